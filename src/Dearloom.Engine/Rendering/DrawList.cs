@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Dearloom.Engine.Rendering;
+
+/// <summary>What one camera draws: triangles in world space, back to front, joined into as few batches as the order allows.</summary>
+public sealed class DrawList
+{
+    private const float Invisible = 0.5f / byte.MaxValue;
+
+    private readonly Mesh geometry = new();
+    private readonly Mesh scratch = new();
+    private readonly List<DrawBatch> batches = [];
+    private int maskCount;
+
+    /// <summary>The part of the world that is on screen; null when that is no rectangle, as in perspective.</summary>
+    public Rect? View { get; private set; }
+
+    /// <summary>Cuts whatever is added from now on to a world rectangle. Each drawable starts with none.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>What the latest mask does to whatever is added from now on. Each drawable starts unmasked.</summary>
+    public Masking Masking { get; set; }
+
+    public ReadOnlySpan<Vertex> Vertices => geometry.Vertices;
+    public ReadOnlySpan<int> Indices => geometry.Indices;
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Reset(Rect? view = null)
+    {
+        geometry.Clear();
+        batches.Clear();
+        (View, Clip, Masking, maskCount) = (view, null, Masking.None, 0);
+    }
+
+    /// <summary>Whether anything within a world rectangle could be seen through the view and the clip.</summary>
+    public bool Shows(Rect bounds) => View?.Overlaps(bounds) != false && Clip is not { IsEmpty: true } && Clip?.Overlaps(bounds) != false;
+
+    /// <summary>An empty mesh to fill and add at once, which saves a drawable keeping its own.</summary>
+    public Mesh BorrowMesh()
+    {
+        scratch.Clear();
+        return scratch;
+    }
+
+    /// <summary>Starts a new mask: what is added is its shape, until <see cref="Masking"/> is set to use it.</summary>
+    public void BeginMask()
+    {
+        maskCount++;
+        Masking = Masking.Shape;
+    }
+
+    /// <summary>Adds a mesh, unless it is off screen or fully faded. With no texture it takes the material's, or else white.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 toWorld, Texture? texture, Material? material = null, Colour? tint = null)
+    {
+        if (Shows(mesh.Bounds.Transformed(toWorld)))
+            Add(mesh.Vertices, mesh.Indices, toWorld, texture, material, tint);
+    }
+
+    /// <summary>Adds triangles without asking whether they are on screen.</summary>
+    public void Add(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, in Matrix4x4 toWorld,
+        Texture? texture, Material? material = null, Colour? tint = null)
+    {
+        var colour = (tint ?? Colour.White) * (material?.Tint ?? Colour.White);
+        if (indices.IsEmpty || colour.A < Invisible)
+            return;
+
+        var (firstVertex, firstIndex) = (Vertices.Length, Indices.Length);
+        geometry.Add(vertices, indices);
+        var isTinted = colour != Colour.White;
+        foreach (ref var vertex in geometry.Vertices[firstVertex..])
+        {
+            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+            if (isTinted)
+                vertex.Colour = (vertex.Colour.ToColour() * colour).ToPixel();
+        }
+
+        // Colour and alpha are in the vertices now, so plain materials can share a batch.
+        var isPlain = material is { Blend: BlendMode.Alpha } && material.Shader == Shader.Default;
+        var mask = Masking == Masking.None ? 0 : maskCount;
+        var state = new DrawState(isPlain ? null : material, texture ?? material?.MainTexture, Clip, Masking, mask);
+        if (batches is [.., var last] && last.State == state)
+            batches[^1] = last with { IndexCount = last.IndexCount + indices.Length };
+        else
+            batches.Add(new(state, firstIndex, indices.Length));
+    }
+}

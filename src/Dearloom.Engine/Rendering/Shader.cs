@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Dearloom.Engine.Rendering;
+
+/// <summary>A piece of GLSL 3.3 that defines <c>vec4 shade()</c>, the premultiplied colour of one pixel.</summary>
+/// <remarks>
+/// It can use whatever <see cref="Prelude"/> declares. Each line like <c>uniform float _Speed = 1.0;</c> (float, vec2, vec3,
+/// vec4 or sampler2D) is a property with its default. "_Color" and "_Alpha" need no line: they are already in <c>tint</c>.
+/// </remarks>
+public sealed partial class Shader : Asset
+{
+    public const string Prelude = """
+        #version 330 core
+        in vec4 tint;               // vertex colour times the material's colour and alpha, premultiplied
+        in vec2 uv0, uv1, uv2, uv3;
+        in vec3 world;              // world position; screen pixels in an overlay
+        uniform sampler2D _MainTex; // premultiplied, unless the texture is data; white when there is none
+        uniform float _Time;        // scaled seconds
+        out vec4 result;
+        vec4 premultiply(vec4 c) { return vec4(c.rgb * c.a, c.a); }
+        vec4 straighten(vec4 c) { return vec4(c.rgb / max(c.a, 0.0001), c.a); }
+        vec4 shade();
+        void main() { result = shade(); }
+        #line 1
+
+        """;
+
+    public Shader(string name, string source)
+    {
+        Name = name;
+        Source = source;
+        Properties = [.. Uniform().Matches(source).Select(ReadProperty)];
+    }
+
+    /// <summary>The texture times the tint.</summary>
+    public static Shader Default { get; } = new("Sprites/Default", "vec4 shade() { return texture(_MainTex, uv0) * tint; }");
+
+    public string Source { get; }
+    public IReadOnlyList<ShaderProperty> Properties { get; }
+
+    private static ShaderProperty ReadProperty(Match match)
+    {
+        var type = match.Groups["type"].Value;
+        var width = type switch { "sampler2D" => 0, "float" => 1, _ => type[^1] - '0' };
+        var numbers = match.Groups["numbers"].Value.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var value = Vector4.Zero;
+        for (var i = 0; i < width && numbers.Length > 0; i++)
+            value[i] = float.Parse(numbers[Math.Min(i, numbers.Length - 1)], CultureInfo.InvariantCulture);
+        return new(match.Groups["name"].Value, width, value);
+    }
+
+    [GeneratedRegex(
+        @"^\s*uniform\s+(?<type>float|vec[234]|sampler2D)\s+(?<name>\w+)\s*(=\s*(vec\d\s*\()?(?<numbers>[-+\d.,eE\s]+)\)?)?\s*;",
+        RegexOptions.Multiline)]
+    private static partial Regex Uniform();
+}
