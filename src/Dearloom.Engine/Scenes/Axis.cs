@@ -1,0 +1,8 @@
+namespace Dearloom.Engine.Scenes;
+
+/// <summary>A direction on the screen. Its number indexes a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

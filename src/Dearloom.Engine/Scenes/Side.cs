@@ -1,0 +1,10 @@
+namespace Dearloom.Engine.Scenes;
+
+/// <summary>A side of a rectangle.</summary>
+public enum Side
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

@@ -1,0 +1,10 @@
+namespace Dearloom.Tests.Support;
+
+/// <summary>Assertions for positions and sizes, which are never exact.</summary>
+public static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+
+    public static void Equal(Vector2 expected, Vector2 actual, float tolerance = 1e-3f) => Equal(expected.WithZ(), actual.WithZ(), tolerance);
+}
