@@ -55,6 +55,8 @@ public sealed class GameRuntime : IDisposable
         lifecycle.Run(Moment.LateUpdate);
         lifecycle.StartNewcomers();
 
+        PerGame.Of<Compositor>().DrawFrame();
+
         routines.ResumeAtEndOfFrame();
         lifecycle.DestroyDoomed();
         Scene.LoadPending();

@@ -8,6 +8,9 @@ public sealed record GameSetup
     /// <summary>The device's calendar clock. A <see cref="SteppedTime"/> moves with the frames.</summary>
     public TimeProvider DeviceTime { get; init; } = new SteppedTime();
 
+    /// <summary>Without one, the game runs just the same but builds no draw lists.</summary>
+    public IRenderer? Renderer { get; init; }
+
     public Vector2 ScreenSize { get; init; } = Screen.DesignSize;
 
     /// <summary>The margins that a notch or a rounded corner takes from the screen.</summary>

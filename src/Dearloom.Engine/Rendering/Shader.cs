@@ -36,6 +36,28 @@ public sealed partial class Shader : Asset
     /// <summary>The texture times the tint.</summary>
     public static Shader Default { get; } = new("Sprites/Default", "vec4 shade() { return texture(_MainTex, uv0) * tint; }");
 
+    /// <summary>For a line: "_Length" times "_LengthScale" rounded dashes that march along it at "_Speed".</summary>
+    public static Shader DottedLine { get; } = new("Lines/Dotted", """
+        uniform float _Length = 10.0;
+        uniform float _LengthScale = 0.4;
+        uniform float _Speed = 10.0;
+        const float Pace = 0.12;     // dashes a second for each unit of speed
+        const float DashShare = 0.6;
+        vec4 shade() {
+            float count = max(round(_Length * _LengthScale), 1.0); // whole, so that a closed line has no seam
+            float period = uv1.x / count;
+            float along = abs(fract(uv0.x * count - _Time * _Speed * Pace) - 0.5) * period;
+            float reach = length(vec2(max(along - max(period * DashShare - 1.0, 0.0) / 2.0, 0.0), uv0.y - 0.5));
+            float pixel = length(vec2(dFdx(uv0.y), dFdy(uv0.y)));
+            return tint * clamp((0.5 - reach) / pixel, 0.0, 1.0);
+        }
+        """);
+
+    /// <summary>For a line: one colour, with smooth edges.</summary>
+    public static Shader SolidLine { get; } = new("Lines/Solid", """
+        vec4 shade() { return tint * clamp((0.5 - abs(uv0.y - 0.5)) / length(vec2(dFdx(uv0.y), dFdy(uv0.y))), 0.0, 1.0); }
+        """);
+
     public string Source { get; }
     public IReadOnlyList<ShaderProperty> Properties { get; }
 

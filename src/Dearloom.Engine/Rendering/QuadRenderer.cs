@@ -1,0 +1,31 @@
+namespace Dearloom.Engine.Rendering;
+
+/// <summary>Stretches its material's main texture over a unit square, seen from both sides. With no texture it draws nothing.</summary>
+public sealed class QuadRenderer : Drawable
+{
+    /// <summary>The main texture of its own material.</summary>
+    public Texture? Texture
+    {
+        get => SharedMaterial?.MainTexture;
+        set => Material.MainTexture = value;
+    }
+
+    /// <summary>The "_Alpha" of its own material.</summary>
+    public float Alpha
+    {
+        get => SharedMaterial?.Alpha ?? 1;
+        set => Material.Alpha = value;
+    }
+
+    public override Rect LocalBounds => Rect.Around(Vector2.Zero, Vector2.One);
+
+    public override void Draw(DrawList list)
+    {
+        if (Texture is not { } texture)
+            return;
+
+        var mesh = list.BorrowMesh();
+        mesh.AddTexture(texture, LocalBounds, Pixel.White);
+        list.Add(mesh, Owner.LocalToWorld, texture, SharedMaterial);
+    }
+}
