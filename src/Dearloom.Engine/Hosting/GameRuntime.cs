@@ -20,6 +20,7 @@ public sealed class GameRuntime : IDisposable
         time = PerGame.Of<Timekeeper>();
         lifecycle = PerGame.Of<Lifecycle>();
         routines = PerGame.Of<RoutineRunner>();
+        Input = PerGame.Of<InputQueue>();
     }
 
     public static GameRuntime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
@@ -27,6 +28,9 @@ public sealed class GameRuntime : IDisposable
     public static bool IsRunning => current is not null;
 
     public GameSetup Setup { get; }
+
+    /// <summary>Where the host puts what the player does.</summary>
+    public InputQueue Input { get; }
 
     public bool IsPaused { get; private set; }
 
@@ -43,6 +47,7 @@ public sealed class GameRuntime : IDisposable
     {
         MakeCurrent();
         time.BeginFrame(seconds);
+        Input.Deliver();
 
         while (time.TakeFixedStep())
         {
@@ -54,6 +59,8 @@ public sealed class GameRuntime : IDisposable
         lifecycle.Run(Moment.Animate);
         lifecycle.Run(Moment.LateUpdate);
         lifecycle.StartNewcomers();
+        Canvas.FitAll();
+        Layout.Settle();
 
         PerGame.Of<Compositor>().DrawFrame();
 

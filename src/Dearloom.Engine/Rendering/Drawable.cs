@@ -35,11 +35,15 @@ public abstract class Drawable : Component
     /// <summary>The only camera that draws it; with null, every camera that sees its object's layer does.</summary>
     public virtual Camera? BoundCamera => null;
 
+    /// <summary>A canvas draws it among its graphics, so cameras do not.</summary>
+    internal bool IsEmbedded { get; set; }
+
     private bool OwnsMaterial => ownMaterial is not null && ownMaterial == SharedMaterial;
 
     /// <summary>Whether a camera draws it; null stands for the overlay.</summary>
     public bool IsSeenBy(Camera? camera) =>
-        camera is null ? IsOverlay
+        IsEmbedded ? false
+        : camera is null ? IsOverlay
         : !IsOverlay && (BoundCamera is { } bound ? bound == camera : camera.Layers.Contains(Owner.Layer));
 
     /// <summary>Its place in a camera's drawing order; null stands for the overlay.</summary>

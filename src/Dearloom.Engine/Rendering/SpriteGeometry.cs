@@ -40,6 +40,21 @@ public static class SpriteGeometry
         }
     }
 
+    /// <summary>Repeats the sprite from the rectangle's bottom left corner.</summary>
+    /// <param name="tileScale">The size in the rectangle's units of one pixel of a tile.</param>
+    public static void AddTiled(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float tileScale = 1)
+    {
+        var size = Vector2.Max(sprite?.Size * tileScale ?? rect.Size, Vector2.One);
+        for (var y = rect.Bottom; y < rect.Top; y += size.Y)
+        {
+            for (var x = rect.Left; x < rect.Right; x += size.X)
+            {
+                var tile = rect.Intersect(new(x, y, size.X, size.Y));
+                AddPart(mesh, sprite, new(Vector2.Zero, tile.Size / size), tile, colour);
+            }
+        }
+    }
+
     /// <summary>Stretches the sprite over the rectangle and shows only a part of it.</summary>
     public static void AddFilled(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, Fill fill)
     {

@@ -94,6 +94,9 @@ public abstract class Component : Entity
     /// <summary>A child came, went, changed its place, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary>The size or pivot of a child's rect changed.</summary>
+    protected virtual void OnChildRectChanged() { }
+
     /// <summary>On a new copy, once all settings of the copied tree are in place and before any <see cref="OnCreate"/>.</summary>
     protected internal virtual void OnCopied(Component source) { }
 
@@ -153,6 +156,7 @@ public abstract class Component : Entity
             case Moment.FocusGained or Moment.FocusLost: OnFocus(moment == Moment.FocusGained); break;
             case Moment.Quit: OnQuit(); break;
             case Moment.RectChanged: OnRectChanged(); break;
+            case Moment.ChildRectChanged: OnChildRectChanged(); break;
             case Moment.ParentChanged: OnParentChanged(); break;
             case Moment.ChildrenChanged: OnChildrenChanged(); break;
         }

@@ -18,6 +18,7 @@ internal enum Moment
     FocusLost,
     Quit,
     RectChanged,
+    ChildRectChanged,
     ParentChanged,
     ChildrenChanged,
 }

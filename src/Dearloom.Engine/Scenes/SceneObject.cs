@@ -72,6 +72,9 @@ public sealed partial class SceneObject : Entity
 
     public bool IsUnder(SceneObject ancestor) => Parent is not null && (Parent == ancestor || Parent.IsUnder(ancestor));
 
+    /// <summary>Whether it is the other object or stands under it.</summary>
+    public bool IsWithin(SceneObject other) => this == other || IsUnder(other);
+
     /// <summary>Makes it the last child of the parent, or a root, keeping either its place in the world or its local values.</summary>
     public void SetParent(SceneObject? parent, bool keepWorld = true)
     {

@@ -126,6 +126,7 @@ public sealed class UiRect : Component
                 child.Rect.Refresh();
         }
         Owner.NotifyComponents(Moment.RectChanged);
+        Owner.Parent?.NotifyComponents(Moment.ChildRectChanged);
     }
 
     /// <summary>Takes up its place on an object that had no rect, whose children may have been waiting for one.</summary>

@@ -1,0 +1,4 @@
+namespace Dearloom.Engine.Ui;
+
+/// <summary>While enabled, lets pointers hit the graphics of the canvas beside it. Each nested canvas needs its own.</summary>
+public sealed class CanvasRaycaster : Component;

@@ -1,0 +1,7 @@
+namespace Dearloom.Engine.Ui;
+
+/// <summary>Catches pointers over its rect and draws nothing.</summary>
+public class HitArea : Graphic
+{
+    protected internal sealed override void Draw(DrawList list, Colour tint) { }
+}

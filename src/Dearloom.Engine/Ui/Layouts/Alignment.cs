@@ -1,0 +1,4 @@
+namespace Dearloom.Engine.Ui;
+
+/// <summary>Where something sits in a box that is larger than it, row by row from the top left.</summary>
+public enum Alignment { TopLeft, Top, TopRight, Left, Centre, Right, BottomLeft, Bottom, BottomRight }

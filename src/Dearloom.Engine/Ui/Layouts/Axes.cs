@@ -1,0 +1,5 @@
+namespace Dearloom.Engine.Ui;
+
+/// <summary>A choice among the two axes.</summary>
+[Flags]
+public enum Axes { None = 0, Horizontal = 1, Vertical = 2, Both = Horizontal | Vertical }

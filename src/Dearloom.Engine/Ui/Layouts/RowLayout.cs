@@ -1,0 +1,4 @@
+namespace Dearloom.Engine.Ui;
+
+/// <summary>Places children from left to right.</summary>
+public sealed class RowLayout() : LineLayout(Axis.Horizontal);
