@@ -47,6 +47,7 @@ public sealed class GameRuntime : IDisposable
     {
         MakeCurrent();
         time.BeginFrame(seconds);
+        PerGame.Of<PackageShelf>().CompleteRequests();
         Input.Deliver();
 
         while (time.TakeFixedStep())

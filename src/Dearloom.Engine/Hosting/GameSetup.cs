@@ -11,6 +11,12 @@ public sealed record GameSetup
     /// <summary>Without one, the game runs just the same but builds no draw lists.</summary>
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>The baked packages and streaming files, if there are any.</summary>
+    public ContentFolder? Content { get; init; }
+
+    /// <summary>The assets that are built in code.</summary>
+    public RecipeBook Recipes { get; init; } = RecipeBook.Empty;
+
     public Vector2 ScreenSize { get; init; } = Screen.DesignSize;
 
     /// <summary>The margins that a notch or a rounded corner takes from the screen.</summary>

@@ -18,6 +18,15 @@ public static class Scene
     /// <summary>At the end of this frame, destroys every root that is not kept across scenes and brings in the new scene.</summary>
     public static void Load(SceneTemplate scene) => pending.Value = scene;
 
+    /// <summary>An unknown name is a logged error, and the current scene stays.</summary>
+    public static void Load(string name)
+    {
+        if (Library.FindScene(name) is { } scene)
+            Load(scene);
+        else
+            Log.Error($"There is no scene called '{name}'.");
+    }
+
     /// <summary>The first component of a class or interface on an active object.</summary>
     public static T? Find<T>() where T : class
     {

@@ -1,0 +1,51 @@
+using System.Reflection;
+
+namespace Dearloom.Engine.Assets;
+
+/// <summary>All the code-built assets of a game, by package. It never changes, so games share one.</summary>
+public sealed class RecipeBook
+{
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly ILookup<string, AssetRecipe> byPackage;
+
+    /// <summary>A recipe that names no package is built in.</summary>
+    public RecipeBook(params IEnumerable<AssetRecipe> recipes)
+    {
+        byPackage = recipes.ToLookup(recipe => recipe.Package ?? Package.BuiltIn);
+        foreach (var package in byPackage)
+            if (package.GroupBy(recipe => (recipe.Name, recipe.Type)).FirstOrDefault(same => same.Count() > 1) is { Key: var twice })
+                throw new InvalidOperationException($"Two methods build the {twice.Type.Name} '{twice.Name}' of '{package.Key}'.");
+    }
+
+    public static RecipeBook Empty { get; } = new();
+
+    public IEnumerable<string> Packages => byPackage.Select(package => package.Key);
+
+    public IEnumerable<AssetRecipe> this[string package] => byPackage[package];
+
+    /// <summary>Collects every method marked <see cref="BuiltAssetAttribute"/>. Keep the result: scanning is slow.</summary>
+    public static RecipeBook Scan(params IEnumerable<Assembly> assemblies) =>
+        Scan(assemblies.SelectMany(assembly => assembly.GetTypes()));
+
+    public static RecipeBook Scan(params IEnumerable<Type> types) => new(
+        from type in types
+        from method in type.GetMethods(AnyStatic)
+        from mark in method.GetCustomAttributes<BuiltAssetAttribute>()
+        from recipe in RecipesOf(method, mark.Name ?? method.Name)
+        select recipe.In(recipe.Package ?? mark.Package));
+
+    private static IEnumerable<AssetRecipe> RecipesOf(MethodInfo method, string name)
+    {
+        var result = method.GetParameters() is [] ? method.ReturnType : typeof(void);
+        if (result == typeof(SceneObject))
+            return [AssetRecipe.Of(name, method.CreateDelegate<Func<SceneObject>>())];
+        if (result.IsAssignableTo(typeof(Asset)))
+            return [new(name, result, method.CreateDelegate<Func<Asset>>())];
+        if (result.IsAssignableTo(typeof(IEnumerable<AssetRecipe>)))
+            return method.CreateDelegate<Func<IEnumerable<AssetRecipe>>>()();
+
+        throw new InvalidOperationException(
+            $"{method.DeclaringType}.{method.Name} must take nothing and return an asset, a scene object or recipes.");
+    }
+}

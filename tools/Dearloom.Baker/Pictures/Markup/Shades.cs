@@ -1,0 +1,24 @@
+namespace Dearloom.Baker.Pictures.Markup;
+
+/// <summary>Relatives of a colour.</summary>
+internal static class Shades
+{
+    /// <summary>How much faster the weakest channel falls than the strongest, which keeps a dark tone rich rather than grey.</summary>
+    private const float Deepening = 1.6f;
+
+    public static Colour Darker(Colour colour, float amount)
+    {
+        var strongest = MathF.Max(MathF.Max(colour.R, colour.G), MathF.Max(colour.B, float.Epsilon));
+        float Channel(float value) => strongest * (1 - amount) * MathF.Pow(value / strongest, 1 + amount * Deepening);
+        return new(Channel(colour.R), Channel(colour.G), Channel(colour.B), colour.A);
+    }
+
+    public static Colour Lighter(Colour colour, float amount) => Colour.Lerp(colour, Colour.White.WithAlpha(colour.A), amount);
+
+    /// <summary>The grey that is as bright to the eye.</summary>
+    public static Colour Grey(Colour colour)
+    {
+        var brightness = 0.299f * colour.R + 0.587f * colour.G + 0.114f * colour.B;
+        return new(brightness, brightness, brightness, colour.A);
+    }
+}
