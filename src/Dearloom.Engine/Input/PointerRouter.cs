@@ -74,6 +74,7 @@ public sealed class PointerRouter
         {
             Send<IDropTarget>(HandlerOf<IDropTarget>(over), press, static (to, e) => to.OnDrop(e));
             Send<IDraggable>(press.Dragged, press, static (to, e) => to.OnDragEnd(e));
+            press.IsDragging = false;
         }
 
         Hover(press, null);

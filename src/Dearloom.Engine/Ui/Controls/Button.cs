@@ -1,0 +1,13 @@
+namespace Dearloom.Engine.Ui;
+
+/// <summary>Raises a signal when it is clicked.</summary>
+public class Button : Control, IClickable
+{
+    public Signal Clicked { get; } = new();
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            Clicked.Raise();
+    }
+}
