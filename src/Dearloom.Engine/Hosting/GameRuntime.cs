@@ -57,6 +57,7 @@ public sealed class GameRuntime : IDisposable
 
         lifecycle.Run(Moment.Update);
         routines.Resume();
+        PerGame.Of<TweenRunner>().Step();
         lifecycle.Run(Moment.Animate);
         lifecycle.Run(Moment.LateUpdate);
         lifecycle.StartNewcomers();

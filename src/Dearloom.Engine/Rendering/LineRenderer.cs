@@ -2,7 +2,7 @@ namespace Dearloom.Engine.Rendering;
 
 /// <summary>Draws a ribbon through points. Its width is in world units, whatever the object's scale.</summary>
 /// <remarks><c>uv0</c> runs from 0 to 1 along and across the line; <c>uv1.x</c> is its length in widths.</remarks>
-public sealed class LineRenderer : Drawable
+public sealed class LineRenderer : Drawable, ITinted
 {
     private const float ShortestSegment = 1e-5f;
 

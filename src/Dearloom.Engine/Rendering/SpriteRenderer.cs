@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Rendering;
 
 /// <summary>Draws a sprite in the world, with its pivot on the object's position.</summary>
-public sealed class SpriteRenderer : Drawable
+public sealed class SpriteRenderer : Drawable, ITinted
 {
     public Sprite? Sprite { get; set; }
     public Colour Colour { get; set; } = Colour.White;

@@ -84,7 +84,7 @@ public sealed class Sequence : Tween
             var isNew = !step.IsReached;
             step.IsReached = true;
             if (isNew)
-                Notify(step.Call);
+                Guard.Run(step.Call);
             if (isNew || previous < step.End)
                 step.Show(position);
         }

@@ -59,7 +59,7 @@ public abstract class Tween : IPending
             return;
 
         Drop();
-        Notify(Gone);
+        Guard.Run(Gone);
     }
 
     /// <summary>Jumps to the end, with all the callbacks on the way. An endless tween has no end and plays on.</summary>
@@ -141,12 +141,6 @@ public abstract class Tween : IPending
             RewindPass();
     }
 
-    private protected static void Notify(Action? callback)
-    {
-        if (callback is not null)
-            Guard.Run(callback);
-    }
-
     private protected virtual void Begin()
     {
     }
@@ -169,7 +163,7 @@ public abstract class Tween : IPending
         // A step of a sequence stays, since the sequence may come round to it again.
         if (Parent is null)
             Drop();
-        Notify(Finished);
-        Notify(Gone);
+        Guard.Run(Finished);
+        Guard.Run(Gone);
     }
 }
