@@ -53,10 +53,12 @@ public sealed class Mixer
         }
     }
 
-    internal void StopAll()
+    /// <summary>Lets one game's sounds die away, ready for the next.</summary>
+    internal void Reset()
     {
         lock (gate)
             lanes.ForEach(lane => lane.IsStopped = true);
+        isPaused = false;
     }
 
     // A pile-up is turned down as a whole, which keeps its shape; the soft knee only rounds what gets through first.

@@ -21,6 +21,7 @@ public sealed class GameRuntime : IDisposable
         lifecycle = PerGame.Of<Lifecycle>();
         routines = PerGame.Of<RoutineRunner>();
         Input = PerGame.Of<InputQueue>();
+        Log.Written += new LogFile(setup.Profile).Write;
     }
 
     public static GameRuntime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
@@ -36,6 +37,9 @@ public sealed class GameRuntime : IDisposable
 
     /// <summary>Set once the game has asked to end; the host stops it after the frame.</summary>
     public ExitRequest? Exit { get; internal set; }
+
+    /// <summary>Tells an orderly end from an abort, for what is disposed after either.</summary>
+    internal bool HasQuit { get; private set; }
 
     internal GameSlots Slots { get; } = new();
 
@@ -55,6 +59,7 @@ public sealed class GameRuntime : IDisposable
             lifecycle.Run(Moment.FixedStep);
         }
 
+        PerGame.Of<HttpCalls>().Deliver();
         lifecycle.Run(Moment.Update);
         routines.Resume();
         PerGame.Of<TweenRunner>().Step();
@@ -87,6 +92,7 @@ public sealed class GameRuntime : IDisposable
         if (IsPaused == paused)
             return;
         IsPaused = paused;
+        Setup.Mixer?.IsPaused = paused;
         Broadcast(paused ? Moment.Pause : Moment.Resume);
     }
 
@@ -98,6 +104,7 @@ public sealed class GameRuntime : IDisposable
         if (Slots.IsClosed)
             return;
         Broadcast(Moment.Quit);
+        HasQuit = true;
         Abort();
     }
 
@@ -105,6 +112,7 @@ public sealed class GameRuntime : IDisposable
     public void Abort()
     {
         MakeCurrent();
+        Setup.Mixer?.Reset();
         Slots.Close();
         current = null;
     }

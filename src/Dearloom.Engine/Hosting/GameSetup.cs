@@ -24,6 +24,23 @@ public sealed record GameSetup
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>Where progress and logs are kept. The host opens it, and closes it after the game.</summary>
+    public Profile Profile { get; init; } = new MemoryProfile();
+
+    public IHttpTransport Http { get; init; } = LocalTransport.Offline;
+
+    /// <summary>The outside libraries that <see cref="NativeObject.OfClass"/> finds, by class name.</summary>
+    public IReadOnlyDictionary<string, object> NativeClasses { get; init; } = new Dictionary<string, object>();
+
+    /// <summary>Hands a web or mail link to the player's own program, and says whether one took it.</summary>
+    public Func<string, bool> OpenLink { get; init; } = _ => false;
+
+    /// <summary>What an audio device is pulling from. Without one, sounds run their course unheard.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Hears of every sound and piece of music as it starts, with or without a mixer.</summary>
+    public Action<PlayedSound>? SoundSink { get; init; }
+
     /// <summary>Hears every log entry, from the game's first moment.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

@@ -10,13 +10,15 @@ public class TestWorld : IDisposable
 
     public TestWorld(GameSetup? setup = null)
     {
-        this.setup = (setup ?? new GameSetup()) with { LogSink = Record };
+        this.setup = (setup ?? new GameSetup()) with { LogSink = Record, SoundSink = Played.Add };
         Runtime = new GameRuntime(this.setup);
     }
 
     public GameRuntime Runtime { get; private set; }
 
     public List<LogEntry> Logged { get; } = [];
+
+    public List<PlayedSound> Played { get; } = [];
 
     public SteppedTime DeviceTime => (SteppedTime)setup.DeviceTime;
 
