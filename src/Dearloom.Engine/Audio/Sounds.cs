@@ -10,7 +10,7 @@ public static class Sounds
     private static readonly PerGame<List<MusicTrack>> tracks = new(() => []);
     private static readonly PerGame<int> nextTrackId = new();
 
-    /// <summary>Stops all other music, each with its own fade, and gives the new track's id. With no clip there is no track.</summary>
+    /// <summary>Fades all other music out and gives the new track's id. With no clip there is no track.</summary>
     public static int PlayMusic(
         SoundClip? clip,
         float volume = 1,

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Audio;
 
-/// <summary>One playing of a clip. It keeps its place by the game's real clock, so it ends alike with and without a device.</summary>
+/// <summary>One playing of a clip. It follows the game's real clock, so it ends alike with or without a device.</summary>
 internal sealed class Voice
 {
     private const float LowestPitch = 0.05f;
@@ -55,7 +55,8 @@ internal sealed class Voice
     public void Stop() => lane.IsStopped = true;
 
     // A value that is not a number would poison the whole mix for good.
-    private static float Limited(float value, float least, float most) => float.IsNaN(value) ? least : Math.Clamp(value, least, most);
+    private static float Limited(float value, float least, float most) =>
+        float.IsNaN(value) ? least : Math.Clamp(value, least, most);
 
     private void Settle()
     {

@@ -35,7 +35,7 @@ public static class MessageBus
     {
         null => null,
         T listeners => listeners,
-        var other => throw new InvalidOperationException($"The message \"{name}\" is heard as {other.GetType()}, not {typeof(T)}."),
+        var other => throw new InvalidOperationException($"\"{name}\" is heard as {other.GetType()}, not {typeof(T)}."),
     };
 
     private sealed class Registry

@@ -12,6 +12,6 @@ public sealed record HttpReply(int Status, byte[] Body)
     {
     }
 
-    /// <summary>Lets a server in this process be slow: the reply arrives so many real seconds of the game after the call.</summary>
+    /// <summary>Lets a server in this process be slow: the reply arrives so many real seconds after the call.</summary>
     public float Delay { get; init; }
 }

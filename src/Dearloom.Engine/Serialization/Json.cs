@@ -32,7 +32,18 @@ public static class Json
 
     /// <summary>Gives null only for the text "null".</summary>
     /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
-    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text.AsSpan().TrimStart(ByteOrderMark), Options);
+    public static T? Read<T>(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text.AsSpan().TrimStart(ByteOrderMark), Options);
+        }
+        catch (ArgumentException error)
+        {
+            // This is how a tree reports a repeated name.
+            throw new JsonException(error.Message, error);
+        }
+    }
 
     /// <summary>For text from outside: false when it is absent, "null", malformed or does not fit the type.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)

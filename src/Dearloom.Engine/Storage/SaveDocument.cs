@@ -26,7 +26,8 @@ public sealed class SaveDocument
     /// <summary>A fresh copy of the saved value, or the fallback itself when the key is absent or null was saved.</summary>
     /// <exception cref="JsonException">What was saved does not fit the type.</exception>
     [return: NotNullIfNotNull(nameof(fallback))]
-    public T? Load<T>(string key, T? fallback) => values.TryGetValue(key, out var text) ? Json.Read<T>(text) ?? fallback : fallback;
+    public T? Load<T>(string key, T? fallback) =>
+        values.TryGetValue(key, out var text) ? Json.Read<T>(text) ?? fallback : fallback;
 
     /// <summary>Takes a snapshot of the value: later changes to it are not saved.</summary>
     public void Save<T>(string key, T value)

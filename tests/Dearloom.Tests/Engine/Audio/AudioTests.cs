@@ -27,9 +27,11 @@ public sealed class AudioTests : IDisposable
         source.Loop = true;
         (Action Change, float Level)[] script =
         [
-            (source.Play, Level), (() => source.Volume = 0.2f, 0.1f), (() => source.Volume = -1, 0), (() => source.Volume = 2, Level),
-            (source.Pause, 0), (source.Resume, Level), (() => world.Runtime.SetPaused(true), 0),
-            (() => world.Runtime.SetPaused(false), Level), (() => source.Enabled = false, 0), (source.Play, 0),
+            (source.Play, Level),
+            (() => source.Volume = 0.2f, 0.1f), (() => source.Volume = -1, 0), (() => source.Volume = 2, Level),
+            (source.Pause, 0), (source.Resume, Level),
+            (() => world.Runtime.SetPaused(true), 0), (() => world.Runtime.SetPaused(false), Level),
+            (() => source.Enabled = false, 0), (source.Play, 0),
         ];
         List<float> heard = [0];
         foreach (var (change, level) in script)

@@ -30,6 +30,8 @@ public sealed class JsonTests
     [InlineData("[]")]
     [InlineData("""{"code":200""")]
     [InlineData("""{"code":1,"code":2}""")]
+    [InlineData("""{"code":{"a":1,"a":2}}""")]
+    [InlineData("""{"state":"\ud800"}""")]
     public void Rubbish_is_refused_as_a_record_and_as_a_tree(string? text)
     {
         Assert.False(Json.TryRead<Reply>(text, out _));

@@ -29,7 +29,8 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Delete("coins");
         world.Restart();
 
-        Assert.Equal((-7, 0.1f, "\"é\"\n存在"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetText("text")));
+        Assert.Equal((-7, 0.1f), (Preferences.GetInt("int"), Preferences.GetFloat("float")));
+        Assert.Equal("\"é\"\n存在", Preferences.GetText("text"));
         Assert.Equal(5, Preferences.GetInt("float", 5));
         Assert.False(Preferences.Has("coins"));
     }
