@@ -15,6 +15,8 @@ public sealed class PreferencesTests : IDisposable
 
     private static int Coins => Preferences.GetInt("coins");
 
+    private string LogText => Encoding.UTF8.GetString(profile.Read("game.log")!);
+
     public static TheoryData<byte[]> Rubbish => [[], new byte[4096], "{\"Ints\":{\"coins\":9}}"u8.ToArray()];
 
     public void Dispose() => world.Dispose();
@@ -67,7 +69,9 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("\"coins\":1", new SafeFile(profile, SaveFile).Load());
 
         profile.IsFull = false;
+        profile.Write("game.log", []);
         Preferences.Flush();
+        Assert.Matches("(?s)could not be saved.*being saved again", LogText);
         profile.Kill();
         world.Restart();
         Assert.Equal(3, Coins);
@@ -82,7 +86,7 @@ public sealed class PreferencesTests : IDisposable
         Damage(SaveFile, _ => rubbish);
 
         Assert.Equal(1, Coins);
-        Assert.Contains("last good copy was loaded", Encoding.UTF8.GetString(profile.Read("game.log")!));
+        Assert.Contains("last good copy was loaded", LogText);
         Save(coins: 3);
         Save(coins: 4);
         Assert.Equal(rubbish, profile.Read(SaveFile + ".unreadable-1"));
