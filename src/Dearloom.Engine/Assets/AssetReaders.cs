@@ -14,6 +14,7 @@ internal static class AssetReaders
         Reads(AssetKinds.Text, data => new TextAsset(TextOf(data))),
         Reads(AssetKinds.Shader, (entry, _) => new Shader(entry.Name, TextOf(entry.Data))),
         Reads(AssetKinds.Sound, SoundClip.FromWav),
+        Reads(AssetKinds.Typeface, data => new Typeface(TypefaceFile.FromBytes(data))),
         Reads(AssetKinds.Manifest, PackageManifest.Read),
     ];
 

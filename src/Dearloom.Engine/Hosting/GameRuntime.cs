@@ -57,6 +57,7 @@ public sealed class GameRuntime : IDisposable
         while (time.TakeFixedStep())
         {
             lifecycle.Run(Moment.FixedStep);
+            PerGame.Of<OverlapWatcher>().Step();
         }
 
         PerGame.Of<HttpCalls>().Deliver();
