@@ -114,13 +114,13 @@ public class TweenTests : TestWorld
 
     [Theory]
     [InlineData(false, 0.5f, 1, 1)]
-    [InlineData(true, 0.5f, 1.2f, 0.93f)]
+    [InlineData(true, 0.5f, 1.07f, 0.92f)]
     [InlineData(true, 1, 1, 3)]
     public void A_path_is_travelled_at_an_even_speed(bool curved, float seconds, float x, float y)
     {
         obj.MoveAlong([Vector3.Zero, new(1, 0, 0), new(1, 3, 0)], 1, curved);
         Runtime.Step(seconds);
-        Near.Equal(new Vector3(x, y, 0), obj.Position, 0.08f);
+        Near.Equal(new Vector3(x, y, 0), obj.Position, 0.01f);
     }
 
     [Fact]
