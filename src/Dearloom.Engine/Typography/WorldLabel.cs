@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Typography;
 
 /// <summary>Text among the sprites of the world. It is measured as on a canvas, a hundred units to one of the world's.</summary>
-public class WorldLabel : Drawable
+public class WorldLabel : Drawable, ITinted
 {
     private readonly TextLayout layout = new();
 

@@ -30,6 +30,15 @@ public class TestWorld : IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameLength));
 
+    /// <summary>Runs this long to settle, then as long again to measure.</summary>
+    public long BytesAllocatedIn(float seconds)
+    {
+        Run(seconds);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(seconds);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Quits and starts again on the same profile and device clock.</summary>
     public void Restart()
     {

@@ -2,7 +2,7 @@ namespace Dearloom.Engine.Ui;
 
 /// <summary>Something that a canvas draws in its object's rect. It keeps its mesh until something that shapes it changes.</summary>
 /// <remarks>A subclass that overrides <c>OnEnable</c> or <c>OnDisable</c> must call the base.</remarks>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, ITinted
 {
     private Mesh? mesh;
     private Rect meshBounds;

@@ -128,11 +128,7 @@ public class TweenTests : TestWorld
     {
         obj.MoveAlong([Vector3.One, Vector3.UnitX], 0.3f, curved: true).Forever();
         Tweens.Sequence().Then(obj.ScaleTo(2, 0.1f)).With(obj.SpinBy(90, 0.2f)).Then(() => { }).Forever();
-        Run(1);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(1);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, BytesAllocatedIn(1));
     }
 
     private Tween Reporting(Tween tween) => tween.WhenDone(() => calls.Add("done")).WhenGone(() => calls.Add("gone"));
