@@ -52,7 +52,10 @@ public sealed class LoopingList : Component
             return;
 
         var corner = content.Owner.LocalPosition.XY() + new Vector2(content.Local.Left, content.Local.Top);
-        var passed = (Direction == Axis.Horizontal ? view.Left - corner.X : corner.Y - view.Top) - Lead;
+        var scrolled = Direction == Axis.Horizontal ? view.Left - corner.X : corner.Y - view.Top;
+
+        // A list that has just become shorter may lie wholly out of view until it springs back.
+        var passed = MathF.Min(scrolled, MathF.Max(0, (content.Size - view.Size)[(int)Direction])) - Lead;
         var first = Math.Max(0, (int)MathF.Floor(passed / (Length + Spacing)));
         var end = Math.Min(Count, (int)MathF.Ceiling((passed + view.Size[(int)Direction]) / (Length + Spacing)));
         foreach (var cell in cells)

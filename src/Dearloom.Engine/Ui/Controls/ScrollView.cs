@@ -197,8 +197,13 @@ public class ScrollView : Component, IDraggable, IScrollable
         // Content smaller than the viewport is padded to fill it, on the sides away from its pivot.
         var size = content.Size * content.Owner.LocalScale.XY();
         var padded = Vector2.Max(size, view.Size);
-        return new(view.Min - (content.Owner.LocalPosition.XY() - padded * content.Pivot), padded - view.Size, view.Size);
+        var (offset, slack) = (view.Min - content.Owner.LocalPosition.XY() + padded * content.Pivot, padded - view.Size);
+        return new(new(SnapToEnds(offset.X, slack.X), SnapToEnds(offset.Y, slack.Y)), slack, view.Size);
     }
+
+    // Rounding would leave content at rest a hair past its end, for ever springing back.
+    private static float SnapToEnds(float offset, float slack) =>
+        MathF.Abs(offset) < RestingDistance ? 0 : MathF.Abs(offset - slack) < RestingDistance ? slack : offset;
 
     /// <param name="Offset">How far the viewport's bottom left corner is from the content's.</param>
     /// <param name="Slack">How much larger the content is than the viewport.</param>
