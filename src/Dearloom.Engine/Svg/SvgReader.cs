@@ -6,10 +6,10 @@ namespace Dearloom.Engine.Svg;
 /// <summary>Reads the shapes of an SVG file, which is how layouts name places on a character.</summary>
 public static class SvgReader
 {
-    private static readonly Dictionary<string, SvgShapeKind> Kinds =
+    private static readonly IReadOnlyDictionary<string, SvgShapeKind> Kinds =
         Enum.GetValues<SvgShapeKind>().ToDictionary(kind => kind.ToString().ToLowerInvariant());
 
-    private static readonly HashSet<string> NotDrawn = ["defs", "clipPath", "mask", "pattern", "symbol", "marker"];
+    private static readonly string[] NotDrawn = ["defs", "clipPath", "mask", "pattern", "symbol", "marker"];
 
     /// <summary>The drawn shapes in document order, groups flattened.</summary>
     /// <exception cref="FormatException">The text is not sound SVG; the message says where.</exception>

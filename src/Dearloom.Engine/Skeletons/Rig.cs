@@ -1,0 +1,21 @@
+namespace Dearloom.Engine.Skeletons;
+
+/// <summary>The parts and animations of a 2D skeleton, shared by every copy of it. Written with a <see cref="RigBuilder"/>.</summary>
+public sealed class Rig : Asset
+{
+    private readonly Dictionary<string, RigAnimation> animations;
+
+    internal Rig(RigLayout layout, IEnumerable<RigAnimation> animations)
+    {
+        Layout = layout;
+        this.animations = animations.ToDictionary(animation => animation.Name);
+    }
+
+    internal static Rig Empty { get; } = new RigBuilder(_ => null).Build();
+
+    public IReadOnlyCollection<RigAnimation> Animations => animations.Values;
+
+    internal RigLayout Layout { get; }
+
+    public RigAnimation? FindAnimation(string name) => animations.GetValueOrDefault(name);
+}

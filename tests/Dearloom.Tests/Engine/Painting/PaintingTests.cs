@@ -1,0 +1,150 @@
+namespace Dearloom.Tests.Engine.Painting;
+
+public class PaintingTests : TestWorld
+{
+    private static readonly Pixel Mud = new(120, 80, 40);
+    private static readonly Pixel Cream = new(250, 240, 200);
+
+    // The quad spans -5..5, so this trim is x 1..3, y -1..1 in the world.
+    private static readonly Rect Cheek = new(600, 400, 200, 200);
+
+    private readonly Texture mud = Patch(Mud, Cheek);
+    private readonly QuadRenderer quad;
+    private readonly PaintLayer layer;
+    private readonly AlphaCoverage coverage;
+    private readonly PaintBrush brush;
+
+    public PaintingTests()
+    {
+        quad = new SceneObject("Mud") { LocalScale = new(10, 10, 0) }.Add(new QuadRenderer { Texture = mud });
+        brush = new SceneObject("Brush") { Position = new(0, 9, 0) }.Add(new PaintBrush { Size = new(1), Softness = 0 });
+        layer = quad.Owner.Add<PaintLayer>();
+        coverage = quad.Owner.Add(new AlphaCoverage { Mask = mud });
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void One_fast_sweep_rubs_a_band_away_and_spares_the_original(bool mirrored, bool erases)
+    {
+        Assert.Equal(1, coverage.RatioA);
+        quad.Owner.LocalEuler = new(0, mirrored ? 180 : 0, 0);
+        Step();
+        (brush.Erases, layer.BaseColour) = (erases, Colour.White.WithAlpha(erases ? 1 : 0));
+
+        var x = mirrored ? -1.5f : 1.5f;
+        Sweep(new(x, 4), new(x, -4));
+        Assert.Equal(0.5f, coverage.RatioA, 0.01f);
+        Assert.Equal((default, Mud, Mud), (Shown(0.65f), Shown(0.75f), mud.PixelAt(new(0.65f, 0.5f))));
+        Assert.Equal(mud.StoredArea, quad.Texture!.StoredArea);
+    }
+
+    [Fact]
+    public void The_base_colour_at_activation_decides_the_start_and_later_ones_only_the_paint()
+    {
+        quad.Owner.IsActive = false;
+        Step();
+        layer.BaseColour = Colour.Clear;
+        quad.Owner.IsActive = true;
+        Assert.Equal(0, coverage.RatioA);
+        Step();
+        layer.BaseColour = Colour.White;
+        Assert.Equal(0, coverage.RatioA);
+        layer.Clear();
+        Assert.Equal(1, coverage.RatioA);
+    }
+
+    [Fact]
+    public void A_clear_before_activation_outlasts_it()
+    {
+        layer.BaseColour = Colour.Clear;
+        layer.Clear();
+        layer.BaseColour = Colour.White;
+        Step();
+        Assert.Equal(0, coverage.RatioA);
+    }
+
+    [Fact]
+    public void A_late_base_texture_of_another_trim_and_density_is_painted_in_whole()
+    {
+        var cream = Patch(Cream, new(500, 400, 200, 200), stored: 300);
+        var change = quad.Owner.Add(new ChangeCoverage { Mask = cream, Reference = cream });
+        Step();
+        layer.BaseTexture = cream;
+        Assert.Equal((0, Mud), (change.Ratio, Shown(0.75f)));
+
+        Sweep(new(0.5f, 4), new(0.5f, -4));
+        Assert.Equal(0.5f, change.Ratio, 0.01f);
+        layer.Clear();
+        Assert.Equal((1, Cream, default), (change.Ratio, Shown(0.65f), Shown(0.75f)));
+    }
+
+    [Theory]
+    [InlineData(127, 128, 0.5f, 127, 1)]
+    [InlineData(126, 128, 0.5f, 127, 0)]
+    [InlineData(255, 127, 0.5f, 127, 0)]
+    [InlineData(25, 51, 0.1f, 50, 1)]
+    public void Alpha_counts_from_the_truncated_threshold_where_the_mask_is_above_its_minimum(
+        byte alpha, byte mask, float threshold, int minimumMask, float expected)
+    {
+        quad.Texture = Patch(Mud with { A = alpha }, Cheek);
+        (coverage.Mask, coverage.Threshold, coverage.MinimumMask) = (Patch(Mud with { A = mask }, Cheek), threshold, minimumMask);
+        Assert.Equal(expected, coverage.RatioA);
+    }
+
+    [Theory]
+    [InlineData(130, 1)]
+    [InlineData(131, 0)]
+    public void A_pixel_matches_while_its_summed_difference_is_within_the_threshold(byte red, float expected)
+    {
+        var reference = Patch(new(red, 75, 45, 250), Cheek);
+        Assert.Equal(expected, quad.Owner.Add(new ChangeCoverage { Mask = mud, Reference = reference }).Ratio);
+    }
+
+    [Fact]
+    public void Without_a_mask_the_trimmed_margins_count_too()
+    {
+        coverage.Mask = null;
+        Assert.Equal(0.04f, coverage.RatioA, 0.002f);
+    }
+
+    [Fact]
+    public void Paint_keeps_to_the_local_mask_the_brushs_targets_and_the_time_that_it_is_on()
+    {
+        Step();
+        (brush.Erases, brush.Size, brush.Shape) = (true, new(2.2f), Patch(Mud, new(0, 0, 1000, 1000)));
+        brush.Targets = [brush.Owner];
+        Sweep(new(2, 4), new(2, -4));
+        brush.Targets = [quad.Owner];
+        Sweep(new(2, 4), new(2, 4));
+        Assert.Equal(1, coverage.RatioA);
+
+        layer.LocalMask = Patch(Cream, new(600, 400, 50, 200));
+        Sweep(new(2, 4), new(2, -4));
+        Assert.Equal(0.75f, coverage.RatioA, 0.01f);
+    }
+
+    [Fact]
+    public void A_flipped_sprite_is_painted_where_it_is_seen()
+    {
+        var sprite = new SceneObject("Spot").Add(new SpriteRenderer { Sprite = new(mud) { Pivot = new(0.6f, 0.5f) }, FlipX = true });
+        var spot = sprite.Owner.With(new PaintLayer()).Add(new AlphaCoverage { Mask = mud });
+        brush.Erases = true;
+        Sweep(new(-0.5f, 4), new(-0.5f, -4));
+        Assert.Equal(0.5f, spot.RatioA, 0.01f);
+    }
+
+    private static Texture Patch(Pixel pixel, Rect trim, int stored = 200) =>
+        new(new TextureLayout(1000, 1000, trim, stored, stored), [.. Enumerable.Repeat(pixel, stored * stored)]);
+
+    private Pixel Shown(float x) => quad.Texture!.PixelAt(new(x, 0.5f));
+
+    private void Sweep(Vector2 from, Vector2 to)
+    {
+        (brush.Enabled, brush.Owner.Position, brush.Enabled) = (false, from.WithZ(), true);
+        Step();
+        brush.Owner.Position = to.WithZ();
+        Step();
+    }
+}
