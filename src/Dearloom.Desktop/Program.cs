@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Dearloom.Desktop.Windowing;
 
 namespace Dearloom.Desktop;
@@ -30,6 +31,8 @@ internal static class Program
         DesktopSetup.CheckContent();
         using var profile = DiskProfile.Open(options.DataFolder);
         using var window = new GameWindow();
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var termination = CloseOn(PosixSignal.SIGTERM, window);
         using var audio = AudioDevice.TryOpen();
         using var game = new GameRuntime(DesktopSetup.For(profile, options.Server) with
         {
@@ -65,6 +68,14 @@ internal static class Program
             }
         }
     }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal is left to end a game that no longer answers.
+            context.Cancel = !window.IsClosed;
+            window.RequestClose();
+        });
 
     private static int Fail(string reason)
     {

@@ -20,6 +20,7 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no output to open.</summary>
     public static AudioDevice? TryOpen()
     {
+        HushLinuxSound();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -38,6 +39,17 @@ public sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }
+
+    // On a machine with no sound card, the system's sound library fills the terminal with complaints.
+    private static void HushLinuxSound()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

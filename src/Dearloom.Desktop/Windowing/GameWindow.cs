@@ -86,6 +86,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Acts as the close button does. It may be called from any thread.</summary>
+    public void RequestClose()
+    {
+        IsClosed = true;
+
+        // The event wakes a window that is waiting for one.
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Sleeps until there is an event to pump.</summary>
     public void WaitForEvent() => SDL_WaitEvent(null);
 
