@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Dearloom.Baker.Pipeline;
+using Dearloom.Baker.Preview;
 
 namespace Dearloom.Baker;
 
@@ -7,28 +8,29 @@ namespace Dearloom.Baker;
 internal static class Program
 {
     private const string Usage = """
-        usage: baker bake CONTENT OUTPUT CACHE
+        usage: Dearloom.Baker bake CONTENT OUTPUT CACHE
+               Dearloom.Baker preview FILE.svg|FOLDER OUT.png [--scale N] [--background RRGGBB] [--only NAME,NAME]
         """;
 
     private static int Main(string[] args)
     {
-        switch (args)
+        var faults = args switch
         {
-            case ["bake", var content, var output, var cache]:
-                return Bake(content, output, cache);
-            default:
-                Console.Error.WriteLine(Usage);
-                return 2;
-        }
+            ["bake", var content, var output, var cache] => Bake(content, output, cache),
+            ["preview", var source, var target, .. var options] => new PreviewCommand(source, target).With(options)?.Run(),
+            _ => null,
+        };
+
+        foreach (var line in faults?.Select(fault => fault.ToString()).Distinct() ?? [Usage])
+            Console.Error.WriteLine(line);
+        return faults is { Count: 0 } ? 0 : 1;
     }
 
-    private static int Bake(string content, string output, string cache)
+    private static IReadOnlyList<BakeFault> Bake(string content, string output, string cache)
     {
         var watch = Stopwatch.StartNew();
         var report = Bakery.Bake(content, output, cache);
-        foreach (var fault in report.Faults)
-            Console.Error.WriteLine(fault);
         Console.WriteLine($"Baked {report.Baked} of {report.Sources} sources in {watch.Elapsed.TotalSeconds:0.0} s.");
-        return report.Faults.Count == 0 ? 0 : 1;
+        return report.Faults;
     }
 }

@@ -96,13 +96,7 @@ public sealed class Bakery
 
     private void Attempt(string file, Action work)
     {
-        try
-        {
-            work();
-        }
-        catch (Exception e)
-        {
-            faults.Add(BakeFault.From(e, content, file));
-        }
+        if (BakeFault.Catch(content, file, work) is { } fault)
+            faults.Add(fault);
     }
 }

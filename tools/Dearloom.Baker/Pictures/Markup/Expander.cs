@@ -7,15 +7,13 @@ namespace Dearloom.Baker.Pictures.Markup;
 /// <summary>Replaces our additions to SVG (includes, variables, palettes, parts and loops) with what they stand for.</summary>
 internal sealed partial class Expander
 {
-    private const int DeepestNesting = 200;
+    private const int DeepestNesting = 100;
 
     private readonly SourceFile source;
     private readonly Functions functions = new();
     private readonly Dictionary<string, XElement> parts = [];
     private readonly Dictionary<string, (string Name, string Value)[]> palettes = [];
-    private readonly Scope top = new();
     private int copies;
-    private int depth;
 
     private Expander(SourceFile source) => this.source = source;
 
@@ -23,7 +21,8 @@ internal sealed partial class Expander
     public static XElement Expand(SourceFile source)
     {
         var expander = new Expander(source);
-        var root = expander.Plain(MarkupFile.Parse(source.Text, source.Path), expander.top);
+        var written = MarkupFile.Parse(source.Text, source.Path);
+        var root = written.Blame(() => expander.Plain(written, new()));
         root.AddFirst(new XElement("defs", expander.functions.Definitions));
         return root;
     }
@@ -35,34 +34,16 @@ internal sealed partial class Expander
         _ => [],
     })];
 
-    private List<XNode> Element(XElement element, Scope scope)
+    private List<XNode> Element(XElement element, Scope scope) => element.Blame(() => element.Name.LocalName switch
     {
-        try
-        {
-            if (++depth > DeepestNesting)
-                throw new BakeException("a part draws itself without end");
-            if (element.Attribute("if") is { } condition && !Formula.IsTrue(Fill(condition.Value, scope)))
-                return [];
-
-            return element.Name.LocalName switch
-            {
-                "include" => Include(element, scope),
-                "draw" => [Draw(element, scope)],
-                "each" => Each(element, scope),
-                "children" => scope.Caller is var (caller, callerScope) ? Children(caller, new(callerScope)) : [],
-                "let" or "part" or "palette" => Declare(element, scope),
-                _ => [Plain(element, new(scope))],
-            };
-        }
-        catch (BakeException e) when (e.File is null)
-        {
-            throw element.Fault(e.Message);
-        }
-        finally
-        {
-            depth--;
-        }
-    }
+        _ when element.Attribute("if") is { } condition && !Formula.IsTrue(Fill(condition.Value, scope)) => [],
+        "include" => Include(element, scope),
+        "let" or "part" or "palette" => Declare(element, scope),
+        "draw" => [Draw(element, scope)],
+        "children" => scope.Caller is var (caller, callerScope) ? Children(caller, new(callerScope)) : [],
+        "each" => Each(element, scope),
+        _ => [Plain(element, new(scope))],
+    });
 
     private XElement Plain(XElement element, Scope scope)
     {
@@ -120,6 +101,9 @@ internal sealed partial class Expander
     {
         var partName = Required(element, "part", scope);
         var part = parts.GetValueOrDefault(partName) ?? throw new BakeException($"no part '{partName}' has been defined");
+        if (scope.Depth > DeepestNesting)
+            throw new BakeException($"the part '{partName}' draws itself without end");
+
         var defaults = Attributes(part).Where(parameter => parameter.Name != "name").ToList();
         var inner = new Scope(scope) { Caller = (element, scope) };
         var group = MarkupFile.MadeFrom(element, "g");

@@ -6,9 +6,6 @@ namespace Dearloom.Baker.Pictures.Markup;
 /// <summary>What a formula can call. Gradients and filters are defined on the side and referred to by the result.</summary>
 internal sealed class Functions
 {
-    /// <summary>A filter's region, large enough for any canvas: the usual one, a tenth around the shape, cuts blurs off.</summary>
-    private const int FilterReach = 20000;
-
     private readonly Dictionary<string, XElement> definitions = [];
 
     public IEnumerable<XElement> Definitions => definitions.Values;
@@ -72,10 +69,7 @@ internal sealed class Functions
             new XAttribute("offset", Formula.Text(stop.Offset ?? index / (stops.Count - 1.0))), Paint("stop", stop.Colour))));
     }
 
-    private static XElement Filter(params XElement[] effects) => new("filter",
-        new XAttribute("filterUnits", "userSpaceOnUse"), new XAttribute("color-interpolation-filters", "sRGB"),
-        new XAttribute("x", -FilterReach), new XAttribute("y", -FilterReach),
-        new XAttribute("width", 2 * FilterReach), new XAttribute("height", 2 * FilterReach), effects);
+    private static XElement Filter(XElement effect) => new("filter", new XAttribute("color-interpolation-filters", "sRGB"), effect);
 
     private static XElement Blur(string radius) => new("feGaussianBlur", new XAttribute("stdDeviation", Share(radius)));
 

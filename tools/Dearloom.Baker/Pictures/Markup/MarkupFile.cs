@@ -39,5 +39,18 @@ internal static class MarkupFile
     public static BakeException Fault(this XElement element, string reason) =>
         new(reason, element.Annotation<Origin>()?.Line ?? 0) { File = element.Annotation<Origin>()?.Path };
 
+    /// <summary>Does some work, and lays a fault that has no place yet at this element.</summary>
+    public static T Blame<T>(this XElement element, Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (BakeException e) when (e.File is null)
+        {
+            throw element.Fault(e.Message);
+        }
+    }
+
     private sealed record Origin(string Path, int Line);
 }

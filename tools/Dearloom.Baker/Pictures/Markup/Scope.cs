@@ -11,6 +11,8 @@ internal sealed class Scope(Scope? outer = null)
     /// <summary>The draw element whose part is being drawn, and the scope that it stands in.</summary>
     public (XElement Element, Scope Scope)? Caller { get; init; } = outer?.Caller;
 
+    public int Depth { get; } = outer?.Depth + 1 ?? 0;
+
     /// <summary>The variables set in this very scope.</summary>
     public IEnumerable<(string Name, string Value)> Own => values.Select(pair => (pair.Key, pair.Value));
 

@@ -3,13 +3,16 @@ namespace Dearloom.Baker.Pictures.Markup;
 /// <summary>Relatives of a colour.</summary>
 internal static class Shades
 {
-    /// <summary>How much faster the weakest channel falls than the strongest, which keeps a dark tone rich rather than grey.</summary>
-    private const float Deepening = 1.6f;
+    private const float Deepening = 1.4f;
+    private const float PalestSaturation = 0.15f;
 
+    /// <summary>Weak channels fall faster than the strongest, most of all in pale colours, so that skin darkens warm, not grey.</summary>
     public static Colour Darker(Colour colour, float amount)
     {
         var strongest = MathF.Max(MathF.Max(colour.R, colour.G), MathF.Max(colour.B, float.Epsilon));
-        float Channel(float value) => strongest * (1 - amount) * MathF.Pow(value / strongest, 1 + amount * Deepening);
+        var saturation = 1 - MathF.Min(MathF.Min(colour.R, colour.G), colour.B) / strongest;
+        var power = 1 + amount * Deepening / MathF.Max(saturation, PalestSaturation);
+        float Channel(float value) => strongest * (1 - amount) * MathF.Pow(value / strongest, power);
         return new(Channel(colour.R), Channel(colour.G), Channel(colour.B), colour.A);
     }
 

@@ -8,7 +8,7 @@ internal static partial class SvgNames
 {
     private static readonly HashSet<string> Elements =
     [
-        "svg", "g", "defs", "symbol", "use", "style", "title", "desc", "marker", "pattern", "clipPath", "mask", "filter",
+        "svg", "picture", "g", "defs", "symbol", "use", "style", "title", "desc", "marker", "pattern", "clipPath", "mask", "filter",
         "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "text", "tspan", "textPath",
         "linearGradient", "radialGradient", "stop",
     ];
@@ -16,6 +16,9 @@ internal static partial class SvgNames
     public static bool IsGroupAttribute(string name) =>
         name is "id" or "class" or "style" or "transform" or "opacity" or "filter" or "mask" or "color" or "paint-order"
         || name.Split('-')[0] is "fill" or "stroke" or "clip" or "font" or "text";
+
+    public static bool IsRootAttribute(string name) =>
+        name is "width" or "height" or "viewBox" or "preserveAspectRatio" or "version" || IsGroupAttribute(name);
 
     /// <summary>The ids that an element itself refers to.</summary>
     public static IEnumerable<string> References(XElement element) => element.Attributes()
