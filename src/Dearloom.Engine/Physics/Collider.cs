@@ -5,7 +5,7 @@ public abstract class Collider : Component
 {
     public bool IsTrigger { get; set; }
 
-    /// <summary>The shape's centre in its object's space; for a shape that sizes itself, from the centre of what is drawn.</summary>
+    /// <summary>Moves the shape from its object's position or, if it sizes itself, from what the object draws.</summary>
     public Vector2 Offset { get; set; }
 
     public abstract Footprint Footprint { get; }

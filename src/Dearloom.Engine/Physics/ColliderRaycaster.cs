@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Physics;
 
-/// <summary>Put on a camera, it lets pointers land on the colliders that the camera sees, in one order with the interface.</summary>
+/// <summary>On a camera, lets pointers land on the colliders that it sees, in one order with the interface.</summary>
 public sealed class ColliderRaycaster : Component, IHitSource
 {
     public Hit? HitAt(Vector2 point) =>

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Physics;
 
-/// <summary>What a collider covers in the world, seen along z: a box (by the vectors from its centre to two sides) or a circle.</summary>
+/// <summary>What a collider covers, seen along z: a box (by the vectors from its centre to two sides) or a circle.</summary>
 public readonly record struct Footprint(Vector2 Centre, Vector2 HalfX = default, Vector2 HalfY = default, float Radius = 0)
 {
     public Rect Bounds => Rect.Around(Centre, 2 * (Vector2.Abs(HalfX) + Vector2.Abs(HalfY) + new Vector2(Radius)));
@@ -25,7 +25,8 @@ public readonly record struct Footprint(Vector2 Centre, Vector2 HalfX = default,
         (true, true) => Vector2.Distance(Centre, other.Centre) <= Radius + other.Radius,
         (true, false) => other.Overlaps(this),
         (false, true) => Contains(other.Centre) || DistanceToSides(other.Centre) <= other.Radius,
-        _ => MeetAcross(HalfX, other) && MeetAcross(HalfY, other) && MeetAcross(other.HalfX, other) && MeetAcross(other.HalfY, other),
+        _ => MeetAcross(HalfX, other) && MeetAcross(HalfY, other)
+            && MeetAcross(other.HalfX, other) && MeetAcross(other.HalfY, other),
     };
 
     // Two boxes overlap unless a gap runs between them along a side of either. A box scaled to nothing meets nothing.

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Physics;
 
-/// <summary>Hears, at the fixed step, when a collider of its object meets or leaves another and one of the two is a trigger.</summary>
+/// <summary>Hears at the fixed step when its object's collider meets or leaves another, if either is a trigger.</summary>
 public interface IOverlapListener
 {
     void OnOverlapBegan(Collider other);

@@ -33,7 +33,7 @@ internal sealed class OverlapWatcher
         }
     }
 
-    /// <summary>Ends a collider's contacts at the next step, so that one switched off and on again in between enters anew.</summary>
+    /// <summary>Ends a collider's contacts at the next step, so one switched off and on in between enters anew.</summary>
     public void Part(Collider collider)
     {
         foreach (var contact in contacts)
@@ -41,7 +41,8 @@ internal sealed class OverlapWatcher
     }
 
     private static bool Touch(Collider own, Collider other) =>
-        own.IsRunning && (own.IsTrigger || other.IsTrigger) && own.Owner != other.Owner && own.Footprint.Overlaps(other.Footprint);
+        own.IsRunning && (own.IsTrigger || other.IsTrigger) && own.Owner != other.Owner
+        && own.Footprint.Overlaps(other.Footprint);
 
     private static void Tell(Contact contact, Action<IOverlapListener, Collider> call)
     {

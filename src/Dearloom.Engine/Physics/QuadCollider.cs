@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Physics;
 
-/// <summary>Makes its object's unit square, as a <see cref="QuadRenderer"/> draws it, a target for rays and for nothing else.</summary>
+/// <summary>Makes its object's unit square, as a <see cref="QuadRenderer"/> draws it, a target for rays only.</summary>
 public sealed class QuadCollider : Component
 {
     private static Roster<QuadCollider> All => PerGame.Of<Roster<QuadCollider>>();

@@ -39,10 +39,10 @@ public class Label : Graphic, ISizeSource
 
     public SizeRequest Measure(Axis axis) => new(Preferred: axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
-    /// <summary>Lays the text out afresh even if nothing has changed, which drops the colours given to single characters.</summary>
+    /// <summary>Lays the text out even if nothing has changed, which drops the colours given to single characters.</summary>
     public TextLayout LayOutNow() => LayOut(force: true);
 
-    /// <summary>Draws one character as if the label had this colour, until the next layout or change of the label's colour.</summary>
+    /// <summary>Draws one character as if the label had this colour, until the label is laid out or recoloured.</summary>
     public void SetCharacterColour(int index, Colour colour)
     {
         Typeset.Span[index].OwnColour = colour;

@@ -117,7 +117,8 @@ public sealed class TextLayout
         return fitting;
 
         bool Fits(float size) =>
-            BreakLines(room.X, size) is (var extent, SplitsAWord: false) && Vector2.LessThanOrEqualAll(extent, room + new Vector2(Slack));
+            BreakLines(room.X, size) is (var extent, SplitsAWord: false)
+            && Vector2.LessThanOrEqualAll(extent, room + new Vector2(Slack));
     }
 
     private (Vector2 Extent, bool SplitsAWord) BreakLines(float width, float size)

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Typography;
 
-/// <summary>Turns laid-out text into quads: all shadows, then all outlines, then all fills, so no rim cuts into a neighbour.</summary>
+/// <summary>Turns text into quads: all shadows, then all outlines, then all fills, so no rim cuts into a neighbour.</summary>
 internal static class TextMesh
 {
     // Room around a letter, in ems, for its soft edge at the smallest size that anyone could read.
@@ -18,7 +18,8 @@ internal static class TextMesh
     }
 
     /// <summary>Draws the inline icons, which keep their own colours and fade with the text.</summary>
-    public static void AddIcons(this DrawList list, TextLayout layout, in Matrix4x4 toWorld, Colour colour, int limit, float alpha)
+    public static void AddIcons(
+        this DrawList list, TextLayout layout, in Matrix4x4 toWorld, Colour colour, int limit, float alpha)
     {
         foreach (ref var character in Shown(layout, limit))
         {
@@ -34,7 +35,8 @@ internal static class TextMesh
         }
     }
 
-    private static Span<TextCharacter> Shown(TextLayout layout, int limit) => layout.Span[..Math.Clamp(limit, 0, layout.Span.Length)];
+    private static Span<TextCharacter> Shown(TextLayout layout, int limit) =>
+        layout.Span[..Math.Clamp(limit, 0, layout.Span.Length)];
 
     private static void AddCoat(this Mesh mesh, TextLayout layout, Colour colour, int limit, Coat coat)
     {
@@ -63,7 +65,8 @@ internal static class TextMesh
         {
             var point = quad.At(new(x, y));
             var shade = Colour.Lerp(foot, colour, point.Y / Typeface.CapHeight);
-            return new(pen + point * layout.Size, shade.ToPixel(), (glyph.AtlasOrigin + point * DistanceField.TexelsPerEm) / atlasSize)
+            var uv = (glyph.AtlasOrigin + point * DistanceField.TexelsPerEm) / atlasSize;
+            return new(pen + point * layout.Size, shade.ToPixel(), uv)
             {
                 Uv3 = new(DistanceField.Level(grow), blur / DistanceField.Span),
             };

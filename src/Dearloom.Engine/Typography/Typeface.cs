@@ -37,7 +37,7 @@ public sealed class Typeface : Asset
     /// <summary>This game's typeface. Without content it is a blank one, which still measures text.</summary>
     public static Typeface Current => PerGame.Of<Loaded>().Typeface;
 
-    /// <summary>The icons of every label that has none of its own: the built-in sprites "text_icon_0", "text_icon_1" and so on.</summary>
+    /// <summary>The icons of labels that bring none: the built-in sprites "text_icon_0", "text_icon_1" and so on.</summary>
     public static Sprite[] DefaultIcons => PerGame.Of<Loaded>().Icons;
 
     public GlyphSet Regular { get; }
@@ -47,7 +47,8 @@ public sealed class Typeface : Asset
 
     private static Typeface Blank()
     {
-        var glyphs = new GlyphSet(new() { [GlyphSet.Missing] = new(0.5f, new(0, 0, 0.5f, CapHeight), default), [' '] = new(0.5f, default, default) }, []);
+        var box = new Glyph(Advance: 0.5f, Ink: new(0, 0, 0.5f, CapHeight), default);
+        var glyphs = new GlyphSet(new() { [GlyphSet.Missing] = box, [' '] = box with { Ink = default } }, []);
         return new(new(glyphs, glyphs, 1, 1, () => [0]));
     }
 
@@ -55,7 +56,12 @@ public sealed class Typeface : Asset
     {
         public Typeface Typeface => field ??= Library.BuiltIn<Typeface>(BuiltInName) ?? Blank();
 
-        public Sprite[] Icons =>
-            field ??= [.. Enumerable.InfiniteSequence(0, 1).Select(i => Library.BuiltIn<Sprite>(IconPrefix + i)).TakeWhile(icon => icon != null)!];
+        public Sprite[] Icons => field ??= [.. IconsFrom(0)];
+
+        private static IEnumerable<Sprite> IconsFrom(int index)
+        {
+            while (Library.BuiltIn<Sprite>(IconPrefix + index++) is { } icon)
+                yield return icon;
+        }
     }
 }

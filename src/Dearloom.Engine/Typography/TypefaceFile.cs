@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Dearloom.Engine.Typography;
 
-/// <summary>A baked typeface. The atlas (a byte to a texel) is unpacked on demand, since measuring text does not need it.</summary>
+/// <summary>A baked typeface. The atlas (a byte to a texel) is unpacked on demand: measuring does not need it.</summary>
 public sealed record TypefaceFile(GlyphSet Regular, GlyphSet Bold, int AtlasWidth, int AtlasHeight, Func<byte[]> ReadAtlas)
 {
     public static TypefaceFile FromBytes(ReadOnlyMemory<byte> bytes)
@@ -34,7 +34,8 @@ public sealed record TypefaceFile(GlyphSet Regular, GlyphSet Bold, int AtlasWidt
         return bytes.ToArray();
     }
 
-    private static GlyphSet ReadSet(BinaryReader reader) => new(ReadMap<char, Glyph>(reader), ReadMap<(char, char), float>(reader));
+    private static GlyphSet ReadSet(BinaryReader reader) =>
+        new(ReadMap<char, Glyph>(reader), ReadMap<(char, char), float>(reader));
 
     private static void WriteSet(BinaryWriter writer, GlyphSet set)
     {
@@ -42,7 +43,8 @@ public sealed record TypefaceFile(GlyphSet Regular, GlyphSet Bold, int AtlasWidt
         WriteMap(writer, set.Kerning);
     }
 
-    private static Dictionary<TKey, TValue> ReadMap<TKey, TValue>(BinaryReader reader) where TKey : unmanaged where TValue : unmanaged
+    private static Dictionary<TKey, TValue> ReadMap<TKey, TValue>(BinaryReader reader)
+        where TKey : unmanaged where TValue : unmanaged
     {
         var count = reader.ReadInt32();
         var (keys, values) = (new TKey[count], new TValue[count]);

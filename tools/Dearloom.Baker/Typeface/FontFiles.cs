@@ -15,14 +15,18 @@ public static class FontFiles
     {
         using var assembly = new PEReader(typeof(FontFiles).Assembly.GetManifestResourceStream("InterPackage")!);
         var resources = assembly.PEHeaders.CorHeader!.ResourcesDirectory;
-        var resource = assembly.GetSectionData(resources.RelativeVirtualAddress).GetContent(sizeof(int), resources.Size - sizeof(int));
+        var section = assembly.GetSectionData(resources.RelativeVirtualAddress);
+        var resource = section.GetContent(sizeof(int), resources.Size - sizeof(int));
 
         using var index = new BinaryReader(new MemoryStream([.. resource]));
         var firstFile = sizeof(int) + index.ReadInt32();
-        _ = index.ReadInt32();
+        _ = index.ReadInt32(); // The index's version.
         var found = new Dictionary<string, byte[]>();
         for (var left = index.ReadInt32(); left > 0; left--)
-            found[Path.GetFileName(index.ReadString())] = resource.AsSpan(firstFile + index.ReadInt32(), index.ReadInt32()).ToArray();
+        {
+            var (path, offset, size) = (index.ReadString(), index.ReadInt32(), index.ReadInt32());
+            found[Path.GetFileName(path)] = resource.AsSpan(firstFile + offset, size).ToArray();
+        }
         return found;
     }
 }

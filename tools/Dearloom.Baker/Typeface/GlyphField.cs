@@ -20,7 +20,8 @@ internal sealed record GlyphField(Rect Ink, PixelRect Cell, byte[] Distances)
         var bounds = merged.TightBounds;
         var ink = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height);
         var reach = ink.Grow(Reach * TexelsPerEm + 1);
-        var cell = new PixelRect((int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y), (int)reach.Width + 2, (int)reach.Height + 2);
+        var corner = Vector2.Round(reach.Min, MidpointRounding.ToNegativeInfinity);
+        var cell = new PixelRect((int)corner.X, (int)corner.Y, (int)reach.Width + 2, (int)reach.Height + 2);
 
         var distances = new byte[cell.Width * cell.Height];
         for (var i = 0; i < distances.Length; i++)
@@ -52,10 +53,11 @@ internal sealed record GlyphField(Rect Ink, PixelRect Cell, byte[] Distances)
         using var walk = shape.CreateIterator(forceClose: true);
         for (var verb = walk.Next(points); verb != SKPathVerb.Done; verb = walk.Next(points))
         {
-            var degree = verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 };
+            var degree = verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad => 2, SKPathVerb.Cubic => 3, _ => 0 };
+            var controls = points.AsSpan(0, degree + 1);
             var pieces = degree > 1 ? CurvePieces : degree;
             for (var i = 0f; i < pieces; i++)
-                edges.Add((OnCurve(points.AsSpan(0, degree + 1), i / pieces), OnCurve(points.AsSpan(0, degree + 1), (i + 1) / pieces)));
+                edges.Add((OnCurve(controls, i / pieces), OnCurve(controls, (i + 1) / pieces)));
         }
         edges.RemoveAll(edge => edge.From == edge.To);
         return edges;

@@ -20,7 +20,7 @@ internal sealed class KerningTable
 
     /// <summary>The change to the left glyph's advance, in font units.</summary>
     public int Between(int left, int right) =>
-        lookups.Sum(tables => tables.Select(pairs => Adjustment(pairs, left, right)).FirstOrDefault(found => found is not null) ?? 0);
+        lookups.Sum(tables => tables.Select(pairs => Adjustment(pairs, left, right)).OfType<int>().FirstOrDefault());
 
     private IEnumerable<int> PairTables(int lookup)
     {

@@ -3,13 +3,13 @@ using static Dearloom.Engine.Typography.DistanceField;
 
 namespace Dearloom.Baker.Typeface;
 
-/// <summary>Turns the font files into the game's typeface: one atlas of distances, with metrics and kerning for both weights.</summary>
+/// <summary>Turns the font files into the game's typeface: one atlas of distances, metrics and kerning.</summary>
 internal sealed class TypefaceBuilder(string symbols)
 {
     private const int AtlasWidth = 2048;
     private const uint PositioningTag = 0x47504F53;
     private const string MissingShape = "M6 0V-46H36V0Z M10 -4H32V-42H10Z";
-    private const float MissingAdvance = 42f / TexelsPerEm;
+    private const float MissingAdvance = 42;
 
     private readonly List<(GlyphField Field, int X, int Y)> placed = [];
     private int penX, shelfY, atlasHeight;
@@ -30,7 +30,8 @@ internal sealed class TypefaceBuilder(string symbols)
         var letters = Enumerable.Range(' ', 0x100 - ' ').Select(code => (char)code).Union(symbols)
             .Where(letter => !char.IsControl(letter) && font.ContainsGlyph(letter))
             .Select(letter => (Letter: letter, Id: font.GetGlyph(letter))).ToList();
-        var shapes = letters.Select(each => (each.Letter, Shape: font.GetGlyphPath(each.Id), Advance: font.MeasureText([each.Id]) / TexelsPerEm))
+        var shapes = letters
+            .Select(each => (each.Letter, Shape: font.GetGlyphPath(each.Id), Advance: font.MeasureText([each.Id])))
             .Append((Letter: GlyphSet.Missing, Shape: SKPath.ParseSvgPathData(MissingShape), Advance: MissingAdvance));
         var fields = shapes.ToList().AsParallel().Select(each => (each.Letter, each.Advance, Field: GlyphField.Of(each.Shape)));
         var glyphs = fields.ToList().OrderByDescending(each => each.Field.Cell.Height).ThenBy(each => each.Letter)
@@ -38,7 +39,7 @@ internal sealed class TypefaceBuilder(string symbols)
 
         var table = new KerningTable(face.GetTableData(PositioningTag));
         var kerning = letters.AsParallel().AsOrdered()
-            .SelectMany(_ => letters, (left, right) => (Pair: (left.Letter, right.Letter), Units: table.Between(left.Id, right.Id)))
+            .SelectMany(_ => letters, (a, b) => (Pair: (a.Letter, b.Letter), Units: table.Between(a.Id, b.Id)))
             .Where(each => each.Units != 0).ToList();
         return new(glyphs, kerning.ToDictionary(each => each.Pair, each => (float)each.Units / face.UnitsPerEm));
     }
@@ -52,7 +53,7 @@ internal sealed class TypefaceBuilder(string symbols)
         placed.Add((field, penX, shelfY));
         penX += field.Cell.Width;
         atlasHeight = Math.Max(atlasHeight, shelfY + field.Cell.Height);
-        return new(advance, new(field.Ink.Min / TexelsPerEm, field.Ink.Size / TexelsPerEm), origin);
+        return new(advance / TexelsPerEm, new(field.Ink.Min / TexelsPerEm, field.Ink.Size / TexelsPerEm), origin);
     }
 
     private byte[] PaintAtlas()

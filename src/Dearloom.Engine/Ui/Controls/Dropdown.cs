@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Ui;
 
-/// <summary>Shows one of several options. A click opens the list of them over everything else; any click closes it again.</summary>
+/// <summary>Shows one of several options. A click opens the list of them over everything else; any click closes it.</summary>
 public sealed class Dropdown : Control, IClickable
 {
     private const int MostRowsInView = 7;
@@ -66,15 +66,18 @@ public sealed class Dropdown : Control, IClickable
 
     private void Open(SceneObject root)
     {
+        var topLayer = Enum.GetValues<SortingLayer>().Max();
         popup = new SceneObject("Dropdown", root)
-            .With(new Canvas { OverrideSorting = true, SortingLayer = Enum.GetValues<SortingLayer>().Max(), SortingOrder = int.MaxValue })
+            .With(new Canvas { OverrideSorting = true, SortingLayer = topLayer, SortingOrder = int.MaxValue })
             .With(new CanvasRaycaster())
             .With(new HitArea());
         popup.Rect.Stretch();
         popup.Add<Button>().Clicked.Add(Close);
 
         var box = Owner.Rect.World.Transformed(popup.WorldToLocal);
-        var panel = new SceneObject("List", popup).With(new Image { Sprite = ListSprite, Mode = ImageMode.Sliced }).With(new ClipArea());
+        var panel = new SceneObject("List", popup)
+            .With(new Image { Sprite = ListSprite, Mode = ImageMode.Sliced })
+            .With(new ClipArea());
         var area = AreaBeside(box, popup.Rect.Local);
         (panel.Rect.Size, panel.LocalPosition) = (area.Size, area.Centre.WithZ());
 
@@ -109,7 +112,9 @@ public sealed class Dropdown : Control, IClickable
             Value = index;
         });
 
-        var label = new Label { Text = Options[index], Style = Caption?.Style ?? new(), Colour = Caption?.Colour ?? Colour.Black };
+        var label = new Label { Text = Options[index], Colour = Colour.Black };
+        if (Caption is not null)
+            (label.Style, label.Colour) = (Caption.Style, Caption.Colour);
         new SceneObject("Label", row).With(label).Rect.Stretch(new(Left: RowMargin, Right: RowMargin));
     }
 

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Dearloom.Engine.Ui;
 
-/// <summary>A one-line field to type in. A click gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
+/// <summary>A one-line field. A click gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
 public sealed class TextInput : Component, IClickable
 {
     private const float BlinkPeriod = 1;
@@ -50,7 +50,8 @@ public sealed class TextInput : Component, IClickable
 
         caret ??= new SceneObject("Caret", Display.Owner).Add(new Image { Colour = Display.Colour, IsHitTarget = false });
         var x = Display.Owner.Rect.FromScreen(pointer.Position).X;
-        MoveCaret(firstShown + Display.Typeset.Characters.Count(each => each.Pen.X + each.Glyph.Advance * Display.Typeset.Size / 2 < x));
+        var layout = Display.Typeset;
+        MoveCaret(firstShown + layout.Characters.Count(each => each.Pen.X + each.Glyph.Advance * layout.Size / 2 < x));
     }
 
     protected override void OnEnable() => MoveCaret(0);

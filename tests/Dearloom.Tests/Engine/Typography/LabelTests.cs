@@ -125,7 +125,8 @@ public sealed class LabelTests : TestWorld
         return owner.Add(new Label { Text = text, Style = style ?? plain });
     }
 
-    private static string Letters(IEnumerable<TextCharacter> characters) => string.Concat(characters.Select(character => character.Letter));
+    private static string Letters(IEnumerable<TextCharacter> characters) =>
+        string.Concat(characters.Select(character => character.Letter));
 
     private static Pixel[] QuadColours(Label label) => [.. label.Mesh.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Colour)];
 }
