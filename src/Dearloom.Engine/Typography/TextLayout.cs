@@ -9,6 +9,11 @@ public sealed class TextLayout
     private const float Slack = 0.01f;
     private const float SizeStep = 0.5f;
     private const float TabAdvance = 1;
+
+    // An outline eats the gaps between letters and words, so these shares of its width are given back.
+    private const float OutlineLetterRoom = 0.2f;
+    private const float OutlineWordRoom = 0.8f;
+
     private static readonly Glyph iconGlyph = new(1.3f, Rect.Around(new(0.65f, Typeface.CapHeight / 2), new(1.2f)), default);
 
     private readonly TextMarkup markup = new();
@@ -56,7 +61,8 @@ public sealed class TextLayout
                 { Letter: var letter } when char.IsControl(letter) || char.IsLowSurrogate(letter) => default,
                 { Letter: var letter } => set[letter],
             };
-            character.Lead = set.Kerning.GetValueOrDefault((previous, character.Letter)) + style.LetterSpacing;
+            character.Lead = set.Kerning.GetValueOrDefault((previous, character.Letter)) + style.LetterSpacing
+                + (style.Outline?.Width ?? 0) * (previous == ' ' ? OutlineWordRoom : OutlineLetterRoom);
             previous = character.Letter;
         }
         return this;

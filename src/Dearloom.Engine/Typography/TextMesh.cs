@@ -68,6 +68,7 @@ internal static class TextMesh
             var uv = (glyph.AtlasOrigin + point * DistanceField.TexelsPerEm) / atlasSize;
             return new(pen + point * layout.Size, shade.ToPixel(), uv)
             {
+                Uv2 = new(coat.Colour?.A ?? 0, 0),
                 Uv3 = new(DistanceField.Level(grow), blur / DistanceField.Span),
             };
         }

@@ -11,6 +11,7 @@ public sealed class Typeface : Asset
     private const string IconPrefix = "text_icon_";
 
     // uv3 holds the level at which the shape ends and how far its edge is blurred, so labels of every look share one batch.
+    // uv2.x is the full alpha of an outline or shadow: these fade ahead of the fill, or they would show through and muddy it.
     private static readonly Shader shader = new("Text", $$"""
         vec4 shade()
         {
@@ -18,7 +19,8 @@ public sealed class Typeface : Asset
             float texelsPerPixel = (length(dFdx(texel)) + length(dFdy(texel))) * 0.5;
             float onePixel = texelsPerPixel / float({{(int)(DistanceField.TexelsPerEm * DistanceField.Span)}});
             float cover = clamp((texture(_MainTex, uv0).r - uv3.x) / max(onePixel, uv3.y) + 0.5, 0.0, 1.0);
-            return tint * (uv3.y > onePixel ? smoothstep(0.0, 1.0, cover) : cover);
+            float fade = uv2.x > 0.0 ? min(tint.a / uv2.x, 1.0) : 1.0;
+            return tint * fade * fade * (uv3.y > onePixel ? smoothstep(0.0, 1.0, cover) : cover);
         }
         """);
 
