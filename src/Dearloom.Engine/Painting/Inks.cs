@@ -9,7 +9,9 @@ internal static class Inks
         if (share >= 1 || from == to)
             return to;
         var alpha = float.Lerp(from.A, to.A, share);
-        return alpha < 0.5f ? default : ToPixel(Vector4.Lerp(ToVector(from), ToVector(to), to.A * share / alpha) with { W = alpha });
+        if (alpha < 0.5f)
+            return default;
+        return ToPixel(Vector4.Lerp(ToVector(from), ToVector(to), to.A * share / alpha) with { W = alpha });
     }
 
     public static Pixel Tinted(Pixel pixel, Colour tint) =>

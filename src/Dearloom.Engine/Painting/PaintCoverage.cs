@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Painting;
 
-/// <summary>Measures a <see cref="PaintLayer"/> through a mask. A reading is always up to date, also before the layer activates.</summary>
+/// <summary>Measures a <see cref="PaintLayer"/> through a mask. Readings are up to date, also before it activates.</summary>
 public abstract class PaintCoverage : Component
 {
     /// <summary>Larger masks are measured at evenly spread pixels, this many to a side at most.</summary>
@@ -49,7 +49,7 @@ public abstract class PaintCoverage : Component
                 if (mask?.At(grid, x, y).A <= wanted.MaskAbove)
                     continue;
                 var index = (uint)x < grid.Width && (uint)y < grid.Height ? y * grid.Width + x : Sample.OffSheet;
-                samples.Add(new(index, Inks.Tinted(reference?.At(grid, x, y) ?? Pixel.White, wanted.ReferenceColour)));
+                samples.Add(new(index, Inks.Tinted(reference?.At(grid, x, y) ?? Pixel.White, wanted.Tint)));
             }
         }
     }
@@ -72,5 +72,5 @@ public abstract class PaintCoverage : Component
         public const int OffSheet = -1;
     }
 
-    private readonly record struct Selection(PaintSheet Sheet, Texture? Mask, int MaskAbove, Texture? Reference, Colour ReferenceColour);
+    private readonly record struct Selection(PaintSheet Sheet, Texture? Mask, int MaskAbove, Texture? Reference, Colour Tint);
 }

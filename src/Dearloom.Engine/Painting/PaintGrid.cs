@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Painting;
 
-/// <summary>Lays pixels over a layer: pixel (0, 0) starts at <c>Origin</c> and each spans <c>Step</c>, in shares of the whole layer.</summary>
+/// <summary>Lays pixels over a layer: the first starts at <c>Origin</c> and each spans <c>Step</c>, in shares of it.</summary>
 internal readonly record struct PaintGrid(Vector2 Origin, Vector2 Step, int Width, int Height)
 {
     // Rounding must not turn an edge that lies on the grid into one more row.
@@ -16,9 +16,9 @@ internal readonly record struct PaintGrid(Vector2 Origin, Vector2 Step, int Widt
     /// <summary>The pixels that a share of the layer touches, which may lie beyond the grid's own area.</summary>
     public PixelRect Covering(Rect share)
     {
-        var min = (share.Min - Origin) / Step + new Vector2(Slack);
-        var max = (share.Max - Origin) / Step - new Vector2(Slack);
-        return PixelRect.FromEdges((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+        var min = Vector2.Round((share.Min - Origin) / Step + new Vector2(Slack), MidpointRounding.ToNegativeInfinity);
+        var max = Vector2.Round((share.Max - Origin) / Step - new Vector2(Slack), MidpointRounding.ToPositiveInfinity);
+        return PixelRect.FromEdges((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
     }
 
     /// <summary>A grid that covers both, in step with the finer.</summary>

@@ -109,7 +109,8 @@ public sealed class PaintLayer : Component
         var flip = surface is SpriteRenderer sprite ? new Vector2(sprite.FlipX ? -1 : 1, sprite.FlipY ? -1 : 1) : Vector2.One;
         var (bounds, world) = (surface.LocalBounds, Owner.LocalToWorld);
         return Matrix3x2.CreateTranslation(-Rect.Unit.Centre) * Matrix3x2.CreateScale(bounds.Size * flip)
-            * Matrix3x2.CreateTranslation(bounds.Centre) * new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+            * Matrix3x2.CreateTranslation(bounds.Centre)
+            * new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
     }
 
     private readonly record struct Dab(Matrix3x2 Place, Stroke Stroke, Texture? Texture, Colour Colour, Texture? Mask);

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Painting;
 
-/// <summary>The pixels of a paintable layer. They cover only the part of the layer in which there can be something to see.</summary>
+/// <summary>The pixels of a paintable layer. They cover only the part of it where there can be something to see.</summary>
 internal sealed class PaintSheet
 {
     private const int LongestSide = 2048;
@@ -11,7 +11,8 @@ internal sealed class PaintSheet
     public PaintSheet(PaintGrid grid, Vector2 size)
     {
         Grid = grid.Within(LongestSide);
-        Texture = new(new TextureLayout((int)size.X, (int)size.Y, new(Grid.Origin * size, Grid.Share.Size * size), Grid.Width, Grid.Height));
+        var trim = new Rect(Grid.Origin * size, Grid.Share.Size * size);
+        Texture = new(new TextureLayout((int)size.X, (int)size.Y, trim, Grid.Width, Grid.Height));
         (ink, stencil) = (new Pixel[Grid.Width], new Pixel[Grid.Width]);
     }
 

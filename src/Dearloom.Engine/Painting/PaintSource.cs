@@ -12,7 +12,8 @@ internal readonly struct PaintSource(Texture texture, PixelRect region, Vector2 
     public Vector2 Size { get; } = size;
 
     /// <summary>Its own stored pixels.</summary>
-    public PaintGrid Grid { get; } = new(trim.Min / size, trim.Size / size / new Vector2(region.Width, region.Height), region.Width, region.Height);
+    public PaintGrid Grid { get; } =
+        new(trim.Min / size, trim.Size / size / new Vector2(region.Width, region.Height), region.Width, region.Height);
 
     public static PaintSource? Of(Texture? texture) => texture is null ? null : new(texture);
 

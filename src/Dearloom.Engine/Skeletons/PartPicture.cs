@@ -41,7 +41,8 @@ public sealed class PartPicture
     public bool IsMesh => part.Joints.Length > 0 || warps.Length > 0;
 
     /// <summary>The same place and movement, with another sprite stretched over the whole of this picture's size.</summary>
-    internal PartPicture Showing(Sprite sprite, Material material) => new(layout, part, Name, sprite, frame) { Material = material };
+    internal PartPicture Showing(Sprite sprite, Material material) =>
+        new(layout, part, Name, sprite, frame) { Material = material };
 
     /// <summary>Adds its triangles as the bones, which map canvas pixels at rest to local units, have them now.</summary>
     internal void AddTo(Mesh mesh, ReadOnlySpan<Matrix3x2> bones, ReadOnlySpan<float> pose, Pixel colour)

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Skeletons;
 
-/// <summary>A rig brought to life for one <see cref="Skeleton"/> or <see cref="UiSkeleton"/>. It is posed only when looked at.</summary>
+/// <summary>The living rig of one <see cref="Skeleton"/> or <see cref="UiSkeleton"/>. Posed only when looked at.</summary>
 internal sealed class Puppet
 {
     private const int Stale = -1;
@@ -73,7 +73,7 @@ internal sealed class Puppet
     {
         State.ClearAll();
         layout.Rest.CopyTo(rest, 0);
-        posedVersion = Stale;
+        MarkStale();
         State = new(Rig);
         if (idle is not null)
             State.Play(0, idle, loop: true);
@@ -83,12 +83,15 @@ internal sealed class Puppet
     public void SetRest(int channel, float value)
     {
         rest[channel] = value;
-        posedVersion = Stale;
+        MarkStale();
     }
+
+    public void MarkStale() => posedVersion = Stale;
 
     /// <summary>Draws the slots whose depth is at least <paramref name="from"/> and less than <paramref name="to"/>.</summary>
     public void Draw(
-        DrawList list, in Matrix4x4 toWorld, Material? material, Colour tint, float from = float.MinValue, float to = float.MaxValue)
+        DrawList list, in Matrix4x4 toWorld, Material? material, Colour tint,
+        float from = float.MinValue, float to = float.MaxValue)
     {
         foreach (var slot in BackToFront)
         {
@@ -121,7 +124,8 @@ internal sealed class Puppet
         bones[part.Index] = Matrix3x2.CreateScale(slot[PartChannel.ScaleX], slot[PartChannel.ScaleY], pivot)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(slot[PartChannel.Turn]), pivot)
             * Matrix3x2.CreateTranslation(slot[PartChannel.X], slot[PartChannel.Y])
-            * (part.Parent is null ? layout.ToUnits : bones[part.Parent.Index]);
+            * (part.Parent is null ? layout.ToUnits : bones[part.Parent.Index])
+            * Matrix3x2.CreateTranslation(slot.Offset);
         opacities[part.Index] = Maths.Clamp01(slot[PartChannel.Alpha]) * slot[PartChannel.Shown]
             * (part.Parent is null ? 1 : opacities[part.Parent.Index]);
     }

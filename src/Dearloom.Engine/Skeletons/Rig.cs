@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Skeletons;
 
-/// <summary>The parts and animations of a 2D skeleton, shared by every copy of it. Written with a <see cref="RigBuilder"/>.</summary>
+/// <summary>The parts and animations of a 2D skeleton, shared by its copies. Written with a <see cref="RigBuilder"/>.</summary>
 public sealed class Rig : Asset
 {
     private readonly Dictionary<string, RigAnimation> animations;

@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Skeletons;
 
 /// <summary>
-/// Writes a <see cref="Rig"/>: first its parts from back to front, then its animations. Everything is in the terms of the drawing:
+/// Writes a <see cref="Rig"/>: first its parts from back to front, then its animations. All is in the terms of the drawing:
 /// canvas pixels, y down, degrees clockwise.
 /// </summary>
 /// <example><code>
@@ -20,7 +20,8 @@ namespace Dearloom.Engine.Skeletons;
 /// <param name="pictures">Finds a picture by name.</param>
 /// <param name="originX">With <paramref name="originY"/>, the canvas point that sits on the object's position.</param>
 /// <param name="pixelsPerUnit">1 suits a skeleton in the interface.</param>
-public sealed class RigBuilder(Func<string, Sprite?> pictures, float originX = 1500, float originY = 1500, float pixelsPerUnit = 250)
+public sealed class RigBuilder(
+    Func<string, Sprite?> pictures, float originX = 1500, float originY = 1500, float pixelsPerUnit = 250)
 {
     private readonly List<RigPart> parts = [];
     private readonly List<(string Name, string Parts, Func<Vector2, Vector2> Offset)> warps = [];
@@ -40,20 +41,24 @@ public sealed class RigBuilder(Func<string, Sprite?> pictures, float originX = 1
     /// A part in front of those so far. It shows the first of its pictures and can swap to the others; with none given, it shows
     /// the picture of its own name, less the ".L" or ".R".
     /// </summary>
-    public RigPart Part(string name, params string[] pictureNames) =>
-        Declare(parts, new(name, [.. pictureNames.DefaultIfEmpty(RigNames.WithoutSide(name)).Select(each => (each, Find(each)))]));
+    public RigPart Part(string name, params string[] pictureNames)
+    {
+        var names = pictureNames.DefaultIfEmpty(RigNames.WithoutSide(name));
+        return Declare(parts, new(name, [.. names.Select(each => (each, Find(each)))]));
+    }
 
     /// <summary>A part without a picture, to move or hide a group.</summary>
     public RigPart Bone(string name, float x, float y) => Declare(parts, new RigPart(name, []).Pivot(x, y));
 
     /// <summary>Names a deformation of some parts: see <see cref="Warps"/>. A name with a side gets a mirrored twin.</summary>
-    public void Warp(string name, string warpedParts, Func<Vector2, Vector2> offset) => Declare(warps, (name, warpedParts, offset));
+    public void Warp(string name, string warpedParts, Func<Vector2, Vector2> offset) =>
+        Declare(warps, (name, warpedParts, offset));
 
-    /// <summary>An animation that starts in the state in which the given poses or animations end; the later of them wins.</summary>
+    /// <summary>An animation that starts as the given poses or animations end; the later of them wins.</summary>
     public RigTimeline Animation(string name, params RigTimeline[] from)
     {
         var timeline = new RigTimeline(Layout, name, from);
-        return animations.TryAdd(name, timeline) ? timeline : throw new ArgumentException($"The rig has two animations '{name}'.");
+        return animations.TryAdd(name, timeline) ? timeline : throw new ArgumentException($"'{name}' is written twice.");
     }
 
     /// <summary>A state to start animations from or to blend to, which cannot be played itself.</summary>

@@ -21,11 +21,11 @@ internal sealed class RigLayout
         {
             AddWarp(name, parts, offset);
             if (RigNames.OtherSide(name) is var other && other != name)
-                AddWarp(other, RigNames.OtherSide(parts), point => offset(Vector2.Transform(point, Reflection)) * new Vector2(-1, 1));
+                AddWarp(other, RigNames.OtherSide(parts), Mirrored(offset));
         }
 
         Rest = [.. Parts.SelectMany(RestChannels), .. new float[Warps.Count]];
-        Pictures = [.. Parts.Select(part => part.Sprites.Select(each => new PartPicture(this, part, each.Name, each.Sprite)).ToArray())];
+        Pictures = [.. Parts.Select(Cut)];
     }
 
     /// <summary>From canvas pixels to the skeleton's local units.</summary>
@@ -60,7 +60,8 @@ internal sealed class RigLayout
                 throw new ArgumentException($"The rig has two parts called '{part.Name}'.");
         }
         foreach (var part in Parts.Where(part => part.ParentName is not null))
-            part.Parent = Find(part.ParentName!) ?? throw new ArgumentException($"'{part.Name}' is on the unknown part '{part.ParentName}'.");
+            part.Parent = Find(part.ParentName!)
+                ?? throw new ArgumentException($"'{part.Name}' is on the unknown part '{part.ParentName}'.");
     }
 
     private int Generation(RigPart part)
@@ -73,6 +74,12 @@ internal sealed class RigLayout
         }
         return generation;
     }
+
+    private Func<Vector2, Vector2> Mirrored(Func<Vector2, Vector2> offset) =>
+        point => Vector2.TransformNormal(offset(Vector2.Transform(point, Reflection)), Reflection);
+
+    private PartPicture[] Cut(RigPart part) =>
+        [.. part.Sprites.Select(each => new PartPicture(this, part, each.Name, each.Sprite))];
 
     private void AddWarp(string name, string parts, Func<Vector2, Vector2> offset) =>
         Warps.Add(new(name, Parts.Length * (int)PartChannel.Count + Warps.Count, Pick(parts), offset));

@@ -37,14 +37,14 @@ public sealed class RigPart
     /// <summary>The point that it turns and scales about. Without one, the middle of what is drawn.</summary>
     public RigPart Pivot(float x, float y) => Set(() => pivot = new(x, y));
 
-    /// <summary>For a picture that was not drawn in place on the canvas: puts its middle here. A negative scale flips it.</summary>
+    /// <summary>For a picture not drawn in place on the canvas: puts its middle here. A negative scale flips it.</summary>
     public RigPart Place(float x, float y, float scale = 1, float degrees = 0) => Set(() =>
     {
         centre = new(x, y);
         shape = Matrix3x2.CreateScale(scale, MathF.Abs(scale)) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
     });
 
-    /// <summary>Makes the picture bend at these points, which lead on from the pivot. They are the bones "name:1", "name:2"...</summary>
+    /// <summary>Makes the picture bend at these points, leading on from the pivot: the bones "name:1", "name:2"...</summary>
     public RigPart Bend(params (float X, float Y)[] joints) => Set(() => Joints = [.. joints.Select(j => new Vector2(j.X, j.Y))]);
 
     /// <summary>The size of the cells that a bent or warped picture is cut into.</summary>
@@ -58,14 +58,15 @@ public sealed class RigPart
 
     public RigPart DrawnWith(Material material) => Set(() => Material = material);
 
-    /// <summary>Adds its mirror image about the rig's origin: "eye.R" for "eye.L", on the parent's twin if that has a side.</summary>
+    /// <summary>Adds its mirror image about the rig's origin: "eye.R" for "eye.L", on the parent's twin if any.</summary>
     public RigPart Twin() => Set(() => HasTwin = true);
 
     internal int Channel(PartChannel channel) => Index * (int)PartChannel.Count + (int)channel;
 
     /// <summary>From shares of a picture of this size, y up, to the canvas.</summary>
     internal Matrix3x2 Placement(Vector2 size) =>
-        new Matrix3x2(size.X, 0, 0, -size.Y, -size.X / 2, size.Y / 2) * shape * Matrix3x2.CreateTranslation(centre ?? size / 2) * mirror;
+        new Matrix3x2(size.X, 0, 0, -size.Y, -size.X / 2, size.Y / 2)
+        * shape * Matrix3x2.CreateTranslation(centre ?? size / 2) * mirror;
 
     internal RigPart Mirrored(Matrix3x2 reflection)
     {

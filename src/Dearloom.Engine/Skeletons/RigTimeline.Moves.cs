@@ -7,7 +7,8 @@ public sealed partial class RigTimeline
     private const float Beside = 0.25f;
 
     /// <summary>To an offset from where the parts were drawn.</summary>
-    public RigTimeline Move(string parts, float dx, float dy) => Key(parts, PartChannel.X, Sided(dx)).Key(parts, PartChannel.Y, dy);
+    public RigTimeline Move(string parts, float dx, float dy) =>
+        Key(parts, PartChannel.X, Sided(dx)).Key(parts, PartChannel.Y, dy);
 
     /// <summary>Further from where the parts have got to.</summary>
     public RigTimeline MoveBy(string parts, float dx, float dy) =>
@@ -21,7 +22,8 @@ public sealed partial class RigTimeline
     public RigTimeline MoveTo(string parts, Vector2 point)
     {
         var goal = isMirrored ? Vector2.Transform(point, layout.Reflection) : point;
-        return Key(parts, PartChannel.X, part => goal.X - part.RestPivot.X).Key(parts, PartChannel.Y, part => goal.Y - part.RestPivot.Y);
+        return Key(parts, PartChannel.X, part => goal.X - part.RestPivot.X)
+            .Key(parts, PartChannel.Y, part => goal.Y - part.RestPivot.Y);
     }
 
     /// <summary>To an angle, clockwise.</summary>
@@ -40,7 +42,8 @@ public sealed partial class RigTimeline
 
     public RigTimeline Scale(string parts, float scale) => Scale(parts, scale, scale);
 
-    public RigTimeline Scale(string parts, float x, float y) => Key(parts, PartChannel.ScaleX, x).Key(parts, PartChannel.ScaleY, y);
+    public RigTimeline Scale(string parts, float x, float y) =>
+        Key(parts, PartChannel.ScaleX, x).Key(parts, PartChannel.ScaleY, y);
 
     public RigTimeline Fade(string parts, float alpha) => Key(parts, PartChannel.Alpha, alpha);
 
@@ -48,7 +51,7 @@ public sealed partial class RigTimeline
     public RigTimeline Tint(string parts, Colour colour) =>
         Key(parts, PartChannel.Red, colour.R).Key(parts, PartChannel.Green, colour.G).Key(parts, PartChannel.Blue, colour.B);
 
-    /// <summary>Blends in a deformation named with <see cref="RigBuilder.Warp"/>: 0 is none, 1 all of it, -1 its opposite.</summary>
+    /// <summary>Blends in what was named with <see cref="RigBuilder.Warp"/>: 0 is none, 1 all of it, -1 its opposite.</summary>
     public RigTimeline Warp(string warps, float amount = 1)
     {
         foreach (var warp in RigNames.Pick(layout.Warps, warp => warp.Name, Sided(warps), "warp"))

@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Skeletons;
 
 /// <summary>
-/// An animation being written, as a row of beats. <see cref="Then"/> opens a beat, and all that follows happens together within it;
+/// An animation being written, as a row of beats. <see cref="Then"/> opens a beat, and what follows happens together in it;
 /// before the first, it sets the opening pose. Values are goals, counted from the part as it was drawn.
 /// </summary>
 /// <remarks>Wherever it takes parts, "a b" is both, "lash*" is all that start so, and "eye" is "eye.L" and "eye.R".</remarks>
@@ -28,7 +28,7 @@ public sealed partial class RigTimeline
     /// <summary>Opens a beat once everything so far has ended. Without an ease it starts and stops gently.</summary>
     public RigTimeline Then(float seconds = 0, Ease? ease = null) => At(Length, seconds, ease);
 
-    /// <summary>Opens a beat alongside the last <see cref="Then"/> or <see cref="At"/>, with a length and ease of its own.</summary>
+    /// <summary>Opens a beat alongside the last <see cref="Then"/> or <see cref="At"/>, with its own length and ease.</summary>
     public RigTimeline Meanwhile(float seconds, Ease? ease = null, float after = 0)
     {
         var start = cursor.Anchor + after;
@@ -59,7 +59,7 @@ public sealed partial class RigTimeline
         return this;
     }
 
-    /// <summary>Writes something for each of the parts, each in a beat like this one but a little later than the one before.</summary>
+    /// <summary>Writes something for each of the parts, in a beat like this one that starts a little later each time.</summary>
     public RigTimeline Stagger(string parts, float gap, Action<RigTimeline, string> each)
     {
         var beat = cursor;
@@ -69,7 +69,7 @@ public sealed partial class RigTimeline
         return this;
     }
 
-    /// <summary>Writes a passage for the other side: ".L" and ".R" change places, and so do left and right in moves and turns.</summary>
+    /// <summary>Writes a passage for the other side: ".L" and ".R" change places, and moves and turns are mirrored.</summary>
     public RigTimeline Mirrored(Action<RigTimeline> passage)
     {
         isMirrored = !isMirrored;
@@ -131,7 +131,8 @@ public sealed partial class RigTimeline
 
     private RigTimeline Wave(IEnumerable<RigPart> parts, PartChannel channel, float size, float times, bool settle, float lag = 0)
     {
-        swings.AddRange(parts.Select(part => new Swing(part.Channel(channel), cursor.Start, cursor.Length, size, times, settle, lag)));
+        foreach (var part in parts)
+            swings.Add(new(part.Channel(channel), cursor.Start, cursor.Length, size, times, settle, lag));
         return this;
     }
 

@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Skeletons;
 
-/// <summary>Plays and draws a rig in the world. It takes orders while inactive too, but its time passes only while it runs.</summary>
-public sealed class Skeleton : Drawable
+/// <summary>Plays and draws a rig in the world. It takes orders while inactive, but then its time stands still.</summary>
+public sealed class Skeleton : Drawable, ITinted
 {
     private Puppet? puppet;
 
@@ -21,7 +21,7 @@ public sealed class Skeleton : Drawable
 
     private Puppet Puppet => Puppet.For(Rig, Idle, ref puppet);
 
-    /// <summary>Goes back to the rest pose with a new state: no tracks, no listeners, time scale 1. Swapped textures stay.</summary>
+    /// <summary>Back to the rest pose with a new state: no tracks, no listeners, time scale 1. Swapped textures stay.</summary>
     public SkeletonState Restart() => Puppet.Restart(Idle);
 
     /// <summary>The part or joint of that name; an unknown one is an error.</summary>

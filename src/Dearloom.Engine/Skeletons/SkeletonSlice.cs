@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Skeletons;
 
 /// <summary>
-/// Takes over the front of the skeleton on its object, from a part up to the next slice, and draws it at a sorting order of its own,
+/// Draws the skeleton on its object from one part up to the next slice, at a sorting order of its own,
 /// so that other things can come between. It acts while a <see cref="SkeletonSplit"/> beside it is enabled.
 /// </summary>
 public sealed class SkeletonSlice : Drawable

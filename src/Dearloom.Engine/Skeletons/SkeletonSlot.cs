@@ -17,7 +17,7 @@ public sealed class SkeletonSlot
     /// <summary>The picture that it shows unless an animation says otherwise; null for a bare bone.</summary>
     public PartPicture? DefaultPicture => pictures.FirstOrDefault();
 
-    /// <summary>What it shows; null when it is hidden. What is set here lasts until a restart, under whatever animations set.</summary>
+    /// <summary>What it shows; null when it is hidden. What is set here lasts until a restart; animations override it.</summary>
     public PartPicture? Picture
     {
         get => pictures.Length > 0 && this[PartChannel.Shown] > 0 ? pictures[(int)this[PartChannel.Picture]] : null;
@@ -40,6 +40,18 @@ public sealed class SkeletonSlot
     /// <summary>How far it has turned within the skeleton, anticlockwise like any object.</summary>
     public float Angle => float.RadiansToDegrees(MathF.Atan2(puppet.BoneOf(Part).M12, puppet.BoneOf(Part).M11));
 
+    /// <summary>A move in local units on top of whatever animations do.</summary>
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            if (field != value)
+                puppet.MarkStale();
+            field = value;
+        }
+    }
+
     internal RigPart Part { get; }
 
     internal float this[PartChannel channel] => puppet.Pose[Part.Channel(channel)];
@@ -57,7 +69,7 @@ public sealed class SkeletonSlot
         return material;
     }
 
-    /// <summary>Fills a mesh with what it draws, in local units, and returns the picture; null when there is nothing to see.</summary>
+    /// <summary>Fills a mesh with what it draws, in local units, and returns the picture; null when unseen.</summary>
     internal PartPicture? Fill(Mesh mesh)
     {
         mesh.Clear();

@@ -1,4 +1,4 @@
 namespace Dearloom.Engine.Skeletons;
 
-/// <summary>The switch for the <see cref="SkeletonSlice"/>s on its object: while it is disabled, the skeleton draws as one.</summary>
+/// <summary>The switch for the <see cref="SkeletonSlice"/>s on its object: while it is off, the skeleton draws as one.</summary>
 public sealed class SkeletonSplit : Component;

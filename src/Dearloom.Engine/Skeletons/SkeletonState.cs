@@ -22,7 +22,7 @@ public sealed class SkeletonState
 
     public SkeletonTrack? this[int track] => tracks[track];
 
-    /// <summary>Replaces what is on a track. An unknown name is an error, and plays as an empty animation so that no step hangs.</summary>
+    /// <summary>Replaces what is on a track. An unknown name is an error, and ends at once so that no step hangs.</summary>
     public SkeletonTrack Play(int track, string animation, bool loop = false)
     {
         var found = rig.FindAnimation(animation);

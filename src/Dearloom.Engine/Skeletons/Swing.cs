@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Skeletons;
 
-/// <summary>A wave added on top of a channel's keyed value. It is zero at both ends, so it loops and joins without a jump.</summary>
+/// <summary>A wave on top of a channel's keyed value. It is zero at both ends, so it loops and joins smoothly.</summary>
 internal readonly record struct Swing(int Channel, float Start, float Length, float Size, float Times, bool Settles, float Lag)
 {
     public float At(float time)

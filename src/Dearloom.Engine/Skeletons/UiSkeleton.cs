@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Skeletons;
 
-/// <summary>Plays and draws a rig on a canvas, with the rig's origin on its rect's pivot. It works like a <see cref="Skeleton"/>.</summary>
+/// <summary>Plays and draws a rig on a canvas as a <see cref="Skeleton"/> does, its origin on the rect's pivot.</summary>
 public sealed class UiSkeleton : Graphic
 {
     private Puppet? puppet;
@@ -22,7 +22,8 @@ public sealed class UiSkeleton : Graphic
     /// <inheritdoc cref="Skeleton.Slot"/>
     public SkeletonSlot? Slot(string name) => Puppet.Slot(name);
 
-    protected internal override void Draw(DrawList list, Colour tint) => Puppet.Draw(list, Owner.LocalToWorld, Material, Colour * tint);
+    protected internal override void Draw(DrawList list, Colour tint) =>
+        Puppet.Draw(list, Owner.LocalToWorld, Material, Colour * tint);
 
     protected override void OnAnimate() => State.Advance(Clock.Delta);
 

@@ -12,7 +12,9 @@ internal static class SvgPathData
         while (!scanner.AtEnd)
         {
             // Further numbers repeat the command, except that those after a move draw lines.
-            command = scanner.AtLetter || command is 'Z' or 'z' ? scanner.Letter() : command switch { 'M' => 'L', 'm' => 'l', _ => command };
+            command = scanner.AtLetter || command is 'Z' or 'z'
+                ? scanner.Letter()
+                : command switch { 'M' => 'L', 'm' => 'l', _ => command };
             var origin = char.IsLower(command) ? pen.Position : Vector2.Zero;
             var reflected = 2 * pen.Position - control;
             Vector2 Point() => origin + scanner.Point();

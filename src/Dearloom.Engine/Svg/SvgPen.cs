@@ -54,8 +54,9 @@ internal sealed class SvgPen
 
     public void Arc(Vector2 radii, float degrees, bool large, bool sweep, Vector2 to)
     {
-        if (radii.X != 0 && radii.Y != 0 && to != Position)
-            Bow(Matrix3x2.CreateScale(Vector2.Abs(radii)) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)), large, sweep, to);
+        var stretch = Matrix3x2.CreateScale(Vector2.Abs(radii)) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        if (to != Position)
+            Bow(stretch, large, sweep, to);
         Line(to);
     }
 

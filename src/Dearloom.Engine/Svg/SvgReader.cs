@@ -47,8 +47,8 @@ public static class SvgReader
         try
         {
             Trace(shape, pen);
-            var transform = element.AncestorsAndSelf()
-                .Aggregate(Matrix3x2.Identity, (inner, outer) => inner * SvgTransform.Parse(outer.Attribute("transform")?.Value ?? ""));
+            var transform = element.AncestorsAndSelf().Attributes("transform")
+                .Aggregate(Matrix3x2.Identity, (inner, outer) => inner * SvgTransform.Parse(outer.Value));
             foreach (var outline in shape.Outlines)
                 for (var i = 0; i < outline.Count; i++)
                     outline[i] = Vector2.Transform(outline[i], transform);
@@ -81,7 +81,8 @@ public static class SvgReader
         }
     }
 
-    private static Vector2 Radii(SvgShape shape) => new(shape.Number("rx", shape.Number("ry")), shape.Number("ry", shape.Number("rx")));
+    private static Vector2 Radii(SvgShape shape) =>
+        new(shape.Number("rx", shape.Number("ry")), shape.Number("ry", shape.Number("rx")));
 
     // An ellipse is a box that is all corners.
     private static void TraceBox(Rect box, Vector2 radii, SvgPen pen)

@@ -4,7 +4,8 @@ namespace Dearloom.Engine.Svg;
 /// <param name="Id">Empty when the element has none.</param>
 /// <param name="Outlines">One polyline per subpath, with every transform applied. A closed one ends on its first point.</param>
 /// <param name="Attributes">As written in the file.</param>
-public sealed record SvgShape(SvgShapeKind Kind, string Id, List<List<Vector2>> Outlines, IReadOnlyDictionary<string, string> Attributes)
+public sealed record SvgShape(
+    SvgShapeKind Kind, string Id, List<List<Vector2>> Outlines, IReadOnlyDictionary<string, string> Attributes)
 {
     /// <summary>The element's own x, y, width and height, without any transform.</summary>
     public Rect Rect => new(Number("x"), Number("y"), Number("width"), Number("height"));

@@ -128,8 +128,8 @@ public class PaintingTests : TestWorld
     [Fact]
     public void A_flipped_sprite_is_painted_where_it_is_seen()
     {
-        var sprite = new SceneObject("Spot").Add(new SpriteRenderer { Sprite = new(mud) { Pivot = new(0.6f, 0.5f) }, FlipX = true });
-        var spot = sprite.Owner.With(new PaintLayer()).Add(new AlphaCoverage { Mask = mud });
+        var sprite = new SpriteRenderer { Sprite = new(mud) { Pivot = new(0.6f, 0.5f) }, FlipX = true };
+        var spot = new SceneObject("Spot").With(sprite).With(new PaintLayer()).Add(new AlphaCoverage { Mask = mud });
         brush.Erases = true;
         Sweep(new(-0.5f, 4), new(-0.5f, -4));
         Assert.Equal(0.5f, spot.RatioA, 0.01f);

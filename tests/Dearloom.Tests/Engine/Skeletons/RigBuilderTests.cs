@@ -7,7 +7,8 @@ public class RigBuilderTests : SkeletonWorld
         ["turn"] = t => t.Then(1).Turn("arm.L", 90),
         ["curl"] = t => t.Then(1).Curl("arm.L", -90),
         ["parent declared later"] = t => t.Then(1).Scale("body", 2).MoveTo("arm.L", 100, 50),
-        ["beats"] = t => t.Repeat(2, r => r.Then(0.2f).MoveBy("body", 10, 0)).Wait(0.1f).Then(1, Ease.Linear).MoveBy("body", 100, 0),
+        ["beats"] = t => t.Repeat(2, r => r.Then(0.2f).MoveBy("body", 10, 0)).Wait(0.1f)
+            .Then(1, Ease.Linear).MoveBy("body", 100, 0),
         ["hop"] = t => t.Then(2, Ease.Linear).Move("hand.L", 200, 0).Hop("hand.L", 50),
         ["wobble"] = t => t.Turn("body", 90).Then(1).Sway("arm.L", 30, times: 2).Circle("body", 40),
     };

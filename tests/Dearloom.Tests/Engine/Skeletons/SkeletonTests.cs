@@ -10,7 +10,8 @@ public class SkeletonTests : SkeletonWorld
         Builder.Part("body").Pivot(100, 100);
         Builder.Part("foam").On("body").Hidden();
         Builder.Part("hair").On("body");
-        Builder.Animation("walk").Move("body", 100, 0).Cue("start").Then(1, Ease.Linear).Move("body", 200, 0).At(0.5f).Cue("half");
+        Builder.Animation("walk").Move("body", 100, 0).Cue("start")
+            .Then(1, Ease.Linear).Move("body", 200, 0).At(0.5f).Cue("half");
         Builder.Animation("foamy").Show("foam");
         Builder.Animation("aside").Move("body", -100, 0);
         doll = Spawn();
@@ -128,6 +129,18 @@ public class SkeletonTests : SkeletonWorld
         doll.State.Play(0, "walk");
         Run(0.5f);
         Near.Equal(new Vector3(4, 0, 0), pupil.Position);
+    }
+
+    [Fact]
+    public void A_handle_moves_its_part_on_top_of_the_animation()
+    {
+        var handle = new SceneObject("Pupil", doll.Owner) { LocalPosition = new(3, 3, 0) }.With(new BoneHandle { Bone = "hair" });
+        doll.State.Play(0, "aside");
+        Step();
+        Near.Equal(new Vector2(-0.5f, 0), doll.Slot("hair")!.Position);
+        handle.LocalPosition += Vector3.UnitY;
+        Step();
+        Near.Equal(new Vector2(-0.5f, 1), doll.Slot("hair")!.Position);
     }
 
     private void Hear(SkeletonTrack track) => heard.Add(track.Name);

@@ -1,10 +1,10 @@
 namespace Dearloom.Tests.Engine.Skeletons;
 
-/// <summary>A rig on a canvas with its origin at (100, 100) and 100 pixels to the unit. Every picture is 200 x 200, drawn at x 100-200, y 90-110.</summary>
+/// <summary>A rig on a canvas of 2 x 2 units. Every picture is a bar from the middle to the right edge.</summary>
 public abstract class SkeletonWorld : TestWorld
 {
     protected RigBuilder Builder { get; } =
-        new(name => new Sprite(new Texture(new TextureLayout(200, 200, new(100, 90, 100, 20), 100, 20)) { Name = name }), 100, 100, 100);
+        new(name => new(new Texture(new TextureLayout(200, 200, new(100, 90, 100, 20), 100, 20)) { Name = name }), 100, 100, 100);
 
     protected Skeleton Spawn() => new SceneObject("Doll").Add(new Skeleton { Rig = Builder.Build() });
 
