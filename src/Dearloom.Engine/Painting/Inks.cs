@@ -1,21 +1,27 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Dearloom.Engine.Painting;
 
-/// <summary>Sums on straight-alpha pixels.</summary>
+/// <summary>Sums on straight-alpha pixels. Colours count by their alpha, so a soft edge does not darken.</summary>
 internal static class Inks
 {
-    /// <summary>Each colour counts by its alpha, so that a soft edge against nothing does not darken.</summary>
-    public static Pixel Mix(Pixel from, Pixel to, float share)
+    private const float Half = 0.5f;
+
+    public static Pixel Mix(Pixel from, Pixel to, float share) =>
+        share >= 1 ? to : Unweighted(Vector4.Lerp(Weighted(from), Weighted(to), share));
+
+    /// <summary>The colour at a point between four neighbours.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Pixel Mix(Pixel lowLeft, Pixel lowRight, Pixel highLeft, Pixel highRight, Vector2 share)
     {
-        if (share >= 1 || from == to)
-            return to;
-        var alpha = float.Lerp(from.A, to.A, share);
-        if (alpha < 0.5f)
-            return default;
-        return ToPixel(Vector4.Lerp(ToVector(from), ToVector(to), to.A * share / alpha) with { W = alpha });
+        var low = Vector4.Lerp(Weighted(lowLeft), Weighted(lowRight), share.X);
+        var high = Vector4.Lerp(Weighted(highLeft), Weighted(highRight), share.X);
+        return Unweighted(Vector4.Lerp(low, high, share.Y));
     }
 
     public static Pixel Tinted(Pixel pixel, Colour tint) =>
-        ToPixel(Vector4.Clamp(ToVector(pixel) * tint.ToVector(), Vector4.Zero, new(byte.MaxValue)));
+        ToPixel(Vector4.ClampNative(ToVector(pixel) * tint.ToVector(), Vector4.Zero, new(byte.MaxValue)));
 
     public static void Tint(Span<Pixel> pixels, Colour tint)
     {
@@ -25,11 +31,28 @@ internal static class Inks
             pixel = Tinted(pixel, tint);
     }
 
-    private static Vector4 ToVector(Pixel pixel) => new(pixel.R, pixel.G, pixel.B, pixel.A);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Weighted(Pixel pixel)
+    {
+        var channels = ToVector(pixel);
+        return (channels * channels.W) with { W = channels.W };
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Pixel Unweighted(Vector4 sum) => sum.W < Half ? default : ToPixel((sum / sum.W) with { W = sum.W });
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 ToVector(Pixel pixel)
+    {
+        var bytes = Vector128.CreateScalar(Unsafe.BitCast<Pixel, uint>(pixel)).AsByte();
+        return Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytes)).AsInt32()).AsVector4();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Pixel ToPixel(Vector4 channels)
     {
-        channels += new Vector4(0.5f);
-        return new((byte)channels.X, (byte)channels.Y, (byte)channels.Z, (byte)channels.W);
+        var whole = Vector128.ConvertToInt32Native((channels + new Vector4(Half)).AsVector128()).AsUInt32();
+        var halves = Vector128.Narrow(whole, whole);
+        return Unsafe.BitCast<uint, Pixel>(Vector128.Narrow(halves, halves).AsUInt32().ToScalar());
     }
 }

@@ -27,34 +27,36 @@ internal readonly struct PaintSource(Texture texture, PixelRect region, Vector2 
     /// <summary>Fills a run of the grid's pixels that starts at (x, y).</summary>
     public void Read(in PaintGrid grid, int x, int y, Span<Pixel> run)
     {
-        var pixels = texture.Pixels;
         var start = (Vector2.Transform(new(x, y), grid.ToShare) - Grid.Origin) / Grid.Step - new Vector2(0.5f);
         var stride = grid.Step.X / Grid.Step.X;
         var nearest = Vector2.Round(start);
-        if (Vector2.Distance(start, nearest) + MathF.Abs(stride - 1) * (run.Length - 1) > Aligned)
-        {
-            for (var i = 0; i < run.Length; i++)
-                run[i] = Between(pixels, start with { X = start.X + i * stride });
-            return;
-        }
-
         run.Clear();
-        var stored = new PixelRect((int)nearest.X, (int)nearest.Y, run.Length, 1).Intersect(Grid.Area);
-        if (!stored.IsEmpty)
-            pixels.Slice(Index(stored.X, stored.Y), stored.Width).CopyTo(run[(stored.X - (int)nearest.X)..]);
+        if (Vector2.Distance(start, nearest) + MathF.Abs(stride - 1) * (run.Length - 1) > Aligned)
+            Resample(start, stride, run);
+        else if (new PixelRect((int)nearest.X, (int)nearest.Y, run.Length, 1).Intersect(Grid.Area) is { IsEmpty: false } stored)
+            Row(stored.Y).Slice(stored.X, stored.Width).CopyTo(run[(stored.X - (int)nearest.X)..]);
     }
 
-    private int Index(int x, int y) => (region.Y + y) * texture.StoredWidth + region.X + x;
+    private ReadOnlySpan<Pixel> Row(int y) => texture.Pixels.Slice((region.Y + y) * texture.StoredWidth + region.X, region.Width);
 
-    private Pixel Between(ReadOnlySpan<Pixel> pixels, Vector2 point)
+    private void Resample(Vector2 start, float stride, Span<Pixel> run)
     {
-        if (point.X < -0.5f || point.Y < -0.5f || point.X > region.Width - 0.5f || point.Y > region.Height - 0.5f)
-            return default;
-        point = Vector2.Max(point, Vector2.Zero);
-        var (left, bottom) = ((int)point.X, (int)point.Y);
-        var (right, top) = (Math.Min(left + 1, region.Width - 1), Math.Min(bottom + 1, region.Height - 1));
-        var low = Inks.Mix(pixels[Index(left, bottom)], pixels[Index(right, bottom)], point.X - left);
-        var high = Inks.Mix(pixels[Index(left, top)], pixels[Index(right, top)], point.X - left);
-        return Inks.Mix(low, high, point.Y - bottom);
+        if (!Locate(start.Y, region.Height, out var bottom, out var top, out var up))
+            return;
+        var low = Row(bottom);
+        var high = Row(top);
+        for (var i = 0; i < run.Length; i++)
+        {
+            if (Locate(start.X + i * stride, low.Length, out var left, out var right, out var across))
+                run[i] = Inks.Mix(low[left], low[right], high[left], high[right], new(across, up));
+        }
+    }
+
+    // The two pixels either side of a place, counted in pixel centres; false when it is off the picture.
+    private static bool Locate(float place, int count, out int before, out int after, out float share)
+    {
+        before = Math.Max((int)place, 0);
+        (after, share) = (Math.Min(before + 1, count - 1), place < 0 ? 0 : place - before);
+        return place >= -0.5f && place <= count - 0.5f;
     }
 }
