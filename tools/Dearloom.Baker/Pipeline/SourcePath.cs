@@ -9,7 +9,8 @@ internal sealed record SourcePath(string Text)
 
     /// <summary>Notes, hidden files and files that exist only to be included are not.</summary>
     public bool IsBaked =>
-        Parts is not (["kit", ..] or [PackageList.FileName] or [.., "README.md"]) && !Parts.Any(part => part is ['_' or '.', ..]);
+        Parts is not (["kit", ..] or [PackageList.FileName or "SOUND.md"] or [.., "README.md"])
+        && !Parts.Any(part => part is ['_' or '.', ..]);
 
     public bool IsStreaming => Parts is ["streaming", _, ..];
 

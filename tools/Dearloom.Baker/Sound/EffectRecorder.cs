@@ -41,6 +41,6 @@ public static class EffectRecorder
             Fades.Out(samples, Track.Count(seconds * ClosingShare));
         Mastering.Level([samples], settings.Number("loudness", Limits.Decibels, UsualLoudness));
         settings.RejectUnread();
-        return new Recording(block.Name, [samples], loops);
+        return new Recording(block.Name, [samples]);
     }
 }

@@ -30,7 +30,7 @@ public static class MusicRecorder
             Mastering.Clean(side);
         var loop = Array.ConvertAll(sides, side => Mastering.Wrap(side, Track.Count(metre.Seconds(score.Bars))));
         Mastering.Level(loop, loudness);
-        return new Recording(tune.Name, loop, Loops: true);
+        return new Recording(tune.Name, loop);
     }
 
     private static float[][] Mix(Recipe recipe, Score score, Metre metre, float echo)

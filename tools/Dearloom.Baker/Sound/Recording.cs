@@ -3,7 +3,7 @@ using Dearloom.Baker.Sound.Synthesis;
 namespace Dearloom.Baker.Sound;
 
 /// <summary>A finished sound: one channel for an effect, left and right for music.</summary>
-public sealed record Recording(string Name, float[][] Channels, bool Loops)
+public sealed record Recording(string Name, float[][] Channels)
 {
     /// <summary>The sound as a 16-bit PCM WAV file.</summary>
     public byte[] ToWave()

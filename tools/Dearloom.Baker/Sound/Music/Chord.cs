@@ -2,7 +2,7 @@ using Dearloom.Baker.Sound.Recipes;
 
 namespace Dearloom.Baker.Sound.Music;
 
-/// <summary>A chord symbol such as Am7 or C/E. Its root and bass are semitones above C; its intervals count from the root.</summary>
+/// <summary>A chord symbol such as Am7 or C/E. Root and bass are semitones above C; intervals count from the root.</summary>
 public sealed record Chord(int Root, int Bass, int[] Intervals)
 {
     private static readonly Dictionary<string, int[]> Qualities = new()
@@ -37,6 +37,6 @@ public sealed record Chord(int Root, int Bass, int[] Intervals)
     /// <summary>The first key of a degree at or above the lowest key.</summary>
     public static int Place(int degree, int lowest) => lowest + ((degree - lowest) % Notes.Octave + Notes.Octave) % Notes.Octave;
 
-    /// <summary>The chord's keys within an octave of the lowest, rising. Keeping to one octave makes the changes smooth.</summary>
+    /// <summary>The chord's keys within an octave of the lowest, rising. One octave keeps the changes smooth.</summary>
     public int[] Voicing(int lowest) => [.. Intervals.Select(interval => Place(Root + interval, lowest)).Order()];
 }

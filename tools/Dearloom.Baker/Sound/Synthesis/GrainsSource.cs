@@ -2,7 +2,7 @@ using Dearloom.Baker.Sound.Recipes;
 
 namespace Dearloom.Baker.Sound.Synthesis;
 
-/// <summary>A scatter of tiny rings: crackle when they are short, bubbles when they rise, a ratchet when they are regular.</summary>
+/// <summary>A scatter of tiny rings: crackle when short, bubbles when rising, a ratchet when regular.</summary>
 public sealed class GrainsSource : Source
 {
     private const float QuietestShare = 0.15f;
@@ -20,7 +20,10 @@ public sealed class GrainsSource : Source
         var cycles = settings.Number("cycles", new Limits(1, 2000), 4);
         var rise = settings.Number("rise", new Limits(-0.9f, 4), 0);
         var scatter = settings.Number("scatter", Limits.Share, 1);
-        for (var start = 0f; start < length; start += Gap(rate.At(start / length), scatter, random))
+
+        // Scattered grains start late: with every layer striking at once, a loop would tick at its seam.
+        var first = scatter * random.NextSingle() * Track.Rate / rate.At(0);
+        for (var start = first; start < length; start += Gap(rate.At(start / length), scatter, random))
         {
             var frequency = pitch.At(start / length) * MathF.Pow(2, spread * Hiss(random));
             var level = float.Lerp(1, QuietestShare + MathF.Pow(random.NextSingle(), 3), MathF.Sqrt(scatter));

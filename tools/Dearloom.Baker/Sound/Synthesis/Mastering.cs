@@ -1,6 +1,6 @@
 namespace Dearloom.Baker.Sound.Synthesis;
 
-/// <summary>The last steps of every sound: cleaning its ends of the spectrum, closing its loop and setting its loudness.</summary>
+/// <summary>The last steps of every sound: removing rumble and sizzle, closing its loop and setting its loudness.</summary>
 public static class Mastering
 {
     private const float Rumble = 35;
@@ -14,7 +14,7 @@ public static class Mastering
         Filter.KeepBelow(samples, Sizzle);
     }
 
-    /// <summary>Lays whatever rings past the end over the start, which is what a listener hears on the second time round.</summary>
+    /// <summary>Lays whatever rings past the end over the start, as it is heard the second time round.</summary>
     public static float[] Wrap(float[] samples, int length)
     {
         var loop = new Track(length);

@@ -2,7 +2,7 @@ using Dearloom.Baker.Sound.Recipes;
 
 namespace Dearloom.Baker.Sound.Synthesis;
 
-/// <summary>Layers under a name, with parameters and their usual values. One with no length lasts as long as it is asked to.</summary>
+/// <summary>Layers under a name, with parameters and their usual values. With no length it lasts as long as asked.</summary>
 public sealed record Voice(IReadOnlyList<RecipeLine> Layers, IReadOnlyDictionary<string, float[]> Parameters, float? Length)
 {
     public static Voice Read(RecipeBlock block)
