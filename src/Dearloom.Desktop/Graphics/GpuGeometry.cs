@@ -20,6 +20,7 @@ internal sealed unsafe class GpuGeometry
         // The texture coordinates travel in pairs.
         Describe(2, nameof(Vertex.Uv0), 4, VertexAttribPointerType.Float);
         Describe(3, nameof(Vertex.Uv2), 4, VertexAttribPointerType.Float);
+        Describe(4, nameof(Vertex.Blur), 1, VertexAttribPointerType.Float);
     }
 
     public void Upload(DrawList list)

@@ -12,14 +12,17 @@ internal sealed unsafe class GpuProgram
         layout(location = 1) in vec4 colour;
         layout(location = 2) in vec4 uv01;
         layout(location = 3) in vec4 uv23;
+        layout(location = 4) in float vertexBlur;
         uniform mat4 worldToClip;
         out vec4 tint;
         out vec2 uv0, uv1, uv2, uv3;
         out vec3 world;
+        out float blur;
         void main() {
             tint = vec4(colour.rgb * colour.a, colour.a);
             uv0 = uv01.xy; uv1 = uv01.zw; uv2 = uv23.xy; uv3 = uv23.zw;
             world = position;
+            blur = vertexBlur;
             gl_Position = worldToClip * vec4(position, 1.0);
         }
         """;

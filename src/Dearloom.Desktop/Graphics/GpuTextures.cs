@@ -29,7 +29,8 @@ public sealed class GpuTextures
     /// <summary>Frees what is no longer wanted. It also happens by itself, about twice a second.</summary>
     public void Sweep()
     {
-        copies.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
+        if (Bytes > RoomyBytes)
+            copies.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
         for (var i = copies.Count - 1; i >= 0; i--)
         {
             var copy = copies[i];

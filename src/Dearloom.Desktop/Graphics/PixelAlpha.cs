@@ -22,8 +22,10 @@ public static class PixelAlpha
     {
         foreach (ref var pixel in pixels)
         {
-            if (pixel.A is > 0 and < byte.MaxValue)
-                pixel = Scale(pixel, byte.MaxValue, pixel.A);
+            // A glow adds colour without alpha, which straight alpha can only keep by covering as much.
+            var alpha = Math.Max(Math.Max(pixel.R, pixel.G), Math.Max(pixel.B, pixel.A));
+            if (alpha > 0)
+                pixel = Scale(pixel with { A = alpha }, byte.MaxValue, alpha);
         }
     }
 
@@ -37,7 +39,7 @@ public static class PixelAlpha
 
     private static Pixel Scale(Pixel pixel, int times, int over)
     {
-        byte Channel(byte value) => (byte)Math.Min((value * times + over / 2) / over, byte.MaxValue);
+        byte Channel(byte value) => (byte)((value * times + over / 2) / over);
         return new(Channel(pixel.R), Channel(pixel.G), Channel(pixel.B), pixel.A);
     }
 }

@@ -13,11 +13,15 @@ public sealed class Compositor
     /// <summary>What a camera would draw now; null stands for the overlay. The list is reused by the next call.</summary>
     public static DrawList Record(Camera? camera) => PerGame.Of<Compositor>().Record(camera, camera?.Target?.Size ?? Screen.Size);
 
-    internal void DrawFrame()
+    // Pictures are decoded as they are first drawn, and a damaged one must not end the game.
+    internal void DrawFrame() => Guard.Run(this, static compositor => compositor.DrawCamerasAndOverlay());
+
+    private void DrawCamerasAndOverlay()
     {
         if (renderer is null)
             return;
 
+        cameras.Clear();
         foreach (var camera in Camera.All)
             cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Target is null, a.Depth, a.Id).CompareTo((b.Target is null, b.Depth, b.Id)));
@@ -30,7 +34,6 @@ public sealed class Compositor
             if (camera.Target is null)
                 unclearedScreen = null;
         }
-        cameras.Clear();
 
         var pixelsToClip = Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
         renderer.Draw(new(null, unclearedScreen, pixelsToClip, Clock.Time), Record(null, Screen.Size));

@@ -15,9 +15,11 @@ public sealed partial class Shader : Asset
         in vec4 tint;               // vertex colour times the material's colour and alpha, premultiplied
         in vec2 uv0, uv1, uv2, uv3;
         in vec3 world;              // world position; screen pixels in an overlay
+        in float blur;
         uniform sampler2D _MainTex; // premultiplied, unless the texture is data; white when there is none
         uniform float _Time;        // scaled seconds
         out vec4 result;
+        vec4 picture(vec2 uv) { return texture(_MainTex, uv, blur); }
         vec4 premultiply(vec4 c) { return vec4(c.rgb * c.a, c.a); }
         vec4 straighten(vec4 c) { return vec4(c.rgb / max(c.a, 0.0001), c.a); }
         vec4 shade();
@@ -34,7 +36,7 @@ public sealed partial class Shader : Asset
     }
 
     /// <summary>The texture times the tint.</summary>
-    public static Shader Default { get; } = new("Sprites/Default", "vec4 shade() { return texture(_MainTex, uv0) * tint; }");
+    public static Shader Default { get; } = new("Sprites/Default", "vec4 shade() { return picture(uv0) * tint; }");
 
     /// <summary>For a line: "_Length" times "_LengthScale" rounded dashes that march along it at "_Speed".</summary>
     public static Shader DottedLine { get; } = new("Lines/Dotted", """

@@ -34,8 +34,16 @@ public static class SpriteGeometry
         {
             for (var column = 0; column < 3; column++)
             {
-                if (centre || (row, column) != (1, 1))
-                    AddPart(mesh, sprite, Cell(from, column, row), Cell(to, column, row), colour);
+                if (!centre && (row, column) == (1, 1))
+                    continue;
+
+                var (part, target, first) = (Cell(from, column, row), Cell(to, column, row), mesh.Vertices.Length);
+                AddPart(mesh, sprite, part, target, colour);
+
+                // A squeezed middle would get a coarser mipmap than the corners beside it, and show as a smudge.
+                var squeeze = target.Size / Vector2.Max(part.Size * sprite.Size, Vector2.One) / scale;
+                foreach (ref var vertex in mesh.Vertices[first..])
+                    vertex.Blur = MathF.Log2(MathF.Min(MathF.Min(squeeze.X, squeeze.Y), 1));
             }
         }
     }
