@@ -10,7 +10,8 @@ public static class DesktopSetup
     /// <summary>The game on a profile, with the machine's clock and chance. The caller adds the devices that it has.</summary>
     public static GameSetup For(Profile profile, Uri? server = null)
     {
-        var setup = new GameSetup { Profile = profile, Seed = Random.Shared.Next(), DeviceTime = TimeProvider.System }.WithGameContent();
+        var setup = new GameSetup { Profile = profile, Seed = Random.Shared.Next(), DeviceTime = TimeProvider.System }
+            .WithGameContent();
         return server is null ? setup : setup with { Http = new NetworkTransport(server) };
     }
 
@@ -19,7 +20,8 @@ public static class DesktopSetup
     public static void CheckContent()
     {
         var content = ContentFolder.Installed
-            ?? throw new LaunchException($"The game's content is missing: there is no folder \"{ContentFolder.FolderName}\" in {AppContext.BaseDirectory}.");
+            ?? throw new LaunchException(
+                $"The game's content is missing: there is no folder \"{ContentFolder.FolderName}\" in {AppContext.BaseDirectory}.");
         content.Verify();
     }
 }

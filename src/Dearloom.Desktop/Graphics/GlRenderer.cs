@@ -72,7 +72,8 @@ public sealed class GlRenderer : IRenderer
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Textures.FramebufferOf(source));
         gl.Disable(EnableCap.ScissorTest);
         gl.BlitFramebuffer(
-            from.X, from.Y, from.Right, from.Top, 0, 0, to.Width, to.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            from.X, from.Y, from.Right, from.Top, 0, 0, to.Width, to.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
     public Pixel[] Read(RenderTexture source)
@@ -183,7 +184,8 @@ public sealed class GlRenderer : IRenderer
         var area = AreaOf(source);
         var pixels = new Pixel[area.Width * area.Height];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Textures.FramebufferOf(source));
-        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        gl.ReadPixels(
+            area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
         return pixels;
     }
 }

@@ -30,7 +30,8 @@ internal sealed unsafe class GpuGeometry
     }
 
     public void Draw(in DrawBatch batch) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
 
     private void Describe(uint location, string field, int count, VertexAttribPointerType type)
     {

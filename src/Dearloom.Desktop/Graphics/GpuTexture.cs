@@ -94,7 +94,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(Drawn, framebuffer);
         gl.FramebufferTexture2D(Drawn, FramebufferAttachment.ColorAttachment0, Flat, handle, 0);
-        gl.FramebufferRenderbuffer(Drawn, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthAndStencil);
+        gl.FramebufferRenderbuffer(
+            Drawn, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthAndStencil);
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -116,7 +117,8 @@ internal sealed unsafe class GpuTexture : IDisposable
                 pixels.Slice((y + row) * texture.StoredWidth + area.X, area.Width).CopyTo(strip[(row * area.Width)..]);
             if (!texture.IsData)
                 PixelAlpha.Premultiply(strip);
-            gl.TexSubImage2D<Pixel>(Flat, 0, area.X, y, (uint)area.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, strip);
+            gl.TexSubImage2D<Pixel>(
+                Flat, 0, area.X, y, (uint)area.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, strip);
         }
     }
 

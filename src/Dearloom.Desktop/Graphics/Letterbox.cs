@@ -19,6 +19,7 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
     public Vector2 ToScreen(Vector2 pixel)
     {
         var picture = Picture;
-        return new Vector2(pixel.X - picture.X, WindowHeight - pixel.Y - picture.Y) / new Vector2(picture.Width, picture.Height) * Screen.DesignSize;
+        var inPicture = new Vector2(pixel.X - picture.X, WindowHeight - pixel.Y - picture.Y);
+        return inPicture / new Vector2(picture.Width, picture.Height) * Screen.DesignSize;
     }
 }

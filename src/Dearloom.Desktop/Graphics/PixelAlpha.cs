@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Dearloom.Desktop.Graphics;
 
-/// <summary>Converts between the game's straight alpha and the premultiplied alpha that filters and blends without fringes.</summary>
+/// <summary>Converts between the game's straight alpha and the premultiplied alpha that blends without fringes.</summary>
 public static class PixelAlpha
 {
     public static void Premultiply(Span<Pixel> pixels)

@@ -26,7 +26,8 @@ public sealed unsafe class AudioDevice : IDisposable
 
         var device = new AudioDevice();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(device.mixer));
+        device.stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(device.mixer));
         if (device.stream is not null && SDL_ResumeAudioStreamDevice(device.stream))
             return device;
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Dearloom.Desktop.Windowing;
 
-/// <summary>The window with its renderer. A frame is: <see cref="PumpEvents"/>, a step of the game, <see cref="Present"/>.</summary>
+/// <summary>The window with its renderer. A frame is: pump the events, step the game, present.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitorHeight = 0.9f;
@@ -36,12 +36,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
         var (width, height) = size ?? SizeForMonitor();
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(App.ProductName, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new LaunchException($"The game needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
+            throw new LaunchException(
+                $"The game needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
@@ -116,7 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static (int Width, int Height) SizeForMonitor()
     {
         SDL_Rect room;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(room.h * ShareOfMonitorHeight) : FallbackHeight;
+        var isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+        var height = isKnown ? (int)(room.h * ShareOfMonitorHeight) : FallbackHeight;
         return (WidthFor(height), height);
     }
 

@@ -59,7 +59,8 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     /// <summary>How far in front of the camera a point lies.</summary>
-    public float DistanceTo(Vector3 point) => Vector3.Dot(point - Owner.Position, Vector3.Transform(Vector3.UnitZ, Owner.Rotation));
+    public float DistanceTo(Vector3 point) =>
+        Vector3.Dot(point - Owner.Position, Vector3.Transform(Vector3.UnitZ, Owner.Rotation));
 
     /// <summary>The world x and y under a screen pixel, for a camera that faces the plane z = 0.</summary>
     public Vector2 ScreenToWorld(Vector2 point) => ScreenToWorld(point, -Owner.Position.Z).XY();

@@ -35,7 +35,8 @@ public sealed class Compositor
                 unclearedScreen = null;
         }
 
-        var pixelsToClip = Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var pixelsToClip =
+            Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
         renderer.Draw(new(null, unclearedScreen, pixelsToClip, Clock.Time), Record(null, Screen.Size));
     }
 
@@ -69,7 +70,7 @@ public sealed class Compositor
         }
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-        list.Reset(camera is null ? new Rect(Vector2.Zero, pictureSize) : camera.IsOrthographic ? camera.ViewOn(pictureSize) : null);
+        list.Reset(camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : null);
         foreach (var (_, drawable) in queue)
         {
             (list.Clip, list.Masking) = (null, Masking.None);

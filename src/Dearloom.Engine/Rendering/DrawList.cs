@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Dearloom.Engine.Rendering;
 
-/// <summary>What one camera draws: triangles in world space, back to front, joined into as few batches as the order allows.</summary>
+/// <summary>What one camera draws: triangles in world space, back to front, in as few batches as the order allows.</summary>
 public sealed class DrawList
 {
     private const float Invisible = 0.5f / byte.MaxValue;
@@ -33,7 +33,8 @@ public sealed class DrawList
     }
 
     /// <summary>Whether anything within a world rectangle could be seen through the view and the clip.</summary>
-    public bool Shows(Rect bounds) => View?.Overlaps(bounds) != false && Clip is not { IsEmpty: true } && Clip?.Overlaps(bounds) != false;
+    public bool Shows(Rect bounds) =>
+        View?.Overlaps(bounds) != false && Clip is not { IsEmpty: true } && Clip?.Overlaps(bounds) != false;
 
     /// <summary>An empty mesh to fill and add at once, which saves a drawable keeping its own.</summary>
     public Mesh BorrowMesh()
@@ -49,7 +50,7 @@ public sealed class DrawList
         Masking = Masking.Shape;
     }
 
-    /// <summary>Adds a mesh, unless it is off screen or fully faded. With no texture it takes the material's, or else white.</summary>
+    /// <summary>Adds a mesh, unless it is off screen or fully faded. No texture means the material's, or white.</summary>
     public void Add(Mesh mesh, in Matrix4x4 toWorld, Texture? texture, Material? material = null, Colour? tint = null)
     {
         if (Shows(mesh.Bounds.Transformed(toWorld)))

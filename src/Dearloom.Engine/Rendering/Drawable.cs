@@ -47,10 +47,11 @@ public abstract class Drawable : Component
         : !IsOverlay && (BoundCamera is { } bound ? bound == camera : camera.Layers.Contains(Owner.Layer));
 
     /// <summary>Its place in a camera's drawing order; null stands for the overlay.</summary>
-    public SortKey SortKeyFor(Camera? camera) =>
-        new(SortingLayer, SortingOrder, SharedMaterial?.RenderQueue ?? Material.DefaultQueue, camera?.DistanceTo(Owner.Position) ?? 0, Id);
+    public SortKey SortKeyFor(Camera? camera) => new(
+        SortingLayer, SortingOrder, SharedMaterial?.RenderQueue ?? Material.DefaultQueue,
+        camera?.DistanceTo(Owner.Position) ?? 0, Id);
 
-    /// <summary>Adds its triangles, back to front. It is called once for each camera that sees it, and never without a renderer.</summary>
+    /// <summary>Adds its triangles, back to front. Called for each camera that sees it, and never without a renderer.</summary>
     public abstract void Draw(DrawList list);
 
     protected override void OnEnable() => PerGame.Of<Roster<Drawable>>().Add(this);

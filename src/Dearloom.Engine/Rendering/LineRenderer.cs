@@ -75,7 +75,8 @@ public sealed class LineRenderer : Drawable, ITinted
 
     private Vector2 Heading(int segment) => Vector2.Normalize((path[segment + 1] - path[segment]).XY());
 
-    private void AddCorner(Mesh mesh, Vector3 point, Vector2 arriving, Vector2 leaving, float along, float length, bool onlyArrive)
+    private void AddCorner(
+        Mesh mesh, Vector3 point, Vector2 arriving, Vector2 leaving, float along, float length, bool onlyArrive)
     {
         var straightness = Vector2.Dot(arriving, leaving);
         if (straightness >= SharpestMitre)
@@ -86,7 +87,10 @@ public sealed class LineRenderer : Drawable, ITinted
 
         var turn = MathF.Atan2(Vector2.Cross(arriving, leaving), straightness);
         for (var step = 0; step <= (onlyArrive ? 0 : RoundingSteps); step++)
-            AddRung(mesh, point, Vector2.Transform(arriving, Matrix3x2.CreateRotation(turn * step / RoundingSteps)), along, length);
+        {
+            var heading = Vector2.Transform(arriving, Matrix3x2.CreateRotation(turn * step / RoundingSteps));
+            AddRung(mesh, point, heading, along, length);
+        }
     }
 
     private void AddRung(Mesh mesh, Vector3 point, Vector2 heading, float along, float length)

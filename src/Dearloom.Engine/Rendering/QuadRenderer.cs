@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Rendering;
 
-/// <summary>Stretches its material's main texture over a unit square, seen from both sides. With no texture it draws nothing.</summary>
+/// <summary>Stretches its material's main texture over a unit square, seen from both sides. No texture draws nothing.</summary>
 public sealed class QuadRenderer : Drawable
 {
     /// <summary>The main texture of its own material.</summary>

@@ -63,7 +63,7 @@ public sealed partial class Shader : Asset
     public string Source { get; }
     public IReadOnlyList<ShaderProperty> Properties { get; }
 
-    /// <summary>One of the engine's shaders, or the game's own from content/builtin/shaders/NAME.glsl; null when there is none.</summary>
+    /// <summary>One of the engine's shaders, or the game's content/builtin/shaders/NAME.glsl; null when there is none.</summary>
     public static Shader? Find(string name) =>
         Array.Find([Default, DottedLine, SolidLine], shader => shader.Name == name) ?? Library.BuiltIn<Shader>($"shaders/{name}");
 

@@ -16,9 +16,10 @@ public static class SpriteGeometry
     public static void AddTexture(this Mesh mesh, Texture texture, Rect rect, Pixel colour) =>
         mesh.AddQuad(Within(rect, Share(texture.Trim, texture.Size)), Rect.Unit, colour);
 
-    /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only if the rectangle is too small for it.</summary>
+    /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only in too small a rectangle.</summary>
     /// <param name="borderScale">The size in the rectangle's units of one pixel of the border.</param>
-    public static void AddSliced(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float borderScale = 1, bool centre = true)
+    public static void AddSliced(
+        this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float borderScale = 1, bool centre = true)
     {
         if (sprite is null || sprite.Border == default)
         {
@@ -26,7 +27,8 @@ public static class SpriteGeometry
             return;
         }
 
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         var scale = Vector2.Min(new(borderScale), rect.Size / Vector2.Max(low + high, Vector2.One));
         ReadOnlySpan<Vector2> from = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         ReadOnlySpan<Vector2> to = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
@@ -100,7 +102,8 @@ public static class SpriteGeometry
     // where two borders meet, the line between them is what gets stretched.
     private static (float Low, float High, float From, float To) Overlap(float low, float high, float trimLow, float trimHigh) =>
         high > low
-            ? (MathF.Max(low, trimLow), MathF.Min(high, trimHigh), Maths.Progress(low, high, trimLow), Maths.Progress(low, high, trimHigh))
+            ? (MathF.Max(low, trimLow), MathF.Min(high, trimHigh), Maths.Progress(low, high, trimLow),
+                Maths.Progress(low, high, trimHigh))
             : (low, low, 0, low >= trimLow && low <= trimHigh ? 1 : 0);
 
     private static void AddSector(Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float fromAngle, float toAngle)

@@ -13,7 +13,7 @@ public struct Vertex(Vector3 position, Pixel colour, Vector2 uv)
     public Vector2 Uv2;
     public Vector2 Uv3;
 
-    /// <summary>Below zero the texture is sampled more finely than its size on screen calls for, one mipmap for each unit.</summary>
+    /// <summary>Below zero the texture is sampled more finely than its size calls for, one mipmap for each unit.</summary>
     public float Blur;
 
     public Vertex(Vector2 position, Pixel colour, Vector2 uv) : this(position.WithZ(), colour, uv) { }

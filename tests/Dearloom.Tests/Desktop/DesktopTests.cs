@@ -16,20 +16,23 @@ public class DesktopTests
 
     [Fact]
     public void Options_come_in_any_order() =>
-        Assert.Equal(new Options("my saves", new("http://localhost:80")), Options.Parse(["--server", "http://localhost:80", "--data", "my saves"]));
+        Assert.Equal(
+            new Options("my saves", new("http://localhost:80")), Options.Parse(["--server", "http://localhost:80", "--data", "my saves"]));
 
     [Theory]
     [InlineData(1621, 1154, 500, 0, 0, 2308)]
     [InlineData(1621, 1154, 1121, 1154, 1242, 0)]
     [InlineData(621, 2154, 0, 500, 0, 2308)]
     [InlineData(621, 2154, 100, 1754, 200, -200)]
-    public void The_mouse_is_measured_from_the_letterboxed_screen(int width, int height, float x, float y, float screenX, float screenY) =>
+    public void The_mouse_is_measured_from_the_letterboxed_screen(
+        int width, int height, float x, float y, float screenX, float screenY) =>
         Near.Equal(new Vector2(screenX, screenY), new Letterbox(width, height).ToScreen(new(x, y)));
 
     [Fact]
     public void Premultiplying_rounds_every_value_at_every_alpha_correctly()
     {
-        var straight = Enumerable.Range(0, 256 * 256 + 3).Select(i => new Pixel((byte)i, (byte)(i * 7), (byte)~i, (byte)(i / 256 + 9))).ToArray();
+        var straight = Enumerable.Range(0, 256 * 256 + 3)
+            .Select(i => new Pixel((byte)i, (byte)(i * 7), (byte)~i, (byte)(i / 256 + 9))).ToArray();
         var pixels = straight.ToArray();
 
         PixelAlpha.Premultiply(pixels);

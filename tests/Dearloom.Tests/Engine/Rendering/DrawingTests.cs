@@ -56,7 +56,8 @@ public class DrawingTests : TestWorld
 
         second.SharedMaterial!.Set("_Speed", 4).Set("_Alpha", 0.1f);
 
-        Assert.Equal([(1, 10), (0.8f, 3), (0.1f, 4)], new[] { shared, first.Material, second.Material }.Select(m => (m.Alpha, m.GetFloat("_Speed"))));
+        Assert.Equal([(1, 10), (0.8f, 3), (0.1f, 4)],
+            new[] { shared, first.Material, second.Material }.Select(m => (m.Alpha, m.GetFloat("_Speed"))));
     }
 
     [Theory]
@@ -110,7 +111,8 @@ public class DrawingTests : TestWorld
 
         Step();
 
-        Assert.Equal([(true, 0), (false, 2), (false, 0)], renderer.Passes.Select(done => (done.Pass.Background is not null, done.Triangles)));
+        Assert.Equal([(true, 0), (false, 2), (false, 0)],
+            renderer.Passes.Select(done => (done.Pass.Background is not null, done.Triangles)));
     }
 
     [Fact]
@@ -131,7 +133,8 @@ public class DrawingTests : TestWorld
     {
         var sprite = Add("a");
         (sprite.Fill, sprite.Masking) = (new(FillShape.Radial, 0.6f), Masking.Inside);
-        sprite.Owner.With(new SpriteMask { Sprite = sprite.Sprite }).With(new LineRenderer { Points = [Vector3.Zero, Vector3.One] });
+        sprite.Owner.With(new SpriteMask { Sprite = sprite.Sprite })
+            .With(new LineRenderer { Points = [Vector3.Zero, Vector3.One] });
         Add("b").Size = Vector2.One;
         camera.PostPass = new(Shader.DottedLine);
         Step(3);
@@ -144,7 +147,10 @@ public class DrawingTests : TestWorld
 
     private static SpriteRenderer Add(string name, SortingLayer layer = default, int order = 0, float z = 0) =>
         new SceneObject(name) { Position = new(0, 0, z) }
-            .Add(new SpriteRenderer { Sprite = new(new Texture(100, 100) { Name = name }), SortingLayer = layer, SortingOrder = order });
+            .Add(new SpriteRenderer { Sprite = Square(name), SortingLayer = layer, SortingOrder = order });
 
-    private string[] Drawn() => [.. Compositor.Record(camera).Batches.ToArray().Select(batch => batch.State.Texture?.Name ?? "white")];
+    private static Sprite Square(string name) => new(new Texture(100, 100) { Name = name });
+
+    private string[] Drawn() =>
+        [.. Compositor.Record(camera).Batches.ToArray().Select(batch => batch.State.Texture?.Name ?? "white")];
 }

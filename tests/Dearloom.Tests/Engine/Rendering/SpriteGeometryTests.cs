@@ -20,7 +20,8 @@ public class SpriteGeometryTests
     [InlineData(FillShape.Radial, 1.5f, false, 0, 0, 200, 200)]
     [InlineData(FillShape.Radial, 0, false, 0, 0, 0, 0)]
     [InlineData(FillShape.Vertical, -1, false, 0, 0, 0, 0)]
-    public void A_fill_covers_its_share_on_its_side(FillShape shape, float amount, bool reversed, int x, int y, int width, int height)
+    public void A_fill_covers_its_share_on_its_side(
+        FillShape shape, float amount, bool reversed, int x, int y, int width, int height)
     {
         mesh.AddFilled(null, Target, Pixel.White, new(shape, amount, reversed));
 
@@ -45,13 +46,15 @@ public class SpriteGeometryTests
     [InlineData(30, 300, 10, 30, 270)]
     [InlineData(30, 30, 5, 15, 15)]
     [InlineData(50, 300, 10, 50, 250)]
-    public void A_sliced_sprite_keeps_its_border_while_there_is_room(float border, float width, float left, float inner, float outer)
+    public void A_sliced_sprite_keeps_its_border_while_there_is_room(
+        float border, float width, float left, float inner, float outer)
     {
         var sprite = new Sprite(Trimmed.Texture, Trimmed.Region, Trimmed.Size, Trimmed.Trim) { Border = Edges.All(border) };
 
         mesh.AddSliced(sprite, new(0, 0, width, 100), Pixel.White);
 
-        Assert.Equal(new[] { left, inner, outer, width }.Distinct(), mesh.Vertices.ToArray().Select(v => MathF.Round(v.Position.X)).Distinct().Order());
+        Assert.Equal(new[] { left, inner, outer, width }.Distinct(),
+            mesh.Vertices.ToArray().Select(v => MathF.Round(v.Position.X)).Distinct().Order());
         Assert.Equal((width - left) * 80, Area(), 0.1f);
     }
 
