@@ -87,6 +87,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Keeps the window responsive for a host that supplies the input itself.</summary>
+    public void DiscardEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
     /// <summary>Acts as the close button does. It may be called from any thread.</summary>
     public void RequestClose()
     {

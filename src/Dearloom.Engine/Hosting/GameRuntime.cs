@@ -35,6 +35,9 @@ public sealed class GameRuntime : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>A host may leave out the picture of frames that nobody will see.</summary>
+    public bool DrawsFrames { get; set; } = true;
+
     /// <summary>Set once the game has asked to end; the host stops it after the frame.</summary>
     public ExitRequest? Exit { get; internal set; }
 
@@ -70,7 +73,8 @@ public sealed class GameRuntime : IDisposable
         Canvas.FitAll();
         Layout.Settle();
 
-        PerGame.Of<Compositor>().DrawFrame();
+        if (DrawsFrames)
+            PerGame.Of<Compositor>().DrawFrame();
 
         routines.ResumeAtEndOfFrame();
         lifecycle.DestroyDoomed();

@@ -1,0 +1,33 @@
+namespace Dearloom.Playtest;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Arguments(string Command, int Seed = 1, string? Shots = null, string? Only = null)
+{
+    public const string Usage = """
+        Usage: playtest COMMAND [--seed N] [--only TEXT]
+
+          tour [--shots DIR]   visit everything in a real window, and save a picture of each thing
+          bench                measure speed and memory against the budgets
+
+          --only TEXT          just the stops or figures whose name holds the text
+        """;
+
+    public static Arguments Parse(string[] words) =>
+        words.Skip(1).Chunk(2).Aggregate(new Arguments(words.FirstOrDefault("")), (arguments, pair) => pair switch
+        {
+            ["--seed", var text] when int.TryParse(text, out var seed) => arguments with { Seed = seed },
+            ["--shots", var folder] => arguments with { Shots = folder },
+            ["--only", var text] => arguments with { Only = text },
+            _ => throw new PlaytestException($"Cannot make sense of \"{string.Join(' ', pair)}\". Try --help."),
+        });
+
+    /// <summary>One of each class of a kind in this program that the command line asks for, by folder and name.</summary>
+    public List<T> Choose<T>() =>
+    [
+        .. from type in typeof(Arguments).Assembly.GetTypes()
+           where type.IsAssignableTo(typeof(T)) && !type.IsAbstract
+           where Only is null || type.FullName!.Contains(Only, StringComparison.OrdinalIgnoreCase)
+           orderby type.FullName
+           select (T)Activator.CreateInstance(type)!,
+    ];
+}
