@@ -20,7 +20,7 @@ public sealed class Typeface : Asset
             float onePixel = texelsPerPixel / float({{(int)(DistanceField.TexelsPerEm * DistanceField.Span)}});
             float cover = clamp((texture(_MainTex, uv0).r - uv3.x) / max(onePixel, uv3.y) + 0.5, 0.0, 1.0);
             float fade = uv2.x > 0.0 ? min(tint.a / uv2.x, 1.0) : 1.0;
-            return tint * fade * fade * (uv3.y > onePixel ? smoothstep(0.0, 1.0, cover) : cover);
+            return tint * fade * (uv3.y > onePixel ? smoothstep(0.0, 1.0, cover) : cover);
         }
         """);
 
