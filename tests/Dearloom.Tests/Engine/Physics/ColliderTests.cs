@@ -34,6 +34,7 @@ public sealed class ColliderTests : TestWorld
         Run(AFewSteps);
         Place("Late", new CircleCollider { IsTrigger = true });
         Run(AFewSteps);
+        Assert.Equal(0, BytesAllocatedIn(AFewSteps));
         drop.Enabled = false;
         drop.Enabled = true;
         Run(AFewSteps);

@@ -24,6 +24,35 @@ public sealed class TypefaceTests() : TestWorld(new GameSetup { Content = Conten
         Assert.Equal(isInkedInTheMiddle, level > DistanceField.Level(0));
     }
 
+    [Fact]
+    public void Labels_of_different_looks_share_a_batch_and_icons_follow_them()
+    {
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+        new SceneObject("Title", canvas).Add(new Label { Text = "A", Style = new() { Outline = new(Colour.Black) } });
+        new SceneObject("Price", canvas).Add(new Label { Text = "5 <sprite=0>", Colour = Colour.Black });
+
+        var textures = Compositor.Record(null).Batches.ToArray().Select(batch => batch.State.Texture);
+
+        Assert.Equal([Typeface.Current.Atlas, Typeface.DefaultIcons[0].Texture], textures);
+    }
+
+    [Fact]
+    public void Drawing_a_text_that_is_set_again_unchanged_allocates_nothing()
+    {
+        var label = new SceneObject("Price", new SceneObject("Canvas").Add<Canvas>().Owner).Add<Label>();
+        long BytesToDraw()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            label.Text = "<b>5</b> <sprite=0>";
+            Compositor.Record(null);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        BytesToDraw();
+
+        Assert.Equal(0, BytesToDraw());
+    }
+
     private static Label LabelOf(string text) => new SceneObject("Label").Add(new Label { Text = text });
 
     private static float WidthOf(string text) => LabelOf(text).PreferredWidth;
