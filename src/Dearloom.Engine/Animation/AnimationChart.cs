@@ -43,7 +43,9 @@ public sealed class AnimationChart : Asset
         return this;
     }
 
-    /// <summary>Names the state that plays by itself, again after each reactivation. Without one the layer waits to be asked.</summary>
+    /// <summary>
+    /// Names the state that plays by itself, again after each reactivation. Without one the layer waits to be asked.
+    /// </summary>
     public AnimationChart StartWith(string state)
     {
         layers[^1].Start = Require(state);
@@ -83,5 +85,6 @@ public sealed class AnimationChart : Asset
     }
 
     private ChartState Require(string state) =>
-        layers[^1].Find(state) ?? throw new ArgumentException($"Layer {layers.Count - 1} has no state \"{state}\".", nameof(state));
+        layers[^1].Find(state)
+        ?? throw new ArgumentException($"Layer {layers.Count - 1} has no state \"{state}\".", nameof(state));
 }

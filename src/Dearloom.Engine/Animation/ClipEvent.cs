@@ -28,5 +28,6 @@ public sealed record ClipEvent(float Time, string Operation, string Text)
 
     private MethodInfo? FindMethod(Type? type) => type is null
         ? null
-        : type.GetMethod(Operation, Declared, [typeof(string)]) ?? type.GetMethod(Operation, Declared, []) ?? FindMethod(type.BaseType);
+        : type.GetMethod(Operation, Declared, [typeof(string)]) ?? type.GetMethod(Operation, Declared, [])
+            ?? FindMethod(type.BaseType);
 }

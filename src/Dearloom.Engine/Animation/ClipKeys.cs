@@ -2,7 +2,9 @@ using Keys = System.ReadOnlySpan<Dearloom.Engine.Tweening.Key<float>>;
 
 namespace Dearloom.Engine.Animation;
 
-/// <summary>The tracks of a clip, one method for each property. Positions are anchored ones on rects, and local ones elsewhere.</summary>
+/// <summary>
+/// The tracks of a clip, one method for each property. Positions are anchored ones on rects, and local ones elsewhere.
+/// </summary>
 public static class ClipKeys
 {
     extension(Clip clip)

@@ -19,8 +19,10 @@ public static class Traits
     public static Trait<Quaternion> Rotation { get; } =
         new("rotation", obj => (() => obj.LocalRotation, value => obj.LocalRotation = value), Quaternion.Slerp);
 
-    public static Trait<Colour> Tint { get; } =
-        new("colour", obj => obj.Get<ITinted>() is { } tinted ? (() => tinted.Colour, value => tinted.Colour = value) : null, Colour.Lerp);
+    public static Trait<Colour> Tint { get; } = new(
+        "colour",
+        obj => obj.Get<ITinted>() is { } tinted ? (() => tinted.Colour, value => tinted.Colour = value) : null,
+        Colour.Lerp);
 
     public static Trait<float> Alpha { get; } = Number("alpha", obj => obj.Get<ITinted>() is { } tinted
         ? (() => tinted.Colour.A, alpha => tinted.Colour = tinted.Colour.WithAlpha(alpha))
@@ -32,10 +34,11 @@ public static class Traits
         return (() => group.Alpha, alpha => group.Alpha = alpha);
     });
 
-    public static Trait<float> Fill { get; } =
-        Number("fill", obj => obj.Get<Image>() is { } image ? (() => image.FillAmount, amount => image.FillAmount = amount) : null);
+    public static Trait<float> Fill { get; } = Number("fill", obj =>
+        obj.Get<Image>() is { } image ? (() => image.FillAmount, amount => image.FillAmount = amount) : null);
 
-    public static Trait<bool> Active { get; } = new("active flag", obj => (() => obj.IsActive, value => obj.IsActive = value), AtOnce);
+    public static Trait<bool> Active { get; } =
+        new("active flag", obj => (() => obj.IsActive, value => obj.IsActive = value), AtOnce);
 
     public static Trait<Sprite?> Picture { get; } = new("sprite", ReachPicture, AtOnce);
 

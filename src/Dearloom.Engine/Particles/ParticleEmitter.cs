@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Dearloom.Engine.Particles;
 
 /// <summary>
-/// Gives birth to particles and moves them. Lengths are in its object's units, so canvas units on a rect. An object with nothing to
-/// draw them gets a <see cref="ParticleGraphic"/> if it has a rect, else a <see cref="ParticleRenderer"/>.
+/// Gives birth to particles and moves them. Lengths are in its object's units, so canvas units on a rect. An object with
+/// nothing to draw them gets a <see cref="ParticleGraphic"/> if it has a rect, else a <see cref="ParticleRenderer"/>.
 /// </summary>
 public sealed class ParticleEmitter : Component
 {
@@ -141,7 +141,8 @@ public sealed class ParticleEmitter : Component
         }
     }
 
-    private static T Pick<T>(T[] choices, T otherwise) => choices.Length == 0 ? otherwise : choices[chance.Value.Next(choices.Length)];
+    private static T Pick<T>(T[] choices, T otherwise) =>
+        choices.Length == 0 ? otherwise : choices[chance.Value.Next(choices.Length)];
 
     private void Begin()
     {

@@ -5,7 +5,8 @@ public static class ComponentTweens
 {
     /// <summary>Changes the alpha of its colour.</summary>
     public static Tween FadeTo(this ITinted tinted, float goal, float seconds) =>
-        Tweens.To(() => tinted.Colour.A, alpha => tinted.Colour = tinted.Colour.WithAlpha(alpha), goal, seconds).Targeting(tinted);
+        Tweens.To(() => tinted.Colour.A, alpha => tinted.Colour = tinted.Colour.WithAlpha(alpha), goal, seconds)
+            .Targeting(tinted);
 
     public static Tween TintTo(this ITinted tinted, Colour goal, float seconds) =>
         Tweens.To(() => tinted.Colour, colour => tinted.Colour = colour, goal, seconds).Targeting(tinted);

@@ -1,6 +1,8 @@
 namespace Dearloom.Engine.Tweening;
 
-/// <summary>Tweens of a material. A material is never destroyed, so one that calls back should be <c>BoundTo</c> its drawable.</summary>
+/// <summary>
+/// Tweens of a material. A material is never destroyed, so one that calls back should be <c>BoundTo</c> its drawable.
+/// </summary>
 public static class MaterialTweens
 {
     extension(Material material)
@@ -13,7 +15,8 @@ public static class MaterialTweens
             Tweens.To(() => material.Colour.A, alpha => material.Colour = material.Colour.WithAlpha(alpha), goal, seconds)
                 .Targeting(material);
 
-        public Tween ChangeTo(string name, float goal, float seconds) => material.ChangeTo(name, new Vector4(goal, 0, 0, 0), seconds);
+        public Tween ChangeTo(string name, float goal, float seconds) =>
+            material.ChangeTo(name, new Vector4(goal, 0, 0, 0), seconds);
 
         public Tween ChangeTo(string name, Colour goal, float seconds) => material.ChangeTo(name, goal.ToVector(), seconds);
 

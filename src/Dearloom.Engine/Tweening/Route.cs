@@ -1,6 +1,8 @@
 namespace Dearloom.Engine.Tweening;
 
-/// <summary>A way through points, straight or as a Catmull-Rom spline, measured so that it is travelled at an even speed.</summary>
+/// <summary>
+/// A way through points, straight or as a Catmull-Rom spline, measured so that it is travelled at an even speed.
+/// </summary>
 internal sealed class Route
 {
     private const int SplineSubdivisions = 10;

@@ -26,7 +26,9 @@ public static class TransformTweens
             Tweens.To(() => obj.LocalPosition.Y, y => obj.LocalPosition = obj.LocalPosition with { Y = y }, goal, seconds)
                 .Targeting(obj);
 
-        /// <summary>Moves it at an even speed from where it is through world points, in straight lines or one smooth curve.</summary>
+        /// <summary>
+        /// Moves it at an even speed from where it is through world points, in straight lines or one smooth curve.
+        /// </summary>
         public Tween MoveAlong(IEnumerable<Vector3> points, float seconds, bool curved = false)
         {
             Vector3[] stops = [.. points];

@@ -45,7 +45,9 @@ public abstract class Tween : IPending
 
     internal virtual bool IsOrphaned => Keeper is { IsDestroyed: true } || Target is Entity { IsDestroyed: true };
 
-    /// <summary>Changes whenever a callback kills, completes or restarts what is playing, so that the step can stop short.</summary>
+    /// <summary>
+    /// Changes whenever a callback kills, completes or restarts what is playing, so that the step can stop short.
+    /// </summary>
     private protected int Stamp => interruptions + (Parent?.Stamp ?? 0);
 
     public void Pause() => IsPaused = true;

@@ -1,6 +1,8 @@
 namespace Dearloom.Engine.Tweening;
 
-/// <summary>The settings of a tween, chained where it is made: <c>card.ScaleTo(1, 0.3f).Eased(Ease.OutBack).WhenDone(Next)</c>.</summary>
+/// <summary>
+/// The settings of a tween, chained where it is made: <c>card.ScaleTo(1, 0.3f).Eased(Ease.OutBack).WhenDone(Next)</c>.
+/// </summary>
 public static class TweenOptions
 {
     extension<T>(T tween) where T : Tween
@@ -58,7 +60,9 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Makes it end quietly when the keeper is destroyed, and lets <see cref="Tweens"/> find it by the keeper.</summary>
+        /// <summary>
+        /// Makes it end quietly when the keeper is destroyed, and lets <see cref="Tweens"/> find it by the keeper.
+        /// </summary>
         public T BoundTo(Entity? keeper)
         {
             tween.Keeper = keeper;

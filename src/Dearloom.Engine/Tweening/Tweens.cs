@@ -1,6 +1,8 @@
 namespace Dearloom.Engine.Tweening;
 
-/// <summary>Makes tweens of plain values, sequences and delayed calls, and finds running tweens by tag, target or keeper.</summary>
+/// <summary>
+/// Makes tweens of plain values, sequences and delayed calls, and finds running tweens by tag, target or keeper.
+/// </summary>
 public static class Tweens
 {
     /// <summary>An empty sequence, bound to the keeper if one is given.</summary>
@@ -44,7 +46,9 @@ public static class Tweens
 
     public static bool Any(object? key) => Of(key).Count > 0;
 
-    /// <summary>Kills the tweens of a tag, target or keeper. An object's are those of its transform, not of its components.</summary>
+    /// <summary>
+    /// Kills the tweens of a tag, target or keeper. An object's are those of its transform, not of its components.
+    /// </summary>
     public static void Kill(object? key)
     {
         foreach (var tween in Of(key))

@@ -53,7 +53,8 @@ public class AnimatorTests : TestWorld
     [Fact]
     public void An_event_that_plays_another_state_drops_the_rest_of_its_clip()
     {
-        var animator = Animate(new AnimationChart(Slide("a").Call(0.2f, "Switch", "b").Call(0.4f, "Knock"), new("b")).StartWith("a"));
+        var chart = new AnimationChart(Slide("a").Call(0.2f, "Switch", "b").Call(0.4f, "Knock"), new("b"));
+        var animator = Animate(chart.StartWith("a"));
         Runtime.Step(1);
         Step();
         Assert.Equal(("b", ""), (animator.StateOn(), Heard));
@@ -104,8 +105,9 @@ public class AnimatorTests : TestWorld
     [Fact]
     public void A_trigger_waits_until_it_can_be_used_and_is_then_spent()
     {
-        var chart = new AnimationChart(Slide("show"), Slide("idle").Looping(), Slide("wave"));
-        var animator = Animate(chart.StartWith("show").After("show", "idle").OnTrigger("greet", "wave", "idle").After("wave", "idle"));
+        var chart = new AnimationChart(Slide("show"), Slide("idle").Looping(), Slide("wave"))
+            .StartWith("show").After("show", "idle").OnTrigger("greet", "wave", from: "idle").After("wave", "idle");
+        var animator = Animate(chart);
         foreach (var trigger in new[] { "greet", "unknown", "", null })
             animator.Fire(trigger);
 

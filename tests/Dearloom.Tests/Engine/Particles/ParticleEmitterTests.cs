@@ -8,7 +8,7 @@ public class ParticleEmitterTests : TestWorld
     [InlineData(true, 1, 23)]
     public void Rate_and_bursts_follow_the_rounds(bool loops, float delay, int expected)
     {
-        var emitter = Emit(new() { Rate = 10, Bursts = [new(3), new(2, Time: 0.5f)], Loops = loops, Delay = delay, Lifetime = 9 });
+        var emitter = Emit(new() { Rate = 10, Bursts = [new(3), new(2, 0.5f)], Loops = loops, Delay = delay, Lifetime = 9 });
         for (var i = 0; i < 20; i++)
             Runtime.Step(0.125f);
         Assert.Equal(expected, emitter.Particles.Length);
@@ -18,7 +18,8 @@ public class ParticleEmitterTests : TestWorld
     public void Children_play_and_stop_with_their_parent_and_live_particles_run_out()
     {
         var parent = Emit(new() { PlaysOnEnable = false });
-        var child = new SceneObject("Dust", parent.Owner).Add(new ParticleEmitter { PlaysOnEnable = false, Loops = true, Rate = 20 });
+        var child = new SceneObject("Dust", parent.Owner)
+            .Add(new ParticleEmitter { PlaysOnEnable = false, Loops = true, Rate = 20 });
         Run(1);
         Assert.False(child.IsPlaying);
 
