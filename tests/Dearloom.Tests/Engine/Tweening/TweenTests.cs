@@ -124,6 +124,18 @@ public class TweenTests : TestWorld
     }
 
     [Fact]
+    public void A_routine_waits_for_a_tween_and_is_let_go_when_its_target_dies()
+    {
+        var routine = new SceneObject("Host").Add<UiRect>().StartRoutine([Wait.For(obj.SpinBy(360, 1).Forever())]);
+        Run(2);
+        Assert.False(routine.IsDone);
+
+        obj.Destroy();
+        Step(2);
+        Assert.True(routine.IsDone);
+    }
+
+    [Fact]
     public void Running_tweens_allocate_nothing()
     {
         obj.MoveAlong([Vector3.One, Vector3.UnitX], 0.3f, curved: true).Forever();
