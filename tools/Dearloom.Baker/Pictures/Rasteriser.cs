@@ -19,6 +19,7 @@ internal static class Rasteriser
         svg.Settings.TypefaceProviders = [GameTypeface.Instance];
         var markup = new XElement(drawing.Svg);
         var blurs = new BlurRegions(markup);
+        FilterInputs.Mend(markup);
         if (!blurs.IsEmpty && Load() is not null && svg.RetainedSceneGraph is { } measured)
             blurs.Fit(measured.Root);
         var picture = Load() ?? throw new BakeException($"'{drawing.Name}' cannot be drawn");
