@@ -5,5 +5,6 @@ public static class GameContent
 {
     public static RecipeBook Recipes { get; } = RecipeBook.Scan(typeof(GameContent).Assembly);
 
-    public static GameSetup WithGameContent(this GameSetup setup) => setup with { Content = ContentFolder.Installed, Recipes = Recipes };
+    public static GameSetup WithGameContent(this GameSetup setup) =>
+        setup with { Content = ContentFolder.Installed, Recipes = Recipes };
 }

@@ -8,7 +8,7 @@ namespace Dearloom.Baker;
 internal static class Program
 {
     private const string Usage = """
-        usage: Dearloom.Baker bake CONTENT OUTPUT CACHE
+        usage: Dearloom.Baker bake CONTENT_FOLDER BUILD_FOLDER
                Dearloom.Baker preview FILE.svg|FOLDER OUT.png [--scale N] [--background RRGGBB] [--only NAME,NAME]
         """;
 
@@ -16,7 +16,7 @@ internal static class Program
     {
         var faults = args switch
         {
-            ["bake", var content, var output, var cache] => Bake(content, output, cache),
+            ["bake", var content, var build] => Bake(content, build),
             ["preview", var source, var target, .. var options] => new PreviewCommand(source, target).With(options)?.Run(),
             _ => null,
         };
@@ -26,10 +26,10 @@ internal static class Program
         return faults is { Count: 0 } ? 0 : 1;
     }
 
-    private static IReadOnlyList<BakeFault> Bake(string content, string output, string cache)
+    private static IReadOnlyList<BakeFault> Bake(string content, string build)
     {
         var watch = Stopwatch.StartNew();
-        var report = Bakery.Bake(content, output, cache);
+        var report = Bakery.Bake(content, build);
         Console.WriteLine($"Baked {report.Baked} of {report.Sources} sources in {watch.Elapsed.TotalSeconds:0.0} s.");
         return report.Faults;
     }

@@ -24,7 +24,8 @@ internal static class AssetReaders
     private static Reader Reads<T>(string kind, Func<ReadOnlyMemory<byte>, T> read) where T : Asset =>
         Reads(kind, (entry, _) => read(entry.Data));
 
-    private static Reader Reads<T>(string kind, Func<PackageEntry, Package, T> read) where T : Asset => new(kind, typeof(T), read);
+    private static Reader Reads<T>(string kind, Func<PackageEntry, Package, T> read) where T : Asset =>
+        new(kind, typeof(T), read);
 
     private static Sprite WholeSprite(PackageEntry entry, Package package)
     {

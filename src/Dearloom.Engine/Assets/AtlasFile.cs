@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Dearloom.Engine.Assets;
 
-/// <summary>An atlas as it is stored: a small package of its own, with a picture for each page and a place for each sprite.</summary>
+/// <summary>An atlas as stored: a small package with a picture for each page and a place for each sprite.</summary>
 public static class AtlasFile
 {
-    public static byte[] Write(IEnumerable<byte[]> pages, IEnumerable<(string Name, AtlasPlace Place)> sprites) => new PackageFile(
+    public static byte[] Write(IEnumerable<byte[]> pages, IEnumerable<(string Name, AtlasPlace At)> sprites) => new PackageFile(
     [
         .. pages.Select((png, number) => new PackageEntry($"page {number + 1}", AssetKinds.Picture, png)),
-        .. sprites.Select(one => new PackageEntry(one.Name, AssetKinds.AtlasSprite, MemoryMarshal.AsBytes([one.Place]).ToArray())),
+        .. sprites.Select(one => new PackageEntry(one.Name, AssetKinds.AtlasSprite, MemoryMarshal.AsBytes([one.At]).ToArray())),
     ]).ToBytes();
 
     public static SpriteAtlas Read(ReadOnlyMemory<byte> data)

@@ -2,13 +2,13 @@ using System.Collections.Concurrent;
 
 namespace Dearloom.Engine.Assets;
 
-/// <summary>The folder that the baker writes and the game reads. Games given the same one read each package file only once.</summary>
+/// <summary>The folder that the baker writes and the game reads. Games that share one read each package only once.</summary>
 public sealed class ContentFolder(string root)
 {
     public const string FolderName = "baked";
     public const string PackageExtension = ".package";
 
-    /// <summary>The streaming folder's subfolder for packages; the manifest package in it has this name too, with no extension.</summary>
+    /// <summary>The streaming subfolder for packages. The manifest package in it has this name too, without extension.</summary>
     public const string PackageFolder = "packages";
 
     private readonly ConcurrentDictionary<string, PackageFile> files = new();

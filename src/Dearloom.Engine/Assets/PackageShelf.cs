@@ -22,7 +22,9 @@ internal sealed class PackageShelf
         if (open.TryGetValue(fileName, out var package))
             return package;
 
-        return setup.Content?.PathOfPackage(name) is { } path && File.Exists(path) ? Open(path) : Shelve(fileName, PackageFile.Empty);
+        return setup.Content?.PathOfPackage(name) is { } path && File.Exists(path)
+            ? Open(path)
+            : Shelve(fileName, PackageFile.Empty);
     }
 
     public void Close(Package package)

@@ -12,7 +12,8 @@ public sealed class PictureFile
     public PictureFile(ReadOnlyMemory<byte> bytes)
     {
         this.bytes = bytes;
-        var header = ImageInfo.FromStream(bytes.AsStream()) ?? throw new InvalidDataException("This is neither a PNG nor a JPEG.");
+        var header = ImageInfo.FromStream(bytes.AsStream())
+            ?? throw new InvalidDataException("This is neither a PNG nor a JPEG.");
         (StoredWidth, StoredHeight) = (header.Width, header.Height);
         Layout = Png.FindLayout(bytes.Span) ?? PictureLayout.Whole(StoredWidth, StoredHeight);
     }

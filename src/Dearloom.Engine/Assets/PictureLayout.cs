@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Dearloom.Engine.Assets;
 
-/// <summary>What a baked picture knows beyond its pixels, in logical pixels from the bottom left. Stored as it lies in memory.</summary>
+/// <summary>A baked picture's measures, in logical pixels from the bottom left. Stored as it lies in memory.</summary>
 /// <param name="Trim">The part of the logical size that the stored pixels cover.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct PictureLayout(int Width, int Height, Rect Trim, Vector2 Pivot, Edges Border, float PixelsPerUnit)
@@ -11,5 +11,11 @@ public readonly record struct PictureLayout(int Width, int Height, Rect Trim, Ve
         new(width, height, new(0, 0, width, height), new(0.5f), default, Sprite.DefaultPixelsPerUnit);
 
     public Sprite ToSprite(string name, Texture texture, PixelRect region) =>
-        new(texture, region, new(Width, Height), Trim) { Name = name, Pivot = Pivot, Border = Border, PixelsPerUnit = PixelsPerUnit };
+        new(texture, region, new(Width, Height), Trim)
+        {
+            Name = name,
+            Pivot = Pivot,
+            Border = Border,
+            PixelsPerUnit = PixelsPerUnit,
+        };
 }

@@ -50,7 +50,8 @@ public static class Png
                 break;
 
             var typeAndData = rest.Slice(sizeof(int), LayoutChunk.Length + (int)length);
-            if (typeAndData.StartsWith(LayoutChunk) && MemoryMarshal.TryRead(typeAndData[LayoutChunk.Length..], out PictureLayout found))
+            if (typeAndData.StartsWith(LayoutChunk)
+                && MemoryMarshal.TryRead(typeAndData[LayoutChunk.Length..], out PictureLayout found))
                 return found;
             rest = rest[(ChunkOverhead + (int)length)..];
         }

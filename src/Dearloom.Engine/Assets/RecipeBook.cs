@@ -14,8 +14,9 @@ public sealed class RecipeBook
     {
         byPackage = recipes.ToLookup(recipe => recipe.Package ?? Package.BuiltIn);
         foreach (var package in byPackage)
-            if (package.GroupBy(recipe => (recipe.Name, recipe.Type)).FirstOrDefault(same => same.Count() > 1) is { Key: var twice })
-                throw new InvalidOperationException($"Two methods build the {twice.Type.Name} '{twice.Name}' of '{package.Key}'.");
+            foreach (var ((name, type), count) in package.CountBy(recipe => (recipe.Name, recipe.Type)))
+                if (count > 1)
+                    throw new InvalidOperationException($"The {type.Name} '{name}' of '{package.Key}' is built twice.");
     }
 
     public static RecipeBook Empty { get; } = new();

@@ -4,7 +4,8 @@ namespace Dearloom.Engine.Assets;
 public static class StreamingFiles
 {
     /// <summary>A game without content has a folder too, with nothing in it.</summary>
-    public static string Root => GameRuntime.Current.Setup.Content?.StreamingRoot ?? Path.Combine(AppContext.BaseDirectory, "streaming");
+    public static string Root =>
+        GameRuntime.Current.Setup.Content?.StreamingRoot ?? Path.Combine(AppContext.BaseDirectory, "streaming");
 
     public static bool Exists(string path) => Locate(path) is not null;
 

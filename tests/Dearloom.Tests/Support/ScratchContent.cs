@@ -21,7 +21,7 @@ public sealed class ScratchContent : IDisposable
 
     public void Delete(string path) => File.Delete(PathOf(path));
 
-    public BakeReport Bake() => Bakery.Bake(PathOf(""), Baked.Root, Path.Combine(root, "cache"));
+    public BakeReport Bake() => Bakery.Bake(PathOf(""), root);
 
     public TestWorld Play(RecipeBook? recipes = null)
     {

@@ -19,10 +19,11 @@ internal sealed class BlurRegions
 
     private readonly Dictionary<string, XElement> filters = [];
 
-    /// <summary>Copies every plain blur that leaves its region open, once for each element that uses it.</summary>
+    /// <summary>Copies every blurring filter that leaves its region open, once for each element that uses it.</summary>
     public BlurRegions(XElement svg)
     {
-        var open = svg.Descendants(svg.Name.Namespace + "filter").Where(IsOpenBlur).ToLookup(filter => $"url(#{filter.Attribute("id")?.Value})");
+        var open = svg.Descendants(svg.Name.Namespace + "filter").Where(IsOpenBlur)
+            .ToLookup(filter => $"url(#{filter.Attribute("id")?.Value})");
         foreach (var use in svg.Descendants().Attributes("filter").ToList())
             foreach (var shared in open[use.Value].Take(1))
             {
@@ -37,7 +38,7 @@ internal sealed class BlurRegions
 
     public bool IsEmpty => filters.Count == 0;
 
-    /// <summary>Shrinks the regions to the shapes as they were measured. Returns how far the node's paint lies outside its geometry.</summary>
+    /// <summary>Shrinks the regions to the measured shapes. Returns how far the node paints outside its geometry.</summary>
     public float Fit(SvgSceneNode node)
     {
         var reach = node.Children.Select(child => Fit(child) * Magnification(child)).Append(node.StrokeWidth * MitreReach).Max();
@@ -54,10 +55,11 @@ internal sealed class BlurRegions
     }
 
     private static bool IsOpenBlur(XElement filter) => filter.Attribute("width") is null
-        && filter.Elements().All(effect => effect.Name.LocalName is "feGaussianBlur" or "feDropShadow");
+        && filter.Elements().Any(effect => effect.Name.LocalName is "feGaussianBlur" or "feDropShadow");
 
     private static float Magnification(SvgSceneNode node) => MathF.Max(
-        MathF.Abs(node.Transform.ScaleX) + MathF.Abs(node.Transform.SkewX), MathF.Abs(node.Transform.ScaleY) + MathF.Abs(node.Transform.SkewY));
+        MathF.Abs(node.Transform.ScaleX) + MathF.Abs(node.Transform.SkewX),
+        MathF.Abs(node.Transform.ScaleY) + MathF.Abs(node.Transform.SkewY));
 
     private static float Largest(XElement effect, string attribute) => (effect.Attribute(attribute)?.Value ?? "0")
         .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Max(word => (float)Math.Abs(Formula.Number(word)));

@@ -20,6 +20,18 @@ internal sealed class Definitions
         }
     }
 
+    /// <summary>Numbers private ids afresh, so that a picture reads the same whatever comes before it in its sheet.</summary>
+    public static void Renumber(XElement picture)
+    {
+        Dictionary<string, int> numbers = [];
+        foreach (var attribute in picture.Descendants().Attributes())
+            attribute.Value = Expander.CopyMark().Replace(attribute.Value, mark =>
+            {
+                numbers.TryAdd(mark.Value, numbers.Count);
+                return $"--copy{numbers[mark.Value]}";
+            });
+    }
+
     /// <summary>Copies of the styles, and of whatever outside the picture it refers to, directly or not.</summary>
     public XElement NeededBy(XElement picture)
     {

@@ -22,6 +22,9 @@ internal sealed record Drawing(string Name, XElement Svg, PictureLayout Layout, 
         return [.. pictures.Select(picture => picture.Blame(() => Read(picture, root, source.Name, definitions)))];
     }
 
+    /// <summary>All that decides its pixels.</summary>
+    public override string ToString() => $"{Layout} {Density} {IsTrimmed} {Svg.ToString(SaveOptions.DisableFormatting)}";
+
     private static Drawing Read(XElement picture, XElement root, string fileName, Definitions definitions)
     {
         var svg = new XElement("svg", definitions.NeededBy(picture), picture.Nodes());
@@ -41,7 +44,8 @@ internal sealed record Drawing(string Name, XElement Svg, PictureLayout Layout, 
         if (Math.Min(layout.Width, layout.Height) * density < 1 || Math.Max(layout.Width, layout.Height) * density > LargestSide)
             throw new BakeException($"each side must come to between 1 and {LargestSide} stored pixels");
 
-        var name = (string?)svg.Attribute("name") ?? (picture == root ? fileName : throw new BakeException("a picture needs a name"));
+        var name = (string?)svg.Attribute("name")
+            ?? (picture == root ? fileName : throw new BakeException("a picture needs a name"));
         var isTrimmed = Formula.IsTrue((string?)svg.Attribute("trim") ?? "yes") && layout.Border == default;
         return new(name, Standard(svg, layout), layout, density, isTrimmed);
     }
@@ -78,7 +82,9 @@ internal sealed record Drawing(string Name, XElement Svg, PictureLayout Layout, 
 
     private static XElement Standard(XElement svg, PictureLayout layout)
     {
-        var origin = (string?)svg.Attribute("origin") == "centre" ? [layout.Width / 2f, layout.Height / 2f] : Numbers(svg, "origin", 2);
+        var origin = (string?)svg.Attribute("origin") == "centre"
+            ? [layout.Width / 2f, layout.Height / 2f]
+            : Numbers(svg, "origin", 2);
         if (origin is [var x, var y])
             svg.SetAttributeValue("viewBox", $"{0 - x} {0 - y} {layout.Width} {layout.Height}");
 
@@ -87,6 +93,7 @@ internal sealed record Drawing(string Name, XElement Svg, PictureLayout Layout, 
         svg.Attributes().Where(attribute => Settings.Contains(attribute.Name.LocalName)).Remove();
         foreach (var element in svg.DescendantsAndSelf())
             element.Name = XName.Get(element.Name.LocalName, SvgNamespace);
+        Definitions.Renumber(svg);
         return svg;
     }
 

@@ -14,6 +14,7 @@ internal sealed class GameTypeface : ITypefaceProvider
 
     public SKTypeface Regular => regular.Value;
 
-    public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
+    public SKTypeface FromFamilyName(
+        string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
         fontWeight >= SKFontStyleWeight.SemiBold ? bold.Value : regular.Value;
 }

@@ -8,5 +8,6 @@ public sealed class PictureStep : IBakeStep
     public IReadOnlyList<string> Extensions { get; } = [".svg"];
 
     public IEnumerable<BakedAsset> Bake(SourceFile source) => Drawing.AllIn(source).AsParallel().AsOrdered()
-        .Select(drawing => new BakedAsset(drawing.Name, AssetKinds.Picture, Rasteriser.ToPng(drawing)));
+        .Select(drawing => new BakedAsset(
+            drawing.Name, AssetKinds.Picture, source.Reuse(drawing.ToString(), () => Rasteriser.ToPng(drawing))));
 }

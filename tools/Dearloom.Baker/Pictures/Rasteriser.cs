@@ -24,7 +24,8 @@ internal static class Rasteriser
             blurs.Fit(measured.Root);
         var picture = Load() ?? throw new BakeException($"'{drawing.Name}' cannot be drawn");
 
-        var bitmap = new SKBitmap(Stored(drawing.Layout.Width), Stored(drawing.Layout.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            Stored(drawing.Layout.Width), Stored(drawing.Layout.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale((float)bitmap.Width / drawing.Layout.Width, (float)bitmap.Height / drawing.Layout.Height);
@@ -68,7 +69,8 @@ internal static class Rasteriser
     }
 
     private static ReadOnlySpan<uint> Row(SKBitmap bitmap, int fromBottom) =>
-        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).Slice((bitmap.Height - 1 - fromBottom) * bitmap.Width, bitmap.Width);
+        MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan())
+            .Slice((bitmap.Height - 1 - fromBottom) * bitmap.Width, bitmap.Width);
 
     private static Pixel Straighten(Pixel pixel)
     {

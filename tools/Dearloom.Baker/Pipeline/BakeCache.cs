@@ -7,10 +7,12 @@ internal sealed class BakeCache(string folder)
 {
     private readonly ConcurrentDictionary<string, bool> used = new();
 
-    /// <summary>Also keeps the file from being swept away.</summary>
+    /// <summary>Saves a file from the sweep, as looking for it or writing it does too.</summary>
+    public void Keep(string key) => used[key] = true;
+
     public bool Has(string key)
     {
-        used[key] = true;
+        Keep(key);
         return File.Exists(PathOf(key));
     }
 
@@ -29,7 +31,7 @@ internal sealed class BakeCache(string folder)
 
     private void Write(string key, byte[] bytes)
     {
-        used[key] = true;
+        Keep(key);
         Disk.Replace(PathOf(key), bytes);
     }
 

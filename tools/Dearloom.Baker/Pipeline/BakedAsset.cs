@@ -1,4 +1,4 @@
 namespace Dearloom.Baker.Pipeline;
 
-/// <summary>What a step makes: bytes under a bare name. The kind, one of <see cref="AssetKinds"/>, says how to read them.</summary>
+/// <summary>What a step makes: bytes under a bare name, of one of the <see cref="AssetKinds"/>.</summary>
 public sealed record BakedAsset(string Name, string Kind, byte[] Data);

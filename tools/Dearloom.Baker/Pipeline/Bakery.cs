@@ -13,25 +13,26 @@ public sealed class Bakery
     private readonly BakeCache cache;
     private readonly OutputFolder output;
 
-    private Bakery(string contentFolder, string outputFolder, string cacheFolder)
+    private Bakery(string contentFolder, string buildFolder)
     {
         content = Path.GetFullPath(contentFolder);
-        target = new(Path.TrimEndingDirectorySeparator(outputFolder));
-        cache = new(cacheFolder);
+        target = new(Path.Combine(buildFolder, ContentFolder.FolderName));
+        cache = new(Path.Combine(buildFolder, "bake-cache"));
         output = new(target.Root, cache);
     }
 
-    /// <summary>Whatever else lies in the output and cache folders is deleted.</summary>
-    public static BakeReport Bake(string contentFolder, string outputFolder, string cacheFolder)
+    /// <summary>Works in the build folder's "baked" and "bake-cache", and clears them of anything else.</summary>
+    public static BakeReport Bake(string contentFolder, string buildFolder)
     {
-        using var turn = Disk.Lock(Path.GetFullPath(Path.TrimEndingDirectorySeparator(cacheFolder) + ".lock"));
-        return new Bakery(contentFolder, outputFolder, cacheFolder).Run();
+        using var turn = Disk.Lock(Path.GetFullPath(Path.Combine(buildFolder, "bake.lock")));
+        return new Bakery(contentFolder, buildFolder).Run();
     }
 
     private BakeReport Run()
     {
         Dictionary<string, string[]> packages = [];
-        Attempt(PackageList.FileName, () => packages = PackageList.Parse(File.ReadAllLines(Path.Combine(content, PackageList.FileName))));
+        Attempt(PackageList.FileName,
+            () => packages = PackageList.Parse(File.ReadAllLines(Path.Combine(content, PackageList.FileName))));
 
         var baker = new SourceBaker(content, cache);
         var paths = faults.IsEmpty ? FindSources() : [];
@@ -72,11 +73,13 @@ public sealed class Bakery
     private void WriteOutput(BakedSource[] sources, Dictionary<string, string[]> packages)
     {
         var byPackage = sources.ToLookup(source => source.Path.Package);
-        InParallel(packages.Keys.Append(Package.BuiltIn), _ => PackageList.FileName, name => WritePackage(name, [.. byPackage[name]]));
+        InParallel(packages.Keys.Append(Package.BuiltIn), _ => PackageList.FileName,
+            name => WritePackage(name, [.. byPackage[name]]));
         InParallel(byPackage[null], source => source.Path.Text, WriteStreaming);
 
         var manifest = PackageList.ToManifest(packages).ToBytes();
-        Attempt(PackageList.FileName, () => output.Keep("the manifest", Fingerprint.Of(manifest), () => [(target.ManifestPath, manifest)]));
+        Attempt(PackageList.FileName,
+            () => output.Keep("the manifest", Fingerprint.Of(manifest), () => [(target.ManifestPath, manifest)]));
     }
 
     private void WritePackage(string name, BakedSource[] sources)
@@ -92,7 +95,8 @@ public sealed class Bakery
 
     // Items are handed out one at a time, since one tune can take as long as a hundred icons.
     private void InParallel<T>(IEnumerable<T> items, Func<T, string> fileOf, Action<T> work) => Parallel.ForEach(
-        Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering), AllCores, item => Attempt(fileOf(item), () => work(item)));
+        Partitioner.Create(items, EnumerablePartitionerOptions.NoBuffering), AllCores,
+            item => Attempt(fileOf(item), () => work(item)));
 
     private void Attempt(string file, Action work)
     {

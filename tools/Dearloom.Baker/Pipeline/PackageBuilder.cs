@@ -12,7 +12,7 @@ internal sealed class PackageBuilder(BakeCache cache, IReadOnlyList<BakedSource>
     public string Key()
     {
         foreach (var atlas in Atlases())
-            cache.Has(KeyOfAll(atlas));
+            cache.Keep(KeyOfAll(atlas));
         return KeyOfAll(sources);
     }
 

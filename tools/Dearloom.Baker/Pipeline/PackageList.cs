@@ -8,7 +8,8 @@ internal static class PackageList
     public static Dictionary<string, string[]> Parse(IEnumerable<string> lines)
     {
         var rows = lines
-            .Select((line, index) => (Line: index + 1, Names: line.Split('#')[0].Split([':', ',', ' ', '\t'], StringSplitOptions.RemoveEmptyEntries)))
+            .Select(line => line.Split('#')[0].Split([':', ',', ' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
+            .Select((names, index) => (Line: index + 1, Names: names))
             .Where(row => row.Names.Length > 0)
             .ToList();
 
@@ -24,7 +25,8 @@ internal static class PackageList
 
     public static PackageFile ToManifest(Dictionary<string, string[]> packages)
     {
-        var manifest = new PackageManifest(packages.ToDictionary(row => FileOf(row.Key), row => row.Value.Select(FileOf).ToArray()));
+        var manifest = new PackageManifest(
+            packages.ToDictionary(row => FileOf(row.Key), row => row.Value.Select(FileOf).ToArray()));
         return new([new(PackageManifest.AssetName, AssetKinds.Manifest, manifest.ToBytes())]);
     }
 

@@ -23,15 +23,19 @@ internal sealed class SourceBaker(string contentFolder, BakeCache cache)
     {
         var (_, step, code) = Array.Find(Steps, row => path.Text.EndsWith(row.Extension, StringComparison.Ordinal));
         if (step is null)
-            throw new BakeException($"only these kinds of file are baked: {string.Join(' ', Steps.Select(row => row.Extension).Order())}");
+            throw new BakeException($"only these kinds are baked: {string.Join(' ', Steps.Select(row => row.Extension))}");
 
         // What a source includes is known only from baking it, so the list is cached under the source's own key.
         var source = new SourceFile(contentFolder, path.Text);
         var ownKey = Fingerprint.Of(code, path.Text, Fingerprint.Of(source.Bytes));
+        var piecesKey = Fingerprint.Of(code, path.Text);
+        cache.Keep(piecesKey);
         if (cache.ReadLines(ownKey) is { } includes && KeyWith(ownKey, includes) is var known && cache.Has(known))
             return new(path, known, new(() => cache.ReadEntries(known) ?? Run(step, source)));
 
+        source.EarlierPieces = new(cache.ReadEntries(piecesKey) ?? []);
         var entries = Run(step, source);
+        cache.WriteEntries(piecesKey, [.. source.Pieces.Select(piece => new PackageEntry(piece.Key, "", piece.Value))]);
         var key = KeyWith(ownKey, source.Includes);
         cache.WriteEntries(key, entries);
         cache.WriteLines(ownKey, source.Includes);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Dearloom.Baker.Pipeline;
@@ -20,6 +21,10 @@ public sealed class SourceFile(string contentFolder, string path)
 
     public IReadOnlyCollection<string> Includes => includes;
 
+    internal PackageFile EarlierPieces { get; set; } = PackageFile.Empty;
+
+    internal ConcurrentDictionary<string, byte[]> Pieces { get; } = new();
+
     /// <summary>The text of another source, by its path from the content folder. A change to it bakes this file again.</summary>
     public string Include(string includedPath)
     {
@@ -30,6 +35,10 @@ public sealed class SourceFile(string contentFolder, string path)
         includes.Add(includedPath);
         return Decode(File.ReadAllBytes(file));
     }
+
+    /// <summary>Makes one of a source's many results, unless its last bake made one from the very same input.</summary>
+    public byte[] Reuse(string input, Func<byte[]> make) =>
+        Pieces.GetOrAdd(Fingerprint.Of(input), key => EarlierPieces[key].FirstOrDefault()?.Data.ToArray() ?? make());
 
     private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 }

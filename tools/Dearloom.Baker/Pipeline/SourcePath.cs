@@ -25,7 +25,7 @@ internal sealed record SourcePath(string Text)
     /// <summary>The atlas that its pictures go into, if any.</summary>
     public string? Atlas => Parts[..^1].LastOrDefault(IsAtlasFolder)?[..^AtlasEnding.Length];
 
-    /// <summary>The full name of something it makes: folders count for built-in and streaming files, and not in other packages.</summary>
+    /// <summary>The full name of something it makes. Folders count only for built-in and streaming files.</summary>
     public string NameOf(string bareName) => Parts is ["packages", ..]
         ? bareName
         : string.Join('/', Parts[1..^1].Where(folder => !IsAtlasFolder(folder)).Append(bareName));

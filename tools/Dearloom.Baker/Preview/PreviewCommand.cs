@@ -16,8 +16,10 @@ internal sealed record PreviewCommand(string Source, string Target)
     public PreviewCommand? With(string[] options) => options switch
     {
         [] => this,
-        ["--scale", var text, .. var rest] when float.TryParse(text, out var scale) && scale > 0 => (this with { Scale = scale }).With(rest),
-        ["--background", var text, .. var rest] when Colour.TryParse(text, out var colour) => (this with { Background = colour }).With(rest),
+        ["--scale", var text, .. var rest] when float.TryParse(text, out var scale) && scale > 0 =>
+            (this with { Scale = scale }).With(rest),
+        ["--background", var text, .. var rest] when Colour.TryParse(text, out var colour) =>
+            (this with { Background = colour }).With(rest),
         ["--only", var text, .. var rest] => (this with { Only = text }).With(rest),
         _ => null,
     };

@@ -17,7 +17,8 @@ public sealed class PictureTests : IDisposable
     {
         using var world = content.Write("streaming/Res/layer.svg", $"""
             <svg size="1000" density="{density}">
-              <rect x="200" y="100" width="100" height="20" fill="#f00"/><rect x="200" y="120" width="100" height="20" fill="#0000ff80"/>
+              <rect x="200" y="100" width="100" height="20" fill="#f00"/>
+              <rect x="200" y="120" width="100" height="20" fill="#0000ff80"/>
             </svg>
             """).Play();
 
@@ -34,7 +35,9 @@ public sealed class PictureTests : IDisposable
         using var world = content.Write("packages/game/Common.atlas/sheet.svg", """
             <svg border="1 2 3 4" pivot="0 1" ppu="50">
               <each i="1..9">
-                <picture name="tile{i}" size="{i * 111} {i * 120 + 1}"><rect width="100%" height="100%" fill="rgb({i},0,0)"/></picture>
+                <picture name="tile{i}" size="{i * 111} {i * 120 + 1}">
+                  <rect width="100%" height="100%" fill="rgb({i},0,0)"/>
+                </picture>
               </each>
             </svg>
             """).Play();
@@ -88,7 +91,8 @@ public sealed class PictureTests : IDisposable
     [InlineData("{darker(#c8c8c8, .25)}", 150, 150, 150)]
     public void Formulas_are_worked_out(string fill, byte red, byte green, byte blue)
     {
-        using var world = content.Write("builtin/dot.svg", $"""<svg size="1"><rect width="1" height="1" fill="{fill}"/></svg>""").Play();
+        using var world = content.Write("builtin/dot.svg", $"""<svg size="1"><rect width="1" height="1" fill="{fill}"/></svg>""")
+            .Play();
         Assert.Equal(new Pixel(red, green, blue), Library.BuiltIn<Texture>("dot")!.Pixels[0]);
     }
 
@@ -115,7 +119,9 @@ public sealed class PictureTests : IDisposable
     {
         using var world = content.Write("builtin/words.svg", """
             <svg size="200 60"><each weight="normal bold">
-              <picture name="{weight}"><text y="45" font-size="40" font-family="Unheard Of" font-weight="{weight}">Loom</text></picture>
+              <picture name="{weight}">
+                <text y="45" font-size="40" font-family="Unheard Of" font-weight="{weight}">Loom</text>
+              </picture>
             </each></svg>
             """).Play();
 

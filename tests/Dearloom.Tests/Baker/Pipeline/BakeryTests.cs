@@ -26,7 +26,8 @@ public sealed class BakeryTests : IDisposable
     [Fact]
     public void Output_that_nothing_makes_is_removed_and_damaged_output_is_written_again()
     {
-        content.Write("streaming/Res/old.svg", Square).Write("packages/game/old.csv", "").Write("packages/font/kept.csv", "").Bake();
+        content.Write("streaming/Res/old.svg", Square).Write("packages/game/old.csv", "").Write("packages/font/kept.csv", "");
+        content.Bake();
         content.Delete("streaming/Res/old.svg");
         content.Delete("packages/game/old.csv");
         File.WriteAllText(content.Baked.PathOfPackage("font"), "scribble");
@@ -54,7 +55,7 @@ public sealed class BakeryTests : IDisposable
     [InlineData("streaming/a.svg", "<svg size='1'><g><let a='1'/></g>\n<rect x='{a}'/></svg>", 2, "'a' is not set")]
     [InlineData("streaming/a.svg", "<svg size='1'>\n<include src='lost'/></svg>", 2, "kit/lost.svg")]
     [InlineData("streaming/a.svg", "<svg size='1'><part name='p' w='1'/>\n<draw part='p' h='1'/></svg>", 2, "no parameter 'h'")]
-    [InlineData("streaming/a.svg", "<svg size='1'><part name='p'><draw part='p'/></part><draw part='p'/></svg>", 1, "without end")]
+    [InlineData("streaming/a.svg", "<svg size='1'><part name='p'><draw part='p'/></part><draw part='p'/></svg>", 1, "itself")]
     [InlineData("kit/paint.svg", "<svg>\n\n<let paint='{darker(#f00)}'/></svg>", 3, "no function 'darker' of 1")]
     public void A_bad_source_fails_every_bake_with_its_file_line_and_reason(string file, string text, int line, string reason)
     {

@@ -76,8 +76,9 @@ public sealed class PackageTests : IDisposable
         using var world = content.Play();
         var bytes = File.ReadAllBytes(GameFile);
         File.Delete(GameFile);
+        byte[] flipped = [.. bytes[..^1], (byte)(bytes[^1] ^ 1)];
         if (harm != "deleted")
-            File.WriteAllBytes(GameFile, harm switch { "emptied" => [], "cut short" => bytes[..^3], _ => [.. bytes[..^1], (byte)(bytes[^1] ^ 1)] });
+            File.WriteAllBytes(GameFile, harm switch { "emptied" => [], "cut short" => bytes[..^3], _ => flipped });
 
         Assert.Contains($"'game' {problem}", Assert.Throws<PackageException>(() => Package.Open(GameFile)).Message);
         Assert.Equal("game", Assert.Throws<PackageException>(content.Baked.Verify).PackageName);
@@ -106,7 +107,8 @@ public sealed class PackageTests : IDisposable
         File.Copy(outside, StreamingFiles.Root + "-too");
 
         Assert.Equal("<svg/>", StreamingFiles.ReadText("Res/../Res/face.svg"));
-        Assert.All(["../builtin.package", "../streaming-too", outside, "Res", "", "a\0"], path => Assert.Null(StreamingFiles.ReadBytes(path)));
+        Assert.All(["../builtin.package", "../streaming-too", outside, "Res", "", "a\0"],
+            path => Assert.Null(StreamingFiles.ReadBytes(path)));
     }
 
     [Theory]
@@ -130,11 +132,15 @@ public sealed class PackageTests : IDisposable
     private static class Builders
     {
         [BuiltAsset("game")]
-        private static SceneObject Coin() => new SceneObject("Coin").With(new SpriteRenderer { Sprite = Library.Get<Sprite>("game", "Coin") });
+        private static SceneObject Coin() =>
+            new SceneObject("Coin").With(new SpriteRenderer { Sprite = Library.Get<Sprite>("game", "Coin") });
 
         [BuiltAsset("game")]
         private static IEnumerable<AssetRecipe> Notes() =>
-            [AssetRecipe.Of("note_1", () => new TextAsset("one")), AssetRecipe.Of("note_2", () => new TextAsset("two")).In("font")];
+        [
+            AssetRecipe.Of("note_1", () => new TextAsset("one")),
+            AssetRecipe.Of("note_2", () => new TextAsset("two")).In("font"),
+        ];
 
         [BuiltAsset("game")]
         private static TextAsset Endless() => Library.Get<TextAsset>("game", "Endless")!;

@@ -27,6 +27,10 @@ internal sealed partial class Expander
         return root;
     }
 
+    /// <summary>Finds the ending that makes an id private to one copy.</summary>
+    [GeneratedRegex(@"--copy\d+")]
+    public static partial Regex CopyMark();
+
     private List<XNode> Children(XElement parent, Scope scope) => [.. parent.Nodes().SelectMany(node => node switch
     {
         XElement element => Element(element, scope),
@@ -88,11 +92,10 @@ internal sealed partial class Expander
     {
         var name = Required(element, "src", scope);
         var folder = name.StartsWith('.') ? Path.GetDirectoryName(MarkupFile.PathOf(element))! : "kit";
-        var path = Path.GetRelativePath(".", Path.Combine(folder, name.EndsWith(".svg", StringComparison.Ordinal) ? name : $"{name}.svg"));
+        var path = Path.GetRelativePath(".", Path.Combine(folder, Path.ChangeExtension(name, ".svg"))).Replace('\\', '/');
         if (element.Parent?.Parent is not null)
             throw new BakeException("an include belongs directly under the svg element");
 
-        path = path.Replace('\\', '/');
         return source.Includes.Contains(path) ? [] : Children(MarkupFile.Parse(source.Include(path), path), scope);
     }
 
@@ -144,28 +147,32 @@ internal sealed partial class Expander
     }
 
     private static string[] Items(string list) => WholeRange().Match(list) is { Success: true, Groups: [_, var first, var last] }
-        ? [.. Enumerable.Range(int.Parse(first.Value), Math.Max(0, int.Parse(last.Value) - int.Parse(first.Value) + 1)).Select(n => $"{n}")]
+        ? Counting(int.Parse(first.Value), int.Parse(last.Value))
         : list.Contains(';') ? list.Split(';', StringSplitOptions.TrimEntries)
         : list.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+
+    private static string[] Counting(int first, int last) =>
+        [.. Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(number => $"{number}")];
 
     private void Bind(Scope scope, string name, string value)
     {
         if (name == "palette")
-            foreach (var colour in palettes.GetValueOrDefault(value) ?? throw new BakeException($"no palette '{value}' has been defined"))
+            foreach (var colour in palettes.GetValueOrDefault(value) ?? throw new BakeException($"'{value}' is no palette"))
                 scope.Set(colour.Name, colour.Value);
         scope.Set(name, value);
     }
 
-    /// <summary>Markup that is used several times gets fresh ids each time, or every copy would take the first one's gradient.</summary>
+    /// <summary>Repeated markup gets fresh ids each time, or every copy would take the first one's gradient.</summary>
     private void KeepIdsApart(XElement body, Scope scope)
     {
         copies++;
         foreach (var id in body.Descendants().Attributes("id"))
-            scope.RenameId(id.Value, $"{id.Value}-{copies}");
+            scope.RenameId(id.Value, $"{id.Value}--copy{copies}");
     }
 
     private string Fill(string text, Scope scope) =>
-        SvgNames.Reference().Replace(Formula.Fill(text, scope, functions), match => $"url(#{scope.IdFor(match.Groups[1].Value)})");
+        SvgNames.Reference().Replace(Formula.Fill(text, scope, functions),
+            match => $"url(#{scope.IdFor(match.Groups[1].Value)})");
 
     private string Required(XElement element, string attribute, Scope scope) =>
         Fill(element.Attribute(attribute)?.Value ?? throw new BakeException($"{element.Name} needs '{attribute}'"), scope);

@@ -4,11 +4,12 @@ using Dearloom.Baker.Pipeline;
 
 namespace Dearloom.Baker.Pictures.Markup;
 
-/// <summary>Works out what stands between braces. Every value is text, read as a number or a colour where one is needed.</summary>
+/// <summary>Works out what stands between braces. Every value is text, read as a number or colour where needed.</summary>
 internal sealed partial class Formula
 {
     /// <summary>From the loosest binding to the tightest.</summary>
-    private static readonly string[][] Operators = [["||"], ["&&"], ["==", "!="], ["<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
+    private static readonly string[][] Operators =
+        [["||"], ["&&"], ["==", "!="], ["<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
 
     private readonly Queue<string> tokens;
     private readonly Scope scope;
@@ -33,16 +34,21 @@ internal sealed partial class Formula
     });
 
     public static double Number(string value) =>
-        double.TryParse(value, CultureInfo.InvariantCulture, out var number) ? number : throw new BakeException($"'{value}' is not a number");
+        double.TryParse(value, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new BakeException($"'{value}' is not a number");
 
     public static string Text(double number) =>
-        double.IsFinite(number) ? (Math.Round(number, 5) + 0).ToString("0.#####") : throw new BakeException("the result is not a number");
+        double.IsFinite(number)
+            ? (Math.Round(number, 5) + 0).ToString("0.#####")
+            : throw new BakeException("the result is not a number");
 
     public static bool IsTrue(string value) => value is not ("" or "0" or "false" or "no" or "none");
 
     private static string Text(bool truth) => truth ? "1" : "0";
 
-    private static bool Same(string a, string b) => a == b || double.TryParse(a, out var x) && double.TryParse(b, out var y) && x == y;
+    private static bool Same(string a, string b) =>
+        a == b || double.TryParse(a, out var x) && double.TryParse(b, out var y) && x == y;
 
     private static string Apply(string sign, string a, string b) => sign switch
     {
@@ -101,7 +107,9 @@ internal sealed partial class Formula
             case ['#' or '.' or >= '0' and <= '9', ..]:
                 return token;
             default:
-                return Take("(") ? functions.Call(token, Arguments()) : scope.Find(token) ?? throw new BakeException($"'{token}' is not set");
+                return Take("(")
+                    ? functions.Call(token, Arguments())
+                    : scope.Find(token) ?? throw new BakeException($"'{token}' is not set");
         }
     }
 

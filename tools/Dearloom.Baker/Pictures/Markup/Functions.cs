@@ -17,7 +17,8 @@ internal sealed class Functions
         ("greyer", [var colour, var amount]) => Hex(Colour.Lerp(ColourOf(colour), Shades.Grey(ColourOf(colour)), Share(amount))),
         ("alpha", [var colour, var alpha]) => Hex(ColourOf(colour).WithAlpha(Share(alpha))),
         ("mix", [['#', ..] from, var to, var share]) => Hex(Colour.Lerp(ColourOf(from), ColourOf(to), Share(share))),
-        ("mix", [var from, var to, var share]) => Formula.Text(double.Lerp(Formula.Number(from), Formula.Number(to), Share(share))),
+        ("mix", [var from, var to, var share]) =>
+            Formula.Text(double.Lerp(Formula.Number(from), Formula.Number(to), Share(share))),
 
         ("down", [_, _, ..]) => Define(Gradient("linearGradient", given, new("x2", 0), new("y2", 1))),
         ("across", [_, _, ..]) => Define(Gradient("linearGradient", given)),
@@ -47,7 +48,9 @@ internal sealed class Functions
     private static float Share(string value) => (float)Formula.Number(value);
 
     private static Colour ColourOf(string value) =>
-        value is ['#', ..] && Colour.TryParse(value, out var colour) ? colour : throw new BakeException($"'{value}' is not a #colour");
+        value is ['#', ..] && Colour.TryParse(value, out var colour)
+            ? colour
+            : throw new BakeException($"'{value}' is not a #colour");
 
     private static string Hex(Colour colour) =>
         colour.ToPixel() is var (r, g, b, a) && a == byte.MaxValue ? $"#{r:x2}{g:x2}{b:x2}" : $"#{r:x2}{g:x2}{b:x2}{a:x2}";
@@ -69,12 +72,20 @@ internal sealed class Functions
             new XAttribute("offset", Formula.Text(stop.Offset ?? index / (stops.Count - 1.0))), Paint("stop", stop.Colour))));
     }
 
-    private static XElement Filter(XElement effect) => new("filter", new XAttribute("color-interpolation-filters", "sRGB"), effect);
+    private static XElement Filter(params XElement[] effects) =>
+        new("filter", new XAttribute("color-interpolation-filters", "sRGB"), effects);
 
     private static XElement Blur(string radius) => new("feGaussianBlur", new XAttribute("stdDeviation", Share(radius)));
 
-    private static XElement Shadow(string drop, string radius, Colour colour) => new("feDropShadow",
-        new XAttribute("dx", 0), new XAttribute("dy", Share(drop)), new XAttribute("stdDeviation", Share(radius)), Paint("flood", colour));
+    // The library's own feDropShadow greys the colour wherever the shadow thins out.
+    private static XElement[] Shadow(string drop, string radius, Colour colour) =>
+    [
+        Blur(radius),
+        new("feOffset", new XAttribute("dy", Share(drop)), new XAttribute("result", "shape")),
+        new("feFlood", Paint("flood", colour)),
+        new("feComposite", new XAttribute("in2", "shape"), new XAttribute("operator", "in"), new XAttribute("result", "shadow")),
+        new("feComposite", new XAttribute("in", "SourceGraphic"), new XAttribute("in2", "shadow")),
+    ];
 
     private string Define(XElement definition)
     {

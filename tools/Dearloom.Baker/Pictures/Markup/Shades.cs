@@ -6,7 +6,7 @@ internal static class Shades
     private const float Deepening = 1.4f;
     private const float PalestSaturation = 0.15f;
 
-    /// <summary>Weak channels fall faster than the strongest, most of all in pale colours, so that skin darkens warm, not grey.</summary>
+    /// <summary>Weak channels fall fastest, most of all in pale colours, so that skin darkens warm and not grey.</summary>
     public static Colour Darker(Colour colour, float amount)
     {
         var strongest = MathF.Max(MathF.Max(colour.R, colour.G), MathF.Max(colour.B, float.Epsilon));

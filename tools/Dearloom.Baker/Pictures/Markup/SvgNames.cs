@@ -8,9 +8,9 @@ internal static partial class SvgNames
 {
     private static readonly HashSet<string> Elements =
     [
-        "svg", "picture", "g", "defs", "symbol", "use", "style", "title", "desc", "marker", "pattern", "clipPath", "mask", "filter",
+        "svg", "picture", "g", "defs", "symbol", "use", "style", "title", "desc", "marker", "pattern", "clipPath", "mask",
         "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "text", "tspan", "textPath",
-        "linearGradient", "radialGradient", "stop",
+        "linearGradient", "radialGradient", "stop", "filter",
     ];
 
     public static bool IsGroupAttribute(string name) =>
@@ -34,5 +34,6 @@ internal static partial class SvgNames
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     public static partial Regex Reference();
 
-    private static IEnumerable<string> ReferencesIn(string text) => Reference().Matches(text).Select(match => match.Groups[1].Value);
+    private static IEnumerable<string> ReferencesIn(string text) =>
+        Reference().Matches(text).Select(match => match.Groups[1].Value);
 }
