@@ -69,7 +69,8 @@ internal sealed class FingerTracker
             Report(finger);
     }
 
-    private static void Raise(Signal<Finger> signal, Finger finger) => Guard.Run((signal, finger), static s => s.signal.Raise(s.finger));
+    private static void Raise(Signal<Finger> signal, Finger finger) =>
+        Guard.Run((signal, finger), static s => s.signal.Raise(s.finger));
 
     private void Report(Finger finger)
     {

@@ -14,7 +14,7 @@ public sealed class PointerRouter
     /// <summary>The game's router, or null while it is disabled.</summary>
     public static PointerRouter? Current => PerGame.Of<PointerRouter>() is { Enabled: true } router ? router : null;
 
-    /// <summary>While off, nothing is pressed, dragged or clicked; a press under way still gets its release, so nothing sticks.</summary>
+    /// <summary>While off, nothing is pressed, dragged or clicked; a press under way still gets its release.</summary>
     public bool Enabled { get; set; } = true;
 
     /// <summary>The object that would handle an event of this kind for a hit on <paramref name="target"/>.</summary>
@@ -82,8 +82,8 @@ public sealed class PointerRouter
 
     internal void TurnWheel(Vector2 position, Vector2 notches)
     {
-        if (presses.Count == 0)
-            Send<IScrollable, Vector2>(HandlerOf<IScrollable>(HitTest.Top(position)?.Target), notches, static (to, n) => to.OnWheel(n));
+        var list = presses.Count == 0 ? HandlerOf<IScrollable>(HitTest.Top(position)?.Target) : null;
+        Send<IScrollable, Vector2>(list, notches, static (to, n) => to.OnWheel(n));
     }
 
     private static void StartDrag(PointerEvent press)

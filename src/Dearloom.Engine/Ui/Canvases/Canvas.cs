@@ -57,7 +57,8 @@ public sealed class Canvas : Drawable, IHitSource
             return null;
 
         var camera = ViewCamera;
-        return IsSeenBy(camera) && HitBranch(Owner, point, camera, false) is { } target ? new(target, camera, SortKeyFor(camera)) : null;
+        var target = IsSeenBy(camera) ? HitBranch(Owner, point, camera, listens: false) : null;
+        return target == null ? null : new(target, camera, SortKeyFor(camera));
     }
 
     internal static void FitAll()

@@ -12,7 +12,8 @@ public readonly record struct CanvasScaling
     public static CanvasScaling Expand(Vector2 reference) => new() { Reference = reference };
 
     /// <summary>The reference width fills the screen at weight 0, the reference height at 1.</summary>
-    public static CanvasScaling Match(Vector2 reference, float heightWeight) => new() { Reference = reference, HeightWeight = heightWeight };
+    public static CanvasScaling Match(Vector2 reference, float heightWeight) =>
+        new() { Reference = reference, HeightWeight = heightWeight };
 
     public float FactorOn(Vector2 screen)
     {
@@ -20,6 +21,8 @@ public readonly record struct CanvasScaling
             return 1;
 
         var ratio = screen / Reference;
-        return HeightWeight is { } weight ? MathF.Pow(ratio.X, 1 - weight) * MathF.Pow(ratio.Y, weight) : MathF.Min(ratio.X, ratio.Y);
+        return HeightWeight is { } weight
+            ? MathF.Pow(ratio.X, 1 - weight) * MathF.Pow(ratio.Y, weight)
+            : MathF.Min(ratio.X, ratio.Y);
     }
 }

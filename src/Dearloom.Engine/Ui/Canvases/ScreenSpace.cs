@@ -18,10 +18,11 @@ public static class ScreenSpace
     /// <summary>The upright screen rectangle between two opposite corners of the rect.</summary>
     public static Rect OnScreen(this UiRect rect) => Rect.Spanning(rect.ToScreen(rect.Local.Min), rect.ToScreen(rect.Local.Max));
 
-    /// <summary>A screen point in the rect's own space, through its canvas's camera; zero while it is scaled to nothing.</summary>
+    /// <summary>A screen point in the rect's own space, through its canvas's camera; zero while its scale is.</summary>
     public static Vector2 FromScreen(this UiRect rect, Vector2 point) => rect.FromScreen(point, CameraOf(rect));
 
-    public static Vector2 FromScreen(this UiRect rect, Vector2 point, Camera? camera) => Unproject(rect, point, camera) ?? default;
+    public static Vector2 FromScreen(this UiRect rect, Vector2 point, Camera? camera) =>
+        Unproject(rect, point, camera) ?? default;
 
     public static bool ContainsScreenPoint(this UiRect rect, Vector2 point, Camera? camera) =>
         Unproject(rect, point, camera) is { } local && rect.Local.Contains(local);

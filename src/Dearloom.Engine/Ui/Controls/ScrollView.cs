@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Ui;
 
-/// <summary>Moves its content within the content's parent, the viewport, by drag, fling and wheel. Disabled, it stands still.</summary>
+/// <summary>Moves its content within the content's parent, the viewport, by drag, fling and wheel.</summary>
 public class ScrollView : Component, IDraggable, IScrollable
 {
     private const float WheelStep = 160;
@@ -32,7 +32,7 @@ public class ScrollView : Component, IDraggable, IScrollable
     /// <summary>Whether the content glides on after a drag.</summary>
     public bool HasInertia { get; set; } = true;
 
-    /// <summary>Raised with the normalised position, at most once a frame, when the content has moved or a size has changed.</summary>
+    /// <summary>Raised with the normalised position, at most once a frame, when the content moves or a size changes.</summary>
     public Signal<Vector2> Scrolled { get; } = new();
 
     public UiRect? Viewport => Content?.Owner.Parent?.Rect;
@@ -124,7 +124,7 @@ public class ScrollView : Component, IDraggable, IScrollable
         if (drag == null)
             Glide(seconds);
         else if (seconds > 0)
-            velocity = Vector2.Lerp((lastPosition - Content!.AnchoredPosition) / seconds, velocity, MathF.Exp(-SpeedTracking * seconds));
+            TrackSpeed((lastPosition - Content!.AnchoredPosition) / seconds, seconds);
 
         lastPosition = Content!.AnchoredPosition;
         var extent = Measure();
@@ -140,14 +140,18 @@ public class ScrollView : Component, IDraggable, IScrollable
         StopMoving();
     }
 
+    private void TrackSpeed(Vector2 latest, float seconds) =>
+        velocity = Vector2.Lerp(latest, velocity, MathF.Exp(-SpeedTracking * seconds));
+
     private void Glide(float seconds)
     {
         var extent = Measure();
         var move = Vector2.Zero;
         for (var axis = 0; axis < 2; axis++)
         {
+            var overshoot = extent.Overshoot[axis];
             if (Directions.Has((Axis)axis))
-                move[axis] = extent.Overshoot[axis] == 0 ? Coast(axis, extent, seconds) : SpringBack(axis, extent.Overshoot[axis], seconds);
+                move[axis] = overshoot == 0 ? Coast(axis, extent, seconds) : SpringBack(axis, overshoot, seconds);
         }
 
         ScrollBy(move);

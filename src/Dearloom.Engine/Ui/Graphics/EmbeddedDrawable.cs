@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Ui;
 
-/// <summary>Makes the world-space drawable beside it take its turn among a canvas's graphics, clipped and hidden with them.</summary>
+/// <summary>Draws the world-space drawable beside it in turn among a canvas's graphics, clipped and hidden with them.</summary>
 public sealed class EmbeddedDrawable : Graphic
 {
     private Drawable? drawable;

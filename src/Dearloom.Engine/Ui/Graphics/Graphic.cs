@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Ui;
 
-/// <summary>Something that a canvas draws in its object's rect. It keeps its mesh until something that shapes it changes.</summary>
+/// <summary>Something that a canvas draws in its object's rect. Its mesh is kept until a setting or the rect changes.</summary>
 /// <remarks>A subclass that overrides <c>OnEnable</c> or <c>OnDisable</c> must call the base.</remarks>
 public abstract class Graphic : Component, ITinted
 {
@@ -45,7 +45,7 @@ public abstract class Graphic : Component, ITinted
 
     public void MarkMeshDirty() => isMeshCurrent = false;
 
-    /// <summary>Adds it to the list. A graphic with several textures, or one that changes in every frame, overrides this.</summary>
+    /// <summary>Adds it to the list. A graphic with several textures, or one that never stands still, overrides this.</summary>
     /// <param name="tint">Its <see cref="Tint"/> and the alpha of the groups around it, but not its <see cref="Colour"/>.</param>
     protected internal virtual void Draw(DrawList list, Colour tint)
     {

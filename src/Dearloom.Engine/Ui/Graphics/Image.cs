@@ -15,7 +15,7 @@ public class Image : Graphic, ISizeSource
         set => Fill = Fill with { Amount = Maths.Clamp01(value) };
     }
 
-    /// <summary>Shrinks a simple or filled image within its rect, towards the pivot, so that the sprite is not distorted.</summary>
+    /// <summary>Shrinks a simple or filled image towards the pivot so that the sprite is not distorted.</summary>
     public bool KeepAspect { get; set => SetShape(ref field, value); }
 
     /// <summary>How many times their own size a sliced border or a tile is drawn.</summary>

@@ -18,7 +18,7 @@ public abstract class MeshEffect : Component
             mesh.Add([stream[i], stream[i + 1], stream[i + 2]], [0, 1, 2]);
     }
 
-    /// <summary>Gets three vertices for each triangle. A quad comes as bottom left, top left, top right, then back round.</summary>
+    /// <summary>Gets three vertices a triangle. A quad runs clockwise from its bottom left, then from its top right.</summary>
     protected abstract void Modify(List<Vertex> triangles);
 
     protected override void OnEnable() => Graphic?.MarkMeshDirty();

@@ -26,7 +26,8 @@ public class TextureImage : Graphic
         }
 
         // A trimmed texture stores nothing in its margins, so only the part within the trim gets a quad.
-        var part = Rect.Spanning(Uv.Min, Uv.Max).Intersect(new(texture.Trim.Min / texture.Size, texture.Trim.Size / texture.Size));
+        var stored = new Rect(texture.Trim.Min / texture.Size, texture.Trim.Size / texture.Size);
+        var part = Rect.Spanning(Uv.Min, Uv.Max).Intersect(stored);
         if (part.IsEmpty)
             return;
 

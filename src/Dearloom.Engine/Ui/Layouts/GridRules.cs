@@ -7,7 +7,8 @@ namespace Dearloom.Engine.Ui;
 /// <param name="Rows">A fixed number of rows, or 0. With neither fixed, as many cells as fit go on a line.</param>
 /// <param name="Direction">Horizontal fills row by row, vertical column by column.</param>
 /// <param name="FirstCorner">Where the filling starts.</param>
-public readonly record struct GridRules(Vector2 CellSize, Vector2 Spacing, int Columns, int Rows, Axis Direction, GridCorner FirstCorner)
+public readonly record struct GridRules(
+    Vector2 CellSize, Vector2 Spacing, int Columns, int Rows, Axis Direction, GridCorner FirstCorner)
 {
     private const float Tolerance = 0.001f;
 
@@ -50,7 +51,9 @@ public readonly record struct GridRules(Vector2 CellSize, Vector2 Spacing, int C
         : (Fitting(Axis.Horizontal, frame), Fitting(Axis.Vertical, frame));
 
     private int Fitting(Axis axis, in LayoutFrame frame) =>
-        Pitch[(int)axis] > 0 ? Math.Max(1, (int)((frame.Room(axis) + Spacing[(int)axis] + Tolerance) / Pitch[(int)axis])) : int.MaxValue;
+        Pitch[(int)axis] > 0
+            ? Math.Max(1, (int)((frame.Room(axis) + Spacing[(int)axis] + Tolerance) / Pitch[(int)axis]))
+            : int.MaxValue;
 
     private float Span(Axis axis, int cells) => Pitch[(int)axis] * cells - Spacing[(int)axis];
 }

@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Ui;
 
-/// <summary>A component that tells layouts how large its object wants to be. Call <see cref="Layout.MarkDirty"/> when that changes.</summary>
+/// <summary>Tells layouts how large its object wants to be. Call <see cref="Layout.MarkDirty"/> when that changes.</summary>
 public interface ISizeSource
 {
     /// <summary>Of several sources on one object, the highest that sets a figure decides it.</summary>

@@ -38,7 +38,8 @@ public abstract class LayoutGroup : LayoutComponent, ISizeSource, IArranger
 
     protected override void OnChildRectChanged() => MarkDirty();
 
-    private static bool TakesPart(SceneObject child) => child.IsActive && child.Get<LayoutSize>() is not { Enabled: true, IsIgnored: true };
+    private static bool TakesPart(SceneObject child) =>
+        child.IsActive && child.Get<LayoutSize>() is not { Enabled: true, IsIgnored: true };
 
     private sealed class ChildSlot : ILayoutSlot
     {

@@ -26,7 +26,8 @@ public sealed class CanvasTests : CanvasWorld
     {
         var button = Block("Button", Square);
         button.Require<Image>().Colour = Colour.Black;
-        var cover = new SceneObject("Cover").With(new Canvas { SortingOrder = 1000 }).With(new CanvasRaycaster()).With(new Image());
+        var cover = new SceneObject("Cover").With(new Canvas { SortingOrder = 1000 });
+        cover.With(new CanvasRaycaster()).Add<Image>();
         Root.Owner.Require<CanvasRaycaster>().Enabled = false;
         Assert.Equal("Cover", NameAt(50, 50));
 
@@ -113,7 +114,8 @@ public sealed class CanvasTests : CanvasWorld
     public void An_image_lays_its_sprite_out_by_its_mode(ImageMode mode, bool keepAspect, int vertices, float width, float height)
     {
         var sprite = new Sprite(new Texture(40, 20)) { Border = Edges.All(5) };
-        var image = Area("Image", Square).Add(new Image { Sprite = sprite, Mode = mode, KeepAspect = keepAspect, FillAmount = 0.25f });
+        var image = new Image { Sprite = sprite, Mode = mode, KeepAspect = keepAspect, FillAmount = 0.25f };
+        Area("Image", Square).Add(image);
         Assert.Equal((vertices, new Vector2(width, height)), (image.Mesh.Vertices.Length, image.Mesh.Bounds.Size));
     }
 

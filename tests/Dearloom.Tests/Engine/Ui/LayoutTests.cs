@@ -41,7 +41,8 @@ public sealed class LayoutTests : CanvasWorld
     [InlineData(0, Axis.Vertical, GridCorner.BottomLeft, "0,0 0,100 0,200 100,0")]
     public void A_grid_fills_from_its_first_corner(int columns, Axis direction, GridCorner corner, string expected)
     {
-        var grid = Area("Grid", new(0, 0, 350, 300)).With(new GridLayout { Columns = columns, Direction = direction, FirstCorner = corner });
+        var grid = Area("Grid", new(0, 0, 350, 300));
+        grid.Add(new GridLayout { Columns = columns, Direction = direction, FirstCorner = corner });
         for (var i = 0; i < 4; i++)
             Area("Cell", default, grid);
         Layout.RebuildNow(grid);

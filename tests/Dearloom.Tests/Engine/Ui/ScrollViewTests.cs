@@ -106,7 +106,8 @@ public sealed class ScrollViewTests : CanvasWorld
         Assert.Equal("0 1", Rows());
     }
 
-    private string Rows() => string.Join(' ', content.Owner.Tree().Skip(1).Where(row => row.IsActive).Select(row => row.Name).Order());
+    private string Rows() =>
+        string.Join(' ', content.Owner.Tree().Skip(1).Where(row => row.IsActive).Select(row => row.Name).Order());
 
     private sealed class Forwarder : Component, IDraggable
     {
