@@ -75,7 +75,7 @@ public sealed class PartPicture
             var outward = i + 1 < chain.Length ? chain[i + 1] - chain[i] : inward;
             var across = Vector2.Normalize(Vector2.Normalize(inward) + Vector2.Normalize(outward));
             var reach = MathF.Min(inward.Length(), outward.Length());
-            link += Ease.InOutSine.At(Vector2.Dot(point - chain[i], across) / reach + 0.5f);
+            link += Maths.Clamp01(Vector2.Dot(point - chain[i], across) / reach + 0.5f);
         }
         return link;
     }

@@ -15,7 +15,7 @@ internal sealed class Puppet
     private readonly Mesh mesh = new();
     private int posedVersion = Stale;
 
-    private Puppet(Rig rig)
+    private Puppet(SkeletonRig rig)
     {
         (Rig, layout, State) = (rig, rig.Layout, new(rig));
         slots = [.. layout.Parts.Select(part => new SkeletonSlot(this, part))];
@@ -26,7 +26,7 @@ internal sealed class Puppet
         bones = new Matrix3x2[slots.Length];
     }
 
-    public Rig Rig { get; }
+    public SkeletonRig Rig { get; }
     public SkeletonState State { get; private set; }
     public ReadOnlySpan<float> Pose => Posed().pose;
     public ReadOnlySpan<Matrix3x2> Bones => Posed().bones;
@@ -48,7 +48,7 @@ internal sealed class Puppet
     }
 
     /// <summary>The puppet that a component keeps, made when it is first needed and again when the rig is changed.</summary>
-    public static Puppet For(Rig rig, string? idle, ref Puppet? kept)
+    public static Puppet For(SkeletonRig rig, string? idle, ref Puppet? kept)
     {
         if (kept?.Rig == rig)
             return kept;

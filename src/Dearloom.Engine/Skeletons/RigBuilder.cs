@@ -1,7 +1,7 @@
 namespace Dearloom.Engine.Skeletons;
 
 /// <summary>
-/// Writes a <see cref="Rig"/>: first its parts from back to front, then its animations. All is in the terms of the drawing:
+/// Writes a <see cref="SkeletonRig"/>: first its parts from back to front, then its animations, in the terms of the drawing:
 /// canvas pixels, y down, degrees clockwise.
 /// </summary>
 /// <example><code>
@@ -64,7 +64,7 @@ public sealed class RigBuilder(
     /// <summary>A state to start animations from or to blend to, which cannot be played itself.</summary>
     public RigTimeline Pose(params RigTimeline[] from) => new(Layout, "pose", from);
 
-    public Rig Build() => new(Layout, animations.Values.Select(timeline => timeline.Build()));
+    public SkeletonRig Build() => new(Layout, animations.Values.Select(timeline => timeline.Build()));
 
     private Sprite Find(string name) => pictures(name) ?? throw new ArgumentException($"The rig's picture '{name}' is missing.");
 

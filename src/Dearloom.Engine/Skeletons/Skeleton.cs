@@ -7,7 +7,7 @@ public sealed class Skeleton : Drawable, ITinted
 
     public Skeleton() => SharedMaterial = new();
 
-    public Rig Rig { get; set; } = Rig.Empty;
+    public SkeletonRig Rig { get; set; } = SkeletonRig.Empty;
 
     /// <summary>What loops on track 0 from the outset and after each restart, if anything.</summary>
     public string? Idle { get; set; }

@@ -5,11 +5,11 @@ public sealed class SkeletonState
 {
     public const int TrackCount = 10;
 
-    private readonly Rig rig;
+    private readonly SkeletonRig rig;
     private readonly SkeletonTrack?[] tracks = new SkeletonTrack?[TrackCount];
     private readonly SkeletonTrack?[] advancing = new SkeletonTrack?[TrackCount];
 
-    internal SkeletonState(Rig rig) => this.rig = rig;
+    internal SkeletonState(SkeletonRig rig) => this.rig = rig;
 
     /// <summary>Raised with the name of each cue that an animation passes.</summary>
     public event Action<string>? Cued;

@@ -7,7 +7,7 @@ public sealed class UiSkeleton : Graphic
 
     public UiSkeleton() => IsHitTarget = false;
 
-    public Rig Rig { get; set; } = Rig.Empty;
+    public SkeletonRig Rig { get; set; } = SkeletonRig.Empty;
 
     /// <inheritdoc cref="Skeleton.Idle"/>
     public string? Idle { get; set; }

@@ -143,5 +143,20 @@ public class SkeletonTests : SkeletonWorld
         Near.Equal(new Vector2(-0.5f, 1), doll.Slot("hair")!.Position);
     }
 
+    [Fact]
+    public void Playing_and_drawing_allocate_nothing()
+    {
+        var list = Drawn(doll);
+        doll.State.Play(0, "walk", loop: true);
+        Run(1.1f);
+        doll.Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1.1f);
+        list.Reset();
+        doll.Draw(list);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private void Hear(SkeletonTrack track) => heard.Add(track.Name);
 }

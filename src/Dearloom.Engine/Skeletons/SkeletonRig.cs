@@ -1,17 +1,17 @@
 namespace Dearloom.Engine.Skeletons;
 
 /// <summary>The parts and animations of a 2D skeleton, shared by its copies. Written with a <see cref="RigBuilder"/>.</summary>
-public sealed class Rig : Asset
+public sealed class SkeletonRig : Asset
 {
     private readonly Dictionary<string, RigAnimation> animations;
 
-    internal Rig(RigLayout layout, IEnumerable<RigAnimation> animations)
+    internal SkeletonRig(RigLayout layout, IEnumerable<RigAnimation> animations)
     {
         Layout = layout;
         this.animations = animations.ToDictionary(animation => animation.Name);
     }
 
-    internal static Rig Empty { get; } = new RigBuilder(_ => null).Build();
+    internal static SkeletonRig Empty { get; } = new RigBuilder(_ => null).Build();
 
     public IReadOnlyCollection<RigAnimation> Animations => animations.Values;
 
