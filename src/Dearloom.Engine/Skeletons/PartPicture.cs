@@ -26,7 +26,8 @@ public sealed class PartPicture
         {
             var share = new Vector2(i % (columns + 1), i / (columns + 1)) / new Vector2(columns, rows);
             var rest = Vector2.Transform(sprite.Trim.At(share), placement);
-            nodes[i] = new(rest, sprite.Uv.At(share), PlaceOnChain(rest), [.. warps.Select(warp => warp.Offset(rest))]);
+            var (link, fillet) = PlaceOnChain(rest);
+            nodes[i] = new(rest, sprite.Uv.At(share), link, fillet, [.. warps.Select(warp => warp.Offset(rest))]);
         }
         triangles = [.. Enumerable.Range(0, columns * rows).Select(cell => cell + cell / columns)
             .SelectMany(low => new[] { low, low + columns + 1, low + columns + 2, low + columns + 2, low + 1, low })];
@@ -56,29 +57,32 @@ public sealed class PartPicture
 
             var link = (int)node.Link;
             var bone = bones[part.Index + link];
-            if (node.Link > link)
-                bone = Matrix3x2.Lerp(bone, bones[part.Index + link + 1], node.Link - link);
-            mesh.Add(new Vertex(Vector2.Transform(point, bone), colour, node.Uv));
+            var next = node.Link > link ? bones[part.Index + link + 1] : bone;
+            point = Vector2.Transform(point, Matrix3x2.Lerp(bone, next, node.Link - link));
+            mesh.Add(new Vertex(point + Vector2.TransformNormal(node.Fillet, next - bone), colour, node.Uv));
         }
     }
 
     private int Cells(float length) => IsMesh ? Math.Clamp((int)MathF.Ceiling(length / part.Cell), 1, MostCells) : 1;
 
     // Each joint that the point has passed adds 1, and the one that it is near adds a share: 1.5 is half bone 1, half bone 2.
-    private float PlaceOnChain(Vector2 point)
+    // Blending alone leaves lumps either side of a joint; the fillet is what turns it into one even curve.
+    private (float Link, Vector2 Fillet) PlaceOnChain(Vector2 point)
     {
         var chain = layout.Pivots.AsSpan(part.Index, part.Joints.Length + 1);
-        var link = 0f;
+        var (link, fillet) = (0f, Vector2.Zero);
         for (var i = 1; i < chain.Length && link > i - 1.5f; i++)
         {
             var inward = chain[i] - chain[i - 1];
             var outward = i + 1 < chain.Length ? chain[i + 1] - chain[i] : inward;
             var across = Vector2.Normalize(Vector2.Normalize(inward) + Vector2.Normalize(outward));
             var reach = MathF.Min(inward.Length(), outward.Length());
-            link += Maths.Clamp01(Vector2.Dot(point - chain[i], across) / reach + 0.5f);
+            var passed = Maths.Clamp01(Vector2.Dot(point - chain[i], across) / reach + 0.5f);
+            link += passed;
+            fillet += across * reach * passed * (1 - passed) / 2;
         }
-        return link;
+        return (link, fillet);
     }
 
-    private readonly record struct Node(Vector2 Rest, Vector2 Uv, float Link, Vector2[] Offsets);
+    private readonly record struct Node(Vector2 Rest, Vector2 Uv, float Link, Vector2 Fillet, Vector2[] Offsets);
 }

@@ -1,4 +1,3 @@
-using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Tour;
 
 namespace Dearloom.Playtest.Gallery;
@@ -23,17 +22,16 @@ public sealed class PaintingPage : GalleryPage
         Fingers.Update.Add(finger => brush.Position = Camera.ScreenToWorld(finger.Position).WithZ());
         Fingers.Up.Add(_ => brush.IsActive = false);
 
-        var player = new Player(visit);
         void Rub(int passes)
         {
             foreach (var face in new[] { mud, foam })
-                player.Drag([.. Enumerable.Range(0, passes + 1).Select(i => Zigzag(face.Owner.Position, i, passes))]);
+                visit.Player.Drag([.. Enumerable.Range(0, passes + 1).Select(i => Zigzag(face.Owner.Position, i, passes))]);
         }
 
         Rub(passes: 2);
         visit.Shot("half done");
         Rub(passes: 16);
-        player.WaitUntil(() => mud.RatioA < 1 - Done && foam.RatioA > Done, "both faces to be done");
+        visit.Player.WaitUntil(() => mud.RatioA < 1 - Done && foam.RatioA > Done, "both faces to be done");
         visit.Shot("done");
     }
 

@@ -15,7 +15,8 @@ public sealed class SkeletonPage : GalleryPage
         var rig = Bunny.Build(PixelsPerUnit);
         Skeleton Show(string caption, string animation)
         {
-            var skeleton = new SceneObject(caption, World) { Position = NextPlace(caption).WithZ() }.Add(new Skeleton { Rig = rig });
+            var place = new SceneObject(caption, World) { Position = NextPlace(caption).WithZ() };
+            var skeleton = place.Add(new Skeleton { Rig = rig });
             skeleton.State.Play(0, animation);
             return skeleton;
         }
