@@ -6,8 +6,6 @@ namespace Dearloom.Playtest.Gallery;
 public abstract class GalleryPage : ITourStop
 {
     private const float CanvasUnitsPerWorldUnit = 100;
-    private static readonly Colour Wall = Colour.Hex(0xffd9e4);
-    private static readonly Colour Ink = Colour.Hex(0x7a3f5c);
 
     /// <summary>The parent for things in the world, which runs from -6.2 to 6.2 across and -11.5 to 11.5 up.</summary>
     protected SceneObject World { get; private set; } = null!;
@@ -21,7 +19,7 @@ public abstract class GalleryPage : ITourStop
     {
         World = new SceneObject("World");
         Camera = new SceneObject("Camera") { Position = new(0, 0, -10) }
-            .Add(new Camera { IsMain = true, Background = Wall, OrthographicSize = Screen.Height / CanvasUnitsPerWorldUnit / 2 });
+            .Add(new Camera { IsMain = true, Background = Palette.Wall, OrthographicSize = Screen.Height / CanvasUnitsPerWorldUnit / 2 });
         Page = new SceneObject("Page").With(new UiRect()).With(new Canvas { Mode = CanvasMode.Camera, Camera = Camera }).With(new CanvasRaycaster());
         Exhibit(visit);
     }
@@ -30,7 +28,5 @@ public abstract class GalleryPage : ITourStop
     protected abstract void Exhibit(Visit visit);
 
     /// <summary>Words at a place on the page, in canvas units from its middle.</summary>
-    protected void Caption(string text, float x, float y) => new SceneObject(text, Page)
-        .With(new UiRect { AnchoredPosition = new(x, y), SizeDelta = new(600, 60) })
-        .Add(new Label { Text = text, Colour = Ink, Style = new() { Size = 36, Bold = true } });
+    protected void Caption(string text, float x, float y) => Page.Text(text, text, 36, 600, 60).Centred(x, y);
 }
