@@ -1,0 +1,62 @@
+namespace Dearloom.Game.Treatment.Flow.Tools;
+
+/// <summary>A tool that moves as the finger moves, without jumping to it, and stays on the screen.</summary>
+public abstract class DraggedTool : FingerTool
+{
+    /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
+    public Vector3 ToolCenterPos;
+
+    /// <summary>Called in every frame in which the finger drags it, moved or not.</summary>
+    public Action? moveCallback;
+
+    public Camera m_camera { get; protected set; } = null!;
+
+    public bool m_IsTouchDown { get; private set; }
+
+    /// <summary>Whether a finger would move it now.</summary>
+    public virtual bool CanBeDragged => m_Enabled;
+
+    /// <summary>How far a tool goes on the screen for each pixel that the finger does.</summary>
+    public static Vector2 FingerGain => new(1.125f, 1);
+
+    public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
+
+    protected void UseCamera(Camera? camera = null) => m_camera = CameraOrMain(camera);
+
+    protected virtual void OnPressed() => touchDownCallback?.Invoke();
+
+    protected virtual void OnDragged() => moveCallback?.Invoke();
+
+    protected virtual void OnLifted() => touchUpCallback?.Invoke();
+
+    protected sealed override void OnFingerDown(Finger finger)
+    {
+        m_IsTouchDown = true;
+        OnPressed();
+    }
+
+    protected override void OnFingerUpdate(Finger finger)
+    {
+        if (!m_IsTouchDown || !CanBeDragged)
+            return;
+        Translate(finger.Delta * FingerGain);
+        OnDragged();
+    }
+
+    protected sealed override void OnFingerUp(Finger finger)
+    {
+        if (!m_IsTouchDown)
+            return;
+        m_IsTouchDown = false;
+        OnLifted();
+    }
+
+    private void Translate(Vector2 screenDelta)
+    {
+        var from = m_camera.WorldToScreen(Owner.Position + ToolCenterPos);
+        var to = OtherHelper.Instance.CheckoutToolPos((from + screenDelta).WithZ()).XY();
+
+        // Moving by the difference keeps rounding from shifting a tool along an axis that the finger left alone.
+        Owner.Position += (m_camera.ScreenToWorld(to) - m_camera.ScreenToWorld(from)).WithZ();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Dearloom.Game.Treatment.Flow.Tools;
+
+/// <summary>A tool worked by one finger anywhere on the screen. Fingers that landed on the interface do not count.</summary>
+public abstract class FingerTool : Component
+{
+    public Action? touchDownCallback;
+    public Action? touchUpCallback;
+
+    private int subscriptions;
+
+    /// <summary>Whether the finger may work it.</summary>
+    public bool m_Enabled { get; private set; }
+
+    /// <summary>The only finger on the scene; null when there is none, or more than one.</summary>
+    public static Finger? SoleFinger
+    {
+        get
+        {
+            Finger? sole = null;
+            for (var i = 0; i < Fingers.Count; i++)
+            {
+                if (Fingers.Held[i].StartedOverInterface)
+                    continue;
+                if (sole is not null)
+                    return null;
+                sole = Fingers.Held[i];
+            }
+            return sole;
+        }
+    }
+
+    /// <summary>Starts listening. Calls add up: a tool enabled twice hears everything twice.</summary>
+    public virtual void EnableFingerEvents()
+    {
+        m_Enabled = true;
+        subscriptions++;
+        Fingers.Down.Add(HearDown);
+        Fingers.Update.Add(HearUpdate);
+        Fingers.Up.Add(HearUp);
+    }
+
+    public void DismissFingerEvents()
+    {
+        m_Enabled = false;
+        subscriptions = Math.Max(0, subscriptions - 1);
+        Fingers.Down.Remove(HearDown);
+        Fingers.Update.Remove(HearUpdate);
+        Fingers.Up.Remove(HearUp);
+    }
+
+    public virtual void Load() => EnableFingerEvents();
+
+    public virtual void Unload() => DismissFingerEvents();
+
+    public void EnableTouch() => m_Enabled = true;
+
+    /// <summary>Holds the tool still, but goes on listening.</summary>
+    public void DisableTouch() => m_Enabled = false;
+
+    public void SetTouchDownAndTouchUpCallback(Action? down, Action? up) => (touchDownCallback, touchUpCallback) = (down, up);
+
+    protected Camera CameraOrMain(Camera? camera) =>
+        camera ?? Camera.Main ?? throw new InvalidOperationException($"{this} needs a camera.");
+
+    protected abstract void OnFingerDown(Finger finger);
+
+    protected virtual void OnFingerUpdate(Finger finger) { }
+
+    protected abstract void OnFingerUp(Finger finger);
+
+    protected override void OnDestroy()
+    {
+        while (subscriptions > 0)
+            DismissFingerEvents();
+    }
+
+    private bool IsWorkedBy(Finger finger) => !IsDestroyed && finger == SoleFinger;
+
+    private void HearDown(Finger finger)
+    {
+        if (IsWorkedBy(finger))
+            OnFingerDown(finger);
+    }
+
+    private void HearUpdate(Finger finger)
+    {
+        if (IsWorkedBy(finger))
+            OnFingerUpdate(finger);
+    }
+
+    private void HearUp(Finger finger)
+    {
+        if (IsWorkedBy(finger))
+            OnFingerUp(finger);
+    }
+}
