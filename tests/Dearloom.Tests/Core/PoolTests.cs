@@ -48,7 +48,8 @@ public sealed class PoolTests : TestWorld
     [Fact]
     public void An_object_that_returns_itself_gets_its_whole_delay_at_every_take()
     {
-        Pool.RegisterCustomPoolItem("card", Template.Build(() => new SceneObject("Puff").With(new AutoDisposeSelf { Delay = 2 })).Root);
+        var template = Template.Build(() => new SceneObject("Puff").With(new AutoDisposeSelf { Delay = 2 }));
+        Pool.RegisterCustomPoolItem("card", template.Root);
         var puff = TakeCard();
         Run(1.5f);
         Pool.DisposeSceneObject(puff);
@@ -108,7 +109,8 @@ public sealed class PoolTests : TestWorld
         Assert.Same(slots[2], SceneObjectPool.CreateObject(dust));
     }
 
-    private static SceneObject TakeCard() => Pool.GetCustom<SceneObject>("card") ?? throw new InvalidOperationException("No card.");
+    private static SceneObject TakeCard() =>
+        Pool.GetCustom<SceneObject>("card") ?? throw new InvalidOperationException("No card.");
 
     private sealed class Witness : Component, ISpawnHandler, IDisposeHandler
     {

@@ -58,7 +58,10 @@ public sealed class SingletonTests : TestWorld
         Step();
 
         Assert.Equal(
-            [$"InstanceSingleton Destroy:{story}", "closed", $"InstanceSingleton Destroy:{shop}", "LoomSingletonHolder OnDestroy From Caller"],
+            [
+                $"InstanceSingleton Destroy:{story}", "closed", $"InstanceSingleton Destroy:{shop}",
+                "LoomSingletonHolder OnDestroy From Caller",
+            ],
             Logged.Select(entry => entry.Message));
         Assert.Null(Shop.Instance);
         Assert.False(layer.IsAlive());

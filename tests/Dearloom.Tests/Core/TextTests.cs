@@ -11,9 +11,12 @@ public sealed class TextTests
     [InlineData(3725, "1h 2m", "62:05", "1H 2M")]
     [InlineData(86400, "1d", "1440:00", "1D 0H")]
     [InlineData(90061, "1d 1h", "1501:01", "1D 1H")]
-    public void Countdowns_read_as_the_screens_show_them(double seconds, string item, string energy, string units) => Assert.Equal(
-        (item, energy, units),
-        (TimeFormat.CountDownTimeFormat(seconds), TimeFormat.ChargeTimeFormat((float)seconds), TimeUtils.GetTimeDHMSString(seconds)));
+    public void Countdowns_read_as_the_screens_show_them(double seconds, string item, string energy, string units)
+    {
+        Assert.Equal(item, TimeFormat.CountDownTimeFormat(seconds));
+        Assert.Equal(energy, TimeFormat.ChargeTimeFormat((float)seconds));
+        Assert.Equal(units, TimeUtils.GetTimeDHMSString(seconds));
+    }
 
     [Theory]
     [InlineData(1, 'd', 'l', "1 day")]
@@ -44,7 +47,9 @@ public sealed class TextTests
         Assert.False(TimeUtils.IsSameNaturalDaySeconds(Midnight - 1, Midnight));
         Assert.True(TimeUtils.IsSameNaturalDaySeconds(Midnight, Midnight + 86_399));
         Assert.True(TimeUtils.isSameDay(Midnight - 1, Midnight));
-        Assert.Equal((1, -1), (TimeUtils.DiffNaturalDay(Midnight * 1000, Midnight * 1000 - 1), TimeUtils.DiffDay(Midnight + 90_000, Midnight)));
+        Assert.Equal(
+            (1, -1),
+            (TimeUtils.DiffNaturalDay(Midnight * 1000, Midnight * 1000 - 1), TimeUtils.DiffDay(Midnight + 90_000, Midnight)));
     }
 
     [Theory]

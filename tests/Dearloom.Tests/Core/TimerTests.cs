@@ -23,7 +23,8 @@ public sealed class TimerTests : TestWorld
     {
         Clock.Scale = 0.5f;
         Timer.DelayAction(3, Note("game"));
-        new SceneObject("Owner").Add<HitArea>().DelayAction(2.5f, Note("real"), left => Note($"{left} left")(), useRealTime: true);
+        var owner = new SceneObject("Owner").Add<HitArea>();
+        owner.DelayAction(2.5f, Note("real"), left => Note($"{left} left")(), useRealTime: true);
         Run(7);
         Assert.Equal(["2 left 1", "1 left 2", "real 2.5", "game 6"], calls);
     }

@@ -35,7 +35,9 @@ public sealed class ToolSoundTests : TestGame
         Run(0.25f);
         Assert.Equal(0.5, sounds.LoopSoundPlayer.Volume, 1);
         Run(0.3f);
-        Assert.Equal((false, 1f, SoundName.none), (sounds.LoopSoundPlayer.IsPlaying, sounds.LoopSoundPlayer.Volume, sounds.currentSoundName));
+        Assert.Equal(
+            (false, 1f, SoundName.none),
+            (sounds.LoopSoundPlayer.IsPlaying, sounds.LoopSoundPlayer.Volume, sounds.currentSoundName));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public static class EventKeys
     /// <summary>Carries the balance, an int.</summary>
     public const string OnGemsChanged = "m_ogc";
 
+    /// <summary>Carries the kind of currency and the value to show, as a pair.</summary>
+    public const string ForceSetCurrencyTxt = "m_fsct";
+
     /// <summary>Carries the seconds to the next point of energy, a float; -1 when energy is full.</summary>
     public const string OnChargeTimerUpdate = "m_octu";
 
@@ -43,7 +46,6 @@ public static class EventKeys
     public const string OnShakeEnergy = "m_ose";
     public const string OnShakeGems = "m_osg";
     public const string OnShakeLevel = "m_osl";
-    public const string ForceSetCurrencyTxt = "m_fsct";
     public const string OnInventoryNewSlotPurchaseSuccess = "m_oinsps";
     public const string RefreshTemporaryStorageIcon = "m_rtsi";
     public const string OnTemporaryStorageWelcomeAppear = "m_otswa";

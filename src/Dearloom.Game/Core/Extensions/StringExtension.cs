@@ -9,7 +9,9 @@ public static class StringExtension
 {
     /// <summary>Skips empty pieces, and throws on one that is not a whole number.</summary>
     public static int[] EXToIntArray(this string text, char split) =>
-        Array.ConvertAll(text.Split(split, StringSplitOptions.RemoveEmptyEntries), piece => int.Parse(piece, CultureInfo.InvariantCulture));
+        Array.ConvertAll(
+            text.Split(split, StringSplitOptions.RemoveEmptyEntries),
+            piece => int.Parse(piece, CultureInfo.InvariantCulture));
 
     public static string EXToSHA1(this string text)
     {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Dearloom.Game.Core.PlainPools;
 
-/// <summary>Hands out empty collections from the <see cref="CommonPool"/>. Return each one once, and do not use it again.</summary>
+/// <summary>
+/// Hands out empty collections from the <see cref="CommonPool"/>. Return each one once, and do not use it again.
+/// </summary>
 public abstract class CollectionPool<TPool, TCollection>
     where TPool : CollectionPool<TPool, TCollection>, new()
     where TCollection : class, new()

@@ -5,7 +5,8 @@ public sealed class CommonPoolItem<T>(DeleteTime deleteTime) : PoolItemBase(dele
 {
     private static readonly PerGame<(Action<T>? Spawn, Action<T>? Dispose)> handlers = new();
 
-    public static void SetHandlers(Action<T>? spawnHandler, Action<T>? disposeHandler) => handlers.Value = (spawnHandler, disposeHandler);
+    public static void SetHandlers(Action<T>? spawnHandler, Action<T>? disposeHandler) =>
+        handlers.Value = (spawnHandler, disposeHandler);
 
     /// <summary>It is called with each new object, not at every take.</summary>
     public static void SetSpawnHandler(Action<T>? handler) => handlers.Value.Spawn = handler;

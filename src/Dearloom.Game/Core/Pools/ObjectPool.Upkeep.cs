@@ -20,7 +20,8 @@ public sealed partial class ObjectPool
     public int GetItemCount(Type assetType, LoadMode loadMode, string? bundleName, string assetName) =>
         TypeValidateWithLog(assetType) ? buckets.CountOf(new(assetType, loadMode, bundleName, assetName)) : 0;
 
-    public void Clear<T>(LoadMode loadMode, string? bundleName, string assetName) => Clear(typeof(T), loadMode, bundleName, assetName);
+    public void Clear<T>(LoadMode loadMode, string? bundleName, string assetName) =>
+        Clear(typeof(T), loadMode, bundleName, assetName);
 
     /// <summary>Destroys the idle objects and drops the bucket. Its delete times are remembered.</summary>
     public void Clear(Type assetType, LoadMode loadMode, string? bundleName, string assetName)
@@ -63,7 +64,9 @@ public sealed partial class ObjectPool
     public bool TryGetDeleteTime(Type assetType, LoadMode loadMode, string? bundleName, string assetName,
         [NotNullWhen(true)] out DeleteTime? deleteTime)
     {
-        deleteTime = TypeValidateWithLog(assetType) ? buckets.OwnDeleteTime(new(assetType, loadMode, bundleName, assetName)) : null;
+        deleteTime = TypeValidateWithLog(assetType)
+            ? buckets.OwnDeleteTime(new(assetType, loadMode, bundleName, assetName))
+            : null;
         return deleteTime is not null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Dearloom.Game.Core.Pools;
 
-/// <summary>The game's pool of scene objects and assets. Idle scene objects wait, inactive, under its own lasting object.</summary>
+/// <summary>
+/// The game's pool of scene objects and assets. Idle scene objects wait, inactive, under its own lasting object.
+/// </summary>
 public sealed partial class ObjectPool : ObjectPoolBase<ObjectPool>
 {
     public const float DEFAULT_POOL_ITEM_DELETE_TIME = -1;
@@ -11,7 +13,8 @@ public sealed partial class ObjectPool : ObjectPoolBase<ObjectPool>
     private readonly PoolBuckets<PoolKey> buckets = new(DEFAULT_POOL_ITEM_DELETE_TIME, DEFAULT_ASSET_DELETE_TIME);
 
     /// <summary>Whether things of this type can be pooled here: scene objects, components and assets.</summary>
-    public static bool TypeValidate(Type assetType) => assetType.IsSubclassOf(typeof(Entity)) || assetType.IsSubclassOf(typeof(Asset));
+    public static bool TypeValidate(Type assetType) =>
+        assetType.IsSubclassOf(typeof(Entity)) || assetType.IsSubclassOf(typeof(Asset));
 
     public static bool TypeValidateWithLog(Type assetType)
     {

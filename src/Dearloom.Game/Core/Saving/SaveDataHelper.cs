@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Dearloom.Game.Core.Saving;
 
-/// <summary>The player's progress, as typed values under keys. Writes are in memory until the end of the frame stores them.</summary>
+/// <summary>
+/// The player's progress, as typed values under keys. Writes are in memory until the end of the frame stores them.
+/// </summary>
 public static class SaveDataHelper
 {
     public const string DefaultFile = "default";
@@ -14,7 +16,8 @@ public static class SaveDataHelper
 
     /// <summary>A fresh copy of what was saved, or the default itself. A value of another type throws.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public static T? Load<T>(string key, T? defaultValue, string fileName = DefaultFile) => Open(fileName).Load(key, defaultValue);
+    public static T? Load<T>(string key, T? defaultValue, string fileName = DefaultFile) =>
+        Open(fileName).Load(key, defaultValue);
 
     /// <summary>Saves the value as it is now: later changes to it need another call.</summary>
     public static void Save<T>(string key, T value, bool autoStore = true, string fileName = DefaultFile)

@@ -37,5 +37,6 @@ public static class PrefsSetting
         return Json.TryRead<T>(Encoding.UTF8.GetString(Convert.FromBase64String(entry)), out var value) ? value : defaultValue;
     }
 
-    public static void SetObject<T>(string key, T obj) => SetString(key, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(obj))));
+    public static void SetObject<T>(string key, T obj) =>
+        SetString(key, Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Write(obj))));
 }

@@ -1,6 +1,8 @@
 namespace Dearloom.Game.Core.Singletons;
 
-/// <summary>A component of which one lives, across scenes: the first to be placed in a scene, or else one made on demand.</summary>
+/// <summary>
+/// A component of which one lives, across scenes: the first to be placed in a scene, or else one made on demand.
+/// </summary>
 public abstract class SingletonComponent<T> : Component where T : SingletonComponent<T>, new()
 {
     private static readonly PerGame<T?> instance = new();

@@ -1,6 +1,8 @@
 namespace Dearloom.Game.Core.Timers;
 
-/// <summary>Calls back at an interval, for ever or a number of times. When it is behind, it catches up one call a frame.</summary>
+/// <summary>
+/// Calls back at an interval, for ever or a number of times. When it is behind, it catches up one call a frame.
+/// </summary>
 public sealed class LoopTimer : Timer
 {
     private bool _executeOnStart;

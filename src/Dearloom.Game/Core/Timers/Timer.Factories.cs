@@ -22,11 +22,13 @@ public abstract partial class Timer
         Launch(new DelayFrameTimer(frame, onComplete, onUpdate, autoDestroyOwner) { isPersistence = true });
 
     public static LoopTimer? LoopAction(float interval, Action? onComplete, Action<int>? onSecond = null,
-        Action<float>? onUpdate = null, bool useRealTime = false, bool executeOnStart = false, Component? autoDestroyOwner = null) =>
+        Action<float>? onUpdate = null, bool useRealTime = false, bool executeOnStart = false,
+        Component? autoDestroyOwner = null) =>
         Launch(new LoopTimer(interval, null, onComplete, onUpdate, null, useRealTime, executeOnStart, autoDestroyOwner));
 
     public static LoopTimer? PersistenceLoopAction(float interval, Action? onComplete, Action<int>? onSecond = null,
-        Action<float>? onUpdate = null, bool useRealTime = false, bool executeOnStart = false, Component? autoDestroyOwner = null) =>
+        Action<float>? onUpdate = null, bool useRealTime = false, bool executeOnStart = false,
+        Component? autoDestroyOwner = null) =>
         Launch(new LoopTimer(interval, null, onComplete, onUpdate, null, useRealTime, executeOnStart, autoDestroyOwner)
         {
             isPersistence = true,
@@ -35,11 +37,12 @@ public abstract partial class Timer
     public static LoopTimer? LoopAction(float interval, int loopCount, Action? onComplete, Action<int>? onSecond = null,
         Action<float>? onUpdate = null, Action? onFinished = null, bool useRealTime = false, bool executeOnStart = false,
         Component? autoDestroyOwner = null) =>
-        Launch(new LoopTimer(interval, loopCount, onComplete, onUpdate, onFinished, useRealTime, executeOnStart, autoDestroyOwner));
+        Launch(new LoopTimer(
+            interval, loopCount, onComplete, onUpdate, onFinished, useRealTime, executeOnStart, autoDestroyOwner));
 
-    public static LoopTimer? PersistenceLoopAction(float interval, int loopCount, Action? onComplete, Action<int>? onSecond = null,
-        Action<float>? onUpdate = null, Action? onFinished = null, bool useRealTime = false, bool executeOnStart = false,
-        Component? autoDestroyOwner = null) =>
+    public static LoopTimer? PersistenceLoopAction(float interval, int loopCount, Action? onComplete,
+        Action<int>? onSecond = null, Action<float>? onUpdate = null, Action? onFinished = null, bool useRealTime = false,
+        bool executeOnStart = false, Component? autoDestroyOwner = null) =>
         Launch(new LoopTimer(interval, loopCount, onComplete, onUpdate, onFinished, useRealTime, executeOnStart, autoDestroyOwner)
         {
             isPersistence = true,

@@ -93,7 +93,8 @@ public abstract partial class Timer
 
     public float GetTimeElapsed() => isCompleted
         ? duration
-        : _timeElapsedBeforeCancel ?? _timeElapsedBeforePause ?? _timeElapsedBeforeAutoDestroy ?? (float)(GetWorldTime() - StartTime);
+        : _timeElapsedBeforeCancel ?? _timeElapsedBeforePause ?? _timeElapsedBeforeAutoDestroy
+            ?? (float)(GetWorldTime() - StartTime);
 
     public float GetTimeRemaining() => duration - GetTimeElapsed();
 

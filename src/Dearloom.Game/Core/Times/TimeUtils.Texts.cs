@@ -20,7 +20,9 @@ public static partial class TimeUtils
     public static string GetItemTimeFormat(long totalSeconds)
     {
         var span = Span((int)totalSeconds);
-        return span.TotalHours >= 1 ? $"{(int)span.TotalHours:D2}:{span.Minutes:D2}" : $"{(int)span.TotalMinutes:D2}:{span.Seconds:D2}";
+        return span.TotalHours >= 1
+            ? $"{(int)span.TotalHours:D2}:{span.Minutes:D2}"
+            : $"{(int)span.TotalMinutes:D2}:{span.Seconds:D2}";
     }
 
     /// <summary>One unit: "3h", "59m".</summary>
@@ -69,7 +71,8 @@ public static partial class TimeUtils
     }
 
     /// <summary>A number of units, from the largest that is not zero: "1H 2M".</summary>
-    public static string GetTimeDHMSString(double totalSeconds, int maxShowCount = 2, bool keepZero = true, bool upperSuffix = true)
+    public static string GetTimeDHMSString(double totalSeconds, int maxShowCount = 2, bool keepZero = true,
+        bool upperSuffix = true)
     {
         var span = Span(totalSeconds);
         int[] values = [span.Days, span.Hours, span.Minutes, span.Seconds];

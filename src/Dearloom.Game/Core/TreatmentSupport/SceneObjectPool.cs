@@ -12,7 +12,8 @@ public sealed class SceneObjectPool : SingletonComponent<SceneObjectPool>
     private readonly Dictionary<SceneObject, ObjectPool<SceneObject>> instanceLookup = [];
     private bool hasRefreshedLog;
 
-    public static void WarmPool(SceneObject template, int size, bool isActive) => Instance.WarmPoolNonStatic(template, size, isActive);
+    public static void WarmPool(SceneObject template, int size, bool isActive) =>
+        Instance.WarmPoolNonStatic(template, size, isActive);
 
     public static SceneObject CreateObject(SceneObject template) => Instance.CreateObjectNonStatic(template);
 
@@ -37,7 +38,8 @@ public sealed class SceneObjectPool : SingletonComponent<SceneObjectPool>
         hasRefreshedLog = true;
     }
 
-    public SceneObject CreateObjectNonStatic(SceneObject template) => CreateObjectNonStatic(template, Vector3.Zero, Quaternion.Identity);
+    public SceneObject CreateObjectNonStatic(SceneObject template) =>
+        CreateObjectNonStatic(template, Vector3.Zero, Quaternion.Identity);
 
     public SceneObject CreateObjectNonStatic(SceneObject template, Vector3 position, Quaternion rotation)
     {

@@ -18,13 +18,8 @@ public static class TextureLoader
     public static IEnumerable<Wait> LoadSprite(string fileName, Action<Sprite?>? callback) =>
         Load(fileName, callback, bytes => new Sprite(Decode(fileName, bytes)) { Pivot = new(IsServedByUrl ? 0 : 0.5f) });
 
-    public static IEnumerable<Wait> LoadJson<T>(string fileName, Action<T?>? callback) where T : class => Load(fileName, callback, bytes =>
-    {
-        var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-        if (!IsServedByUrl)
-            Log.Info($"fileData = {text}");
-        return Json.Read<T>(text);
-    });
+    public static IEnumerable<Wait> LoadJson<T>(string fileName, Action<T?>? callback) where T : class =>
+        Load(fileName, callback, ReadRecord<T>);
 
     private static IEnumerable<Wait> Load<T>(string fileName, Action<T?>? callback, Func<byte[], T?> parse) where T : class
     {
@@ -35,7 +30,8 @@ public static class TextureLoader
             if ((IsServedByUrl ? Fetch(path) : Read(fileName, path)) is { } bytes)
                 result = parse(bytes);
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or InvalidOperationException or JsonException)
+        catch (Exception failure)
+            when (failure is IOException or InvalidDataException or InvalidOperationException or JsonException)
         {
             Log.Error($"{path} cannot be read: {failure.Message}");
         }
@@ -59,6 +55,14 @@ public static class TextureLoader
         if (bytes is null)
             Log.Warning($"File does not exist: {path}");
         return bytes;
+    }
+
+    private static T? ReadRecord<T>(byte[] bytes)
+    {
+        var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        if (!IsServedByUrl)
+            Log.Info($"fileData = {text}");
+        return Json.Read<T>(text);
     }
 
     private static Texture Decode(string fileName, byte[] bytes)

@@ -34,7 +34,8 @@ public static class VZZipUtils
             decompressor.CopyTo(content);
 
         // The decompressor stops quietly where data is cut off. A whole member ends with the length of its content.
-        if (bytes.Length < EmptyMember.Length || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^sizeof(uint))) != content.Length)
+        if (bytes.Length < EmptyMember.Length
+            || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^sizeof(uint))) != content.Length)
             throw new InvalidDataException("The gzip data is cut off.");
         return content.ToArray();
     }
