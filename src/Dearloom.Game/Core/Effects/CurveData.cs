@@ -1,0 +1,7 @@
+namespace Dearloom.Game.Core.Effects;
+
+/// <summary>A named curve, and what it is meant to drive.</summary>
+public sealed record CurveData(string key, CurveData.AnimationType animationType, Curve curve)
+{
+    public enum AnimationType { translate, scale }
+}

@@ -1,0 +1,9 @@
+namespace Dearloom.Game.Core.Effects;
+
+/// <summary>A fly effect in the world.</summary>
+public sealed class AnimationPlayer_2D : PathAnimationPlayer
+{
+    public Skeleton? skeletonAnim;
+
+    protected override SkeletonState? SkeletonState => skeletonAnim?.State;
+}

@@ -1,0 +1,8 @@
+namespace Dearloom.Game.Core.Effects;
+
+/// <summary>One emitter of a <see cref="ParticlePlayer"/>, and the seconds after which it starts.</summary>
+public sealed class ParticlePlayerModel
+{
+    public float playTime;
+    public required ParticleEmitter particle;
+}
