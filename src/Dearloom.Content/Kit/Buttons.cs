@@ -45,8 +45,8 @@ public static class Buttons
         }
     }
 
-    /// <summary>Makes a button of any picture.</summary>
-    public static Button Pressable(this Graphic face) => face.Solid().Owner.Add<Button>();
+    /// <summary>Makes a button of any picture. It shrinks while it is held.</summary>
+    public static Button Pressable(this Graphic face) => face.Solid().Owner.With(new ButtonHandler()).Add<Button>();
 
     /// <summary>The label of one of the kit's buttons.</summary>
     public static Label Caption(this Button button) => button.Owner.Child("Text")!.Require<Label>();

@@ -6,6 +6,7 @@ public sealed class SpriteRendererFillAmount : Component
     public const string PropertyId = "_Arc2";
     private const string ShaderName = "Hidden/SpriteRendererFillAmount";
 
+    private SpriteRenderer? _spriteRenderer;
     private Material? _material;
 
     /// <summary>From 0 to 1.</summary>
@@ -27,7 +28,15 @@ public sealed class SpriteRendererFillAmount : Component
             return;
         }
 
-        Owner.Require<SpriteRenderer>().SharedMaterial = _material = new(shader);
+        _spriteRenderer = Owner.Require<SpriteRenderer>();
+        _spriteRenderer.SharedMaterial = _material = new(shader);
         FillAmount = FillAmount;
+    }
+
+    // The sprite may be trimmed and anywhere in an atlas, so the shader has to be told where its middle is.
+    protected override void OnLateUpdate()
+    {
+        if (_spriteRenderer?.Sprite is { } sprite)
+            _material?.Set("_Centre", sprite.Uv.At((sprite.Size / 2 - sprite.Trim.Min) / sprite.Trim.Size));
     }
 }

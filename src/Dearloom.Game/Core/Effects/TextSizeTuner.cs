@@ -11,7 +11,7 @@ public sealed class TextSizeTuner : Component
     public void ObserverOnPreRenderText(TextLayout textInfo)
     {
         if (Owner.IsActiveInScene)
-            StartRoutine(Fit(m_TextUI!, textInfo.Characters.Length));
+            StartRoutine(Fit(m_TextUI!, textInfo.Characters.Count));
     }
 
     protected override void OnCreate() => (m_TextUI ??= Owner.Require<Label>()).LaidOut += ObserverOnPreRenderText;

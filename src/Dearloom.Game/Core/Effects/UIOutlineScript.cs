@@ -5,7 +5,7 @@ namespace Dearloom.Game.Core.Effects;
 /// <summary>Grows a graphic's triangles to make room for the outline that its material's shader draws.</summary>
 public sealed class UIOutlineScript : MeshEffect
 {
-    public const string ShaderName = "UI/Outline";
+    public const string ShaderName = "Outline";
     private const float ShortestEdge = 1e-5f;
 
     public Colour OutlineColor = Colour.White;
