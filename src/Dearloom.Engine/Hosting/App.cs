@@ -19,6 +19,9 @@ public static class App
 
     public static string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
 
+    /// <summary>The folder of the player's profile; empty for a profile that is not on a disk.</summary>
+    public static string DataFolder => (GameRuntime.Current.Setup.Profile as DiskProfile)?.Folder ?? "";
+
     /// <summary>The frames a second that the host aims for.</summary>
     public static int TargetFrameRate
     {

@@ -1,0 +1,100 @@
+namespace Dearloom.Game.Shell.Windows;
+
+public static partial class WindowManagerV2
+{
+    /// <summary>A world unit is a hundred canvas units, and a camera's size is half of its height.</summary>
+    private const float CanvasUnitsPerCameraSize = 200;
+
+    public static IReadOnlyDictionary<int, SceneObject> Windows => Now.windows;
+
+    public static Camera? MainCamera => Now.m_MainCamera = Now.m_MainCamera.OrNull() ?? Camera.Main;
+
+    public static string ViewDefaultSortingLayer => Now.DefaultSortingLayer.ToString();
+
+    private static State Now => PerGame.Of<State>();
+
+    /// <summary>A layer's canvas object, which is made if the scene has none yet.</summary>
+    public static SceneObject GetWindow(int orderLayer, bool isScreenMatchWidth = true)
+    {
+        if (GetWindowCanvas(orderLayer) is { } canvas)
+        {
+            canvas.SortingOrder = orderLayer;
+            return canvas.Owner;
+        }
+
+        Now.viewStacks.Remove(orderLayer);
+        return Now.windows[orderLayer] = CreateWindow(orderLayer);
+    }
+
+    public static Canvas? GetWindowCanvas(int orderLayer) => Windows.GetValueOrDefault(orderLayer).OrNull()?.Get<Canvas>();
+
+    /// <summary>The size of the normal layer, measured once; zero until that layer exists.</summary>
+    public static Vector2 GetWindowRectSize()
+    {
+        if (Now.m_WindowRectSize == Vector2.Zero && GetWindowCanvas(NormalWindowOrder) is { } canvas)
+            Now.m_WindowRectSize = canvas.Owner.Rect.Size;
+        return Now.m_WindowRectSize;
+    }
+
+    /// <summary>Sizes the main camera so that a unit of the normal layer is a hundredth of a world unit.</summary>
+    public static void FitMainCamera() =>
+        MainCamera?.OrthographicSize = GetWindow(NormalWindowOrder).Rect.SizeDelta.Y / CanvasUnitsPerCameraSize;
+
+    /// <summary>Forgets every layer and view, which are about to go with their scene.</summary>
+    public static void Clear()
+    {
+        Now.windows.Clear();
+        Now.viewStacks.Clear();
+    }
+
+    public static Vector2 GetDesignResolution() => Now._designResolution;
+
+    /// <summary>Like the other settings, it holds for layers that are made from now on.</summary>
+    public static void SetDesignResolution(Vector2 resolution) => Now._designResolution = resolution;
+
+    public static void SetUIScaleMode(WindowScaleMode mode) => Now.defaultScaleMode = mode;
+
+    public static void SetUIDefaultSortingLayer(string? name)
+    {
+        if (Enum.TryParse(name, out SortingLayer layer))
+            Now.DefaultSortingLayer = layer;
+    }
+
+    /// <summary>No device that the game runs on has a screen of that shape.</summary>
+    public static bool IsAlienScreenIphone() => false;
+
+    private static SceneObject CreateWindow(int layer)
+    {
+        var title = layer switch
+        {
+            BackgroundWindowOrder => "Background",
+            NormalWindowOrder => "Normal",
+            PopUpWindowOrder => "Pop",
+            _ => layer.ToString(),
+        };
+        var camera = MainCamera is { IsOrthographic: true } flat ? flat : null;
+        var canvas = new Canvas
+        {
+            Mode = camera is null ? CanvasMode.Overlay : CanvasMode.Camera,
+            Camera = camera,
+            SortingLayer = Now.DefaultSortingLayer,
+            SortingOrder = layer,
+            Scaling = Now.defaultScaleMode == WindowScaleMode.ScaleWithScreenSize
+                ? CanvasScaling.Expand(Now._designResolution)
+                : CanvasScaling.Constant,
+        };
+        return new SceneObject($"Window({title})") { Layer = RenderLayer.UI }
+            .With(canvas).With(new CanvasRaycaster()).With(new UiGroup());
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<int, SceneObject> windows = [];
+        public readonly Dictionary<int, ViewStack> viewStacks = [];
+        public Vector2 _designResolution = new(414, 736);
+        public Vector2 m_WindowRectSize;
+        public Camera? m_MainCamera;
+        public WindowScaleMode defaultScaleMode = WindowScaleMode.ScaleWithScreenSize;
+        public SortingLayer DefaultSortingLayer;
+    }
+}
