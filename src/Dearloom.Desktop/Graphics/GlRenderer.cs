@@ -41,7 +41,7 @@ public sealed class GlRenderer : IRenderer
             return;
 
         geometry.Upload(list);
-        var stencilRound = -1;
+        var (stencilRound, isDepthClear) = (-1, false);
         foreach (ref readonly var batch in list.Batches)
         {
             var state = batch.State;
@@ -55,11 +55,22 @@ public sealed class GlRenderer : IRenderer
                 gl.Clear(ClearBufferMask.StencilBufferBit);
             }
 
+            var depth = state.Material?.Depth ?? DepthUse.None;
+            if (depth != DepthUse.None && !isDepthClear)
+            {
+                isDepthClear = true;
+                Scissor(area);
+                gl.DepthMask(true);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+            }
+
             if (!Prepare(pass, state))
                 continue;
 
             Scissor(state.Clip is { } clip ? ToPixels(clip, pass.WorldToClip, area) : area);
             SetMasking(state.Masking, stencilValue + 1);
+            Switch(EnableCap.DepthTest, depth != DepthUse.None);
+            gl.DepthMask(depth == DepthUse.Solid);
             geometry.Draw(batch);
             SetMasking(Masking.None, 0);
         }

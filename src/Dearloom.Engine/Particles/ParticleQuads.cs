@@ -1,6 +1,6 @@
 namespace Dearloom.Engine.Particles;
 
-/// <summary>Turns particles into quads. They face along z however the emitter is turned, so none is ever seen edge-on.</summary>
+/// <summary>Turns particles into quads. They face the camera however the emitter is turned, so none is ever seen edge-on.</summary>
 internal static class ParticleQuads
 {
     private const int DotPixels = 48;
@@ -14,6 +14,7 @@ internal static class ParticleQuads
             return;
 
         var toWorld = emitter.InWorldSpace ? Matrix4x4.Identity : obj.LocalToWorld;
+        var toView = toWorld * list.Lens.WorldToView;
         var unit = emitter.InWorldSpace ? 1 : emitter.UnitLength;
         foreach (ref readonly var particle in emitter.Particles)
         {
@@ -23,8 +24,9 @@ internal static class ParticleQuads
 
             var sprite = particle.Sprite ?? softDot.Value;
             var scale = particle.Size * unit * (emitter.SizeOverLife?.At(life) ?? 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
-            var travel = emitter.FacesTravel ? Vector3.TransformNormal(particle.Velocity, toWorld) : Vector3.UnitX;
+            var travel = emitter.FacesTravel ? Vector3.TransformNormal(particle.Velocity, toView) : Vector3.UnitX;
             var placement = Matrix4x4.CreateRotationZ(float.DegreesToRadians(particle.Angle) + MathF.Atan2(travel.Y, travel.X));
+            placement *= list.Lens.ViewToWorld;
             placement.Translation = Vector3.Transform(particle.Position, toWorld);
 
             var mesh = list.BorrowMesh();

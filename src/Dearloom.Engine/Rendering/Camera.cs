@@ -45,6 +45,20 @@ public sealed class Camera : Component
     /// <summary>A material that the finished picture passes through, as its "_MainTex".</summary>
     public Material? PostPass { get; set; }
 
+    /// <summary>Takes the place of its object's pose, as a view in a mirror must.</summary>
+    public Matrix4x4? ViewOverride { get; set; }
+
+    /// <summary>Width over height of what a perspective camera sees; null for that of its picture.</summary>
+    public float? AspectOverride { get; set; }
+
+    /// <summary>A plane in the world, facing away from a perspective camera, that takes the place of its near plane.</summary>
+    public Plane? ClipPlane { get; set; }
+
+    public float Aspect => AspectOverride ?? PictureSize.X / PictureSize.Y;
+
+    public Matrix4x4 WorldToView => ViewOverride
+        ?? Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+
     public bool IsOrthographic => Perspective is null;
 
     /// <summary>The part of the world that an orthographic camera shows.</summary>
@@ -54,9 +68,6 @@ public sealed class Camera : Component
 
     // A camera's scale means nothing, so this is not the object's own matrix.
     private Matrix4x4 ToWorld => Matrix4x4.CreateFromQuaternion(Owner.Rotation) with { Translation = Owner.Position };
-
-    private Matrix4x4 FromWorld =>
-        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     /// <summary>How far in front of the camera a point lies.</summary>
     public float DistanceTo(Vector3 point) =>
@@ -71,7 +82,7 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 point)
     {
-        var local = Vector3.Transform(point, FromWorld);
+        var local = Vector3.Transform(point, WorldToView);
         return local.XY() / UnitsPerPixel(local.Z) + PictureSize / 2;
     }
 
@@ -90,9 +101,22 @@ public sealed class Camera : Component
 
     internal Rect ViewOn(Vector2 pictureSize) => Rect.Around(Vector2.Zero, 2 * HalfView(pictureSize)).Transformed(ToWorld);
 
-    internal Matrix4x4 WorldToClip(Vector2 pictureSize) =>
-        FromWorld * (Perspective?.ToMatrix(pictureSize.X / pictureSize.Y)
-            ?? Matrix4x4.CreateScale((Vector2.One / HalfView(pictureSize)).WithZ(0)));
+    internal Lens? LensFor(int pixelsHigh) => Perspective is { } lens ? new(WorldToView, 2 * lens.HalfHeightAt(1) / pixelsHigh) : null;
+
+    internal Matrix4x4 WorldToClip(Vector2 pictureSize)
+    {
+        if (Perspective is not { } lens)
+            return WorldToView * Matrix4x4.CreateScale((Vector2.One / HalfView(pictureSize)).WithZ(0));
+
+        var matrix = WorldToView * lens.ToMatrix(AspectOverride ?? pictureSize.X / pictureSize.Y);
+        if (ClipPlane is { } plane)
+        {
+            // Depth becomes -w on the plane and grows with the distance from it, so the device's own near clip does the cutting.
+            for (var row = 0; row < 4; row++)
+                matrix[row, 2] = plane.AsVector4()[row] - matrix[row, 3];
+        }
+        return matrix;
+    }
 
     protected override void OnEnable() => All.Add(this);
 

@@ -45,12 +45,18 @@ public sealed class Compositor
         if (renderer is null)
             return;
 
+        foreach (var drawable in PerGame.Of<Roster<Drawable>>())
+        {
+            if (drawable.BeforeDraw is { } prepare && drawable.IsSeenBy(camera))
+                Guard.Run((prepare, camera), static turn => turn.prepare(turn.camera));
+        }
+
         var post = camera.PostPass;
         if (post?.Has(Camera.PictureBeneathName) == true)
             post.Set(Camera.PictureBeneathName, CopyOf(target, ref pictureBeneath));
 
         var size = target?.Size ?? Screen.Size;
-        renderer.Draw(new(target, background, camera.WorldToClip(size), Clock.Time), Record(camera, size));
+        renderer.Draw(new(target, background, camera.WorldToClip(size), Clock.Time), Record(camera, size, target));
         if (post is null)
             return;
 
@@ -61,7 +67,7 @@ public sealed class Compositor
         renderer.Draw(new(target, Colour.Clear, Matrix4x4.Identity, Clock.Time), list);
     }
 
-    private DrawList Record(Camera? camera, Vector2 pictureSize)
+    private DrawList Record(Camera? camera, Vector2 pictureSize, RenderTexture? target = null)
     {
         foreach (var drawable in PerGame.Of<Roster<Drawable>>())
         {
@@ -70,7 +76,8 @@ public sealed class Compositor
         }
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-        list.Reset(camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : null);
+        var view = camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : (Rect?)null;
+        list.Reset(view, camera?.LensFor(target?.StoredHeight ?? renderer?.ScreenPixels.Height ?? Screen.Height));
         foreach (var (_, drawable) in queue)
         {
             (list.Clip, list.Masking) = (null, Masking.None);

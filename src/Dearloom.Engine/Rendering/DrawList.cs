@@ -15,6 +15,8 @@ public sealed class DrawList
     /// <summary>The part of the world that is on screen; null when that is no rectangle, as in perspective.</summary>
     public Rect? View { get; private set; }
 
+    public Lens Lens { get; private set; } = Lens.Flat;
+
     /// <summary>Cuts whatever is added from now on to a world rectangle. Each drawable starts with none.</summary>
     public Rect? Clip { get; set; }
 
@@ -25,8 +27,9 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => geometry.Indices;
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Reset(Rect? view = null)
+    public void Reset(Rect? view = null, Lens? lens = null)
     {
+        Lens = lens ?? Lens.Flat;
         geometry.Clear();
         batches.Clear();
         (View, Clip, Masking, maskCount) = (view, null, Masking.None, 0);
@@ -77,7 +80,7 @@ public sealed class DrawList
         }
 
         // Colour and alpha are in the vertices now, so plain materials can share a batch.
-        var isPlain = material is { Blend: BlendMode.Alpha } && material.Shader == Shader.Default;
+        var isPlain = material is { Blend: BlendMode.Alpha, Depth: DepthUse.None } && material.Shader == Shader.Default;
         var mask = Masking == Masking.None ? 0 : maskCount;
         var state = new DrawState(isPlain ? null : material, texture ?? material?.MainTexture, Clip, Masking, mask);
         if (batches is [.., var last] && last.State == state)

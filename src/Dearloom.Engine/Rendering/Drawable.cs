@@ -35,6 +35,10 @@ public abstract class Drawable : Component
     /// <summary>The only camera that draws it; with null, every camera that sees its object's layer does.</summary>
     public virtual Camera? BoundCamera => null;
 
+    /// <summary>Called before each camera that sees it begins its picture, so it may have other cameras draw first.</summary>
+    [NotCopied]
+    public Action<Camera>? BeforeDraw { get; set; }
+
     /// <summary>A canvas draws it among its graphics, so cameras do not.</summary>
     internal bool IsEmbedded { get; set; }
 

@@ -13,6 +13,7 @@ public sealed class Material(Shader? shader = null) : Asset
 
     public Shader Shader { get; set; } = shader ?? Shader.Default;
     public BlendMode Blend { get; set; }
+    public DepthUse Depth { get; set; }
 
     /// <summary>Decides the drawing order where sorting layer and order are equal: higher is on top.</summary>
     public int RenderQueue { get; set; } = DefaultQueue;

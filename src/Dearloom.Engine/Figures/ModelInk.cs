@@ -1,0 +1,65 @@
+namespace Dearloom.Engine.Figures;
+
+/// <summary>
+/// Draws a fine line, in a darker tone of the surface, along the outline and hems of its object's model. The line's soft sides
+/// also hide the steps of the triangles' edges. Its sorting order must be above that of every model behind it.
+/// </summary>
+public sealed class ModelInk : Drawable
+{
+    private const float HalfWidth = 0.0007f;
+    private const float FewestPixels = 1.15f;
+    private const float Lift = 0.0035f;
+
+    // A reflection is too small to show lines.
+    private const float CoarsestPixel = 0.003f;
+
+    private static readonly Vector4 Darkening = new(0.66f, 0.56f, 0.62f, 1);
+
+    private static readonly Shader Line = new("Lines/Ink", """
+        vec4 shade() { return tint * clamp((1.0 - abs(uv0.x)) * uv0.y, 0.0, 1.0); }
+        """);
+
+    private readonly Material ink = new(Line) { Depth = DepthUse.Test };
+
+    public override void Draw(DrawList list)
+    {
+        var lens = list.Lens;
+        if (Owner.Get<ModelRenderer>() is not { Enabled: true, Posed.IsEmpty: false } renderer || lens.PixelSpread > CoarsestPixel)
+            return;
+
+        var (shape, mesh) = (renderer.Model.Shape, list.BorrowMesh());
+        var facesEye = renderer.FacesEye;
+        foreach (ref readonly var edge in shape.Edges.AsSpan())
+        {
+            var isSeen = edge.Other == ModelEdge.None
+                ? facesEye[edge.Triangle] || edge.Triangle >= shape.SolidCount
+                : facesEye[edge.Triangle] != facesEye[edge.Other];
+            if (isSeen)
+                AddStroke(mesh, renderer.Posed[edge.From].Position, renderer.Posed[edge.To].Position, shape, edge, lens);
+        }
+        list.Add(mesh.Vertices, mesh.Indices, Matrix4x4.Identity, null, ink, renderer.SharedMaterial?.Tint);
+    }
+
+    private static void AddStroke(Mesh mesh, Vector3 from, Vector3 to, ModelShape shape, in ModelEdge edge, in Lens lens)
+    {
+        var sight = lens.Eye - from;
+        var across = Vector3.Cross(to - from, sight);
+        if (across == Vector3.Zero)
+            return;
+
+        var pixel = sight.Length() * lens.PixelSpread;
+        var pixels = Math.Max(FewestPixels, HalfWidth / pixel + 0.5f);
+        across = Vector3.Normalize(across) * pixels * pixel;
+        var lift = Vector3.Normalize(sight) * (Lift + pixel);
+        var (start, end) = (Tone(shape.Vertices[edge.From]), Tone(shape.Vertices[edge.To]));
+        mesh.AddQuad(
+            new(from + lift - across, start, new(-1, pixels)), new(from + lift + across, start, new(1, pixels)),
+            new(to + lift + across, end, new(1, pixels)), new(to + lift - across, end, new(-1, pixels)));
+    }
+
+    private static Pixel Tone(in ModelVertex vertex)
+    {
+        var surface = vertex.Colour.ToColour().ToVector();
+        return Colour.FromVector(surface * (surface + Vector4.One) / 2 * Darkening).WithAlpha(vertex.Ink).ToPixel();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Dearloom.Engine.Figures;
+
+/// <summary>Draws a model bent by its bones. Its shader gets the normal, as the camera sees it, in <c>uv1</c> and <c>uv2.x</c>.</summary>
+/// <remarks>Which side of a triangle shows is judged from the eye's place in the world, so a mirrored view needs no help.</remarks>
+public sealed class ModelRenderer : Drawable
+{
+    private Matrix4x4[] moves = [];
+    private Vertex[] posed = [];
+    private bool[] facesEye = [];
+    private int[] shown = [];
+
+    public required Model Model { get; set; }
+
+    /// <summary>One for each of the model's joints. A figure fills them in; without them it stands as it was built.</summary>
+    public SceneObject[] Bones { get; set; } = [];
+
+    /// <summary>The bone that a figure makes its <see cref="RootBone"/>; null for the topmost.</summary>
+    public string? RootBoneName { get; set; }
+
+    public SceneObject? RootBone { get; set; }
+
+    /// <summary>The share of its distance by which it counts as farther off, so that skin never shows through cloth.</summary>
+    public float Sink { get; set; }
+
+    /// <summary>The vertices as last drawn, in the world.</summary>
+    internal ReadOnlySpan<Vertex> Posed => posed;
+
+    /// <summary>For each triangle, whether its outside was seen when it was last drawn.</summary>
+    internal ReadOnlySpan<bool> FacesEye => facesEye;
+
+    public override void Draw(DrawList list)
+    {
+        var shape = Model.Shape;
+        if (posed.Length != shape.Vertices.Length || shown.Length != shape.Indices.Length)
+        {
+            (moves, posed) = (new Matrix4x4[Model.Joints.Count], new Vertex[shape.Vertices.Length]);
+            (facesEye, shown) = (new bool[shape.TriangleCount], new int[shape.Indices.Length]);
+        }
+
+        Pose(shape.Vertices, list.Lens);
+        list.Add(posed, shown.AsSpan(0, ChooseTriangles(shape, list.Lens.Eye)), Matrix4x4.Identity, null, SharedMaterial);
+    }
+
+    private void Pose(ModelVertex[] vertices, in Lens lens)
+    {
+        for (var i = 0; i < moves.Length; i++)
+            moves[i] = i < Bones.Length ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld;
+
+        var (eye, toView) = (lens.Eye, lens.WorldToView);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var source = ref vertices[i];
+            var move = source.Grip.Blend(moves);
+            var position = Vector3.Transform(source.Position, move);
+            var normal = Vector3.TransformNormal(Vector3.TransformNormal(source.Normal, move), toView);
+            posed[i] = new(position + (position - eye) * Sink, source.Colour, source.Uv)
+            {
+                Uv1 = normal.XY(),
+                Uv2 = new(normal.Z, source.Finish.X),
+                Uv3 = new(source.Finish.Y, source.Finish.Z),
+            };
+        }
+    }
+
+    private int ChooseTriangles(ModelShape shape, Vector3 eye)
+    {
+        var (indices, count) = (shape.Indices, 0);
+        for (var triangle = 0; triangle < facesEye.Length; triangle++)
+        {
+            var (a, b, c) = (indices[triangle * 3], indices[triangle * 3 + 1], indices[triangle * 3 + 2]);
+            var corner = posed[a].Position;
+            facesEye[triangle] = Vector3.Dot(Vector3.Cross(posed[b].Position - corner, posed[c].Position - corner), eye - corner) > 0;
+            if (!facesEye[triangle] && triangle < shape.SolidCount)
+                continue;
+            (shown[count], shown[count + 1], shown[count + 2]) = (a, b, c);
+            count += 3;
+        }
+        return count;
+    }
+}
