@@ -1,0 +1,28 @@
+namespace Dearloom.Game.Treatment.Features;
+
+/// <summary>
+/// One self-contained task of a treatment, on the root of a template. Its caller makes a copy, hands it the character's layers
+/// and calls its <c>Init</c>. It brings its tool in, decides when the work is done, takes the tool away and calls back once.
+/// The caller then destroys the copy.
+/// </summary>
+public abstract class Feature : Component
+{
+    private Action? finished;
+
+    public static T Create<T>(string template, SceneObject? parent) where T : Component =>
+        (ResManager.Load<Template>(template) ?? throw new InvalidOperationException($"The template '{template}' is missing."))
+        .Instantiate<T>(parent);
+
+    protected void CallWhenFinished(Action? callback) => finished = callback;
+
+    protected void Finish()
+    {
+        var callback = finished;
+        finished = null;
+        callback?.Invoke();
+    }
+
+    /// <summary>Moves a tool, or the whole feature, by a slide of its own instead of the tool's standard one.</summary>
+    protected static void Glide(SceneObject what, Vector3 to, float seconds, Action? done) =>
+        what.MoveLocalTo(to, seconds).Eased(Ease.OutQuad).WhenDone(done);
+}

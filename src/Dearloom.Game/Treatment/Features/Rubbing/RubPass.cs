@@ -1,0 +1,80 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+
+namespace Dearloom.Game.Treatment.Features.Rubbing;
+
+/// <summary>
+/// Rubbing a tool over some layers until every goal is met. It then lets go of the tool, finishes the layers off, so that no
+/// speck is left to hunt for, and reports once. How the tool comes and goes is its owner's business.
+/// </summary>
+/// <example><code>
+/// new RubPass(tool, RubGoal.Below(mud.CountAlpha(mudPicture)))
+/// {
+///     Layers = [mud],
+///     Sound = SoundName.towel_wipe,
+///     Completed = () => tool.ToolMoveOutAnimation(Finish),
+/// }.Begin();
+/// </code></example>
+public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
+{
+    private readonly float[] lastRatios = new float[goals.Length];
+
+    /// <summary>Set to their base texture and colour on completion.</summary>
+    public PaintLayer[] Layers { get; init; } = [];
+
+    /// <summary>Played on each move that changes a ratio.</summary>
+    public SoundName Sound { get; init; } = SoundName.none;
+
+    /// <summary>Hears the first goal's ratio on every move, the completing one included: for a pad that soils as it works.</summary>
+    public Action<float>? Follow { get; init; }
+
+    /// <summary>Called on each move but the completing one that changes a ratio.</summary>
+    public Action? Progressed { get; init; }
+
+    public required Action Completed { get; init; }
+
+    public bool IsComplete { get; private set; }
+
+    /// <summary>Call it when the tool has arrived: from then on every move of the tool is judged.</summary>
+    public void Begin()
+    {
+        ReadRatios();
+        tool.moveCallback = OnMove;
+    }
+
+    private void OnMove()
+    {
+        if (IsComplete)
+            return;
+
+        var changed = ReadRatios();
+        IsComplete = Array.TrueForAll(goals, static goal => goal.IsMet);
+        Follow?.Invoke(lastRatios[0]);
+        if (changed && Sound != SoundName.none)
+            SoundMgr.Instance.PlaySound(Sound);
+
+        if (IsComplete)
+            Complete();
+        else if (changed)
+            Progressed?.Invoke();
+    }
+
+    private void Complete()
+    {
+        tool.Unload();
+        foreach (var layer in Layers)
+            layer.Clear();
+        Completed();
+    }
+
+    private bool ReadRatios()
+    {
+        var changed = false;
+        for (var i = 0; i < goals.Length; i++)
+        {
+            var ratio = goals[i].Ratio;
+            changed |= ratio != lastRatios[i];
+            lastRatios[i] = ratio;
+        }
+        return changed;
+    }
+}
