@@ -1,0 +1,134 @@
+namespace Dearloom.Game.Treatment.Flow;
+
+/// <summary>The treatment scene's cameras and backgrounds. It outlives the scene, and is bound anew to each.</summary>
+public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
+{
+    private const float ToolPageX = 10;
+
+    private readonly List<(CameraPosEnum Shot, Tween Tween)> moves = [];
+    private Vector3 m_OriToolCameraPos;
+    private SceneObject? m_WhooleBg;
+    private SceneObject? m_NormalBg;
+    private SceneObject? m_LevelRoot;
+    private SceneObject? m_StorageRoot;
+
+    /// <summary>The shot asked for last, which the camera may not have reached yet.</summary>
+    public CameraPosEnum cameraPosEnum { get; private set; } = CameraPosEnum.None;
+
+    public Camera MainCamera { get; private set; } = null!;
+    public Camera ToolCamera { get; private set; } = null!;
+    public Camera RecordCamera { get; private set; } = null!;
+    public Camera StorageCamera { get; private set; } = null!;
+
+    public bool IsMoving => moves.Exists(move => !move.Tween.IsDone);
+
+    public void ResetProperty()
+    {
+        cameraPosEnum = CameraPosEnum.None;
+        MainCamera = Camera.Main!;
+        if (MainCamera?.Owner.Parent is not { Parent: { } main } rig)
+            return;
+
+        ToolCamera = rig.Child("ToolCamera")!.Require<Camera>();
+        RecordCamera = rig.Child("RecordCamera")!.Require<Camera>();
+        (m_NormalBg, m_WhooleBg) = (rig.Child("MainBg"), rig.Child("QSBg"));
+        (m_LevelRoot, m_StorageRoot) = (main.Child("Level"), main.Child("Storage"));
+        StorageCamera = m_StorageRoot!.GetInChildren<Camera>(includeInactive: true)!;
+        m_OriToolCameraPos = ToolCamera.Owner.LocalPosition;
+    }
+
+    public void SetCameraWithGameMode(GameMode gameMode)
+    {
+        m_LevelRoot?.IsActive = gameMode == GameMode.Level;
+        m_StorageRoot?.IsActive = gameMode == GameMode.Storage;
+    }
+
+    /// <summary>Leaves the current shot as it is, so asking for that one again does not bring the camera back.</summary>
+    public void SetCameraPosAndOrthSize(Vector3 position, float size)
+    {
+        MainCamera.Owner.LocalPosition = position;
+        MainCamera.OrthographicSize = size;
+    }
+
+    public void SetCameraToOrigin()
+    {
+        if (cameraPosEnum == CameraPosEnum.None)
+            return;
+
+        cameraPosEnum = CameraPosEnum.None;
+        SetCameraPosAndOrthSize(Framing.Rest.Position, Framing.Rest.Size);
+        PutToolCameraAway();
+        ShowBackground(wholeBody: false);
+        SetCameraWithGameMode(GameMode.Level);
+    }
+
+    public void SetCameraToTool(Action? callback)
+    {
+        if (cameraPosEnum != CameraPosEnum.ToolScene)
+        {
+            cameraPosEnum = CameraPosEnum.ToolScene;
+            ToolCamera.Enabled = true;
+            ToolCamera.Owner.LocalPosition = m_OriToolCameraPos with { X = ToolPageX };
+        }
+        callback?.Invoke();
+    }
+
+    /// <summary>Outside the tool shot it does nothing and does not call back, unless told to ignore the shot.</summary>
+    public void QuitToolCamera(Action? callback, bool ignoreState = false)
+    {
+        if (!ignoreState)
+        {
+            if (cameraPosEnum != CameraPosEnum.ToolScene)
+                return;
+            cameraPosEnum = CameraPosEnum.None;
+        }
+        PutToolCameraAway();
+        callback?.Invoke();
+    }
+
+    /// <summary>Ends the way to one shot where it is, without its callback. Otherwise moves overlap and all run to their ends.</summary>
+    public void StopMovingTo(CameraPosEnum shot)
+    {
+        foreach (var move in moves.Where(move => move.Shot == shot))
+            move.Tween.Kill();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ResetProperty();
+    }
+
+    private void Shoot(CameraPosEnum shot, Framing framing, Action? callback, bool animated = true)
+    {
+        if (cameraPosEnum == shot)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        cameraPosEnum = shot;
+        if (animated)
+        {
+            moves.RemoveAll(move => move.Tween.IsDone);
+            moves.Add((shot, MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move)));
+            moves.Add((shot, MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback)));
+            return;
+        }
+
+        SetCameraPosAndOrthSize(framing.Position, framing.Size);
+        callback?.Invoke();
+    }
+
+    private void PutToolCameraAway()
+    {
+        ToolCamera.Enabled = false;
+        ToolCamera.Owner.LocalPosition = m_OriToolCameraPos;
+    }
+
+    private void ShowBackground(bool wholeBody)
+    {
+        m_WhooleBg?.IsActive = wholeBody;
+        m_NormalBg?.IsActive = !wholeBody;
+    }
+}

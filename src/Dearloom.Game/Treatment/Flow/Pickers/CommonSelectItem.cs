@@ -1,0 +1,124 @@
+using Dearloom.Game.Treatment.Flow.Data;
+
+namespace Dearloom.Game.Treatment.Flow.Pickers;
+
+/// <summary>One cell of a picker. It shows its record's picture, or else its name; a variant says how its body moves when chosen.</summary>
+public abstract class CommonSelectItem : Component
+{
+    public required Image Icon;
+    public required SceneObject AD;
+    public required SceneObject Select;
+    public required SceneObject Loading;
+    public required SceneObject Body;
+    public required Label NameText;
+    public bool isMissIcon;
+    public bool isMissDependence;
+
+    private Action<CommonSelectItem, bool>? onChangeClick;
+    private Action? onClick;
+
+    public BaseRes? baseRes { get; private set; }
+    public ResState state { get; private set; }
+
+    /// <summary>Only clothes have pictures.</summary>
+    protected bool HasPicture => baseRes?.ResType == Cloth.Kind;
+
+    public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
+    {
+        (baseRes, onChangeClick) = (record, onChange);
+        state = UserData.Instance.CheckState(record);
+        ForceFree();
+        ShowIconOrName(record);
+        return this;
+    }
+
+    /// <summary>A picker on its way out takes no more choices.</summary>
+    public void OnBtnClick()
+    {
+        if (Owner.GetInParents<NormalSelectWidget>() is { viewIsHiding: true })
+            return;
+
+        SoundMgr.Instance.PlaySound(SoundName.push_button);
+        onClick?.Invoke();
+    }
+
+    public void ForceFree()
+    {
+        AD.IsActive = false;
+        onClick = showSelect;
+    }
+
+    public void SelectOn(bool isChosen)
+    {
+        Select.IsActive = isChosen;
+        Tweens.Kill(Body);
+        Pose(isChosen);
+    }
+
+    public void showSelect()
+    {
+        onChangeClick?.Invoke(this, true);
+        // The report may have refilled the picker.
+        if (!IsDestroyed)
+            SelectOn(true);
+    }
+
+    public void hideSelect() => SelectOn(false);
+
+    /// <summary>Chooses it without the movement.</summary>
+    public void SelectOver()
+    {
+        showSelect();
+        Tweens.Complete(Body);
+    }
+
+    public void onIconLoaded(BaseRes record)
+    {
+        if (!IsOwn(record))
+            return;
+
+        ShowIconOrName(record);
+        isMissIcon = false;
+        CheckAllResReady();
+    }
+
+    public void onDependenceLoaded(BaseRes record)
+    {
+        if (!IsOwn(record))
+            return;
+
+        isMissDependence = false;
+        CheckAllResReady();
+    }
+
+    /// <summary>Shows the record's picture, and says whether there is one.</summary>
+    protected virtual bool showIcon(BaseRes record)
+    {
+        Icon.Sprite = HasPicture ? GameData.GetBaseMapSpriteIcon(record.Name) : null;
+        return Icon.Owner.IsActive = Icon.Sprite is not null;
+    }
+
+    /// <summary>Starts the body's move to its chosen or its plain look.</summary>
+    protected abstract void Pose(bool isChosen);
+
+    protected void ForgetRecord() => (baseRes, state, onChangeClick, onClick) = (null, default, null, null);
+
+    protected override void OnDisable() => Tweens.Kill(Body);
+
+    private void ShowIconOrName(BaseRes record)
+    {
+        NameText.Text = record.Name;
+        NameText.Owner.IsActive = !showIcon(record);
+    }
+
+    private bool IsOwn(BaseRes record) => record.ResType == baseRes?.ResType && record.Name == baseRes.Name;
+
+    private void CheckAllResReady()
+    {
+        if (isMissIcon || isMissDependence)
+            return;
+
+        Loading.IsActive = false;
+        ForceFree();
+    }
+}

@@ -1,0 +1,86 @@
+using static Dearloom.Game.Treatment.Flow.Views.GuideStep;
+
+namespace Dearloom.Game.Treatment.Flow.Views;
+
+/// <summary>The screen of animated hands that show the player what to do. Pointers pass through it.</summary>
+public sealed class FixFingerGuide : View
+{
+    public required SceneObject leftJMGuideObj;
+    public required SceneObject leftSYPTGuideObj;
+    public required SceneObject rightJMGuideObj;
+    public required SceneObject rightSYPTGuideObj;
+    public required SceneObject maskGuideObj;
+    public required SceneObject swipeGuideObj;
+    public required SceneObject TapGuideObj;
+    public required SceneObject WearLensGuideObj;
+    public required SceneObject m_YmGuideObj;
+    public required SceneObject m_HTGuideObj;
+    public required SceneObject m_FTGuideObj;
+    public required SceneObject SwipeGuideWhiteObj;
+    public required SceneObject SwipeGuideBlackObj;
+    public required SceneObject SwipeGuideGuaLianMao01;
+    public required SceneObject SwipeGuideGuaLianMao02;
+    public required SceneObject CompleteViewGuideObj;
+
+    /// <summary>Null while no hint is open.</summary>
+    public static FixFingerGuide? Current => ViewController.GetView<FixFingerGuide>(nameof(FixFingerGuide));
+
+    /// <summary>The open screen, or else a new one: closing goes by name, so a second would be left behind.</summary>
+    public static FixFingerGuide Open() => Current ?? ViewController.ShowView(nameof(FixFingerGuide))!.Require<FixFingerGuide>();
+
+    public static void Dismiss() => ViewController.CloseView(nameof(FixFingerGuide));
+
+    /// <summary>Shows a hint in its usual place.</summary>
+    public void UpdateFixFingerGuide(GuideStep step)
+    {
+        HintOf(step).IsActive = true;
+        if (step is not (SwipeFingerGuide or SwipeFingerGuideBlack))
+            return;
+
+        SwipeGuideWhiteObj.IsActive = step == SwipeFingerGuide;
+        SwipeGuideBlackObj.IsActive = step == SwipeFingerGuideBlack;
+    }
+
+    /// <summary>Shows a hint at a point: of the world for lashes and tapes, of the screen for the mask, tap and strokes.</summary>
+    public void UpdateFixFingerGuide(GuideStep step, Vector3 center)
+    {
+        switch (step)
+        {
+            case LeftJMFingerGuide or LeftSYPTFingerGuide or RightJMFingerGuide or RightSYPTFingerGuide:
+                ShowAt(step, CameraHelper.Instance.MainCamera.WorldToScreen(center));
+                break;
+            case MaskFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
+                ShowAt(step, center.XY());
+                break;
+            case SwipeFingerGuide or YmFingerGuide:
+                HintOf(step).IsActive = true;
+                break;
+        }
+    }
+
+    // Every hint is anchored to the middle of the bottom edge.
+    private void ShowAt(GuideStep step, Vector2 screenPoint)
+    {
+        HintOf(step).IsActive = true;
+        HintOf(step).Rect.AnchoredPosition = screenPoint - new Vector2(Screen.Size.X / 2, 0);
+    }
+
+    private SceneObject HintOf(GuideStep step) => step switch
+    {
+        LeftJMFingerGuide => leftJMGuideObj,
+        LeftSYPTFingerGuide => leftSYPTGuideObj,
+        RightJMFingerGuide => rightJMGuideObj,
+        RightSYPTFingerGuide => rightSYPTGuideObj,
+        MaskFingerGuide => maskGuideObj,
+        SwipeFingerGuide or SwipeFingerGuideBlack => swipeGuideObj,
+        TapFingerGuide => TapGuideObj,
+        WearLensFingerGuide => WearLensGuideObj,
+        YmFingerGuide => m_YmGuideObj,
+        HTFingerGuide => m_HTGuideObj,
+        FTFingerGuide => m_FTGuideObj,
+        GuaLianMao01FingerGuide => SwipeGuideGuaLianMao01,
+        GuaLianMao02FingerGuide => SwipeGuideGuaLianMao02,
+        CompleteViewGuide => CompleteViewGuideObj,
+        _ => throw new ArgumentOutOfRangeException(nameof(step)),
+    };
+}

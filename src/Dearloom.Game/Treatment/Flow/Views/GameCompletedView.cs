@@ -1,0 +1,64 @@
+namespace Dearloom.Game.Treatment.Flow.Views;
+
+/// <summary>The before and after pictures, either side of a line that the player drags.</summary>
+public sealed class GameCompletedView : ResultView
+{
+    public required TextureImage m_rawimg_Before;
+    public required TextureImage m_rawimg_After;
+    public required UiRect m_trans_BeforeMask;
+    public required UiRect m_trans_AfterMask;
+    public required UiRect m_trans_MoveRoot;
+    public required Button m_btn_Continue;
+
+    private float m_TotalWidth;
+    private Tween? intro;
+
+    public override Button WayHome => m_btn_Continue;
+
+    public bool m_CanMove { get; private set; }
+
+    private float Split => m_trans_MoveRoot.AnchoredPosition.X;
+
+    public override void Init(object?[] data) => m_TotalWidth = Owner.Rect.Width;
+
+    public override void Show()
+    {
+        m_rawimg_Before.Texture = GameRecordManager.Instance.TextureBefore;
+        m_rawimg_After.Texture = GameRecordManager.Instance.TextureAfter;
+        Fingers.Update.Add(OnFingerUpdate);
+        intro = Tweens.Sequence(this).Then(SweepTo(0.75f, 1)).Then(SweepTo(0.5f, 0.4f)).WhenDone(InviteToDrag);
+        base.Show();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        intro?.Kill();
+        Fingers.Update.Remove(OnFingerUpdate);
+    }
+
+    private Tween SweepTo(float share, float seconds) =>
+        Tweens.To(() => Split, SplitAt, share * m_TotalWidth, seconds).Eased(Ease.OutSine);
+
+    private void InviteToDrag()
+    {
+        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.CompleteViewGuide);
+        m_CanMove = true;
+    }
+
+    private void OnFingerUpdate(Finger finger)
+    {
+        if (!m_CanMove)
+            return;
+
+        FixFingerGuide.Dismiss();
+        SplitAt(Math.Clamp(Split + finger.Delta.X, 0, m_TotalWidth));
+    }
+
+    private void SplitAt(float x)
+    {
+        m_trans_MoveRoot.AnchoredPosition = new(x, 0);
+        m_trans_BeforeMask.SizeDelta = new(x, 0);
+        m_trans_AfterMask.SizeDelta = new(m_TotalWidth - x, 0);
+    }
+}

@@ -1,0 +1,109 @@
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Pickers;
+
+namespace Dearloom.Game.Treatment.Flow.Views;
+
+/// <summary>The screen over a running level: Back, Next, the skip button and the picker.</summary>
+/// <remarks>After Back the level runs on under the transition, so once closed it lets every call pass unheeded.</remarks>
+public sealed partial class InGameView : View
+{
+    private const float ParkingDistance = 400;
+
+    public required SceneObject BackBtn;
+    public required SlidingButton NextBtn;
+    public required SlidingButton SkipRightEyeBtn;
+    public required CommonSelectWidget CommonSelectWidget;
+
+    private bool isClosed;
+
+    /// <summary>Null once the player has pressed Back.</summary>
+    public static InGameView? Current => ViewController.GetView<InGameView>(nameof(InGameView));
+
+    /// <summary>What the next press of Next does instead of asking the level's controller.</summary>
+    public Action? NextBtnCallback { get; private set; }
+    public Action? SkipBtnCallback { get; private set; }
+
+    public override void Init(object?[] data)
+    {
+        NextBtn.Park(ParkingDistance);
+        SkipRightEyeBtn.Park(-ParkingDistance);
+        BackBtn.IsActive = GameContoller.Instance.asmrGameData.completedLevels.Count > 0;
+        CommonSelectWidget.Init();
+    }
+
+    public override void Hide(string topViewName)
+    {
+        base.Hide(topViewName);
+        Owner.IsActive = false;
+    }
+
+    public override void ReShow(string lastViewName)
+    {
+        base.ReShow(lastViewName);
+        Owner.IsActive = true;
+    }
+
+    public override void Close()
+    {
+        isClosed = true;
+        ViewController.CloseView(Owner);
+    }
+
+    public void ShowNext() => NextBtn.Slide(true);
+
+    public void hideNext() => NextBtn.Slide(false);
+
+    public void ShowSkipRightEyeBtn() => SkipRightEyeBtn.Slide(true);
+
+    public void hideSkipRightEyeBtn() => SkipRightEyeBtn.Slide(false);
+
+    public void GetNextBtnCallback(Action? callback) => NextBtnCallback = callback;
+
+    public void GetSkipRightEyeBtnCallback(Action? callback) => SkipBtnCallback = callback;
+
+    /// <summary>Shows Next; its press hides it again and goes on.</summary>
+    public void WaitForNext(Action then)
+    {
+        ShowNext();
+        GetNextBtnCallback(() =>
+        {
+            hideNext();
+            then();
+        });
+    }
+
+    public void OnNextBtnClick()
+    {
+        if (!NextBtn.IsShown)
+            return;
+
+        PlayClick();
+        // Taken before it runs, as it may leave the next one.
+        (var pending, NextBtnCallback) = (NextBtnCallback, null);
+        if (pending is not null)
+            pending();
+        else
+            GameContoller.Instance.currentController?.DoBtnClickNextStep();
+    }
+
+    public void OnSkipRightEyeBtnClick()
+    {
+        PlayClick();
+        (var pending, SkipBtnCallback) = (SkipBtnCallback, null);
+        pending?.Invoke();
+    }
+
+    public void OnBackToHomeClick()
+    {
+        var game = GameContoller.Instance;
+        var progress = game.Mode == GameMode.Level ? game.PercentDone(GameData.Instance.currentLevel) : 0;
+        BehaviorTrackerUtil.Instance.QuitASMRReward(progress, AsmrScene.LevelNum);
+        PlayClick();
+        Close();
+        game.BackMainScene();
+    }
+
+    public void Test() => ViewController.ShowView(nameof(GameCompletedView), hideLast: true);
+
+    private static void PlayClick() => SoundMgr.Instance.PlaySound(SoundName.push_button);
+}

@@ -1,0 +1,33 @@
+namespace Dearloom.Game.Treatment.Flow.Views;
+
+/// <summary>A button that waits beyond the side of the screen until it is needed.</summary>
+public sealed class SlidingButton : Component
+{
+    private const float SlideSeconds = 0.5f;
+
+    private Vector2 originPos;
+    private Vector2 removePos;
+    private Tween? slide;
+
+    /// <summary>False from the moment that it starts to leave.</summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Takes its present place as the one to be shown at, and goes to wait this far to the right of it.</summary>
+    public void Park(float distance)
+    {
+        originPos = Owner.Rect.AnchoredPosition;
+        Owner.Rect.AnchoredPosition = removePos = originPos + new Vector2(distance, 0);
+        Owner.IsActive = false;
+    }
+
+    public void Slide(bool shown)
+    {
+        if (IsShown == shown || IsDestroyed)
+            return;
+
+        IsShown = shown;
+        Owner.IsActive = true;
+        slide?.Kill();
+        slide = Owner.Rect.SlideTo(shown ? originPos : removePos, SlideSeconds).WhenDone(() => Owner.IsActive = shown);
+    }
+}
