@@ -23,7 +23,7 @@ public sealed class ModelInk : Drawable
 
     public override void Draw(DrawList list)
     {
-        var lens = list.Lens;
+        var lens = list.Optics;
         if (Owner.Get<ModelRenderer>() is not { Enabled: true, Posed.IsEmpty: false } renderer || lens.PixelSpread > CoarsestPixel)
             return;
 
@@ -40,7 +40,7 @@ public sealed class ModelInk : Drawable
         list.Add(mesh.Vertices, mesh.Indices, Matrix4x4.Identity, null, ink, renderer.SharedMaterial?.Tint);
     }
 
-    private static void AddStroke(Mesh mesh, Vector3 from, Vector3 to, ModelShape shape, in ModelEdge edge, in Lens lens)
+    private static void AddStroke(Mesh mesh, Vector3 from, Vector3 to, ModelShape shape, in ModelEdge edge, in Optics lens)
     {
         var sight = lens.Eye - from;
         var across = Vector3.Cross(to - from, sight);

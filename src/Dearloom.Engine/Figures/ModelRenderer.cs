@@ -37,11 +37,11 @@ public sealed class ModelRenderer : Drawable
             (facesEye, shown) = (new bool[shape.TriangleCount], new int[shape.Indices.Length]);
         }
 
-        Pose(shape.Vertices, list.Lens);
-        list.Add(posed, shown.AsSpan(0, ChooseTriangles(shape, list.Lens.Eye)), Matrix4x4.Identity, null, SharedMaterial);
+        Pose(shape.Vertices, list.Optics);
+        list.Add(posed, shown.AsSpan(0, ChooseTriangles(shape, list.Optics.Eye)), Matrix4x4.Identity, null, SharedMaterial);
     }
 
-    private void Pose(ModelVertex[] vertices, in Lens lens)
+    private void Pose(ModelVertex[] vertices, in Optics lens)
     {
         for (var i = 0; i < moves.Length; i++)
             moves[i] = i < Bones.Length ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld;

@@ -14,7 +14,7 @@ internal static class ParticleQuads
             return;
 
         var toWorld = emitter.InWorldSpace ? Matrix4x4.Identity : obj.LocalToWorld;
-        var toView = toWorld * list.Lens.WorldToView;
+        var toView = toWorld * list.Optics.WorldToView;
         var unit = emitter.InWorldSpace ? 1 : emitter.UnitLength;
         foreach (ref readonly var particle in emitter.Particles)
         {
@@ -26,7 +26,7 @@ internal static class ParticleQuads
             var scale = particle.Size * unit * (emitter.SizeOverLife?.At(life) ?? 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
             var travel = emitter.FacesTravel ? Vector3.TransformNormal(particle.Velocity, toView) : Vector3.UnitX;
             var placement = Matrix4x4.CreateRotationZ(float.DegreesToRadians(particle.Angle) + MathF.Atan2(travel.Y, travel.X));
-            placement *= list.Lens.ViewToWorld;
+            placement *= list.Optics.ViewToWorld;
             placement.Translation = Vector3.Transform(particle.Position, toWorld);
 
             var mesh = list.BorrowMesh();

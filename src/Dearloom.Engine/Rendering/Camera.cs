@@ -101,7 +101,7 @@ public sealed class Camera : Component
 
     internal Rect ViewOn(Vector2 pictureSize) => Rect.Around(Vector2.Zero, 2 * HalfView(pictureSize)).Transformed(ToWorld);
 
-    internal Lens? LensFor(int pixelsHigh) => Perspective is { } lens ? new(WorldToView, 2 * lens.HalfHeightAt(1) / pixelsHigh) : null;
+    internal Optics? LensFor(int pixelsHigh) => Perspective is { } lens ? new(WorldToView, 2 * lens.HalfHeightAt(1) / pixelsHigh) : null;
 
     internal Matrix4x4 WorldToClip(Vector2 pictureSize)
     {

@@ -15,7 +15,7 @@ public sealed class DrawList
     /// <summary>The part of the world that is on screen; null when that is no rectangle, as in perspective.</summary>
     public Rect? View { get; private set; }
 
-    public Lens Lens { get; private set; } = Lens.Flat;
+    public Optics Optics { get; private set; } = Optics.Flat;
 
     /// <summary>Cuts whatever is added from now on to a world rectangle. Each drawable starts with none.</summary>
     public Rect? Clip { get; set; }
@@ -27,9 +27,9 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => geometry.Indices;
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    public void Reset(Rect? view = null, Lens? lens = null)
+    public void Reset(Rect? view = null, Optics? lens = null)
     {
-        Lens = lens ?? Lens.Flat;
+        Optics = lens ?? Optics.Flat;
         geometry.Clear();
         batches.Clear();
         (View, Clip, Masking, maskCount) = (view, null, Masking.None, 0);

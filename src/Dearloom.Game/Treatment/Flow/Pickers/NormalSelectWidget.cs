@@ -108,7 +108,7 @@ public abstract class NormalSelectWidget : Component
         onSelect(cell.baseRes!);
     }
 
-    private void AfterLayout(Action action) => Timer.DelayFrameAction(1, action, autoDestroyOwner: this);
+    private void AfterLayout(Action action) => this.DelayFrameAction(1, action);
 
     private void CentreFirstItem()
     {

@@ -1,3 +1,5 @@
+using Dearloom.Game.Treatment.Flow.Data;
+
 namespace Dearloom.Game.Treatment.Flow.Tools;
 
 /// <summary>A tool that moves as the finger moves, without jumping to it, and stays on the screen.</summary>
@@ -17,7 +19,7 @@ public abstract class DraggedTool : FingerTool
     public virtual bool CanBeDragged => m_Enabled;
 
     /// <summary>How far a tool goes on the screen for each pixel that the finger does.</summary>
-    public static Vector2 FingerGain => new(1.125f, 1);
+    public static Vector2 FingerGain => new(GameData.toolMoveXSpeed, 1);
 
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
 
