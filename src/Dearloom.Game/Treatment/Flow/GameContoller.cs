@@ -93,7 +93,6 @@ public sealed class GameContoller : SingletonClass<GameContoller>
 
         asmrGameData.SaveData();
         SaveDataHelper.Save(PendingRewardKey, id);
-        BehaviorTrackerUtil.Instance.CompleteASMRLevel(AsmrScene.LevelNum);
         reward = Tables.GetLevelConfig(id);
     }
 

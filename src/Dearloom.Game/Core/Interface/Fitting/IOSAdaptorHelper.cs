@@ -20,6 +20,15 @@ public sealed class IOSAdaptorHelper : Component
     private Vector2 oriSize;
     private Vector2 oriPos;
 
+    /// <summary>The scale and offset for the shape of this screen.</summary>
+    public (float Scale, Vector2 Offset) Preset => (Screen.Size.Y / Screen.Size.X) switch
+    {
+        > TallPhoneRatio => (IphoneXScale, IphoneXOffset),
+        < TabletRatio => (IpadScale, IpadOffset),
+        <= TallTabletRatio when IsActiveAndroidPad() => (AndroidIpadScale, AndroidIpadOffset),
+        _ => (Iphone8Scale, Iphone8Offset),
+    };
+
     /// <summary>1 when the screen has the proportions of the display.</summary>
     public static float GetAdaptionScale() =>
         MathF.Round(Screen.DisplayResolution.Y / Screen.Height * Screen.Width) / Screen.DisplayResolution.X;
@@ -28,13 +37,7 @@ public sealed class IOSAdaptorHelper : Component
 
     public void HandleAdaptor()
     {
-        var (scale, offset) = (Screen.Size.Y / Screen.Size.X) switch
-        {
-            > TallPhoneRatio => (IphoneXScale, IphoneXOffset),
-            < TabletRatio => (IpadScale, IpadOffset),
-            <= TallTabletRatio when IsActiveAndroidPad() => (AndroidIpadScale, AndroidIpadOffset),
-            _ => (Iphone8Scale, Iphone8Offset),
-        };
+        var (scale, offset) = Preset;
         HandleAdaptor(OnlyAdaptorIOS ? scale : scale / GetAdaptionScale(), offset.X, offset.Y);
     }
 

@@ -32,11 +32,11 @@ public abstract class NormalSelectWidget : Component
 
     public virtual void Load(bool doAnimation = true)
     {
-        var origin = viewOriginPosition ??= OriginForScreen();
+        var origin = viewOriginPosition ??= Owner.Require<IOSAdaptorHelper>().Preset.Offset;
         slide?.Kill();
         viewIsHiding = false;
-        Owner.Rect.AnchoredPosition = doAnimation ? viewRemovePosition : origin;
         Owner.IsActive = true;
+        Owner.Rect.AnchoredPosition = doAnimation ? viewRemovePosition : origin;
         if (doAnimation)
             slide = Owner.Rect.SlideTo(origin, SlideSeconds);
         ScrollRect.Scrolled.Remove(OnScrolled);
@@ -114,17 +114,5 @@ public abstract class NormalSelectWidget : Component
     {
         if (firstSelectItem.IsAlive())
             ScrollRect.Owner.GetOrAdd<ScrollViewNevigation>().NevigateNoAnimation(firstSelectItem.Owner.Rect);
-    }
-
-    private Vector2 OriginForScreen()
-    {
-        var adaptor = Owner.Require<IOSAdaptorHelper>();
-        return (Screen.Size.Y / Screen.Size.X) switch
-        {
-            > 2 => adaptor.IphoneXOffset,
-            < 1.4f => adaptor.IpadOffset,
-            <= 1.7f when adaptor.AdaptorAndroidIpad => adaptor.AndroidIpadOffset,
-            _ => adaptor.Iphone8Offset,
-        };
     }
 }

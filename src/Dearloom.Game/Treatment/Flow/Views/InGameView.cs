@@ -96,8 +96,6 @@ public sealed partial class InGameView : View
     public void OnBackToHomeClick()
     {
         var game = GameContoller.Instance;
-        var progress = game.Mode == GameMode.Level ? game.PercentDone(GameData.Instance.currentLevel) : 0;
-        BehaviorTrackerUtil.Instance.QuitASMRReward(progress, AsmrScene.LevelNum);
         PlayClick();
         Close();
         game.BackMainScene();
