@@ -1,0 +1,4 @@
+namespace Dearloom.Game.Shell.Motion;
+
+/// <summary>One kind of particle of the <see cref="InterfaceParticleSpawner"/>, and how many to make in advance.</summary>
+public sealed record InterfaceParticleConfig(ParticleEmitter ParticleTemplate, int InitCount, string Name);
