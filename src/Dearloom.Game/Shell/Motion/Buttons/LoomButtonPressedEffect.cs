@@ -35,8 +35,6 @@ public class LoomButtonPressedEffect : Component, IPressable, IHoverable
 
     void IPressable.OnRelease(PointerEvent pointer) => OnPointerUp(pointer);
 
-    void IHoverable.OnEnter(PointerEvent pointer) { }
-
     void IHoverable.OnExit(PointerEvent pointer) => OnPointerExit(pointer);
 
     // No release reaches a hidden button, which would bounce for ever.

@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Screens;
 
 namespace Dearloom.Game.Shell.Motion;
@@ -36,7 +37,7 @@ public sealed partial class LoomRewardFlyAnimation
         for (var i = 1; i <= SpentCoins && root.IsAlive(); i++)
         {
             var coin = ObjectPool.Instance.GetMergeBundleAsset<SceneObject>(nameof(FlyItem))!;
-            coin.Require<FlyItem>().Init(BundleSourceProvider.Merge.LoadSprite("Game_Icon_Coin", "Common"));
+            coin.Require<FlyItem>().Init(BundleSourceProvider.Merge.LoadSprite("Game_Icon_Coin", AtlasName.Common));
             coin.SetParent(root);
             coin.LocalScale = Vector3.One;
             coin.Position = start.Position;
