@@ -1,0 +1,89 @@
+using Dearloom.Game.Treatment.Flow.Views;
+using static Dearloom.Content.Treatment.Flow.TreatmentKit;
+
+namespace Dearloom.Content.Treatment.Flow;
+
+/// <summary>The animated hands. Each stands where its step's shot shows the spot, counted from the middle of the bottom edge.</summary>
+public static class FingerGuideContent
+{
+    private const float DotSpacing = 44;
+    private const float PressSeconds = 0.3f;
+    private const float LegSeconds = 0.65f;
+
+    /// <summary>For use over foam and water, where a white hand would be lost.</summary>
+    private static readonly Colour DarkGlove = Colour.Hex(0x8a6a92);
+
+    private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
+
+    [BuiltAsset("asmr", nameof(FixFingerGuide))]
+    private static SceneObject Guides()
+    {
+        var root = ViewRoot(nameof(FixFingerGuide));
+        var swipe = root.Box("Swipe").At(Alignment.Bottom, 0, 1150).Hidden();
+        return root.With(new FixFingerGuide
+        {
+            leftJMGuideObj = Pull("LeftLash", -200, 1140, new(420, 170)),
+            leftSYPTGuideObj = Pull("LeftTape", -230, 1370, new(420, 130)),
+            rightJMGuideObj = Pull("RightLash", -240, 1280, new(420, 170)),
+            rightSYPTGuideObj = Pull("RightTape", -210, 1390, new(420, 130)),
+            maskGuideObj = Pull("Mask", -170, 960, new(340, 400)),
+            WearLensGuideObj = Pull("Lens", 0, 620, new(250, 540)),
+            m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
+            m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),
+            m_FTGuideObj = Pull("Patch", -200, 1080, new(420, 200)),
+            SwipeGuideGuaLianMao01 = Pull("StrokeDown", 0, 1150, new(0, -280)),
+            SwipeGuideGuaLianMao02 = Pull("StrokeAcross", 0, 1150, new(240, -110)),
+            swipeGuideObj = swipe,
+            SwipeGuideWhiteObj = Stroke(swipe, "White", Colour.White, Rubbing),
+            SwipeGuideBlackObj = Stroke(swipe, "Black", DarkGlove, Rubbing).Hidden(),
+            TapGuideObj = root.HintHand("Tap").At(Alignment.Bottom, 0, 1150).Hidden(),
+            CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, [default, new(250, 0), new(-250, 0), default], dotted: false)
+                .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),
+        });
+
+        SceneObject Pull(string name, float x, float y, Vector2 way) =>
+            Stroke(root, name, Colour.White, [default, way]).At(Alignment.Bottom, x, y).Hidden();
+    }
+
+    /// <summary>A hand that lands on the first point, follows the others and lifts, over and over.</summary>
+    private static SceneObject Stroke(SceneObject parent, string name, Colour glove, Vector2[] way, bool dotted = true)
+    {
+        var hint = parent.Box(name);
+        if (dotted)
+            LayTrail(hint, way);
+        var finger = hint.Box("Finger");
+        finger.Image("Touch", Pictures.Ring).Centred(size: 120);
+        finger.Image("Hand", Pictures.Hand, glove).Pivoted(Pictures.Hand!.Pivot.X, Pictures.Hand.Pivot.Y);
+
+        var lift = PressSeconds + (way.Length - 1) * LegSeconds;
+        var gone = lift + PressSeconds;
+        return hint.Playing(new Clip("stroke")
+            .X("Finger", Along(Axis.Horizontal))
+            .Y("Finger", Along(Axis.Vertical))
+            .Scale("Finger/Hand", (0, 1.1f), (PressSeconds, 0.9f), (lift, 0.9f), (gone, 1.1f))
+            .Scale("Finger/Touch", (0, 0), (PressSeconds, 1), (lift, 1), (gone, 1.6f))
+            .GroupAlpha("Finger", (0, 0), (PressSeconds / 2, 1), (lift, 1), (gone, 0))
+            .Lasting(gone + PressSeconds / 2)
+            .Looping());
+
+        Key<float>[] Along(Axis axis) =>
+            [.. way.Select((point, leg) => new Key<float>(PressSeconds + leg * LegSeconds, point[(int)axis], Ease.InOutSine))];
+    }
+
+    private static void LayTrail(SceneObject hint, Vector2[] way)
+    {
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+        {
+            var dots = MathF.Round(Vector2.Distance(from, to) / DotSpacing);
+            for (var dot = 0; dot < dots; dot++)
+            {
+                var place = Vector2.Lerp(from, to, dot / dots);
+                hint.Image("Dot", Picture("trail_dot")).Centred(place.X, place.Y);
+            }
+        }
+
+        var heading = way[^1] - way[^2];
+        hint.Image("Arrow", Picture("trail_arrow")).Centred(way[^1].X, way[^1].Y)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X)));
+    }
+}

@@ -1,0 +1,79 @@
+using Dearloom.Game.Treatment.Flow.Pickers;
+using Dearloom.Game.Treatment.Flow.Views;
+using static Dearloom.Content.Treatment.Flow.TreatmentKit;
+
+namespace Dearloom.Content.Treatment.Flow;
+
+/// <summary>The screen over a running level with its picker, and the progress ring.</summary>
+public static class InGameContent
+{
+    private const float AbovePicker = 620;
+    private const float CellSize = 236;
+
+    [BuiltAsset("asmr", nameof(InGameView))]
+    private static SceneObject InGame()
+    {
+        var root = ViewRoot(nameof(InGameView));
+        var back = root.RoundButton(Sign.Back, Tone.Pink, 150).At(Alignment.TopLeft, 120, -130);
+        var next = root.Button("Next", Tone.Green, 330).At(Alignment.BottomRight, -215, AbovePicker);
+        var skip = root.Button("Skip", Tone.Lilac, 300, 140).At(Alignment.BottomLeft, 200, AbovePicker);
+        var view = root.Add(new InGameView
+        {
+            BackBtn = back.Owner,
+            NextBtn = next.Owner.With(new NextBtnBreathingEffect()).Add<SlidingButton>(),
+            SkipRightEyeBtn = skip.Owner.Add<SlidingButton>(),
+            CommonSelectWidget = Picker(root),
+        });
+        back.Clicked.Wire(view.OnBackToHomeClick);
+        next.Clicked.Wire(view.OnNextBtnClick);
+        skip.Clicked.Wire(view.OnSkipRightEyeBtnClick);
+        return root;
+    }
+
+    [BuiltAsset("asmr", nameof(CircleProgressView))]
+    private static SceneObject Ring()
+    {
+        var root = ViewRoot(nameof(CircleProgressView));
+        var ring = root.Image("Progress", Picture("wait_fill")).At(Alignment.BottomLeft, 671, 1334);
+        (ring.Mode, ring.Fill) = (ImageMode.Filled, new(FillShape.Radial, 0));
+        ring.Owner.Image("Rim", Picture("wait_rim"));
+        return root.With(new CircleProgressView { ProgressImage = ring });
+    }
+
+    [BuiltAsset("asmr", nameof(SquareSelectItem))]
+    private static SceneObject Cell()
+    {
+        var cell = new SceneObject("Cell").Sized(CellSize, CellSize).With(new HitArea());
+        var body = cell.Box("Body").Sized(CellSize, CellSize);
+        var item = cell.Add(new SquareSelectItem
+        {
+            Body = body,
+            NormalSelect = body.Image("Plain", Picture("cell_plain")).Owner,
+            Select = body.Image("Select", Picture("cell_chosen")).Hidden().Owner,
+            Icon = body.Icon("Icon", null, 180),
+            NameText = body.Text("Name", "", 40, 192, 150).Centred(y: 4),
+            AD = body.Icon(Emblem.Advert, 70).At(Alignment.TopLeft, 30, -30).Hidden().Owner,
+            Loading = body.Icon(Emblem.Clock, 90).Hidden().Owner,
+        });
+        cell.Add(new Button { Transition = ControlTransition.None }).Clicked.Wire(item.OnBtnClick);
+        return cell;
+    }
+
+    private static CommonSelectWidget Picker(SceneObject root)
+    {
+        var tray = root.Panel("CommonSelectWidget", 1210, 430).Docked(Alignment.Bottom).Hidden().Owner;
+        var list = tray.Scroller("Cells", Axes.Horizontal).Stretched(left: 44, bottom: 44, right: 44, top: 70);
+        list.Content!.Owner
+            .With(new RowLayout { Spacing = 22, Padding = new(26, 16, 26, 0), Alignment = Alignment.Bottom })
+            .With(new ContentFitter { Fit = Axes.Horizontal });
+        var title = Popup.Ribbon(tray, "", 960);
+        title.Owner.Parent!.Scaled(0.72f).At(Alignment.Top, y: -6);
+        tray.Add(new IOSAdaptorHelper { Iphone8Offset = new(0, 16), IphoneXOffset = new(0, 60) });
+        return tray.Add(new CommonSelectWidget
+        {
+            ScrollRect = list,
+            CellTemplate = Library.Get<Template>("asmr", nameof(SquareSelectItem))!,
+            TitleText = title,
+        });
+    }
+}

@@ -1,0 +1,51 @@
+using Dearloom.Game.Treatment.Flow;
+
+namespace Dearloom.Content.Treatment.Flow;
+
+/// <summary>The treatment scene, and its rig of cameras and backgrounds.</summary>
+public static class SalonContent
+{
+    /// <summary>Behind anything that a level draws.</summary>
+    private const int BackgroundOrder = -1000;
+
+    private static readonly string[] SalonTiles = ["top", "left", "right", "bottom", "middle"];
+    private static readonly LayerSet Stage = LayerSet.All.Without(RenderLayer.UI);
+    private static readonly LayerSet Salon = Stage.Without(RenderLayer.ToolPage);
+
+    [BuiltAsset("asmr", AsmrScene.SceneName)]
+    private static SceneTemplate Scene() => new(AsmrScene.SceneName, scene => new SceneObject("AsmrScene", scene).Add<AsmrScene>());
+
+    [BuiltAsset("asmr", "Main")]
+    private static SceneObject Rig()
+    {
+        var main = new SceneObject("Main");
+        var rig = new SceneObject("Cameras", main);
+        var level = new Framing(0, 0, 5);
+        AddCamera(rig, "MainCamera", Framing.Rest, new() { IsMain = true, Layers = Salon, Background = Palette.Wall });
+        AddCamera(rig, "RecordCamera", new(0, 1.5f, 5.6f), new() { Layers = Salon, Enabled = false });
+
+        var tools = AddCamera(rig, "ToolCamera", level, new() { Layers = Stage, Depth = 1, Enabled = false });
+        var table = AddBackground(tools, "tool_table", BackgroundOrder + SalonTiles.Length);
+        (table.Layer, table.LocalPosition) = (RenderLayer.ToolPage, -level.Position);
+
+        var salon = new SceneObject("MainBg", rig);
+        foreach (var (index, tile) in SalonTiles.Index())
+            AddBackground(salon, $"salon_{tile}", BackgroundOrder + index);
+        AddBackground(rig, "boutique", BackgroundOrder).Named("QSBg").Hidden();
+
+        _ = new SceneObject("Level", main);
+        var storage = new SceneObject("Storage", main).Hidden();
+        AddCamera(storage, "StorageCamera", level, new() { Layers = Salon, Depth = 1, Background = Palette.Wall });
+        AddCamera(main, "UICamera", level, new() { Layers = LayerSet.Of(RenderLayer.UI), Depth = 10, Background = null });
+        return main;
+    }
+
+    private static SceneObject AddCamera(SceneObject parent, string name, Framing framing, Camera camera)
+    {
+        camera.OrthographicSize = framing.Size;
+        return new SceneObject(name, parent) { LocalPosition = framing.Position }.With(camera);
+    }
+
+    private static SceneObject AddBackground(SceneObject parent, string picture, int order) =>
+        new SceneObject(picture, parent).With(new SpriteRenderer { Sprite = TreatmentKit.Picture(picture), SortingOrder = order });
+}
