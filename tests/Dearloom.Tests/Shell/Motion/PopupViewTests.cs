@@ -2,13 +2,14 @@ namespace Dearloom.Tests.Shell.Motion;
 
 public sealed class PopupViewTests : TestGame
 {
-    private readonly Popup popup = new("Offer", "Offer", height: 600);
+    private readonly Popup popup;
     private readonly List<string> story = [];
     private readonly Button buy;
     private readonly Offer view;
 
     public PopupViewTests()
     {
+        popup = new("Offer", "Offer", height: 600);
         popup.Root.SetParent(new SceneObject("Canvas").With(new Canvas()).With(new CanvasRaycaster()), keepWorld: false);
         buy = popup.Panel.Button("Buy", Tone.Green);
         view = popup.Root.Add(new Offer(story) { m_Background = popup.Backdrop, m_Container = popup.Panel.Rect, m_CloseButton = popup.Close });
