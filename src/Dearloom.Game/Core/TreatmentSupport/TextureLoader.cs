@@ -21,6 +21,10 @@ public static class TextureLoader
     public static IEnumerable<Wait> LoadJson<T>(string fileName, Action<T?>? callback) where T : class =>
         Load(fileName, callback, ReadRecord<T>);
 
+    public static IEnumerable<Wait> LoadText(string fileName, Action<string?>? callback) => Load(fileName, callback, ToText);
+
+    private static string ToText(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
     private static IEnumerable<Wait> Load<T>(string fileName, Action<T?>? callback, Func<byte[], T?> parse) where T : class
     {
         var path = $"{StreamingFiles.Root}/{fileName}";
@@ -59,7 +63,7 @@ public static class TextureLoader
 
     private static T? ReadRecord<T>(byte[] bytes)
     {
-        var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        var text = ToText(bytes);
         if (!IsServedByUrl)
             Log.Info($"fileData = {text}");
         return Json.Read<T>(text);

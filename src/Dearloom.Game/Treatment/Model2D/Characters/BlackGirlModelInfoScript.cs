@@ -1,0 +1,24 @@
+using static Dearloom.Game.Treatment.Flow.GameData;
+
+namespace Dearloom.Game.Treatment.Model2D.Characters;
+
+/// <summary>The layers of the dark-skinned girl.</summary>
+public sealed class BlackGirlModelInfoScript : Base2dModelInfoScript
+{
+    public override void Init()
+    {
+        base.Init();
+        useAnimDouYing = true;
+        AnalysisModelSvg();
+        SetModelDTAction(m_OriginPicObj, isAnime: false);
+        CreateEyes();
+        CreateMei01Image(m_OriginPicObj);
+        CreateJMImage(m_OriginPicObj);
+        CreateHYQImage(m_OriginPicObj);
+        CreateDouYinImage(m_OriginPicObj);
+        TryToCreateSipi(m_OriginPicObj);
+        if (HasStep(GameStep.Coverup))
+            CreateBanImage(m_OriginPicObj);
+        CreateHairAndClothes();
+    }
+}

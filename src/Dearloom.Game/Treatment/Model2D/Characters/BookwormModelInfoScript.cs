@@ -1,0 +1,22 @@
+namespace Dearloom.Game.Treatment.Model2D.Characters;
+
+/// <summary>The layers of the bookworm, whose tired eyes need drops.</summary>
+public sealed class BookwormModelInfoScript : Base2dModelInfoScript
+{
+    public override void Init()
+    {
+        base.Init();
+        AnalysisModelSvg();
+        SetModelDTAction(m_OriginPicObj, isAnime: false);
+        CreateEyes(withStreaks: true);
+        CreateMei0Image(m_OriginPicObj);
+        CreateJMImage(m_OriginPicObj);
+        CreateHYQImage(m_OriginPicObj);
+        CreateDouYinImage(m_OriginPicObj);
+        CreateBanImage(m_OriginPicObj);
+        CreateTear(m_OriginPicObj);
+        CreateHairstyleImage(m_OriginPicObj, isHidden: false);
+        CreateHairBandImage(m_OriginPicObj, isHidden: true);
+        CreateYfImage(m_OriginPicObj, isShow: true);
+    }
+}

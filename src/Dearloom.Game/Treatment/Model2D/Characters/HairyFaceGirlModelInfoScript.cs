@@ -1,0 +1,22 @@
+using static Dearloom.Game.Treatment.Flow.GameData;
+
+namespace Dearloom.Game.Treatment.Model2D.Characters;
+
+/// <summary>The layers of the girl with the downy face.</summary>
+public sealed class HairyFaceGirlModelInfoScript : Base2dModelInfoScript
+{
+    public override void Init()
+    {
+        base.Init();
+        AnalysisModelSvg();
+        SetModelDTAction(m_OriginPicObj, isAnime: false);
+        CreateEyes();
+        CreateMei0Image(m_OriginPicObj);
+        CreateJMImage(m_OriginPicObj);
+        if (HasStep(GameStep.EyeMask))
+            CreateHYQImage(m_OriginPicObj);
+        if (HasStep(GameStep.Mask, GameStep.GreenMudMask, GameStep.FrameMask))
+            CreateDouYinImage(m_OriginPicObj, "douyin02.png");
+        CreateHairAndClothes();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Dearloom.Game.Treatment.Model2D.Characters;
+
+/// <summary>The vagrant is drawn by his skeleton, but for the beard that gets shaved.</summary>
+public sealed class VagrantModelInfoScript : Base2dModelInfoScript
+{
+    public override void Init()
+    {
+        base.Init();
+        AnalysisModelSvg();
+        CreateBeardImage(m_OriginPicObj, isHidden: true);
+    }
+}
