@@ -1,4 +1,4 @@
-using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D;
 
@@ -55,7 +55,7 @@ public partial class Base2dModelInfoScript
     public void CreateDTOpenImage(SceneObject obj, bool isAnime)
     {
         modelDtOpenObj = AddLayer(obj, isAnime ? ModelDtOpenAnimeName : ModelDtOpenName, m_SvgHelper.bgRect);
-        if (HasStep(GameData.GameStep.Foundation))
+        if (HasStep(GameStep.Foundation))
             dt02_OnTxt = LoadImage(ModelDt02OpenName);
     }
 

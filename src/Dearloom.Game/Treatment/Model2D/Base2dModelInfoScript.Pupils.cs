@@ -1,4 +1,4 @@
-using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D;
 

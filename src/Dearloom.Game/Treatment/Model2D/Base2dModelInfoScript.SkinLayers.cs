@@ -1,4 +1,4 @@
-using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D;
 
@@ -106,7 +106,7 @@ public partial class Base2dModelInfoScript
 
     public void TryToCreateSipi(SceneObject obj)
     {
-        if (!HasStep(GameData.GameStep.LipsDeadSkin))
+        if (!HasStep(GameStep.LipsDeadSkin))
             return;
         m_SipiObj = AddLayer(obj, m_sipiName, LipsRect);
         TryToCreateGanWen(obj);
@@ -116,7 +116,7 @@ public partial class Base2dModelInfoScript
 
     public void TryToCreateGanWen(SceneObject obj)
     {
-        if (HasStep(GameData.GameStep.LipsDeadSkin))
+        if (HasStep(GameStep.LipsDeadSkin))
             m_GanwenObj = AddLayer(obj, m_GanwenName, LipsRect, isTransparent: true);
     }
 

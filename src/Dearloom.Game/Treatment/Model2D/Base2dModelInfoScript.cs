@@ -1,4 +1,4 @@
-using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D;
 
@@ -34,7 +34,7 @@ public partial class Base2dModelInfoScript : Component
 
     public DotLiHelper dotLiHelper { get; internal set; } = new();
 
-    protected static GameData.Level CurrentLevel => GameData.Instance.currentLevel;
+    protected static Level CurrentLevel => GameData.Instance.currentLevel;
 
     private QuadRenderer BaseFace => Owner.Require<QuadRenderer>();
 
@@ -64,7 +64,7 @@ public partial class Base2dModelInfoScript : Component
     {
         BaseFace.Texture = dtTexture = LoadImage(isAnime ? ModelDtAnimeName : ModelDtName);
         ShowModelAction();
-        if (HasStep(GameData.GameStep.Foundation))
+        if (HasStep(GameStep.Foundation))
             modelDt02CloseObj = AddLayer(obj, ModelDt02Name, m_SvgHelper.bgRect, out dt02_Txt).Shown(false);
     }
 
@@ -72,18 +72,8 @@ public partial class Base2dModelInfoScript : Component
 
     public void ShowModelAction() => BaseFace.Alpha = 1;
 
-    /// <summary>Replaces the dotted outlines with one around a rect of the layout.</summary>
-    public void Outline(Rect rect) => Outline(GetObjFourPositionWithRect(rect));
-
-    /// <summary>Replaces the dotted outlines with one through points in model units.</summary>
-    public void Outline(params IEnumerable<Vector3> points) => dotLiHelper.DrawDottedLineWithPositionList(m_LineParent, DotMat, [points]);
-
-    /// <summary>Replaces the dotted outlines with those of a shape of the layout.</summary>
-    public void Outline(SvgShapeModel? shape) =>
-        dotLiHelper.DrawDottedLineWith2dPositionList(m_LineParent, DotMat, shape?.svgPathList ?? [], scale: 1);
-
     /// <summary>Whether the level lists any of these steps.</summary>
-    protected static bool HasStep(params ReadOnlySpan<GameData.GameStep> steps)
+    protected static bool HasStep(params ReadOnlySpan<GameStep> steps)
     {
         foreach (var step in steps)
         {

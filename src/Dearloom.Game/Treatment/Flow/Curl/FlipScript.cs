@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Flow.Curl;
@@ -104,7 +105,7 @@ public sealed class FlipScript : FingerTool
         (mMovement, currentDirection, m_IsTouchDown) = (Vector2.Zero, CurlDirection.DEFAULT, true);
         touchDownCallback?.Invoke();
         SoundMgr.Instance.PlaySound(SoundName.peel_off);
-        CLOSEHINT
+        FixFingerGuide.Dismiss();
     }
 
     protected override void OnFingerUpdate(Finger finger)

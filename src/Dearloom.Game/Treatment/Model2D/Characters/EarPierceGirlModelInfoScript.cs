@@ -1,4 +1,4 @@
-using static Dearloom.Game.Treatment.Flow.GameData;
+using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D.Characters;
 

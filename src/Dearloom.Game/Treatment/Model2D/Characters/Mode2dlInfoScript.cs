@@ -1,5 +1,4 @@
-using Dearloom.Game.Treatment.Flow;
-using static Dearloom.Game.Treatment.Flow.GameData;
+using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D.Characters;
 

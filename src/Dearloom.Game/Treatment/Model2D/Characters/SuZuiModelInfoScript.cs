@@ -1,4 +1,4 @@
-using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Game.Treatment.Model2D.Characters;
 

@@ -1,0 +1,28 @@
+using Dearloom.Game.Treatment.Flow.Views;
+
+namespace Dearloom.Game.Treatment.Model2D;
+
+// Showing the player where to work. Each outline replaces those before it.
+public partial class Base2dModelInfoScript
+{
+    private static readonly Vector3 HintOffset = new(-0.13f, -0.5f, 0);
+
+    /// <summary>Shows a finger hint just below a point of the character.</summary>
+    public void CreateSoftyMoGuide(GuideStep step, Vector3 point)
+    {
+        var guide = FixFingerGuide.Open();
+        if (Camera.Main is { } scene && ViewController.UICamera is { } views)
+            guide.UpdateFixFingerGuide(step, views.ScreenToWorld(scene.WorldToScreen(point + HintOffset)).WithZ());
+    }
+
+    /// <summary>Rings a rect of the layout.</summary>
+    public void Outline(Rect rect) => Outline(GetObjFourPositionWithRect(rect));
+
+    /// <summary>Draws a ring through points in model units.</summary>
+    public void Outline(params IEnumerable<Vector3> points) =>
+        dotLiHelper.DrawDottedLineWithPositionList(m_LineParent, DotMat, [points]);
+
+    /// <summary>Rings a shape of the layout.</summary>
+    public void Outline(SvgShapeModel? shape) =>
+        dotLiHelper.DrawDottedLineWith2dPositionList(m_LineParent, DotMat, shape?.svgPathList ?? [], scale: 1);
+}
