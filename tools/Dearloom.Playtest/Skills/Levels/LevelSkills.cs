@@ -1,0 +1,118 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Pickers;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Steps;
+
+namespace Dearloom.Playtest.Skills.Levels;
+
+/// <summary>Playing a treatment level from its first step to the way home. <c>picture</c> is told of each moment worth one.</summary>
+public static class LevelSkills
+{
+    private const float SlideSeconds = 0.55f;
+    private const float ToolEntrySeconds = 0.8f;
+    private const float LongestEnding = 30;
+
+    extension(Player player)
+    {
+        /// <summary>Plays the level that is open, or about to open, and goes home.</summary>
+        public void PlayLevel(Action<string>? picture = null)
+        {
+            player.PlaySteps(picture);
+            player.TakePhoto(picture);
+            player.AdmireResult(picture);
+            player.LeaveResult();
+        }
+
+        /// <summary>The level, once its first step has begun.</summary>
+        public Level WaitForLevel() =>
+            player.WaitFor(() => Scene.Find<BaseController>() is { HasStarted: true } running ? running.currentLevelData : null, "a level");
+
+        /// <summary>Plays the steps that are left, or those that come before the first of a kind.</summary>
+        public void PlaySteps(Action<string>? picture = null, GameStep? upTo = null)
+        {
+            var level = player.WaitForLevel();
+            while (level.currentStepIndex < level.stepList.Count && level.stepList[level.currentStepIndex] != upTo)
+                player.PlayStep(picture);
+        }
+
+        /// <summary>Plays the current step, with any companions that it takes along.</summary>
+        public void PlayStep(Action<string>? picture = null)
+        {
+            var step = new StepInPlay(player, player.WaitForLevel(), picture);
+            var what = $"{step.Step} of {step.Level.levelId}";
+            var skill = StepSkills.For(step.Level, step.Step) ?? throw player.Rig.Failure($"The player has no skill for {what}.");
+            player.Note($"begin {what}");
+            player.WaitForCamera();
+            player.Wait(ToolEntrySeconds);
+            step.Show("start");
+            skill(step);
+            player.LetGo();
+            player.WaitUntil(() => step.IsOver, $"the end of {what}", LongestEnding);
+            step.Show("end");
+        }
+
+        public void WaitForCamera() => player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to come to rest");
+
+        public void PressNext()
+        {
+            var next = player.WaitFor(() => InGameView.Current?.NextBtn is { IsShown: true } shown ? shown : null, "the Next button");
+            player.Wait(SlideSeconds);
+            player.Tap(next);
+        }
+
+        /// <summary>The picker's cells, once it is up.</summary>
+        public List<CommonSelectItem> WaitForChoices()
+        {
+            var picker = player.WaitFor(() => Scene.Find<CommonSelectWidget>() is { viewIsHiding: false } up ? up : null, "the picker");
+            player.Wait(SlideSeconds);
+            return picker.Owner.GetAllInChildren<CommonSelectItem>();
+        }
+
+        /// <summary>Taps a cell of the picker, counted from the left, and gives its record.</summary>
+        public BaseRes Pick(Index cell = default)
+        {
+            var choice = player.WaitForChoices()[cell];
+            player.Tap(choice);
+            return choice.baseRes!;
+        }
+
+        public void TakePhoto(Action<string>? picture = null)
+        {
+            var photo = player.WaitFor<PhotographView>();
+            player.Wait(SlideSeconds);
+            picture?.Invoke("photo");
+            player.Tap(photo.m_btn_Done);
+            player.WaitFor<ResultView>();
+        }
+
+        /// <summary>Lets the result settle, and drags the line if it has one.</summary>
+        public void AdmireResult(Action<string>? picture = null)
+        {
+            var comparison = player.WaitFor<ResultView>() as GameCompletedView;
+            player.WaitUntil(() => comparison?.m_CanMove ?? !CameraHelper.Instance.IsMoving, "the result to settle");
+            player.Wait(SlideSeconds);
+            picture?.Invoke("result");
+            if (comparison is null)
+                return;
+
+            foreach (var (share, shown) in new[] { (0.95f, "before"), (0.05f, "after") })
+            {
+                var grip = Sight.PointOf(comparison.m_trans_MoveRoot.Owner);
+                player.Drag(grip, grip with { X = share * Screen.Width });
+                picture?.Invoke($"result {shown}");
+            }
+        }
+
+        public void LeaveResult() => player.LeaveBy(player.WaitFor<ResultView>().WayHome.Owner);
+
+        /// <summary>Gives the level up by its Back button.</summary>
+        public void QuitLevel() => player.LeaveBy(player.WaitFor<InGameView>().BackBtn);
+
+        private void LeaveBy(SceneObject button)
+        {
+            player.Tap(button);
+            player.WaitUntil(() => Scene.Name != AsmrScene.SceneName, "the home scene");
+        }
+    }
+}

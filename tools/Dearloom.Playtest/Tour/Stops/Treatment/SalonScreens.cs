@@ -1,0 +1,60 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Playtest.Tour.Stops.Treatment;
+
+/// <summary>The empty salon from near and far, with the picker, the hints, the ring and the screens that end a level.</summary>
+public sealed class SalonScreens : ITourStop
+{
+    private static readonly string[] Looks = ["Rose Petal", "Peach Fizz", "Midnight Velvet", "Honey", "Sea Glass", "Lilac Dream"];
+
+    public void Show(Visit visit)
+    {
+        visit.OpenSalon();
+        var rig = CameraHelper.Instance;
+        GameContoller.Instance.asmrGameData.completedLevels.Add("an earlier level");
+        GameRecordManager.Instance.RecordBefore();
+
+        var screen = ViewController.ShowView(nameof(InGameView))!.Require<InGameView>();
+        screen.ShowSkipRightEyeBtn();
+        screen.loadMakeupData([.. Looks.Select(name => new Makeup { Name = name })], _ => screen.ShowNext());
+        rig.SetCameraRemoveWaterPlants(null);
+        visit.Player.Pick(1);
+        visit.Run(0.6f);
+        visit.Shot("picker");
+        screen.Close();
+
+        rig.SetCameraToAllFace(null, animation: false);
+        ShowHints(visit, GuideStep.MaskFingerGuide);
+        rig.SetCameraToWoundSutureLine(null);
+        CircleProgressView.Open(1.5f);
+        ShowHints(visit, GuideStep.TapFingerGuide);
+        CircleProgressView.Dismiss();
+        rig.SetCameraToTool(null);
+        ShowHints(visit, GuideStep.SwipeFingerGuideBlack);
+        rig.QuitToolCamera(null);
+
+        rig.SetCameraToGameCompleted(null);
+        visit.Run(0.3f);
+        GameRecordManager.Instance.RecordAfter();
+        ViewController.ShowView(nameof(PhotographView), false, () => ViewController.ShowView(nameof(GameCompletedView)));
+        visit.Player.TakePhoto(visit.Shot);
+        visit.Player.AdmireResult(visit.Shot);
+        ViewController.CloseAllView();
+
+        rig.SetCameraToWholeBody(null, 1);
+        ViewController.ShowView(nameof(GameCompletedWholeBodyView));
+        visit.Player.AdmireResult(visit.Shot);
+    }
+
+    private static void ShowHints(Visit visit, GuideStep hint)
+    {
+        FixFingerGuide.Open().UpdateFixFingerGuide(hint);
+        visit.Run(0.75f);
+        visit.Shot($"{hint}");
+        FixFingerGuide.Dismiss();
+    }
+}
