@@ -40,7 +40,8 @@ public sealed class SalonScreens : ITourStop
         rig.SetCameraToGameCompleted(null);
         visit.Run(0.3f);
         GameRecordManager.Instance.RecordAfter();
-        ViewController.ShowView(nameof(PhotographView), false, () => ViewController.ShowView(nameof(GameCompletedView)));
+        Action compare = () => ViewController.ShowView(nameof(GameCompletedView));
+        ViewController.ShowView(nameof(PhotographView), hideLast: false, compare);
         visit.Player.TakePhoto(visit.Shot);
         visit.Player.AdmireResult(visit.Shot);
         ViewController.CloseAllView();
