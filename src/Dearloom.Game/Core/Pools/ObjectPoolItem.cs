@@ -121,7 +121,9 @@ public sealed class ObjectPoolItem : PoolItemBase
         return root is null || key.PoolType == typeof(SceneObject) ? root : ComponentOf(root);
     }
 
-    private Asset? Load(Type type) => Library.PackageNamed(key.BundleName ?? Package.BuiltIn).Load(key.AssetName, type);
+    private Asset? Load(Type type) => key.BundleName is { } package
+        ? BundleSourceProvider.GetMainSource(package)?.LoadAsset(key.AssetName, type)
+        : Library.PackageNamed(Package.BuiltIn).Load(key.AssetName, type);
 
     private Component? ComponentOf(SceneObject root) => root.GetAll<Component>().Find(key.PoolType.IsInstanceOfType);
 }

@@ -26,6 +26,7 @@ public sealed class AsmrScene : Component
         LoomAudioPlayer.StopHomeBGM(true);
         CutView.ShowCutView(() =>
         {
+            GameEntry.HideCharacter();
             WindowManagerV2.Clear();
             LevelNum = level;
             _isGoing.Value = false;

@@ -1,0 +1,45 @@
+namespace Dearloom.Game.Shell.Boot;
+
+/// <summary>Prepares the game's data at launch, and carries the character stage from scene to scene.</summary>
+public sealed class GameEntry : Component, IGameEntry
+{
+    public const string TemplateName = "GameEntry";
+
+    private static readonly PerGame<Component?> _makeOverControl = new();
+
+    public float LoadingProgress { get; private set; }
+
+    public static void ShowCharacter() => _makeOverControl.Value.OrNull()?.Owner.IsActive = true;
+
+    public static void HideCharacter() => _makeOverControl.Value.OrNull()?.Owner.IsActive = false;
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossScenes();
+    }
+
+    protected override void OnStart()
+    {
+        StartRoutine(PrepareGameDataDuringLaunch());
+    }
+
+    private IEnumerable<Wait> PrepareGameDataDuringLaunch()
+    {
+        LoadingProgress = 0.2f;
+        BundleSourceProvider.LoadBundleAndSource();
+        yield return Wait.Frame;
+
+        LoadingProgress = 0.4f;
+        yield return Wait.Frame;
+
+        BundleSourceProvider.Audio.LoadBundleAsync();
+        yield return Wait.Frame;
+        BundleSourceProvider.Font.LoadBundleAsync();
+        yield return Wait.Frame;
+        LoadingProgress = 0.8f;
+        yield return Wait.Frame;
+
+        BundleSourceProvider.Dearloom.LoadSprite("home_bg", "Home");
+        LoadingProgress = 1.1f;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Dearloom.Game.Treatment.Flow.Data;
+
+namespace Dearloom.Game.Shell.Boot;
+
+/// <summary>The game's way in: it fixes the settings, starts the services and opens the launch screen.</summary>
+public sealed class LoomGameLaunch : Component
+{
+    public const string SceneName = "Boot";
+
+    /// <summary>The host goes faster on a display that does.</summary>
+    private const int LowestFrameRate = 60;
+
+    private static readonly PerGame<LoomGameLaunch?> instance = new();
+
+    public static LoomGameLaunch? Instance => instance.Value;
+
+    protected override void OnCreate()
+    {
+        instance.Value = this;
+        LoomSingletonHolder.CreateSingletonHolder();
+        Init();
+        Owner.KeepAcrossScenes();
+    }
+
+    protected override void OnStart()
+    {
+        var view = LoomLaunchView.ShowLaunchView(0);
+        OnTimeSynced(view);
+    }
+
+    private static void OnTimeSynced(LoomLaunchView view)
+    {
+        view.StartProcess();
+    }
+
+    private void Init()
+    {
+        App.TargetFrameRate = LowestFrameRate;
+        Fingers.MultiTouch = false;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        WindowManagerV2.SetDesignResolution(Screen.DesignSize);
+        BundleSourceProvider.Init();
+        _ = ConfigManager.Instance;
+    }
+}
