@@ -25,7 +25,8 @@ internal static class Transition
             .With(new CanvasRaycaster());
         root.Box("Shield").Stretched().Add<HitArea>();
         var curtains = root.Box("Curtains").Add(new UiSkeleton { Rig = Curtains() });
-        root.SparkleBurst(radius: 520).Delay = 0.85f;
+        var sparks = root.SparkleBurst(radius: 360);
+        (sparks.Delay, sparks.Area) = (0.8f, BirthArea.Ring(280));
         return root.With(new CutView { cutSkeleton = curtains });
     }
 
