@@ -5,7 +5,8 @@ public sealed class ChangeSkin : SingletonComponent<ChangeSkin>
 {
     /// <summary>Gives the slot's new material; null, with nothing changed, if slot, texture or picture is missing.</summary>
     /// <param name="originAttachment">What a slot that shows nothing is given first.</param>
-    public Material? ChangeSlotTextureByTexture(SkeletonSlot? slot, PartPicture? originAttachment, Texture? newTxt, Colour newColor)
+    public Material? ChangeSlotTextureByTexture(
+        SkeletonSlot? slot, PartPicture? originAttachment, Texture? newTxt, Colour newColor)
     {
         if (slot is null || newTxt is null)
             return null;
@@ -27,10 +28,12 @@ public sealed class ChangeSkin : SingletonComponent<ChangeSkin>
     public Sprite CreateRegion(Texture texture) => new(texture);
 
     /// <summary>Null unless the slot shows a flat picture.</summary>
-    public Material? CreateRegionAttachmentByTexture(SkeletonSlot? slot, Texture? newTxt) => Retexture(slot, newTxt, isMesh: false);
+    public Material? CreateRegionAttachmentByTexture(SkeletonSlot? slot, Texture? newTxt) =>
+        Retexture(slot, newTxt, isMesh: false);
 
     /// <summary>Null unless the slot shows a picture that bends or warps.</summary>
-    public Material? CreateMeshAttachmentByTexture(SkeletonSlot? slot, Texture? texture) => Retexture(slot, texture, isMesh: true);
+    public Material? CreateMeshAttachmentByTexture(SkeletonSlot? slot, Texture? texture) =>
+        Retexture(slot, texture, isMesh: true);
 
     private static Material? Retexture(SkeletonSlot? slot, Texture? texture, bool isMesh) =>
         texture is not null && slot?.Picture?.IsMesh == isMesh ? slot.Retexture(texture) : null;

@@ -35,7 +35,8 @@ public sealed class UIOutlineScript : MeshEffect
     /// <summary>Moves a corner away from the centre, with its texture coordinate, and notes the box that it may sample.</summary>
     /// <param name="triX">The triangle's more horizontal edge, along which the texture changes by <paramref name="uvX"/>.</param>
     public static Vertex SetNewPosAndUV(
-        Vertex vertex, int width, Vector2 centre, Vector2 triX, Vector2 triY, Vector2 uvX, Vector2 uvY, (Vector2 Min, Vector2 Max) box)
+        Vertex vertex, int width, Vector2 centre, Vector2 triX, Vector2 triY, Vector2 uvX, Vector2 uvY,
+        (Vector2 Min, Vector2 Max) box)
     {
         var outward = new Vector2(vertex.Position.X > centre.X ? width : -width, vertex.Position.Y > centre.Y ? width : -width);
         vertex.Position += outward.WithZ();

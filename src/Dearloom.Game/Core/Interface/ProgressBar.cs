@@ -1,6 +1,6 @@
 namespace Dearloom.Game.Core.Interface;
 
-/// <summary>A bar that glides to its progress. A filled image is filled; any other, laid out at full width, is narrowed.</summary>
+/// <summary>A bar that glides to its progress. An image that does not fill is narrowed from its full width.</summary>
 public sealed class ProgressBar : Component
 {
     private const float SmallestChange = 1e-5f;

@@ -94,6 +94,7 @@ public sealed class EffectTests() : TestWorld(RealGame())
 
     private sealed class Glyph : Graphic
     {
-        protected override void BuildMesh(Mesh mesh, Rect rect) => mesh.AddQuad(new(0, 0, 10, 20), new(0.1f, 0.2f, 0.2f, 0.4f), Pixel.White);
+        protected override void BuildMesh(Mesh mesh, Rect rect) =>
+            mesh.AddQuad(new(0, 0, 10, 20), new(0.1f, 0.2f, 0.2f, 0.4f), Pixel.White);
     }
 }

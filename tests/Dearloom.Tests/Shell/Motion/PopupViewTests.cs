@@ -12,7 +12,12 @@ public sealed class PopupViewTests : TestGame
         popup = new("Offer", "Offer", height: 600);
         popup.Root.SetParent(new SceneObject("Canvas").With(new Canvas()).With(new CanvasRaycaster()), keepWorld: false);
         buy = popup.Panel.Button("Buy", Tone.Green);
-        view = popup.Root.Add(new Offer(story) { m_Background = popup.Backdrop, m_Container = popup.Panel.Rect, m_CloseButton = popup.Close });
+        view = popup.Root.Add(new Offer(story)
+        {
+            m_Background = popup.Backdrop,
+            m_Container = popup.Panel.Rect,
+            m_CloseButton = popup.Close,
+        });
         buy.Clicked.Add(() =>
         {
             story.Add("paid");

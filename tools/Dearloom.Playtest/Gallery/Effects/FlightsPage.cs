@@ -35,7 +35,8 @@ public sealed class FlightsPage : GalleryPage
         Watch("energy effects", 0.65f, done => fly.PlayHomeFlyEnergyAnimation(Root("FlyEnergy").Rect, reward, energy, 5, done));
         Watch("prop card", 0.4f, done =>
             fly.PlayGameViewFlyPropAnimation(gem, Root(nameof(FlyProp)).Rect, Pictures.Of(Emblem.Gem), 12, play, null, done));
-        Watch("spending", 0.35f, done => fly.PlayExpendMoneyAni(Page, coins.Owner, play.Owner, 500, 120, balance, done, null, true));
+        Watch("spending", 0.35f, done =>
+            fly.PlayExpendMoneyAni(Page, coins.Owner, play.Owner, 500, 120, balance, done, null, true));
         Watch("special icon", 0.3f, done => fly.PlayFlySpecialLoomIconAnimation_BearSugar(Heart(), coins, null, done));
         Watch("plain special icon", 0.4f, done => fly.StartRoutine(fly.FlySpecialLoomIcon(Heart(), coins, null, done)));
 

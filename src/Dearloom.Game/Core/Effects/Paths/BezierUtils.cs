@@ -35,7 +35,8 @@ public static class BezierUtils
     public static Vector3[] GetBeizerList(Vector3 start, Vector3 control, Vector3 end, int segmentNum) =>
         Sample(segmentNum, t => CalculateCubicBezierPoint(t, start, control, end));
 
-    public static Vector3[] GetThreePowerBezierList(Vector3 start, Vector3 control1, Vector3 control2, Vector3 end, int segmentNum) =>
+    public static Vector3[] GetThreePowerBezierList(
+        Vector3 start, Vector3 control1, Vector3 control2, Vector3 end, int segmentNum) =>
         Sample(segmentNum, t => CalculateThreePowerBezierPoint(t, start, control1, control2, end));
 
     private static Vector3[] Sample(int count, Func<float, Vector3> pointAt) =>

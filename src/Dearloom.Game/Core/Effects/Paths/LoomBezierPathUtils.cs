@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Dearloom.Game.Core.Effects;
 
-/// <summary>The shape of a flight, laid out in a template as points under one parent, to be flown between any two places.</summary>
+/// <summary>The shape of a flight, laid out in a template as points under one parent, to fly between any places.</summary>
 /// <remarks>Paths are cached by their ends alone, whichever way they were first asked for. Do not change the arrays.</remarks>
 public sealed class LoomBezierPathUtils : Component
 {
@@ -58,7 +58,8 @@ public sealed class LoomBezierPathUtils : Component
     private Vector3[] PathBetween(Vector3 from, Vector3 to, bool stretched)
     {
         var key = m_CacheKeyStringBuilder.Clear()
-            .Append(CultureInfo.InvariantCulture, $"{from.X:G7}#{from.Y:G7}#{from.Z:G7}#{to.X:G7}#{to.Y:G7}#{to.Z:G7}").ToString();
+            .Append(CultureInfo.InvariantCulture, $"{from.X:G7}#{from.Y:G7}#{from.Z:G7}#{to.X:G7}#{to.Y:G7}#{to.Z:G7}")
+            .ToString();
         if (m_PathCache.TryGetValue(key, out var path))
             return path;
 

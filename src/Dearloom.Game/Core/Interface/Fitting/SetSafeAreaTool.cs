@@ -19,7 +19,8 @@ public sealed class SetSafeAreaTool : Component
 
     public static bool VerticalSafeAreaIsPresent => ScreenRect.Height - SafeArea.Height >= SameHeightShare * ScreenRect.Height;
 
-    public static float GetTopSafeAreaHeight(float canvasHeight) => canvasHeight / ScreenRect.Height * (ScreenRect.Top - SafeArea.Top);
+    public static float GetTopSafeAreaHeight(float canvasHeight) =>
+        canvasHeight / ScreenRect.Height * (ScreenRect.Top - SafeArea.Top);
 
     public static float GetBottomSafeAreaHeight(float canvasHeight) =>
         canvasHeight / ScreenRect.Height * (SafeArea.Bottom - ScreenRect.Bottom);
@@ -31,8 +32,9 @@ public sealed class SetSafeAreaTool : Component
             return;
 
         var canvasHeight = canvas.Owner.Rect.Height;
-        var rise = mCurType == TypeOfSafeArea.Bottom ? GetBottomSafeAreaHeight(canvasHeight) : -GetTopSafeAreaHeight(canvasHeight);
-        if (mCurType == TypeOfSafeArea.Top && mChangeSize)
+        var isAtTop = mCurType == TypeOfSafeArea.Top;
+        var rise = isAtTop ? -GetTopSafeAreaHeight(canvasHeight) : GetBottomSafeAreaHeight(canvasHeight);
+        if (isAtTop && mChangeSize)
         {
             Owner.Rect.Height += rise;
             rise *= Owner.Rect.Pivot.Y;

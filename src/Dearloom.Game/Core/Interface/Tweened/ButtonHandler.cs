@@ -114,7 +114,7 @@ public sealed class ButtonHandler : PointerTrigger
 
     private static IEnumerable<ScrollView> ScrollViewsFrom(SceneObject? target)
     {
-        for (var list = target?.GetInParents<ScrollView>(); list is not null; list = list.Owner.Parent?.GetInParents<ScrollView>())
+        for (; target?.GetInParents<ScrollView>() is { } list; target = list.Owner.Parent)
             yield return list;
     }
 

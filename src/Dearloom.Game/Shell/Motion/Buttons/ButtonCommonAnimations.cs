@@ -10,7 +10,8 @@ public static class ButtonCommonAnimations
         {
             button.Transition = ControlTransition.None;
             button.Owner.Get<ButtonHandler>()?.AutoScale = false;
-            return button.Owner.Get<LoomButtonPressedEffect>() ?? button.Owner.Add(new LoomButtonPressedEffect { m_Button = button });
+            return button.Owner.Get<LoomButtonPressedEffect>()
+                ?? button.Owner.Add(new LoomButtonPressedEffect { m_Button = button });
         }
 
         /// <summary>Disables the button and shows a spinner on it, unless it has one already.</summary>

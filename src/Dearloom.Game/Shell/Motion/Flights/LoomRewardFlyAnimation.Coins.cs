@@ -17,7 +17,8 @@ public sealed partial class LoomRewardFlyAnimation
             m_CoinFlyAnimationListeners.Add(listener);
     }
 
-    public void RemoveCoinFlyAnimationListener(ILoomCoinFlyAnimationListener listener) => m_CoinFlyAnimationListeners.Remove(listener);
+    public void RemoveCoinFlyAnimationListener(ILoomCoinFlyAnimationListener listener) =>
+        m_CoinFlyAnimationListeners.Remove(listener);
 
     /// <summary>Coins appear around a start. Arrival is the first one's; a burst of none never calls back.</summary>
     public void PlayFlyRealCoinsCountRewardAnimation(
@@ -25,7 +26,8 @@ public sealed partial class LoomRewardFlyAnimation
         Action? flyEndHandler, Action? animationEndHandler)
     {
         var spawns = Shapes.m_CoinSpawnArea;
-        PlayBurst(delay, Math.Min(flyCoinsCount, spawns.Count), displayCoinsReward, target, flyEndHandler, animationEndHandler, i =>
+        var count = Math.Min(flyCoinsCount, spawns.Count);
+        PlayBurst(delay, count, displayCoinsReward, target, flyEndHandler, animationEndHandler, i =>
         {
             var coin = CopyTo(m_CoinContentImage.Owner, startPoint.Owner.Position, root);
             coin.Rect.AnchoredPosition += spawns[(i + FirstScatteredSpawn) % spawns.Count].AnchoredPosition;
@@ -49,7 +51,8 @@ public sealed partial class LoomRewardFlyAnimation
 
     public void PlayNewFlyCoinsRewardAnimation(
         float delay, Vector3 startPos, int coinReward, Action? flyEndHandler, Action? animationEndHandler) =>
-        PlayNewFlyCoinsRewardAnimation(delay, startPos, coinReward, m_HomeViewCoinIcon, m_Root, flyEndHandler, animationEndHandler);
+        PlayNewFlyCoinsRewardAnimation(
+            delay, startPos, coinReward, m_HomeViewCoinIcon, m_Root, flyEndHandler, animationEndHandler);
 
     /// <summary>Flies a coin for as long as its animation lasts, and destroys it. The target may be gone by then.</summary>
     public IEnumerable<Wait> PlayNewFlyOneCoinAnimation(
@@ -83,8 +86,9 @@ public sealed partial class LoomRewardFlyAnimation
         foreach (var i in Enumerable.Range(0, Math.Max(count, 0)))
         {
             delay += m_CoinFlyDelay[i];
+            var coin = makeCoin(i).Require<UiSkeleton>();
             StartRoutine(PlayNewFlyOneCoinAnimation(
-                delay, makeCoin(i).Require<UiSkeleton>(), target, hasParticle: i % 2 == 0, () => Arrive(i), i == count - 1 ? End : null));
+                delay, coin, target, hasParticle: i % 2 == 0, () => Arrive(i), i == count - 1 ? End : null));
         }
 
         void Arrive(int coin)

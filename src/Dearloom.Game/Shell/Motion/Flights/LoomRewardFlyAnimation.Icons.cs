@@ -11,8 +11,10 @@ public sealed partial class LoomRewardFlyAnimation
     private const float CardFlightSeconds = 0.5f;
     private const float CardEndScale = 58f / 88;
 
-    public void PlayFlyEnergyRewardAnimation(float delay, UiRect rewardIcon, Action? flyEndHandler, Action? animationEndHandler) =>
-        PlayFlyEnergyAnimationWithDelay(delay, rewardIcon, m_HomeViewEnergyIcon, flyEndHandler, animationEndHandler, m_TopVisiblePos);
+    public void PlayFlyEnergyRewardAnimation(
+        float delay, UiRect rewardIcon, Action? flyEndHandler, Action? animationEndHandler) =>
+        PlayFlyEnergyAnimationWithDelay(
+            delay, rewardIcon, m_HomeViewEnergyIcon, flyEndHandler, animationEndHandler, m_TopVisiblePos);
 
     /// <summary>The icon ends above or below its target, at the height that the top anchor gives.</summary>
     public void PlayFlyEnergyAnimationWithDelay(
@@ -51,7 +53,8 @@ public sealed partial class LoomRewardFlyAnimation
             for (var i = 0; i < LiveNumber; i++)
             {
                 var effect = CopyTo(CommonFlyTemplate.Owner, rewardIcon.Owner.Position).Require<AnimationPlayer>();
-                effect.pathUtils!.m_EndPoint.Owner.Position = new(energyIcon.Owner.Position.X, m_TopVisiblePos.Owner.Position.Y, 0);
+                var goal = new Vector3(energyIcon.Owner.Position.X, m_TopVisiblePos.Owner.Position.Y, 0);
+                effect.pathUtils!.m_EndPoint.Owner.Position = goal;
                 effect.FlyTailParticle.Owner.IsActive = i == 0;
                 effect.PlayAnimation();
                 effect.Owner.GetInChildren<UiSkeleton>()!.State[0]!.Completed += _ => Arrive();
@@ -97,7 +100,8 @@ public sealed partial class LoomRewardFlyAnimation
     }
 
     private IEnumerable<Wait> FlyIcon(
-        UiRect original, float delay, float speed, Func<Vector3> findGoal, UiRect target, float bump, Action? arrived, Action? ended)
+        UiRect original, float delay, float speed, Func<Vector3> findGoal, UiRect target, float bump,
+        Action? arrived, Action? ended)
     {
         var icon = CopyTo(original.Owner, original.Owner.Position);
         yield return Wait.For(Appear(icon, delay / speed));

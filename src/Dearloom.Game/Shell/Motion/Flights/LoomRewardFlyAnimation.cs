@@ -1,6 +1,6 @@
 namespace Dearloom.Game.Shell.Motion;
 
-/// <summary>The layer on which rewards fly to their counters, above every screen. It changes no balance and plays no sound.</summary>
+/// <summary>The layer above every screen on which rewards fly to their counters. It changes no balance.</summary>
 /// <remarks>A flight calls <c>flyEndHandler</c> on arrival, and <c>animationEndHandler</c> once its target has bumped.</remarks>
 public sealed partial class LoomRewardFlyAnimation : LoomComponentSingleton<LoomRewardFlyAnimation>
 {

@@ -1,6 +1,6 @@
 namespace Dearloom.Game.Shell.Motion;
 
-/// <summary>The entrance and exit that all popups share. The panel is a direct child of the view, and rests in its middle.</summary>
+/// <summary>The entrance and exit of all popups. The panel is a direct child of the view, resting in its middle.</summary>
 public static class LoomPopViewAnimation
 {
     public const string ControllerName = "CommonPopupAnimation";
@@ -30,7 +30,8 @@ public static class LoomPopViewAnimation
         }
 
         /// <summary>Only after an entrance, whose completion it replaces. Close the view in this one's.</summary>
-        public void EXHidePopUpView(Image bg, UiRect container, UiRect? title = null, Action? completion = null, bool bgAphaAnim = true)
+        public void EXHidePopUpView(
+            Image bg, UiRect container, UiRect? title = null, Action? completion = null, bool bgAphaAnim = true)
         {
             Hide(bg, bgAphaAnim);
             Play(view, ExitState, completion);
