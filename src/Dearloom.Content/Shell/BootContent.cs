@@ -1,3 +1,5 @@
+using Dearloom.Content.Shell.Motion;
+
 namespace Dearloom.Content.Shell;
 
 /// <summary>The two scenes of the home side, and the object that outlasts them.</summary>
@@ -15,7 +17,7 @@ internal static class BootContent
     [BuiltAsset("dear_loom", GameEntry.TemplateName)]
     private static SceneObject Entry()
     {
-        var root = new SceneObject(GameEntry.TemplateName);
+        var root = new SceneObject(GameEntry.TemplateName).WithFlyLayer();
         return root.With(new GameEntry());
     }
 

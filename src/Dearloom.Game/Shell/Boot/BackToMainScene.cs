@@ -11,6 +11,7 @@ public sealed class BackToMainScene : Component
     {
         this.DelayFrameAction(1, WindowManagerV2.FitMainCamera);
         GameEntry.ShowCharacter();
+        LoomRewardFlyAnimation.Instance.UseMainCamera();
         ViewShowUtils.ShowView(LoomViewConst.KHomeView, WindowManagerV2.NormalWindowOrder, hidePreviousView: true);
     }
 }

@@ -20,6 +20,8 @@ public sealed class GameEntry : Component, IGameEntry
 
     protected override void OnStart()
     {
+        var animationData = BundleSourceProvider.Dearloom.LoadAsset<Template>(nameof(LoomAnimationData))!;
+        LoomAnimationData.instance = animationData.Root.Require<LoomAnimationData>();
         StartRoutine(PrepareGameDataDuringLaunch());
     }
 

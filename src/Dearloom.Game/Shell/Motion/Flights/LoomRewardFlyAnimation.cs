@@ -26,6 +26,9 @@ public sealed partial class LoomRewardFlyAnimation : LoomComponentSingleton<Loom
         (m_HomeViewCoinIcon, m_HomeViewEnergyIcon, m_HomeViewPlayButton, m_TopVisiblePos) =
         (coinIcon, energyIcon, playButton, TopVisiblePos);
 
+    /// <summary>The layer outlives cameras, so each scene of the home side has to call this.</summary>
+    public void UseMainCamera() => Owner.Get<Canvas>()?.Camera = Camera.Main;
+
     public UiRect GetFlyAnimationRoot() => m_Root;
 
     public void PlayRewardParticle(SceneObject parent, Vector3 position, float recycleDelay)
@@ -37,7 +40,7 @@ public sealed partial class LoomRewardFlyAnimation : LoomComponentSingleton<Loom
         this.EXDelayInvoke(recycleDelay, () => spawner.Recycle(InterfaceParticleSpawner.kRewardParticle, particle));
     }
 
-    protected override void OnCreate() => Owner.Get<Canvas>()?.Camera = Camera.Main;
+    protected override void OnCreate() => UseMainCamera();
 
     private static IEnumerable<Wait> Appear(SceneObject flyer, float delay)
     {
