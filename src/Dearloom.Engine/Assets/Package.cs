@@ -86,7 +86,8 @@ public sealed class Package
         try
         {
             asset = make();
-            if (asset.Name == "")
+            // A template goes by the name it is fetched by, whatever its root is called.
+            if (asset.Name == "" || asset is Template)
                 asset.Name = name;
             return loaded[(name, type)] = asset;
         }

@@ -6,6 +6,7 @@ public sealed class MusicTrack : Component
     private Voice voice = null!;
     private float fadeOut;
     private Fade level;
+    private Fade entrance;
     private Fade farewell = new(1, 1, 0);
 
     public int TrackId { get; private set; }
@@ -24,7 +25,7 @@ public sealed class MusicTrack : Component
 
     internal bool IsFinished => voice.IsFinished;
 
-    /// <summary>Moves from the present volume to a new one, in place of any fade-in or earlier change.</summary>
+    /// <summary>Moves from the present volume to a new one, in place of any earlier change. A fade-in goes on over it.</summary>
     public void SetVolume(float volume, float seconds = 0)
     {
         level = new Fade(level.Value, volume, seconds);
@@ -47,15 +48,15 @@ public sealed class MusicTrack : Component
 
     internal static MusicTrack Begin(int id, SoundClip clip, float volume, bool loop, float fadeIn, float fadeOut)
     {
-        var level = new Fade(0, volume, fadeIn);
-        var voice = Voice.Start(clip, level.Value, loop: loop);
-        return new MusicTrack { TrackId = id, Clip = clip, voice = voice, level = level, fadeOut = fadeOut };
+        var (level, entrance) = (new Fade(volume, volume, 0), new Fade(0, 1, fadeIn));
+        var voice = Voice.Start(clip, volume * entrance.Value, loop: loop);
+        return new MusicTrack { TrackId = id, Clip = clip, voice = voice, level = level, entrance = entrance, fadeOut = fadeOut };
     }
 
     protected override void OnUpdate()
     {
         if (!IsPaused)
-            level = level.After(Clock.RealDelta);
+            (level, entrance) = (level.After(Clock.RealDelta), entrance.After(Clock.RealDelta));
         farewell = farewell.After(Clock.RealDelta);
         Apply();
         if (IsFinished)
@@ -66,7 +67,7 @@ public sealed class MusicTrack : Component
 
     private void Apply()
     {
-        voice.Volume = level.Value * farewell.Value;
+        voice.Volume = level.Value * entrance.Value * farewell.Value;
         if (farewell.Value == 0)
             voice.Stop();
     }

@@ -80,7 +80,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void New_music_fades_the_old_out_and_a_volume_change_replaces_its_fade_in()
+    public void New_music_fades_the_old_out_and_swells_from_its_starting_volume()
     {
         var old = Sounds.PlayMusic(Second, loop: true, fadeIn: 0, fadeOut: 0.2f);
         world.Run(3);
@@ -91,7 +91,7 @@ public sealed class AudioTests : IDisposable
         Assert.True(Sounds.FindMusic(old) is { IsPlaying: true, IsStopping: true, Volume: > 0.45f and < 0.55f });
         world.Run(0.9f);
         Assert.Null(Sounds.FindMusic(old));
-        Assert.Equal(0.1f, track.Volume, 0.005f);
+        Assert.Equal(0.25f, track.Volume, 0.005f);
 
         track.Pause();
         track.Stop();
