@@ -22,7 +22,7 @@ public sealed class ProgramTests : IDisposable
         game.Terminate();
         var (code, _, errors) = await game.Ending();
         Assert.True(code == 0, errors);
-        Assert.DoesNotMatch("(Error|Exception): ", Log());
+        Assert.False(Log().Contains("Error: ") || Log().Contains("Exception: "), Log());
     }
 
     [Theory]

@@ -13,7 +13,8 @@ internal sealed class RunningProgram : IDisposable
 
     public RunningProgram(string name, params string[] arguments)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments])
+        var program = Path.Combine(AppContext.BaseDirectory, $"{name}.dll");
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -67,7 +67,8 @@ internal static class XDisplay
 
     [DllImport(X11)]
     private static extern int XGetGeometry(
-        nint display, nint window, out nint root, out int x, out int y, out int width, out int height, out int rim, out int depth);
+        nint display, nint window, out nint root, out int x, out int y,
+        out int width, out int height, out int rim, out int depth);
 
     [DllImport(X11)]
     private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);

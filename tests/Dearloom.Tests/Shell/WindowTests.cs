@@ -18,7 +18,10 @@ public class WindowTests : TestWorld
         var story = Show("Story", hides: true);
         Assert.Equal((false, false, false, true), (IsDrawn(home), IsDrawn(overlay), sparks.Enabled, home.IsActiveInScene));
         Assert.Equal(
-            ["Overlay[]View Is Covered", "Overlay[]View Did Disappear", "Story[]View Did Appear", "Story[]ViewDidAppearAfterConfigLayer"],
+            [
+                "Overlay[]View Is Covered", "Overlay[]View Did Disappear",
+                "Story[]View Did Appear", "Story[]ViewDidAppearAfterConfigLayer",
+            ],
             Logged.Select(entry => entry.Message).Where(message => message.Contains("[]")));
 
         WindowManagerV2.CloseToView("Home", Normal);

@@ -85,7 +85,8 @@ public sealed class LoomLaunchView : Component
 
     private IEnumerable<Wait> ResizeViewComponents()
     {
-        m_BackgroundImage.Owner.LocalScale = new(MathF.Max(1, BackgroundSize.X / Screen.Width * Screen.Height / BackgroundSize.Y));
+        var tallness = BackgroundSize.X / Screen.Width * Screen.Height / BackgroundSize.Y;
+        m_BackgroundImage.Owner.LocalScale = new(MathF.Max(1, tallness));
         yield return Wait.Frame;
     }
 
