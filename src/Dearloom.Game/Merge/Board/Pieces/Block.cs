@@ -1,0 +1,81 @@
+using Dearloom.Game.Merge.Board.Catalogue;
+
+namespace Dearloom.Game.Merge.Board.Pieces;
+
+/// <summary>A locked cell: covered at first, and then half open, showing the item that it holds.</summary>
+public sealed class Block : Component, IHinted, IPressable, IClickable
+{
+    public required SceneObject Hidden;
+    public required SceneObject Half;
+    public required SpriteRenderer Icon;
+    public required SpriteRenderer Cover;
+
+    private Tween? hint;
+    private Tween? bounce;
+
+    public BlockData data { get; private set; } = new();
+
+    public Cell Cell => data.positionIndex;
+
+    public Vector3 WorldPosition => Owner.Position;
+
+    private bool IsHalf => data.blockStates == BlockStates.Half;
+
+    public void Init(BlockData blockData, Board board)
+    {
+        data = blockData;
+        Owner.SetParent(board.Owner);
+        Owner.LocalScale = Vector3.One;
+        Owner.Position = board.GetWorldPosition(Cell).WithZ();
+        SetUI();
+    }
+
+    /// <summary>Whether it is half open and holds an item equal to this one.</summary>
+    public bool Accepts(ItemData item) => IsHalf && item.Is(data.category, data.level);
+
+    public void SetUI()
+    {
+        Hidden.IsActive = data.blockStates == BlockStates.Hidden;
+        Half.IsActive = !Hidden.IsActive;
+        if (Hidden.IsActive)
+            Cover.Sprite = BundleSourceProvider.Merge.LoadSprite($"Block_Hidden_{data.blockStatesSpriteIndex}", AtlasName.Board);
+        else
+            Icon.Sprite = Items.GetItemIconSpr(data.category, data.level);
+    }
+
+    public void PlayUnlockAnim() => BoardEffects.Place(BoardEffects.Uncover, WorldPosition, Owner);
+
+    public void ChangeToClear()
+    {
+        Tweens.Kill(Icon.Owner);
+        Owner.Destroy();
+    }
+
+    public void MergeableAnimation(bool play, Vector3 other)
+    {
+        if (IsDestroyed)
+            return;
+        hint?.Kill();
+        hint = PieceMotion.Hint(play, Icon.Owner, Icon.Owner, WorldPosition, other);
+    }
+
+    void IPressable.OnPress(PointerEvent pointer)
+    {
+        if (!IsHalf)
+            return;
+        GameWorld.Current.ChangeSelectedBlock((data.category, data.level), Cell);
+        EventUtil.Trigger(EventKeys.ChangeTipTimerStates, false);
+    }
+
+    void IPressable.OnRelease(PointerEvent pointer) => EventUtil.Trigger(EventKeys.ChangeTipTimerStates, true);
+
+    void IClickable.OnClick(PointerEvent pointer)
+    {
+        if (!IsHalf)
+            return;
+        bounce?.Kill();
+        bounce = Tweens.Sequence(Icon.Owner).ScaleThrough(Icon.Owner, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1, 0.166f));
+    }
+
+    protected override void OnFocus(bool focused) => hint?.Kill();
+}
