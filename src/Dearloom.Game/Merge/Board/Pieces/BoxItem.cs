@@ -68,8 +68,8 @@ public sealed class BoxItem : SourceItem
         if (IsOpening)
             World.StartBoxTimer();
         OpenMark.IsActive = IsNeedOpen;
-        TapEffect.IsActive = data.endTime == Open;
-        EnergyMark.IsActive = Model.costEnergy && !IsNeedOpen && !IsOpening;
+        Marks.TapEffect.IsActive = data.endTime == Open;
+        Marks.Energy.IsActive = Model.costEnergy && !IsNeedOpen && !IsOpening;
     }
 
     protected override long EndWait()

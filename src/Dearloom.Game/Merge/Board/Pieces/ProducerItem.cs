@@ -6,10 +6,9 @@ namespace Dearloom.Game.Merge.Board.Pieces;
 /// <summary>An item that drops others, when tapped or by itself, and recharges over time.</summary>
 public sealed class ProducerItem : SourceItem
 {
+    public const string ClockUnlockTemplate = "ClockUnlock";
     public const string ClockUnlockState = "shizhong_dh";
     public const float ClockUnlockSeconds = 0.667f;
-
-    public required Template ClockUnlock;
 
     private DelayFrameTimer? nextFrame;
     private SceneObject? unlockingClock;
@@ -87,8 +86,8 @@ public sealed class ProducerItem : SourceItem
 
     protected override void ShowStates()
     {
-        TapEffect.IsActive = IsCharged;
-        EnergyMark.IsActive = IsCharged && Model.costEnergy;
+        Marks.TapEffect.IsActive = IsCharged;
+        Marks.Energy.IsActive = IsCharged && Model.costEnergy;
         nextFrame?.Cancel();
         nextFrame = this.DelayFrameAction(1, () => CheckAutoGenerate(null));
     }
@@ -159,8 +158,8 @@ public sealed class ProducerItem : SourceItem
 
         IEnumerable<Wait> Play()
         {
-            ClockObject.IsActive = false;
-            unlockingClock = ClockUnlock.Instantiate(Owner);
+            Marks.ClockFace.IsActive = false;
+            unlockingClock = BundleSourceProvider.Merge.LoadAsset<Template>(ClockUnlockTemplate)!.Instantiate(Owner);
             unlockingClock.Require<Animator>().Play(ClockUnlockState);
             yield return Wait.Seconds(ClockUnlockSeconds);
             unlockingClock.Destroy();

@@ -11,11 +11,7 @@ public abstract class SourceItem : ItemBase
 
     private const int AdPriceLimit = 8;
 
-    public required SceneObject EnergyMark;
-    public required SceneObject MaxMark;
-    public required SceneObject TapEffect;
-    public required SceneObject ClockObject;
-    public required SpriteRendererFillAmount ClockFill;
+    public required SourceMarks Marks;
 
     private DelayTimer? timer;
 
@@ -31,7 +27,7 @@ public abstract class SourceItem : ItemBase
     public override void Init(ItemData itemData, SceneObject parent)
     {
         base.Init(itemData, parent);
-        MaxMark.IsActive = IsMaxLevel;
+        Marks.Max.IsActive = IsMaxLevel;
         SetStates();
     }
 
@@ -69,7 +65,7 @@ public abstract class SourceItem : ItemBase
 
         if (data.endTime > 0)
             SetTimer(data.endTime - Now);
-        ClockObject.IsActive = IsWaiting;
+        Marks.ClockFace.IsActive = IsWaiting;
         ShowStates();
     }
 
@@ -112,7 +108,7 @@ public abstract class SourceItem : ItemBase
         UpdateClock(0);
     }
 
-    private void UpdateClock(float elapsed) => ClockFill.FillAmount = (timer!.duration - elapsed) / Countdown.Seconds;
+    private void UpdateClock(float elapsed) => Marks.ClockFill.FillAmount = (timer!.duration - elapsed) / Countdown.Seconds;
 
     private void OnTimerEnd()
     {

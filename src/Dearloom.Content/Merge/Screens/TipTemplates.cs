@@ -1,0 +1,27 @@
+using Dearloom.Content.Kit;
+using Dearloom.Content.Merge.Board;
+using Dearloom.Game.Merge.Screens;
+
+namespace Dearloom.Content.Merge.Screens;
+
+/// <summary>The floating texts of <see cref="CommonEffect"/>.</summary>
+internal static class TipTemplates
+{
+    private const float TextSize = 54;
+
+    [BuiltAsset("game", CommonEffect.ItemTip)]
+    private static SceneObject ItemTip() => new SceneObject(CommonEffect.ItemTip).With(new WorldLabel
+    {
+        Style = Lettering.Rimmed(TextSize, Palette.Ink),
+        Size = new(390, 100),
+        SortingOrder = BoardOrder.Tip,
+    });
+
+    [BuiltAsset("game", CommonEffect.UITip)]
+    private static SceneObject UITip()
+    {
+        var tip = new SceneObject(CommonEffect.UITip) { Layer = RenderLayer.UI };
+        tip.Rect.SizeDelta = new(700, 100);
+        return tip.With(new Label { Style = Lettering.Rimmed(TextSize, Palette.Ink), Colour = Colour.White });
+    }
+}
