@@ -53,7 +53,6 @@ public sealed partial class Items
         var (category, level) = (merged.data.category, merged.data.level);
         LoomAudioPlayer.PlayBubbleSpawn();
         var bubble = SpawnFlyingItem(category, level, board.FindNearestPosIndex(merged.Cell), merged.WorldPosition.XY(), isBubble: true);
-        BehaviorTrackerUtil.Instance.ShowBubble(category.ToString(), level, bubble.GetSkipOrUnlockPrice());
     }
 
     private void CheckToSpawnCoin(ItemBase merged)
@@ -61,6 +60,5 @@ public sealed partial class Items
         if (board.IsFull || merged.data.level < FirstItemLevelWithCoin)
             return;
         SpawnDrop(ItemCategory.Coins, 1, merged.Cell);
-        BehaviorTrackerUtil.Instance.GetResourceItem("merge_drop", nameof(ItemCategory.Coins), 1);
     }
 }

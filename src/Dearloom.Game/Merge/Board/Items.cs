@@ -89,8 +89,6 @@ public sealed partial class Items : Component
     public void SpawnDrop(ItemCategory category, int level, Cell source, Cell? target = null, ItemData? chest = null)
     {
         SpawnFlyingItem(category, level, target ?? board.FindNearestPosIndex(source), board.GetWorldPosition(source));
-        if (chest is not null && ItemModels.IsCurrency(category))
-            BehaviorTrackerUtil.Instance.GetResourceItem($"{chest.category}_{chest.level}", category.ToString(), level);
     }
 
     /// <summary>Takes an item off the board for good. See <see cref="ItemBase.Dispose"/> for how it leaves.</summary>

@@ -17,7 +17,7 @@ public sealed partial class CurrencyController
 
     public int Energy { get => data.energy; set => data.energy = value; }
 
-    private static long Now => ServiceTimeController.GetCurUtcSecond();
+    private static long Now => TimeUtils.GetCurrentUTSeconds();
 
     private bool IsCharging => chargeTimer is { isDone: false };
 
@@ -31,8 +31,6 @@ public sealed partial class CurrencyController
     public void ChangeEnergyWithoutEvent(bool add, int value, string from, bool autoAdd = false)
     {
         Energy += add ? value : -value;
-        if (add)
-            Tracker.GetEnergy(from, value, autoAdd ? "auto" : "active");
         CheckCharge();
     }
 

@@ -53,7 +53,6 @@ public sealed class BubbleItem : ItemBase
             return;
         World.items.DisposeItem(this);
         Leave(data.category, data.level).DoSpawnFromBubbleAnimation();
-        BehaviorTrackerUtil.Instance.ClaimBubble(Category, data.level, GetSkipOrUnlockPrice(), isDiamond ? "gems" : "video", showVideo);
     }
 
     public void DisposeAndSpawnCoin()
@@ -65,7 +64,6 @@ public sealed class BubbleItem : ItemBase
         World.items.DisposeItem(this, WorldPosition.XY());
         Leave(ItemCategory.Coins, 1).DoDelaySpawnScaleAnimation(showMergeEffect: false);
         PlayBrokenAnimation();
-        BehaviorTrackerUtil.Instance.GetResourceItem("break_bubble", nameof(ItemCategory.Coins), 1);
     }
 
     protected override void OnDispose(bool isWholeWorld)
@@ -92,7 +90,6 @@ public sealed class BubbleItem : ItemBase
     private void OnTimerEnd()
     {
         DisposeAndSpawnCoin();
-        BehaviorTrackerUtil.Instance.DisappearBubble(Category, data.level, GetSkipOrUnlockPrice());
     }
 
     private void PlayBrokenAnimation()

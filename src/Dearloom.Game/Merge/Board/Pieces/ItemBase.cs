@@ -33,7 +33,7 @@ public abstract partial class ItemBase : Component, IHinted
     protected static GameWorld World => GameWorld.Current;
 
     /// <summary>The server's time, by which every end time goes.</summary>
-    protected static long Now => ServiceTimeController.GetCurUtcSecond();
+    protected static long Now => TimeUtils.GetCurrentUTSeconds();
 
     protected ItemModelBase Row { get; private set; } = null!;
 
