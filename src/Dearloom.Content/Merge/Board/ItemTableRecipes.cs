@@ -1,3 +1,4 @@
+using Dearloom.Content.Shell;
 using Dearloom.Game.Merge.Board.Catalogue;
 
 namespace Dearloom.Content.Merge.Board;
