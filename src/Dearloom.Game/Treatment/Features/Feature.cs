@@ -9,9 +9,10 @@ public abstract class Feature : Component
 {
     private Action? finished;
 
-    public static T Create<T>(string template, SceneObject? parent) where T : Component =>
-        (ResManager.Load<Template>(template) ?? throw new InvalidOperationException($"The template '{template}' is missing."))
-        .Instantiate<T>(parent);
+    public static T Create<T>(string template, SceneObject? parent) where T : Component => Load(template).Instantiate<T>(parent);
+
+    public static Template Load(string template) =>
+        ResManager.Load<Template>(template) ?? throw new InvalidOperationException($"The template '{template}' is missing.");
 
     protected void CallWhenFinished(Action? callback) => finished = callback;
 

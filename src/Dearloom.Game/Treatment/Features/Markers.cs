@@ -1,0 +1,41 @@
+namespace Dearloom.Game.Treatment.Features;
+
+/// <summary>The rings and tapping hands that show where to work.</summary>
+public static class Markers
+{
+    private const string RingTemplate = "CircleDottedLineThin";
+    private const int RingQueue = 3100;
+
+    /// <summary>A dotted ring of this scale, in front of whatever shares its sorting order.</summary>
+    public static SceneObject Ring(SceneObject? parent, Vector3 point, float scale = 0.5f)
+    {
+        var ring = Place(RingTemplate, parent, point, 1);
+        ring.LocalScale = new(scale, scale, 1);
+        ring.Require<Drawable>().Material.RenderQueue = RingQueue;
+        return ring;
+    }
+
+    /// <summary>A dotted ring at a share of its template's size.</summary>
+    public static SceneObject ScaledRing(SceneObject? parent, Vector3 point, float factor = 0.25f) =>
+        Place(RingTemplate, parent, point, factor);
+
+    public static SceneObject TapPrompt(SceneObject? parent, Vector3 point) => Place("PromptHandXuxian", parent, point, 0.15f);
+
+    /// <summary>Any such template, at a share of its own size.</summary>
+    public static SceneObject Place(string template, SceneObject? parent, Vector3 point, float factor = 1)
+    {
+        var marker = Feature.Load(template).Instantiate(parent);
+        marker.LocalPosition = point;
+        marker.LocalScale = new(marker.LocalScale.X * factor, marker.LocalScale.Y * factor, 1);
+        return marker;
+    }
+
+    /// <summary>Hides it now, since destruction waits for the end of the frame. Null and the destroyed are passed over.</summary>
+    public static void Remove(SceneObject? marker)
+    {
+        if (!marker.IsAlive())
+            return;
+        marker.IsActive = false;
+        marker.Destroy();
+    }
+}

@@ -1,0 +1,137 @@
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
+
+namespace Dearloom.Game.Treatment.Skeletal;
+
+// The steps in which the tool is taken to one place after another.
+public abstract partial class BaseSkeletonModelController
+{
+    private const int FirstDabTrack = 1;
+    private const int DabTracks = 4;
+
+    /// <summary>Runs a pass up to its arrival, by when its guide and marker are gone. The treatment is the caller's to play.</summary>
+    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null)
+    {
+        if (pass.RestartsSkeleton)
+            Tool.Restart();
+        Play(Tool, pass.ToolRest);
+
+        var drag = Drag;
+        if (pass.ResetsDrag)
+            drag.Reset();
+        (drag.toolOriginPosition, drag.toolMovedPosition) = (pass.Origin, pass.Moved);
+        (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
+        (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
+        drag.Init(Arrive, null, Enter, pass.SlidesIn);
+        if (pass.EyesFollow)
+            Gaze?.InitFollowingTool(toolObj);
+
+        void Enter()
+        {
+            if (pass.Guide is not null)
+                DrawGuide(pass.Guide);
+            entered?.Invoke();
+        }
+
+        void Arrive()
+        {
+            if (!pass.StaysOnArrival)
+                DelayDismiss(toolObj);
+            if (pass.Guide is not null)
+                dotLiHelper.ClearDottedLineImage();
+            Mark(null);
+            arrived();
+        }
+    }
+
+    /// <summary>The dabs stay on the model until <see cref="ClearDabs"/>.</summary>
+    protected void DabEach(DabSequence sequence, Action? done)
+    {
+        var (drag, dabs) = (Drag, sequence.Dabs);
+        var left = dabs.Length;
+        SceneObject[] rings = [];
+
+        drag.Reset();
+        (drag.toolOriginPosition, drag.toolMovedPosition, drag.minDistance) = (sequence.Origin, sequence.Moved, sequence.MinDistance);
+        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
+        drag.currentFinishedCallback = Reach;
+        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker))]);
+
+        void Reach(int index)
+        {
+            Play(Tool, sequence.Animation, () => Leave(index));
+            Markers.Remove(rings[index]);
+            PlaySound(sequence.Sound);
+        }
+
+        void Leave(int index)
+        {
+            Model.State.Play(FirstDabTrack + index, dabs[index].Overlay);
+            if (--left > 0)
+                drag.EnableFingerEvents();
+            else
+                drag.ToolMoveOutAnimation((() => toolObj.IsActive = false) + done);
+        }
+    }
+
+    protected void ClearDabs()
+    {
+        for (var index = 0; index < DabTracks; index++)
+            Model.State.Clear(FirstDabTrack + index);
+    }
+
+    protected void TreatSpots(SpotSequence sequence, Action done, int index = 0)
+    {
+        if (index == sequence.Spots.Length)
+        {
+            PlayIfAny(sequence.Exit, done);
+            return;
+        }
+
+        var spot = sequence.Spots[index];
+        if (sequence.ToolRest is null)
+        {
+            AwaitTap(spot.Point, sequence.Reach, Treat);
+            return;
+        }
+
+        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.FirstFrame, sequence.Reach)
+        {
+            Offset = spot.FirstFrame - spot.Point,
+            SlidesIn = false,
+            ResetsDrag = true,
+            EyesFollow = sequence.EyesFollow,
+        };
+        DragToTarget(pass, (Action)Drag.Unload + Treat);
+        Mark(Markers.ScaledRing(Owner, spot.Point, sequence.MarkerFactor));
+
+        void Treat()
+        {
+            Play(Model, spot.Treatment, Rest);
+            PlaySound(sequence.Sound, sequence.SoundDelay);
+        }
+
+        void Rest()
+        {
+            Play(Model, spot.RestAfter);
+            TreatSpots(sequence, done, index + 1);
+        }
+    }
+
+    /// <summary>Prompts for a tap on a point, and ignores those that land further away than the radius.</summary>
+    protected void AwaitTap(Vector3 point, float radius, Action tapped)
+    {
+        var tap = Owner.GetOrAdd<ToolTapScript>();
+        tap.Init();
+        tap.TouchUpCallback = lifted =>
+        {
+            if (Vector3.Distance(lifted, point) >= radius)
+                return;
+            tap.Unload();
+            Mark(null);
+            tapped();
+        };
+        Mark(Markers.TapPrompt(Owner, point));
+    }
+}

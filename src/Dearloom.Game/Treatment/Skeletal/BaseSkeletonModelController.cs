@@ -1,0 +1,99 @@
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
+
+namespace Dearloom.Game.Treatment.Skeletal;
+
+/// <summary>
+/// Plays a character's steps as animations of its skeleton, driven by drags, presses and taps. A step returns at once and calls
+/// back once when it is over; moving the level on is the level controller's business.
+/// </summary>
+public abstract partial class BaseSkeletonModelController : Component
+{
+    // Long enough for the animation that takes over to have drawn its own copy of the tool.
+    private const float DismissDelay = 0.03f;
+
+    public SceneObject m_LineParent = null!;
+    public Material DotMat = null!;
+    [NotCopied] public DotLiHelper dotLiHelper = null!;
+
+    public required SceneObject modelObj;
+    public required SceneObject toolObj;
+    public required SceneObject outSideToolObj;
+    public SceneObject? LeftPupilObj;
+    public SceneObject? RightPupilObj;
+    public SceneObject? LeftBloodStreakObj;
+    public SceneObject? RightBloodStreakObj;
+
+    private readonly Dictionary<string, Action> followUps = [];
+
+    /// <summary>The ring or prompt that marks where to work now.</summary>
+    public SceneObject? currentPlane { get; private set; }
+
+    protected Skeleton Model { get; private set; } = null!;
+
+    protected Skeleton Tool { get; private set; } = null!;
+
+    protected Skeleton OutsideTool { get; private set; } = null!;
+
+    protected ToolDragScript Drag => toolObj.Require<ToolDragScript>();
+
+    /// <summary>The script that moves the pupils; null for a character whose eyes follow nothing.</summary>
+    protected virtual Base2dModelInfoScript? Gaze => null;
+
+    public virtual void Init() =>
+        (Model, Tool, OutsideTool) = (modelObj.Require<Skeleton>(), toolObj.Require<Skeleton>(), outSideToolObj.Require<Skeleton>());
+
+    /// <summary>Goes on with whatever was waiting for that animation. Any other is ignored.</summary>
+    public void AfterComplete(SkeletonTrack track)
+    {
+        if (!followUps.Remove(track.Name, out var followUp))
+            return;
+        Log.Info($"'{track.Name}' has played.");
+        followUp();
+    }
+
+    /// <summary>Splits the model's drawing, so that a tool can pass between its layers.</summary>
+    public void SetSkeletonRendererSeparator(bool split) => modelObj.Require<SkeletonSplit>().Enabled = split;
+
+    public static void ShowFingerGuideView() => FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
+
+    public static void HideFingerGuideView() => FixFingerGuide.Dismiss();
+
+    public void DelayDismiss(SceneObject obj) => After(DismissDelay, () => obj.IsActive = false);
+
+    public void DelayDestory(SceneObject obj, float delay) => After(delay, () => Markers.Remove(obj));
+
+    public void PlayWaterSplash() => PlaySound(SoundName.water_splash, delay: 0.15f);
+
+    /// <summary>Sets track 0. What follows is dropped if the animation is replaced before its end.</summary>
+    protected void Play(Skeleton skeleton, string animation, Action? then = null)
+    {
+        var track = skeleton.State.Play(0, animation);
+        if (then is null)
+            return;
+        followUps[animation] = then;
+        track.OnComplete(AfterComplete);
+    }
+
+    protected void After(float seconds, Action action) => StartRoutine(Base2dModelInfoScript.Delay(seconds, action));
+
+    protected void PlaySound(SoundName sound, float delay = 0, float speed = 1)
+    {
+        if (delay > 0)
+            After(delay, () => PlaySound(sound, speed: speed));
+        else if (sound != SoundName.none)
+            SoundMgr.Instance.PlaySound(sound, playSpeed: speed);
+    }
+
+    protected void DrawGuide(GuideBox box) => dotLiHelper.DrawDottedLineWithPositionList(m_LineParent, DotMat, [box.Corners]);
+
+    /// <summary>Replaces the present marker; null only removes it.</summary>
+    protected void Mark(SceneObject? marker)
+    {
+        Markers.Remove(currentPlane);
+        currentPlane = marker;
+    }
+}

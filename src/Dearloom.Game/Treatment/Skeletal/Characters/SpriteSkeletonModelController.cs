@@ -1,0 +1,146 @@
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Features.Wiping;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
+
+namespace Dearloom.Game.Treatment.Skeletal.Characters;
+
+/// <summary>The sprite after her party: lenses out, eye drops in, then, lying down, makeup and gunk off her eye.</summary>
+public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
+{
+    public const string ren_chushiAniName = "0_renwu/renwu_chushi";
+    public const string mtJiaRest = "1_zaimeitong/meitongjia_jingzhi";
+    public const string jiaMtLeft = "1_zaimeitong/zaimeitong_zuomeitong";
+    public const string jiaMtRight = "1_zaimeitong/zaimeitong_youmeitong";
+    public const string yanYaoShuiRest = "2_diyanyaoshui/yanyaoping_jingzhi";
+    public const string yanYaoShuiLeft = "2_diyanyaoshui/diyanyao_diyouyan";
+    public const string yanYaoShuiRight = "2_diyanyaoshui/diyanyao_dizuoyan";
+    public const string renTangNoYanYing = "4_quhuanggou/tangrenwu_qudiaoyanyinghuanggou";
+    public const string ruYePingRest = "3_ruyexiezhuang/ruyeping_jingzhi";
+    public const string ruYeJiChu = "3_ruyexiezhuang/ruyeping_jichu";
+    public const string ruYeShuaRest = "3_ruyexiezhuang/shuazi_jingzhi";
+    public const string ruYeYunKai = "3_ruyexiezhuang/ruye_yunkai";
+    public const string nieziRest = "4_quhuanggou/niezi_jingzhi";
+    public const string jiaHuangGou = "4_quhuanggou/jiahuanggou_diaoluo";
+
+    /// <summary>How far into its animation a lens comes off or a drop lands.</summary>
+    public const float EyeSoundDelay = 1.2f;
+
+    private const float Reach = 0.2f;
+
+    public static readonly Vector3 makeUpPos = new(1.2f, -0.88f, 0);
+    public static readonly Vector3 LeftEye = new(0.684f, 2.1836f, 0);
+    public static readonly Vector3 RightEye = new(-0.683f, 2.217f, 0);
+    public static readonly Vector3 GunkPos = new(1.24f, -0.683f, 0);
+
+    private static readonly DragPass ToLeftEye =
+        new(mtJiaRest, new(2.5f, 1.52f, 0), new(0.71f, 1.52f, 0), LeftEye, Reach) { Guide = new(0.25f, 2.48f, 1.122f, 1.84f) };
+
+    private static readonly DragPass ToRightEye =
+        new(mtJiaRest, new(1, 1.52f, 0), new(-0.683f, 1.52f, 0), RightEye, Reach) { Guide = new(-1.124f, 2.48f, -0.262f, 1.84f) };
+
+    private static readonly DragPass ToMakeup =
+        new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
+
+    private static readonly DragPass ToGunk =
+        new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
+
+    public Base2dModelInfoScript? spriteModelInfoScript;
+
+    public required Texture makeupTxt;
+    public required Texture huangGouThinTxt;
+    public required SceneObject makeupObj;
+    public required SceneObject huangGouObj;
+    public required SceneObject ruYeYunKaiObj;
+
+    private Action? FinishRemoveMtCallback;
+    private Action? FinishEyeDropsCallabck;
+    private Action? FinishTakeOffMakeUpCallback;
+    private Action? FinishDealHuangGouCallback;
+
+    public override void Init()
+    {
+        base.Init();
+        Play(Model, ren_chushiAniName);
+    }
+
+    public void StartRemoveMT(Action? callback)
+    {
+        FinishRemoveMtCallback = callback;
+        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveMT);
+    }
+
+    public void StartEyeDrops(Action? callback)
+    {
+        FinishEyeDropsCallabck = callback;
+        TreatEyes(yanYaoShuiRest, yanYaoShuiLeft, yanYaoShuiRight, FinishEyeDrops);
+    }
+
+    public void StartTakeOffTheMakeup(Action? callback)
+    {
+        FinishTakeOffMakeUpCallback = callback;
+        Play(Model, renTangNoYanYing);
+        makeupObj.IsActive = huangGouObj.IsActive = true;
+        ApplyLotion(ruYePingRest, ruYeJiChu, StartYunKaiRuYe);
+    }
+
+    public void StartDealHuangGou(Action? callback)
+    {
+        FinishDealHuangGouCallback = callback;
+        HandOff<SpriteMianQianController>(SpriteMianQianController.TemplateName, Owner.Parent, (swab, finish) =>
+        {
+            (swab.huangGouObj, swab.huangGouTxt) = (huangGouObj, huangGouThinTxt);
+            swab.Init(finish, null, null);
+        }, StartJiaHuangGou);
+    }
+
+    private void FinishRemoveMT() => FinishRemoveMtCallback?.Invoke();
+
+    private void FinishEyeDrops() => FinishEyeDropsCallabck?.Invoke();
+
+    private void TreatEyes(string tool, string left, string right, Action done)
+    {
+        Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(ToRightEye, right, done)));
+
+        void Treat(DragPass pass, string treatment, Action then) => DragToTarget(pass with { ToolRest = tool }, () =>
+        {
+            Play(Model, treatment, then);
+            PlaySound(SoundName.remove_lenses, EyeSoundDelay);
+        });
+    }
+
+    private void ApplyLotion(string tool, string treatment, Action then) => DragToTarget(
+        ToMakeup with { ToolRest = tool },
+        entered: () => Mark(Markers.Ring(Owner, makeUpPos)),
+        arrived: () =>
+        {
+            (outSideToolObj.IsActive, outSideToolObj.LocalPosition) = (true, makeUpPos);
+            Play(OutsideTool, treatment, then);
+        });
+
+    private void StartYunKaiRuYe() => ApplyLotion(ruYeShuaRest, ruYeYunKai, StartClearMakeup);
+
+    private void StartClearMakeup()
+    {
+        (outSideToolObj.IsActive, ruYeYunKaiObj.IsActive) = (false, true);
+        HandOff<SpriteTakeOffMakeUpController>(SpriteTakeOffMakeUpController.TemplateName, Owner.Parent, (pad, finish) =>
+        {
+            (pad.ruYeObj, pad.makeupObj, pad.makeupTxt) = (ruYeYunKaiObj, makeupObj, makeupTxt);
+            pad.Init(finish, null, null);
+        }, FinishedTakeOffTheMakeUp);
+    }
+
+    private void FinishedTakeOffTheMakeUp()
+    {
+        makeupObj.Destroy();
+        ruYeYunKaiObj.Destroy();
+        FinishTakeOffMakeUpCallback?.Invoke();
+    }
+
+    private void StartJiaHuangGou() => DragToTarget(ToGunk, () =>
+    {
+        huangGouObj.IsActive = false;
+        Play(Model, jiaHuangGou, huangGouObj.Destroy + FinishDealHuangGouCallback);
+    });
+}

@@ -1,0 +1,28 @@
+namespace Dearloom.Game.Treatment.Skeletal.Mechanics;
+
+/// <summary>One trip of the main tool: it slides in from its origin, rests, and is dragged to its target.</summary>
+/// <param name="ToolRest">The animation that gives the tool its look.</param>
+public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Vector3 Target, float MinDistance)
+{
+    /// <summary>From where the tool arrives to where it settles. With null the tool keeps what it had.</summary>
+    public Vector3? Offset { get; init; }
+
+    /// <summary>The point of the tool that is kept on the screen. With null the tool keeps what it had.</summary>
+    public Vector3? ToolCentre { get; init; }
+
+    /// <summary>Drawn once the tool is in, and cleared when it arrives.</summary>
+    public GuideBox? Guide { get; init; }
+
+    public bool SlidesIn { get; init; } = true;
+
+    /// <summary>Whether the tool first forgets the targets and offset of earlier passes.</summary>
+    public bool ResetsDrag { get; init; }
+
+    /// <summary>Whether the tool's skeleton first loses every track of its last look.</summary>
+    public bool RestartsSkeleton { get; init; }
+
+    public bool EyesFollow { get; init; }
+
+    /// <summary>For a treatment that the tool plays itself. Otherwise an animation takes over from it.</summary>
+    public bool StaysOnArrival { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace Dearloom.Game.Treatment.Skeletal.Mechanics;
+
+/// <summary>Spots that are treated one after another, each by dragging the tool to it or by tapping it.</summary>
+public sealed record SpotSequence(Spot[] Spots, SoundName Sound)
+{
+    /// <summary>The tool's look. With null there is no tool, and the spots are tapped.</summary>
+    public string? ToolRest { get; init; }
+
+    /// <summary>Where the tool waits before each spot.</summary>
+    public Vector3 ToolPosition { get; init; }
+
+    /// <summary>How near the tool, or the tap, has to come.</summary>
+    public required float Reach { get; init; }
+
+    public float SoundDelay { get; init; }
+
+    public float MarkerFactor { get; init; } = 0.25f;
+
+    public bool EyesFollow { get; init; }
+
+    /// <summary>Plays after the last spot.</summary>
+    public string? Exit { get; init; }
+}
