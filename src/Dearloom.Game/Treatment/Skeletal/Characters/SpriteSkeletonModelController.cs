@@ -1,7 +1,7 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow;
-using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Game.Treatment.Model2D.Characters;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
 namespace Dearloom.Game.Treatment.Skeletal.Characters;
@@ -46,7 +46,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
 
-    public Base2dModelInfoScript? spriteModelInfoScript;
+    public SpriteModelInfoScript? spriteModelInfoScript;
 
     public required Texture makeupTxt;
     public required Texture huangGouThinTxt;

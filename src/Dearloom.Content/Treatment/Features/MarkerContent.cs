@@ -1,0 +1,56 @@
+using Dearloom.Content.Treatment.Flow;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Content.Treatment.Features;
+
+/// <summary>The rings and hands that mark a spot in the scene.</summary>
+public static class MarkerContent
+{
+    private const int HandOrder = FeatureKit.ToolOrder + 20;
+
+    // A prompt is this wide in its own units, and taps count within half of that.
+    private const float PromptWidth = 120;
+    private const float PromptScale = 0.005f;
+
+    [BuiltAsset("asmr")]
+    private static SceneObject CircleDottedLineThin() => new SceneObject("CircleDottedLineThin")
+        .With(new SpriteRenderer { Sprite = TreatmentKit.Picture("dotted_ring"), SortingOrder = DotLiHelper.OutlineOrder })
+        .Playing(new Clip("turn").Angle("", (0, 0), (9, -360, Ease.Linear)).Looping());
+
+    [BuiltAsset("asmr")]
+    private static SceneObject PromptHand() => Prompt("PromptHand", PromptScale, showsHand: true);
+
+    [BuiltAsset("asmr")]
+    private static SceneObject Prompt1() => Prompt("Prompt1", PromptScale, showsHand: false);
+
+    [BuiltAsset("asmr")]
+    private static SceneObject PromptHandXuxian() => Prompt("PromptHandXuxian", 0.026f, showsHand: true);
+
+    /// <summary>A hand that shows, twice and then no more, how to move the tool that it sits on.</summary>
+    /// <param name="grip">Where its fingertip starts, in the tool's units.</param>
+    /// <param name="stroke">How far it then goes.</param>
+    public static void RubbingHint(this SceneObject tool, Vector2 grip, Vector2 stroke, float size = 1)
+    {
+        var hint = new SceneObject("Hint", tool) { LocalPosition = grip.WithZ() };
+        Picture(hint, "Hand", Pictures.Hand, size, HandOrder + 1);
+        hint.Playing(new Clip("rub")
+            .Alpha("Hand", (0, 0), (0.8f, 0), (1, 1), (3.4f, 1), (3.7f, 0))
+            .Y("Hand", (1, 0), (1.7f, stroke.Y, Ease.InOutSine))
+            .X("Hand", (1.7f, 0), (2, stroke.X), (2.4f, -stroke.X), (2.8f, stroke.X), (3.2f, -stroke.X), (3.5f, 0)));
+    }
+
+    // The hand stays the first child: the makeup's decorations hide the other three.
+    private static SceneObject Prompt(string name, float scale, bool showsHand)
+    {
+        var prompt = new SceneObject(name) { LocalScale = new(scale, scale, 1) };
+        Picture(prompt, "Hand", Pictures.Hand, PromptWidth * 1.2f, HandOrder + 1).IsActive = showsHand;
+        Picture(prompt, "Ripple", Pictures.Ring, PromptWidth * 1.3f, HandOrder);
+        Picture(prompt, "Ring", TreatmentKit.Picture("dotted_ring"), PromptWidth, HandOrder);
+        Picture(prompt, "Glow", Pictures.Glow, PromptWidth * 0.4f, HandOrder);
+        return prompt.Playing(Flourishes.Tapping(lift: PromptWidth / 6));
+    }
+
+    private static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, float width, int order) =>
+        new SceneObject(name, parent)
+            .With(new SpriteRenderer { Sprite = sprite, Size = sprite?.Size * width / sprite?.Size.X, SortingOrder = order });
+}

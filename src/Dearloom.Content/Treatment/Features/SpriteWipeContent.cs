@@ -1,0 +1,39 @@
+using Dearloom.Game.Treatment.Features.Wiping;
+using Dearloom.Game.Treatment.Flow.Tools;
+
+namespace Dearloom.Content.Treatment.Features;
+
+/// <summary>The cotton pad and the swab for the sprite's eye.</summary>
+public static class SpriteWipeContent
+{
+    [BuiltAsset("asmr", SpriteTakeOffMakeUpController.TemplateName)]
+    private static SceneObject Pad()
+    {
+        var pad = Tool(SpriteTakeOffMakeUpController.TemplateName);
+        return pad.With(new SpriteTakeOffMakeUpController
+        {
+            paintObj = pad.Brush(1.25f),
+            cleanXZMRenderer = pad.Drawing("sprite_pad"),
+            dirtyXZMRenderer = pad.Drawing("sprite_pad_soiled", FeatureKit.ToolOrder + 1, alpha: 0),
+        });
+    }
+
+    [BuiltAsset("asmr", SpriteMianQianController.TemplateName)]
+    private static SceneObject Swab()
+    {
+        var swab = Tool(SpriteMianQianController.TemplateName);
+        return swab.With(new SpriteMianQianController
+        {
+            paintObj = swab.Brush(0.75f),
+            cleanXZMRenderer = swab.Drawing("sprite_swab"),
+            dirtyXZMRenderer = swab.Drawing("sprite_swab_soiled", FeatureKit.ToolOrder + 1, alpha: 0),
+        });
+    }
+
+    private static SceneObject Tool(string name)
+    {
+        var tool = new SceneObject(name).With(new ToolDragScript());
+        tool.RubbingHint(grip: Vector2.Zero, stroke: new(0.6f, 1.95f), size: 1.1f);
+        return tool;
+    }
+}

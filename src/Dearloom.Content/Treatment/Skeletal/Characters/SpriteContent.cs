@@ -1,0 +1,31 @@
+using Dearloom.Content.Treatment.Features;
+using Dearloom.Game.Treatment.Skeletal.Characters;
+
+namespace Dearloom.Content.Treatment.Skeletal.Characters;
+
+/// <summary>The sprite as her level holds her: her skeleton, her tools and the layers on her eye.</summary>
+public static class SpriteContent
+{
+    public static SceneObject Build(SceneObject level)
+    {
+        var sprite = new SceneObject("SkeletonModel", level);
+        return sprite.With(new SpriteSkeletonModelController
+        {
+            modelObj = sprite.Model(SpriteRig.Build()),
+            toolObj = sprite.MainTool(SpriteTools.Resting()),
+            outSideToolObj = sprite.OutsideTool(SpriteTools.Lotion()),
+            makeupObj = Layer("sprite_makeup", 1),
+            huangGouObj = Layer("sprite_gunk_thick", 2),
+            ruYeYunKaiObj = Layer("sprite_lotion", 3),
+            makeupTxt = Library.Get<Texture>("asmr", "sprite_makeup")!,
+            huangGouThinTxt = Library.Get<Texture>("asmr", "sprite_gunk_thin")!,
+        });
+
+        SceneObject Layer(string picture, int height)
+        {
+            var layer = sprite.Drawing(picture, SkeletalKit.ModelOrder + height).Owner.Hidden();
+            layer.LocalPosition = SpriteSkeletonModelController.makeUpPos;
+            return layer;
+        }
+    }
+}

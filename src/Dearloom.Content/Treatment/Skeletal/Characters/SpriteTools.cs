@@ -1,0 +1,69 @@
+using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
+using static Dearloom.Game.Treatment.Skeletal.Characters.SpriteSkeletonModelController;
+
+namespace Dearloom.Content.Treatment.Skeletal.Characters;
+
+/// <summary>The sprite's tools, built alike in the skeleton that is dragged and in those that take over from it.</summary>
+internal static class SpriteTools
+{
+    /// <summary>Every tool leans to the right, as a hand would hold it.</summary>
+    public const float Lean = -25;
+
+    public const float LensTweezersSize = 0.9f;
+    public const float GunkTweezersSize = 1.7f;
+
+    private const float TweezersLength = 436;
+
+    public static SkeletonRig Resting()
+    {
+        var rig = NewRig("sprite_");
+        rig.Tweezers("soft", Middle, LensTweezersSize);
+        rig.Tweezers("steel", Middle, GunkTweezersSize);
+        foreach (var tool in new[] { "dropper", "bottle", "brush" })
+            rig.Prop(tool, tool, Middle, degrees: Lean).Hidden();
+        rig.GuidingHand();
+
+        rig.Animation(mtJiaRest).Show("soft").ShowsTheWay(new(0, -165), size: 0.45f);
+        rig.Animation(yanYaoShuiRest).Show("dropper").ShowsTheWay(new(0, -165), size: 0.45f);
+        rig.Animation(ruYePingRest).Show("bottle").ShowsTheWay(new(0, -250), size: 0.95f);
+        rig.Animation(ruYeShuaRest).Show("brush").ShowsTheWay(new(0, -250), size: 0.95f);
+        rig.Animation(nieziRest).Show("steel").ShowsTheWay(new(115, -480), size: 0.95f);
+        return rig.Build();
+    }
+
+    public static SkeletonRig Lotion()
+    {
+        var rig = NewRig("sprite_");
+        rig.Prop("lotion", "lotion", Middle).Faded();
+        rig.Prop("dollop", "dollop", Middle + new Vector2(0, -50)).Hidden();
+        rig.Prop("bottle", "bottle", Middle, degrees: Lean).Hidden();
+        rig.Prop("brush", "brush", Middle, degrees: Lean).Hidden();
+
+        rig.Animation(ruYeJiChu).Show("bottle").Scale("dollop", 0.1f).Move("dollop", 20, -130)
+            .Then(0.55f).Move("bottle", 24, -190).Turn("bottle", -130)
+            .Then(0.9f).Show("dollop").Rest("dollop").Pulse("bottle", -0.06f, 0.02f, times: 1.5f)
+            .Then(0.5f, Ease.InQuad).Move("bottle", 750, -520)
+            .Meanwhile(0.5f).Pulse("dollop", 0.1f, -0.1f, times: 2, settle: true)
+            .Then().Hide("bottle");
+        rig.Animation(ruYeYunKai).Show("brush dollop").Scale("lotion", 0.3f)
+            .Then(0.2f).Move("brush", 0, -50).Scale("dollop", 1.25f, 0.8f)
+            .Then(1.7f).Scale("lotion", 1).Fade("lotion", 1).Scale("dollop", 2.2f, 1.6f).Fade("dollop", 0)
+            .Circle("brush", 130, times: 3).Wobble("brush", 9, times: 3)
+            .Then(0.45f, Ease.InQuad).Move("brush", 750, 200);
+        return rig.Build();
+    }
+
+    /// <summary>Hidden tweezers with their tips on a point: a bone of that kind, and two arms hinged at the far end.</summary>
+    public static void Tweezers(this RigBuilder rig, string kind, Vector2 tips, float size)
+    {
+        var hinge = tips + Vector2.Transform(new(0, TweezersLength * size), Matrix3x2.CreateRotation(float.DegreesToRadians(Lean)));
+        rig.Bone(kind, tips.X, tips.Y).Hidden();
+        rig.Prop($"{kind}_far", $"{kind}_arm", tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+        rig.Prop($"{kind}_near", $"{kind}_arm", tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+        rig.Prop($"{kind}_end", "tweezer_end", tips, size, Lean).On(kind);
+    }
+
+    /// <summary>Opens the arms by an angle each; a negative one pinches.</summary>
+    public static RigTimeline Spread(this RigTimeline timeline, string kind, float degrees) =>
+        timeline.Turn($"{kind}_near", degrees).Turn($"{kind}_far", -degrees);
+}
