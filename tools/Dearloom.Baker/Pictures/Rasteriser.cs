@@ -12,34 +12,27 @@ internal static class Rasteriser
     /// <summary>Clear pixels left around a trimmed picture, so that its edges fade out when it is drawn scaled.</summary>
     private const int TrimMargin = 2;
 
+    // A small part on a large canvas is first looked for in a rough copy, to spare a bitmap of the whole.
+    private const int LargeCanvas = 4_000_000;
+    private const int RoughSide = 1000;
+
     /// <summary>Premultiplied, with the top row first.</summary>
     public static SKBitmap Render(Drawing drawing, float scale)
     {
         using var svg = new SKSvg();
-        svg.Settings.TypefaceProviders = [GameTypeface.Instance];
-        var markup = new XElement(drawing.Svg);
-        var blurs = new BlurRegions(markup);
-        FilterInputs.Mend(markup);
-        if (!blurs.IsEmpty && Load() is not null && svg.RetainedSceneGraph is { } measured)
-            blurs.Fit(measured.Root);
-        var picture = Load() ?? throw new BakeException($"'{drawing.Name}' cannot be drawn");
-
-        var bitmap = new SKBitmap(
-            Stored(drawing.Layout.Width), Stored(drawing.Layout.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale((float)bitmap.Width / drawing.Layout.Width, (float)bitmap.Height / drawing.Layout.Height);
-        canvas.DrawPicture(picture);
-        return bitmap;
-
-        SKPicture? Load() => svg.FromSvg(markup.ToString(SaveOptions.DisableFormatting));
-        int Stored(int logical) => Math.Max(1, (int)MathF.Round(logical * scale));
+        var whole = Whole(drawing, scale);
+        return Paint(drawing, Load(svg, drawing), whole, whole);
     }
 
     public static byte[] ToPng(Drawing drawing)
     {
-        using var bitmap = Render(drawing, drawing.Density);
-        var kept = drawing.IsTrimmed ? PaintedArea(bitmap) : new(0, 0, bitmap.Width, bitmap.Height);
+        using var svg = new SKSvg();
+        var picture = Load(svg, drawing);
+        var whole = Whole(drawing, drawing.Density);
+        var window = drawing.IsTrimmed && whole.Width * whole.Height > LargeCanvas ? Scout(drawing, picture, whole) : whole;
+
+        using var bitmap = Paint(drawing, picture, whole, window);
+        var kept = drawing.IsTrimmed ? PaintedArea(bitmap) : whole;
         var pixels = new Pixel[kept.Width * kept.Height];
         for (var y = 0; y < kept.Height; y++)
         {
@@ -48,9 +41,51 @@ internal static class Rasteriser
                 pixels[y * kept.Width + x] = Straighten(row[x]);
         }
 
-        var toLogical = new Vector2(drawing.Layout.Width, drawing.Layout.Height) / new Vector2(bitmap.Width, bitmap.Height);
-        var trim = new Rect(new Vector2(kept.X, kept.Y) * toLogical, new Vector2(kept.Width, kept.Height) * toLogical);
+        var toLogical = new Vector2(drawing.Layout.Width, drawing.Layout.Height) / new Vector2(whole.Width, whole.Height);
+        var trim = new Rect(
+            new Vector2(window.X + kept.X, window.Y + kept.Y) * toLogical, new Vector2(kept.Width, kept.Height) * toLogical);
         return Png.Encode(kept.Width, kept.Height, pixels, drawing.Layout with { Trim = trim });
+    }
+
+    private static SKPicture Load(SKSvg svg, Drawing drawing)
+    {
+        svg.Settings.TypefaceProviders = [GameTypeface.Instance];
+        var markup = new XElement(drawing.Svg);
+        var blurs = new BlurRegions(markup);
+        FilterInputs.Mend(markup);
+        if (!blurs.IsEmpty && Read() is not null && svg.RetainedSceneGraph is { } measured)
+            blurs.Fit(measured.Root);
+        return Read() ?? throw new BakeException($"'{drawing.Name}' cannot be drawn");
+
+        SKPicture? Read() => svg.FromSvg(markup.ToString(SaveOptions.DisableFormatting));
+    }
+
+    private static PixelRect Whole(Drawing drawing, float scale)
+    {
+        return new(0, 0, Stored(drawing.Layout.Width), Stored(drawing.Layout.Height));
+
+        int Stored(int logical) => Math.Max(1, (int)MathF.Round(logical * scale));
+    }
+
+    private static SKBitmap Paint(Drawing drawing, SKPicture picture, PixelRect whole, PixelRect window)
+    {
+        var bitmap = new SKBitmap(window.Width, window.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-window.X, window.Top - whole.Top);
+        canvas.Scale((float)whole.Width / drawing.Layout.Width, (float)whole.Height / drawing.Layout.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    private static PixelRect Scout(Drawing drawing, SKPicture picture, PixelRect whole)
+    {
+        var rough = Whole(drawing, (float)RoughSide / Math.Max(drawing.Layout.Width, drawing.Layout.Height));
+        using var bitmap = Paint(drawing, picture, rough, rough);
+        var found = PaintedArea(bitmap);
+        return PixelRect.FromEdges(
+            found.X * whole.Width / rough.Width, found.Y * whole.Height / rough.Height,
+            found.Right * whole.Width / rough.Width, found.Top * whole.Height / rough.Height);
     }
 
     private static PixelRect PaintedArea(SKBitmap bitmap)
