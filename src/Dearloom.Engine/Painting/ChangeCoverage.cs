@@ -15,7 +15,5 @@ public sealed class ChangeCoverage : PaintCoverage
 
     public float Ratio => Measure(Threshold, MinimumMask, Reference, ReferenceColour);
 
-    private protected override bool Passes(Pixel pixel, Pixel reference, int limit) =>
-        Math.Abs(pixel.R - reference.R) + Math.Abs(pixel.G - reference.G) + Math.Abs(pixel.B - reference.B)
-        + Math.Abs(pixel.A - reference.A) <= limit;
+    private protected override bool Passes(Pixel pixel, Pixel reference, int limit) => pixel.DifferenceFrom(reference) <= limit;
 }

@@ -3,12 +3,14 @@ namespace Dearloom.Game.Treatment.Flow.Tools;
 /// <summary>Scissors that snip while the finger is down and report each listed hair piece they pass over.</summary>
 public sealed class CutHairToolDragScript : CountingTool
 {
+    public const string SnipAnimation = "1_jianzaluanmaofa/jiandao_jianxunhuan";
+
     public required Skeleton toolSkeleton;
 
     /// <summary>The pieces to cut. They stay visible: the caller drops them.</summary>
     public List<SceneObject> hairObjList = [];
 
-    public string jianDaoJianAniName = "1_jianzaluanmaofa/jiandao_jianxunhuan";
+    public string jianDaoJianAniName = SnipAnimation;
 
     /// <summary>Its y is the height at which the scissors leave.</summary>
     public Vector3 toolTargetPosition;
