@@ -1,21 +1,29 @@
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Game.Treatment.Skeletal;
 
 namespace Dearloom.Game.Treatment.Steps;
 
 /// <summary>Walks a level's steps, one at a time, and then leads through the photo to the result.</summary>
-public abstract class BaseController : Component
+public abstract partial class BaseController : Component
 {
     private const float StartDelay = 0.5f;
     private const float WholeBodySecondsOnTablets = 1;
 
-    public required SceneObject m_LineParent;
-    public required Material DotMat;
-    public required SceneObject spriteModelParentObj;
-    public required SceneObject skeletonModelParentObj;
-    public required SceneObject m_OriginPicObj;
-    public required SceneObject m_OriginPicMaskObj;
+    public SceneObject m_LineParent = null!;
+    public Material DotMat = null!;
+    public SceneObject spriteModelParentObj = null!;
+    public SceneObject skeletonModelParentObj = null!;
+    public SceneObject m_OriginPicObj = null!;
+    public SceneObject m_OriginPicMaskObj = null!;
+
+    /// <summary>The character's layered 2D model.</summary>
+    public Base2dModelInfoScript SpriteModelInfoScript = null!;
+
+    /// <summary>Shared by both models, so that either can clear the other's outlines.</summary>
+    private readonly DotLiHelper dotLiHelper = new();
 
     public Level currentLevelData { get; private set; } = null!;
 
@@ -61,24 +69,46 @@ public abstract class BaseController : Component
     /// <summary>What starts a step; null for one that this character does not have.</summary>
     protected abstract Action? HandlerOf(GameStep step);
 
-    protected void FinishCurrentStep()
+    protected override void OnFixedStep() => SpriteModelInfoScript.OrNull()?.CheckPupilFollowing();
+
+    protected void InitModel(bool sharesOutlines = true)
     {
-        currentLevelData.currentStepIndex++;
-        DoNextStep();
+        var model = SpriteModelInfoScript;
+        (model.m_LineParent, model.DotMat) = (m_LineParent, DotMat);
+        (model.m_OriginPicObj, model.m_OriginPicMaskObj) = (m_OriginPicObj, m_OriginPicMaskObj);
+        if (sharesOutlines)
+            model.dotLiHelper = dotLiHelper;
+        model.Init();
     }
 
-    /// <summary>Also passes over the entry that was played as a part of this step, if the level lists it.</summary>
-    protected void FinishWithCompanion(GameStep companion)
+    /// <param name="giveModel">Hands it the 2D model, which each character keeps under a name of its own.</param>
+    protected T InitSkeletal<T>(Action<T> giveModel) where T : BaseSkeletonModelController
     {
-        if (currentLevelData.stepList.Contains(companion))
-            currentLevelData.currentStepIndex++;
-        FinishCurrentStep();
+        var skeletal = skeletonModelParentObj.Require<T>();
+        (skeletal.m_LineParent, skeletal.DotMat, skeletal.dotLiHelper) = (m_LineParent, DotMat, dotLiHelper);
+        giveModel(skeletal);
+        skeletal.Init();
+        return skeletal;
     }
 
+    /// <summary>Shows one of the two models and hides the other.</summary>
     protected void ShowModel(bool skeletal)
     {
         spriteModelParentObj.IsActive = !skeletal;
         skeletonModelParentObj.IsActive = skeletal;
+    }
+
+    /// <summary>Goes over from the skeleton to the 2D model and its own pupils.</summary>
+    protected void ChangeModel()
+    {
+        ShowModel(skeletal: false);
+        SpriteModelInfoScript.ResetTo2DPupil();
+    }
+
+    protected IEnumerable<Wait> DelayChangeModel()
+    {
+        yield return Wait.EndOfFrame;
+        ChangeModel();
     }
 
     protected void OnGameCompleted(bool wholeBody)

@@ -9,30 +9,32 @@ public sealed partial class InGameView
 
     public void loadClothData(List<Cloth> data, Action<Cloth>? picked) => SetSelectData("Choose a cloth", data, picked);
 
-    public void loadShoesData(List<Shoes> data, Action<Shoes>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadShoesData(List<Shoes> data, Action<Shoes>? picked) => SetSelectData("Choose a Shoes", data, picked);
 
-    public void loadBagData(List<Bag> data, Action<Bag>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadBagData(List<Bag> data, Action<Bag>? picked) => SetSelectData("Choose a Bag", data, picked);
 
-    public void loadMakeupData(List<Makeup> data, Action<Makeup>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadMakeupData(List<Makeup> data, Action<Makeup>? picked) => SetSelectData("Choose a Makeup", data, picked);
 
-    public void loadEyelashData(List<Eyelash> data, Action<Eyelash>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadEyelashData(List<Eyelash> data, Action<Eyelash>? picked) => SetSelectData("Choose a Eyelash", data, picked);
 
-    public void loadLensData(List<Lens> data, Action<Lens>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadLensData(List<Lens> data, Action<Lens>? picked) => SetSelectData("Choose a Lens", data, picked);
 
     public void loadHairstyleData(List<Hairstyle> data, Action<Hairstyle>? picked) =>
-        SetSelectData("Choose a cloth", data, picked);
+        SetSelectData("Choose a Hairstyle", data, picked);
 
-    public void loadEarringData(List<Earring> data, Action<Earring>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadEarringData(List<Earring> data, Action<Earring>? picked) => SetSelectData("Choose a Earring", data, picked);
 
-    public void loadNecklaceData(List<Necklace> data, Action<Necklace>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadNecklaceData(List<Necklace> data, Action<Necklace>? picked) =>
+        SetSelectData("Choose a Necklace", data, picked);
 
     public void loadSunglassesData(List<Sunglasses> data, Action<Sunglasses>? picked) =>
-        SetSelectData("Choose a cloth", data, picked);
+        SetSelectData("Choose a Sunglasses", data, picked);
 
-    public void loadHeadbandData(List<Headband> data, Action<Headband>? picked) => SetSelectData("Choose a cloth", data, picked);
+    public void loadHeadbandData(List<Headband> data, Action<Headband>? picked) =>
+        SetSelectData("Choose a Headband", data, picked);
 
     public void loadMermaidEarData(List<MermaidEar> data, Action<MermaidEar>? picked) =>
-        SetSelectData("Choose a cloth", data, picked);
+        SetSelectData("Choose a MermaidEar", data, picked);
 
     public void UnLoadSelectWidget()
     {

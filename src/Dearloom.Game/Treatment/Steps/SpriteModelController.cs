@@ -1,0 +1,40 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Skeletal.Characters;
+
+namespace Dearloom.Game.Treatment.Steps;
+
+/// <summary>The sprite's levels, all of whose steps are played by her skeleton.</summary>
+public sealed class SpriteModelController : BaseController
+{
+    private SpriteSkeletonModelController skeletal = null!;
+
+    protected override void SetUpCharacter()
+    {
+        InitModel();
+        ShowModel(skeletal: true);
+        skeletal = InitSkeletal<SpriteSkeletonModelController>(sprite => sprite.spriteModelInfoScript = SpriteModelInfoScript);
+    }
+
+    protected override Action? HandlerOf(GameStep step) => step switch
+    {
+        GameStep.RemoveMT => () => Rig.SetCameraToLeftEyeTakeOff(() => skeletal.StartRemoveMT(FinishCurrentStep)),
+        GameStep.EyeDrops => () => Rig.SetCameraToLeftEyeTakeOff(() => skeletal.StartEyeDrops(FinishEyeDrops)),
+        GameStep.TakeOffMakeup => () => inGameView.WaitForNext(() => CutToLying(skeletal.StartTakeOffTheMakeup)),
+        GameStep.DealHuangGou => () => CutToLying(skeletal.StartDealHuangGou),
+        _ => null,
+    };
+
+    private void FinishEyeDrops()
+    {
+        Rig.SetCameraToAllFace(null);
+        FinishCurrentStep();
+    }
+
+    private void CutToLying(Action<Action> start)
+    {
+        // The camera may still be pulling back from the eye drops, which would carry it off again.
+        Rig.StopMovingTo(CameraPosEnum.AllFace);
+        Rig.SetCameraToSpriteRightEye(() => start(FinishCurrentStep), animation: false);
+    }
+}

@@ -1,0 +1,103 @@
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Steps;
+using Dearloom.Playtest.Rig;
+using static Dearloom.Game.Treatment.Flow.Data.GameStep;
+
+namespace Dearloom.Tests.Content;
+
+public sealed class LevelTableTests : TestGame
+{
+    /// <summary>Steps that are played as the tail of another, and so must stand directly after it.</summary>
+    private static readonly (GameStep Step, GameStep Companion)[] Companions =
+        [(Blain, TearCottonSheet), (GameStep.FrameMask, ShineBlue), (EyeMakeup, ClipEyelash), (RemoveHZJm, RemoveHZSypt)];
+
+    public LevelTableTests() => this.BindLevelTables();
+
+    private static GameData Tables => GameData.Instance;
+
+    [Fact]
+    public void The_shipped_levels_can_all_be_played_to_their_end() =>
+        Assert.Empty(FaultsOfTheList().Concat(Tables.levelList.SelectMany(FaultsOf)).ToList());
+
+    [Theory]
+    [InlineData("RemoveMT,", "unknown step at 1")]
+    [InlineData("RemoveMT,WashHair", "nothing plays WashHair")]
+    [InlineData("Bag", "nothing to choose for Bag")]
+    [InlineData("Cloth", "no picture \"Nowhere\"")]
+    [InlineData("Blain,RemoveMT,TearCottonSheet", "TearCottonSheet does not follow Blain")]
+    public void A_faulty_level_is_named(string steps, string fault)
+    {
+        var level = new Level { levelId = "bad_01", modelName = GameData.SpriteModelName, steps = steps, cloth = [new() { Name = "Nowhere" }] };
+        Assert.Contains($"bad_01: {fault}", FaultsOf(level));
+    }
+
+    private static IEnumerable<string> FaultsOfTheList()
+    {
+        var ids = Tables.levelList.Select(level => level.levelId).Concat(Tables.StorageLevels.Select(level => level.levelId)).ToList();
+        foreach (var id in ids.Union(Tables.levelSortOrderList))
+        {
+            if (ids.Count(id.Equals) != 1 || Tables.levelSortOrderList.Count(id.Equals) != 1)
+                yield return $"{id}: needs exactly one record and one entry in the list";
+        }
+
+        foreach (var entry in Tables.levelConfigList.Where(entry => BundleSourceProvider.Dearloom.LoadAsset<Sprite>(entry.previewImage) is null))
+            yield return $"{entry.levelId}: no picture \"{entry.previewImage}\"";
+
+        foreach (var storage in Tables.StorageLevels)
+        {
+            if (storage.levelId != Tables.levelSortOrderList[^1])
+                yield return $"{storage.levelId}: never completes, so it must be the last level";
+            if (ResManager.Load<Template>(GameConfig.Templates.StorageLevel(storage.levelName)) is null)
+                yield return $"{storage.levelId}: no template \"{storage.levelName}\"";
+        }
+    }
+
+    private static IEnumerable<string> FaultsOf(Level level) => Check(level).Select(fault => $"{level.levelId}: {fault}");
+
+    private static IEnumerable<string> Check(Level level)
+    {
+        level.RefreshStepList();
+        var controller = ResManager.Load<Template>(GameConfig.Templates.ControllerOf(level) ?? "")?.Root.Get<BaseController>();
+        if (controller is null)
+            yield return $"no controller for \"{level.modelName}\"";
+        if (level.useWholeBody && level.modelName != GameData.EarPierceGirlModelName)
+            yield return "this character has no whole body";
+
+        foreach (var (index, step) in level.stepList.Index())
+        {
+            var previous = level.stepList.ElementAtOrDefault(index - 1);
+            var leader = Companions.FirstOrDefault(pair => pair.Companion == step).Step;
+            if (step == None || !Enum.IsDefined(step))
+                yield return $"unknown step at {index}";
+            else if (leader != None && leader != previous)
+                yield return $"{step} does not follow {leader}";
+            else if (leader == None && (previous, step) != (EyeMakeup, BrushEyelash) && controller?.Plays(step) == false)
+                yield return $"nothing plays {step}";
+
+            if (ChoicesFor(level, step) is [])
+                yield return $"nothing to choose for {step}";
+        }
+
+        foreach (var picture in level.cloth.Select(cloth => cloth.Name).Where(name => GameData.GetBaseMapSpriteIcon(name) is null))
+            yield return $"no picture \"{picture}\"";
+    }
+
+    private static IReadOnlyList<BaseRes>? ChoicesFor(Level level, GameStep step) => step switch
+    {
+        WearHeadband when level.Is2d || level.modelName == GameData.blainModelName => level.headbandList,
+        ChangeEar => level.mermaidEarList,
+        EyeMakeup => level.eyeMakeupList,
+        CheekMakeup => level.cheekMakeupList,
+        LipsMakeUp => level.lipsMakeupList,
+        FalseEyelash => level.eyelashList,
+        WearLenses => level.lensList,
+        GameStep.Cloth when level.modelName != GameData.hangoverModelName => level.cloth,
+        GameStep.Shoes => level.shoesList,
+        GameStep.Bag => level.bagList,
+        GameStep.Hairstyle => level.hairstyleList,
+        GameStep.Earring => level.earringList,
+        GameStep.Necklace => level.necklaceList,
+        GameStep.Sunglasses => level.sunglassesList,
+        _ => null,
+    };
+}

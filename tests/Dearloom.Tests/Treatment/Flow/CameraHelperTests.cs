@@ -1,0 +1,60 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Playtest.Rig;
+
+namespace Dearloom.Tests.Treatment.Flow;
+
+public sealed class CameraHelperTests : TestGame
+{
+    private int arrivals;
+
+    public CameraHelperTests() => this.OpenSalon();
+
+    private static CameraHelper Rig => CameraHelper.Instance;
+    private static Vector3 View => Rig.MainCamera.Owner.LocalPosition with { Z = Rig.MainCamera.OrthographicSize };
+
+    [Fact]
+    public void A_shot_calls_back_when_its_zoom_ends_and_at_once_if_it_is_held()
+    {
+        Rig.SetCameraToRightEyeDrops(Arrive);
+        Run(0.9f);
+        Assert.Equal(0, arrivals);
+        Rig.SetCameraToRightEyeDrops(Arrive);
+        Assert.Equal(1, arrivals);
+        Run(0.15f);
+        Assert.Equal(2, arrivals);
+        Near.Equal(new(-0.6f, 2.11f, 1.25f), View);
+    }
+
+    [Fact]
+    public void Overlapping_shots_both_call_back_unless_one_is_stopped()
+    {
+        Rig.SetCameraToLips(Arrive);
+        Rig.SetCameraToCheek(Arrive);
+        Rig.SetCameraToAllFace(Arrive);
+        Rig.StopMovingTo(CameraPosEnum.AllFace);
+        Run(1);
+        Assert.Equal(2, arrivals);
+        Near.Equal(new(0, 2.01f, 3.2f), View);
+    }
+
+    [Fact]
+    public void Washing_cuts_back_from_the_tool_shot_after_which_quitting_it_is_silent()
+    {
+        Rig.SetCameraToTool(null);
+        Rig.SetCameraToWashFace(Arrive);
+        Rig.QuitToolCamera(Arrive);
+        Assert.Equal((1, false, CameraPosEnum.WashFace), (arrivals, Rig.ToolCamera.Enabled, Rig.cameraPosEnum));
+        Near.Equal(new(0, 1.96f, 3.92f), View);
+    }
+
+    [Fact]
+    public void The_last_levels_shot_is_not_held_in_the_next()
+    {
+        Rig.SetCameraToTool(null);
+        this.OpenSalon();
+        Rig.SetCameraToTool(null);
+        Assert.True(Rig.ToolCamera.Enabled);
+    }
+
+    private void Arrive() => arrivals++;
+}
