@@ -84,14 +84,15 @@ public sealed class LevelTableTests : TestGame
 
     private static IReadOnlyList<BaseRes>? ChoicesFor(Level level, GameStep step) => step switch
     {
-        WearHeadband when level.Is2d || level.modelName == GameData.blainModelName => level.headbandList,
+        WearHeadband when level.Is2d || level.modelName is GameData.blainModelName or GameData.bookwormModelName =>
+            level.headbandList,
         ChangeEar => level.mermaidEarList,
         EyeMakeup => level.eyeMakeupList,
         CheekMakeup => level.cheekMakeupList,
         LipsMakeUp => level.lipsMakeupList,
         FalseEyelash => level.eyelashList,
         WearLenses => level.lensList,
-        GameStep.Cloth when level.modelName != GameData.hangoverModelName => level.cloth,
+        GameStep.Cloth => level.cloth,
         GameStep.Shoes => level.shoesList,
         GameStep.Bag => level.bagList,
         GameStep.Hairstyle => level.hairstyleList,

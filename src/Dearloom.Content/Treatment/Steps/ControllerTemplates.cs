@@ -1,15 +1,20 @@
 using Dearloom.Content.Treatment.Model2D;
+using Dearloom.Content.Treatment.Skeletal.Characters;
 using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Game.Treatment.Model2D.Characters;
 using Dearloom.Game.Treatment.Steps;
 
 namespace Dearloom.Content.Treatment.Steps;
 
-/// <summary>The template that every level's controller comes in.</summary>
+/// <summary>The templates that the levels' controllers come in, one for each character.</summary>
 public static class ControllerTemplates
 {
+    [BuiltAsset("asmr", nameof(SpriteModelController))]
+    private static SceneObject SpriteLevel() => Controller<SpriteModelController, SpriteModelInfoScript>(SpriteContent.Build).Owner;
+
     /// <summary>A wired controller at the world's origin, with its 2D model.</summary>
     /// <param name="skeletal">Adds the skeletal character under the root, and gives the object that carries its controller.</param>
-    public static T Controller<T, TModel>(Func<SceneObject, SceneObject>? skeletal = null)
+    private static T Controller<T, TModel>(Func<SceneObject, SceneObject>? skeletal = null)
         where T : BaseController, new() where TModel : Base2dModelInfoScript, new()
     {
         var root = new SceneObject(typeof(T).Name);

@@ -1,3 +1,5 @@
+using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Steps;
@@ -9,8 +11,8 @@ public sealed class GameContoller : SingletonClass<GameContoller>
 {
     private const string PendingRewardKey = "asmr_prl";
 
-    private LevelConfig? pendingReward;
-    private bool hasLookedForReward;
+    /// <summary>Whether this run has set the reward, after which the saved one no longer counts.</summary>
+    private bool isRewardSettled;
 
     public SceneObject? m_CameraRoot;
 
@@ -26,8 +28,8 @@ public sealed class GameContoller : SingletonClass<GameContoller>
     /// <summary>The unpaid reward, also one left from an earlier run. Whoever has had it paid clears it.</summary>
     public LevelConfig? reward
     {
-        get => hasLookedForReward ? pendingReward : pendingReward ??= SavedReward();
-        set => (pendingReward, hasLookedForReward) = (value, true);
+        get => field ??= isRewardSettled ? null : SavedReward();
+        set => (field, isRewardSettled) = (value, true);
     }
 
     private static GameData Tables => GameData.Instance;
@@ -102,8 +104,18 @@ public sealed class GameContoller : SingletonClass<GameContoller>
         if (reward is not { } due)
             return;
 
-        reward = due;
         SaveDataHelper.Delete(PendingRewardKey, autoStore: true);
+        Pay(RewardType.Coins, due.coins);
+        Pay(RewardType.Energy, due.energy);
+        Pay(RewardType.Gems, due.gems);
+
+        void Pay(RewardType kind, int amount)
+        {
+            if (amount <= 0)
+                return;
+
+            CurrencyController.Instance.AddRewardWithoutEvent(kind, amount, "asmr_reward");
+        }
     }
 
     public bool AreAllPreviousLevelsCompleted(string levelId) =>

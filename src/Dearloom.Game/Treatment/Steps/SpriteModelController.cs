@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Model2D.Characters;
 using Dearloom.Game.Treatment.Skeletal.Characters;
 
 namespace Dearloom.Game.Treatment.Steps;
@@ -9,11 +10,13 @@ public sealed class SpriteModelController : BaseController
 {
     private SpriteSkeletonModelController skeletal = null!;
 
+    private SpriteModelInfoScript Model => (SpriteModelInfoScript)SpriteModelInfoScript;
+
     protected override void SetUpCharacter()
     {
         InitModel();
         ShowModel(skeletal: true);
-        skeletal = InitSkeletal<SpriteSkeletonModelController>(sprite => sprite.spriteModelInfoScript = SpriteModelInfoScript);
+        skeletal = InitSkeletal<SpriteSkeletonModelController>(sprite => sprite.spriteModelInfoScript = Model);
     }
 
     protected override Action? HandlerOf(GameStep step) => step switch

@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
@@ -80,6 +81,16 @@ public sealed class LevelFlowTests : TestGame
     }
 
     [Fact]
+    public void A_quick_Next_after_the_eye_drops_leaves_the_camera_on_the_lying_sprite()
+    {
+        this.OpenLevel(new Level { modelName = GameData.SpriteModelName, steps = "EyeDrops,TakeOffMakeup" });
+        Player.PlayStep();
+        Player.Tap("Next");
+        Run(1);
+        Near.Equal(new(1.15f, -1.6f, -10), Camera.Main!.Owner.LocalPosition);
+    }
+
+    [Fact]
     public void The_photo_leads_to_a_comparison_that_drags_only_after_its_intro_and_within_the_screen()
     {
         var level = ScriptedController.Start("Blood");
@@ -120,8 +131,10 @@ public sealed class LevelFlowTests : TestGame
         Step();
         Restart(killed: true);
         this.OpenSalon();
-        Assert.Equal(100, Flow.reward?.coins);
+        var purse = CurrencyController.Instance;
+        var expected = (purse.Coins + 100, purse.Energy + 10, purse.Gems + 5);
         Flow.GainReward();
+        Assert.Equal(expected, (purse.Coins, purse.Energy, purse.Gems));
         Assert.NotNull(Flow.reward);
         Step();
 
