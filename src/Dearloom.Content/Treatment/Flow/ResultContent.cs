@@ -18,8 +18,6 @@ public static class ResultContent
         var frame = root.Box("Frame").Stretched(left: 70, bottom: 400, right: 70, top: 150);
         foreach (var (turns, corner) in new[] { Alignment.TopLeft, Alignment.BottomLeft, Alignment.BottomRight, Alignment.TopRight }.Index())
             frame.Image("Corner", Picture("photo_corner")).Pivoted(0.1f, 0.9f).At(corner).Turned(turns * 90);
-        foreach (var (turns, edge) in new[] { Alignment.Left, Alignment.Right }.Index())
-            frame.Image("Notch", Picture("photo_notch")).At(edge).Turned(turns * 180);
         frame.Pill("Cue", 400, 104, Palette.Ink.WithAlpha(0.55f)).At(Alignment.Top, y: -20).Owner.Headline("Text", "Smile!", 58, 340);
         frame.Sparkle(1000, 1600, perSecond: 4);
 

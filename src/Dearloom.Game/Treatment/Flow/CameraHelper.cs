@@ -26,10 +26,10 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     {
         cameraPosEnum = CameraPosEnum.None;
         MainCamera = Camera.Main!;
-        if (MainCamera?.Owner.Parent is not { Parent: { } main } rig)
+        if (MainCamera?.Owner.Parent is not { Parent: { } main } rig || rig.Child("ToolCamera") is not { } tools)
             return;
 
-        ToolCamera = rig.Child("ToolCamera")!.Require<Camera>();
+        ToolCamera = tools.Require<Camera>();
         RecordCamera = rig.Child("RecordCamera")!.Require<Camera>();
         (m_NormalBg, m_WhooleBg) = (rig.Child("MainBg"), rig.Child("QSBg"));
         (m_LevelRoot, m_StorageRoot) = (main.Child("Level"), main.Child("Storage"));

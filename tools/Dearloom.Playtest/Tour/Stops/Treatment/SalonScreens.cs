@@ -45,6 +45,7 @@ public sealed class SalonScreens : ITourStop
         visit.Player.TakePhoto(visit.Shot);
         visit.Player.AdmireResult(visit.Shot);
         ViewController.CloseAllView();
+        visit.Step();
 
         rig.SetCameraToWholeBody(null, 1);
         ViewController.ShowView(nameof(GameCompletedWholeBodyView));
