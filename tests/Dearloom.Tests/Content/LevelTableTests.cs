@@ -27,20 +27,23 @@ public sealed class LevelTableTests : TestGame
     [InlineData("Blain,RemoveMT,TearCottonSheet", "TearCottonSheet does not follow Blain")]
     public void A_faulty_level_is_named(string steps, string fault)
     {
-        var level = new Level { levelId = "bad_01", modelName = GameData.SpriteModelName, steps = steps, cloth = [new() { Name = "Nowhere" }] };
+        var level = new Level { levelId = "bad_01", modelName = GameData.SpriteModelName, steps = steps };
+        level.cloth.Add(new() { Name = "Nowhere" });
         Assert.Contains($"bad_01: {fault}", FaultsOf(level));
     }
 
     private static IEnumerable<string> FaultsOfTheList()
     {
-        var ids = Tables.levelList.Select(level => level.levelId).Concat(Tables.StorageLevels.Select(level => level.levelId)).ToList();
+        var ids = Tables.levelList.Select(level => level.levelId)
+            .Concat(Tables.StorageLevels.Select(level => level.levelId)).ToList();
         foreach (var id in ids.Union(Tables.levelSortOrderList))
         {
             if (ids.Count(id.Equals) != 1 || Tables.levelSortOrderList.Count(id.Equals) != 1)
                 yield return $"{id}: needs exactly one record and one entry in the list";
         }
 
-        foreach (var entry in Tables.levelConfigList.Where(entry => BundleSourceProvider.Dearloom.LoadAsset<Sprite>(entry.previewImage) is null))
+        var cards = BundleSourceProvider.Dearloom;
+        foreach (var entry in Tables.levelConfigList.Where(entry => cards.LoadAsset<Sprite>(entry.previewImage) is null))
             yield return $"{entry.levelId}: no picture \"{entry.previewImage}\"";
 
         foreach (var storage in Tables.StorageLevels)

@@ -3,7 +3,7 @@ using static Dearloom.Content.Treatment.Flow.TreatmentKit;
 
 namespace Dearloom.Content.Treatment.Flow;
 
-/// <summary>The animated hands. Each stands where its step's shot shows the spot, counted from the middle of the bottom edge.</summary>
+/// <summary>The animated hands. Each stands where its step's shot shows the spot, from the middle of the bottom edge.</summary>
 public static class FingerGuideContent
 {
     private const float DotSpacing = 44;
@@ -13,6 +13,7 @@ public static class FingerGuideContent
     /// <summary>For use over foam and water, where a white hand would be lost.</summary>
     private static readonly Colour DarkGlove = Colour.Hex(0x8a6a92);
 
+    private static readonly Vector2[] ToAndFro = [default, new(250, 0), new(-250, 0), default];
     private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
 
     [BuiltAsset("asmr", nameof(FixFingerGuide))]
@@ -37,7 +38,7 @@ public static class FingerGuideContent
             SwipeGuideWhiteObj = Stroke(swipe, "White", Colour.White, Rubbing),
             SwipeGuideBlackObj = Stroke(swipe, "Black", DarkGlove, Rubbing).Hidden(),
             TapGuideObj = root.HintHand("Tap").At(Alignment.Bottom, 0, 1150).Hidden(),
-            CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, [default, new(250, 0), new(-250, 0), default], dotted: false)
+            CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, ToAndFro, dotted: false)
                 .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),
         });
 

@@ -16,9 +16,11 @@ public static class ResultContent
     {
         var root = ViewRoot(nameof(PhotographView));
         var frame = root.Box("Frame").Stretched(left: 70, bottom: 400, right: 70, top: 150);
-        foreach (var (turns, corner) in new[] { Alignment.TopLeft, Alignment.BottomLeft, Alignment.BottomRight, Alignment.TopRight }.Index())
+        Alignment[] corners = [Alignment.TopLeft, Alignment.BottomLeft, Alignment.BottomRight, Alignment.TopRight];
+        foreach (var (turns, corner) in corners.Index())
             frame.Image("Corner", Picture("photo_corner")).Pivoted(0.1f, 0.9f).At(corner).Turned(turns * 90);
-        frame.Pill("Cue", 400, 104, Palette.Ink.WithAlpha(0.55f)).At(Alignment.Top, y: -20).Owner.Headline("Text", "Smile!", 58, 340);
+        frame.Pill("Cue", 400, 104, Palette.Ink.WithAlpha(0.55f)).At(Alignment.Top, y: -20).Owner
+            .Headline("Text", "Smile!", 58, 340);
         frame.Sparkle(1000, 1600, perSecond: 4);
 
         var done = root.Strip("Done", Pictures.ButtonOf(Tone.Pink), 520, 190).AtBottom(y: ButtonHeight).Solid().Owner;

@@ -13,7 +13,8 @@ public static class SalonContent
     private static readonly LayerSet Salon = Stage.Without(RenderLayer.ToolPage);
 
     [BuiltAsset("asmr", AsmrScene.SceneName)]
-    private static SceneTemplate Scene() => new(AsmrScene.SceneName, scene => new SceneObject("AsmrScene", scene).Add<AsmrScene>());
+    private static SceneTemplate Scene() =>
+        new(AsmrScene.SceneName, scene => new SceneObject("AsmrScene", scene).Add<AsmrScene>());
 
     [BuiltAsset("asmr", "Main")]
     private static SceneObject Rig()

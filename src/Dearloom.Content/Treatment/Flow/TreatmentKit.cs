@@ -6,7 +6,9 @@ public static class TreatmentKit
     /// <summary>A screen's root, which itself lets the pointer through to the tools.</summary>
     public static SceneObject ViewRoot(string name)
     {
-        var root = FullScreen(name).With(new Canvas { Scaling = CanvasScaling.Expand(Screen.DesignSize) }).With(new CanvasRaycaster());
+        var root = FullScreen(name)
+            .With(new Canvas { Scaling = CanvasScaling.Expand(Screen.DesignSize) })
+            .With(new CanvasRaycaster());
         root.Layer = RenderLayer.UI;
         return root;
     }

@@ -10,10 +10,11 @@ namespace Dearloom.Content.Treatment.Steps;
 public static class ControllerTemplates
 {
     [BuiltAsset("asmr", nameof(SpriteModelController))]
-    private static SceneObject SpriteLevel() => Controller<SpriteModelController, SpriteModelInfoScript>(SpriteContent.Build).Owner;
+    private static SceneObject SpriteLevel() =>
+        Controller<SpriteModelController, SpriteModelInfoScript>(SpriteContent.Build).Owner;
 
     /// <summary>A wired controller at the world's origin, with its 2D model.</summary>
-    /// <param name="skeletal">Adds the skeletal character under the root, and gives the object that carries its controller.</param>
+    /// <param name="skeletal">Adds the skeletal character under the root, and gives its controller's object.</param>
     private static T Controller<T, TModel>(Func<SceneObject, SceneObject>? skeletal = null)
         where T : BaseController, new() where TModel : Base2dModelInfoScript, new()
     {

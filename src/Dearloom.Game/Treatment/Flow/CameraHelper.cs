@@ -86,7 +86,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
         callback?.Invoke();
     }
 
-    /// <summary>Ends the way to one shot where it is, without its callback. Otherwise moves overlap and all run to their ends.</summary>
+    /// <summary>Ends the way to one shot, without its callback. Otherwise moves overlap and all run to their ends.</summary>
     public void StopMovingTo(CameraPosEnum shot)
     {
         foreach (var move in moves.Where(move => move.Shot == shot))

@@ -6,7 +6,7 @@ using Dearloom.Game.Treatment.Steps;
 
 namespace Dearloom.Game.Treatment.Flow;
 
-/// <summary>Starts and leaves levels, records how far each has got, and holds a first completion's reward until it is paid.</summary>
+/// <summary>Starts and leaves levels, records their progress, and holds a first completion's reward until it is paid.</summary>
 public sealed class GameContoller : SingletonClass<GameContoller>
 {
     private const string PendingRewardKey = "asmr_prl";

@@ -46,7 +46,7 @@ public abstract partial class BaseController
         inGameView.UnLoadSelectWidget();
     };
 
-    /// <summary>A pick handler: the player may pick again and again, and Next closes the picker and goes on with the last.</summary>
+    /// <summary>A pick handler: the player may pick again, and Next closes the picker and goes on with the last.</summary>
     protected Action<T> PickAndConfirm<T>(Action<T> confirmed, Action<T>? preview = null) => pick =>
     {
         preview?.Invoke(pick);

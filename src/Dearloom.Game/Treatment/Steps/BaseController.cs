@@ -42,7 +42,7 @@ public abstract partial class BaseController : Component
         StartRoutine(DelayStartFunction());
     }
 
-    /// <summary>Records the progress, and starts the current step or ends the level. A held shot makes it re-enter itself.</summary>
+    /// <summary>Records progress, and starts the current step or ends the level. A held shot makes it re-enter.</summary>
     public void DoNextStep()
     {
         var level = currentLevelData;

@@ -75,9 +75,11 @@ public sealed class LevelFlowTests : TestGame
     {
         Flow.asmrGameData.completedLevels.Add("an earlier level");
         ScriptedController.Start(step);
+        var screen = InGameView.Current!;
         Player.QuitLevel();
         Assert.Equal(0, Progress);
-        Assert.Null(InGameView.Current);
+        Assert.False(screen.NextBtn.IsShown);
+        Assert.Empty(screen.CommonSelectWidget.TitleText.Text);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Dearloom.Game.Treatment.Steps;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
-/// <summary>Playing a treatment level from its first step to the way home. <c>picture</c> is told of each moment worth one.</summary>
+/// <summary>Playing a treatment level to its end. <c>picture</c> is told of each moment that is worth one.</summary>
 public static class LevelSkills
 {
     private const float SlideSeconds = 0.55f;
@@ -26,7 +26,8 @@ public static class LevelSkills
 
         /// <summary>The level, once its first step has begun.</summary>
         public Level WaitForLevel() =>
-            player.WaitFor(() => Scene.Find<BaseController>() is { HasStarted: true } running ? running.currentLevelData : null, "a level");
+            player.WaitFor(() => Scene.Find<BaseController>() is { HasStarted: true } running ? running : null, "a level")
+                .currentLevelData;
 
         /// <summary>Plays the steps that are left, or those that come before the first of a kind.</summary>
         public void PlaySteps(Action<string>? picture = null, GameStep? upTo = null)
@@ -56,7 +57,7 @@ public static class LevelSkills
 
         public void PressNext()
         {
-            var next = player.WaitFor(() => InGameView.Current?.NextBtn is { IsShown: true } shown ? shown : null, "the Next button");
+            var next = player.WaitFor(() => InGameView.Current?.NextBtn is { IsShown: true } shown ? shown : null, "Next");
             player.Wait(SlideSeconds);
             player.Tap(next);
         }
@@ -64,7 +65,8 @@ public static class LevelSkills
         /// <summary>The picker's cells, once it is up.</summary>
         public List<CommonSelectItem> WaitForChoices()
         {
-            var picker = player.WaitFor(() => Scene.Find<CommonSelectWidget>() is { viewIsHiding: false } up ? up : null, "the picker");
+            var picker = player.WaitFor(() => Scene.Find<CommonSelectWidget>() is { viewIsHiding: false } up ? up : null,
+                "the picker");
             player.Wait(SlideSeconds);
             return picker.Owner.GetAllInChildren<CommonSelectItem>();
         }

@@ -2,7 +2,7 @@ using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Flow.Pickers;
 
-/// <summary>One cell of a picker. It shows its record's picture, or else its name; a variant says how its body moves when chosen.</summary>
+/// <summary>A picker's cell, with its record's picture or else its name. A variant says how it moves when chosen.</summary>
 public abstract class CommonSelectItem : Component
 {
     public required Image Icon;

@@ -8,6 +8,7 @@ public class BreathingEffect : ButtonScaler
     protected override void InitSequence()
     {
         base.InitSequence();
-        tweenSequence.Then(Owner.ScaleTo(Owner.LocalScale + new Vector3(Breath.Swell), Breath.Seconds)).Forever(Repeat.BackAndForth);
+        var swollen = Owner.LocalScale + new Vector3(Breath.Swell);
+        tweenSequence.Then(Owner.ScaleTo(swollen, Breath.Seconds)).Forever(Repeat.BackAndForth);
     }
 }

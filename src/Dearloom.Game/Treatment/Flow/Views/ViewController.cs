@@ -83,7 +83,8 @@ public static class ViewController
         }
     }
 
-    private static SceneObject? Open(string name, SceneObject? root, List<View> stack, SortingLayer layer, int order, object?[] data)
+    private static SceneObject? Open(
+        string name, SceneObject? root, List<View> stack, SortingLayer layer, int order, object?[] data)
     {
         var template = name.EndsWith("SplashView")
             ? Library.BuiltIn<Template>(name)
