@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Shell.Boot;
@@ -29,8 +30,15 @@ public sealed class LoomGameLaunch : Component
         OnTimeSynced(view);
     }
 
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            CurrencyController.Instance.OnBackToGame();
+    }
+
     private static void OnTimeSynced(LoomLaunchView view)
     {
+        CurrencyController.Instance.CheckCharge();
         view.StartProcess();
     }
 
