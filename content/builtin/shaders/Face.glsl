@@ -12,7 +12,7 @@ uniform float _DirtBlendFactor = 0.0;
 uniform sampler2D _Eyes; // open in the upper half, shut in the lower
 
 const float BlinkEvery = 4.3, BlinkLasts = 0.13;
-const float LidsFrom = 0.41, LipsTo = 0.25;
+const float LidsFrom = 0.465, LipsTo = 0.285;
 
 vec3 over(vec3 skin, vec4 paint) { return skin * (1.0 - paint.a) + paint.rgb; }
 

@@ -1,0 +1,51 @@
+using Dearloom.Content.Stage.Modelling;
+
+namespace Dearloom.Content.Stage.Cast;
+
+/// <summary>Photographs a part for its style button, so that the picture is always true to it.</summary>
+internal static class StyleIcon
+{
+    private const int Pixels = 384;
+    private const int StudioLayer = 30;
+    private const float FieldOfView = 16;
+    private const float Margin = 1.1f;
+    private const float BustHeight = 1.49f, BustSize = 0.5f;
+
+    public static Sprite Of(Person person, Part part)
+    {
+        if (GameRuntime.Current.Setup.Renderer is null)
+            return new(new Texture(Pixels, Pixels));
+
+        var isWorn = part.Role == PartRole.Hair || part.PicturedWith is not null;
+        var studio = new SceneObject("Studio") { LocalEuler = new(0, isWorn ? 196 : 204, 0) };
+        foreach (var name in isWorn ? [part.Name, "head", "body", part.PicturedWith] : (string?[])[part.Name])
+        {
+            if (name is not null)
+                Library.Get<Template>(person.Package, person.AssetName(name))!.Instantiate(studio);
+        }
+        foreach (var obj in studio.Tree())
+            obj.Layer = StudioLayer;
+
+        var (centre, size) = isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio);
+        var lens = new Perspective(FieldOfView);
+        var camera = new SceneObject("Camera", studio)
+            .Add(new Camera { Enabled = false, Perspective = lens, Background = Colour.Clear, Layers = LayerSet.Of(StudioLayer) });
+        camera.Owner.WorldEuler = new(isWorn ? 2 : 10, 0, 0);
+        camera.Owner.Position = centre - Vector3.Transform(Vector3.UnitZ, camera.Owner.Rotation) * size / 2 / lens.HalfHeightAt(1);
+
+        var film = new RenderTexture(Pixels, Pixels);
+        camera.RenderTo(film);
+        var picture = film.ReadBack();
+        picture.Filter = TextureFilter.Mipmapped;
+        film.Release();
+        studio.DestroyNow();
+        return new(picture);
+    }
+
+    private static (Vector3 Centre, float Size) Measure(SceneObject studio)
+    {
+        var points = studio.GetInChildren<ModelRenderer>()!.Model.Shape.Vertices.Select(vertex => studio.ToWorld(vertex.Position)).ToList();
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        return ((min + max) / 2, Margin * Math.Max(max.X - min.X, max.Y - min.Y + (max.Z - min.Z) / 8));
+    }
+}

@@ -1,0 +1,159 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Hair;
+
+/// <summary>Cuts for straight and wavy hair.</summary>
+public static class StraightHair
+{
+    private const float Parting = 18;
+
+    public static void SoftWaves(Sculpt s)
+    {
+        var fullness = Graph((90, 4), (45, 13), (0, 15), (-50, 17), (-110, 24), (-200, 6));
+        Fall(s, fullness, length: -196, wave: 8, ragged: 14);
+        SweptFringe(s);
+        s.Pair(() =>
+        {
+            Wavy(s, 56, 7, 0, new(70, 62, 8), new(76, 15, 16), new(77, -35, 17), new(68, -85, 16), new(52, -130, 16), new(44, -182, 12));
+            Wavy(s, 46, 7, 70, new(88, 62, 8), new(88, 15, 17), new(86, -35, 24), new(80, -80, 32), new(66, -120, 34), new(58, -160, 26));
+        });
+    }
+
+    public static void Straggly(Sculpt s)
+    {
+        Fall(s, Graph((90, 3), (30, 9), (-60, 9), (-200, 2)), length: -172, wave: 2, ragged: 36);
+        RaggedFringe(s);
+        s.Pair(() =>
+        {
+            s.Lock(40, new(66, 60, 6), new(72, 10, 10), new(72, -45, 8), new(64, -105, 8), new(56, -160, 12));
+            s.Lock(32, new(86, 60, 6), new(86, 10, 12), new(84, -45, 14), new(76, -95, 22), new(72, -135, 36));
+        });
+        Flyaways(s);
+    }
+
+    public static void Trimmed(Sculpt s)
+    {
+        Fall(s, Graph((90, 4), (40, 11), (-40, 12), (-120, 8)), length: -118, wave: 0, ragged: 2);
+        SweptFringe(s);
+        s.Pair(() => s.Lock(58, new(76, 62, 7), new(80, 12, 14), new(80, -35, 14), new(74, -78, 12), new(62, -112, 4)));
+    }
+
+    public static void Bob(Sculpt s)
+    {
+        var fullness = Graph((90, 4), (45, 13), (0, 19), (-35, 26), (-58, 20), (-76, -14));
+        s.HairCap(s.HairStuff.Shaded(0.5f));
+        s.Curtain(80, up => fullness(up) - 7, -68);
+        for (var i = 0; i <= 16; i++)
+        {
+            var round = float.Lerp(66, 294, i / 16f);
+            var forward = 12 * Cos(round / 2);
+            s.Lock(56, [.. ((float[])[88, 58, 26, -8, -38, -60, -76]).Select(up =>
+                new Vector3(round - forward * Step(-20, -76, up), up, fullness(up) + i % 2 * 4))]);
+        }
+        for (var i = -3; i <= 3; i++)
+            s.Lock(46, new(i * 14, 88, 4), new(i * 16, 58, 13 + (i & 1) * 3), new(i * 17, 28, 15 + (i & 1) * 3), new(i * 16, 2 - Math.Abs(i) * 2, 2));
+    }
+
+    public static void RibbonBun(Sculpt s)
+    {
+        s.HairCap(s.HairStuff);
+        for (var round = 84; round <= 276; round += 24)
+            s.Combed(58, new(round, Scalp.Hairline(round) + 2, 0), new(round, 6, 10), new(float.Lerp(round, 180, 0.2f), 42, 11), new(180, 74, 8));
+        s.Pair(() =>
+        {
+            s.Combed(52, new(0, 62, 6), new(30, 48, 14), new(66, 26, 14), new(98, 8, 12), new(128, 16, 8));
+            s.Combed(50, new(0, 42, 4), new(22, 30, 13), new(52, 12, 14), new(80, -4, 12), new(106, -2, 8));
+            s.Combed(50, new(0, 80, 5), new(56, 62, 13), new(96, 44, 13), new(140, 44, 8));
+            Wavy(s, 15, 5, 0, new(58, 18, 6), new(68, -10, 6), new(70, -42, 2), new(66, -80, -4));
+        });
+        var knot = Scalp.At(180, 70, 42);
+        Knot(s, knot, 0.062f, tilt: -20);
+        s.Bow(Scalp.At(0, 84, 26) with { Out = new(0, 0.35f, 1) }, 0.068f, Stuff.Glossy(0xf0528f), tails: 0.5f);
+    }
+
+    public static void MessyKnot(Sculpt s)
+    {
+        s.HairCap(s.HairStuff);
+        s.Pair(() =>
+        {
+            for (var i = 0; i < 5; i++)
+                s.Combed(52, new(i * 36, 64 + i * 4, 4), new(66 + i * 26, 26 + i * 3, 9), new(104 + i * 17, -8, 10), new(168, -36, 10));
+            s.Lock(20, new(62, 24, 5), new(72, -8, 8), new(73, -44, 4), new(78, -82, 10));
+            s.Lock(16, new(104, 4, 4), new(108, -28, 8), new(112, -52, 14), new(104, -76, 32));
+        });
+        RaggedFringe(s);
+        var knot = Scalp.At(166, -36, 36);
+        Knot(s, knot, 0.05f, tilt: -115);
+        for (var i = 0; i < 7; i++)
+            s.Petal(knot, 70 + i * 38 + Scatter(i) * 14, 0.095f + Scatter(i + 9) * 0.02f, 0.009f, s.HairStuff, rise: 0.3f);
+    }
+
+    /// <summary>The hair of the back and sides, from the crown down.</summary>
+    private static void Fall(Sculpt s, Func<float, float> fullness, float length, float wave, float ragged)
+    {
+        const int Locks = 12;
+        s.HairCap(s.HairStuff.Shaded(0.5f));
+        s.Curtain(96, up => fullness(up) - 9, length * 0.8f);
+        for (var i = 0; i <= Locks; i++)
+        {
+            var round = float.Lerp(98, 262, i / (float)Locks);
+            var end = length * (1 - 0.12f * MathF.Abs(Sin(round))) + ragged * Scatter(i) / 2;
+            Wavy(s, 56, wave, i * 25, [.. ((float[])[0, 0.17f, 0.34f, 0.55f, 0.78f, 1]).Select(t =>
+                float.Lerp(88, end, t) is var up ? new Vector3(float.Lerp(round, 180, 0.2f * t * t), up, fullness(up) + i % 2 * 5) : default)]);
+        }
+    }
+
+    private static void Wavy(Sculpt s, float width, float wave, float phase, params Vector3[] places)
+    {
+        var way = Through(places);
+        s.Tress(place => Scalp.Hanging(s.Body, place), width, t =>
+        {
+            var (place, side) = (way(t), way(0.5f).X > 180 ? -1 : 1);
+            var swing = place.Y * 4.4f + phase;
+            return place + new Vector3(Sin(swing) * 0.55f * side, 0, Cos(swing)) * wave * Step(0, -60, place.Y);
+        }, wave > 3 ? 24 : 16);
+    }
+
+    private static void SweptFringe(Sculpt s)
+    {
+        s.Lock(54, new(Parting, 80, 6), new(-46, 60, 16), new(-68, 28, 19), new(-78, -8, 19), new(-80, -44, 16));
+        s.Lock(56, new(Parting, 60, 6), new(-14, 48, 19), new(-44, 26, 22), new(-66, 0, 20), new(-72, -34, 12));
+        s.Lock(48, new(Parting, 42, 3), new(-2, 33, 16), new(-28, 17, 16), new(-52, 1, 14), new(-68, -20, 8));
+        s.Lock(50, new(Parting, 76, 6), new(58, 56, 16), new(74, 24, 19), new(80, -10, 19), new(80, -44, 16));
+        s.Lock(46, new(Parting, 52, 4), new(38, 38, 17), new(56, 16, 17), new(68, -10, 13), new(70, -40, 6));
+    }
+
+    private static void RaggedFringe(Sculpt s)
+    {
+        for (var i = -3; i <= 3; i++)
+        {
+            var (round, lean) = (i * 17, Scatter(i + 2) * 9);
+            s.Lock(36, new(round * 0.6f, 80, 4), new(round, 50, 8), new(round + lean / 2, 22, 8), new(round + lean, 1 + Scatter(i) * 6 - i * i, 2));
+        }
+    }
+
+    private static void Flyaways(Sculpt s)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var (round, up) = (70 + i * 31, 50 + Scatter(i) * 28);
+            s.Lock(9, new(round, up + 12, 4), new(round + 4, up - 4, 17), new(round + 8, up - 18, 24), new(round + 16, up - 24, 40));
+        }
+    }
+
+    /// <summary>A bun of twisted locks.</summary>
+    private static void Knot(Sculpt s, Spot at, float radius, float tilt)
+    {
+        s.Bead(at, new(radius * 0.88f), s.HairStuff.Shaded(0.5f));
+        for (var round = 0; round < 360; round += 45)
+        {
+            var start = round;
+            s.Tress(
+                place => Bearing(place.X, place.Y).Turned(new(tilt, 0, 0)) is var outward
+                    ? at with { Position = at.Position + outward * radius * 0.9f, Out = outward }
+                    : default,
+                radius * 800, t => new(start + t * 110, float.Lerp(-60, 86, t), 0), 9);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Modelling;
+
+/// <summary>The body below the head, in its base layer. There is no skin under that layer to show through.</summary>
+public static class Anatomy
+{
+    public const float Knuckles = 0.794f;
+
+    private const float BaseTop = 1.262f, BaseWaist = 1.04f, BaseBottom = 0.75f;
+
+    extension(Sculpt s)
+    {
+        public void Skin()
+        {
+            var (body, skin, underwear) = (s.Body, s.Person.Skin with { Satin = 0.12f }, s.Person.Underwear);
+            s.Wrap(new(body.Torso, 1.47f, BaseTop) { Shade = y => 0.62f * Step(1.365f, 1.41f, y) }, skin);
+            s.Wrap(new(body.Torso, BaseTop, BaseWaist), underwear);
+            s.Ears();
+            s.Pair(() =>
+            {
+                s.Wrap(new(body.Arm, 1.331f, Knuckles) { IsJoined = true }, skin);
+                s.Fingers(skin);
+                s.Wrap(new(body.Leg, BaseWaist, BaseBottom) { IsJoined = true }, underwear);
+                s.Wrap(new(body.Leg, BaseBottom, 0.01f) { Shade = y => 0.14f * Bell(y - 0.52f, 0.04f) }, skin);
+                for (var toe = 0; toe < 5; toe++)
+                    s.Bead(body.Leg.At(-24 + toe * 14, 0.022f, -0.008f), new Vector3(0.0085f, 0.009f, 0.013f) * (1 - toe * 0.08f), skin, sides: 6);
+            });
+        }
+
+        public void Wrap(Cut cut, Stuff stuff) => s.Surface(cut.Across, cut.Along, stuff, cut.At);
+
+        /// <summary>The right hand's fingers and thumb, a little curled; or the first share of each, for a glove.</summary>
+        public void Fingers(Stuff stuff, float ease = 0, float share = 1)
+        {
+            foreach (var (z, length, curl) in ((float, float, float)[])
+                [(0.021f, 0.066f, 0.012f), (0.007f, 0.073f, 0.02f), (-0.007f, 0.069f, 0.024f), (-0.02f, 0.056f, 0.018f)])
+            {
+                Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.15f), new(-curl, 0.806f - length, z * 1.25f));
+            }
+            Finger(0.0092f, new(-0.002f, 0.858f, 0.01f), new(-0.01f, 0.83f, 0.034f), new(-0.016f, 0.794f, 0.044f));
+
+            void Finger(float radius, params Vector3[] joints)
+            {
+                var way = Through(joints);
+                s.Tube(
+                    t => new(s.Body.OnArm(way(Sin(t * 90) * share)), Bone.RightHand.Alone, Vector3.UnitX) { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
+                    t => new((radius * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6, sides: 5);
+            }
+        }
+    }
+}

@@ -1,0 +1,160 @@
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Modelling;
+
+/// <summary>
+/// A body's build, in metres. Each number is 1 for a slight young woman; a man has no bust, broader shoulders and thicker limbs.
+/// All builds have the same heights, so one cut of a garment fits them all.
+/// </summary>
+public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 1, float hips = 1, float limbs = 1)
+{
+    /// <summary>How far the arms are held from the body while it is modelled.</summary>
+    public const float ArmSpread = 24;
+
+    private const float ShoulderY = 1.296f, ElbowY = 1.075f, WristY = 0.872f;
+
+    public IReadOnlyList<Joint> Joints => field ??= [.. Enum.GetValues<Bone>().Select(bone => new Joint($"{bone}", RestOf(bone)))];
+
+    public Limb Torso => field ??= Trunk(
+        new(1.13f, 0.098f * float.Lerp(shoulders, waist, 0.5f), 0.07f * waist, -0.056f * waist),
+        new(1.07f, 0.084f * waist, 0.062f * waist, -0.048f * waist),
+        new(1.02f, 0.096f * float.Lerp(waist, hips, 0.5f), 0.066f * waist, -0.058f),
+        new(0.96f, 0.124f * hips, 0.07f * hips, -0.08f * hips),
+        new(0.9f, 0.139f * hips, 0.068f * hips, -0.092f * hips),
+        new(0.8f, 0.142f * hips, 0.066f * hips, -0.08f * hips));
+
+    /// <summary>The torso as a loose garment hangs from it.</summary>
+    public Limb Boxy => field ??= Trunk(
+        new(1.1f, 0.112f * shoulders, 0.092f * waist, -0.07f * waist),
+        new(1.02f, 0.12f * Math.Max(waist, hips), 0.088f * waist, -0.078f * waist),
+        new(0.94f, 0.136f * hips, 0.084f * waist, -0.09f * hips),
+        new(0.86f, 0.146f * hips, 0.082f * waist, -0.096f * hips),
+        new(0.7f, 0.156f * hips, 0.084f * waist, -0.098f * hips));
+
+    /// <summary>The right arm down to the knuckles. Its heights are those that it has when it hangs straight.</summary>
+    public Limb Arm => field ??= new(
+        point => point.Y > 0.97f
+            ? Bone.RightArm.Towards(Bone.RightForearm, ElbowY + 0.03f, ElbowY - 0.03f, point.Y)
+            : Bone.RightForearm.Towards(Bone.RightHand, WristY + 0.025f, WristY - 0.015f, point.Y),
+        [
+            .. new Section[]
+            {
+                new(1.331f, 0.001f, 0.001f, -0.001f), new(1.327f, 0.016f, 0.016f, -0.016f), new(1.314f, 0.029f, 0.03f, -0.03f),
+                new(1.29f, 0.035f, 0.036f, -0.036f), new(1.2f, 0.03f, 0.032f, -0.031f), new(1.11f, 0.024f, 0.025f, -0.025f),
+                new(ElbowY, 0.023f, 0.023f, -0.024f), new(1.02f, 0.025f, 0.026f, -0.026f), new(0.93f, 0.017f, 0.02f, -0.02f),
+                new(WristY, 0.0125f, 0.016f, -0.016f), new(0.838f, 0.0125f, 0.027f, -0.024f), new(0.805f, 0.009f, 0.029f, -0.028f),
+                new(0.794f, 0.002f, 0.024f, -0.023f),
+            }.Select(Thickened),
+        ])
+    { Bend = (point, _) => OnArm(point), Sides = 12 };
+
+    /// <summary>The right leg from the sole up. Above the thigh it becomes that half of the hips.</summary>
+    public Limb Leg => field ??= LegOver(
+    [
+        .. new Section[]
+        {
+            new(0.68f, 0.057f, 0.06f, -0.056f, 0.068f), new(0.56f, 0.042f, 0.047f, -0.039f, 0.063f),
+            new(0.5f, 0.038f, 0.044f, -0.037f, 0.062f), new(0.4f, 0.043f, 0.036f, -0.054f, 0.063f),
+            new(0.27f, 0.031f, 0.025f, -0.04f, 0.061f), new(0.16f, 0.021f, 0.019f, -0.027f, 0.06f),
+            new(0.11f, 0.022f, 0.027f, -0.03f, 0.06f), new(0.075f, 0.025f, 0.054f, -0.039f, 0.06f),
+            new(0.048f, 0.03f, 0.092f, -0.042f, 0.06f), new(0.033f, 0.034f, 0.128f, -0.04f, 0.06f),
+            new(0.017f, 0.035f, 0.137f, -0.037f, 0.06f), new(0.01f, 0.028f, 0.128f, -0.03f, 0.06f),
+        }.Select(Thickened),
+    ]);
+
+    private Vector3 Shoulder => new(0.116f * shoulders, ShoulderY, -0.008f);
+
+    public Vector3 RestOf(Bone bone) => bone switch
+    {
+        Bone.Hips => new(0, 0.96f, 0),
+        Bone.Spine => new(0, 1.06f, 0),
+        Bone.Chest => new(0, 1.17f, 0),
+        Bone.Neck => new(0, 1.36f, -0.01f),
+        Bone.Head => new(0, 1.44f, -0.008f),
+        Bone.RightArm => Shoulder,
+        Bone.RightForearm => OnArm(new(0, ElbowY, 0)),
+        Bone.RightHand => OnArm(new(0, WristY, 0)),
+        Bone.RightThigh => new(0.068f, 0.89f, 0),
+        Bone.RightShin => new(0.064f, 0.51f, 0),
+        Bone.RightFoot => new(0.06f, 0.1f, 0),
+        _ => RestOf(bone.Twin).Mirrored(),
+    };
+
+    /// <summary>Where a point of the hanging arm is while it is modelled.</summary>
+    public Vector3 OnArm(Vector3 point) => Shoulder + (point - new Vector3(0, ShoulderY, 0)).Turned(new(0, 0, ArmSpread));
+
+    /// <summary>A trouser leg of these radii.</summary>
+    public Limb TrouserLeg(float knee, float ankle) => LegOver(
+        Ring(0.68f, float.Lerp(0.069f, knee, 0.45f)), Ring(0.56f, knee), Ring(0.46f, knee),
+        Ring(0.3f, float.Lerp(knee, ankle, 0.45f)), Ring(0.15f, float.Lerp(knee, ankle, 0.85f)), Ring(0.03f, ankle));
+
+    /// <summary>A skirt that lies on the waist and then has these radii at these heights.</summary>
+    public Limb Skirt(params (float Y, float Radius)[] rings) => new(
+        SkirtGrip,
+        [
+            Torso.SectionAt(1.13f), Torso.SectionAt(1.07f), Torso.SectionAt(1.02f),
+            .. rings.Select(ring => new Section(ring.Y, ring.Radius * hips, ring.Radius * hips - 0.056f, 0.042f - ring.Radius * hips)),
+        ])
+    { Sides = 28, Squareness = Torso.Squareness };
+
+    public static Grip TorsoGrip(Vector3 point) => point.Y switch
+    {
+        > 1.39f => Bone.Neck.Towards(Bone.Head, 1.39f, 1.45f, point.Y),
+        > 1.3f => Bone.Chest.Towards(Bone.Neck, 1.345f, 1.39f, point.Y),
+        > 1.1f => Bone.Spine.Towards(Bone.Chest, 1.1f, 1.22f, point.Y),
+        > 0.95f => Bone.Hips.Towards(Bone.Spine, 0.98f, 1.1f, point.Y),
+        _ => SkirtGrip(point),
+    };
+
+    private static Grip SkirtGrip(Vector3 point)
+    {
+        if (point.Y > 0.95f)
+            return TorsoGrip(point);
+        var (legs, right) = (0.9f * Step(0.95f, 0.76f, point.Y), Step(-0.11f, 0.11f, point.X));
+        return new((int)Bone.Hips, (int)Bone.RightThigh, legs * right, (int)Bone.LeftThigh, legs * (1 - right));
+    }
+
+    private static Grip LegGrip(Vector3 point) => point.Y switch
+    {
+        > 0.95f => TorsoGrip(point),
+        > 0.65f => Bone.Hips.Towards(Bone.RightThigh, 0.95f, 0.76f, point.Y),
+        > 0.3f => Bone.RightThigh.Towards(Bone.RightShin, 0.56f, 0.46f, point.Y),
+        _ => Bone.RightShin.Towards(Bone.RightFoot, 0.15f, 0.09f, point.Y),
+    };
+
+    private Section Ring(float y, float radius) => Thickened(new(y, radius, radius, -radius - 0.004f, Math.Max(0.064f, radius * 0.9f)));
+
+    private Section Thickened(Section at) => at with { Half = at.Half * limbs, Front = at.Front * limbs, Back = at.Back * limbs };
+
+    private Limb Trunk(params Section[] belowTheChest) => new(
+        TorsoGrip,
+        [
+            Thickened(new(1.47f, 0.034f, 0.026f, -0.044f)), Thickened(new(1.395f, 0.031f, 0.023f, -0.04f)),
+            Thickened(new(1.364f, 0.038f, 0.025f, -0.045f)), new(1.345f, 0.068f * shoulders, 0.032f * limbs, -0.052f * limbs),
+            new(1.326f, 0.118f * shoulders, 0.042f * limbs, -0.058f * limbs), new(1.285f, 0.124f * shoulders, 0.06f * limbs, -0.066f * limbs),
+            new(1.225f, 0.113f * shoulders, 0.072f * limbs + 0.021f * bust, -0.067f * limbs),
+            new(1.185f, 0.108f * shoulders, 0.072f * limbs + 0.022f * bust, -0.064f * limbs),
+            .. belowTheChest,
+        ])
+    { Sides = 28, Squareness = 0.06f };
+
+    private Limb LegOver(params Section[] belowTheThigh) => new(
+        LegGrip,
+        [
+            .. ((float[])[1.13f, 1.07f, 1.02f, 0.96f, 0.89f, 0.8f]).Select(y => new Section(y, 0.069f * hips, 0.067f, -0.072f, 0.071f * hips)),
+            .. belowTheThigh,
+        ])
+    {
+        Sides = 20,
+        Bend = (point, angle) => point.Y < 0.78f
+            ? point
+            : Vector3.Lerp(point, HalfOfTheHips(angle, point.Y), Step(0.78f, 0.93f, point.Y)),
+    };
+
+    // The inner side of the leg shrinks to the body's middle, where it meets its twin.
+    private Vector3 HalfOfTheHips(float angle, float y)
+    {
+        var point = Torso.PointAt(angle, y);
+        return point.X < 0 ? point with { X = point.X * 0.25f } : point;
+    }
+}

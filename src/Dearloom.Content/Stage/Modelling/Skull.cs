@@ -1,0 +1,78 @@
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Modelling;
+
+/// <summary>The head. Its own space has the eyes at height 0, and the painted face covers a square around them.</summary>
+public static class Skull
+{
+    public const float Scale = 1.1f;
+    public const float EyeHeight = 1.518f;
+
+    private const float FaceSize = 0.256f;
+    private const float Chin = -0.108f, Crown = 0.135f;
+
+    public static Vector3 ToBody(Vector3 point) => point * Scale + new Vector3(0, EyeHeight, 0.004f);
+
+    public static Spot At(Vector3 point, Vector3 outward = default) => new(ToBody(point), Bone.Head.Alone, outward);
+
+    extension(Sculpt s)
+    {
+        public void Face()
+        {
+            var head = FormOf(s.Person);
+            s.Surface(40, 36, s.Person.Skin, (u, v) =>
+            {
+                // Most columns go to the front, where the nose and lips are.
+                var round = 2 * u - 1;
+                return Painted(head, 180 * round * (0.3f + 0.7f * round * round), head.HeightOf(head.LevelOf(Crown) * v));
+            });
+        }
+
+        public void Brows()
+        {
+            var head = FormOf(s.Person);
+            s.Surface(16, 3, new(Colour.White, Ink: 0), (u, v) =>
+                Painted(head, float.Lerp(-66, 66, u), float.Lerp(0.018f, 0.058f, v), lift: 0.0012f) with { Soften = 0 });
+        }
+
+        public void Ears() => s.Pair(() =>
+        {
+            var turn = new Vector3(-12, -32, -10);
+            s.Bead(At(new(0.098f, -0.016f, -0.008f)), new(0.008f, 0.026f, 0.017f), s.Person.Skin.Shaded(0.08f), turn, sides: 12);
+            s.Bead(At(new(0.1025f, -0.015f, -0.004f)), new(0.004f, 0.016f, 0.009f), s.Person.Skin.Shaded(0.5f) with { Ink = 0 }, turn);
+        });
+    }
+
+    private static Spot Painted(Limb head, float angle, float y, float lift = 0)
+    {
+        var (point, _, outward) = head.At(angle, y, lift);
+        var isFront = FromFront(angle) < 90;
+        var across = isFront ? point.X : MathF.CopySign(FaceSize * 0.45f, angle);
+        if (isFront)
+            point.Z += Features(point.X, y);
+        return At(point, outward) with
+        {
+            Soften = 0.7f,
+            Uv = new Vector2(across, y) / FaceSize + new Vector2(0.5f),
+            Unlined = isFront ? 0.75f * Bell(point.X, 0.02f) * Step(-0.09f, -0.08f, y) : 0,
+        };
+    }
+
+    private static float Features(float x, float y)
+    {
+        const float NoseTip = -0.039f, Mouth = -0.068f;
+        var nose = 0.0145f * Bell(x, 0.0115f) * Bell(y - NoseTip, y > NoseTip ? 0.019f : 0.008f);
+        var lips = 0.0045f * Bell(x, 0.02f) * Bell(y - Mouth, 0.009f);
+        var sockets = 0.003f * Bell(MathF.Abs(x) - 0.04f, 0.022f) * Bell(y, 0.018f);
+        return nose + lips - sockets;
+    }
+
+    private static Limb FormOf(Person person) => new(
+        _ => Bone.Head.Alone,
+        new(Chin, 0, 0.058f, 0.058f), new(-0.1055f, 0.016f + person.Jaw, 0.072f, 0.038f), new(-0.098f, 0.034f + person.Jaw, 0.081f, 0.014f),
+        new(-0.084f, 0.056f + person.Jaw, 0.084f, -0.016f), new(-0.068f, 0.073f + person.Jaw, 0.087f, -0.042f),
+        new(-0.052f, 0.084f + person.Jaw / 2, 0.089f, -0.062f), new(-0.038f, 0.091f, 0.09f, -0.076f), new(-0.02f, 0.095f, 0.089f, -0.088f),
+        new(0.005f, 0.097f, 0.088f, -0.099f), new(0.04f, 0.098f, 0.089f, -0.106f), new(0.08f, 0.087f, 0.076f, -0.096f),
+        new(0.115f, 0.054f, 0.042f, -0.064f), new(Crown, 0, -0.012f, -0.012f))
+    { Squareness = 0.05f };
+}

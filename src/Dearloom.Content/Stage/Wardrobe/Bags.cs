@@ -1,0 +1,48 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>Bags, worn across the body at her left hip.</summary>
+public static class Bags
+{
+    private static readonly Vector3 Hip = new(-0.125f, 0.93f, 0.135f);
+    private static readonly Vector3 Turn = new(-14, -34, -6);
+
+    public static void Satchel(Sculpt s)
+    {
+        var leather = Stuff.Glossy(0xc98548) with { Satin = 0.3f };
+        Strap(s, 0.007f, leather.Shaded(0.4f));
+        Pouch(s, default, new(0.072f, 0.056f, 0.022f), leather);
+        Pouch(s, new(0, 0.022f, 0.008f), new(0.075f, 0.036f, 0.021f), leather.Shaded(0.4f));
+        s.Flower(On(new(0, -0.008f, 0.031f)), 0.018f, 0xfffaf2, Stuff.Gold);
+    }
+
+    public static void EveningBag(Sculpt s)
+    {
+        Strap(s, 0.003f, Stuff.Gold);
+        Pouch(s, default, new(0.066f, 0.044f, 0.02f), Stuff.Glossy(0xd8294f));
+        Pouch(s, new(0, 0.04f, 0), new(0.062f, 0.008f, 0.016f), Stuff.Gold);
+        s.Bow(On(new(0, 0.006f, 0.022f)), 0.03f, Stuff.Gold, tails: 0.9f);
+    }
+
+    private static Spot On(Vector3 offset) => new(Hip + offset.Turned(Turn), Bone.Hips.Alone, Vector3.UnitZ.Turned(Turn));
+
+    private static void Pouch(Sculpt s, Vector3 offset, Vector3 half, Stuff stuff) => s.Surface(20, 10, stuff, (u, v) =>
+    {
+        var round = Bearing(u * 360, 90 - v * 180);
+        return On(offset + Vector3.CopySign(Vector3.SquareRoot(Vector3.Abs(round)), round) * half) with { Out = default };
+    });
+
+    private static void Strap(Sculpt s, float width, Stuff stuff)
+    {
+        var way = Through(
+        [
+            On(new(0.05f, 0.04f, 0)).Position,
+            .. new (float Angle, float Y)[] { (-22, 1.1f), (4, 1.2f), (30, 1.29f), (90, 1.343f), (150, 1.29f), (185, 1.19f), (240, 1.08f), (280, 1.02f) }
+                .Select(at => s.Body.Torso.At(at.Angle, at.Y, 0.021f).Position),
+            On(new(-0.06f, 0.04f, 0)).Position,
+        ]);
+        s.Tube(t => new(way(t), Physique.TorsoGrip(way(t)), way(t) - new Vector3(0, Math.Min(way(t).Y, 1.27f), 0)), _ => new(width, 0.0025f), stuff, along: 36, sides: 4);
+    }
+}

@@ -1,0 +1,74 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>What is worn over everything else.</summary>
+public static class Coats
+{
+    public static void BaggyCardigan(Sculpt s)
+    {
+        var (wool, rib) = (Stuff.Printed(0xa8937c), Stuff.Printed(0x8d7865));
+        var coat = s.Cloth(new(s.Body.Boxy, Even(1.356f), angle => 0.79f + 0.014f * Sin(angle * 2 + 40))
+        {
+            Span = (0, 360),
+            Gap = Graph((1.356f, 60), (1.3f, 30), (1.15f, 24), (0.8f, 30)),
+            Ease = Graph((1.35f, 0.016f), (1.2f, 0.024f), (0.8f, 0.03f)),
+            Folds = 8,
+            FoldDepth = Graph((1.2f, 0), (0.85f, 0.009f)),
+        }, wool);
+        s.Hem(coat, 0.04f, rib);
+        s.Facing(coat, 0.026f, rib);
+        s.Buttons(coat.Raised(0.004f), 26, 1.17f, 0.9f, 4, 0x5c4636, 0.008f);
+        s.Patch(coat, 42, 78, 0.95f, 0.865f, rib);
+        s.Patch(coat, -78, -42, 0.95f, 0.865f, 0xb9767a);
+        s.Pair(() =>
+        {
+            var sleeve = s.Sleeve(0.865f, wool, (1.33f, 0.017f), (1.15f, 0.021f), (0.95f, 0.03f), (0.9f, 0.016f));
+            s.Hem(sleeve, 0.034f, rib);
+            s.Patch(sleeve, 130, 230, 1.11f, 1.04f, 0x6f5a4a);
+        });
+    }
+
+    public static void RainJacket(Sculpt s)
+    {
+        var (shell, dark) = (Stuff.Printed(0xc4a53e) with { Satin = 0.45f }, (Stuff)0x4c5560);
+        var coat = s.Cloth(new(s.Body.Boxy, 1.395f, 0.89f)
+        {
+            Ease = Graph((1.39f, 0.022f), (1.33f, 0.016f), (1, 0.024f), (0.89f, 0.022f)),
+            Folds = 7,
+            FoldDepth = Graph((1.2f, 0), (0.95f, 0.008f)),
+        }, shell);
+        s.Hem(coat, 0.024f, dark);
+        s.Band(coat, 1.19f, 1.165f, Stuff.Glossy(0xcfd6dc));
+        s.Tube(t => coat.On(0, float.Lerp(1.39f, 0.89f, t), 0.004f), _ => new(0.005f, 0.003f), dark, along: 24, sides: 4);
+        s.Bead(coat.On(180, 1.3f, 0.012f), new(0.088f, 0.07f, 0.04f), shell.Shaded(0.2f), new(20, 0, 0), sides: 14);
+        s.Pair(() =>
+        {
+            s.Patch(coat, 22, 62, 1.03f, 0.95f, shell.Shaded(0.3f));
+            s.Cord(t => coat.On(22 - t * 8, float.Lerp(1.35f, 1.24f, t), 0.006f), 0.002f, 0xf2ead8, along: 6);
+            var sleeve = s.Sleeve(0.89f, shell, (1.33f, 0.016f), (1.1f, 0.02f), (0.95f, 0.021f), (0.9f, 0.009f));
+            s.Hem(sleeve, 0.02f, dark);
+            s.Band(sleeve, 1.19f, 1.17f, Stuff.Glossy(0xcfd6dc));
+        });
+    }
+
+    public static void CroppedBlazer(Sculpt s)
+    {
+        Stuff wool = 0xee3f8c, lapel = Stuff.Glossy(0xff8fbd);
+        Tops.Sleeveless(s, Tailoring.Sweetheart, 0xfffaf4);
+        var coat = s.Cloth(new(s.Body.Torso, Even(1.358f), Round((0, 1.085f), (60, 1.11f), (180, 1.115f)))
+        {
+            Span = (0, 360),
+            Gap = Graph((1.358f, 66), (1.31f, 28), (1.22f, 18), (1.14f, 12), (1.085f, 26)),
+            Ease = Graph((1.35f, 0.009f), (1.32f, 0.014f), (1.1f, 0.018f)),
+        }, wool);
+        var lapelWidth = Graph((1.35f, 30), (1.31f, 16), (1.285f, 27), (1.14f, 1));
+        s.Pair(() =>
+        {
+            s.Surface(3, 12, lapel, (u, v) => float.Lerp(1.35f, 1.14f, v) is var y ? coat.On(coat.Gap(y) + lapelWidth(y) * u, y, 0.005f) : default, true);
+            s.Buttons(coat, 30, 1.16f, 1.13f, 2, Stuff.Gold);
+            s.Hem(s.Sleeve(0.96f, wool, (1.33f, 0.016f), (1.3f, 0.014f), (1.2f, 0.008f), (0.96f, 0.009f)), 0.032f, lapel);
+        });
+    }
+}

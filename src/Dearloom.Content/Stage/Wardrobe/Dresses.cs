@@ -1,0 +1,73 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>Dresses.</summary>
+public static class Dresses
+{
+    private const int Cream = 0xfffaf2;
+
+    public static void Slip(Sculpt s)
+    {
+        Stuff cotton = 0xf7f0fb;
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f)), cotton);
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.005f, 0.016f, cotton);
+        s.Piping(bodice, Tailoring.TopEdge, 0.003f, 0xc9b3ee);
+        s.Frill(s.Skirt(cotton, 8, 0.012f, (0.95f, 0.136f), (0.85f, 0.158f), (0.64f, 0.186f)), Tailoring.BottomEdge, 0.03f, 0.008f, 20, 0xd9c8f2);
+    }
+
+    public static void TeaDress(Sculpt s)
+    {
+        var (cotton, ribbon) = (Stuff.Printed(0x4cc7ad), Stuff.Glossy(0xf56a9b));
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)), cotton);
+        s.Frill(bodice, Tailoring.TopEdge, 0.014f, 0.011f, 18, Cream);
+        s.Buttons(bodice, 0, 1.235f, 1.125f, 4, Stuff.Pearl);
+        s.Pair(() => s.PuffSleeve(cotton, Cream));
+        var skirt = s.Skirt(cotton, 11, 0.036f, (0.96f, 0.14f), (0.86f, 0.176f), (0.72f, 0.228f), (0.57f, 0.272f));
+        s.Frill(skirt with { Ease = Even(0.004f) }, Tailoring.BottomEdge, 0.04f, 0.012f, 33, Cream);
+        var sash = s.Belt(ribbon);
+        s.Bow(sash.On(-32, 1.074f, 0.006f), 0.042f, ribbon, tails: 2);
+    }
+
+    public static void Pinafore(Sculpt s)
+    {
+        var wool = Stuff.Printed(0xc8384f);
+        var blouse = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck, Even(1.15f)), Cream);
+        s.RoundCollar(blouse, 0xffffff);
+        s.Bow(blouse.On(0, 1.322f, 0.012f), 0.03f, 0x33406e, tails: 1.7f);
+        s.Pair(() =>
+        {
+            var sleeve = s.Sleeve(0.885f, Cream, (1.33f, 0.009f), (1.2f, 0.008f), (0.97f, 0.022f), (0.93f, 0.018f), (0.905f, 0.004f));
+            s.Hem(sleeve, 0.025f, 0x33406e);
+        });
+        var bib = s.Cloth(new(s.Body.Torso, Round((0, 1.235f), (34, 1.238f), (70, 1.17f), (180, 1.19f)), Even(1.06f)) { Ease = Even(0.011f) }, wool);
+        s.Straps(s.Body.Torso, 1.225f, 1.18f, 0.013f, 0.022f, 0xa62a42);
+        s.Pair(() => s.Buttons(bib, 24, 1.205f, 1.125f, 3, Stuff.Gold, 0.007f));
+        var skirt = s.Skirt(wool, 16, 0.02f, (0.96f, 0.136f), (0.86f, 0.168f), (0.68f, 0.222f));
+        s.Hem(skirt, 0.018f, 0x33406e);
+        s.Patch(s.Belt(0x33406e, 1.085f, 1.058f), -10, 10, 1.089f, 1.054f, Stuff.Gold);
+    }
+
+    public static void BallGown(Sculpt s)
+    {
+        var (satin, tulle) = (Stuff.Printed(0x9d78ec) with { Satin = 0.55f }, Stuff.Printed(0xcdb4fb));
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Round((0, 1.02f), (50, 1.058f), (180, 1.06f)))
+        {
+            Ease = Graph((1.15f, 0.006f), (1.08f, 0.017f), (1.02f, 0.024f)),
+        }, satin with { Print = 0.4f });
+        s.Piping(bodice, Tailoring.TopEdge, 0.005f, Stuff.Pearl);
+        s.Piping(bodice, Tailoring.BottomEdge, 0.004f, Stuff.Gold);
+        s.Flower(bodice.On(0, 1.255f, 0.008f), 0.024f, 0xffb3d1, Stuff.Gold);
+        s.Pair(() => s.Frill(
+            s.Cloth(new(s.Body.Arm, 1.268f, 1.2f) { Ease = y => 0.004f + 0.016f * Arch(Maths.Progress(1.2f, 1.268f, y)), Rows = 6 }, tulle),
+            Tailoring.BottomEdge, 0.03f, 0.012f, 7, 0xf3eaff));
+
+        var skirt = s.Skirt(satin, 12, 0.04f, (0.96f, 0.144f), (0.85f, 0.19f), (0.62f, 0.275f), (0.36f, 0.335f), (0.15f, 0.365f));
+        s.Frill(skirt, Tailoring.BottomEdge, 0.05f, 0.014f, 36, 0xf3eaff);
+        var swag = s.Cloth(skirt.Raised(0.009f) with { Bottom = angle => 0.68f - 0.1f * MathF.Abs(Sin(angle * 3)) - FromFront(angle) / 1500 }, tulle);
+        s.Frill(swag, Tailoring.BottomEdge, 0.035f, 0.016f, 36, 0xf3eaff);
+        for (var angle = -120; angle <= 180; angle += 60)
+            s.Flower(swag.On(angle, swag.Bottom(angle), 0.018f), 0.028f, 0xffb3d1, Stuff.Gold);
+    }
+}

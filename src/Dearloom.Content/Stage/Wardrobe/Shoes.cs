@@ -1,0 +1,101 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>Pairs of shoes.</summary>
+public static class Shoes
+{
+    private const float Welt = 0.016f;
+
+    private static readonly Func<float, float> LowCut = Round((0, 0.05f), (40, 0.046f), (100, 0.05f), (180, 0.078f));
+
+    public static void Slippers(Sculpt s) => s.Pair(() =>
+    {
+        var sock = s.Cloth(new(s.Body.Leg, 0.2f, 0.04f) { Ease = y => 0.005f + 0.002f * Sin(y * 9000), Rows = 14 }, 0xc9bfae);
+        s.Band(sock, 0.2f, 0.18f, 0xb9767a);
+        var felt = Shoe(s, Round((0, 0.075f), (70, 0.062f), (120, 0.042f), (180, 0.04f)), 0x8d7468, 0x5c4c46, ease: 0.011f);
+        s.Piping(felt, Tailoring.TopEdge, 0.008f, 0xd8cdbd);
+    });
+
+    public static void StrapShoes(Sculpt s) => s.Pair(() =>
+    {
+        var patent = Stuff.Glossy(0xd62f4f);
+        s.Frill(s.Cloth(new(s.Body.Leg, 0.175f, 0.04f, 0.002f), 0xffffff), Tailoring.TopEdge, 0.022f, 0.013f, 8, 0xffffff);
+        var shoe = Shoe(s, LowCut, patent, 0x6b2434);
+        s.Cloth(shoe with { Top = Round((0, 0.088f), (100, 0.062f)), Bottom = Round((0, 0.076f), (100, 0.046f)), Span = (-100, 100) }, patent);
+        s.Bead(shoe.On(62, 0.062f, 0.002f), new(0.006f), Stuff.Gold, sides: 6);
+    });
+
+    public static void LaceBoots(Sculpt s) => s.Pair(() =>
+    {
+        var boot = Shoe(s, Even(0.27f), Stuff.Glossy(0xb06c3a) with { Satin = 0.35f }, 0x54331f);
+        s.Band(boot, 0.275f, 0.245f, 0xfff1dc, 0.005f);
+        Laces(s, boot, 0.235f, 0.075f, 0xfff1dc);
+    });
+
+    public static void RibbonFlats(Sculpt s) => s.Pair(() =>
+    {
+        var satin = Stuff.Glossy(0xff9ec2);
+        s.Bow(Shoe(s, LowCut, satin, 0xd8749c).On(0, 0.046f, 0.004f), 0.022f, Stuff.Glossy(0xf0528f), tails: 0.6f);
+        Thongs(s, 0.24f, 0.005f, satin);
+    });
+
+    public static void Sandals(Sculpt s) => s.Pair(() =>
+    {
+        Sole(s, Stuff.Gold, 0.005f);
+        var foot = new Cut(s.Body.Leg, 1, 0, 0.004f);
+        s.Cloth(foot with { Top = Round((0, 0.056f), (75, 0.024f)), Bottom = Round((0, 0.042f), (62, Welt)), Span = (-72, 72) }, Stuff.Gold);
+        s.Band(foot, 0.135f, 0.12f, Stuff.Gold, 0);
+        s.Cord(t => foot.On(0, float.Lerp(0.125f, 0.05f, t)), 0.003f, Stuff.Gold, along: 6);
+        s.Bead(foot.On(0, 0.08f, 0.003f), new(0.008f), Stuff.Glossy(0x19c2b0));
+        Thongs(s, 0.3f, 0.003f, Stuff.Gold);
+    });
+
+    public static void TallBoots(Sculpt s) => s.Pair(() =>
+    {
+        var boot = Shoe(s, Round((0, 0.46f), (180, 0.43f)), Stuff.Glossy(0xfdf7f2), 0x8a5a3a, ease: 0.005f);
+        s.Piping(boot, Tailoring.TopEdge, 0.004f, Stuff.Gold);
+        s.Band(boot, 0.14f, 0.125f, Stuff.Gold);
+    });
+
+    public static void HighTops(Sculpt s) => s.Pair(() => s.Piping(Trainer(s, 0.165f, 0x8f5cf0, 0xffffff), Tailoring.TopEdge, 0.006f, 0xffd23c));
+
+    public static void WornTrainers(Sculpt s) => s.Pair(() => Trainer(s, 0.115f, Stuff.Printed(0x8b8f96), Stuff.Printed(0xbdb39f)));
+
+    private static Cut Trainer(Sculpt s, float height, Stuff canvas, Stuff rubber)
+    {
+        var shoe = Shoe(s, Even(height), canvas, rubber, ease: 0.008f);
+        s.Cloth(shoe.Raised(0.002f) with { Top = Round((0, 0.046f), (48, 0.028f), (180, 0.028f)) }, rubber);
+        Laces(s, shoe, height - 0.01f, 0.06f, rubber);
+        return shoe;
+    }
+
+    private static Cut Shoe(Sculpt s, Func<float, float> top, Stuff upper, Stuff sole, float ease = 0.006f)
+    {
+        Sole(s, sole, ease + 0.002f);
+        return s.Cloth(new(s.Body.Leg, top, Even(Welt)) { Ease = Even(ease) }, upper);
+    }
+
+    private static void Sole(Sculpt s, Stuff stuff, float ease) => s.Surface(s.Body.Leg.Sides, 3, stuff, (u, v) =>
+    {
+        var rim = s.Body.Leg.At(u * 360, Welt + 0.002f, ease);
+        var place = v is 0 or 1 ? s.Body.RestOf(Bone.RightFoot) : rim.Position;
+        return new(place with { Y = v < 0.5f ? Welt + 0.001f : 0 }, rim.Grip);
+    });
+
+    private static void Laces(Sculpt s, Cut shoe, float top, float bottom, Stuff stuff)
+    {
+        var crossings = (int)((top - bottom) / 0.016f);
+        foreach (var side in (int[])[-1, 1])
+            s.Cord(t => shoe.On(side * 26 * Cos(t * crossings * 180), float.Lerp(top, bottom, t), 0.003f), 0.002f, stuff with { Ink = 0.3f }, crossings * 2);
+    }
+
+    /// <summary>Two bands that cross on their way up the ankle.</summary>
+    private static void Thongs(Sculpt s, float top, float width, Stuff stuff)
+    {
+        foreach (var side in (int[])[-1, 1])
+            s.Tube(t => s.Body.Leg.At(side * (540 * t - 180), float.Lerp(0.07f, top, t), 0.002f), _ => new(width, 0.0015f), stuff, along: 22, sides: 4);
+        s.Cloth(new(s.Body.Leg, top + width, top - width, 0.003f), stuff);
+    }
+}

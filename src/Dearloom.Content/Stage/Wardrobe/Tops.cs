@@ -1,0 +1,55 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>Tops. They end inside the waistband of whatever is worn below.</summary>
+public static class Tops
+{
+    private const float Tucked = 1.035f;
+
+    public static void Vest(Sculpt s) => s.Piping(Sleeveless(s, Tailoring.ScoopNeck, 0xfdf6ec), Tailoring.TopEdge, 0.003f, 0xf0c9a0);
+
+    public static void WorkTop(Sculpt s)
+    {
+        const int Jersey = 0x74879a, Trim = 0xd98a4a;
+        var shirt = Sleeveless(s, Tailoring.CrewNeck, Jersey);
+        s.RoundCollar(shirt, 0x55657a);
+        s.Band(shirt, 1.19f, 1.165f, Trim);
+        s.Patch(shirt, -42, -16, 1.262f, 1.232f, 0xf2ead8);
+        s.Buttons(shirt, 0, 1.31f, 1.26f, 2, 0xf2ead8, 0.005f);
+        s.Pair(() => s.Hem(s.Sleeve(1.18f, Jersey, (1.33f, 0.006f), (1.18f, 0.01f)), 0.014f, Trim));
+    }
+
+    public static void RuffleBlouse(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0xffc93c);
+        var blouse = Sleeveless(s, Even(1.284f), cotton);
+        s.Frill(blouse, Tailoring.TopEdge, 0.085f, 0.04f, 14, cotton);
+        s.Frill(blouse.Raised(), Tailoring.TopEdge, 0.042f, 0.034f, 14, 0xfffaf0);
+        s.Pair(() =>
+        {
+            var sleeve = s.Cloth(new(s.Body.Arm, 1.275f, 1.04f)
+            {
+                Ease = Graph((1.275f, 0.005f), (1.1f, 0.022f), (1.04f, 0.004f)),
+                Folds = 5,
+                FoldDepth = Even(0.004f),
+            }, cotton);
+            s.Frill(sleeve, Tailoring.TopEdge, 0.05f, 0.022f, 7, 0xfffaf0);
+            s.Frill(sleeve, Tailoring.BottomEdge, 0.04f, 0.016f, 7, 0xfffaf0);
+        });
+    }
+
+    public static void SatinHalter(Sculpt s)
+    {
+        var satin = Stuff.Glossy(0x12a98a);
+        var front = Sleeveless(s, Round((0, 1.362f), (24, 1.36f), (38, 1.3f), (62, 1.268f), (180, 1.266f)), satin);
+        var collar = s.Cloth(new(s.Body.Torso, 1.384f, 1.358f, 0.008f), Stuff.Gold);
+        s.Piping(front, Tailoring.TopEdge, 0.0025f, Stuff.Gold);
+        s.Bead(front.On(0, 1.3f, 0.002f), new(0.011f, 0.018f, 0.006f), Stuff.Gold, new(-24, 0, 0));
+        s.Bow(collar.On(180, 1.37f, 0.006f), 0.04f, satin, tails: 3);
+    }
+
+    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff) =>
+        s.Cloth(new(s.Body.Torso, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) }, stuff);
+}

@@ -1,0 +1,80 @@
+using Dearloom.Content.Stage.Hair;
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>Glasses, gloves and jewellery.</summary>
+public static class Trinkets
+{
+    private static readonly Vector3 EarLobe = new(0.099f, -0.038f, 0.002f);
+
+    public static void BigGlasses(Sculpt s)
+    {
+        Stuff horn = 0x5a4238;
+        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, horn, along: 4);
+        s.Pair(() =>
+        {
+            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), 0.0036f, horn, along: 28);
+            var arm = Through(OnLens(0.03f, 1), new(0.102f, 0.009f, 0.06f), new(0.104f, 0.008f, -0.01f));
+            s.Cord(t => Skull.At(arm(t), Vector3.UnitY), 0.003f, horn, along: 6);
+        });
+        s.Pair(() => s.Surface(20, 1, new(Colour.Hex(0xe4f2ff, 0.2f), Ink: 0), (u, v) => Skull.At(OnLens(u, v), Vector3.UnitZ)));
+
+        static Vector3 OnLens(float round, float share)
+        {
+            var point = Maths.Direction(round * 360) * new Vector2(0.039f, 0.035f) * share;
+            return new(0.047f + point.X, point.Y - 0.003f, 0.1f - point.X * 0.2f);
+        }
+    }
+
+    public static void CyclingGloves(Sculpt s) => s.Pair(() =>
+    {
+        Stuff leather = 0x4c5560;
+        s.Band(s.Cloth(new(s.Body.Arm, 0.89f, Anatomy.Knuckles, 0.003f), leather), 0.888f, 0.868f, 0xd98a4a);
+        s.Fingers(leather, ease: 0.002f, share: 0.55f);
+    });
+
+    public static void Pearls(Sculpt s)
+    {
+        const int Count = 30;
+        var strand = Round((0, 1.312f), (40, 1.334f), (90, 1.358f), (180, 1.362f));
+        for (var i = 0; i < Count; i++)
+        {
+            var round = 2f * i / Count - 1;
+            var angle = 180 * round * (0.45f + 0.55f * round * round);
+            s.Bead(s.Body.Torso.At(angle, strand(angle), 0.013f), new(0.0064f), Stuff.Pearl, sides: 6);
+        }
+        s.Bead(s.Body.Torso.At(0, 1.297f, 0.015f), new(0.009f, 0.012f, 0.006f), Stuff.Glossy(0xff6f9c));
+        s.Pair(() =>
+        {
+            s.Bead(Skull.At(EarLobe), new(0.005f), Stuff.Gold, sides: 6);
+            s.Bead(Skull.At(EarLobe - new Vector3(0, 0.016f, 0)), new(0.01f, 0.012f, 0.01f), Stuff.Pearl);
+        });
+    }
+
+    public static void FlowerClip(Sculpt s)
+    {
+        s.Petal(Scalp.At(-52, 34, 29), -50, 0.07f, 0.014f, 0x5fbf7a, rise: -0.1f);
+        s.Petal(Scalp.At(-58, 22, 29), 190, 0.066f, 0.014f, 0x5fbf7a, rise: -0.05f);
+        s.Flower(Scalp.At(-54, 28, 33), 0.042f, 0xff9ec2, Stuff.Gold);
+        s.Flower(Scalp.At(-36, 46, 30), 0.028f, 0xffffff, Stuff.Gold);
+        s.Flower(Scalp.At(-68, 8, 32), 0.027f, 0xfff0a8, 0xf2883c);
+    }
+
+    public static void Hoops(Sculpt s) => s.Pair(() => s.Tube(
+        t => new Vector3(Sin(t * 360), Cos(t * 360), 0).Turned(new(0, 28, 0)) is var spoke
+            ? Skull.At(EarLobe + new Vector3(0.006f, -0.024f, 0.006f) + spoke * 0.026f, spoke)
+            : default,
+        t => new(0.0025f + 0.0028f * Sin(t * 180)), Stuff.Gold, along: 20));
+
+    public static void JewelCollar(Sculpt s)
+    {
+        var collar = s.Cloth(new(s.Body.Torso, Round((0, 1.342f), (90, 1.364f)), Round((0, 1.312f), (90, 1.348f))) { Ease = Even(0.016f) }, Stuff.Gold);
+        for (var i = -3; i <= 3; i++)
+        {
+            var gem = Stuff.Glossy(i % 2 == 0 ? 0x19c2b0 : 0xf0528f);
+            s.Bead(collar.On(i * 12, collar.Bottom(i * 12) - 0.004f, 0.003f), new Vector3(0.009f, 0.016f, 0.006f) * (1.15f - Math.Abs(i) * 0.12f), gem, new(-25, 0, 0));
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Dearloom.Content.Stage.Modelling;
+using static Dearloom.Content.Stage.Modelling.Shapes;
+
+namespace Dearloom.Content.Stage.Wardrobe;
+
+/// <summary>Trousers.</summary>
+public static class Trousers
+{
+    public static void Dungarees(Sculpt s)
+    {
+        var (denim, fleece) = (Stuff.Printed(0x6f86a3), Stuff.Printed(0x9fa896) with { Print = 0.45f });
+        var shirt = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck, Even(1.04f)) { Ease = Graph((1.35f, 0.007f), (1.12f, 0.014f), (1.05f, 0.008f)) }, fleece);
+        s.Piping(shirt, Tailoring.TopEdge, 0.007f, fleece.Shaded(0.4f));
+        var bib = s.Patch(shirt, -40, 40, 1.235f, 1.06f, denim, 0.005f);
+        s.Patch(shirt, 145, 215, 1.2f, 1.06f, denim, 0.005f);
+        s.Patch(bib, -19, 19, 1.19f, 1.125f, denim.Shaded(0.35f));
+        s.Straps(s.Body.Torso, 1.22f, 1.19f, 0.013f, 0.022f, denim.Shaded(0.3f));
+        s.Pair(() =>
+        {
+            s.Buttons(bib, 31, 1.22f, 1.22f, 1, 0xc9a25a, 0.008f);
+            s.Hem(s.Sleeve(0.89f, fleece, (1.33f, 0.007f), (1.1f, 0.012f), (0.95f, 0.015f), (0.9f, 0.005f)), 0.022f, fleece.Shaded(0.4f));
+            s.Band(Leg(s, denim, 0.062f, 0.056f, 0.23f, crumple: 0.005f), 0.275f, 0.228f, 0xb4c2d2, 0.006f);
+        });
+        s.Belt(denim.Shaded(0.3f), 1.082f, 1.055f);
+        s.Patch(new(s.Body.TrouserLeg(0.062f, 0.056f), 1, 0, 0.016f), -36, 40, 0.57f, 0.48f, 0xc08a62);
+    }
+
+    public static void Cargo(Sculpt s)
+    {
+        var canvas = Stuff.Printed(0x6d7458);
+        s.Pair(() =>
+        {
+            var leg = Leg(s, canvas, 0.06f, 0.044f, 0.17f, crumple: 0.006f);
+            s.Band(leg, 0.2f, 0.168f, canvas.Shaded(0.5f));
+            s.Patch(s.Patch(leg, 36, 124, 0.72f, 0.6f, canvas.Shaded(0.15f), 0.01f), 34, 126, 0.725f, 0.69f, canvas.Shaded(0.5f));
+        });
+        s.Patch(s.Belt(0x463c38, 1.08f, 1.052f), -9, 9, 1.083f, 1.049f, 0xa9adb0);
+    }
+
+    public static void Wide(Sculpt s)
+    {
+        Stuff crepe = new(Colour.Hex(0xfff4e4), Satin: 0.3f);
+        s.Pair(() =>
+        {
+            var leg = Leg(s, crepe, 0.064f, 0.086f, 0.085f, crumple: 0.008f);
+            s.Hem(leg, 0.014f, Stuff.Gold);
+            s.Buttons(leg, 34, 1.03f, 0.95f, 3, Stuff.Gold, 0.0075f);
+        });
+        s.Belt(Stuff.Gold, 1.094f, 1.062f);
+    }
+
+    private static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple) =>
+        s.Cloth(new(s.Body.TrouserLeg(knee, ankle), 1.07f, hem, 0.011f)
+        {
+            Folds = 6,
+            FoldDepth = y => crumple * Step(0.85f, 0.5f, y) * (0.7f + 0.3f * Sin(y * 1500)),
+            IsJoined = true,
+        }, stuff);
+}

@@ -1,0 +1,73 @@
+using Dearloom.Content.Kit;
+using Dearloom.Playtest.Tour;
+
+namespace Dearloom.Playtest.Gallery.Figures;
+
+/// <summary>Shows one character of a package alone, to be dressed, posed and pictured from any side.</summary>
+public abstract class Turntable(string package, string person) : ITourStop
+{
+    private const float FieldOfView = 30;
+
+    private readonly List<int> worn = [];
+    private Visit visit = null!;
+    private Figure figure = null!;
+    private Camera camera = null!;
+
+    public void Show(Visit visit)
+    {
+        this.visit = visit;
+        camera = new SceneObject("Camera").Add(new Camera { Background = Palette.Wall, Perspective = new(FieldOfView) });
+        figure = Library.Get<Template>(package, "BodyAvatar")!.Instantiate<Figure>();
+        Exhibit();
+    }
+
+    protected abstract void Exhibit();
+
+    protected void Wear(string parts, string makeup = "")
+    {
+        worn.ForEach(figure.Detach);
+        worn.Clear();
+        foreach (var part in $"head body {parts}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            worn.Add(figure.Attach(Library.Get<Template>(package, $"{person}_{part}")!));
+        if (makeup.Split(' ') is not [var eyes, var blush, var lips])
+            return;
+
+        figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material.Set("_DirtBlendFactor", 0)
+            .Set("_BlendAlbedo", Library.Find<Texture>(package, $"{person}_face_fresh") ?? Paint("face")).Set("_AlbedoBlendFactor", 1)
+            .Set("_AreaR", Paint($"eyes_{eyes}")).Set("_AreaG", Paint($"eyes_{eyes}"))
+            .Set("_AreaB", Paint($"blush_{blush}")).Set("_AreaA", Paint($"lips_{lips}"));
+
+        Texture? Paint(string name) => Library.Get<Texture>(package, $"{person}_{name}");
+    }
+
+    protected void Pose(string state, float progress = 0) => figure.Owner.Require<Animator>().Play(state, progress: progress);
+
+    protected void FullLength(string subject, params int[] turns) => Shoot(subject, 0.9f, 3.7f, turns);
+
+    protected void CloseUp(string subject, params int[] turns) => Shoot($"{subject} close", 1.36f, 1.7f, turns);
+
+    /// <summary>Every style's icon, on one page.</summary>
+    protected void Icons()
+    {
+        const int Columns = 4, Cell = 300;
+        var page = new SceneObject("Icons").With(new UiRect()).With(new Canvas());
+        var names = Library.PackageNamed(package).AssetNames.Where(name => name.StartsWith(person) && name.EndsWith("_icon"));
+        foreach (var (index, name) in names.Index())
+        {
+            new SceneObject(name, page).Add(new Image { Sprite = Library.Get<Sprite>(package, name) })
+                .Centred((index % Columns - 1.5f) * Cell, (3 - index / Columns) * Cell).Sized(Cell - 20, Cell - 20);
+        }
+        figure.Owner.IsActive = false;
+        visit.Shot("icons");
+    }
+
+    private void Shoot(string subject, float height, float distance, int[] turns)
+    {
+        camera.Owner.Position = new(0, height, -distance);
+        foreach (var turn in turns)
+        {
+            figure.Owner.LocalEuler = new(0, turn - 180, 0);
+            visit.Shot($"{subject} {turn}");
+        }
+    }
+}
