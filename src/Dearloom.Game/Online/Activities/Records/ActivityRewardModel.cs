@@ -1,0 +1,9 @@
+using Dearloom.Game.Merge.Board.Catalogue;
+
+namespace Dearloom.Game.Online.Activities.Records;
+
+/// <summary>The prizes of a ranked event, by band of ranks.</summary>
+public sealed record ActivityRewardModel(ActivityRewardModel.Band[]? single_reward_config)
+{
+    public sealed record Band(int rank_upper, int rank_floor, RewardModel[]? reward_list);
+}

@@ -1,0 +1,4 @@
+namespace Dearloom.Game.Online.EventLog;
+
+/// <summary>Which ad mediation the impressions come from. The logger is told the name.</summary>
+public enum LoggerMediationProvider { primary, second, third, fourth }

@@ -1,0 +1,93 @@
+using Dearloom.Game.Online.Activities;
+
+namespace Dearloom.Game.Online.Server;
+
+/// <summary>The game's clock: the server's last word on the time, advanced by real time, so the device's clock has no say.</summary>
+public sealed class ServiceTimeController : Singleton<ServiceTimeController>
+{
+    private const long Unknown = -1;
+    private const float RetrySeconds = 5;
+    private const long Second = TimeSpan.MillisecondsPerSecond;
+    private const long Day = TimeSpan.MillisecondsPerDay;
+
+    private readonly List<Action> _onFetched = [];
+    private long _lastTimeStamp = Unknown;
+    private double _lastRealtime;
+    private bool _isRequesting;
+    private DelayTimer? _retryTimer;
+    private DelayTimer? _delayTimer;
+
+    /// <summary>Raised after every synchronisation, with the server's milliseconds.</summary>
+    public event Action<long>? OnFetchedNewTime;
+
+    /// <summary>The whole hours by which the device's zone is ahead of UTC, leaving daylight saving aside.</summary>
+    public static int GetTimeZone() => (int)Clock.Zone.BaseUtcOffset.TotalHours;
+
+    /// <summary>Asks the server until it answers, and then calls back.</summary>
+    public void SyncTime(Action? onFetched = null)
+    {
+        _retryTimer?.Cancel();
+        if (onFetched is not null)
+            _onFetched.Add(onFetched);
+        if (_isRequesting)
+            return;
+
+        _isRequesting = true;
+        ActivityUtil.FetchUtcTime(OnReply, _ => RetryLater());
+    }
+
+    /// <summary>-1 until the server has answered once.</summary>
+    public long GetCurUtcSecond() => TryToGetCurUtcTime(out var milliseconds) ? milliseconds / Second : Unknown;
+
+    public bool TryToGetCurUtcTime(out long milliseconds)
+    {
+        var isKnown = _lastTimeStamp > 0;
+        milliseconds = isKnown ? _lastTimeStamp + (long)((Clock.ExactRealTime - _lastRealtime) * Second) : Unknown;
+        return isKnown;
+    }
+
+    private void OnReply(string text)
+    {
+        if (!Json.TryRead<GetTimeResultModel>(text, out var reply) || !reply.IsPlausible)
+        {
+            RetryLater();
+            return;
+        }
+
+        (_isRequesting, _lastTimeStamp, _lastRealtime) = (false, reply.server_timestamp, Clock.ExactRealTime);
+        RefreshDailyTimer();
+
+        // A callback may ask for the time again, and then waits for the next answer.
+        Action[] waiting = [.. _onFetched];
+        _onFetched.Clear();
+        foreach (var callback in waiting)
+            Guard.Run(callback);
+        OnFetchedNewTime?.Invoke(_lastTimeStamp);
+    }
+
+    private void RetryLater()
+    {
+        _isRequesting = false;
+        _retryTimer?.Restart();
+        _retryTimer ??= Timer.DelayAction(RetrySeconds, () => SyncTime());
+    }
+
+    private void RefreshDailyTimer()
+    {
+        var untilJustAfterMidnight = (Day - _lastTimeStamp % Day) / Second + 1;
+        _delayTimer?.Restart(untilJustAfterMidnight);
+        _delayTimer ??= Timer.DelayAction(untilJustAfterMidnight, OnNewDay, useRealTime: true,
+            onSecond: left => EventUtil.Trigger(EventKeys.OnDailyTimerOnSecond, left));
+    }
+
+    private void OnNewDay()
+    {
+        SyncTime();
+        EventUtil.Trigger(EventKeys.OnDailyTimerCompleted);
+    }
+
+    private sealed record GetTimeResultModel(long server_timestamp)
+    {
+        public bool IsPlausible => server_timestamp > 0 && server_timestamp < DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+    }
+}
