@@ -11,7 +11,7 @@ public static class DesktopSetup
     public static GameSetup For(Profile profile, Uri? server = null)
     {
         var setup = new GameSetup { Profile = profile, Seed = Random.Shared.Next(), DeviceTime = TimeProvider.System }
-            .WithGameContent();
+            .WithGameContent().WithLocalServices();
         return server is null ? setup : setup with { Http = new NetworkTransport(server) };
     }
 

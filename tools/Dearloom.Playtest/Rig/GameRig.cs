@@ -1,6 +1,7 @@
 using Dearloom.Desktop;
 using Dearloom.Desktop.Windowing;
 using Dearloom.Playtest.Skills;
+using Dearloom.Services;
 
 namespace Dearloom.Playtest.Rig;
 
@@ -29,6 +30,9 @@ public class GameRig : IDisposable
     public List<PlayedSound> Played { get; } = [];
 
     public SteppedTime DeviceTime => (SteppedTime)setup.DeviceTime;
+
+    /// <summary>The switches of the real game's server and ads. They keep their settings through a restart.</summary>
+    public LocalServices Services => setup.Services();
 
     /// <summary>With a window, only one frame in this many is drawn, since drawing is most of a frame's cost.</summary>
     public int DrawsOneFrameIn { get; set; } = 1;

@@ -2,7 +2,7 @@ using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Online.Ads;
 using Dearloom.Game.Online.EventLog;
 using Dearloom.Game.Online.Server;
-using Dearloom.Game.Story.Progress;
+using Dearloom.Game.Story;
 using Dearloom.Game.Treatment.Flow;
 
 namespace Dearloom.Game.Online.Analytics;
@@ -100,7 +100,7 @@ public sealed partial class BehaviorTrackerUtil : SingletonComponent<BehaviorTra
         data.eventIdLife++;
         data.Save();
 
-        var (currency, level, story) = (CurrencyController.Instance, PlayerLevelController.Instance, DearStoryManager.Instance);
+        var (currency, level) = (CurrencyController.Instance, PlayerLevelController.Instance);
         parameters.Clear();
         AddValues(
             ("game_time", Minutes(data.gameTime)),
@@ -117,8 +117,8 @@ public sealed partial class BehaviorTrackerUtil : SingletonComponent<BehaviorTra
             ("use_energy_life", data.useEnergyLife),
             ("delivery_order_life", data.deliveryOrderLife),
             ("refresh_order_life", data.refreshOrderLife),
-            ("current_task_no", story?.GetFinishedProgress() ?? 0),
-            ("is_enough_coins", story?.CanCompleteTask() ?? false),
+            ("current_task_no", DearStoryManager.Instance?.GetFinishedProgress() ?? 0),
+            ("is_enough_coins", DearStoryManager.Instance?.CanCompleteTask() ?? false),
             ("current_level", level.CurrentLevel * LevelWeight + level.CurrentXp),
             ("game_time_launch", Minutes(Clock.Time)),
             ("video_times_launch", info.videoTimesLaunch),

@@ -1,11 +1,14 @@
 using System.Globalization;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Online.Sdks;
+using Dearloom.Game.Online.Server;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Shell.Boot;
 
 /// <summary>The game's way in: it fixes the settings, starts the services and opens the launch screen.</summary>
-public sealed class LoomGameLaunch : Component
+public sealed class LoomGameLaunch : AttributionConversionBehaviour
 {
     public const string SceneName = "Boot";
 
@@ -26,8 +29,9 @@ public sealed class LoomGameLaunch : Component
 
     protected override void OnStart()
     {
+        BehaviorTrackerUtil.Instance.OnLaunch();
         var view = LoomLaunchView.ShowLaunchView(0);
-        OnTimeSynced(view);
+        ServiceTimeController.Instance.SyncTime(() => OnTimeSynced(view));
     }
 
     protected override void OnPause(bool paused)
@@ -48,6 +52,7 @@ public sealed class LoomGameLaunch : Component
         Fingers.MultiTouch = false;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         WindowManagerV2.SetDesignResolution(Screen.DesignSize);
+        SdkHelper.InitSdk(this);
         BundleSourceProvider.Init();
         _ = ConfigManager.Instance;
     }

@@ -1,3 +1,5 @@
+using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Online.Sdks;
 using Dearloom.Game.Treatment.Flow;
 
 namespace Dearloom.Game.Shell.Boot;
@@ -98,10 +100,11 @@ public sealed class LoomLaunchView : Component
 
     private void UpdateProgressMask() => m_ProgressMask.SetSize(Axis.Horizontal, m_Progress * m_ProgressMaskOriginWidth);
 
-    private void Login() => OnLoginFinished(true, "200");
+    private void Login() => SdkHelper.Login(OnLoginFinished);
 
     private void OnLoginFinished(bool result, string code)
     {
+        BehaviorTrackerUtil.Instance.LoginResult(result, code);
         _retryTimes++;
         if (result)
             _isLogin = true;
@@ -140,6 +143,7 @@ public sealed class LoomLaunchView : Component
             return;
         }
 
+        BehaviorTrackerUtil.Instance.StartASMRLevel(FirstLevel);
         CutView.ShowCutView(OpenFirstLevel);
     }
 
@@ -148,6 +152,7 @@ public sealed class LoomLaunchView : Component
         LoomAudioPlayer.PlayHomeBGM(LoomBgmDebugger.Instance.currentBgmName);
         WindowManagerV2.CloseView(Owner, Layer);
         ViewShowUtils.ShowView(LoomViewConst.KHomeView, Layer, hidePreviousView: true);
+        BehaviorTrackerUtil.Instance.LaunchHomeTime();
     }
 
     private void OpenFirstLevel()
@@ -157,5 +162,6 @@ public sealed class LoomLaunchView : Component
         WindowManagerV2.Clear();
         AsmrScene.LevelNum = FirstLevel;
         Scene.Load(AsmrScene.SceneName);
+        BehaviorTrackerUtil.Instance.LaunchHomeTime();
     }
 }

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Steps;
@@ -95,6 +96,7 @@ public sealed class GameContoller : SingletonClass<GameContoller>
 
         asmrGameData.SaveData();
         SaveDataHelper.Save(PendingRewardKey, id);
+        BehaviorTrackerUtil.Instance.CompleteASMRLevel(AsmrScene.LevelNum);
         reward = Tables.GetLevelConfig(id);
     }
 
@@ -115,6 +117,7 @@ public sealed class GameContoller : SingletonClass<GameContoller>
                 return;
 
             CurrencyController.Instance.AddRewardWithoutEvent(kind, amount, "asmr_reward");
+            BehaviorTrackerUtil.Instance.ClaimASMRReward($"{kind}", Tables.levelConfigList.IndexOf(due) + 1, amount);
         }
     }
 

@@ -1,3 +1,4 @@
+using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Pickers;
 
@@ -96,6 +97,8 @@ public sealed partial class InGameView : View
     public void OnBackToHomeClick()
     {
         var game = GameContoller.Instance;
+        var progress = game.Mode == GameMode.Level ? game.PercentDone(GameData.Instance.currentLevel) : 0;
+        BehaviorTrackerUtil.Instance.QuitASMRReward(progress, AsmrScene.LevelNum);
         PlayClick();
         Close();
         game.BackMainScene();
