@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Story.Tutorial;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Steps;
@@ -125,12 +126,19 @@ public sealed class GameContoller : SingletonClass<GameContoller>
         Tables.levelSortOrderList.Contains(levelId)
         && Tables.levelSortOrderList.TakeWhile(id => id != levelId).All(asmrGameData.completedLevels.Contains);
 
-    public void BackMainScene() => CutView.ShowCutView(LeaveScene, null);
+    public void BackMainScene() => CutView.ShowCutView(LeaveScene, StartHomeMusic);
 
     public void ResetGame() => ViewController.Reset();
 
     private static LevelConfig? SavedReward() =>
         SaveDataHelper.Load<string>(PendingRewardKey, null) is { } id ? Tables.GetLevelConfig(id) : null;
+
+    // Until the first story has been told, the home side starts its own music.
+    private static void StartHomeMusic()
+    {
+        if (TaskGuideManager.TaskGuideFinished(TaskGuideID.FirstStory))
+            LoomAudioPlayer.PlayHomeBGM(LoomBgmDebugger.Instance.currentBgmName);
+    }
 
     private void LeaveScene()
     {
