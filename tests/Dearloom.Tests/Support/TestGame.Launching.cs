@@ -11,15 +11,4 @@ public partial class TestGame
         game.Player.Launch();
         return game;
     }
-
-    /// <summary>Boots, and stops with the services started and the data prepared, before any screen but the launch screen.</summary>
-    public void Prepare()
-    {
-        Boot();
-        var screen = Player.WaitFor<LoomLaunchView>();
-        Player.WaitUntil(() => screen.Entry is { LoadingProgress: >= 1 }, "the data to be prepared");
-        WindowManagerV2.CloseView(screen.Owner, WindowManagerV2.NormalWindowOrder);
-        screen.Enabled = false;
-        Step();
-    }
 }

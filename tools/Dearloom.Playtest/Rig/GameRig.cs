@@ -46,6 +46,17 @@ public class GameRig : IDisposable
     /// <summary>Begins the game as the program does.</summary>
     public void Boot() => Scene.Load(DesktopSetup.FirstScene);
 
+    /// <summary>Boots, and stops with the services started and the data prepared, before any screen but the launch screen.</summary>
+    public void Prepare()
+    {
+        Boot();
+        var screen = Player.WaitFor<LoomLaunchView>();
+        Player.WaitUntil(() => screen.Entry is { LoadingProgress: >= 1 }, "the data to be prepared");
+        WindowManagerV2.CloseView(screen.Owner, WindowManagerV2.NormalWindowOrder);
+        screen.Enabled = false;
+        Step();
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

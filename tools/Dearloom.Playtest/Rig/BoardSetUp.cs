@@ -1,0 +1,47 @@
+using Dearloom.Game.Merge.Board;
+using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Pieces;
+
+namespace Dearloom.Playtest.Rig;
+
+/// <summary>Short cuts onto the merge board, for tests and the tour.</summary>
+public static class BoardSetUp
+{
+    extension(GameRig rig)
+    {
+        /// <summary>Boots and goes straight to the board.</summary>
+        /// <param name="arrange">Changes the profile just before the board is entered.</param>
+        public void OpenBoard(Action? arrange = null)
+        {
+            rig.Prepare();
+            WindowManagerV2.FitMainCamera();
+            arrange?.Invoke();
+            GameWorldController.Instance.PlayMainGame();
+            rig.Step(2);
+        }
+
+        /// <summary>The same, with nothing on the board and no locks.</summary>
+        public void OpenEmptyBoard(int playerLevel = 1) => rig.OpenBoard(() =>
+        {
+            SaveDataHelper.Save("m_plk", playerLevel);
+            SaveBoard([], []);
+        });
+
+        /// <summary>Lays a new item on an empty cell.</summary>
+        public ItemBase Put(ItemCategory category, int level, Cell cell, Action<ItemData>? change = null)
+        {
+            var data = Items.GetDefaultItemData(category, level, cell);
+            change?.Invoke(data);
+            var item = GameWorld.Current.items.SpawnNewItem(data);
+            rig.Step();
+            return item;
+        }
+    }
+
+    /// <summary>Writes the board that the next world will load.</summary>
+    public static void SaveBoard(List<ItemData> items, List<BlockData> locks)
+    {
+        SaveDataHelper.Save("m_id_Main", items);
+        SaveDataHelper.Save("m_bd_Main", locks);
+    }
+}

@@ -1,0 +1,37 @@
+using Dearloom.Game.Merge.Board;
+using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Pieces;
+
+namespace Dearloom.Playtest.Skills;
+
+/// <summary>What the player can make out on the merge board.</summary>
+public static class BoardSight
+{
+    /// <summary>Every cell, in reading order.</summary>
+    public static IEnumerable<Cell> Cells =>
+        from row in Enumerable.Range(1, GameWorld.Rows)
+        from x in Enumerable.Range(0, GameWorld.Columns)
+        select new Cell(x, GameWorld.Rows - row);
+
+    public static IEnumerable<ItemBase> Items => GameWorld.Current.board.GetAllItemBases().Values;
+
+    public static IEnumerable<Cell> EmptyCells => Cells.Where(GameWorld.Current.board.IsValidPoint);
+
+    /// <summary>The middle of a cell, in screen pixels.</summary>
+    public static Vector2 PointOf(Cell cell) => WindowManagerV2.MainCamera!.WorldToScreen(GameWorld.Current.board.GetWorldPosition(cell));
+
+    public static ItemBase? ItemOn(Cell cell) => GameWorld.Current.board.GetAllItemBases().GetValueOrDefault(cell);
+
+    public static BlockData? LockOn(Cell cell) => GameWorld.Current.board.TryToGetBlock(cell, out var block) ? block.data : null;
+
+    /// <summary>Every drag that would merge, those that open a lock first.</summary>
+    public static IEnumerable<(ItemBase Item, Cell Onto)> Merges() =>
+        from item in Items
+        from cell in Cells
+        where GameWorld.Current.items.IsMergeable(cell, item, out _)
+        orderby LockOn(cell) is null
+        select (item, cell);
+
+    /// <summary>The items of a kind that are free of bubbles.</summary>
+    public static IEnumerable<ItemBase> Find(ItemCategory category, int level) => Items.Where(item => item.data.Is(category, level));
+}
