@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 
 namespace Dearloom.Playtest.Tour.Stops.Merge;
