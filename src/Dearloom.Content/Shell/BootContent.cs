@@ -25,7 +25,7 @@ internal static class BootContent
     {
         new SceneObject("Backdrop Camera", scene)
             .Add(new Camera { Depth = BackdropDepth, Background = Palette.Wall, Layers = LayerSet.None });
-        new SceneObject("Main Camera", scene) { LocalPosition = new(0, 0, -10) }.Add(new Camera
+        new SceneObject("Main Camera", scene) { LocalPosition = new(0, 0, -10) }.With(new ColliderRaycaster()).Add(new Camera
         {
             IsMain = true,
             Background = null,
