@@ -26,6 +26,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     {
         if (gameWorld is { Owner.IsActive: true })
             return;
+        GameEntry.HideCharacter();
         ShowWorld();
     }
 
@@ -84,5 +85,6 @@ public sealed class GameWorldController : Singleton<GameWorldController>
         disappearAction?.Invoke();
         GameWorld.Current.OnBackToHome();
         GameWorld.Current.Owner.IsActive = false;
+        GameEntry.ShowCharacter();
     }
 }
