@@ -1,4 +1,6 @@
 using Dearloom.Content.Treatment.Flow;
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Content.Treatment.Features;
@@ -26,18 +28,13 @@ public static class MarkerContent
     [BuiltAsset("asmr")]
     private static SceneObject PromptHandXuxian() => Prompt("PromptHandXuxian", 0.026f, showsHand: true);
 
-    /// <summary>A hand that shows, twice and then no more, how to move the tool that it sits on.</summary>
-    /// <param name="grip">Where its fingertip starts, in the tool's units.</param>
-    /// <param name="stroke">How far it then goes.</param>
-    public static void RubbingHint(this SceneObject tool, Vector2 grip, Vector2 stroke, float size = 1)
+    /// <summary>Has a hand show a newcomer where to take the drag tool on this object.</summary>
+    public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
-        var hint = new SceneObject("Hint", tool) { LocalPosition = grip.WithZ() };
-        Picture(hint, "Hand", Pictures.Hand, size, HandOrder + 1);
-        hint.Playing(new Clip("rub")
-            .Alpha("Hand", (0, 0), (0.8f, 0), (1, 1), (3.4f, 1), (3.7f, 0))
-            .Y("Hand", (1, 0), (1.7f, stroke.Y, Ease.InOutSine))
-            .X("Hand", (1.7f, 0), (2, stroke.X), (2.4f, -stroke.X), (2.8f, stroke.X), (3.2f, -stroke.X), (3.5f, 0)));
-    }
+        Tool = tool.Require<ToolDragScript>(),
+        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).Require<SpriteRenderer>(),
+        RubSpot = rubSpot,
+    });
 
     // The hand stays the first child: the makeup's decorations hide the other three.
     private static SceneObject Prompt(string name, float scale, bool showsHand)

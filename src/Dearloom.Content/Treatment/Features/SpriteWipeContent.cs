@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Skeletal.Characters;
 
 namespace Dearloom.Content.Treatment.Features;
 
@@ -30,10 +31,6 @@ public static class SpriteWipeContent
         });
     }
 
-    private static SceneObject Tool(string name)
-    {
-        var tool = new SceneObject(name).With(new ToolDragScript());
-        tool.RubbingHint(grip: Vector2.Zero, stroke: new(0.6f, 1.95f), size: 1.1f);
-        return tool;
-    }
+    private static SceneObject Tool(string name) =>
+        new SceneObject(name).With(new ToolDragScript()).WithDragHint(SpriteSkeletonModelController.makeUpPos);
 }

@@ -67,7 +67,7 @@ public static class ModelTemplates
     public static SceneObject PeelLayer() => new SceneObject("Peel").Peelable().Owner;
 
     [BuiltAsset("asmr")]
-    public static Material DottedLine() => new(Shader.DottedLine);
+    public static Material DottedLine() => new(Shader.DottedLine) { Colour = Colour.Hex(0xff3d8b) };
 
     private static Material Shaded(string name) => new(Shader.Find($"Peel/{name}"));
 }

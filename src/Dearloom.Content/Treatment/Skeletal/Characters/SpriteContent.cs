@@ -12,7 +12,7 @@ public static class SpriteContent
         return sprite.With(new SpriteSkeletonModelController
         {
             modelObj = sprite.Model(SpriteRig.Build()),
-            toolObj = sprite.MainTool(SpriteTools.Resting()),
+            toolObj = sprite.MainTool(SpriteTools.Resting()).WithDragHint(),
             outSideToolObj = sprite.OutsideTool(SpriteTools.Lotion()),
             makeupObj = Layer("sprite_makeup", 1),
             huangGouObj = Layer("sprite_gunk_thick", 2),

@@ -21,13 +21,12 @@ internal static class SpriteTools
         rig.Tweezers("steel", Middle, GunkTweezersSize);
         foreach (var tool in new[] { "dropper", "bottle", "brush" })
             rig.Prop(tool, tool, Middle, degrees: Lean).Hidden();
-        rig.GuidingHand();
 
-        rig.Animation(mtJiaRest).Show("soft").ShowsTheWay(new(0, -165), size: 0.45f);
-        rig.Animation(yanYaoShuiRest).Show("dropper").ShowsTheWay(new(0, -165), size: 0.45f);
-        rig.Animation(ruYePingRest).Show("bottle").ShowsTheWay(new(0, -250), size: 0.95f);
-        rig.Animation(ruYeShuaRest).Show("brush").ShowsTheWay(new(0, -250), size: 0.95f);
-        rig.Animation(nieziRest).Show("steel").ShowsTheWay(new(115, -480), size: 0.95f);
+        rig.Animation(mtJiaRest).Show("soft");
+        rig.Animation(yanYaoShuiRest).Show("dropper");
+        rig.Animation(ruYePingRest).Show("bottle");
+        rig.Animation(ruYeShuaRest).Show("brush");
+        rig.Animation(nieziRest).Show("steel");
         return rig.Build();
     }
 

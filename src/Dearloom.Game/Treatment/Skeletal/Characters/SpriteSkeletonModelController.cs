@@ -68,13 +68,13 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public void StartRemoveMT(Action? callback)
     {
         FinishRemoveMtCallback = callback;
-        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveMT);
+        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveRightMTAnimation);
     }
 
     public void StartEyeDrops(Action? callback)
     {
         FinishEyeDropsCallabck = callback;
-        TreatEyes(yanYaoShuiRest, yanYaoShuiLeft, yanYaoShuiRight, FinishEyeDrops);
+        TreatEyes(yanYaoShuiRest, yanYaoShuiLeft, yanYaoShuiRight, FinishYanYaoShuiRightMTAnimation);
     }
 
     public void StartTakeOffTheMakeup(Action? callback)
@@ -82,7 +82,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         FinishTakeOffMakeUpCallback = callback;
         Play(Model, renTangNoYanYing);
         makeupObj.IsActive = huangGouObj.IsActive = true;
-        ApplyLotion(ruYePingRest, ruYeJiChu, StartYunKaiRuYe);
+        ApplyLotion(ruYePingRest, ruYeJiChu, FinishJiChuRuYeAnimation);
     }
 
     public void StartDealHuangGou(Action? callback)
@@ -95,9 +95,15 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         }, StartJiaHuangGou);
     }
 
-    private void FinishRemoveMT() => FinishRemoveMtCallback?.Invoke();
+    public void FinishRemoveRightMTAnimation() => FinishRemoveMT();
 
-    private void FinishEyeDrops() => FinishEyeDropsCallabck?.Invoke();
+    public void FinishRemoveMT() => FinishRemoveMtCallback?.Invoke();
+
+    public void FinishYanYaoShuiRightMTAnimation() => FinishEyeDrops();
+
+    public void FinishEyeDrops() => FinishEyeDropsCallabck?.Invoke();
+
+    public void FinishJiChuRuYeAnimation() => StartYunKaiRuYe();
 
     private void TreatEyes(string tool, string left, string right, Action done)
     {

@@ -1,0 +1,64 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Skeletal.Characters;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Skeletal;
+
+public sealed class FirstLevelTests : TestGame
+{
+    private const string LevelId = "sprite_01";
+
+    [Fact]
+    public void A_new_player_is_taken_from_the_launch_screen_through_the_first_level()
+    {
+        Player.Launch();
+        Assert.Equal(LevelId, Player.WaitForLevel().levelId);
+        Assert.False(InGameView.Current!.BackBtn.IsActiveInScene);
+
+        Player.PlayLevel();
+        Player.WaitOutTransition();
+
+        Assert.Equal(4, Heard("remove_lenses"));
+        Assert.Contains(LevelId, GameContoller.Instance.asmrGameData.completedLevels);
+    }
+
+    [Fact]
+    public void A_lens_sounds_as_it_comes_off_and_the_second_tweezers_wait_for_the_camera()
+    {
+        this.OpenLevel(LevelId);
+        var tool = Player.WaitForTool<ToolDragScript>();
+        Player.DragToTarget(tool);
+        Player.WaitUntil(() => !tool.Owner.IsActive, "the animation to take the tweezers over");
+        Run(1.1f);
+        Assert.Equal(0, Heard("remove_lenses"));
+        Run(0.15f);
+        Assert.Equal(1, Heard("remove_lenses"));
+
+        Player.WaitUntil(() => tool.Owner.IsActive, "the second tweezers");
+        Assert.Equal(-0.7f, Camera.Main!.Owner.Position.X, 0.001f);
+        Assert.InRange(tool.Owner.Position.X, 0.9f, 1);
+    }
+
+    [Fact]
+    public void Taking_the_makeup_off_leaves_the_gunk_under_it_for_the_swab_and_the_tweezers()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.DealHuangGou);
+        var gunk = Player.WaitFor<SpriteSkeletonModelController>().huangGouObj;
+
+        Player.WaitForTool<ToolDragScript>();
+        Player.Hold(Screen.Bounds.Centre, 2);
+        Assert.InRange(gunk.Require<ChangeCoverage>().Ratio, 0, 0.1f);
+
+        Player.PlayStep();
+        Step();
+        Assert.True(gunk.IsDestroyed);
+    }
+
+    private int Heard(string name) => Played.Count(sound => sound.Clip.Name == name);
+}

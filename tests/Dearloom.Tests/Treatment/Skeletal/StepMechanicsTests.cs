@@ -1,0 +1,89 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+
+namespace Dearloom.Tests.Treatment.Skeletal;
+
+public sealed class StepMechanicsTests : TestGame
+{
+    private static readonly Spot[] Spots =
+        [new(new(1, 2, 0), new(1.5f, 3, 0), "first", "after1"), new(new(-1, 2, 0), new(-1, 3, 0), "second", "after2")];
+
+    private readonly Mannequin mannequin;
+    private int finishes;
+
+    public StepMechanicsTests()
+    {
+        this.OpenSalon();
+        mannequin = Mannequin.With("enter exit tool first second after1 after2");
+    }
+
+    [Fact]
+    public void A_hold_runs_only_under_a_finger_anywhere_and_the_second_side_waits_its_turn()
+    {
+        var left = new HoldPass("first", "Tap", SoundName.dryer) { Enter = "enter", Exit = "exit" };
+        var (corner, leftFinishes) = (new Vector2(30, 900), 0);
+        mannequin.StartLeft(left, left with { Hold = "second" }, () => leftFinishes++, () => finishes++);
+        Run(2);
+        Player.Hold(corner, 0.6f);
+        Run(3);
+        Assert.Equal("first", mannequin.State[0]!.Name);
+        Assert.InRange(mannequin.State[0]!.Time, 0.55f, 0.7f);
+        Assert.NotNull(FixFingerGuide.Current);
+
+        Player.Hold(corner, 0.6f);
+        Run(3);
+        Assert.Equal((1, 0, SoundName.none), (leftFinishes, finishes, SoundMgr.Instance.currentSoundName));
+        Assert.Null(FixFingerGuide.Current);
+        Assert.Null(Scene.Find<ToolTapScript>());
+
+        mannequin.StartRight();
+        Run(1.1f);
+        Player.Hold(corner, 3);
+        Assert.Equal((1, 1), (leftFinishes, finishes));
+    }
+
+    [Fact]
+    public void Dabs_go_on_in_any_order_each_on_its_own_track()
+    {
+        Dab[] dabs = [.. Spots.Select(spot => new Dab(spot.Point, spot.Point, spot.Treatment))];
+        mannequin.Start(new DabSequence("tool", SoundName.squeeze_cleanser, new(4, 0, 0), default, 0.2f, dabs), () => finishes++);
+        var tool = Player.WaitForTool<ToolDragScript>();
+
+        Player.DragTool(tool, dabs[1].Target.XY());
+        Run(2);
+        Assert.Equal((null, "second", 0), (mannequin.State[1]?.Name, mannequin.State[2]?.Name, finishes));
+        Assert.Equal(dabs[0].Marker, Scene.Find("CircleDottedLineThin")?.Position);
+
+        Player.DragToTarget(tool);
+        Run(3);
+        Assert.Equal(("first", 1, false), (mannequin.State[1]?.Name, finishes, tool.Owner.IsActive));
+    }
+
+    [Theory]
+    [InlineData("tool")]
+    [InlineData(null)]
+    public void Spots_are_treated_in_order_by_drag_or_by_tap(string? toolRest)
+    {
+        var sequence = new SpotSequence(Spots, SoundName.cut) { ToolRest = toolRest, Reach = 0.2f, Exit = "exit" };
+        mannequin.Start(sequence, () => finishes++);
+
+        Visit(Spots[1]);
+        Assert.Null(mannequin.State[0]);
+        Visit(Spots[0]);
+        Assert.Equal(("after1", Spots[1].Point), (mannequin.State[0]?.Name, mannequin.currentPlane?.Position));
+        Visit(Spots[1]);
+        Assert.Equal(("exit", 1, null), (mannequin.State[0]?.Name, finishes, mannequin.currentPlane));
+
+        void Visit(Spot spot)
+        {
+            if (toolRest is null)
+                Player.TapWorld(spot.Point.XY());
+            else
+                Player.DragTool(Player.WaitForTool<ToolDragScript>(), spot.Point.XY());
+            Run(3);
+        }
+    }
+}
