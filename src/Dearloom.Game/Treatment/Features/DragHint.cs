@@ -31,7 +31,8 @@ public sealed class DragHint : Component
         if (!Hand.Enabled)
             return;
 
-        var goal = RubSpot + Vector3.UnitX * Rubbing.At(waited) ?? Tool.Owner.Parent!.ToWorld(Tool.toolTargetPosition - Tool.offSetV3);
+        var goal = RubSpot + Vector3.UnitX * Rubbing.At(waited)
+            ?? Tool.Owner.Parent!.ToWorld(Tool.toolTargetPosition - Tool.offSetV3);
         Hand.Owner.Position = Vector3.Lerp(Tool.Owner.Position, goal, Way.At(waited));
         Hand.Owner.LocalScale = new(Tool.m_camera.OrthographicSize * SizePerZoom);
         Hand.Alpha = Alpha.At(waited);

@@ -20,8 +20,9 @@ public sealed class FirstLevelTests : TestGame
         Assert.Equal(LevelId, Player.WaitForLevel().levelId);
         Assert.False(InGameView.Current!.BackBtn.IsActiveInScene);
 
-        Player.PlayLevel();
-        Player.WaitOutTransition();
+        Player.PlaySteps();
+        Player.TakePhoto();
+        Player.AdmireResult();
 
         Assert.Equal(4, Heard("remove_lenses"));
         Assert.Contains(LevelId, GameContoller.Instance.asmrGameData.completedLevels);
