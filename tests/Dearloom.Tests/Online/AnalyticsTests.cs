@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Playtest.Rig;
 
@@ -36,5 +37,7 @@ public class AnalyticsTests : TestGame
 
         BehaviorTrackerUtil.Instance.ReduceCoins("task|1003", 50);
         Assert.Equal("1003,task,50,3020,2", this.Reported("reduce_coins", "task_id", "reason", "amount", "current_level", "game_time"));
+        BehaviorTrackerUtil.Instance.FinishOrder(new() { items = [new(ItemCategory.Shoes, 3)] });
+        Assert.Equal("Initial,Shoes_3,,", this.Reported("finish_order", "difficulty", "order_1", "order_2", "order_3"));
     }
 }
