@@ -40,6 +40,7 @@ public sealed class RubbingToolsPage : SalonPage
         pad.Init(null, null);
         Rub("pad", pad, () => cover.RatioA < 0.05f);
 
+        foam.Destroy();
         var tap = new SceneObject("Taps", World).Add<ToolTapScript>();
         tap.SetTouchDown(point => Prop("drop", point.X, point.Y));
         tap.Init();

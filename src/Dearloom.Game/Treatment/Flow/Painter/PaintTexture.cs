@@ -5,10 +5,11 @@ public sealed class PaintTexture
 {
     public const int CanvasSide = 1024;
 
-    /// <summary>How far a stamp reaches, as a share of the canvas: three times its nominal size, for the soft rim.</summary>
-    public const float StampRadius = 0.03f * 3;
+    /// <summary>A stamp's radius in multiples of the decal's size, which leaves room for a soft rim.</summary>
+    private const float Times = 3;
 
     private readonly PaintCanvas canvas = new(CanvasSide, CanvasSide);
+    private readonly Decal m_Decal = new();
     private Texture? shape;
 
     /// <summary>Raised after every stamp. The argument tells a preview from a lasting change.</summary>
@@ -35,8 +36,9 @@ public sealed class PaintTexture
     /// <param name="root">A unit quad, centred on its position.</param>
     public Texture Paint(SceneObject root, Vector3 worldPos)
     {
+        var stamp = m_Decal.StampAt(root.ToLocal(worldPos).XY() + Rect.Unit.Centre);
         if (Fill is not null)
-            canvas.Stamp(Fill, root.ToLocal(worldPos).XY() + Rect.Unit.Centre, new(StampRadius), shape);
+            canvas.Stamp(Fill, stamp.Position.XY(), stamp.Size * Times, shape);
         OnModified?.Invoke(false);
         return Current;
     }

@@ -41,13 +41,13 @@ public sealed class FixFingerGuide : View
         SwipeGuideBlackObj.IsActive = step == SwipeFingerGuideBlack;
     }
 
-    /// <summary>Shows a hint at a point: of the world for lashes and tapes, of the screen for the mask, tap and strokes.</summary>
+    /// <summary>Shows a hint at a point: under the interface camera for lashes and tapes, of the screen for the mask, tap and strokes.</summary>
     public void UpdateFixFingerGuide(GuideStep step, Vector3 center)
     {
         switch (step)
         {
             case LeftJMFingerGuide or LeftSYPTFingerGuide or RightJMFingerGuide or RightSYPTFingerGuide:
-                ShowAt(step, CameraHelper.Instance.MainCamera.WorldToScreen(center));
+                ShowAt(step, ViewController.UICamera!.WorldToScreen(center));
                 break;
             case MaskFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
                 ShowAt(step, center.XY());

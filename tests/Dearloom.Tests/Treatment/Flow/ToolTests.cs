@@ -1,0 +1,198 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Playtest.Skills;
+
+namespace Dearloom.Tests.Treatment.Flow;
+
+public sealed class ToolTests : ToolBench
+{
+    [Fact]
+    public void A_tool_slides_in_snaps_once_and_leaves_at_the_height_of_its_target()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPosition = new(0, 2.5f, 0), offSetV3 = new(1, 0, 0) });
+        tool.GetFinished(Note("finished"));
+        tool.Init(Note("arrived"), Note("snapping"), () => Heard.Add($"entered, touch {tool.m_Enabled}"));
+        Swipe(0, 200);
+        Player.WaitForTool<ToolDragScript>();
+        Near.Equal(Vector3.Zero, tool.Owner.Position);
+
+        Player.DragToTarget(tool);
+        Assert.Equal(["entered, touch False", "snapping"], Heard);
+        Assert.True(tool.Owner.Position.X < -0.5f, "It is the working point that has to reach the target.");
+        Swipe(-300, 0);
+        Run(0.5f);
+        Assert.Equal(["arrived", "finished"], Heard[2..]);
+        Near.Equal(tool.toolTargetPosition, tool.Owner.Position);
+
+        tool.ToolMoveOutAnimation(null);
+        Run(0.75f);
+        Near.Equal(new Vector3(3, 2.5f, 0), tool.Owner.Position);
+    }
+
+    [Fact]
+    public void A_tool_follows_the_movement_of_the_finger_leans_and_stops_at_the_edge()
+    {
+        var tool = FreeTool();
+        tool.canRotate = true;
+        Player.Drag(new(50, 50), new(150, 150));
+        Near.Equal(new Vector2(112.5f, 100) / PixelsPerUnit, tool.Owner.Position.XY());
+
+        tool.ToolCenterPos = new(0, -1, 0);
+        Player.Drag(new(10, 10), Screen.Size - new Vector2(10));
+        Near.Equal(Screen.Size / 2 / PixelsPerUnit + Vector2.UnitY, tool.Owner.Position.XY());
+        Assert.Equal(20, tool.Owner.LocalAngle, 0.01f);
+    }
+
+    [Fact]
+    public void Neither_a_drag_begun_on_the_interface_nor_one_with_two_fingers_moves_a_tool()
+    {
+        var tool = FreeTool();
+        var page = new SceneObject("Page").With(new UiRect()).With(new Canvas()).With(new CanvasRaycaster());
+        var button = new SceneObject("Button", page).With(new UiRect()).With(new HitArea());
+        Step();
+        Swipe(300, 0);
+        button.IsActive = false;
+
+        Fingers.MultiTouch = true;
+        Runtime.Input.Press(new(50, 50), finger: 1);
+        Swipe(300, 0);
+
+        Near.Equal(Vector3.Zero, tool.Owner.Position);
+    }
+
+    [Fact]
+    public void Several_targets_are_taken_one_at_a_time_and_only_after_a_load()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPositions = [new(0, 1, 0), new(0, 1, 0), new(2, 0, 0)] });
+        var reached = new List<int>();
+        tool.GetFinishedIndex(reached.Add);
+        tool.Init(Note("single"), Note("single"), null, moveAnimation: false);
+
+        foreach (var point in new Vector2[] { new(2, 0), new(0, 1), new(0, 2) })
+        {
+            Player.DragTool(tool, point);
+            Run(0.6f);
+            Assert.False(tool.CanBeDragged);
+            tool.Load();
+        }
+
+        Assert.Equal([2, 0, 1], reached);
+        Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void A_tool_that_takes_touches_on_its_target_reports_them_and_stays_put()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPosition = new(0, 1, 0), canTouchAfterTarget = true });
+        tool.Init(null, null);
+        Player.DragToTarget(tool);
+        Run(0.6f);
+        tool.SetTouchDownAndTouchUpCallback(Note("down"), Note("up"));
+
+        Swipe(300, 0);
+
+        Assert.Equal(["down", "up"], Heard);
+        Near.Equal(tool.toolTargetPosition, tool.Owner.Position);
+    }
+
+    [Fact]
+    public void A_plain_drag_loaded_twice_moves_once_and_a_destroyed_tool_hears_nothing()
+    {
+        var drag = new SceneObject("Drag").Add<DragScript>();
+        drag.Init();
+        drag.Load();
+        drag.StartTouchCallback(Note("first"));
+        var twice = FreeTool();
+        twice.Load();
+        twice.SetTouchDownAndTouchUpCallback(Note("ghost"), null);
+        twice.Owner.DestroyNow();
+
+        Swipe(0, 100);
+        Swipe(0, 100);
+
+        Near.Equal(Vector3.UnitY, drag.Owner.Position);
+        Assert.Equal(["first"], Heard);
+    }
+
+    [Theory]
+    [InlineData(0, 90, "up")]
+    [InlineData(0, -90, "down")]
+    [InlineData(333, 0, null)]
+    public void A_razor_tells_which_way_it_goes(float dx, float dy, string? way)
+    {
+        var razor = Tool(new ToolDragNoTargetScript());
+        razor.toolMovedPosition = new(0.95f, -1.33f, 0);
+        razor.SetTouchMoveDownOrMoveUp(Note("down"), Note("up"), null);
+        razor.Init(null, moveAnimation: false);
+
+        Swipe(dx, dy);
+
+        Assert.Equal(way, Heard.Distinct().SingleOrDefault());
+    }
+
+    [Fact]
+    public void Scissors_count_each_listed_piece_once_and_nothing_else()
+    {
+        var scissors = ResManager.Load<Template>("ScissorsPrefab")!.Instantiate<CutHairToolDragScript>();
+        var stranger = Trigger(2);
+        (scissors.hairObjList, scissors.hairCount) = ([Trigger(-3), Trigger(3)], 2);
+        scissors.GetCurrentObj(index => Heard.Add($"cut {index}"));
+        scissors.Init(Note("finished"), null);
+
+        foreach (var y in new[] { 4, 0, 4, -4 })
+            Player.DragTool(scissors, new(0, y));
+
+        Assert.Equal(["cut 1", "cut 0", "finished"], Heard);
+        Assert.True(stranger.Require<BoxCollider>().Enabled);
+        Assert.Equal(0, scissors.toolSkeleton.State.TimeScale);
+    }
+
+    [Fact]
+    public void A_towel_wipes_away_any_trigger_and_finishes_only_once()
+    {
+        var towel = ResManager.Load<Template>("TowelPrefab")!.Instantiate<TowelToolDragScript>();
+        SceneObject[] drops = [Trigger(2), Trigger(3), Trigger(4)];
+        towel.waterDropCount = 2;
+        towel.Init(() => Heard.Add($"finished at {towel.currentCount}"), null);
+
+        Player.DragTool(towel, new(0, 4.5f));
+
+        Assert.Equal(["finished at 2"], Heard);
+        Assert.DoesNotContain(drops, drop => drop.IsActive);
+    }
+
+    [Fact]
+    public void The_foam_brush_paints_from_its_first_spot_on_and_the_foam_tool_only_while_pressed()
+    {
+        var suds = new SceneObject("Suds").Add(new SpriteRenderer { Alpha = 0 });
+        var brush = Tool(new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = new SceneObject("Tip").Add<PaintBrush>() });
+        brush.Init(null, Note("spot"), null);
+        var shower = Tool(new ShockFoamDragScript());
+        var spray = new SceneObject("Spray", shower.Owner).Add<PaintBrush>();
+        shower.Init(null, () => Heard.Add($"spray {spray.Enabled}"), null, null);
+
+        Player.DragTool(brush, new(0.48f, 3.1f));
+        Assert.False(brush.hitNearby.Enabled);
+        shower.SetCanPaint();
+        Player.DragTool(brush, new(0.48f, 3.6f));
+        Run(1.3f);
+
+        Assert.Equal(["spray False", "spray True", "spot"], Heard);
+        Assert.True(brush.hitNearby.Enabled && suds.Alpha >= 1 && !spray.Enabled);
+    }
+
+    private static T Tool<T>(T tool) where T : SlidingTool
+    {
+        tool.toolOriginPosition = new(3, 0, 0);
+        return new SceneObject("Tool") { IsActive = false }.Add(tool);
+    }
+
+    private static ToolDragScript FreeTool()
+    {
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        tool.Init(null, null, null, moveAnimation: false);
+        return tool;
+    }
+
+    private static SceneObject Trigger(float y) =>
+        new SceneObject("Piece") { Position = new(0, y, 0) }.With(new BoxCollider { IsTrigger = true, Size = new(0.5f) });
+}
