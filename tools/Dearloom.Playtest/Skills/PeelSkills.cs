@@ -15,7 +15,8 @@ public static class PeelSkills
 
     extension(Player player)
     {
-        public FlipScript WaitForPeel() => player.WaitFor(() => Scene.FindAll<FlipScript>().Find(peel => peel.m_Enabled), "something to peel");
+        public FlipScript WaitForPeel() =>
+            player.WaitFor(() => Scene.FindAll<FlipScript>().Find(peel => peel.m_Enabled), "something to peel");
 
         /// <summary>Pulls a sticker off, and returns as it begins to fly away.</summary>
         public void Peel(FlipScript peel)

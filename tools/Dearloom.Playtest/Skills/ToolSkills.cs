@@ -107,7 +107,8 @@ public static class ToolSkills
     {
         var held = (tool.Owner.Position + tool.ToolCenterPos).XY();
         var goal = tool.m_camera.WorldToScreen(held + point - tip.Position.XY());
-        return (Vector2.Clamp(goal, Vector2.Zero, Screen.Bounds.Size) - tool.m_camera.WorldToScreen(held)) / DraggedTool.FingerGain;
+        return (Vector2.Clamp(goal, Vector2.Zero, Screen.Bounds.Size) - tool.m_camera.WorldToScreen(held))
+            / DraggedTool.FingerGain;
     }
 
     /// <summary>Rows from the top on even passes and columns on odd ones, which catch what the rows left.</summary>

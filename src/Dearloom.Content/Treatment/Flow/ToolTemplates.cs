@@ -31,7 +31,8 @@ public static class ToolTemplates
         rig.Part("back").Pivot(ScissorsScrew, ScissorsScrew);
         rig.Part("front").Pivot(ScissorsScrew, ScissorsScrew);
         var open = rig.Pose().Turn("back", ScissorsGape).Turn("front", -ScissorsGape);
-        rig.Animation(CutHairToolDragScript.SnipAnimation, open).Then(0.13f, Ease.InQuad).Turn("back front", 0).Then(0.21f).To(open);
+        rig.Animation(CutHairToolDragScript.SnipAnimation, open).Then(0.13f, Ease.InQuad).Turn("back front", 0).Then(0.21f)
+            .To(open);
         return rig.Build();
     }
 }

@@ -37,8 +37,9 @@ public static class ModelTemplates
     {
         var bottom = new SceneObject("PicPrefab", root).With(new SpriteRenderer { Sprite = picture, SortingOrder = PeelOrder });
         var flap = new SceneObject("PicPrefabTop", root) { IsActive = false }
-            .With(new SpriteRenderer { Sprite = underside ?? picture, SortingOrder = FlapOrder, SharedMaterial = Shaded("Flap") });
-        flap.Add(new FlapShading { Shadow = new SceneObject("Shadow", flap).Add(new SpriteRenderer { SharedMaterial = Shaded("Shadow") }) });
+            .With(new SpriteRenderer { Sprite = underside ?? picture, SortingOrder = FlapOrder, SharedMaterial = Lit("Flap") });
+        var shadow = new SceneObject("Shadow", flap).Add(new SpriteRenderer { SharedMaterial = Lit("Shadow") });
+        flap.Add(new FlapShading { Shadow = shadow });
 
         var mask = new SceneObject("Mask", root) { IsActive = false };
         var halfPlane = new Sprite(new Texture(new TextureLayout(1, 1), [Pixel.White]) { Name = "half_plane" })
@@ -69,5 +70,5 @@ public static class ModelTemplates
     [BuiltAsset("asmr")]
     public static Material DottedLine() => new(Shader.DottedLine) { Colour = Colour.Hex(0xff3d8b) };
 
-    private static Material Shaded(string name) => new(Shader.Find($"Peel/{name}"));
+    private static Material Lit(string name) => new(Shader.Find($"Peel/{name}"));
 }

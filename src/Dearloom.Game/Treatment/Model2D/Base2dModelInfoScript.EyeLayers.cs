@@ -75,7 +75,8 @@ public partial class Base2dModelInfoScript
         (m_OriHxsLeftPos, m_OriHxsRightPos) = (hxsLeftObj.Position, hxsRightObj.Position);
     }
 
-    public void CreateTear(SceneObject obj) => (tearLeftObj, tearRightObj) = AddPair(obj, tearName, EyeRects, out _, isTransparent: true);
+    public void CreateTear(SceneObject obj) =>
+        (tearLeftObj, tearRightObj) = AddPair(obj, tearName, EyeRects, out _, isTransparent: true);
 
     public void CreateHYQImage(SceneObject obj) => (hyqLeftObj, hyqRightObj) = AddPair(obj, hyqName, EyeRects, out _);
 

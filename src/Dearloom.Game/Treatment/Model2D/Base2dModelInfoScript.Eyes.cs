@@ -9,7 +9,8 @@ public partial class Base2dModelInfoScript
     // Eye shadow (Yz), liner (Yx) and highlight (Gg), which the makeup steps paint and hand over.
     public SceneObject? leftEyeYzObj, leftEyeYxObj, leftEyeGgObj, rightEyeYzObj, rightEyeYxObj, rightEyeGgObj;
     public Texture? leftOpenEyeYzTxt, leftOpenEyeYxTxt, leftOpenEyeGgTxt, rightOpenEyeYzTxt, rightOpenEyeYxTxt, rightOpenEyeGgTxt;
-    public Texture? leftCloseEyeYzTxt, leftCloseEyeYxTxt, leftCloseEyeGgTxt, rightCloseEyeYzTxt, rightCloseEyeYxTxt, rightCloseEyeGgTxt;
+    public Texture? leftCloseEyeYzTxt, leftCloseEyeYxTxt, leftCloseEyeGgTxt;
+    public Texture? rightCloseEyeYzTxt, rightCloseEyeYxTxt, rightCloseEyeGgTxt;
 
     private Routine? blinkRoutine;
 

@@ -22,10 +22,12 @@ public partial class Base2dModelInfoScript
         return sprite;
     }
 
-    public SceneObject AddLayer(SceneObject obj, string imgName, Rect imgRect, bool isMirror = false, bool isTransparent = false) =>
+    public SceneObject AddLayer(
+        SceneObject obj, string imgName, Rect imgRect, bool isMirror = false, bool isTransparent = false) =>
         AddLayer(obj, imgName, imgRect, LoadImage(imgName), isMirror, isTransparent);
 
-    public SceneObject AddLayer(SceneObject obj, string imgName, Rect imgRect, out Texture? texture, bool isTransparent = false) =>
+    public SceneObject AddLayer(
+        SceneObject obj, string imgName, Rect imgRect, out Texture? texture, bool isTransparent = false) =>
         AddLayer(obj, imgName, imgRect, texture = LoadImage(imgName), isMirror: false, isTransparent);
 
     /// <summary>Copies the mesh template over a rect of the layout.</summary>
@@ -41,7 +43,8 @@ public partial class Base2dModelInfoScript
     }
 
     /// <summary>Copies the peel template over a rect of the layout.</summary>
-    public SceneObject AddPeel(SceneObject obj, string imgName, Rect imgRect, bool isMirror = false, bool isTransparent = false) =>
+    public SceneObject AddPeel(
+        SceneObject obj, string imgName, Rect imgRect, bool isMirror = false, bool isTransparent = false) =>
         CreateFlipObject(LoadSprite(imgName), obj, imgName, imgRect, isMirror, isTransparent);
 
     public SceneObject CreateFlipObject(
@@ -57,14 +60,16 @@ public partial class Base2dModelInfoScript
         return layer;
     }
 
-    public void CreateObj(SceneObject obj, string imgName, Rect imgRect, Texture? texture, int sortingOrder, Action<SceneObject>? onCreate)
+    public void CreateObj(
+        SceneObject obj, string imgName, Rect imgRect, Texture? texture, int sortingOrder, Action<SceneObject>? onCreate)
     {
         var layer = AddLayer(obj, imgName, imgRect, texture).Sorted(sortingOrder);
         onCreate?.Invoke(layer);
     }
 
     public void CreateObj(
-        Action<SceneObject>? onCreate, Texture? texture, SceneObject obj, string imgName, Rect imgRect, bool isMirror, bool isTransparent)
+        Action<SceneObject>? onCreate, Texture? texture, SceneObject obj, string imgName, Rect imgRect, bool isMirror,
+        bool isTransparent)
     {
         var layer = AddLayer(obj, imgName, imgRect, texture, isMirror, isTransparent);
         onCreate?.Invoke(layer);
@@ -84,7 +89,8 @@ public partial class Base2dModelInfoScript
     }
 
     public void CreateImageSupportFlip(
-        Action<SceneObject>? onCreate, SceneObject obj, string imgName, Rect imgRect, bool isMirror = false, bool isTransparent = false)
+        Action<SceneObject>? onCreate, SceneObject obj, string imgName, Rect imgRect,
+        bool isMirror = false, bool isTransparent = false)
     {
         var layer = AddPeel(obj, imgName, imgRect, isMirror, isTransparent);
         onCreate?.Invoke(layer);

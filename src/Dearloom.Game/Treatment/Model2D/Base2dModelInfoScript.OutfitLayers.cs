@@ -20,13 +20,15 @@ public partial class Base2dModelInfoScript
     {
         if (CurrentLevel.originHairstyle is { Length: > 0 } hairstyle)
             originHairstyleName = currentHairstyleName = hairstyle;
-        hairstyleObj = AddLayer(obj, currentHairstyleName, m_SvgHelper.bgRect, isTransparent: isHidden).Sorted(HairOrder).Shown(!isHidden);
+        hairstyleObj = AddLayer(obj, currentHairstyleName, m_SvgHelper.bgRect, isTransparent: isHidden).Sorted(HairOrder)
+            .Shown(!isHidden);
     }
 
     public void CreateHairBandImage(SceneObject obj, bool isHidden) =>
         hairBandObj = AddLayer(obj, hairBandName, m_SvgHelper.bgRect).Sorted(OverHairOrder).Shown(!isHidden);
 
-    public void CreateMermaidEarImage(SceneObject obj) => earObj = AddLayer(obj, mermaidEarName, m_SvgHelper.bgRect).Sorted(OverHairOrder);
+    public void CreateMermaidEarImage(SceneObject obj) =>
+        earObj = AddLayer(obj, mermaidEarName, m_SvgHelper.bgRect).Sorted(OverHairOrder);
 
     /// <summary>The vagrant's eyes lie higher than everyone else's, so he has a pair of his own.</summary>
     public void CreateRemoveSunglasses(SceneObject obj)

@@ -34,10 +34,14 @@ public partial class Base2dModelInfoScript
     public List<Vector3> GetObjFourPositionWithRect(Rect rect) =>
         [ToModel(rect.Min), ToModel(rect.At(Vector2.UnitX)), ToModel(rect.Max), ToModel(rect.At(Vector2.UnitY))];
 
-    /// <summary>The part of a whole-body picture that the face canvas shows; empty for a character without such pictures.</summary>
+    /// <summary>
+    /// The part of a whole-body picture that the face canvas shows; empty for a character without such pictures.
+    /// </summary>
     public Rect HalfBodyRectWithModelName() => ModelName == GameData.EarPierceGirlModelName ? new(414, 107, 902, 902) : default;
 
-    /// <summary>Where a whole-body picture lies, in canvas pixels. For a character without them it is an error, and null.</summary>
+    /// <summary>
+    /// Where a whole-body picture lies, in canvas pixels. For a character without them it is an error, and null.
+    /// </summary>
     public Rect? WholeBodyRect()
     {
         var halfBody = HalfBodyRectWithModelName();

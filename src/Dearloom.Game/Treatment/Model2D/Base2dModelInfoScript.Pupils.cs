@@ -41,10 +41,10 @@ public partial class Base2dModelInfoScript
     public void ResetTo2DPupil()
     {
         (TransPupilLeft, TransPupilRight) = (tkLeftObj, tkRightObj);
-        if (hxsLeftObj.IsAlive() && hxsRightObj.IsAlive())
-            UsePupils([tkLeftObj, tkRightObj, hxsLeftObj, hxsRightObj], [m_OriTkLeftPos, m_OriTkRightPos, m_OriHxsLeftPos, m_OriHxsRightPos]);
-        else
-            UsePupils([tkLeftObj, tkRightObj], [m_OriTkLeftPos, m_OriTkRightPos]);
+        SceneObject?[] parts = [tkLeftObj, tkRightObj, hxsLeftObj, hxsRightObj];
+        Vector3[] origins = [m_OriTkLeftPos, m_OriTkRightPos, m_OriHxsLeftPos, m_OriHxsRightPos];
+        var used = hxsLeftObj.IsAlive() && hxsRightObj.IsAlive() ? .. : ..2;
+        UsePupils(parts[used], origins[used]);
     }
 
     public void InitFollowingTool(SceneObject target)
@@ -77,7 +77,8 @@ public partial class Base2dModelInfoScript
     public void Following(bool moveImmediately)
     {
         var lean = Vector2.Clamp(PerFace((m_FollowingTargetPos - m_PupilMoveCenterPoint).XY()), -Vector2.One, Vector2.One);
-        var range = new Vector2(PupilMoveLeftToRightBoundary[lean.X < 0 ? 0 : 1], PupilMoveTopToBottomBoundary[lean.Y < 0 ? 1 : 0]);
+        var range =
+            new Vector2(PupilMoveLeftToRightBoundary[lean.X < 0 ? 0 : 1], PupilMoveTopToBottomBoundary[lean.Y < 0 ? 1 : 0]);
         var stride = moveImmediately ? float.MaxValue : m_PupilMoveSpeed * Clock.Delta;
         for (var i = 0; i < m_MovePupils.Length; i++)
         {
@@ -94,7 +95,8 @@ public partial class Base2dModelInfoScript
     public void Following(Vector3 offset)
     {
         var (tool, face) = (m_FollowingTarget.OrNull()?.Position ?? m_FollowingTargetPos, m_PupilMoveBoundary);
-        var over = new Vector2(tool.X >= face.Left && tool.X <= face.Right ? 1 : 0, tool.Y >= face.Bottom && tool.Y <= face.Top ? 1 : 0);
+        var over = new Vector2(
+            tool.X >= face.Left && tool.X <= face.Right ? 1 : 0, tool.Y >= face.Bottom && tool.Y <= face.Top ? 1 : 0);
         foreach (var part in (ReadOnlySpan<SceneObject?>)[TransPupilLeft, TransPupilRight, hxsLeftObj, hxsRightObj])
             part.OrNull()?.Position += (offset.XY() * m_PupilMoveRatio * over).WithZ();
     }
@@ -131,8 +133,8 @@ public partial class Base2dModelInfoScript
             GameData.bookwormModelName or GameData.SpriteModelName => new(0, 0.064f),
             GameData.EarPierceGirlModelName => new(0.032f, 0.04f),
             GameData.MermaidModelName => new(0.024f, 0.048f),
-            GameData.blainModelName or GameData.VagrantModelName or GameData.BlackGirlModelName or GameData.HairyFaceGirlModelName =>
-                new(0.032f),
+            GameData.blainModelName or GameData.VagrantModelName or GameData.BlackGirlModelName
+                or GameData.HairyFaceGirlModelName => new(0.032f),
             _ => new(0.04f),
         };
     }

@@ -57,14 +57,16 @@ public partial class Base2dModelInfoScript
 
     public void CreateBruiseImage(SceneObject obj) => bruiseObj = AddLayer(obj, bruiseName, FaceRect);
 
-    public void CreateNoseBleeding(SceneObject obj) => noseBleedingObj = AddLayer(obj, noseBleedingName, FaceRect, out noseBleedTxt);
+    public void CreateNoseBleeding(SceneObject obj) =>
+        noseBleedingObj = AddLayer(obj, noseBleedingName, FaceRect, out noseBleedTxt);
 
     public void CreateNoseShaving(SceneObject obj) =>
         noseShavingObj = AddLayer(obj, noseShavingName, m_SvgHelper.bmRect, out noseShavingTxt);
 
     public void CreateYouGuangImage(SceneObject obj) => youGuangObj = AddLayer(obj, youGuangName, FaceRect, out youGuangTxt);
 
-    public void CreateDouYinImage(SceneObject obj, string? name = null) => douYinObj = AddLayer(obj, name ?? AcneName(""), FaceRect);
+    public void CreateDouYinImage(SceneObject obj, string? name = null) =>
+        douYinObj = AddLayer(obj, name ?? AcneName(""), FaceRect);
 
     public void CreateDouYin01Image() => FadeAcneTo("01");
 
@@ -78,9 +80,12 @@ public partial class Base2dModelInfoScript
 
     public void CreateHTImage(SceneObject obj) => htObj = AddLayer(obj, htName, m_SvgHelper.htRect);
 
-    public void CreateHTImage(SceneObject obj, int sortOrder) => htObj = AddLayer(obj, htName, m_SvgHelper.htRect).Sorted(sortOrder);
+    public void CreateHTImage(SceneObject obj, int sortOrder) =>
+        htObj = AddLayer(obj, htName, m_SvgHelper.htRect).Sorted(sortOrder);
 
-    /// <summary>The foam starts rubbed away, or the sponge would have nothing to do. Make its base colour opaque to lather.</summary>
+    /// <summary>
+    /// The foam starts rubbed away, or the sponge would have nothing to do. Make its base colour opaque to lather.
+    /// </summary>
     public void CreatePaoMoOnFaceImage()
     {
         paoMoTxt = LoadImage(paoMOName, AllModelUseName);
@@ -125,7 +130,8 @@ public partial class Base2dModelInfoScript
         xjpObj = AddDirt(obj, xjpImageName, m_SvgHelper.xjpImageRect, m_SvgHelper.xjpCenterRect, promptScale: 1);
         lwyjObj = AddDirt(obj, lwyjImageName, FaceRect, m_SvgHelper.lwyjCenterRect, LargeDirtPrompt);
         foreach (var crumb in m_SvgHelper.canZhaModels)
-            canZhaObj = AddDirt(obj, $"{crumb.idString}.png", FaceRect, crumb.Rect, dirtObjList is [] ? FirstCrumbPrompt : 1) ?? canZhaObj;
+            canZhaObj = AddDirt(obj, $"{crumb.idString}.png", FaceRect, crumb.Rect, dirtObjList is [] ? FirstCrumbPrompt : 1)
+                ?? canZhaObj;
     }
 
     private string AcneName(string stage) => $"douyin{stage}{(useAnimDouYing ? "_anim" : "")}.png";

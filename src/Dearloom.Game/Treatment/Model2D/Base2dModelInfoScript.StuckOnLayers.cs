@@ -31,7 +31,8 @@ public partial class Base2dModelInfoScript
     public void CreateHZJieMao(SceneObject obj)
     {
         (hzJieMaoCloseLeftObj, hzJieMaoOpenLeftObj) = AddFalseLashes(obj, "hzjmleft", m_SvgHelper.hzjmLeftRect, LashRects.Left);
-        (hzJieMaoCloseRightObj, hzJieMaoOpenRightObj) = AddFalseLashes(obj, "hzjmright", m_SvgHelper.hzjmRightRect, LashRects.Right);
+        (hzJieMaoCloseRightObj, hzJieMaoOpenRightObj) =
+            AddFalseLashes(obj, "hzjmright", m_SvgHelper.hzjmRightRect, LashRects.Right);
     }
 
     public void CreateSYPTImage(SceneObject obj)

@@ -26,13 +26,15 @@ public sealed class DotLiHelper
         foreach (var (index, points) in allPositions.Index())
         {
             var line = Draw(index, lineParent, dotMat, points.Select(point => point with { Z = 0 }), size: 1, density: 1);
-            (line.SortingLayer, line.SortingOrder) = (Enum.TryParse(layer, out SortingLayer named) ? named : default, sortingOrder);
+            (line.SortingLayer, line.SortingOrder) =
+                (Enum.TryParse(layer, out SortingLayer named) ? named : default, sortingOrder);
         }
     }
 
     /// <summary>Draws one outline for each list of canvas pixels. A larger scale gives a finer line with more dots.</summary>
     public void DrawDottedLineWith2dPositionList(
-        SceneObject lineParent, Material dotMat, IEnumerable<IEnumerable<Vector2>> allPositions, float scale, bool clearLastLine = true)
+        SceneObject lineParent, Material dotMat, IEnumerable<IEnumerable<Vector2>> allPositions, float scale,
+        bool clearLastLine = true)
     {
         if (clearLastLine)
             ClearDottedLineImage();
@@ -54,7 +56,8 @@ public sealed class DotLiHelper
     public static float CalculateLength(IReadOnlyList<Vector3> points) =>
         points.Zip(points.Skip(1), Vector3.Distance).Sum() / LengthUnit;
 
-    private LineRenderer Draw(int index, SceneObject parent, Material dotMat, IEnumerable<Vector3> points, float size, float density)
+    private LineRenderer Draw(
+        int index, SceneObject parent, Material dotMat, IEnumerable<Vector3> points, float size, float density)
     {
         var zoom = (Camera.Main?.OrthographicSize ?? ReferenceZoom) / ReferenceZoom;
         var owner = new SceneObject($"{index}", parent) { Layer = RenderLayer.Outline, LocalScale = new(size, size, 1) };

@@ -1,6 +1,8 @@
 namespace Dearloom.Game.Treatment.Model2D;
 
-/// <summary>The square that layouts are drawn on: 3000 pixels with y down, shown 12 units wide around the model's origin.</summary>
+/// <summary>
+/// The square that layouts are drawn on: 3000 pixels with y down, shown 12 units wide around the model's origin.
+/// </summary>
 public static class FaceCanvas
 {
     public const float Pixels = 3000;

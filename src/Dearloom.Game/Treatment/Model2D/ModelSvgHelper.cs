@@ -66,7 +66,8 @@ public sealed class ModelSvgHelper
     public SvgShapeModel? tuomaoShapeModel { get; private set; }
 
     /// <summary>Has called back by the time it has been started: with null if the streaming file cannot be read.</summary>
-    public static IEnumerable<Wait> LoadSVG(string fileName, Action<string?> callback) => TextureLoader.LoadText(fileName, callback);
+    public static IEnumerable<Wait> LoadSVG(string fileName, Action<string?> callback) =>
+        TextureLoader.LoadText(fileName, callback);
 
     public void SetSvgShapeWithSvgName(IEnumerable<SvgShape> document)
     {

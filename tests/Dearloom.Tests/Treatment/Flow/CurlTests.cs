@@ -54,10 +54,11 @@ public sealed class CurlTests : ToolBench
 
     private FlipScript Sticker(float turn = 0)
     {
-        var peel = new SceneObject("Sticker") { Position = new(1, 2, 0), LocalEuler = new(0, turn, 0), LocalScale = new(0.4f, 0.4f, 1) }
-            .Peelable();
+        var peel = new SceneObject("Sticker") { Position = new(1, 2, 0), LocalScale = new(0.4f, 0.4f, 1) }.Peelable();
+        peel.Owner.LocalEuler = new(0, turn, 0);
         (peel.imageRect, peel.Speed) = (Rect.Around(new(1, 2), Vector2.One), 2);
-        (peel.finishedCallback, peel.canceledCallback, peel.m_JmFlipAwayCallback) = (Note("finished"), Note("cancelled"), Note("away"));
+        (peel.finishedCallback, peel.canceledCallback, peel.m_JmFlipAwayCallback) =
+            (Note("finished"), Note("cancelled"), Note("away"));
         peel.Init();
         return peel;
     }

@@ -38,9 +38,10 @@ public sealed class PainterTests : TestWorld
     [InlineData(0, 10, 0)]
     public void A_pixel_counts_when_the_mask_is_strong_enough_and_the_colour_close_enough(byte off, byte mask, float ratio)
     {
-        CustomBlit.Texture(painter.Current, Plain(new((byte)(Rose.R + off), (byte)(Rose.G - off), (byte)(Rose.B + off), (byte)(Rose.A - off))));
-        var counter = new SceneObject("Quad")
-            .Add(new ChangeCounter { texture = Plain(Rose), maskTexture = Plain(Rose with { A = mask }), PaintableTexture = painter });
+        CustomBlit.Texture(
+            painter.Current, Plain(new((byte)(Rose.R + off), (byte)(Rose.G - off), (byte)(Rose.B + off), (byte)(Rose.A - off))));
+        var counter = new SceneObject("Quad").Add(new ChangeCounter { texture = Plain(Rose), PaintableTexture = painter });
+        counter.maskTexture = Plain(Rose with { A = mask });
 
         Step();
 

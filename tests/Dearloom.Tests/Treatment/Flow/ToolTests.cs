@@ -164,7 +164,8 @@ public sealed class ToolTests : ToolBench
     public void The_foam_brush_paints_from_its_first_spot_on_and_the_foam_tool_only_while_pressed()
     {
         var suds = new SceneObject("Suds").Add(new SpriteRenderer { Alpha = 0 });
-        var brush = Tool(new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = new SceneObject("Tip").Add<PaintBrush>() });
+        var brush =
+            Tool(new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = new SceneObject("Tip").Add<PaintBrush>() });
         brush.Init(null, Note("spot"), null);
         var shower = Tool(new ShockFoamDragScript());
         var spray = new SceneObject("Spray", shower.Owner).Add<PaintBrush>();

@@ -1,4 +1,4 @@
-using Dearloom.Content.Treatment.Model2D;
+using Dearloom.Content;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Tests.Treatment.Model2D;
@@ -29,16 +29,17 @@ public sealed class ModelFixture : IDisposable
     {
         foreach (var model in new[] { GameData.EarPierceGirlModelName, GameData.bookwormModelName })
         {
-            content.Write($"streaming/Res/Models/{model}/{model}.layout.svg", Layout).Write($"streaming/Res/Models/{model}/layers.svg",
+            content.Write($"streaming/Res/Models/{model}/{model}.layout.svg", Layout)
+                .Write($"streaming/Res/Models/{model}/layers.svg",
                 Pictures("dt01 dt ybleft tk syjmleft_open syjmleft_close hzjmleft xjp lwyj canzha1 canzha2 douyin douyin01"));
         }
         content.Write("streaming/Res/Models/AllModelUse/shared.svg", Pictures("LianPaoMo"));
     }
 
-    public TestWorld Play() => content.Play(RecipeBook.Scan(typeof(ModelTemplates)));
+    public TestWorld Play() => content.Play(GameContent.Recipes);
 
     public void Dispose() => content.Dispose();
 
     private static string Pictures(string names) =>
-        $$"""<svg size="4"><each n="{{names}}"><picture name="{n}"><rect width="4" height="4" fill="#fff"/></picture></each></svg>""";
+        $$"""<svg size="4"><each n="{{names}}"><picture name="{n}"><rect width="4" height="4"/></picture></each></svg>""";
 }

@@ -42,7 +42,8 @@ public sealed class ModelTests(ModelFixture fixture) : IClassFixture<ModelFixtur
         AssertPlace(model.ybRightObj!, new(-0.68f, 2.26f), new(1.28f, 1.16f));
         Assert.Equal(("ybright.png", model.ybLeftObj!.Quad.Texture), (model.ybRightObj!.Name, model.ybRightObj.Quad.Texture));
         Assert.True(model.ybRightObj.ToWorld(Vector3.UnitX).X < model.ybRightObj.Position.X);
-        var queues = model.Owner.Parent!.GetAllInChildren<QuadRenderer>(includeInactive: true).Skip(1).Select(quad => quad.Material.RenderQueue);
+        var queues = model.Owner.Parent!.GetAllInChildren<QuadRenderer>(includeInactive: true).Skip(1)
+            .Select(quad => quad.Material.RenderQueue);
         Assert.Equal(Enumerable.Range(3000, model.renderQueue - 3000), queues);
 
         Near.Equal(new Vector2(1, 2), model.hzJieMaoCloseLeftObj!.Peel.imageRect.Max);
@@ -168,7 +169,8 @@ public sealed class ModelTests(ModelFixture fixture) : IClassFixture<ModelFixtur
         camera.OrthographicSize = 1.2f;
         lines.DrawDottedLineWith2dPositionList(model.m_LineParent, model.DotMat, [canvas], scale: 1, clearLastLine: false);
 
-        foreach (var (line, length, width) in new[] { (first, 100, 0.01625f), (lines.Lines[0], 1800, 0.01083f), (lines.Lines[1], 2400, 0.008125f) })
+        foreach (var (line, length, width) in
+            new[] { (first, 100, 0.01625f), (lines.Lines[0], 1800, 0.01083f), (lines.Lines[1], 2400, 0.008125f) })
         {
             Assert.Equal(length, line.Material.GetFloat("_Length"), 0.1f);
             Assert.Equal(width, line.Width, 1e-5f);

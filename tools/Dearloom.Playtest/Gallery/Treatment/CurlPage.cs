@@ -12,7 +12,8 @@ public sealed class CurlPage : SalonPage
 
     protected override void Treat(Visit visit)
     {
-        var peel = new SceneObject("Strip", World) { Position = Forehead.Centre.WithZ() }.Peelable(Picture("strip"), Picture("strip_underside"));
+        var peel = new SceneObject("Strip", World) { Position = Forehead.Centre.WithZ() }
+            .Peelable(Picture("strip"), Picture("strip_underside"));
         (peel.imageRect, peel.Speed) = (Forehead, 2);
         peel.SetBottomObjMask();
         peel.FinishedEyeTearJM(peel.Owner.Destroy);
@@ -20,7 +21,7 @@ public sealed class CurlPage : SalonPage
 
         var ring = Forehead.Grow(0.05f);
         Vector2[] corners = [ring.Min, ring.At(Vector2.UnitX), ring.Max, ring.At(Vector2.UnitY)];
-        new DotLiHelper().DrawDottedLineWithPositionList(World, ModelTemplates.Dots, [corners.Select(corner => corner.WithZ())], sortingOrder: 1);
+        new DotLiHelper().DrawDottedLineWithPositionList(World, ModelTemplates.Dots, [corners.Select(corner => corner.WithZ())]);
 
         visit.Player.Pull(peel, share: 0.4f);
         visit.Shot("a corner lifted");

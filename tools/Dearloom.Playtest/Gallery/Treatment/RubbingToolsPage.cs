@@ -20,7 +20,8 @@ public sealed class RubbingToolsPage : SalonPage
         layer.BaseColour = Colour.White;
 
         var brushObj = Tool("brush");
-        var brush = Placed(brushObj.Add(new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = brushObj.Add<PaintBrush>() }));
+        var brush =
+            Placed(brushObj.Add(new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = brushObj.Add<PaintBrush>() }));
         brush.Init(null, null, null);
         visit.Player.DragTool(brush, brush.firstTargetPosition.XY());
         Rub("foam brush", brush, () => cover.RatioA > 0.95f);

@@ -21,7 +21,8 @@ public abstract class SalonPage : GalleryPage
     protected static Sprite? Picture(string name) => Library.Get<Sprite>(Bunny.Package, $"salon_{name}");
 
     protected SceneObject Prop(string picture, float x, float y, int order = 1) =>
-        new SceneObject(picture, World) { Position = new(x, y, 0) }.With(new SpriteRenderer { Sprite = Picture(picture), SortingOrder = order });
+        new SceneObject(picture, World) { Position = new(x, y, 0) }
+            .With(new SpriteRenderer { Sprite = Picture(picture), SortingOrder = order });
 
     protected SceneObject Tool(string picture) => Prop(picture, Offstage.X, Offstage.Y, order: 400);
 }

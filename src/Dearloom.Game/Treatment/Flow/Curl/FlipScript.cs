@@ -163,7 +163,9 @@ public sealed class FlipScript : FingerTool
 
         // On along the same line by a page's width, or by its height when the pull is straight up or down.
         var start = mMovement;
-        var further = start.X != 0 ? start * (imageRect.Width / MathF.Abs(start.X)) : new(0, MathF.CopySign(imageRect.Height, start.Y));
+        var further = start.X != 0
+            ? start * (imageRect.Width / MathF.Abs(start.X))
+            : new(0, MathF.CopySign(imageRect.Height, start.Y));
         for (var step = 0; step <= PullSteps; step++)
         {
             mMovement = start + further * step / PullSteps;

@@ -9,7 +9,9 @@ public readonly record struct Fold(Vector2 Corner, Vector2 Tip)
     /// <summary>The way the flap points, square to the crease.</summary>
     public Vector2 Heading => Tip == Corner ? Vector2.UnitY : Vector2.Normalize(Tip - Corner);
 
-    /// <summary>Where the crease meets the line of the corner's horizontal or vertical edge; the corner, if it never does.</summary>
+    /// <summary>
+    /// Where the crease meets the line of the corner's horizontal or vertical edge; the corner, if it never does.
+    /// </summary>
     public Vector2 OnEdge(Axis axis)
     {
         var (point, along) = (Corner, (Tip - Corner)[(int)axis]);

@@ -1,6 +1,8 @@
 namespace Dearloom.Game.Treatment.Flow.Painter;
 
-/// <summary>Tells how much of a painter's canvas has come to look like a picture. It looks again in the frame after a change.</summary>
+/// <summary>
+/// Tells how much of a painter's canvas has come to look like a picture. It looks again in the frame after a change.
+/// </summary>
 public class ChangeCounter : Component
 {
     /// <summary>A pixel is counted when the mask's alpha byte is greater than this.</summary>

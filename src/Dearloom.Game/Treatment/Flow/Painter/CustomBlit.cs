@@ -5,7 +5,8 @@ public static class CustomBlit
 {
     /// <summary>With a tinted picture, stretched to fit; with the plain tint when there is none.</summary>
     public static void Replace(Texture target, Texture? texture, Colour tint) =>
-        PaintCanvas.Sample(texture, tint, (target.StoredWidth, target.StoredHeight), target.StoredWidth, target.Edit(target.StoredArea));
+        PaintCanvas.Sample(
+            texture, tint, (target.StoredWidth, target.StoredHeight), target.StoredWidth, target.Edit(target.StoredArea));
 
     public static void Texture(Texture target, Texture texture) => Replace(target, texture, Colour.White);
 

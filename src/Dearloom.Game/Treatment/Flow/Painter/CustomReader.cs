@@ -32,7 +32,9 @@ public sealed class CustomReader
             Request(texture, downsample, texture, Colour.White);
     }
 
-    /// <summary>Reads a tinted picture, or plain white, as if it were stretched over the canvas: at the very same points.</summary>
+    /// <summary>
+    /// Reads a tinted picture, or plain white, as if it were stretched over the canvas: at the very same points.
+    /// </summary>
     public void Request(Texture canvas, int downsample, Texture? picture, Colour tint)
     {
         (OriginalSize, DownsampleSteps) = (SizeOf(canvas), downsample);
@@ -49,5 +51,7 @@ public sealed class CustomReader
     private static (int Width, int Height) SizeOf(Texture texture) => (texture.Width, texture.Height);
 
     private static (int Width, int Height) Halved((int Width, int Height) size, int steps) =>
-        steps <= 0 ? size : Halved((size.Width > 2 ? size.Width / 2 : size.Width, size.Height > 2 ? size.Height / 2 : size.Height), steps - 1);
+        steps <= 0
+            ? size
+            : Halved((size.Width > 2 ? size.Width / 2 : size.Width, size.Height > 2 ? size.Height / 2 : size.Height), steps - 1);
 }

@@ -4,7 +4,8 @@ namespace Dearloom.Game.Treatment.Flow.Painter;
 public static class Helper
 {
     /// <summary>Width over height of the first texture that is there; 1 without one.</summary>
-    public static float GetAspect(Texture? first, Texture? second) => (first ?? second) is { } texture ? texture.Size.X / texture.Size.Y : 1;
+    public static float GetAspect(Texture? first, Texture? second) =>
+        (first ?? second) is { } texture ? texture.Size.X / texture.Size.Y : 1;
 
     /// <summary>Narrows or flattens a size to the proportions, so that it never grows.</summary>
     public static Vector3 ScaleAspect(Vector3 size, float aspect) =>

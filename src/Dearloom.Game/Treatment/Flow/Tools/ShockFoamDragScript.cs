@@ -7,7 +7,8 @@ public sealed class ShockFoamDragScript : RubbingTool
 
     /// <summary>The brush on the tool or under it.</summary>
     public PaintBrush hitNearby =>
-        field ??= Owner.GetInChildren<PaintBrush>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no brush.");
+        field ??= Owner.GetInChildren<PaintBrush>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{this} has no brush.");
 
     public void Init(Action? moveCallback, Action? downCallback, Action? upCallback, Action? toolEnterCallback)
     {

@@ -33,9 +33,11 @@ public sealed class SuZuiModelInfoScript : Base2dModelInfoScript
         CreateLeftJMXuXian();
     }
 
-    public void CreateLeftJMXuXian() => PointOutLashes(GuideStep.LeftJMFingerGuide, left: 0.349f, right: 1.032f, top: 2.106f, bottom: 1.67f);
+    public void CreateLeftJMXuXian() =>
+        PointOutLashes(GuideStep.LeftJMFingerGuide, left: 0.349f, right: 1.032f, top: 2.106f, bottom: 1.67f);
 
-    public void CreateRightJMXuXian() => PointOutLashes(GuideStep.RightJMFingerGuide, left: -1.125f, right: -0.27f, top: 2.4f, bottom: 1.919f);
+    public void CreateRightJMXuXian() =>
+        PointOutLashes(GuideStep.RightJMFingerGuide, left: -1.125f, right: -0.27f, top: 2.4f, bottom: 1.919f);
 
     private (Vector3 Centre, Vector3 Size) PlaceOf(string imgName) =>
         (GetObjLocalPositionWithRect(GetRectWithName(imgName)), GetObjScaleWithRect(GetRectWithName(imgName)));
