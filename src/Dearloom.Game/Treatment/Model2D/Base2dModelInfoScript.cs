@@ -72,6 +72,16 @@ public partial class Base2dModelInfoScript : Component
 
     public void ShowModelAction() => BaseFace.Alpha = 1;
 
+    /// <summary>How most characters begin: the layout, then a face with eyes, untrimmed brows and lashes.</summary>
+    protected void CreatePlainFace(bool withStreaks = false)
+    {
+        AnalysisModelSvg();
+        SetModelDTAction(m_OriginPicObj, isAnime: false);
+        CreateEyes(withStreaks);
+        CreateMei0Image(m_OriginPicObj);
+        CreateJMImage(m_OriginPicObj);
+    }
+
     /// <summary>Whether the level lists any of these steps.</summary>
     protected static bool HasStep(params ReadOnlySpan<GameStep> steps)
     {

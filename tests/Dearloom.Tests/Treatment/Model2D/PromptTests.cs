@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Tests.Treatment.Model2D;
 

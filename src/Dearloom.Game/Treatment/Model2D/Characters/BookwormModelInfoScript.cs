@@ -6,11 +6,7 @@ public sealed class BookwormModelInfoScript : Base2dModelInfoScript
     public override void Init()
     {
         base.Init();
-        AnalysisModelSvg();
-        SetModelDTAction(m_OriginPicObj, isAnime: false);
-        CreateEyes(withStreaks: true);
-        CreateMei0Image(m_OriginPicObj);
-        CreateJMImage(m_OriginPicObj);
+        CreatePlainFace(withStreaks: true);
         CreateHYQImage(m_OriginPicObj);
         CreateDouYinImage(m_OriginPicObj);
         CreateBanImage(m_OriginPicObj);

@@ -8,11 +8,7 @@ public sealed class HairyFaceGirlModelInfoScript : Base2dModelInfoScript
     public override void Init()
     {
         base.Init();
-        AnalysisModelSvg();
-        SetModelDTAction(m_OriginPicObj, isAnime: false);
-        CreateEyes();
-        CreateMei0Image(m_OriginPicObj);
-        CreateJMImage(m_OriginPicObj);
+        CreatePlainFace();
         if (HasStep(GameStep.EyeMask))
             CreateHYQImage(m_OriginPicObj);
         if (HasStep(GameStep.Mask, GameStep.GreenMudMask, GameStep.FrameMask))

@@ -8,11 +8,7 @@ public sealed class PimpleModelInfoScript : Base2dModelInfoScript
     public override void Init()
     {
         base.Init();
-        AnalysisModelSvg();
-        SetModelDTAction(m_OriginPicObj, isAnime: false);
-        CreateEyes();
-        CreateMei0Image(m_OriginPicObj);
-        CreateJMImage(m_OriginPicObj);
+        CreatePlainFace();
         if (HasStep(GameStep.BlackheadRemoval))
             CreateHTImage(m_OriginPicObj);
         if (HasStep(GameStep.Mask, GameStep.GreenMudMask))
