@@ -12,7 +12,7 @@ public sealed class ItemTablesTests : TestGame
     private static IEnumerable<ItemModelBase> Rows => Enum.GetValues<ItemCategory>().SelectMany(Catalogue.GetChain);
 
     [Fact]
-    public void Every_category_is_a_chain_of_named_and_drawn_items_from_level_1() => Assert.All(Enum.GetValues<ItemCategory>(), category =>
+    public void Every_category_is_a_named_and_drawn_chain() => Assert.All(Enum.GetValues<ItemCategory>(), category =>
     {
         var chain = Catalogue.GetChain(category);
         Assert.Equal(Enumerable.Range(1, Math.Max(1, chain.Count)), chain.Select(row => row.level));
@@ -31,7 +31,8 @@ public sealed class ItemTablesTests : TestGame
         var sources = (row as TargetItemModel)?.generatedBy ?? (row as ProducerItemModel)?.generatedBy ?? [];
         Assert.True(sources.Length > 0 || row is not TargetItemModel);
         Assert.All(sources, source =>
-            Assert.Contains(DropsOf(Catalogue.GetMergeItemModel(source.category, source.level)), drop => drop.category == row.category));
+            Assert.Contains(DropsOf(Catalogue.GetMergeItemModel(source.category, source.level)), drop =>
+                drop.category == row.category));
     });
 
     [Fact]
@@ -41,9 +42,11 @@ public sealed class ItemTablesTests : TestGame
         Assert.InRange((row as IBubbleModel)?.bubbleProbability ?? 0, 0, 100);
         Assert.True(row switch
         {
-            ProducerItemModel producer => producer.generates is [] || producer is { maxTapCount: >= 3, rechargeCount: > 0, rechargeDuration: > 0 },
+            ProducerItemModel producer =>
+                producer.generates is [] || producer is { maxTapCount: >= 3, rechargeCount: > 0, rechargeDuration: > 0 },
             BoxItemModel chest => chest.maxTapCount > 0 && (chest.openDuration == 0 || chest.sellPrice < 0),
-            RewardItemModel reward => reward.rewardFlyCount > 0 && reward.rewardCount > 2 * ((lower as RewardItemModel)?.rewardCount ?? 0),
+            RewardItemModel reward =>
+                reward.rewardFlyCount > 0 && reward.rewardCount > 2 * ((lower as RewardItemModel)?.rewardCount ?? 0),
             TargetItemModel goods => goods.orderPrice > 2 * ((lower as TargetItemModel)?.orderPrice ?? 0) && goods.sellPrice >= 0,
             _ => false,
         });
@@ -53,17 +56,20 @@ public sealed class ItemTablesTests : TestGame
     public void The_first_board_leads_to_a_makeup_bag_and_with_the_welcome_gift_to_a_closet()
     {
         this.OpenBoard();
-        Assert.Equal(BoardSight.Cells, MergeTables.Rows<InitialBoardConfig, InitialBoardModel>().Select(row => row.positionIndex));
+        Assert.Equal(BoardSight.Cells, MergeTables.Rows<InitialBoardConfig,
+            InitialBoardModel>().Select(row => row.positionIndex));
 
         Player.Drag(new Cell(1, 5), new Cell(1, 4));
         Player.MergeAll();
         var bag = Assert.Single(BoardSight.Items);
         Assert.Equal(new Cell(3, 4), bag.Cell);
-        Assert.True(Catalogue.GetMergeItemModel(ItemCategory.MakeupBag, bag.data.level) is ProducerItemModel { generates: [_, ..], autoGenerate: false });
+        Assert.True(Catalogue.GetMergeItemModel(ItemCategory.MakeupBag, bag.data.level)
+            is ProducerItemModel { generates: [_, ..], autoGenerate: false });
         Assert.DoesNotContain(World.Data.blockData, block => bag.data.Is(block.category, block.level));
 
         var gift = this.Put(ItemCategory.WelcomeGift, 1, new(1, 5));
-        Assert.True(Catalogue.GetChain(ItemCategory.WelcomeGift) is [BoxItemModel { openDuration: > 0, openSkipPrice: -1, sellPrice: -1 }]);
+        Assert.True(Catalogue.GetChain(ItemCategory.WelcomeGift)
+            is [BoxItemModel { openDuration: > 0, openSkipPrice: -1, sellPrice: -1 }]);
         Player.Use(gift.Cell);
         gift.FinishTimerImmediate(isDiamond: false, showVideo: false);
         Player.Use(gift.Cell);
@@ -72,5 +78,6 @@ public sealed class ItemTablesTests : TestGame
         Assert.Equal("MakeupBag_4|Closet_4|", producers);
     }
 
-    private static GeneratesModel[] DropsOf(ItemModelBase? row) => (row as ProducerItemModel)?.generates ?? (row as BoxItemModel)?.generates ?? [];
+    private static GeneratesModel[] DropsOf(ItemModelBase? row) =>
+        (row as ProducerItemModel)?.generates ?? (row as BoxItemModel)?.generates ?? [];
 }

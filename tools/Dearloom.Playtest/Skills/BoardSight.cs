@@ -18,7 +18,8 @@ public static class BoardSight
     public static IEnumerable<Cell> EmptyCells => Cells.Where(GameWorld.Current.board.IsValidPoint);
 
     /// <summary>The middle of a cell, in screen pixels.</summary>
-    public static Vector2 PointOf(Cell cell) => WindowManagerV2.MainCamera!.WorldToScreen(GameWorld.Current.board.GetWorldPosition(cell));
+    public static Vector2 PointOf(Cell cell) =>
+        WindowManagerV2.MainCamera!.WorldToScreen(GameWorld.Current.board.GetWorldPosition(cell));
 
     public static ItemBase? ItemOn(Cell cell) => GameWorld.Current.board.GetAllItemBases().GetValueOrDefault(cell);
 
@@ -33,5 +34,6 @@ public static class BoardSight
         select (item, cell);
 
     /// <summary>The items of a kind that are free of bubbles.</summary>
-    public static IEnumerable<ItemBase> Find(ItemCategory category, int level) => Items.Where(item => item.data.Is(category, level));
+    public static IEnumerable<ItemBase> Find(ItemCategory category, int level) =>
+        Items.Where(item => item.data.Is(category, level));
 }

@@ -1,6 +1,6 @@
 namespace Dearloom.Content.Merge.Board;
 
-/// <summary>The drawing order on the board. Even a lifted item stays between the background and the normal window layer.</summary>
+/// <summary>The drawing order on the board. Even a lifted item stays below the normal window layer.</summary>
 internal static class BoardOrder
 {
     public const int Board = 10;

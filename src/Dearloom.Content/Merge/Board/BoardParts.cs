@@ -12,7 +12,8 @@ internal static class BoardParts
 
     /// <summary>A child that shows a sprite, at its own size unless it is given one in world units.</summary>
     public static SpriteRenderer Piece(this SceneObject parent, string name, Sprite? sprite, int order, Vector2 at = default,
-        float? size = null, Colour? colour = null) => new SceneObject(name, parent) { LocalPosition = at.WithZ() }.Add(new SpriteRenderer
+        float? size = null, Colour? colour = null) =>
+        new SceneObject(name, parent) { LocalPosition = at.WithZ() }.Add(new SpriteRenderer
         {
             Sprite = sprite,
             SortingOrder = order,

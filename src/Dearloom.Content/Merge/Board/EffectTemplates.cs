@@ -48,7 +48,8 @@ internal static class EffectTemplates
     });
 
     [BuiltAsset(BoardParts.Package, BoardEffects.Freed)]
-    private static SceneObject Freed() => Once(BoardEffects.Freed).Rippling(Water, 2.4f).Emitting(Droplets()).Emitting(Sparkles(1));
+    private static SceneObject Freed() =>
+        Once(BoardEffects.Freed).Rippling(Water, 2.4f).Emitting(Droplets()).Emitting(Sparkles(1));
 
     [BuiltAsset(BoardParts.Package, BoardEffects.UsedUp)]
     private static SceneObject UsedUp() => Once(BoardEffects.UsedUp).Emitting(Puff(10, 0.85f)).Emitting(Sparkles(0.9f));
@@ -57,7 +58,8 @@ internal static class EffectTemplates
     private static SceneObject Unpacked() => Once(BoardEffects.Unpacked).Rippling(Gold, 2.2f).Emitting(Sparkles(0.9f));
 
     [BuiltAsset(BoardParts.Package, BoardEffects.BubbleBroken)]
-    private static SceneObject BubbleBroken() => Showing(BoardEffects.BubbleBroken, "Bubble_Burst", BoardOrder.Effect).Emitting(Droplets());
+    private static SceneObject BubbleBroken() =>
+        Showing(BoardEffects.BubbleBroken, "Bubble_Burst", BoardOrder.Effect).Emitting(Droplets());
 
     [BuiltAsset(BoardParts.Package, BoardEffects.OrderReady)]
     private static SceneObject OrderReady() => Showing(BoardEffects.OrderReady, "Board_Ready", BoardOrder.Floor);
@@ -82,7 +84,7 @@ internal static class EffectTemplates
     private static SceneObject Showing(string name, string art, int order) =>
         new SceneObject(name).With(new SpriteRenderer { Sprite = BoardParts.Art(art), SortingOrder = order });
 
-    private static SceneObject Rippling(this SceneObject effect, Colour colour, float size, float delay = 0) => effect.Emitting(new()
+    private static SceneObject Rippling(this SceneObject root, Colour tint, float size, float delay = 0) => root.Emitting(new()
     {
         Duration = 0.1f,
         Delay = delay,
@@ -90,7 +92,7 @@ internal static class EffectTemplates
         Lifetime = 0.42f,
         Size = size,
         Sprites = [Pictures.Ring!],
-        StartColour = colour,
+        StartColour = tint,
         SizeOverLife = Curve.Between(0.4f, 1, Ease.OutCubic),
         AlphaOverLife = Curve.Between(1, 0, Ease.InQuad),
     });

@@ -36,7 +36,7 @@ internal static class PieceTemplates
         half.Piece("Front", BoardParts.Art("Block_Half_Front"), BoardOrder.Cover);
 
         // Dimmed, so that it does not look as if it could be picked up.
-        var icon = half.Piece("Icon", null, BoardOrder.Icon, size: 1.36f, colour: Colour.Hex(0xd9c6cc, 0.85f));
+        var icon = half.Piece("Icon", null, BoardOrder.Icon, size: 1.42f, colour: Colour.Hex(0xeadadf, 0.85f));
         return root.With(new Block { Hidden = cover.Owner, Half = half, Icon = icon, Cover = cover });
     }
 

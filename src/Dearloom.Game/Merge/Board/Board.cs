@@ -70,7 +70,8 @@ public sealed partial class Board : Component
     /// <summary>Whether the cell is on the board and empty.</summary>
     public bool IsValidPoint(Cell cell) => Contains(cell) && !itemBases.ContainsKey(cell) && !blocks.ContainsKey(cell);
 
-    public int FindMatchItemCount(ItemCategory category, int level) => itemBases.Values.Count(item => item.data.Is(category, level));
+    public int FindMatchItemCount(ItemCategory category, int level) =>
+        itemBases.Values.Count(item => item.data.Is(category, level));
 
     public bool TryToFindItemBase(
         ItemCategory category, int level, ICollection<ItemBase> skipped, [NotNullWhen(true)] out ItemBase? found)

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board;
 
@@ -15,6 +16,8 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     /// <summary>Null until the first visit of the run.</summary>
     public static GameWorld? gameWorld => world.Value;
 
+    private static BehaviorTrackerUtil Tracker => BehaviorTrackerUtil.Instance;
+
     /// <summary>Queues the copies of a reward to come out next. Currencies are not taken.</summary>
     public static void AddReward(RewardModel reward)
     {
@@ -26,6 +29,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     {
         if (gameWorld is { Owner.IsActive: true })
             return;
+        Tracker.EnterBoard();
         GameEntry.HideCharacter();
         ShowWorld();
     }
@@ -43,6 +47,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     {
         if (gameWorld is not { Owner.IsActive: true })
             return;
+        Tracker.ClickTaskBook();
         Leave();
         ViewShowUtils.CloseMergeBackgroundView();
     }
@@ -51,6 +56,14 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     public void AddItemToTemporaryStorage(ItemCategory category, int level, string reason, bool isBack)
     {
         Queue(new(category, level), isBack);
+        Action<string, string, int>? report = !ItemModels.Instance.TryToGetItemType(category, out var type) ? null : type switch
+        {
+            ItemType.Box => Tracker.GetBoxItem,
+            ItemType.Producer => Tracker.GetProducer,
+            ItemType.Target => Tracker.GetTargetItem,
+            _ => null,
+        };
+        report?.Invoke(reason, category.ToString(), level);
     }
 
     private static void Queue(TemporaryStorageItemData item, bool isBack)
@@ -82,6 +95,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
 
     private void Leave()
     {
+        Tracker.BackHome();
         disappearAction?.Invoke();
         GameWorld.Current.OnBackToHome();
         GameWorld.Current.Owner.IsActive = false;

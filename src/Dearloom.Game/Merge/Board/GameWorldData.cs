@@ -39,7 +39,8 @@ public sealed class GameWorldData
     public static TemporaryStorageData GetTemporaryStorageData(string key) =>
         SaveDataHelper.Load<TemporaryStorageData>(StorageKey + key, null) ?? new();
 
-    public static void SaveTemporaryStorageData(string key, TemporaryStorageData data) => SaveDataHelper.Save(StorageKey + key, data);
+    public static void SaveTemporaryStorageData(string key, TemporaryStorageData data) =>
+        SaveDataHelper.Save(StorageKey + key, data);
 
     public void Save()
     {

@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board;
 
@@ -52,7 +53,9 @@ public sealed partial class Items
 
         var (category, level) = (merged.data.category, merged.data.level);
         LoomAudioPlayer.PlayBubbleSpawn();
-        var bubble = SpawnFlyingItem(category, level, board.FindNearestPosIndex(merged.Cell), merged.WorldPosition.XY(), isBubble: true);
+        var cell = board.FindNearestPosIndex(merged.Cell);
+        var bubble = SpawnFlyingItem(category, level, cell, merged.WorldPosition.XY(), isBubble: true);
+        BehaviorTrackerUtil.Instance.ShowBubble(category.ToString(), level, bubble.GetSkipOrUnlockPrice());
     }
 
     private void CheckToSpawnCoin(ItemBase merged)
@@ -60,5 +63,6 @@ public sealed partial class Items
         if (board.IsFull || merged.data.level < FirstItemLevelWithCoin)
             return;
         SpawnDrop(ItemCategory.Coins, 1, merged.Cell);
+        BehaviorTrackerUtil.Instance.GetResourceItem("merge_drop", nameof(ItemCategory.Coins), 1);
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board;
 
@@ -89,6 +90,8 @@ public sealed partial class Items : Component
     public void SpawnDrop(ItemCategory category, int level, Cell source, Cell? target = null, ItemData? chest = null)
     {
         SpawnFlyingItem(category, level, target ?? board.FindNearestPosIndex(source), board.GetWorldPosition(source));
+        if (chest is not null && ItemModels.IsCurrency(category))
+            BehaviorTrackerUtil.Instance.GetResourceItem($"{chest.category}_{chest.level}", category.ToString(), level);
     }
 
     /// <summary>Takes an item off the board for good. See <see cref="ItemBase.Dispose"/> for how it leaves.</summary>
@@ -143,7 +146,8 @@ public sealed partial class Items : Component
             .Where(each => each is ProducerItem || (each is BoxItem && !each.TryToSkipInfo(out _)))
             .GroupBy(each => (each is BoxItem, each.data.level))
             .MaxBy(group => group.Key);
-        item = best is not null && PlayerLevelController.Instance.CurrentLevel <= Board.LastTaughtLevel ? Dice.Pick([.. best]) : null;
+        var isBeginner = PlayerLevelController.Instance.CurrentLevel <= Board.LastTaughtLevel;
+        item = best is not null && isBeginner ? Dice.Pick([.. best]) : null;
         cell = item?.Cell ?? default;
         return item is not null;
     }

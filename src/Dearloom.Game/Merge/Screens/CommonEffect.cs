@@ -20,7 +20,8 @@ public static class CommonEffect
         var tip = ObjectPool.Instance.GetMergeBundleAsset<SceneObject>(ItemTip)!;
         var label = tip.Require<WorldLabel>();
         label.Text = text;
-        Play(tip, label, position with { X = Math.Clamp(position.X, -FurthestX, FurthestX) }, 1 / Sprite.DefaultPixelsPerUnit, delay);
+        position.X = Math.Clamp(position.X, -FurthestX, FurthestX);
+        Play(tip, label, position, 1 / Sprite.DefaultPixelsPerUnit, delay);
     }
 
     public static void ShowUITipEffect(SceneObject parent, string text, float delay)

@@ -20,5 +20,6 @@ public static partial class MergeRewardFlyAnimation
         Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
 
     /// <summary>The point that is short of the end by one part in <paramref name="ratio"/> of the way.</summary>
-    public static Vector3 GetMiddleCenter(Vector3 start, Vector3 end, float ratio) => (end - (end - start) / ratio) with { Z = end.Z };
+    public static Vector3 GetMiddleCenter(Vector3 start, Vector3 end, float ratio) =>
+        (end - (end - start) / ratio) with { Z = end.Z };
 }

@@ -146,8 +146,10 @@ public sealed class MergingTests : BoardWorld
     public void The_search_for_room_spirals_clockwise_and_reaches_every_cell()
     {
         this.OpenEmptyBoard();
-        Cell[] spiral = [new(3, 5), new(4, 5), new(4, 4), new(4, 3), new(3, 3), new(2, 3), new(2, 4), new(2, 5), new(2, 6), new(3, 6)];
-        Assert.All(spiral, cell => Assert.Equal(cell, this.Put(ItemCategory.Duck, 8, World.board.FindNearestPosIndex(Middle)).Cell));
+        Cell[] spiral = [new(3, 5), new(4, 5), new(4, 4), new(4, 3), new(3, 3), new(2, 3), new(2, 4), new(2, 5), new(2, 6),
+            new(3, 6)];
+        Assert.All(spiral, cell =>
+            Assert.Equal(cell, this.Put(ItemCategory.Duck, 8, World.board.FindNearestPosIndex(Middle)).Cell));
 
         FillBoard();
         foreach (var gap in BoardSight.Cells)
@@ -162,7 +164,8 @@ public sealed class MergingTests : BoardWorld
     public void A_beginner_is_shown_locks_first_then_chests_then_producers_then_the_highest_goods()
     {
         (ItemCategory Category, int Level)[] best =
-            [(ItemCategory.Shoes, 1), (ItemCategory.PiggyBank, 1), (ItemCategory.Closet, 2), (ItemCategory.Duck, 5), (ItemCategory.Duck, 4)];
+            [(ItemCategory.Shoes, 1), (ItemCategory.PiggyBank, 1), (ItemCategory.Closet, 2), (ItemCategory.Duck, 5),
+                (ItemCategory.Duck, 4)];
         this.OpenBoard(() => BoardSetUp.SaveBoard(
             [], [new() { category = ItemCategory.Shoes, level = 1, positionIndex = Middle, blockStates = BlockStates.Half }]));
         foreach (var (category, level) in best.Concat(best).Reverse())

@@ -25,9 +25,11 @@ public sealed class RandomPlayTests : BoardWorld
             var wasTap = MakeAMove(random);
 
             // A merge keeps the worth of a chain. Only a tap adds to it, by one drop that has been paid for.
-            var changed = Worth().Except(before).Concat(before.Except(Worth())).Select(chain => chain.Category).Distinct().ToList();
+            var changed = Worth().Except(before).Concat(before.Except(Worth())).Select(chain => chain.Category).Distinct()
+                .ToList();
             Assert.InRange(changed.Count, 0, wasTap ? 2 : 0);
-            Assert.True(changed.Count == 0 || Account.Energy < energy || DropsLeft() < drops, $"Move {move} changed {changed.Count} chains.");
+            Assert.True(changed.Count == 0 || Account.Energy < energy
+                || DropsLeft() < drops, $"Move {move} changed {changed.Count} chains.");
             Assert.True(Account is { Coins: >= 0, Gems: >= 0, Energy: >= 0 });
             AssertOneThingPerCell();
 
@@ -41,7 +43,8 @@ public sealed class RandomPlayTests : BoardWorld
 
     private static (ItemCategory Category, int Worth)[] Worth() =>
     [
-        .. World.Data.itemData.Concat(World.inventory.StoredItems).Where(item => !item.isBubble).Select(item => (item.category, item.level))
+        .. World.Data.itemData.Concat(World.inventory.StoredItems).Where(item => !item.isBubble)
+            .Select(item => (item.category, item.level))
             .Concat(World.Data.blockData.Select(block => (block.category, block.level)))
             .Where(item => !ItemModels.IsCurrency(item.category))
             .GroupBy(item => item.category, (category, items) => (category, items.Sum(item => 1 << item.level))),
@@ -52,7 +55,8 @@ public sealed class RandomPlayTests : BoardWorld
     private static void AssertOneThingPerCell()
     {
         var data = World.Data;
-        Assert.Distinct(data.itemData.Select(item => item.positionIndex).Concat(data.blockData.Select(block => block.positionIndex)));
+        Assert.Distinct(data.itemData.Select(item => item.positionIndex)
+            .Concat(data.blockData.Select(block => block.positionIndex)));
         Assert.Equal(data.itemData.Count, BoardSight.Items.Count());
         Assert.All(data.itemData, item => Assert.Same(item, BoardSight.ItemOn(item.positionIndex)?.data));
     }
@@ -82,7 +86,9 @@ public sealed class RandomPlayTests : BoardWorld
         }
         else
         {
-            Player.Drag(Near(item.Cell), BoardSight.PointOf(Middle) + new Vector2(600, 0), Anywhere());
+            // By way of the rim, so that it is a drag even if it ends where it began.
+            Player.Drag(Near(item.Cell), new(Screen.Width, Screen.Height / 2), kind == 9
+                && items.Count > 2 ? InventoryButton() : Anywhere());
         }
 
         return kind < 4;
@@ -92,15 +98,23 @@ public sealed class RandomPlayTests : BoardWorld
         Vector2 Anywhere() => new(random.Next(Screen.Width), random.Next(Screen.Height));
     }
 
-    /// <summary>Does what the rest of the game would: takes goods away, and gives energy and chests.</summary>
+    /// <summary>Does what the rest of the game would: takes goods away, unpacks, and gives energy and chests.</summary>
     private void KeepPlayable(Random random)
     {
-        if (World.board.IsFull && !BoardSight.Merges().Any() && BoardSight.Items.OfType<TargetItem>().FirstOrDefault() is { } goods)
+        if (World.board.IsFull && !BoardSight.Merges().Any() && BoardSight.Items.OfType<TargetItem>().FirstOrDefault()
+            is { } goods)
             World.items.DisposeItemWithCallBack(goods, isDelete: true);
         if (Account.Energy < 5)
             Account.ChangeEnergy(add: true, 50, "test");
         if (random.Next(60) == 0)
             GameWorldController.AddReward(new(random.Next(2) == 0 ? ItemCategory.StarterPack : ItemCategory.WelcomeGift, 1, 1));
+        if (!World.board.IsFull && World.inventory.StoredItems is [var stored, ..] && random.Next(6) == 0)
+        {
+            World.inventory.Pick(stored);
+            stored.positionIndex = World.board.FindTopEmptyPosIndex();
+            World.items.SpawnNewItem(stored);
+        }
+
         if (BoardSight.EmptyCells.Count() > 4)
             World.temporaryStorage.PickItem(Vector2.Zero);
     }

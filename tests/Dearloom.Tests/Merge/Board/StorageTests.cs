@@ -82,7 +82,8 @@ public sealed class StorageTests : BoardWorld
         for (; !World.inventory.IsMaxSlotCount; World.inventory.AddNewSlot())
             prices.Add(World.inventory.GetNewSlotPrice());
 
-        Assert.Equal(MergeTables.Rows<InventoryNewSlotConfig, InventoryNewSlotModel>("InventoryConfig").Select(row => row.diamondPrice), prices);
+        Assert.Equal(MergeTables.Rows<InventoryNewSlotConfig,
+            InventoryNewSlotModel>("InventoryConfig").Select(row => row.diamondPrice), prices);
     }
 
     [Fact]

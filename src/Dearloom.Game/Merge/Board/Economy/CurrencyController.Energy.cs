@@ -1,3 +1,5 @@
+using Dearloom.Game.Online.Server;
+
 namespace Dearloom.Game.Merge.Board.Economy;
 
 public sealed partial class CurrencyController
@@ -17,7 +19,7 @@ public sealed partial class CurrencyController
 
     public int Energy { get => data.energy; set => data.energy = value; }
 
-    private static long Now => TimeUtils.GetCurrentUTSeconds();
+    private static long Now => ServiceTimeController.Instance.GetCurUtcSecond();
 
     private bool IsCharging => chargeTimer is { isDone: false };
 
@@ -31,12 +33,13 @@ public sealed partial class CurrencyController
     public void ChangeEnergyWithoutEvent(bool add, int value, string from, bool autoAdd = false)
     {
         Energy += add ? value : -value;
+        ReportEnergy(add, value, from, autoAdd);
         CheckCharge();
     }
 
     public void TriggerEnergyChangedEvent() => EventUtil.Trigger(EventKeys.OnEnergyChanged, Energy);
 
-    /// <summary>Starts or ends regeneration as the balance calls for, and credits what was earned while nothing counted.</summary>
+    /// <summary>Starts or ends regeneration as the balance calls for, and credits what was earned meanwhile.</summary>
     public void CheckCharge()
     {
         if (Energy >= ChargeMaxCount)
@@ -63,6 +66,23 @@ public sealed partial class CurrencyController
         chargeTimer ??= Timer.DelayAction(seconds, OnPointCharged, AnnounceCountdown, useRealTime: true);
     }
 
+    private static void ReportEnergy(bool add, int value, string from, bool autoAdd)
+    {
+        var counters = Tracker.data;
+        if (add)
+        {
+            Tracker.GetEnergy(from, value, autoAdd ? "auto" : "active");
+            counters.autoEnergyLife += autoAdd ? value : 0;
+        }
+        else
+        {
+            counters.useEnergyDaily += value;
+            counters.useEnergyLife += value;
+        }
+
+        counters.Save();
+    }
+
     private void CatchUp()
     {
         var elapsed = data.chargeStartTime == 0 ? 0 : Math.Max(0, Now - data.chargeStartTime);
@@ -83,5 +103,6 @@ public sealed partial class CurrencyController
         ChangeEnergy(add: true, 1, "in_game", autoAdd: true);
     }
 
-    private void AnnounceCountdown(float elapsed) => EventUtil.Trigger(EventKeys.OnChargeTimerUpdate, chargeTimer!.duration - elapsed);
+    private void AnnounceCountdown(float elapsed) =>
+        EventUtil.Trigger(EventKeys.OnChargeTimerUpdate, chargeTimer!.duration - elapsed);
 }

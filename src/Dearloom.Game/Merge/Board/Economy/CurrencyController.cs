@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board.Economy;
 
@@ -17,6 +18,8 @@ public sealed partial class CurrencyController : Singleton<CurrencyController>
     /// <summary>The shortfall that <see cref="IsGemsEnough"/> last found.</summary>
     public int GemsLackCount { get; private set; }
 
+    private static BehaviorTrackerUtil Tracker => BehaviorTrackerUtil.Instance;
+
     public void ChangeCoins(bool add, int value, string info)
     {
         ChangeCoinsWithoutEvent(add, value, info);
@@ -26,6 +29,10 @@ public sealed partial class CurrencyController : Singleton<CurrencyController>
     public void ChangeCoinsWithoutEvent(bool add, int value, string info)
     {
         Coins += add ? value : -value;
+        if (add)
+            Tracker.GetCoins(info, value);
+        else
+            Tracker.ReduceCoins(info, value);
     }
 
     /// <param name="count">The size of the change, which is positive for a spend too.</param>
@@ -41,6 +48,13 @@ public sealed partial class CurrencyController : Singleton<CurrencyController>
     public void ChangeGemsWithoutEvent(bool add, int value, string info)
     {
         Gems += add ? value : -value;
+        if (add)
+            Tracker.GetGems(info, value);
+        else if (info.Split('|') is [var reason, var item] && item.Split('_') is [var category, var number]
+            && int.TryParse(number, out var level))
+            Tracker.ReduceGems(reason, value, category, level);
+        else
+            Tracker.ReduceGems(info, value, "", 0);
     }
 
     public void TriggerGemsChangedEvent() => EventUtil.Trigger(EventKeys.OnGemsChanged, Gems);

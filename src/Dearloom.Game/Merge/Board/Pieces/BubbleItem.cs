@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board.Pieces;
 
@@ -34,7 +35,8 @@ public sealed class BubbleItem : ItemBase
     }
 
     public override string GetItemDes() =>
-        "Break the bubble to get the items inside! You can also wait for the bubble to pop on its own or remove it to get free Coin! ";
+        "Break the bubble to get the items inside! "
+        + "You can also wait for the bubble to pop on its own or remove it to get free Coin! ";
 
     public override int GetSkipOrUnlockPrice() => (Row as IBubbleModel)?.bubblePrice ?? NoPrice;
 
@@ -53,6 +55,8 @@ public sealed class BubbleItem : ItemBase
             return;
         World.items.DisposeItem(this);
         Leave(data.category, data.level).DoSpawnFromBubbleAnimation();
+        var paidWith = isDiamond ? "gems" : "video";
+        BehaviorTrackerUtil.Instance.ClaimBubble(Category, data.level, GetSkipOrUnlockPrice(), paidWith, showVideo);
     }
 
     public void DisposeAndSpawnCoin()
@@ -64,6 +68,7 @@ public sealed class BubbleItem : ItemBase
         World.items.DisposeItem(this, WorldPosition.XY());
         Leave(ItemCategory.Coins, 1).DoDelaySpawnScaleAnimation(showMergeEffect: false);
         PlayBrokenAnimation();
+        BehaviorTrackerUtil.Instance.GetResourceItem("break_bubble", nameof(ItemCategory.Coins), 1);
     }
 
     protected override void OnDispose(bool isWholeWorld)
@@ -90,6 +95,7 @@ public sealed class BubbleItem : ItemBase
     private void OnTimerEnd()
     {
         DisposeAndSpawnCoin();
+        BehaviorTrackerUtil.Instance.DisappearBubble(Category, data.level, GetSkipOrUnlockPrice());
     }
 
     private void PlayBrokenAnimation()

@@ -56,7 +56,8 @@ public abstract partial class ItemBase
     public void MovePos(Cell cell)
     {
         StopTravel();
-        travel = Owner.MoveTo(World.board.GetWorldPosition(cell).WithZ(), MoveSeconds).Eased(Ease.OutQuad).WhenDone(OnMoveFinished);
+        travel = Owner.MoveTo(World.board.GetWorldPosition(cell).WithZ(), MoveSeconds).Eased(Ease.OutQuad)
+            .WhenDone(OnMoveFinished);
         OnStartMove();
     }
 
@@ -74,7 +75,8 @@ public abstract partial class ItemBase
     public void DoClickScaleAnimation()
     {
         bounce?.Kill();
-        bounce = Tweens.Sequence(Owner).ScaleThrough(Bouncer, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1.05f, 0.2f), (1, 0.166f));
+        bounce = Tweens.Sequence(Owner)
+            .ScaleThrough(Bouncer, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1.05f, 0.2f), (1, 0.166f));
         World.PlaySelectionScaleAnimation();
     }
 

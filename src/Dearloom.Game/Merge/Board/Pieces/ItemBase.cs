@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Online.Server;
 
 namespace Dearloom.Game.Merge.Board.Pieces;
 
-/// <summary>An item on the board. Its object is pooled, and serves one record from <see cref="Init"/> to <see cref="Dispose"/>.</summary>
+/// <summary>An item on the board. Its object is pooled, and serves one record after another.</summary>
 public abstract partial class ItemBase : Component, IHinted
 {
     /// <summary>The price of what cannot be sold or bought.</summary>
@@ -33,7 +34,7 @@ public abstract partial class ItemBase : Component, IHinted
     protected static GameWorld World => GameWorld.Current;
 
     /// <summary>The server's time, by which every end time goes.</summary>
-    protected static long Now => TimeUtils.GetCurrentUTSeconds();
+    protected static long Now => ServiceTimeController.Instance.GetCurUtcSecond();
 
     protected ItemModelBase Row { get; private set; } = null!;
 
@@ -64,7 +65,7 @@ public abstract partial class ItemBase : Component, IHinted
 
     public void SetIconLocalScale(float scale) => Icon.Owner.LocalScale = new(scale);
 
-    /// <summary>Ends all that it is doing and returns it to the pool, shrinking first if it has a target or was deleted.</summary>
+    /// <summary>Stops it and returns it to the pool, shrinking first if it has a target or was deleted.</summary>
     public void Dispose(Vector2? target = null, bool isDelete = false, bool isWholeWorld = false)
     {
         if (!IsOnBoard)

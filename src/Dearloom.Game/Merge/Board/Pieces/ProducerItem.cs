@@ -38,7 +38,9 @@ public sealed class ProducerItem : SourceItem
 
     /// <summary>The best that the player has of a lasting producer is not for sale.</summary>
     public override int GetSellPrice() =>
-        Model.rechargeCount > 0 && data.level == ItemModels.Instance.GetGotItemHighestLevel(data.category) ? NoPrice : Model.sellPrice;
+        Model.rechargeCount > 0 && data.level == ItemModels.Instance.GetGotItemHighestLevel(data.category)
+            ? NoPrice
+            : Model.sellPrice;
 
     // What was paid for is applied first: the animation may never end, if the item is stored or the board is left.
     public override void FinishTimerImmediate(bool isDiamond, bool showVideo)

@@ -9,10 +9,13 @@ namespace Dearloom.Playtest.Tour.Stops.Merge;
 /// <summary>Every kind of item in each of its states, and the effects of their clocks and bubbles.</summary>
 public sealed class BoardPiecesStop : ITourStop
 {
+    private static readonly ItemCategory[] Producers =
+        [ItemCategory.MakeupBag, ItemCategory.SewingBasket, ItemCategory.Handbag, ItemCategory.Flower, ItemCategory.Suitcase];
+
     public void Show(Visit visit)
     {
         visit.OpenEmptyBoard();
-        foreach (var (x, category) in Enum.GetValues<ItemCategory>().Where(each => each is > ItemCategory.Closet and < ItemCategory.Bathtub).Index())
+        foreach (var (x, category) in Producers.Index())
             visit.Put(category, ItemModels.Instance.GetMergeItemMaxLevel(category) - x % 3, new(x, 8));
         for (var level = 1; level <= GameWorld.Columns; level++)
         {
