@@ -12,8 +12,9 @@ public static class FeatureKit
     extension(SceneObject parent)
     {
         /// <summary>A child that shows a picture of the treatment package.</summary>
-        public SpriteRenderer Drawing(string picture, int order = ToolOrder, float alpha = 1) => new SceneObject(picture, parent).Add(
-            new SpriteRenderer { Sprite = TreatmentKit.Picture(picture), SortingOrder = order, Colour = Colour.White.WithAlpha(alpha) });
+        public SpriteRenderer Drawing(string picture, int order = ToolOrder, float alpha = 1) =>
+            new SceneObject(picture, parent)
+                .Add(new SpriteRenderer { Sprite = TreatmentKit.Picture(picture), SortingOrder = order, Alpha = alpha });
 
         /// <summary>A painting object this wide, switched off until its feature wants it.</summary>
         public SceneObject Brush(float width) =>

@@ -11,8 +11,9 @@ public static class SkeletalKit
     /// <summary>The canvas point that sits on a skeleton's object.</summary>
     public static readonly Vector2 Middle = new(1500);
 
-    /// <summary>A rig whose pictures are the package's with this prefix, or else the interface kit's, such as "twinkle".</summary>
-    public static RigBuilder NewRig(string prefix) => new(name => Library.Find<Sprite>("asmr", prefix + name) ?? Pictures.Named(name));
+    /// <summary>A rig whose pictures are the package's with this prefix, or else the kit's, such as "twinkle".</summary>
+    public static RigBuilder NewRig(string prefix) =>
+        new(name => Library.Find<Sprite>("asmr", prefix + name) ?? Pictures.Named(name));
 
     public static SceneObject Model(this SceneObject parent, SkeletonRig rig) =>
         parent.Figure("Model", rig, ModelOrder).With(new SkeletonSplit { Enabled = false });
@@ -23,6 +24,7 @@ public static class SkeletalKit
     public static SceneObject OutsideTool(this SceneObject parent, SkeletonRig rig) => parent.Figure("OutsideTool", rig).Hidden();
 
     /// <summary>A part whose picture is drawn around its own middle, which is put on a canvas point and is its pivot.</summary>
-    public static RigPart Prop(this RigBuilder rig, string name, string picture, Vector2 at, float scale = 1, float degrees = 0) =>
+    public static RigPart Prop(
+        this RigBuilder rig, string name, string picture, Vector2 at, float scale = 1, float degrees = 0) =>
         rig.Part(name, picture).Place(at.X, at.Y, scale, degrees).Pivot(at.X, at.Y);
 }

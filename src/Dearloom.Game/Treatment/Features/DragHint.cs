@@ -2,7 +2,7 @@ using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Game.Treatment.Features;
 
-/// <summary>A hand that goes from a waiting tool to where it is wanted, over and over, and keeps away while the tool is held.</summary>
+/// <summary>A hand that goes from a waiting tool to where it is wanted, over and over, unless the tool is held.</summary>
 public sealed class DragHint : Component
 {
     private const float Period = 2.2f;

@@ -10,7 +10,7 @@ public abstract partial class BaseSkeletonModelController
     private const int FirstDabTrack = 1;
     private const int DabTracks = 4;
 
-    /// <summary>Runs a pass up to its arrival, by when its guide and marker are gone. The treatment is the caller's to play.</summary>
+    /// <summary>Runs a pass up to its arrival, which clears its guide and marker. The caller plays the treatment.</summary>
     protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null)
     {
         if (pass.RestartsSkeleton)
@@ -53,7 +53,8 @@ public abstract partial class BaseSkeletonModelController
         SceneObject[] rings = [];
 
         drag.Reset();
-        (drag.toolOriginPosition, drag.toolMovedPosition, drag.minDistance) = (sequence.Origin, sequence.Moved, sequence.MinDistance);
+        (drag.toolOriginPosition, drag.toolMovedPosition) = (sequence.Origin, sequence.Moved);
+        drag.minDistance = sequence.MinDistance;
         drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
         drag.currentFinishedCallback = Reach;
         drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker))]);

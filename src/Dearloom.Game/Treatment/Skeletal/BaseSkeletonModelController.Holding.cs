@@ -34,7 +34,7 @@ public abstract partial class BaseSkeletonModelController
     }
 
     /// <summary>Lets a feature play a part of a step, and destroys it when it has finished.</summary>
-    /// <param name="start">Fills in the feature's fields and calls its <c>Init</c> with the finish callback that it is given.</param>
+    /// <param name="start">Fills in the feature's fields and calls its <c>Init</c> with the given finish callback.</param>
     protected T HandOff<T>(string template, SceneObject? parent, Action<T, Action> start, Action? done, float lingers = 0)
         where T : Component
     {

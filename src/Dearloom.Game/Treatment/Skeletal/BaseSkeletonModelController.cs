@@ -43,8 +43,8 @@ public abstract partial class BaseSkeletonModelController : Component
     /// <summary>The script that moves the pupils; null for a character whose eyes follow nothing.</summary>
     protected virtual Base2dModelInfoScript? Gaze => null;
 
-    public virtual void Init() =>
-        (Model, Tool, OutsideTool) = (modelObj.Require<Skeleton>(), toolObj.Require<Skeleton>(), outSideToolObj.Require<Skeleton>());
+    public virtual void Init() => (Model, Tool, OutsideTool) =
+        (modelObj.Require<Skeleton>(), toolObj.Require<Skeleton>(), outSideToolObj.Require<Skeleton>());
 
     /// <summary>Goes on with whatever was waiting for that animation. Any other is ignored.</summary>
     public void AfterComplete(SkeletonTrack track)

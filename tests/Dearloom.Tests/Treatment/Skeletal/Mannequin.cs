@@ -23,7 +23,8 @@ internal sealed class Mannequin : BaseSkeletonModelController
         return mannequin;
     }
 
-    public void StartLeft(HoldPass left, HoldPass right, Action leftDone, Action done) => HoldLeftSide(left, right, leftDone, done);
+    public void StartLeft(HoldPass left, HoldPass right, Action leftDone, Action done) =>
+        HoldLeftSide(left, right, leftDone, done);
 
     public void StartRight() => HoldRightSide();
 

@@ -14,7 +14,8 @@ internal static class SpriteRig
     private static readonly Vector2 LyingEye = new(1326, 984);
     private static readonly Vector2 Pupil = new(1670, 955);
     private static readonly string[] LidStates = ["tired", "open", "half", "shut"];
-    private static readonly Vector2[] Twinkles = [new(1020, 520), new(2010, 640), new(900, 1080), new(2130, 1020), new(1760, 280)];
+    private static readonly Vector2[] Twinkles =
+        [new(1020, 520), new(2010, 640), new(900, 1080), new(2130, 1020), new(1760, 280)];
 
     public static SkeletonRig Build()
     {
@@ -92,8 +93,8 @@ internal static class SpriteRig
             .Then(0.35f).Lids(eye, "open").Move($"brow{eye}", 0, -10).Spread("soft", 5)
             .Then(0.45f).Spread("soft", 2.4f).Scale(lens, 0.72f, 0.92f)
             .Then(EyeSoundDelay - timeline.Length).MoveBy($"soft {lens}", 3, 12).Wobble(lens, 8, times: 2)
-            .Then(0.35f, Ease.OutBack).InFrontOf(lens, "crown").MoveBy($"soft {lens}", 34, 130).Scale(lens, 0.8f, 1).Turn(lens, -25)
-            .Blink(eye, "tired")
+            .Then(0.35f, Ease.OutBack).InFrontOf(lens, "crown").MoveBy($"soft {lens}", 34, 130)
+            .Scale(lens, 0.8f, 1).Turn(lens, -25).Blink(eye, "tired")
             .Then(0.55f, Ease.InQuad).MoveBy($"soft {lens}", 330, 260).Rest($"brow{eye}")
             .Then().Hide($"soft {lens}");
     }

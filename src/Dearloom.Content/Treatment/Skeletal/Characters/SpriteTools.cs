@@ -55,7 +55,8 @@ internal static class SpriteTools
     /// <summary>Hidden tweezers with their tips on a point: a bone of that kind, and two arms hinged at the far end.</summary>
     public static void Tweezers(this RigBuilder rig, string kind, Vector2 tips, float size)
     {
-        var hinge = tips + Vector2.Transform(new(0, TweezersLength * size), Matrix3x2.CreateRotation(float.DegreesToRadians(Lean)));
+        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
+        var hinge = tips + Vector2.Transform(new(0, TweezersLength * size), leaning);
         rig.Bone(kind, tips.X, tips.Y).Hidden();
         rig.Prop($"{kind}_far", $"{kind}_arm", tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
         rig.Prop($"{kind}_near", $"{kind}_arm", tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);

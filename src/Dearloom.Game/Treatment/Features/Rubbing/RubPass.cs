@@ -24,7 +24,7 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
     /// <summary>Played on each move that changes a ratio.</summary>
     public SoundName Sound { get; init; } = SoundName.none;
 
-    /// <summary>Hears the first goal's ratio on every move, the completing one included: for a pad that soils as it works.</summary>
+    /// <summary>Hears the first goal's ratio on every move, the completing one included: for a pad that soils.</summary>
     public Action<float>? Follow { get; init; }
 
     /// <summary>Called on each move but the completing one that changes a ratio.</summary>

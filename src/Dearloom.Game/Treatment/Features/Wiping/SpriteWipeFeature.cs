@@ -1,6 +1,6 @@
 namespace Dearloom.Game.Treatment.Features.Wiping;
 
-/// <summary>A wipe on the sprite's eye as she lies down, with a soiled head that shows more and more over the clean one.</summary>
+/// <summary>A wipe on the sprite's eye as she lies down, with a soiled head that fades in over the clean one.</summary>
 public abstract class SpriteWipeFeature : WipeFeature
 {
     public required SpriteRenderer cleanXZMRenderer;

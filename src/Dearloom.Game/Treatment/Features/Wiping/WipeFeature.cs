@@ -35,7 +35,7 @@ public abstract class WipeFeature : Feature
 
     protected virtual void BringIn() => StartCaShangKou();
 
-    /// <summary>Sets what the brush paints, now that the tool is there, and says when it is done and which layers it works on.</summary>
+    /// <summary>Sets what the brush paints once the tool is in, and says when it is done and which layers it works on.</summary>
     protected abstract (RubGoal Goal, PaintLayer[] Layers) LoadBrush();
 
     protected void BeginWiping()
