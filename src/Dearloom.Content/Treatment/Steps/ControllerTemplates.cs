@@ -13,6 +13,9 @@ public static class ControllerTemplates
     private static SceneObject SpriteLevel() =>
         Controller<SpriteModelController, SpriteModelInfoScript>(SpriteContent.Build).Owner;
 
+    [BuiltAsset("asmr", nameof(Model2dController))]
+    private static SceneObject LayeredLevel() => Controller<Model2dController, Mode2dlInfoScript>().Owner;
+
     /// <summary>A wired controller at the world's origin, with its 2D model.</summary>
     /// <param name="skeletal">Adds the skeletal character under the root, and gives its controller's object.</param>
     private static T Controller<T, TModel>(Func<SceneObject, SceneObject>? skeletal = null)

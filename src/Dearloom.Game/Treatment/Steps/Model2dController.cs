@@ -1,0 +1,34 @@
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Model2D.Characters;
+
+namespace Dearloom.Game.Treatment.Steps;
+
+/// <summary>The levels that are played wholly on the layered 2D model, whoever the character is.</summary>
+public sealed partial class Model2dController : BaseController
+{
+    private Mode2dlInfoScript model2dInfoScript => (Mode2dlInfoScript)SpriteModelInfoScript;
+
+    public override void DoBtnClickNextStep() => FinishDressUp();
+
+    protected override void SetUpCharacter()
+    {
+        InitModel(sharesOutlines: false);
+        model2dInfoScript.OpenEyes();
+        model2dInfoScript.ResetTo2DPupil();
+    }
+
+    protected override Action? HandlerOf(GameStep step) => step switch
+    {
+        // First aid, and taking off yesterday's makeup.
+
+        // Skin care.
+
+        // The base, lashes and lenses.
+
+        // Painted makeup.
+
+        // Dressing up.
+
+        _ => null,
+    };
+}
