@@ -1,3 +1,4 @@
+using Dearloom.Content;
 using Dearloom.Desktop.Windowing;
 using Dearloom.Playtest.Rig;
 
@@ -8,10 +9,14 @@ public sealed class Visit : GameRig
 {
     private const int FewestColoursInAPicture = 24;
 
+    /// <summary>The game's own, and those that the gallery builds for its exhibits.</summary>
+    private static readonly RecipeBook Recipes = RecipeBook.Scan(typeof(GameContent).Assembly, typeof(Visit).Assembly);
+
     private readonly string stop;
     private readonly string? folder;
 
-    public Visit(string stop, Arguments arguments, GameWindow window) : base(RealGame(arguments.Seed), window)
+    public Visit(string stop, Arguments arguments, GameWindow window)
+        : base(RealGame(arguments.Seed) with { Recipes = Recipes }, window)
     {
         (this.stop, folder) = (stop, arguments.Shots);
         DrawsOneFrameIn = 60;

@@ -5,13 +5,15 @@ public static partial class WindowManagerV2
     /// <summary>A world unit is a hundred canvas units, and a camera's size is half of its height.</summary>
     private const float CanvasUnitsPerCameraSize = 200;
 
-    public static IReadOnlyDictionary<int, SceneObject> Windows => Now.windows;
+    public static IReadOnlyDictionary<int, SceneObject> Windows => Layers.Windows;
 
     public static Camera? MainCamera => Now.m_MainCamera = Now.m_MainCamera.OrNull() ?? Camera.Main;
 
     public static string ViewDefaultSortingLayer => Now.DefaultSortingLayer.ToString();
 
     private static State Now => PerGame.Of<State>();
+
+    private static WindowLayers Layers => Now.Layers;
 
     /// <summary>A layer's canvas object, which is made if the scene has none yet.</summary>
     public static SceneObject GetWindow(int orderLayer, bool isScreenMatchWidth = true)
@@ -22,11 +24,10 @@ public static partial class WindowManagerV2
             return canvas.Owner;
         }
 
-        Now.viewStacks.Remove(orderLayer);
-        return Now.windows[orderLayer] = CreateWindow(orderLayer);
+        return Layers.Register(orderLayer, CreateWindow(orderLayer));
     }
 
-    public static Canvas? GetWindowCanvas(int orderLayer) => Windows.GetValueOrDefault(orderLayer).OrNull()?.Get<Canvas>();
+    public static Canvas? GetWindowCanvas(int orderLayer) => Layers.CanvasOf(orderLayer);
 
     /// <summary>The size of the normal layer, measured once; zero until that layer exists.</summary>
     public static Vector2 GetWindowRectSize()
@@ -41,11 +42,7 @@ public static partial class WindowManagerV2
         MainCamera?.OrthographicSize = GetWindow(NormalWindowOrder).Rect.SizeDelta.Y / CanvasUnitsPerCameraSize;
 
     /// <summary>Forgets every layer and view, which are about to go with their scene.</summary>
-    public static void Clear()
-    {
-        Now.windows.Clear();
-        Now.viewStacks.Clear();
-    }
+    public static void Clear() => Layers.Clear();
 
     public static Vector2 GetDesignResolution() => Now._designResolution;
 
@@ -63,34 +60,18 @@ public static partial class WindowManagerV2
     /// <summary>No device that the game runs on has a screen of that shape.</summary>
     public static bool IsAlienScreenIphone() => false;
 
-    private static SceneObject CreateWindow(int layer)
+    private static SceneObject CreateWindow(int layer) => Layers.NewWindow(layer, MainCamera, new Canvas
     {
-        var title = layer switch
-        {
-            BackgroundWindowOrder => "Background",
-            NormalWindowOrder => "Normal",
-            PopUpWindowOrder => "Pop",
-            _ => layer.ToString(),
-        };
-        var camera = MainCamera is { IsOrthographic: true } flat ? flat : null;
-        var canvas = new Canvas
-        {
-            Mode = camera is null ? CanvasMode.Overlay : CanvasMode.Camera,
-            Camera = camera,
-            SortingLayer = Now.DefaultSortingLayer,
-            SortingOrder = layer,
-            Scaling = Now.defaultScaleMode == WindowScaleMode.ScaleWithScreenSize
-                ? CanvasScaling.Expand(Now._designResolution)
-                : CanvasScaling.Constant,
-        };
-        return new SceneObject($"Window({title})") { Layer = RenderLayer.UI }
-            .With(canvas).With(new CanvasRaycaster()).With(new UiGroup());
-    }
+        SortingLayer = Now.DefaultSortingLayer,
+        SortingOrder = layer,
+        Scaling = Now.defaultScaleMode == WindowScaleMode.ScaleWithScreenSize
+            ? CanvasScaling.Expand(Now._designResolution)
+            : CanvasScaling.Constant,
+    });
 
     private sealed class State
     {
-        public readonly Dictionary<int, SceneObject> windows = [];
-        public readonly Dictionary<int, ViewStack> viewStacks = [];
+        public readonly WindowLayers Layers = new(BackgroundWindowOrder, NormalWindowOrder, PopUpWindowOrder, () => new());
         public Vector2 _designResolution = new(414, 736);
         public Vector2 m_WindowRectSize;
         public Camera? m_MainCamera;

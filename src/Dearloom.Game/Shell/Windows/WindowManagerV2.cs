@@ -18,13 +18,9 @@ public static partial class WindowManagerV2
             return null;
         }
 
-        var window = GetWindow(orderLayer, isScreenMatchWidth);
+        GetWindow(orderLayer, isScreenMatchWidth);
         var name = Path.GetFileName(template.Name) is { Length: > 0 } assetName ? assetName : template.Root.Name;
-        if (ViewTemplates.Instantiate(template, name, window, hidePreviousView) is not { } entry)
-            return null;
-
-        (StackOf(orderLayer) ?? (Now.viewStacks[orderLayer] = new())).Push(entry, needScreenLastWindowClick);
-        return entry.View;
+        return Layers.Show(template, name, orderLayer, hidePreviousView, needScreenLastWindowClick);
     }
 
     /// <summary>Shows a view from the built-in resources.</summary>
@@ -39,7 +35,7 @@ public static partial class WindowManagerV2
     {
         var view = ShowView(viewName, PopUpWindowOrder, true, true, true);
         if (view is not null)
-            LetOtherLayersCatchPointer(false);
+            Layers.LetOtherLayersCatchPointer(false);
         return view;
     }
 
@@ -56,38 +52,33 @@ public static partial class WindowManagerV2
     }
 
     /// <summary>Closes the top view of a layer.</summary>
-    public static void CloseView(int distance) => Close(distance, stack => stack.CloseTop());
+    public static void CloseView(int distance) => Layers.Close(distance, stack => stack.CloseTop());
 
     /// <summary>Closes a view wherever it is in the layer's stack. One that is not there is left alone.</summary>
-    public static void CloseView(SceneObject? view, int distance) => Close(distance, stack => stack.Close(view));
+    public static void CloseView(SceneObject? view, int distance) => Layers.Close(distance, stack => stack.Close(view));
 
     /// <summary>Closes every view above the topmost one of that name.</summary>
-    public static void CloseToView(string name, int distance) => Close(distance, stack => stack.CloseTo(name));
+    public static void CloseToView(string name, int distance) => Layers.Close(distance, stack => stack.CloseTo(name));
 
     /// <summary>Takes the top view away without uncovering the one below.</summary>
-    public static void CloseTopView(int distance) => Close(distance, stack => stack.DiscardTop());
+    public static void CloseTopView(int distance) => Layers.Close(distance, stack => stack.DiscardTop());
 
     public static void CloseWindow() => CloseView(NormalWindowOrder);
 
     public static void ClosePopupWindow() => CloseView(PopUpWindowOrder);
 
-    public static void CloseAllViews(int distance)
-    {
-        for (var left = StackOf(distance)?.Count ?? 0; left > 0; left--)
-            CloseView(distance);
-        Now.viewStacks.Remove(distance);
-    }
+    public static void CloseAllViews(int distance) => Layers.CloseAll(distance);
 
     /// <summary>The lowest view of that name.</summary>
-    public static SceneObject? GetView(string viewName, int orderLayer) => StackOf(orderLayer)?.Lowest(viewName);
+    public static SceneObject? GetView(string viewName, int orderLayer) => Layers.StackOf(orderLayer)?.Lowest(viewName);
 
     /// <summary>The place of the topmost view of that name, counted from the bottom; -1 when there is none.</summary>
-    public static int GetViewIndex(string name, int distance) => StackOf(distance)?.TopmostIndex(name) ?? -1;
+    public static int GetViewIndex(string name, int distance) => Layers.StackOf(distance)?.TopmostIndex(name) ?? -1;
 
     public static WindowViewInfo? GetTopView(int distance) => GetViewByReverseIndex(0, distance);
 
     public static WindowViewInfo? GetViewByReverseIndex(int reverseIndex, int distance) =>
-        StackOf(distance)?.FromTop(reverseIndex);
+        Layers.StackOf(distance)?.FromTop(reverseIndex);
 
     /// <summary>Makes all of one view draw over all of another.</summary>
     public static void ConfigViewLayer(Canvas current, Canvas last)
@@ -102,26 +93,5 @@ public static partial class WindowManagerV2
             part.SortingLayer = Now.DefaultSortingLayer;
             (part as Canvas)?.OverrideSorting = true;
         }
-    }
-
-    /// <summary>A layer whose canvas went with its scene has no views, whether or not <see cref="Clear"/> was called.</summary>
-    private static ViewStack? StackOf(int layer) =>
-        GetWindowCanvas(layer) is null ? null : Now.viewStacks.GetValueOrDefault(layer);
-
-    private static void Close(int layer, Action<ViewStack> close)
-    {
-        if (StackOf(layer) is not { } stack)
-            return;
-
-        close(stack);
-        if (StackOf(PopUpWindowOrder) is { Count: 0 })
-            LetOtherLayersCatchPointer(true);
-    }
-
-    private static void LetOtherLayersCatchPointer(bool catches)
-    {
-        foreach (var (layer, window) in Windows)
-            if (layer != PopUpWindowOrder)
-                window.OrNull()?.Require<UiGroup>().CatchesPointer = catches;
     }
 }

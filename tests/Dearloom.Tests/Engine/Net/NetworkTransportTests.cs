@@ -1,21 +1,10 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-using Dearloom.Tests.Support;
-
 namespace Dearloom.Tests.Engine.Net;
 
 public sealed class NetworkTransportTests : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly string file = Path.GetTempFileName();
-    private string received = "";
 
-    public void Dispose()
-    {
-        listener.Dispose();
-        File.Delete(file);
-    }
+    public void Dispose() => File.Delete(file);
 
     [Fact]
     public void A_request_reaches_the_given_server_whole_and_an_error_body_stays_readable()
@@ -23,7 +12,7 @@ public sealed class NetworkTransportTests : IDisposable
         var call = new HttpCall("https://game.invalid/login?id=7", "POST") { Body = "{}"u8.ToArray() };
         (call.Headers["Platform"], call.Headers["App-Name"], call.Headers["Content-Type"]) = ("a", "b", "application/json");
 
-        Exchange(call, "HTTP/1.1 500 Oops\r\nContent-Length: 4\r\n\r\nwhy?");
+        var received = Exchange(call, "HTTP/1.1 500 Oops\r\nContent-Length: 4\r\n\r\nwhy?");
 
         Assert.StartsWith("POST /login?id=7 ", received);
         Assert.Contains("Platform: a\r\nApp-Name: b\r\nContent-Type: application/json\r\n", received);
@@ -49,21 +38,11 @@ public sealed class NetworkTransportTests : IDisposable
         Assert.Equal((result, content), (call.Result, new HttpCall(new Uri(file).AbsoluteUri).SendAndWait().Text));
     }
 
-    private void Exchange(HttpCall call, string answer)
+    private static string Exchange(HttpCall call, string answer)
     {
-        listener.Start();
-        Task.Factory.StartNew(() => AnswerOnce(call.Body is null ? "\r\n\r\n" : "}", answer), TaskCreationOptions.LongRunning);
-        using var transport = new NetworkTransport(new Uri($"http://{listener.LocalEndpoint}"));
-        using var world = new TestWorld(new GameSetup { Http = transport });
+        using var server = new OneAnswerServer(answer, call.Body is null ? "\r\n\r\n" : "}");
+        using var world = new TestWorld(new GameSetup { Http = server.Transport });
         call.SendAndWait();
-    }
-
-    private void AnswerOnce(string endOfRequest, string answer)
-    {
-        using var client = listener.AcceptTcpClient();
-        var stream = client.GetStream();
-        while (!received.EndsWith(endOfRequest) && stream.ReadByte() is >= 0 and var next)
-            received += (char)next;
-        stream.Write(Encoding.ASCII.GetBytes(answer));
+        return server.Received;
     }
 }
