@@ -35,6 +35,12 @@ public static class TaskGuideManager
             .AnimateAppearance();
     }
 
+    public static void ShowTaskEntranceIntroduceGuide(bool isPlayed)
+    {
+        if (!TaskGuideFinished(TaskEntrance_Introduce))
+            LoomTaskGuideView.Show(isPlayed);
+    }
+
     private static TaskGuideID[] GroupOf(TaskGuideID id) => id switch
     {
         FirstStory => [id, ChapterCover],

@@ -1,0 +1,4 @@
+namespace Dearloom.Game.Story.Home;
+
+/// <summary>Marks the object of the home screen.</summary>
+public sealed class HomeShow : Component;
