@@ -13,9 +13,7 @@ public static class BoardSetUp
         /// <param name="arrange">Changes the profile just before the board is entered.</param>
         public void OpenBoard(Action? arrange = null)
         {
-            rig.Prepare();
-            WindowManagerV2.FitMainCamera();
-            arrange?.Invoke();
+            rig.OpenHome(arrange);
             GameWorldController.Instance.PlayMainGame();
             rig.Step(2);
         }

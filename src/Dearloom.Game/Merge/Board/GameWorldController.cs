@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Merge.Board;
 
@@ -29,6 +30,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     {
         if (gameWorld is { Owner.IsActive: true })
             return;
+        HomeView.Instance.AnimateDisappear_1(Ease.InQuart);
         Tracker.EnterBoard();
         GameEntry.HideCharacter();
         ShowWorld();
@@ -40,6 +42,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
             return;
         LoomAudioPlayer.PlayPopUpShow();
         Leave();
+        HomeView.Instance.HomeAppearAni("BackHome");
         ViewShowUtils.CloseMergeBackgroundView();
     }
 
@@ -49,6 +52,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
             return;
         Tracker.ClickTaskBook();
         Leave();
+        HomeView.Instance.EnterTasksView();
         ViewShowUtils.CloseMergeBackgroundView();
     }
 

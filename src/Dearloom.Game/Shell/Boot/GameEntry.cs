@@ -1,3 +1,5 @@
+using Dearloom.Game.Story;
+
 namespace Dearloom.Game.Shell.Boot;
 
 /// <summary>Prepares the game's data at launch, and carries the character stage from scene to scene.</summary>
@@ -30,6 +32,7 @@ public sealed class GameEntry : Component, IGameEntry
         LoadingProgress = 0.2f;
         BundleSourceProvider.LoadBundleAndSource();
         yield return Wait.Frame;
+        yield return Wait.For(DearStoryManager.Instance.Init());
 
         LoadingProgress = 0.4f;
         yield return Wait.Frame;

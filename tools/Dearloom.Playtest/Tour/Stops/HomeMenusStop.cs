@@ -1,0 +1,52 @@
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Story;
+using Dearloom.Game.Story.Tasks;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+
+namespace Dearloom.Playtest.Tour.Stops;
+
+/// <summary>The home screen a few tasks into the story, and the lists and popups that open from it.</summary>
+public sealed class HomeMenusStop : ITourStop
+{
+    public void Show(Visit visit)
+    {
+        var player = visit.Player;
+        visit.OpenHome(() =>
+        {
+            DearStoryManager.Instance.CurrentChapter.ChangeTaskIndex_Debug(3);
+            CurrencyController.Instance.Coins = 100;
+            CurrencyController.Instance.ChangeEnergyWithoutEvent(add: false, 30, "tour");
+            GameContoller.Instance.asmrGameData.gameLevelProgress[GameData.Instance.levelSortOrderList[0]] = 3;
+        });
+        visit.Run(0.7f);
+        visit.Shot("home");
+
+        player.OpenTasks();
+        visit.Shot("tasks");
+        player.LeaveTasks();
+
+        var chapters = player.OpenChapters();
+        visit.Shot("chapters");
+        player.Tap(chapters.m_BackHomeBtn);
+
+        var settings = player.OpenSettings();
+        player.Tap(settings.m_NotificationsButton);
+        visit.Run(0.5f);
+        visit.Shot("settings");
+        player.Tap(settings.m_CloseButton!);
+
+        player.WaitForHome();
+        DearloomNotEnoughMoneyView.Show(isFormTopArea: false, isFromHome: false, null);
+        visit.Run(0.8f);
+        visit.Shot("short of coins");
+        player.Tap("Continue");
+
+        player.OpenLevelList();
+        visit.Run(0.3f);
+        visit.Shot("levels");
+        player.EnterLevel(1);
+    }
+}

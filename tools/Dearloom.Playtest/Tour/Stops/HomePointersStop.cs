@@ -1,0 +1,29 @@
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+
+namespace Dearloom.Playtest.Tour.Stops;
+
+/// <summary>The pointers that lead a new player to the first two tasks.</summary>
+public sealed class HomePointersStop : ITourStop
+{
+    public void Show(Visit visit)
+    {
+        var player = visit.Player;
+        visit.OpenHome(withPointers: true, arrange: () =>
+        {
+            CurrencyController.Instance.Coins = 200;
+            visit.PlainTasks();
+        });
+        visit.Run(2);
+        visit.Shot("tasks button");
+        player.OpenTasks();
+        visit.Shot("first task");
+        player.BuyTask();
+        player.Tap(player.WaitForHome().TasksBtn);
+        visit.Run(0.7f);
+        visit.Shot("bought card");
+        player.WaitForTasks();
+        visit.Shot("second task");
+    }
+}
