@@ -1,0 +1,11 @@
+namespace Dearloom.Game.Stage.Parts;
+
+/// <summary>Glasses that can fade off the face.</summary>
+public sealed class DearloomMakeOverGlass : DearloomMakeOverPart
+{
+    public required ModelRenderer GlassSMR { get; set; }
+
+    public static DearloomMakeOverGlass? GetGlasses() => WornIn<DearloomMakeOverGlass>(SlotIds.Glasses);
+
+    public void DoFadeGlasses() => FadeAway(GlassSMR);
+}
