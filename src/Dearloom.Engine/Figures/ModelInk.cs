@@ -11,7 +11,7 @@ public sealed class ModelInk : Drawable
     private const float Lift = 0.0035f;
 
     // A reflection is too small to show lines.
-    private const float CoarsestPixel = 0.003f;
+    private const float CoarsestPixel = 0.002f;
 
     private static readonly Vector4 Darkening = new(0.66f, 0.56f, 0.62f, 1);
 

@@ -8,9 +8,9 @@ public static class StoryViews
     public const int Layer = WindowManagerV2.NormalWindowOrder;
     public const string StoryMusic = "story_BGM";
 
-    /// <summary>The view below stays in sight, but out of reach.</summary>
-    public static T Open<T>(string viewName) where T : class =>
-        ViewShowUtils.ShowView(viewName, Layer, hidePreviousView: false)!.Require<T>();
+    /// <summary>The view below is out of reach, and stays in sight unless it is hidden.</summary>
+    public static T Open<T>(string viewName, bool hidePreviousView = false) where T : class =>
+        ViewShowUtils.ShowView(viewName, Layer, hidePreviousView)!.Require<T>();
 
     /// <summary>Opens one of a chapter's stories, which then waits to be told to appear.</summary>
     public static IStoryView OpenStory(string chapterId, string storyId, Action completion)

@@ -1,6 +1,8 @@
 using Dearloom.Content.Stage.Modelling;
 using Dearloom.Content.Stage.Posing;
+using Dearloom.Content.Stage.Steps;
 using Dearloom.Game.Stage;
+using Dearloom.Game.Stage.Parts;
 
 namespace Dearloom.Content.Stage.Cast;
 
@@ -65,10 +67,10 @@ public static class Avatars
             paint.Set(input, complexion);
 
         var root = new SceneObject(person.AssetName("head"));
-        Piece(root, "Face", person, s => s.Face(), paint, SolidOrder);
+        var face = Piece(root, "Face", person, s => s.Face(), paint, SolidOrder);
         var brows = Piece(root, "Eyebrows", person, s => s.Brows(), new() { MainTexture = Painting("brows"), Depth = DepthUse.Test }, SolidOrder + 1);
         brows.RootBoneName = BrowBone;
-        return root;
+        return root.With(HeadRigs.Controller(face, brows));
 
         Texture? Painting(string name) => Library.Get<Texture>(person.Package, person.AssetName(name));
     }
@@ -80,7 +82,11 @@ public static class Avatars
         var main = Piece(root, "Model", person, part.Shape, Toon(part.Print), order);
         main.Sink = part.Role == PartRole.Body ? SkinSink : 0;
         if (part.Litter is { } litter)
-            Piece(root, "Litter", person, litter, Toon(null), FadingOrder);
+            root.Add(new DearloomMakeOverHair { LeavesSMR = Piece(root, "Litter", person, litter, Toon(null), FadingOrder) });
+        else if (part.Role == PartRole.Hat)
+            root.Add(new DearloomMakeOverHat { GlassSMR = main });
+        else if (part.Role == PartRole.Glasses)
+            root.Add(new DearloomMakeOverGlass { GlassSMR = main });
         return root;
     }
 

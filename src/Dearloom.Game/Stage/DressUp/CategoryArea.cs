@@ -1,3 +1,4 @@
+using Dearloom.Game.Story;
 using Dearloom.Game.Story.Characters;
 
 namespace Dearloom.Game.Stage.DressUp;
@@ -21,9 +22,8 @@ public sealed class CategoryArea : Component
     protected override void OnStart()
     {
         m_CategoryIcon.Sprite = BundleSourceProvider.Dearloom.LoadSprite(CategoryIcon, Sheet);
-        m_CategoryBtn.Clicked.Add(() =>
+        m_CategoryBtn.OnTap(() =>
         {
-            LoomAudioPlayer.PlayButtonClick();
             var screen = Owner.GetInParents<DearloomMakeOverView>()!;
             DearloomMakeOverSelectionView.Show(CurrentCharacter, MakeOverData, null, null, screen.Reappear);
         });

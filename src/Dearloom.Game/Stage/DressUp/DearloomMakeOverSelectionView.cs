@@ -149,7 +149,7 @@ public sealed class DearloomMakeOverSelectionView : Component
     private void OnOk()
     {
         if (TaskData is not null)
-            BehaviorTrackerUtil.Instance.ChooseStoryMakeup(DearStoryManager.Instance.GetTaskId(TaskData.TaskId));
+            BehaviorTrackerUtil.Instance.ChooseStoryMakeup(DearStoryManager.Instance.GetTaskId(TaskData.Id));
         EndChoice();
         m_OkBtn.Interactable = false;
         if (IsFromTask && ShowMakeupGoingOn())

@@ -2,6 +2,7 @@ using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Characters;
+using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Stage.DressUp;
 
@@ -46,9 +47,8 @@ public sealed class DearloomMakeOverView : Component
 
     public void OnAnimationEvent(string text)
     {
-        if (text != HideState)
-            return;
-        StoryViews.CloseToHome();
+        if (text == HideState)
+            HomeView.ReturnFrom("makeover_page");
     }
 
     protected override void OnStart()

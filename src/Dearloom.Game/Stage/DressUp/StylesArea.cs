@@ -1,3 +1,4 @@
+using Dearloom.Game.Story;
 using Dearloom.Game.Story.Characters;
 
 namespace Dearloom.Game.Stage.DressUp;
@@ -32,9 +33,8 @@ public sealed class StylesArea : Component
     public void SetSelected(bool isSelected) => m_CategoryStylesBtn.Owner.Require<Image>().Sprite =
         BundleSourceProvider.Dearloom.LoadSprite(isSelected ? SelectedSprite : UnselectedSprite, CategoryArea.Sheet);
 
-    protected override void OnCreate() => m_CategoryStylesBtn.Clicked.Add(() =>
+    protected override void OnCreate() => m_CategoryStylesBtn.OnTap(() =>
     {
-        LoomAudioPlayer.PlayButtonClick();
         OnClickStyles?.Invoke(StylesIndex, ItemData);
         SetSelected(true);
         StyleButtonDidClickAction?.Invoke();

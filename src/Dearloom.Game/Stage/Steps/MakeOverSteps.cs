@@ -8,12 +8,12 @@ namespace Dearloom.Game.Stage.Steps;
 /// <summary>The scripts of the sixteen makeover steps.</summary>
 public static class MakeOverSteps
 {
-    private static readonly Beat ZoomIn = (_, next) => Stage.ZoomIn(next);
-    private static readonly Beat ZoomOut = (_, next) => Stage.ZoomOut(next);
+    private static readonly Beat ZoomIn = (_, next) => MakeOverStepView.Stage.ZoomIn(next);
+    private static readonly Beat ZoomOut = (_, next) => MakeOverStepView.Stage.ZoomOut(next);
     private static readonly Beat Apply = Do(view => view.Apply());
     private static readonly Beat Particle = Do(view => view.ShowParticle());
     private static readonly Beat EndParticle = Do(view => view.DestroyParticle());
-    private static readonly Beat ChangeIdle = Do(view => Stage.PlayAnimation(view.ChangeCharacterIdle));
+    private static readonly Beat ChangeIdle = Do(view => MakeOverStepView.Stage.PlayAnimation(view.ChangeCharacterIdle));
 
     private static readonly Beat FadeGlasses = Do(_ => DearloomMakeOverGlass.GetGlasses()?.DoFadeGlasses());
     private static readonly Beat FadeHat = Do(_ => DearloomMakeOverHat.GetHat()?.DoFadeHat());

@@ -33,14 +33,14 @@ public sealed class CharacterState
     };
 
     /// <summary>Changes a slot, with the slots that it clears and the extras that it brings, and saves.</summary>
-    public MakeOverItem ChangeMakeOver(string makeoverId, string? itemId)
+    public MakeOverItem ChangeMakeOver(string makeoverId, string? itemId, bool mayToggle = true)
     {
         var slot = CharacterData.GetDressUpData(makeoverId)!;
         slot.RemoveIds.ForEach(RemoveMakeOver);
         foreach (var extra in slot.ExtraItemIds)
             CurrentMakeOver.ChangeMakeOver(CharacterData.GetMakeOverId(extra)!, extra, toggle: false);
 
-        var entry = CurrentMakeOver.ChangeMakeOver(makeoverId, itemId, slot.IsToggle);
+        var entry = CurrentMakeOver.ChangeMakeOver(makeoverId, itemId, mayToggle && slot.IsToggle);
         SaveCurrentState();
         return entry;
     }

@@ -1,3 +1,4 @@
+using Dearloom.Game.Stage.DressUp;
 using static Dearloom.Game.Story.Tutorial.TaskGuideID;
 
 namespace Dearloom.Game.Story.Tutorial;
@@ -39,6 +40,12 @@ public static class TaskGuideManager
     {
         if (!TaskGuideFinished(TaskEntrance_Introduce))
             LoomTaskGuideView.Show(isPlayed);
+    }
+
+    public static void ShowMakeOverSelectionGuide()
+    {
+        if (!TaskGuideFinished(MakeOverSelection))
+            DearloomMakeOverSelectionGuideView.ShowMakeOverSelectionGuideView();
     }
 
     private static TaskGuideID[] GroupOf(TaskGuideID id) => id switch

@@ -1,0 +1,45 @@
+using Dearloom.Content.Treatment.Skeletal;
+
+namespace Dearloom.Content.Stage.Steps;
+
+internal static partial class HeadRigs
+{
+    private static void WashHair(RigBuilder rig)
+    {
+        rig.Scatter("foam", 0.85f, new(0, -330), new(-190, -250), new(190, -250), new(0, -220), new(-300, -60), new(300, -60), new(-310, 130), new(310, 130));
+        rig.Scatter("drop", 0.7f, [.. Enumerable.Range(0, 14).Select(i => new Vector2(230 - i * 36 + i % 3 * 40, -440))]);
+        rig.Prop("bottle", "bottle", Wings);
+        rig.Prop("shower", "shower", Wings, degrees: -70);
+
+        rig.Animation("chuxian").Scale("foam*", 0).Hide("drop*")
+            .Then(0.45f, Ease.OutCubic).MoveTo("bottle", 170, -520).Turn("bottle", -125)
+            .Then(0.6f).Pulse("bottle", 0.1f, -0.06f, times: 2)
+            .Leave("bottle")
+            .At(0.6f, 0.3f, Ease.OutBack).Stagger("foam*", 0.1f, (t, foam) => t.Scale(foam, 1))
+            .At(1.6f, 0.9f).Stagger("foam*", 0.02f, (t, foam) => t.Pulse(foam, 0.1f, -0.1f, times: 3).Wobble(foam, 7, times: 2))
+            .At(2.1f, 0.4f, Ease.OutCubic).MoveTo("shower", 250, -520)
+            .At(2.4f).Cue("huan")
+            .At(2.5f, 1.1f).MoveTo("shower", -230, -520)
+            .Shed("drop*", at: 2.5f, gap: 0.075f)
+            .At(2.7f, 0.6f, Ease.InQuad).Stagger("foam*", 0.07f, (t, foam) => t.Move(foam, 0, 200).Fade(foam, 0))
+            .At(3.6f, 0.45f, Ease.InQuad).MoveTo("shower", -1100, -700);
+    }
+
+    private static void CutHair(RigBuilder rig)
+    {
+        rig.Scatter("snippet", 0.7f, new(270, 330), new(250, 210), new(280, 90), new(120, -150), new(-90, -150), new(-280, 90), new(-250, 210), new(-270, 330));
+        rig.Bone("scissors", Wings.X, Wings.Y);
+        rig.Prop("upper", "blade", Wings).On("scissors");
+        rig.Prop("lower", "blade", Wings, scale: -1).On("scissors");
+        rig.Scatter("puff", 1.7f, new(-270, 380), new(270, 380), new(-280, 110), new(280, 110), new(-200, -190), new(200, -190), new(0, -260));
+
+        var cut = rig.Animation("cut").Hide("snippet*").Scale("puff*", 0).Turn("scissors", -70).Turn("upper", 14).Turn("lower", -14)
+            .Then(0.35f, Ease.OutCubic).MoveTo("scissors", 370, 340);
+        foreach (var (x, y, degrees) in (ReadOnlySpan<(float, float, float)>)[(370, 70, -60), (150, -140, -90), (-200, -120, -110), (-200, 330, -100)])
+            cut.Then(0.45f).MoveTo("scissors", x, y).Turn("scissors", degrees).Wobble("upper", 13, times: 2).Wobble("lower", -13, times: 2);
+        cut.Then(0.35f, Ease.InQuad).MoveTo("scissors", -1000, 500)
+            .Shed("snippet*", at: 0.4f, gap: 0.23f, spin: 140)
+            .At(2.1f, 0.2f, Ease.OutBack).Scale("puff*", 1)
+            .At(2.3f, 0.45f).Cue("change").Fade("puff*", 0).Scale("puff*", 1.25f);
+    }
+}
