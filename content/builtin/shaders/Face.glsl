@@ -1,7 +1,7 @@
 // A painted face: two complexions, make-up by area, dirt, and eyes that blink.
 uniform sampler2D _Albedo;
 uniform sampler2D _BlendAlbedo;
-uniform float _AlbedoBlendFactor = 0.0;
+uniform float _AlbedoBlendFactor = 1.0;
 uniform sampler2D _AreaR;
 uniform sampler2D _AreaG;
 uniform sampler2D _AreaB;
@@ -21,10 +21,11 @@ vec4 shade() {
 
     // An area may be given a whole face, so each keeps to its own band.
     float lids = smoothstep(LidsFrom - 0.02, LidsFrom, uv0.y), lips = smoothstep(LipsTo + 0.01, LipsTo, uv0.y);
+    vec4 shown = _AreaBlendFactor * _AlbedoBlendFactor; // a whole face fades in through the areas too
     float left = step(uv0.x, 0.5);
-    skin = over(skin, texture(_AreaB, uv0) * _AreaBlendFactor.b * (1.0 - lids) * (1.0 - lips));
-    skin = over(skin, mix(texture(_AreaG, uv0) * _AreaBlendFactor.g, texture(_AreaR, uv0) * _AreaBlendFactor.r, left) * lids);
-    skin = over(skin, texture(_AreaA, uv0) * _AreaBlendFactor.a * lips);
+    skin = over(skin, texture(_AreaB, uv0) * shown.b * (1.0 - lids) * (1.0 - lips));
+    skin = over(skin, mix(texture(_AreaG, uv0) * shown.g, texture(_AreaR, uv0) * shown.r, left) * lids);
+    skin = over(skin, texture(_AreaA, uv0) * shown.a * lips);
     skin = over(skin, texture(_Dirt, uv0) * _DirtBlendFactor);
     float open = step(mod(_Time, BlinkEvery), BlinkEvery - BlinkLasts);
     skin = over(skin, texture(_Eyes, vec2(uv0.x, (clamp(uv0.y, 0.02, 0.98) + open) / 2.0)));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Stage;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Characters;
 
@@ -82,11 +83,14 @@ public sealed class DearStoryManager : LoomInstanceSingleton<DearStoryManager>
         var chapter = CurrentChapter.ChapterData;
         CharacterState.DeleteLocalState(chapter.CharacterId);
         UpdateCurrentCharacter(chapter.CharacterId);
+        var stage = DearloomMakeOverControl.Controller;
+        stage.Init(CurrentCharacter);
         foreach (var task in chapter.TasksData.Take(progress))
         {
             if (CurrentCharacter.CharacterData.GetDressUpData(task.MakeOverId) is not { } slot)
                 continue;
-            CurrentCharacter.ChangeMakeOver(slot.MakeOverId, slot.IsToggle ? "" : slot.MakeOverItemsData[^1].ItemId);
+            stage.ChangeMakeOver(CurrentCharacter.ChangeMakeOver(slot.MakeOverId, slot.IsToggle ? "" : slot.MakeOverItemsData[^1].ItemId));
+            stage.PlayAnimation(task.ChangeCharacterIdle);
             CurrentCharacter.ChangeIdle(task.ChangeCharacterIdle);
         }
 

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Stage;
 using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Merge.Board;
@@ -104,5 +105,6 @@ public sealed class GameWorldController : Singleton<GameWorldController>
         GameWorld.Current.OnBackToHome();
         GameWorld.Current.Owner.IsActive = false;
         GameEntry.ShowCharacter();
+        DearloomMakeOverControl.Controller?.MakeOverCharacter.ResetAnimationState();
     }
 }

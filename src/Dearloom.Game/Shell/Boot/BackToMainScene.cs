@@ -1,3 +1,5 @@
+using Dearloom.Game.Stage;
+
 namespace Dearloom.Game.Shell.Boot;
 
 /// <summary>Builds the home side up again when a treatment level is left.</summary>
@@ -11,6 +13,7 @@ public sealed class BackToMainScene : Component
     {
         this.DelayFrameAction(1, WindowManagerV2.FitMainCamera);
         GameEntry.ShowCharacter();
+        DearloomMakeOverControl.Controller?.MakeOverCharacter.ResetAnimationState();
         LoomRewardFlyAnimation.Instance.UseMainCamera();
         ViewShowUtils.ShowView(LoomViewConst.KHomeView, WindowManagerV2.NormalWindowOrder, hidePreviousView: true);
     }

@@ -1,3 +1,5 @@
+using Dearloom.Game.Stage;
+using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story;
 
 namespace Dearloom.Game.Shell.Boot;
@@ -7,7 +9,7 @@ public sealed class GameEntry : Component, IGameEntry
 {
     public const string TemplateName = "GameEntry";
 
-    private static readonly PerGame<Component?> _makeOverControl = new();
+    private static readonly PerGame<DearloomMakeOverControl?> _makeOverControl = new();
 
     public float LoadingProgress { get; private set; }
 
@@ -18,6 +20,7 @@ public sealed class GameEntry : Component, IGameEntry
     protected override void OnCreate()
     {
         Owner.KeepAcrossScenes();
+        _makeOverControl.Value = Owner.GetInChildren<DearloomMakeOverControl>();
     }
 
     protected override void OnStart()
@@ -34,6 +37,9 @@ public sealed class GameEntry : Component, IGameEntry
         yield return Wait.Frame;
         yield return Wait.For(DearStoryManager.Instance.Init());
 
+        var stage = DearloomMakeOverControl.Controller;
+        stage.Init(DearStoryManager.Instance.CurrentCharacter);
+        CharacterScreenAdaptation.Instance.AdaptScreen(stage.CharacterAvatar.Owner);
         LoadingProgress = 0.4f;
         yield return Wait.Frame;
 

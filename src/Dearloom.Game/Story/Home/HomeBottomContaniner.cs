@@ -1,3 +1,4 @@
+using Dearloom.Game.Stage.DressUp;
 using Dearloom.Game.Story.Menus;
 
 namespace Dearloom.Game.Story.Home;
@@ -35,6 +36,6 @@ public sealed class HomeBottomContaniner : Component
     private void OnclickMakeoverTabBtn()
     {
         EnableBtn(false);
-        HomeView.Instance.AnimateDisappear_1(Ease.InQuart);
+        HomeView.Instance.AnimateDisappear_1(Ease.InQuart, () => DearloomMakeOverView.Show(DearStoryManager.Instance.CurrentChapter, null));
     }
 }

@@ -1,3 +1,6 @@
+using Dearloom.Game.Stage;
+using Dearloom.Game.Stage.Presentation;
+
 namespace Dearloom.Game.Story.Home;
 
 // The home screen's areas coming and going.
@@ -46,6 +49,9 @@ public sealed partial class HomeView
         m_Animator.Enabled = true;
         m_Animator.Rebind();
         m_Animator.Play(ShowState);
+        DearloomMakeOverControl.Controller.CharacterAnimator.Set(IdleState.InHome, true);
+        RotationTouchpad.Instance.NonRotation = false;
+        RotationTouchpad.Instance.ModelCorrection();
         StartRoutine(PlayGuideChain(completeAction));
     }
 
@@ -75,6 +81,7 @@ public sealed partial class HomeView
 
     private static void OnDisappeared(Action? completion)
     {
+        DearloomMakeOverControl.Controller.CharacterAnimator.Set(IdleState.InHome, false);
         completion?.Invoke();
     }
 

@@ -1,4 +1,7 @@
 using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Stage.DressUp;
+using Dearloom.Game.Stage.Reveal;
+using Dearloom.Game.Stage.Steps;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Home;
 
@@ -13,7 +16,7 @@ public sealed partial class TasksListView
     private static void RevealFinial(ChapterTaskData task)
     {
         BehaviorTrackerUtil.Instance.CompleteChapter();
-        HomeView.ReturnFrom(task.MakeoverStoryId, HomeView.Instance.EnterTasksView);
+        DearloomMakeOverRevealView.Show(() => HomeView.ReturnFrom(task.MakeoverStoryId, HomeView.Instance.EnterTasksView));
     }
 
     private static void ShowTrailerOrHome(ChapterTaskData task, string tag)
@@ -59,6 +62,11 @@ public sealed partial class TasksListView
         var character = DearStoryManager.Instance.CurrentCharacter;
         var slot = character.CharacterData.GetDressUpData(task.MakeOverId);
         character.CurrentMakeOver.UnlockMakeOver(task.MakeOverId);
+        if (slot is { MultiChoice: true })
+        {
+            DearloomMakeOverSelectionView.Show(character, slot, task, finished, null);
+            return;
+        }
 
         StoryViews.Close(this);
         if (slot is null)
@@ -69,8 +77,7 @@ public sealed partial class TasksListView
         }
 
         character.ChangeIdle(task.ChangeCharacterIdle);
-        character.ChangeMakeOver(slot.MakeOverId, slot.MakeOverItemsData[0].ItemId);
-        finished();
+        MakeOverStepView.Show(character.ChangeMakeOver(slot.MakeOverId, slot.MakeOverItemsData[0].ItemId), task.ChangeCharacterIdle, finished);
     }
 
     private IEnumerable<Wait> CutToStoryView(string storyName, Action completion)

@@ -1,0 +1,51 @@
+using Dearloom.Game.Stage.DressUp;
+using Dearloom.Game.Stage.Reveal;
+using Dearloom.Game.Stage.Steps;
+
+namespace Dearloom.Playtest.Skills;
+
+/// <summary>Choosing styles, dressing up, and watching what plays on the stage.</summary>
+public static class StageSkills
+{
+    extension(Player player)
+    {
+        /// <param name="number">Counted from 1.</param>
+        public void TryStyle(int number) => player.Tap(player.WaitFor<DearloomMakeOverSelectionView>().CategoryStylesArea[number - 1]);
+
+        /// <summary>Taps a style and OK. The tutorial may come between the two, and wants a style tapped again.</summary>
+        public void ChooseStyle(int number = 1)
+        {
+            var choice = player.WaitFor<DearloomMakeOverSelectionView>();
+            player.TryStyle(number);
+            player.WaitUntil(() => choice.m_Animator.ProgressOn() >= 1, "the styles to settle");
+            if (Scene.Find<DearloomMakeOverSelectionGuideView>() is not null)
+                player.TryStyle(number);
+            player.Tap(choice.m_OkBtn);
+        }
+
+        /// <summary>On the dress-up screen, goes to the tab that has a slot and opens its styles.</summary>
+        public void OpenSlot(string slotId)
+        {
+            var screen = player.WaitFor<DearloomMakeOverView>();
+            player.Rig.Step(2);
+            if (Row(slotId) is null)
+                player.Tap(screen.m_MakeupArea.Owner.IsActive ? screen.m_ClothingBtn : screen.m_MakeupBtn);
+            player.Tap(player.WaitFor(() => Row(slotId), $"the slot {slotId}").m_CategoryBtn);
+        }
+
+        /// <summary>Sees through whatever a bought task has opened on the stage, choosing this style if there is a choice.</summary>
+        public void PlayStageTask(int style = 1)
+        {
+            if (Scene.Find<DearloomMakeOverSelectionView>() is not null)
+                player.ChooseStyle(style);
+            if ((Scene.Find<DearloomMakeOverSelectionView>() ?? Scene.Find<MakeOverStepView>() ?? (Component?)Scene.Find<DearloomMakeOverRevealView>()) is not { } view)
+                return;
+            player.WaitUntil(() => view.IsDestroyed || IsCoveredByStory(view), "the makeover to end");
+        }
+    }
+
+    private static CategoryArea? Row(string slotId) => Scene.FindAll<CategoryArea>().Find(row => row.MakeOverData.MakeOverId == slotId);
+
+    private static bool IsCoveredByStory(Component view) =>
+        WindowManagerV2.GetTopView(WindowManagerV2.NormalWindowOrder)?.View is { } top && top != view.Owner && top.Get<MakeupAppearanceView>() is null;
+}
