@@ -20,12 +20,12 @@ internal static class HomeScreen
         var root = Surfaces.FullScreen(LoomViewConst.KHomeView);
         var left = root.Box("Left").Stretched().With(new UiGroup { Alpha = 0 });
         var salon = left.Icon("Salon", Pictures.Named("tile", Tone.Mint), 200).At(Alignment.TopLeft, 134, -330);
-        salon.Owner.Icon("Icon", MenuParts.Art("salon"), 170).Centred(y: 22);
-        salon.Owner.Headline("Text", "Salon", 48, 190, Tone.Mint).Centred(y: -76);
+        salon.Owner.Icon("Icon", MenuParts.Art("salon"), 170).Centred(y: 10);
+        salon.Owner.Headline("Text", "Salon", 48, 190, Tone.Mint).Centred(y: -112);
         var bubble = salon.Owner.Badge(out var count);
         var countShadow = bubble.Owner.Headline("CountShadow", "", count.Style.Size, 58, Tone.Red).Centred(y: -2);
         count.Owner.MoveToLast();
-        left.EventEntries(belowTop: 470);
+        left.EventEntries(belowTop: 500);
 
         var buttons = root.Box("Buttons").Sized(1242, 204).At(Alignment.Bottom, y: ButtonsHeight).With(new UiGroup { Alpha = 0 });
         var play = buttons.Button("Play", Tone.Green, 524, 204).Centred(x: 292);

@@ -43,8 +43,8 @@ internal static class SettingsPopup
     {
         var button = panel.BlankButton(name).Sized(260, 290).Centred(x, 110);
         var on = button.Owner.Icon("On", Pictures.Named("tile", tone), 210).Centred(y: 36);
-        button.Owner.Icon("Sign", Pictures.Of(sign), 130).Centred(y: 46);
         var off = button.Owner.Icon("Off", MenuParts.Art("switched_off"), 210).Centred(y: 36);
+        button.Owner.Icon("Sign", Pictures.Of(sign), 130).Centred(y: 46);
         button.Owner.Text("Text", name, 40, 280, 56).Centred(y: -110);
         return (button, on, off);
     }

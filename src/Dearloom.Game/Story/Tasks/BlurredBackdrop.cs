@@ -8,7 +8,9 @@ public sealed class BlurredBackdrop : Component
     protected override void OnEnable()
     {
         var image = Owner.Require<TextureImage>();
-        var stage = Scene.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera != Camera.Main);
+        var stage = Scene.FindAll<Camera>()
+            .Where(camera => camera is { IsRunning: true, Target: null } && camera.Depth < Camera.Main?.Depth)
+            .MaxBy(camera => camera.Depth);
         image.Enabled = stage is not null;
         if (stage is null)
             return;

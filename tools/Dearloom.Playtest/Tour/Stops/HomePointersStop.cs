@@ -20,6 +20,7 @@ public sealed class HomePointersStop : ITourStop
         player.OpenTasks();
         visit.Shot("first task");
         player.BuyTask();
+        player.PlayStageTask();
         player.Tap(player.WaitForHome().TasksBtn);
         visit.Run(0.7f);
         visit.Shot("bought card");

@@ -1,0 +1,72 @@
+using Dearloom.Game.Online.Configuration;
+using Dearloom.Game.Story;
+using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Story.Tutorial;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+
+namespace Dearloom.Tests.Story;
+
+public sealed class HomeTests
+{
+    [Fact]
+    public void A_returning_player_comes_home_from_the_launch_and_from_a_level()
+    {
+        using var game = new TestGame();
+        game.Prepare();
+        GameContoller.Instance.asmrGameData.completedLevels.Add(GameData.Instance.levelSortOrderList[0]);
+        GameContoller.Instance.asmrGameData.SaveData();
+        TaskGuideManager.FinishGuide(TaskGuideID.FirstStory);
+        game.Step();
+        game.Restart();
+        game.Player.Launch();
+        Assert.NotEqual(Sounds.NoTrack, LoomAudioPlayer.s_HomeBGMID);
+
+        game.Player.OpenLevelList();
+        game.Player.EnterLevel(1);
+        GameContoller.Instance.BackMainScene();
+        game.Player.WaitOutTransition();
+        Assert.Equal("launch", game.Player.WaitForHome().From);
+        Assert.Equal(11.54f, Camera.Main!.OrthographicSize, 1e-3f);
+    }
+
+    [Fact]
+    public void The_lists_show_progress_and_what_locks_a_level()
+    {
+        using var game = new TestGame();
+        game.OpenHome(() =>
+        {
+            DearStoryManager.Instance.CurrentChapter.ChangeTaskIndex_Debug(4);
+            GameData.Instance.levelConfigList.AddRange(
+                new LevelConfig { levelId = "late", previewImage = "preview_sprite_01", unlockLevel = 55, coins = 51 },
+                new LevelConfig { levelId = "next", previewImage = "preview_sprite_01", unlockLevel = 1 });
+        });
+
+        var chapters = game.Player.OpenChapters();
+        Assert.Equal(("4/16", 87.5f), (chapters.StoryCards[0].m_ProgressText.Text, chapters.StoryCards[0].m_Progress.Width));
+        game.Player.Tap(chapters.m_BackHomeBtn);
+        game.Player.OpenLevelList();
+        game.Step(2);
+        Assert.All(["Unlock at player level 55", "Pass the previous makeup", "x51", "Coming soon"], text => Assert.True(Sight.Shows(text)));
+        Assert.False(Sight.Shows("x0"));
+    }
+
+    [Theory]
+    [InlineData("help@example.org", "help@example.org")]
+    [InlineData("", EmailFeedback.DefaultAddress)]
+    [InlineData("a@example.org?bcc=b@example.org", EmailFeedback.DefaultAddress)]
+    [InlineData("a@example.org\n", EmailFeedback.DefaultAddress)]
+    public void Feedback_goes_to_one_plain_address(string remote, string used)
+    {
+        var link = "";
+        using var game = new TestGame(GameRig.RealGame() with { OpenLink = opened => (link = opened) != "" });
+        game.OpenHome();
+        RemoteConfigCache.Instance.RemoteConfig.misc_config = new(feedback_email: remote);
+        game.Player.Tap(game.Player.OpenSettings().m_FeedbackBtn);
+
+        Assert.StartsWith($"mailto:{used}?subject=Feedback%20for%20Dearloom{App.Version}&body=Please%20write", link);
+        Assert.Contains("here.%0A%0A%0A%0A%0AUser%20ID:%20", link);
+    }
+}
