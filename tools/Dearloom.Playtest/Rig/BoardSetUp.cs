@@ -19,11 +19,12 @@ public static class BoardSetUp
         }
 
         /// <summary>The same, with nothing on the board and no locks.</summary>
-        public void OpenEmptyBoard(int playerLevel = 1) => rig.OpenBoard(() =>
+        public void OpenEmptyBoard(int playerLevel = 1)
         {
+            // The launch reads the level, and keeps it.
             SaveDataHelper.Save("m_plk", playerLevel);
-            SaveBoard([], []);
-        });
+            rig.OpenBoard(() => SaveBoard([], []));
+        }
 
         /// <summary>Lays a new item on an empty cell.</summary>
         public ItemBase Put(ItemCategory category, int level, Cell cell, Action<ItemData>? change = null)
