@@ -27,19 +27,21 @@ public static class StageSkills
         public void OpenSlot(string slotId)
         {
             var screen = player.WaitFor<DearloomMakeOverView>();
-            player.Rig.Step(2);
+            player.WaitUntil(() => Sight.CanReach(screen.m_BackBtn), "the dress-up screen to take taps");
             if (Row(slotId) is null)
                 player.Tap(screen.m_MakeupArea.Owner.IsActive ? screen.m_ClothingBtn : screen.m_MakeupBtn);
             player.Tap(player.WaitFor(() => Row(slotId), $"the slot {slotId}").m_CategoryBtn);
         }
 
-        /// <summary>Sees through whatever a bought task has opened on the stage, choosing this style if there is a choice.</summary>
+        /// <summary>Waits for what a bought task opens on the stage and sees it through, choosing this style if it is a choice.</summary>
         public void PlayStageTask(int style = 1)
         {
-            if (Scene.Find<DearloomMakeOverSelectionView>() is not null)
+            var view = player.WaitFor(
+                () => Scene.Find<DearloomMakeOverSelectionView>() ?? Scene.Find<MakeOverStepView>()
+                    ?? (Component?)Scene.Find<DearloomMakeOverRevealView>(),
+                "a makeover");
+            if (view is DearloomMakeOverSelectionView)
                 player.ChooseStyle(style);
-            if ((Scene.Find<DearloomMakeOverSelectionView>() ?? Scene.Find<MakeOverStepView>() ?? (Component?)Scene.Find<DearloomMakeOverRevealView>()) is not { } view)
-                return;
             player.WaitUntil(() => view.IsDestroyed || IsCoveredByStory(view), "the makeover to end");
         }
     }
@@ -47,5 +49,6 @@ public static class StageSkills
     private static CategoryArea? Row(string slotId) => Scene.FindAll<CategoryArea>().Find(row => row.MakeOverData.MakeOverId == slotId);
 
     private static bool IsCoveredByStory(Component view) =>
-        WindowManagerV2.GetTopView(WindowManagerV2.NormalWindowOrder)?.View is { } top && top != view.Owner && top.Get<MakeupAppearanceView>() is null;
+        WindowManagerV2.GetTopView(WindowManagerV2.NormalWindowOrder)?.View is { } top
+        && top != view.Owner && top.Get<MakeupAppearanceView>() is null;
 }

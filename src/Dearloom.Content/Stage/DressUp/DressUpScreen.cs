@@ -65,8 +65,8 @@ internal static class DressUpScreen
         var tab = tabs.BlankButton(text).Centred(x).Sized(Width, Height);
         var unselected = tab.Owner.Strip("Unselected", Pictures.ButtonOf(Tone.Grey), Width, Height);
         var selected = tab.Owner.Strip("Selected", Pictures.ButtonOf(Tone.Pink), Width, Height);
-        tab.Owner.Icon("Icon", DressUpKit.Picture(icon), 130).Centred(-155, 12);
-        tab.Owner.Headline("Text", text, 58, 300).Centred(55, 10);
+        tab.Owner.Icon("Icon", DressUpKit.Picture(icon), 120).Centred(-168, 12);
+        tab.Owner.Headline("Text", text, 56, 300).Centred(52, 10);
         return (tab, selected, unselected);
     }
 }
