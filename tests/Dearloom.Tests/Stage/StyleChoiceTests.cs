@@ -1,6 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Stage.DressUp;
-using Dearloom.Game.Story.Home;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using static Dearloom.Playtest.Rig.StageSetUp;
@@ -35,7 +34,7 @@ public sealed class StyleChoiceTests : TestGame
     [Fact]
     public void Bought_slots_can_be_restyled_from_home_where_Back_undoes_and_OK_keeps()
     {
-        this.OpenHome(() => CurrencyController.Instance.ChangeCoins(1000, true, "test"));
+        this.OpenHome(() => CurrencyController.Instance.ChangeCoins(true, 1000, "test"));
         this.PlainTasks();
         for (var task = 0; task < 2; task++)
         {
@@ -45,7 +44,7 @@ public sealed class StyleChoiceTests : TestGame
         }
 
         var before = Look();
-        Player.Tap(Scene.Find<HomeBottomContaniner>()!.m_MakeoverBtn);
+        Player.OpenDressUp();
         Player.OpenSlot("shoes");
         Assert.Single(Scene.FindAll<CategoryArea>());
         Player.TryStyle(1);

@@ -44,7 +44,8 @@ public static class StageSetUp
             else
             {
                 Character.ChangeIdle(task.ChangeCharacterIdle);
-                MakeOverStepView.Show(Character.ChangeMakeOver(slot.MakeOverId, slot.MakeOverItemsData[0].ItemId), task.ChangeCharacterIdle, Ended);
+                var entry = Character.ChangeMakeOver(slot.MakeOverId, slot.MakeOverItemsData[0].ItemId);
+                MakeOverStepView.Show(entry, task.ChangeCharacterIdle, Ended);
             }
             rig.Step();
             return () => ends;
@@ -72,8 +73,10 @@ public static class StageSetUp
     {
         var stage = DearloomMakeOverControl.Controller;
         var face = stage.MakeOverCharacter.Head!.Face.Material;
-        var paint = ((string[])["_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"]).Select(input => face.GetTexture(input)!.Name);
-        var parts = stage.CharacterAvatar.Parts.Select(part => $"{part.Name}:{part.GetAllInChildren<ModelRenderer>().Min(model => model.Material.Tint.A)}");
+        var paint = ((string[])["_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
+            .Select(input => face.GetTexture(input)!.Name);
+        var parts = stage.CharacterAvatar.Parts
+            .Select(part => $"{part.Name}:{part.GetAllInChildren<ModelRenderer>().Min(model => model.Material.Tint.A)}");
         var isShy = stage.CharacterAnimator.StateOn() is "idle_diffident" or "admire_shyly";
         return $"{string.Join(' ', parts.Order().Concat(paint))} {face.GetVector("_AreaBlendFactor")} "
             + $"dirt:{face.GetFloat("_DirtBlendFactor")} {(isShy ? "diffident" : "confident")}";

@@ -9,17 +9,21 @@ public static class StageSkills
 {
     extension(Player player)
     {
+        public void OpenDressUp()
+        {
+            player.WaitForHome();
+            player.Tap("Makeover");
+        }
+
         /// <param name="number">Counted from 1.</param>
         public void TryStyle(int number) => player.Tap(player.WaitFor<DearloomMakeOverSelectionView>().CategoryStylesArea[number - 1]);
 
-        /// <summary>Taps a style and OK. The tutorial may come between the two, and wants a style tapped again.</summary>
+        /// <summary>Taps a style and OK. The first tap also ends the tutorial, which opens as the styles settle.</summary>
         public void ChooseStyle(int number = 1)
         {
             var choice = player.WaitFor<DearloomMakeOverSelectionView>();
+            player.WaitUntil(() => choice.OffersStyles && choice.m_Animator.ProgressOn() >= 1, "the styles to settle");
             player.TryStyle(number);
-            player.WaitUntil(() => choice.m_Animator.ProgressOn() >= 1, "the styles to settle");
-            if (Scene.Find<DearloomMakeOverSelectionGuideView>() is not null)
-                player.TryStyle(number);
             player.Tap(choice.m_OkBtn);
         }
 

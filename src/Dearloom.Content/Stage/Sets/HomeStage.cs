@@ -54,7 +54,9 @@ internal static class HomeStage
     {
         var (halfWidth, near, far) = (0.52f, -1.1f, 1.19f);
         var glass = new Mesh();
-        glass.AddQuad(Corner(-halfWidth, near, 0, 0), Corner(halfWidth, near, 1, 0), Corner(halfWidth, far, 1, 1), Corner(-halfWidth, far, 0, 1));
+        glass.AddQuad(
+            Corner(-halfWidth, near, 0, 0), Corner(halfWidth, near, 1, 0),
+            Corner(halfWidth, far, 1, 1), Corner(-halfWidth, far, 0, 1));
         new SceneObject("Mirror", stage) { Layer = RenderLayer.Home }
             .With(new MeshRenderer { Mesh = glass, SharedMaterial = new(Shader.Find("Mirror")), SortingOrder = MirrorOrder })
             .Add(new MirrorReflection { m_ClipPlaneOffset = 0.004f, m_ReflectLayers = LayerSet.Of(RenderLayer.Home) });

@@ -35,9 +35,9 @@ internal static class RevealStage
         Flat(stage, "reveal_podium", PodiumOrder).LocalEuler = new(90, 0, 0);
         Confetti(camera.Owner);
 
-        var turn = new Curve((0, 0), (0.9f, 0), (4.7f, 360, Ease.InOutSine));
+        var turn = new Curve((0, 0), (0.9f, 0), (4.7f, float.Tau, Ease.InOutSine));
         var circling = new Clip("orbit")
-            .Drive("Arm", Traits.Rotation, OrbitSeconds, time => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(turn.At(time))))
+            .Drive("Arm", Traits.Rotation, OrbitSeconds, time => Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn.At(time)))
             .Z("Arm/Eye", (0, -4.8f), (1.2f, -4.3f), (3, -4.1f), (4.7f, -2.7f), (OrbitSeconds, -4.6f))
             .Y("Arm/Eye", (0, 1.45f), (3, 1.4f), (4.7f, 1.6f), (OrbitSeconds, 1.45f));
         var director = orbit.With(new Animator { Chart = new(circling) }).Add(new Timeline
@@ -57,7 +57,8 @@ internal static class RevealStage
     {
         var backdrop = Flat(camera.Owner, "reveal_backdrop", BackdropOrder);
         backdrop.LocalPosition = new(0, 0, BackdropDistance);
-        backdrop.LocalScale = new(2 * camera.Perspective!.Value.HalfHeightAt(BackdropDistance) / backdrop.Require<SpriteRenderer>().LocalBounds.Size.Y);
+        var height = 2 * camera.Perspective!.Value.HalfHeightAt(BackdropDistance);
+        backdrop.LocalScale = new(height / backdrop.Require<SpriteRenderer>().LocalBounds.Size.Y);
     }
 
     private static void Confetti(SceneObject camera) =>
@@ -77,6 +78,7 @@ internal static class RevealStage
                 Palette = [Colour.White, Colour.Hex(0xffe98f), Colour.Hex(0xffa9cb)],
             });
 
-    private static SceneObject Flat(SceneObject parent, string picture, int order) => new SceneObject(picture, parent) { Layer = RenderLayer.Reveal }
-        .With(new SpriteRenderer { Sprite = Library.Get<Sprite>("dear_loom", picture), SortingOrder = order });
+    private static SceneObject Flat(SceneObject parent, string picture, int order) =>
+        new SceneObject(picture, parent) { Layer = RenderLayer.Reveal }
+            .With(new SpriteRenderer { Sprite = Library.Get<Sprite>("dear_loom", picture), SortingOrder = order });
 }

@@ -6,7 +6,8 @@ internal static partial class HeadRigs
 {
     private static void WashHair(RigBuilder rig)
     {
-        rig.Scatter("foam", 0.85f, new(0, -330), new(-190, -250), new(190, -250), new(0, -220), new(-300, -60), new(300, -60), new(-310, 130), new(310, 130));
+        rig.Scatter("foam", 0.85f, new(0, -330), new(-190, -250), new(190, -250), new(0, -220),
+            new(-300, -60), new(300, -60), new(-310, 130), new(310, 130));
         rig.Scatter("drop", 0.7f, [.. Enumerable.Range(0, 14).Select(i => new Vector2(230 - i * 36 + i % 3 * 40, -440))]);
         rig.Prop("bottle", "bottle", Wings);
         rig.Prop("shower", "shower", Wings, degrees: -70);
@@ -27,7 +28,8 @@ internal static partial class HeadRigs
 
     private static void CutHair(RigBuilder rig)
     {
-        rig.Scatter("snippet", 0.7f, new(270, 330), new(250, 210), new(280, 90), new(120, -150), new(-90, -150), new(-280, 90), new(-250, 210), new(-270, 330));
+        rig.Scatter("snippet", 0.7f, new(270, 330), new(250, 210), new(280, 90), new(120, -150),
+            new(-90, -150), new(-280, 90), new(-250, 210), new(-270, 330));
         rig.Bone("scissors", Wings.X, Wings.Y);
         rig.Prop("upper", "blade", Wings).On("scissors");
         rig.Prop("lower", "blade", Wings, scale: -1).On("scissors");
@@ -35,8 +37,10 @@ internal static partial class HeadRigs
 
         var cut = rig.Animation("cut").Hide("snippet*").Scale("puff*", 0).Turn("scissors", -70).Turn("upper", 14).Turn("lower", -14)
             .Then(0.35f, Ease.OutCubic).MoveTo("scissors", 370, 340);
-        foreach (var (x, y, degrees) in (ReadOnlySpan<(float, float, float)>)[(370, 70, -60), (150, -140, -90), (-200, -120, -110), (-200, 330, -100)])
-            cut.Then(0.45f).MoveTo("scissors", x, y).Turn("scissors", degrees).Wobble("upper", 13, times: 2).Wobble("lower", -13, times: 2);
+        (float X, float Y, float Degrees)[] round = [(370, 70, -60), (150, -140, -90), (-200, -120, -110), (-200, 330, -100)];
+        foreach (var (x, y, degrees) in round)
+            cut.Then(0.45f).MoveTo("scissors", x, y).Turn("scissors", degrees)
+                .Wobble("upper", 13, times: 2).Wobble("lower", -13, times: 2);
         cut.Then(0.35f, Ease.InQuad).MoveTo("scissors", -1000, 500)
             .Shed("snippet*", at: 0.4f, gap: 0.23f, spin: 140)
             .At(2.1f, 0.2f, Ease.OutBack).Scale("puff*", 1)

@@ -129,7 +129,8 @@ public sealed class DearloomMakeOverSelectionView : Component
         var worn = CurrentCharacter.CurrentMakeOver.GetMakeOverItemId(MakeOverId);
         foreach (var (index, (button, style)) in m_CategoryStylesArea.Zip(styles).Index())
         {
-            button.Init(index + 1, style, ChapterAssetsProvider.Instance.GetMakeOverItemIcon(CurrentCharacter.CharacterData.CharacterId, style));
+            var icon = ChapterAssetsProvider.Instance.GetMakeOverItemIcon(CurrentCharacter.CharacterData.CharacterId, style);
+            button.Init(index + 1, style, icon);
             button.SetSelected(style.ItemId == worn);
             button.OnClickStyles += OnStyleTapped;
             if (style.ItemId == worn)

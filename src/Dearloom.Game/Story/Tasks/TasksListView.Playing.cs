@@ -77,7 +77,8 @@ public sealed partial class TasksListView
         }
 
         character.ChangeIdle(task.ChangeCharacterIdle);
-        MakeOverStepView.Show(character.ChangeMakeOver(slot.MakeOverId, slot.MakeOverItemsData[0].ItemId), task.ChangeCharacterIdle, finished);
+        var entry = character.ChangeMakeOver(slot.MakeOverId, slot.MakeOverItemsData[0].ItemId);
+        MakeOverStepView.Show(entry, task.ChangeCharacterIdle, finished);
     }
 
     private IEnumerable<Wait> CutToStoryView(string storyName, Action completion)

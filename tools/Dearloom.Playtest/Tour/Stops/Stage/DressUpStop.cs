@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Stage.DressUp;
 using Dearloom.Game.Story;
 using Dearloom.Playtest.Rig;
@@ -11,12 +12,20 @@ public sealed class DressUpStop : ITourStop
     public void Show(Visit visit)
     {
         var player = visit.Player;
-        visit.OpenStage();
-        DressUp();
+        visit.OpenHome(() => CurrencyController.Instance.ChangeCoins(true, 1000, "tour"));
+        visit.PlainTasks();
+        Settled("home");
+        player.OpenDressUp();
         Settled("nothing unlocked");
-        WindowManagerV2.CloseAllViews(StoryViews.Layer);
+        player.Tap(player.WaitFor<DearloomMakeOverView>().m_BackBtn);
 
-        visit.StageTask("shoes");
+        player.OpenTasks();
+        player.BuyTask();
+        player.PlayStageTask();
+        player.OpenTasks();
+        player.BuyTask();
+        player.WaitUntil(() => Scene.Find<DearloomMakeOverSelectionView>() is { OffersStyles: true }, "the styles");
+        player.PressKey(KeyboardKey.M);
         Settled("tutorial");
         player.TryStyle(2);
         Settled("a task's choice");
@@ -24,7 +33,7 @@ public sealed class DressUpStop : ITourStop
 
         DearStoryManager.Instance.ToChapter_Debug(1, 17);
         StageSetUp.Character.CurrentMakeOver.Items.ForEach(entry => entry.SelectionUnlocked = true);
-        DressUp();
+        player.OpenDressUp();
         Settled("costumes");
         player.OpenSlot("hair");
         player.TryStyle(1);
@@ -38,8 +47,6 @@ public sealed class DressUpStop : ITourStop
         player.OpenSlot("lipstick");
         player.TryStyle(1);
         Settled("lipsticks");
-
-        static void DressUp() => DearloomMakeOverView.Show(DearStoryManager.Instance.CurrentChapter, null);
 
         void Settled(string subject)
         {
