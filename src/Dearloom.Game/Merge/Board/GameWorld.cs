@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Orders;
 using Dearloom.Game.Merge.Board.Pieces;
 
 namespace Dearloom.Game.Merge.Board;
@@ -32,6 +33,8 @@ public sealed class GameWorld : Component
 
     public TemporaryStorage temporaryStorage { get; private set; } = null!;
 
+    public Order order { get; private set; } = null!;
+
     public GameWorldData Data { get; private set; } = null!;
 
     /// <summary>Only one chest opens at a time.</summary>
@@ -44,6 +47,7 @@ public sealed class GameWorld : Component
         items.Init(Data.itemData, board);
         inventory = new(Data.inventoryData);
         temporaryStorage = new(Data.temporaryStorageData);
+        order = new(Data.orderData);
         tipRule = new(this);
         OnEnterGameWorld();
     }
@@ -52,6 +56,7 @@ public sealed class GameWorld : Component
     {
         HideSelection();
         items.SpawnAllObj();
+        order.RefreshOrder();
         tipRule.Init();
     }
 
@@ -59,6 +64,7 @@ public sealed class GameWorld : Component
     {
         CancelSelectedItem();
         items.OnBackToHome();
+        order.OnBackToHome();
         tipRule.OnBackToHome();
     }
 

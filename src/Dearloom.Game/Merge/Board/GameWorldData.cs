@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Orders;
 
 namespace Dearloom.Game.Merge.Board;
 
@@ -8,6 +9,7 @@ public sealed class GameWorldData
     private const string ItemsKey = "m_id_";
     private const string BlocksKey = "m_bd_";
     private const string InventoryKey = "m_ind_";
+    private const string OrdersKey = "m_odf_";
     private const string StorageKey = "m_tsd_";
 
     private readonly string key;
@@ -16,6 +18,7 @@ public sealed class GameWorldData
     {
         this.key = key;
         inventoryData = SaveDataHelper.Load<InventoryData>(InventoryKey + key, null) ?? new();
+        orderData = SaveDataHelper.Load<OrderData>(OrdersKey + key, null) ?? new();
         temporaryStorageData = GetTemporaryStorageData(key);
         if (SaveDataHelper.Load<List<ItemData>>(ItemsKey + key, null) is { } items
             && SaveDataHelper.Load<List<BlockData>>(BlocksKey + key, null) is { } blocks)
@@ -25,12 +28,15 @@ public sealed class GameWorldData
 
         itemData.RemoveAll(item => !IsInCatalogue(item.category, item.level));
         blockData.RemoveAll(block => !IsInCatalogue(block.category, block.level));
+        orderData.orders.RemoveAll(order => !order.items.All(goods => IsInCatalogue(goods.category, goods.level)));
         inventoryData.storedItems.RemoveAll(item => !IsInCatalogue(item.category, item.level));
     }
 
     public List<ItemData> itemData { get; } = [];
 
     public List<BlockData> blockData { get; } = [];
+
+    public OrderData orderData { get; }
 
     public InventoryData inventoryData { get; }
 
@@ -46,6 +52,7 @@ public sealed class GameWorldData
     {
         SaveBoard();
         SaveDataHelper.Save(InventoryKey + key, inventoryData);
+        SaveDataHelper.Save(OrdersKey + key, orderData);
         SaveTemporaryStorageData(key, temporaryStorageData);
     }
 

@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story;
@@ -37,6 +38,7 @@ public sealed class GameEntry : Component, IGameEntry
         yield return Wait.Frame;
         yield return Wait.For(DearStoryManager.Instance.Init());
 
+        BuyEnergyController.Instance.LoadData();
         var stage = DearloomMakeOverControl.Controller;
         stage.Init(DearStoryManager.Instance.CurrentCharacter);
         CharacterScreenAdaptation.Instance.AdaptScreen(stage.CharacterAvatar.Owner);

@@ -42,6 +42,7 @@ public sealed class LoomGameLaunch : AttributionConversionBehaviour
 
     private static void OnTimeSynced(LoomLaunchView view)
     {
+        GameBaseDataController.Instance.LaunchAfterSyncTime();
         CurrencyController.Instance.CheckCharge();
         view.StartProcess();
     }

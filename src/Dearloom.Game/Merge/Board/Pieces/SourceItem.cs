@@ -78,7 +78,11 @@ public abstract class SourceItem : ItemBase
     protected static bool TryToSpendEnergy(int energy)
     {
         if (CurrencyController.Instance.Energy < energy)
+        {
+            BuyEnergyController.Instance.ShowBuyEnergyView("force_show");
             return false;
+        }
+
         CurrencyController.Instance.ChangeEnergy(add: false, energy, "");
         return true;
     }

@@ -21,6 +21,7 @@ public sealed class TargetItem : ItemBase
         base.Init(itemData, parent);
         OrderTick.IsActive = false;
         MaxMark.IsActive = IsMaxLevel;
+        EventUtil.Subscribe(EventKeys.OnOrderItemStatesChanged, CheckTip);
     }
 
     public override int GetSellPrice() => Model.sellPrice;
@@ -42,7 +43,21 @@ public sealed class TargetItem : ItemBase
         FadeCompletedBg(1, FadeSeconds);
     }
 
-    protected override void OnDispose(bool isWholeWorld) => DisposeCompletedBg(isWholeWorld ? 0 : FadeSeconds);
+    protected override void OnDispose(bool isWholeWorld)
+    {
+        EventUtil.Unsubscribe(EventKeys.OnOrderItemStatesChanged, CheckTip);
+        DisposeCompletedBg(isWholeWorld ? 0 : FadeSeconds);
+    }
+
+    protected override void OnDestroy() => EventUtil.Unsubscribe(EventKeys.OnOrderItemStatesChanged, CheckTip);
+
+    private void CheckTip(object? _)
+    {
+        if (!IsOnBoard)
+            return;
+        var asking = World.order.orderItems.FindAll(card => card.AsksFor(data));
+        ShowOrderTip(asking.Count > 0, asking.Exists(card => card.CompletedAll));
+    }
 
     private void SpawnCompletedBg()
     {

@@ -51,6 +51,13 @@ public abstract class PopupView : Component
     /// <summary>Takes the view off its window; a popup on another layer than the merge popups' overrides this.</summary>
     protected virtual void RemoveView() => ViewShowUtils.CloseMergePopUpView(Owner);
 
+    /// <summary>Lets a tap on the background stand for the close button, while that is enabled.</summary>
+    protected void CloseOnTapOutside() => ClickListener.Get(m_Background)!.onClickNull += () =>
+    {
+        if (!IsClosing && m_CloseButton?.Interactable != false)
+            OnCloseTapped();
+    };
+
     /// <summary>Makes a button do something for as long as the popup is not closing.</summary>
     protected void OnTap(Button button, Action action) => button.Clicked.Add(() =>
     {

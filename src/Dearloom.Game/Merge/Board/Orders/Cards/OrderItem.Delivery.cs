@@ -1,0 +1,64 @@
+using Dearloom.Game.Merge.Board.Economy;
+
+namespace Dearloom.Game.Merge.Board.Orders.Cards;
+
+public sealed partial class OrderItem
+{
+    public const float LeavingSeconds = 0.75f;
+
+    private bool _isGiveBtnClicked;
+
+    public void ClickGiveBtn()
+    {
+        if (_isGiveBtnClicked)
+            return;
+        LoomAudioPlayer.PlayOrderGive();
+        _isGiveBtnClicked = true;
+        OrderAnimController.Instance.AddItem(cells, m_completeAnimTrans.Position);
+        GameWorld.Current.order.TryToCompleteOrder(Model, this, OnDelivered, OnCalledOff);
+    }
+
+    private void OnCalledOff()
+    {
+        OrderAnimController.Instance.Clear();
+        _isGiveBtnClicked = false;
+    }
+
+    private void OnDelivered()
+    {
+        HideGiveAndItemTip();
+        EventUtil.Trigger(EventKeys.OnOrderGiveBtnClicked);
+        OrderAnimController.Instance.PlayFlyAnimation(OnCoinsLanded);
+    }
+
+    private void HideGiveAndItemTip()
+    {
+        m_giveBtn.Owner.IsActive = m_lightContainer.IsActive = m_testBtn.Owner.IsActive = false;
+        cells.ForEach(cell => cell.HideTip());
+    }
+
+    private void OnCoinsLanded()
+    {
+        // The player may have left the board while the coins flew.
+        if (IsRunning)
+            StartRoutine(PlayDisposeAnimation(MakeWay));
+        CurrencyController.Instance.TriggerCoinChangedEvent(Order.GetOrderPrice(Model));
+    }
+
+    private IEnumerable<Wait> PlayDisposeAnimation(Action completion)
+    {
+        OrderContainer.isPlayingOrderCompletedAni = true;
+        m_charactorAnim.Play(LeavingState);
+        yield return Wait.Seconds(LeavingSeconds);
+        completion();
+    }
+
+    private void MakeWay()
+    {
+        OrderContainer.isPlayingOrderCompletedAni = _isGiveBtnClicked = false;
+        GameWorld.Current.order.RefreshOrder();
+        ObjectPool.Instance.DisposeSceneObject(Owner);
+        EventUtil.Trigger(EventKeys.OnOrderItemStatesChanged);
+        _callSort?.Invoke();
+    }
+}
