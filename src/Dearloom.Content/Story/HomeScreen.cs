@@ -1,6 +1,5 @@
-using Dearloom.Content.Kit;
+using Dearloom.Content.Merge.Board;
 using Dearloom.Content.Online;
-using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Content.Story;
@@ -116,12 +115,6 @@ internal static class HomeScreen
             _shopBtn = shop,
             _shopRedTip = shop.Owner.Alert(52),
         });
-    }
-
-    private static PlayerLevelEntry LevelBadge(this SceneObject parent)
-    {
-        var star = parent.Icon(Emblem.Star, 150);
-        return star.Owner.Add(new PlayerLevelEntry { m_button = star.Pressable(), m_xpFill = star, m_levelText = star.Owner.Headline("Level", "", 52, 90) });
     }
 
     private static NewTaskTip Tip(SceneObject root)

@@ -83,6 +83,8 @@ public sealed partial class BehaviorTrackerUtil : SingletonComponent<BehaviorTra
         BuildBaseData();
         AddValues(own);
         NVLoggerSDK.Instance.LogEvent(eventName, parameters);
+        if (Debugger.IsInstantiated)
+            Debugger.ShowBehaviorTrackInfo($"[{eventName}]Params: {Json.Write(parameters)}");
     }
 
     private void AddValues(params ReadOnlySpan<(string Key, object? Value)> values)

@@ -141,5 +141,6 @@ public sealed class LoomHomeTopContainer : Component
     private void OnEnergyTapped()
     {
         onEnergyBtnClickAction?.Invoke();
+        BuyEnergyController.Instance.ShowBuyEnergyView("click_show");
     }
 }

@@ -1,3 +1,5 @@
+using Dearloom.Game.Online.Accounts;
+using Dearloom.Game.Online.Configuration;
 using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Story.Menus;
@@ -34,6 +36,7 @@ public sealed class DearloomSettingsView : PopupView
 
         base.OnStart();
         m_DBInputField.IsActive = false;
+        m_DBButton.Clicked.Add(OpenDebugConsole);
     }
 
     protected override void OnCloseTapped()
@@ -74,5 +77,13 @@ public sealed class DearloomSettingsView : PopupView
         Draw(LoomAudioPlayer.CanPlayBGM, m_MusicImage, m_MusicDisableImage);
         Draw(LoomAudioPlayer.CanPlaySound, m_SoundImage, m_SoundDisableImage);
         Draw(m_IsNotificationEnable, m_NotificationsImage, m_NotificationsDisableImage);
+    }
+
+    private static void OpenDebugConsole()
+    {
+        if (Debugger.IsInstantiated)
+            Debugger.ShowEntry();
+        else if (RemoteConfigCache.Instance.RemoteConfig.debug_config.users_id.Contains(UserInfoCache.Instance.UserInfo.user_id ?? ""))
+            Debugger.Show();
     }
 }

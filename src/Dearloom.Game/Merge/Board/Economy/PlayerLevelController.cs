@@ -14,6 +14,8 @@ public sealed class PlayerLevelController : Singleton<PlayerLevelController>
 
     public int CurrentXp => data.xp;
 
+    public static int LevelCount => Instance.Rows.Count;
+
     public bool IsMaxLevel => CurrentLevel >= Rows.Count;
 
     public bool CanUpgrade => CurrentXp >= GetUpgradeXp();

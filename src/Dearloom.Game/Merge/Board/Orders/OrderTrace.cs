@@ -8,7 +8,7 @@ internal sealed class OrderTrace(string heading)
 {
     private readonly List<string> lines = [heading];
 
-    public static void Write(string text) => Log.Info(text);
+    public static void Write(string text) => Debugger.ShowDebugInfo(text);
 
     public void Add(string line) => lines.Add(line);
 

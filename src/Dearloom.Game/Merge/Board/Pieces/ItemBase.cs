@@ -112,6 +112,8 @@ public abstract partial class ItemBase : Component, IHinted
         if (Row is not IBubbleModel { bubbleProbability: var probability })
             return false;
         var draw = Dice.Range(0, 99.999f);
+        if (draw < probability)
+            Debugger.ShowDebugInfo($"[Bubble]Item: {Code}; Probability: {probability}; Random: {draw}");
         return draw < probability;
     }
 

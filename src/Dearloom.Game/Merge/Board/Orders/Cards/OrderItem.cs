@@ -90,6 +90,7 @@ public sealed partial class OrderItem : Component, IDisposeHandler
         m_priceText.Text = $"+{Order.GetOrderPrice(Model)}";
         m_character.Sprite = BundleSourceProvider.Merge.LoadSprite($"Game_Top_characeer_{Model.characterIndex}", AtlasName.Order);
         m_testText.Text = $"{(Model.fixedOrderId > 0 ? "Fixed_" : "")}{Model.orderType}_{Model.id}";
+        m_testBtn.Owner.IsActive = Debugger.IsInstantiated;
         foreach (var goods in Model.items)
         {
             cells.Add(Take(nameof(OrderGoodsItem), m_Container).Require<OrderGoodsItem>());
