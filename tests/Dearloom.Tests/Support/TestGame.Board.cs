@@ -7,10 +7,10 @@ public partial class TestGame
 {
     /// <summary>A new player's game, on the first board.</summary>
     /// <param name="arrange">Changes the profile just before the board is entered.</param>
-    public static TestGame OnBoard(Action? arrange = null)
+    public static TestGame OnBoard(Action? arrange = null, int? playerLevel = null)
     {
         var game = new TestGame();
-        game.OpenBoard(arrange);
+        game.OpenBoard(arrange, playerLevel);
         return game;
     }
 

@@ -11,20 +11,18 @@ public static class BoardSetUp
     {
         /// <summary>Boots and goes straight to the board.</summary>
         /// <param name="arrange">Changes the profile just before the board is entered.</param>
-        public void OpenBoard(Action? arrange = null)
+        public void OpenBoard(Action? arrange = null, int? playerLevel = null)
         {
+            // The level is read during the launch.
+            if (playerLevel is { } level)
+                SaveDataHelper.Save("m_plk", level);
             rig.OpenHome(arrange);
             GameWorldController.Instance.PlayMainGame();
             rig.Step(2);
         }
 
         /// <summary>The same, with nothing on the board and no locks.</summary>
-        public void OpenEmptyBoard(int playerLevel = 1)
-        {
-            // The launch reads the level, and keeps it.
-            SaveDataHelper.Save("m_plk", playerLevel);
-            rig.OpenBoard(() => SaveBoard([], []));
-        }
+        public void OpenEmptyBoard(int playerLevel = 1) => rig.OpenBoard(() => SaveBoard([], []), playerLevel);
 
         /// <summary>Lays a new item on an empty cell.</summary>
         public ItemBase Put(ItemCategory category, int level, Cell cell, Action<ItemData>? change = null)

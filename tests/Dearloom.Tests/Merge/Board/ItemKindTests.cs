@@ -178,6 +178,18 @@ public sealed class ItemKindTests : BoardWorld
     }
 
     [Fact]
+    public void Running_clocks_lights_and_bubbles_allocate_nothing()
+    {
+        Player.Use(this.Put(ItemCategory.SimplePack, 1, new(0, 0)).Cell);
+        this.Put(ItemCategory.Duck, 3, new(1, 0), data => data.isBubble = true);
+        Bag();
+        Player.Press(BoardSight.PointOf(Middle));
+        Run(4);
+
+        Assert.Equal(0, Enumerable.Range(0, 6).Min(_ => BytesAllocatedIn(0.2f)));
+    }
+
+    [Fact]
     public void Drops_are_drawn_by_weight()
     {
         GeneratesModel[] drops = [new(ItemCategory.Duck, 1, 0), new(ItemCategory.Duck, 2, 3), new(ItemCategory.Duck, 3, 1)];

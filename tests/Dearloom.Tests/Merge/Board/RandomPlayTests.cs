@@ -18,7 +18,7 @@ public sealed class RandomPlayTests : BoardWorld
     public void Nothing_appears_vanishes_or_shares_a_cell_and_every_restart_shows_the_same(int seed)
     {
         var random = new Random(seed);
-        this.OpenBoard(() => SaveDataHelper.Save("m_plk", 4));
+        this.OpenBoard(playerLevel: 4);
         for (var move = 1; move <= Moves; move++)
         {
             var (before, drops, energy) = (Worth(), DropsLeft(), Account.Energy);
