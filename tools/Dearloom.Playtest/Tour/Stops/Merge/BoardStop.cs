@@ -13,6 +13,7 @@ public sealed class BoardStop : ITourStop
     {
         var player = visit.Player;
         visit.OpenBoard();
+        visit.Run(1);
         visit.Shot("first board");
 
         player.Press(BoardSight.PointOf(new(1, 5)));
