@@ -9,6 +9,7 @@ uniform sampler2D _AreaA;
 uniform vec4 _AreaBlendFactor = vec4(1.0);
 uniform sampler2D _Dirt;
 uniform float _DirtBlendFactor = 0.0;
+uniform float _Blinks = 1.0;
 uniform sampler2D _Eyes; // open in the upper half, shut in the lower
 
 const float BlinkEvery = 4.3, BlinkLasts = 0.13;
@@ -27,7 +28,7 @@ vec4 shade() {
     skin = over(skin, mix(texture(_AreaG, uv0) * shown.g, texture(_AreaR, uv0) * shown.r, left) * lids);
     skin = over(skin, texture(_AreaA, uv0) * shown.a * lips);
     skin = over(skin, texture(_Dirt, uv0) * _DirtBlendFactor);
-    float open = step(mod(_Time, BlinkEvery), BlinkEvery - BlinkLasts);
+    float open = step(mod(_Time, BlinkEvery) * _Blinks, BlinkEvery - BlinkLasts);
     skin = over(skin, texture(_Eyes, vec2(uv0.x, (clamp(uv0.y, 0.02, 0.98) + open) / 2.0)));
 
     vec3 normal = normalize(vec3(uv1, uv2.x));

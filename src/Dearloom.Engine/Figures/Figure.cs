@@ -32,10 +32,8 @@ public sealed class Figure : Component
     /// <summary>Takes a part off. A handle that it does not know does nothing.</summary>
     public void Detach(int handle)
     {
-        if (!parts.Remove(handle, out var worn))
-            return;
-        worn.IsActive = false;
-        worn.Destroy();
+        if (parts.Remove(handle, out var worn))
+            worn.DestroyNow();
     }
 
     public SceneObject Bone(string name) =>

@@ -26,20 +26,20 @@ public static class GirlsPackage
         new("hair_trimmed", StraightHair.Trimmed, "strands", PartRole.Hair),
         Part.Hairstyle("soft_waves", StraightHair.SoftWaves, "strands"),
         Part.Hairstyle("french_bob", StraightHair.Bob, "strands"),
-        Part.Hairstyle("ribbon_bun", StraightHair.RibbonBun, "strands"),
+        Part.Hairstyle("ribbon_bun", StraightHair.RibbonBun, "strands") with { Framing = (new(0, 1.58f, 0), 0.48f) },
         Part.Style("tea_dress", Dresses.TeaDress, "blossom"),
         Part.Style("pinafore", Dresses.Pinafore, "plaid"),
         Part.Style("ball_gown", Dresses.BallGown, "stars"),
         Part.Style("strap_shoes", Shoes.StrapShoes),
         Part.Style("lace_boots", Shoes.LaceBoots),
         Part.Style("ribbon_flats", Shoes.RibbonFlats),
-        Part.Style("pearls", Trinkets.Pearls) with { PicturedWith = "ribbon_bun" },
-        Part.Style("flower_clip", Trinkets.FlowerClip) with { PicturedWith = "french_bob" },
-        Part.Style("satchel", Bags.Satchel));
+        Part.Style("pearls", Trinkets.Pearls) with { PicturedWith = "ribbon_bun", Framing = (new(0, 1.41f, 0), 0.3f) },
+        Part.Style("flower_clip", Trinkets.FlowerClip) with { PicturedWith = "french_bob", Framing = (new(0.04f, 1.57f, 0), 0.32f) },
+        Part.Style("satchel", Bags.Satchel) with { Framing = Bags.Framing });
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Amara() => Avatars.AssetsOf(
-        new(Name, "amara", new(bust: 1.1f, hips: 1.04f), Skin: 0x9c6040, Hair: 0x382630, Underwear: 0xf6e3c8) { Jaw = 0.003f },
+        new(Name, "amara", new(bust: 1.1f, hips: 1.04f), Skin: 0xa0613e, Hair: 0x3c2830, Underwear: 0xf6e3c8) { Jaw = 0.002f },
         new("cap", Hats.Cap, "rain", PartRole.Hat),
         new("gloves", Trinkets.CyclingGloves),
         new("rain_jacket", Coats.RainJacket, "rain"),
@@ -52,7 +52,7 @@ public static class GirlsPackage
         new("towel", Hats.Towel, "stripes"),
         Part.Hairstyle("halo_curls", CurlyHair.Halo, "curls"),
         Part.Hairstyle("long_braids", CurlyHair.Braids, "plait"),
-        Part.Hairstyle("high_puff", CurlyHair.HighPuff, "curls"),
+        Part.Hairstyle("high_puff", CurlyHair.HighPuff, "curls") with { Framing = (new(0, 1.59f, 0), 0.52f) },
         Part.Style("ruffle_blouse", Tops.RuffleBlouse, "dots"),
         Part.Style("satin_halter", Tops.SatinHalter),
         Part.Style("cropped_blazer", Coats.CroppedBlazer),
@@ -62,7 +62,7 @@ public static class GirlsPackage
         Part.Style("gold_sandals", Shoes.Sandals),
         Part.Style("tall_boots", Shoes.TallBoots),
         Part.Style("high_tops", Shoes.HighTops),
-        Part.Style("gold_hoops", Trinkets.Hoops) with { PicturedWith = "high_puff" },
+        Part.Style("gold_hoops", Trinkets.Hoops) with { PicturedWith = "high_puff", Framing = (new(0, 1.49f, 0), 0.34f) },
         Part.Style("jewel_collar", Trinkets.JewelCollar),
-        Part.Style("evening_bag", Bags.EveningBag));
+        Part.Style("evening_bag", Bags.EveningBag) with { Framing = Bags.Framing });
 }

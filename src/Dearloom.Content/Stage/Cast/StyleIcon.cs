@@ -9,7 +9,7 @@ internal static class StyleIcon
     private const int StudioLayer = 30;
     private const float FieldOfView = 16;
     private const float Margin = 1.1f;
-    private const float BustHeight = 1.49f, BustSize = 0.5f;
+    private const float BustHeight = 1.52f, BustSize = 0.5f;
 
     public static Sprite Of(Person person, Part part)
     {
@@ -25,8 +25,9 @@ internal static class StyleIcon
         }
         foreach (var obj in studio.Tree())
             obj.Layer = StudioLayer;
+        studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material.Set("_DirtBlendFactor", 0).Set("_Blinks", 0);
 
-        var (centre, size) = isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio);
+        var (centre, size) = part.Framing ?? (isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio));
         var lens = new Perspective(FieldOfView);
         var camera = new SceneObject("Camera", studio)
             .Add(new Camera { Enabled = false, Perspective = lens, Background = Colour.Clear, Layers = LayerSet.Of(StudioLayer) });

@@ -16,14 +16,14 @@ public static class CurlyHair
             Cloud(s, Scalp.At(122, -34, 36), new(0.052f, 0.058f, 0.052f), 26, 0.02f);
             Ringlet(s, 5, new(50, 20, 4), new(60, -2, 6), new(64, -30, 2));
         });
-        Ringlet(s, 4, new(-14, 32, 2), new(-18, 18, 4), new(-16, 4, 2));
+        Ringlet(s, 4, new(-24, 38, 4), new(-30, 26, 4), new(-34, 14, 2));
     }
 
     public static void Leaves(Sculpt s)
     {
         foreach (var (round, up, lift, angle, colour) in ((float, float, float, float, int)[])
         [
-            (100, -26, 66, 50, 0x7fae3e), (-98, -32, 70, -110, 0xe59a36), (-104, -14, 62, -30, 0x7fae3e), (150, -30, 82, 20, 0xd4662e),
+            (102, -30, 56, 50, 0x7fae3e), (-102, -40, 54, -130, 0xe59a36), (-106, -24, 50, -30, 0x7fae3e), (140, -32, 72, 20, 0xd4662e),
             (34, 50, 10, 70, 0xe59a36), (-30, 56, 10, -60, 0x7fae3e), (-58, 32, 10, 200, 0xd4662e), (200, 30, 10, 120, 0x7fae3e),
         ])
         {
@@ -39,17 +39,17 @@ public static class CurlyHair
         var centre = Skull.At(new(0, 0.052f, -0.034f));
         Cloud(s, centre, new(0.168f, 0.156f, 0.138f), 130, 0.032f, outward => outward.Z < 0.5f || outward.Y > 0.52f, hollow: true);
         for (var round = -66; round <= 66; round += 19)
-            Coil(s, Scalp.At(round, Scalp.Hairline(round) + 12, 16), 0.028f, round);
+            Coil(s, Scalp.At(round, Scalp.Hairline(round) + 9, 16), 0.028f, round);
         s.Pair(() => Ringlet(s, 6, new(52, 22, 14), new(63, -2, 10), new(68, -34, 6)));
-        s.Flower(Scalp.At(54, 30, 62), 0.042f, 0xff7a59, Stuff.Gold);
+        s.Flower(Scalp.At(56, 28, 46), 0.046f, 0xff7a59, Stuff.Gold);
     }
 
     public static void HighPuff(Sculpt s)
     {
         s.HairCap(Coils(s) with { Print = 0.5f, Hair = 0.7f }, lift: 5);
-        Cloud(s, Scalp.At(180, 72, 62), new(0.102f, 0.078f, 0.092f), 64, 0.027f);
-        s.Tube(t => Scalp.At(t * 360, 52 - 16 * Sin(t * 180), 13), _ => new(0.017f, 0.008f), Stuff.Glossy(0xf5b030), along: 24);
-        s.Bow(Scalp.At(34, 50, 24), 0.052f, Stuff.Glossy(0xf5b030), tails: 0.6f);
+        Cloud(s, Scalp.At(180, 70, 50), new(0.122f, 0.088f, 0.104f), 76, 0.027f);
+        s.Tube(t => Scalp.At(t * 360 + 180, 28 + 26 * Sin(t * 180), 11), _ => new(0.017f, 0.008f), Stuff.Glossy(0xf5b030), along: 24);
+        s.Bow(Scalp.At(36, 52, 24), 0.052f, Stuff.Glossy(0xf5b030), tails: 0.6f);
         s.Pair(() => Ringlet(s, 6, new(58, 14, 4), new(68, -18, 6), new(68, -62, 0)));
     }
 
@@ -60,7 +60,7 @@ public static class CurlyHair
         {
             for (var i = 0; i < 5; i++)
             {
-                Braid(s, new(2, 33 + i * 11, 5), new(36 + i * 8, 25 + i * 9, 10), new(63 + i * 6, 2 + i * 4, 11 + i), new(70 + i * 4.5f, -45, 8 + i * 5),
+                Braid(s, new(1, 36 + i * 11, 3), new(34 + i * 8, 26 + i * 9, 10), new(63 + i * 6, 2 + i * 4, 11 + i), new(70 + i * 4.5f, -45, 8 + i * 5),
                     new(56 + i * 6, -110, 2 + i * 7), new(40 + i * 7, -190 + i * 9, i * 6));
             }
             for (var i = 0; i < 8; i++)
@@ -102,7 +102,7 @@ public static class CurlyHair
 
     private static void Coil(Sculpt s, Spot at, float size, int seed) => s.Bead(
         at with { Soften = 0.6f, Shade = Scatter(seed) * 0.2f - 0.15f }, new(size * (1.05f + Scatter(seed + 3) * 0.15f)),
-        Coils(s) with { Ink = 0.6f }, new(90, seed * 40, 0), sides: 9);
+        Coils(s) with { Ink = 0.6f }, new(90, seed * 40, 0), sides: 11);
 
     private static void Ringlet(Sculpt s, int turns, params Vector3[] places)
     {

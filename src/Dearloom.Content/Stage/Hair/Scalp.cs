@@ -10,13 +10,13 @@ namespace Dearloom.Content.Stage.Hair;
 public static class Scalp
 {
     private const float DropPerDegree = 0.002f;
-    private const float ShoulderRoom = 0.022f;
+    private const float ShoulderRoom = 0.02f;
 
     private static readonly Vector3 Centre = new(0, 0.03f, -0.008f);
     private static readonly Vector3 Radii = new(0.105f, 0.111f, 0.106f);
 
     public static Func<float, float> Hairline { get; } =
-        Round((0, 29), (30, 27), (52, 14), (68, -8), (78, -22), (88, -10), (102, -14), (118, -40), (145, -52), (180, -56));
+        Round((0, 38), (26, 34), (50, 18), (68, -6), (78, -20), (88, -10), (102, -14), (118, -40), (145, -52), (180, -56));
 
     public static Spot At(float round, float up, float lift) =>
         Skull.At(Centre + Bearing(round, up) * (Radii + new Vector3(lift / 1000)), Bearing(round, up));
@@ -31,9 +31,10 @@ public static class Scalp
 
         var point = At(place.X, 0, place.Z).Position + new Vector3(0, place.Y * DropPerDegree * Skull.Scale, 0);
         var chest = body.Boxy.SectionAt(Math.Min(point.Y - 0.03f, 1.3f));
-        var clear = FromFront(place.X) < 90 ? Math.Max(point.Z, chest.Front + ShoulderRoom) : Math.Min(point.Z, chest.Back - ShoulderRoom);
-        point.Z = float.Lerp(point.Z, clear, Step(1.44f, 1.33f, point.Y));
-        return new(point, Bone.Head.Towards(Bone.Chest, 1.46f, 1.32f, point.Y), Bearing(place.X));
+        var (side, resting) = (FromFront(place.X) < 90 ? 1 : -1, Step(1.47f, 1.3f, point.Y));
+        var clear = Math.Abs(side > 0 ? chest.Front : chest.Back) * (1 - 0.4f * Step(0.06f, 0.13f, Math.Abs(point.X))) + ShoulderRoom;
+        point.Z = float.Lerp(point.Z, side * Math.Max(point.Z * side, clear), resting);
+        return new(point, Bone.Head.Towards(Bone.Chest, 1.46f, 1.32f, point.Y), Bearing(place.X) + Vector3.UnitZ * side * resting * 1.5f);
     }
 
     extension(Sculpt s)
@@ -48,15 +49,15 @@ public static class Scalp
         });
 
         /// <summary>A dark sheet behind hanging locks, so that no daylight shows between them.</summary>
-        public void Curtain(float from, Func<float, float> lift, float bottom) => s.Surface(14, 8, s.HairStuff.Shaded(0.9f) with { Hair = 0, Ink = 0 },
+        public void Curtain(float from, Func<float, float> lift, float bottom) => s.Surface(14, 8, s.HairStuff.Shaded(0.45f) with { Hair = 0, Ink = 0 },
             (u, v) => Hanging(s.Body, new(float.Lerp(from, 360 - from, u), float.Lerp(10, bottom, v), lift(float.Lerp(10, bottom, v)))),
             isSheet: true);
 
         /// <summary>A lock that hangs free below level 0, so many millimetres wide, through places on the scalp.</summary>
-        public void Lock(float width, params Vector3[] places) => s.Tress(place => Hanging(s.Body, place), width, Through(places), places.Length * 3);
+        public void Lock(float width, params Vector3[] places) => s.Tress(place => Hanging(s.Body, place), width, Through(places), places.Length * 4);
 
         /// <summary>A lock that is combed close to the head all the way.</summary>
-        public void Combed(float width, params Vector3[] places) => s.Tress(At, width, Through(places), places.Length * 3);
+        public void Combed(float width, params Vector3[] places) => s.Tress(At, width, Through(places), places.Length * 4);
 
         public void Tress(Func<Vector3, Spot> spotAt, float width, Func<float, Vector3> way, int along)
         {

@@ -10,13 +10,13 @@ public static class StraightHair
 
     public static void SoftWaves(Sculpt s)
     {
-        var fullness = Graph((90, 4), (45, 13), (0, 15), (-50, 17), (-110, 24), (-200, 6));
+        var fullness = Graph((90, 4), (45, 15), (0, 19), (-50, 26), (-110, 38), (-200, 16));
         Fall(s, fullness, length: -196, wave: 8, ragged: 14);
         SweptFringe(s);
         s.Pair(() =>
         {
-            Wavy(s, 56, 7, 0, new(70, 62, 8), new(76, 15, 16), new(77, -35, 17), new(68, -85, 16), new(52, -130, 16), new(44, -182, 12));
-            Wavy(s, 46, 7, 70, new(88, 62, 8), new(88, 15, 17), new(86, -35, 24), new(80, -80, 32), new(66, -120, 34), new(58, -160, 26));
+            Wavy(s, 62, 8, 0, new(70, 62, 8), new(76, 15, 17), new(79, -35, 16), new(72, -85, 6), new(58, -130, 2), new(50, -182, 0));
+            Wavy(s, 60, 8, 20, new(86, 62, 9), new(86, 15, 21), new(85, -35, 28), new(82, -80, 28), new(74, -120, 20), new(66, -160, 10));
         });
     }
 
@@ -51,8 +51,11 @@ public static class StraightHair
             s.Lock(56, [.. ((float[])[88, 58, 26, -8, -38, -60, -76]).Select(up =>
                 new Vector3(round - forward * Step(-20, -76, up), up, fullness(up) + i % 2 * 4))]);
         }
-        for (var i = -3; i <= 3; i++)
-            s.Lock(46, new(i * 14, 88, 4), new(i * 16, 58, 13 + (i & 1) * 3), new(i * 17, 28, 15 + (i & 1) * 3), new(i * 16, 2 - Math.Abs(i) * 2, 2));
+        for (var i = -5; i <= 5; i++)
+        {
+            var (round, over) = (i * 11, (i & 1) * 3);
+            s.Lock(42, new(round - 8, 88, 4), new(round - 6, 58, 13 + over), new(round - 2, 30, 15 + over), new(round + 3, 7 - i * i * 0.7f - over, 3));
+        }
     }
 
     public static void RibbonBun(Sculpt s)
@@ -69,7 +72,7 @@ public static class StraightHair
         });
         var knot = Scalp.At(180, 70, 42);
         Knot(s, knot, 0.062f, tilt: -20);
-        s.Bow(Scalp.At(0, 84, 26) with { Out = new(0, 0.35f, 1) }, 0.068f, Stuff.Glossy(0xf0528f), tails: 0.5f);
+        s.Bow(Scalp.At(44, 62, 24) with { Out = new(0.6f, 0.5f, 1) }, 0.06f, Stuff.Glossy(0xf56a9b), tails: 0.8f);
     }
 
     public static void MessyKnot(Sculpt s)
@@ -119,9 +122,9 @@ public static class StraightHair
     {
         s.Lock(54, new(Parting, 80, 6), new(-46, 60, 16), new(-68, 28, 19), new(-78, -8, 19), new(-80, -44, 16));
         s.Lock(56, new(Parting, 60, 6), new(-14, 48, 19), new(-44, 26, 22), new(-66, 0, 20), new(-72, -34, 12));
-        s.Lock(48, new(Parting, 42, 3), new(-2, 33, 16), new(-28, 17, 16), new(-52, 1, 14), new(-68, -20, 8));
+        s.Lock(48, new(Parting + 4, 42, 3), new(-2, 34, 15), new(-28, 17, 16), new(-52, 1, 14), new(-68, -20, 8));
         s.Lock(50, new(Parting, 76, 6), new(58, 56, 16), new(74, 24, 19), new(80, -10, 19), new(80, -44, 16));
-        s.Lock(46, new(Parting, 52, 4), new(38, 38, 17), new(56, 16, 17), new(68, -10, 13), new(70, -40, 6));
+        s.Lock(50, new(Parting - 4, 46, 3), new(34, 34, 16), new(55, 14, 16), new(68, -10, 13), new(70, -40, 6));
     }
 
     private static void RaggedFringe(Sculpt s)
@@ -129,7 +132,7 @@ public static class StraightHair
         for (var i = -3; i <= 3; i++)
         {
             var (round, lean) = (i * 17, Scatter(i + 2) * 9);
-            s.Lock(36, new(round * 0.6f, 80, 4), new(round, 50, 8), new(round + lean / 2, 22, 8), new(round + lean, 1 + Scatter(i) * 6 - i * i, 2));
+            s.Lock(44, new(round * 0.6f - 14, 80, 4), new(round - 9, 50, 8), new(round + lean / 2, 24, 8 + (i & 1) * 2), new(round + lean + 9, 3 + Scatter(i) * 6 - i * i, 2));
         }
     }
 

@@ -34,9 +34,9 @@ public static class Anatomy
         public void Fingers(Stuff stuff, float ease = 0, float share = 1)
         {
             foreach (var (z, length, curl) in ((float, float, float)[])
-                [(0.021f, 0.066f, 0.012f), (0.007f, 0.073f, 0.02f), (-0.007f, 0.069f, 0.024f), (-0.02f, 0.056f, 0.018f)])
+                [(0.02f, 0.06f, 0.01f), (0.007f, 0.066f, 0.018f), (-0.006f, 0.062f, 0.022f), (-0.019f, 0.05f, 0.016f)])
             {
-                Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.15f), new(-curl, 0.806f - length, z * 1.25f));
+                Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.05f), new(-curl, 0.806f - length, z * 1.08f));
             }
             Finger(0.0092f, new(-0.002f, 0.858f, 0.01f), new(-0.01f, 0.83f, 0.034f), new(-0.016f, 0.794f, 0.044f));
 

@@ -36,12 +36,16 @@ public static class Forms
         /// <summary>A pointed leaf or petal that grows from a spot, lying on the surface there at an angle.</summary>
         public void Petal(Spot at, float angle, float length, float width, Stuff stuff, float rise = 0.25f) => s.Tube(
             t => at with { Position = at.Position + OnSurface(at, angle) * length * t + at.Out.Unit() * length * rise * t },
-            t => new Vector2(width, width / 3) * Sin(180 * MathF.Pow(t, 1.35f)), stuff, along: 6, sides: 4);
+            t => new Vector2(width, width / 3) * Sin(180 * MathF.Pow(t, 1.35f)), stuff, along: 7, sides: 4);
 
         public void Flower(Spot at, float radius, Stuff petals, Stuff heart)
         {
-            for (var angle = 0; angle < 360; angle += 60)
-                s.Petal(at, angle + at.Position.Y * 4000, radius, radius * 0.4f, petals);
+            for (var angle = 0; angle < 360; angle += 72)
+            {
+                var outward = OnSurface(at, angle + at.Position.Y * 4000) + at.Out.Unit() * 0.25f;
+                s.Tube(t => at with { Position = at.Position + outward * radius * Sin(t * 90) },
+                    t => new Vector2(0.34f, 0.1f) * radius * Arch(Sin(t * 90)), petals, along: 6, sides: 4);
+            }
             s.Bead(at with { Position = at.Position + at.Out.Unit() * radius * 0.15f }, new(radius * 0.27f), heart, sides: 6);
         }
 
@@ -51,7 +55,7 @@ public static class Forms
             {
                 s.Tube(
                     t => at with { Position = at.Position + (OnSurface(at, 78 * side) + at.Out.Unit() * 0.2f) * size * Sin(t * 90) },
-                    t => new Vector2(0.45f, 0.2f) * size * (0.2f + Sin(t * 90)) * MathF.Sqrt(1 - MathF.Pow(t, 8)) * 0.85f, stuff, along: 7);
+                    t => new Vector2(0.45f, 0.2f) * size * (0.2f + Sin(t * 90)) * MathF.Sqrt(1 - MathF.Pow(t, 3)) * 1.05f, stuff, along: 10, sides: 8);
                 s.Petal(at, 158 * side, size * tails, size * 0.22f, stuff.Shaded(0.2f), rise: 0.3f);
             }
             s.Bead(at with { Position = at.Position + at.Out.Unit() * size * 0.1f }, new(size * 0.22f), stuff, sides: 6);

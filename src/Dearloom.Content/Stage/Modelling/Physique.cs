@@ -33,8 +33,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
 
     /// <summary>The right arm down to the knuckles. Its heights are those that it has when it hangs straight.</summary>
     public Limb Arm => field ??= new(
-        point => point.Y > 0.97f
-            ? Bone.RightArm.Towards(Bone.RightForearm, ElbowY + 0.03f, ElbowY - 0.03f, point.Y)
+        point => point.Y > 1.2f ? Bone.RightArm.Towards(Bone.Chest, 1.27f, 1.345f, point.Y)
+            : point.Y > 0.97f ? Bone.RightArm.Towards(Bone.RightForearm, ElbowY + 0.03f, ElbowY - 0.03f, point.Y)
             : Bone.RightForearm.Towards(Bone.RightHand, WristY + 0.025f, WristY - 0.015f, point.Y),
         [
             .. new Section[]
@@ -46,23 +46,28 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
                 new(0.794f, 0.002f, 0.024f, -0.023f),
             }.Select(Thickened),
         ])
-    { Bend = (point, _) => OnArm(point), Sides = 12 };
+    {
+        Sides = 14,
+
+        // Its top leans in towards the neck, so that the shoulder is one slope.
+        Bend = (point, _) => OnArm(point) + new Vector3(-0.03f, 0.009f, 0) * MathF.Pow(Maths.Progress(1.27f, 1.331f, point.Y), 3),
+    };
 
     /// <summary>The right leg from the sole up. Above the thigh it becomes that half of the hips.</summary>
     public Limb Leg => field ??= LegOver(
     [
         .. new Section[]
         {
-            new(0.68f, 0.057f, 0.06f, -0.056f, 0.068f), new(0.56f, 0.042f, 0.047f, -0.039f, 0.063f),
-            new(0.5f, 0.038f, 0.044f, -0.037f, 0.062f), new(0.4f, 0.043f, 0.036f, -0.054f, 0.063f),
-            new(0.27f, 0.031f, 0.025f, -0.04f, 0.061f), new(0.16f, 0.021f, 0.019f, -0.027f, 0.06f),
+            new(0.68f, 0.06f, 0.061f, -0.057f, 0.067f), new(0.56f, 0.044f, 0.047f, -0.04f, 0.061f),
+            new(0.49f, 0.038f, 0.042f, -0.038f, 0.06f), new(0.39f, 0.047f, 0.037f, -0.057f, 0.064f),
+            new(0.27f, 0.033f, 0.025f, -0.04f, 0.061f), new(0.16f, 0.021f, 0.019f, -0.027f, 0.06f),
             new(0.11f, 0.022f, 0.027f, -0.03f, 0.06f), new(0.075f, 0.025f, 0.054f, -0.039f, 0.06f),
             new(0.048f, 0.03f, 0.092f, -0.042f, 0.06f), new(0.033f, 0.034f, 0.128f, -0.04f, 0.06f),
             new(0.017f, 0.035f, 0.137f, -0.037f, 0.06f), new(0.01f, 0.028f, 0.128f, -0.03f, 0.06f),
         }.Select(Thickened),
     ]);
 
-    private Vector3 Shoulder => new(0.116f * shoulders, ShoulderY, -0.008f);
+    private Vector3 Shoulder => new(0.114f * shoulders, ShoulderY, -0.008f);
 
     public Vector3 RestOf(Bone bone) => bone switch
     {
@@ -110,7 +115,10 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     {
         if (point.Y > 0.95f)
             return TorsoGrip(point);
-        var (legs, right) = (0.9f * Step(0.95f, 0.76f, point.Y), Step(-0.11f, 0.11f, point.X));
+        
+        // Cloth that stands well away from the legs hangs from the hips rather than following them.
+        var nearness = 1 - 0.7f * Step(0.13f, 0.24f, new Vector2(point.X, point.Z * 1.3f).Length());
+        var (legs, right) = (0.9f * nearness * Step(0.95f, 0.76f, point.Y), Step(-0.11f, 0.11f, point.X));
         return new((int)Bone.Hips, (int)Bone.RightThigh, legs * right, (int)Bone.LeftThigh, legs * (1 - right));
     }
 
@@ -130,9 +138,9 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         TorsoGrip,
         [
             Thickened(new(1.47f, 0.034f, 0.026f, -0.044f)), Thickened(new(1.395f, 0.031f, 0.023f, -0.04f)),
-            Thickened(new(1.364f, 0.038f, 0.025f, -0.045f)), new(1.345f, 0.068f * shoulders, 0.032f * limbs, -0.052f * limbs),
-            new(1.326f, 0.118f * shoulders, 0.042f * limbs, -0.058f * limbs), new(1.285f, 0.124f * shoulders, 0.06f * limbs, -0.066f * limbs),
-            new(1.225f, 0.113f * shoulders, 0.072f * limbs + 0.021f * bust, -0.067f * limbs),
+            Thickened(new(1.364f, 0.038f, 0.025f, -0.045f)), new(1.345f, 0.064f * shoulders, 0.032f * limbs, -0.052f * limbs),
+            new(1.324f, 0.104f * shoulders, 0.042f * limbs, -0.058f * limbs), new(1.285f, 0.115f * shoulders, 0.06f * limbs, -0.066f * limbs),
+            new(1.225f, 0.111f * shoulders, 0.072f * limbs + 0.021f * bust, -0.067f * limbs),
             new(1.185f, 0.108f * shoulders, 0.072f * limbs + 0.022f * bust, -0.064f * limbs),
             .. belowTheChest,
         ])

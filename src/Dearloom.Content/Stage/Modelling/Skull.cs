@@ -5,8 +5,8 @@ namespace Dearloom.Content.Stage.Modelling;
 /// <summary>The head. Its own space has the eyes at height 0, and the painted face covers a square around them.</summary>
 public static class Skull
 {
-    public const float Scale = 1.1f;
-    public const float EyeHeight = 1.518f;
+    public const float Scale = 1.14f;
+    public const float EyeHeight = 1.515f;
 
     private const float FaceSize = 0.256f;
     private const float Chin = -0.108f, Crown = 0.135f;
@@ -32,14 +32,14 @@ public static class Skull
         {
             var head = FormOf(s.Person);
             s.Surface(16, 3, new(Colour.White, Ink: 0), (u, v) =>
-                Painted(head, float.Lerp(-66, 66, u), float.Lerp(0.018f, 0.058f, v), lift: 0.0012f) with { Soften = 0 });
+                Painted(head, float.Lerp(-66, 66, u), float.Lerp(0.016f, 0.056f, v), lift: 0.0012f) with { Soften = 0 });
         }
 
         public void Ears() => s.Pair(() =>
         {
             var turn = new Vector3(-12, -32, -10);
-            s.Bead(At(new(0.098f, -0.016f, -0.008f)), new(0.008f, 0.026f, 0.017f), s.Person.Skin.Shaded(0.08f), turn, sides: 12);
-            s.Bead(At(new(0.1025f, -0.015f, -0.004f)), new(0.004f, 0.016f, 0.009f), s.Person.Skin.Shaded(0.5f) with { Ink = 0 }, turn);
+            s.Bead(At(new(0.096f, -0.016f, -0.008f)), new(0.008f, 0.026f, 0.017f), s.Person.Skin.Shaded(0.08f), turn, sides: 12);
+            s.Bead(At(new(0.1005f, -0.015f, -0.004f)), new(0.004f, 0.016f, 0.009f), s.Person.Skin.Shaded(0.3f) with { Ink = 0 }, turn);
         });
     }
 
@@ -61,7 +61,7 @@ public static class Skull
     private static float Features(float x, float y)
     {
         const float NoseTip = -0.039f, Mouth = -0.068f;
-        var nose = 0.0145f * Bell(x, 0.0115f) * Bell(y - NoseTip, y > NoseTip ? 0.019f : 0.008f);
+        var nose = 0.0165f * Bell(x, 0.0115f) * Bell(y - NoseTip, y > NoseTip ? 0.019f : 0.008f);
         var lips = 0.0045f * Bell(x, 0.02f) * Bell(y - Mouth, 0.009f);
         var sockets = 0.003f * Bell(MathF.Abs(x) - 0.04f, 0.022f) * Bell(y, 0.018f);
         return nose + lips - sockets;
@@ -69,9 +69,9 @@ public static class Skull
 
     private static Limb FormOf(Person person) => new(
         _ => Bone.Head.Alone,
-        new(Chin, 0, 0.058f, 0.058f), new(-0.1055f, 0.016f + person.Jaw, 0.072f, 0.038f), new(-0.098f, 0.034f + person.Jaw, 0.081f, 0.014f),
-        new(-0.084f, 0.056f + person.Jaw, 0.084f, -0.016f), new(-0.068f, 0.073f + person.Jaw, 0.087f, -0.042f),
-        new(-0.052f, 0.084f + person.Jaw / 2, 0.089f, -0.062f), new(-0.038f, 0.091f, 0.09f, -0.076f), new(-0.02f, 0.095f, 0.089f, -0.088f),
+        new(Chin, 0, 0.058f, 0.058f), new(-0.1055f, 0.013f + person.Jaw, 0.069f, 0.043f), new(-0.098f, 0.028f + person.Jaw, 0.076f, 0.024f),
+        new(-0.084f, 0.048f + person.Jaw, 0.08f, 0), new(-0.068f, 0.066f + person.Jaw, 0.086f, -0.028f),
+        new(-0.052f, 0.079f + person.Jaw / 2, 0.089f, -0.055f), new(-0.038f, 0.087f, 0.09f, -0.076f), new(-0.02f, 0.093f, 0.089f, -0.088f),
         new(0.005f, 0.097f, 0.088f, -0.099f), new(0.04f, 0.098f, 0.089f, -0.106f), new(0.08f, 0.087f, 0.076f, -0.096f),
         new(0.115f, 0.054f, 0.042f, -0.064f), new(Crown, 0, -0.012f, -0.012f))
     { Squareness = 0.05f };

@@ -8,37 +8,37 @@ public static class Repertoire
 {
     private const float Fade = 0.6f;
 
-    private static readonly Reach Hanging = new(new(0.232f, 0.905f, 0.025f), new(0.3f, 0, -1), new(0, -25, 16));
+    private static readonly Reach Hanging = new(new(0.226f, 0.897f, 0.03f), new(0.3f, 0, -1), new(0, -25, 16));
     private static readonly Reach OnHip = new(new(0.158f, 1.045f, 0.04f), new(1, 0, -0.55f), new(14, 12, 26));
     private static readonly Reach Open = new(new(0.37f, 0.99f, 0.07f), new(0.1f, -0.5f, -1), new(0, -20, 38));
-    private static readonly Reach Clasped = new(new(0.062f, 0.975f, 0.148f), new(1, 0, -0.6f), new(16, 0, -8));
-    private static readonly Reach Raised = new(new(0.3f, 1.39f, 0.11f), new(0.5f, -1, -0.1f), new(0, -75, 8));
+    private static readonly Reach Clasped = new(new(0.058f, 0.945f, 0.146f), new(0.8f, 0, -1), new(20, 24, -14));
+    private static readonly Reach Raised = new(new(0.3f, 1.39f, 0.11f), new(0.5f, -1, -0.1f), new(0, -5, 8));
     private static readonly Reach AtHair = new(new(0.185f, 1.41f, 0.075f), new(0.8f, -1, 0.4f), new(-8, 0, -6));
     private static readonly Reach AtHeart = new(new(0.072f, 1.2f, 0.158f), new(0.7f, -1, 0), new(-18, 0, -14));
     private static readonly Reach Standing = new(new(0.05f, 0.1f, -0.005f), new(0.1f, 0, 1), new(0, 12, 0));
-    private static readonly Reach Eased = new(new(0.085f, 0.106f, 0.06f), new(-0.1f, 0, 1), new(4, 24, 0));
-    private static readonly Reach Pointed = new(new(0.035f, 0.14f, 0.13f), new(-0.1f, 0, 1), new(24, 18, 0));
+    private static readonly Reach Eased = new(new(0.08f, 0.1f, 0.075f), new(-0.3f, 0, 1), new(0, 24, 0));
+    private static readonly Reach Pointed = new(new(0.06f, 0.125f, 0.13f), new(-0.2f, 0, 1), new(14, 22, 0));
     private static readonly Reach ToedIn = new(new(0.072f, 0.1f, 0), new(-0.35f, 0, 1), new(0, -11, 0));
 
     private static readonly Stance Confident =
-        new(new(0.028f, -0.006f, 0), new(0, -5, 5), new(-3, 3, -3.5f), new(-1, -2, 3.5f), OnHip, Hanging, Standing, Eased);
+        new(new(0.028f, -0.0055f, 0), new(0, -5, 4.5f), new(-2, 3, -3.5f), new(4, -2, 4), OnHip, Hanging, Standing, Eased);
 
     private static readonly Stance Diffident =
-        new(new(-0.008f, -0.006f, -0.008f), new(0, 3, -1.5f), new(7, -3, 1), new(9, -9, -5), Clasped,
-            Clasped with { End = new(0.062f, 0.965f, 0.126f) }, ToedIn, ToedIn);
+        new(new(-0.008f, -0.003f, -0.008f), new(0, 3, -1.5f), new(8, -3, 1), new(15, -10, -6), Clasped,
+            Clasped with { End = new(0.058f, 0.94f, 0.124f) }, ToedIn, ToedIn);
 
     private static readonly Stance OtherHip =
-        new(new(-0.024f, -0.012f, 0.016f), new(0, 6, -4), new(-2, -3, 3), new(0, 3, -4), Hanging, Hanging, Standing, Eased);
+        new(new(-0.024f, -0.004f, 0.03f), new(0, 6, -4), new(-2, -3, 3), new(4, 3, -4), Hanging, Hanging, Standing, Eased);
 
     public static AnimationChart For(Physique body, Func<IStateWatcher> idleWatcher)
     {
         var poser = new Poser(body);
-        var swayed = Confident with { Shift = new(0.012f, -0.005f, 0.006f), Hips = new(0, -1, 2), Chest = new(-2, 0, -1), Head = new(0, 3, -1) };
-        var peeking = Diffident with { Shift = new(0.012f, -0.007f, -0.006f), Hips = new(0, -3, 2), Chest = new(6, 3, -1), Head = new(4, 3, 3) };
-        var waving = OtherHip with { LeftArm = Raised, RightArm = OnHip, Head = new(-1, -3, 6) };
-        var waved = waving with { LeftArm = Raised with { End = new(0.37f, 1.36f, 0.1f), Turn = new(22, -75, 8) } };
+        var swayed = Confident with { Shift = new(0.012f, -0.004f, 0.006f), Hips = new(0, -1, 2), Chest = new(-2, 0, -1), Head = new(4, 3, -2) };
+        var peeking = Diffident with { Shift = new(0.012f, -0.004f, -0.006f), Hips = new(0, -3, 2), Chest = new(6, 3, -1), Head = new(9, 3, 4) };
+        var waving = OtherHip with { LeftArm = Raised, RightArm = OnHip, Head = new(3, -3, 7) };
+        var waved = waving with { LeftArm = Raised with { End = new(0.37f, 1.36f, 0.1f), Turn = new(22, -5, 8) } };
         var preening = Confident with { LeftArm = AtHair, Head = new(2, 9, 8) };
-        var delighted = OtherHip with { RightArm = AtHeart, LeftArm = Open, Head = new(-3, 0, -8) };
+        var delighted = OtherHip with { RightArm = AtHeart, LeftArm = Open, Head = new(2, 0, -8) };
         var admiring = OtherHip with { RightArm = Open, LeftArm = Open, Hips = new(0, 16, -3), Chest = new(3, 16, 2), Head = new(15, 20, -3) };
         var admiringLeft = admiring with { Shift = Confident.Shift, Hips = new(0, -16, 3), Chest = new(3, -16, -2), Head = new(13, -20, 3) };
         var curtsey = admiring with { Shift = new(0, -0.04f, 0), Hips = new(4, 0, 0), Chest = new(10, 0, 0), Head = new(10, 0, 7) };
@@ -47,8 +47,8 @@ public static class Repertoire
             Shift = new(0.04f, -0.01f, 0),
             Hips = new(0, -10, 8),
             Chest = new(-6, 6, -5),
-            Head = new(-4, 0, 6),
-            LeftArm = new(new(0.37f, 1.6f, 0.04f), new(1, -0.6f, -0.3f), new(0, -50, 24)),
+            Head = new(1, 0, 7),
+            LeftArm = new(new(0.37f, 1.6f, 0.04f), new(1, -0.6f, -0.3f), new(12, 10, 24)),
             LeftLeg = Pointed,
         };
 
@@ -62,7 +62,7 @@ public static class Repertoire
                 poser.Perform("admire_shyly", (0, Diffident), (0.8f, admiring), (1.7f, admiringLeft), (2.7f, Diffident)),
                 poser.Perform(
                     "show_2", (0, Confident), (0.7f, curtsey), (1.5f, admiring with { Head = new(-4, 10, -6) }), (2.5f, delighted),
-                    (3.6f, preening), (4.7f, star), (6.3f, star with { Head = new(-2, 4, 2) })))
+                    (3.6f, preening), (4.7f, star), (6.3f, star with { Head = new(3, 4, 2) })))
             .Watch("idle_01", idleWatcher)
             .OnTrigger("confident", "idle_01", fade: Fade)
             .OnTrigger("diffident", "idle_diffident", fade: Fade)

@@ -54,16 +54,16 @@ public static class Dresses
         var (satin, tulle) = (Stuff.Printed(0x9d78ec) with { Satin = 0.55f }, Stuff.Printed(0xcdb4fb));
         var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Round((0, 1.02f), (50, 1.058f), (180, 1.06f)))
         {
-            Ease = Graph((1.15f, 0.006f), (1.08f, 0.017f), (1.02f, 0.024f)),
+            Ease = Graph((1.15f, 0.006f), (1.08f, 0.023f), (1.02f, 0.027f)),
         }, satin with { Print = 0.4f });
         s.Piping(bodice, Tailoring.TopEdge, 0.005f, Stuff.Pearl);
         s.Piping(bodice, Tailoring.BottomEdge, 0.004f, Stuff.Gold);
         s.Flower(bodice.On(0, 1.255f, 0.008f), 0.024f, 0xffb3d1, Stuff.Gold);
         s.Pair(() => s.Frill(
-            s.Cloth(new(s.Body.Arm, 1.268f, 1.2f) { Ease = y => 0.004f + 0.016f * Arch(Maths.Progress(1.2f, 1.268f, y)), Rows = 6 }, tulle),
+            s.Cloth(new(s.Body.Arm, 1.262f, 1.2f) { Ease = y => 0.004f + 0.016f * Arch(Maths.Progress(1.2f, 1.262f, y)), Rows = 6 }, tulle),
             Tailoring.BottomEdge, 0.03f, 0.012f, 7, 0xf3eaff));
 
-        var skirt = s.Skirt(satin, 12, 0.04f, (0.96f, 0.144f), (0.85f, 0.19f), (0.62f, 0.275f), (0.36f, 0.335f), (0.15f, 0.365f));
+        var skirt = s.Skirt(satin, 12, 0.04f, (0.96f, 0.144f), (0.85f, 0.19f), (0.62f, 0.275f), (0.36f, 0.335f), (0.12f, 0.365f));
         s.Frill(skirt, Tailoring.BottomEdge, 0.05f, 0.014f, 36, 0xf3eaff);
         var swag = s.Cloth(skirt.Raised(0.009f) with { Bottom = angle => 0.68f - 0.1f * MathF.Abs(Sin(angle * 3)) - FromFront(angle) / 1500 }, tulle);
         s.Frill(swag, Tailoring.BottomEdge, 0.035f, 0.016f, 36, 0xf3eaff);

@@ -9,11 +9,11 @@ public static class Hats
 {
     public static void Beanie(Sculpt s)
     {
-        var brim = Round((0, 27), (90, 6), (180, -10));
+        var brim = Round((0, 30), (90, 6), (180, -10));
         var wool = Stuff.Printed(0x7f8a6a);
         Crown(s, brim, wool, (round, v) => 22 + 24 * Bell(v, 0.55f) * (1 - 0.45f * Cos(round) * Math.Min(1, v * 3)));
-        s.Tube(t => Scalp.At(t * 360, brim(t * 360) + 6, 23), _ => new(0.026f, 0.011f), wool.Shaded(0.25f), along: 32, sides: 8);
-        s.Bead(Scalp.At(170, 74, 66), new(0.032f), Stuff.Printed(0xb7ab8e), sides: 12);
+        s.Tube(t => Scalp.At(t * 360 + 180, brim(t * 360 + 180) + 6, 23), _ => new(0.026f, 0.011f), wool.Shaded(0.25f), along: 32, sides: 8);
+        s.Bead(Scalp.At(170, 74, 66), new(0.032f), Stuff.Printed(0xb7ab8e), sides: 16);
     }
 
     public static void Cap(Sculpt s)
@@ -27,7 +27,7 @@ public static class Hats
         {
             var round = float.Lerp(-72, 72, u);
             var root = Scalp.At(round, brim(round), 15);
-            return root with { Position = root.Position + new Vector3(0, 0.006f, 0.08f) * v * Arch(u), Out = Vector3.UnitY };
+            return root with { Position = root.Position + new Vector3(0, 0.016f, 0.085f) * v * Arch(u), Out = Vector3.UnitY };
         }, isSheet: true);
     }
 

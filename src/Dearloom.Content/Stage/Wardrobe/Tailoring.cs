@@ -11,7 +11,7 @@ public static class Tailoring
     private const float ShoulderTop = 1.331f;
 
     public static Func<float, float> CrewNeck { get; } = Round((0, 1.342f), (90, 1.36f), (180, 1.358f));
-    public static Func<float, float> ScoopNeck { get; } = Round((0, 1.278f), (28, 1.292f), (75, 1.343f), (105, 1.343f), (180, 1.318f));
+    public static Func<float, float> ScoopNeck { get; } = Round((0, 1.278f), (28, 1.292f), (75, 1.341f), (105, 1.341f), (180, 1.318f));
     public static Func<float, float> Sweetheart { get; } = Round((0, 1.264f), (26, 1.284f), (80, 1.27f), (180, 1.27f));
 
     extension(Sculpt s)
@@ -63,7 +63,7 @@ public static class Tailoring
         /// <summary>Straps over both shoulders, from one height in front to another behind.</summary>
         public void Straps(Limb torso, float front, float back, float ease, float width, Stuff stuff)
         {
-            var way = Through(new(33, front, 0), new(35, 1.295f, 0), new(44, 1.328f, 0), new(90, 1.342f, 0), new(138, 1.328f, 0),
+            var way = Through(new(33, front, 0), new(37, 1.295f, 0), new(50, 1.326f, 0), new(90, 1.338f, 0), new(132, 1.326f, 0),
                 new(148, 1.29f, 0), new(156, back, 0));
             s.Pair(() => s.Tube(t => torso.At(way(t).X, way(t).Y, ease), _ => new(width / 2, 0.002f), stuff, along: 18, sides: 4));
         }
@@ -77,7 +77,7 @@ public static class Tailoring
         {
             var puff = s.Cloth(new(s.Body.Arm, ShoulderTop, 1.2f)
             {
-                Ease = Graph((ShoulderTop, 0.012f), (1.29f, 0.016f), (1.24f, 0.021f), (1.2f, 0.004f)),
+                Ease = Graph((ShoulderTop, 0.004f), (1.3f, 0.018f), (1.24f, 0.021f), (1.2f, 0.004f)),
                 Folds = 6,
                 FoldDepth = Graph((ShoulderTop, 0), (1.24f, 0.006f), (1.2f, 0.001f)),
                 Rows = 14,

@@ -29,13 +29,13 @@ public static class Tops
         s.Frill(blouse.Raised(), Tailoring.TopEdge, 0.042f, 0.034f, 14, 0xfffaf0);
         s.Pair(() =>
         {
-            var sleeve = s.Cloth(new(s.Body.Arm, 1.275f, 1.04f)
+            var sleeve = s.Cloth(new(s.Body.Arm, 1.268f, 1.04f)
             {
                 Ease = Graph((1.275f, 0.005f), (1.1f, 0.022f), (1.04f, 0.004f)),
                 Folds = 5,
                 FoldDepth = Even(0.004f),
             }, cotton);
-            s.Frill(sleeve, Tailoring.TopEdge, 0.05f, 0.022f, 7, 0xfffaf0);
+            s.Frill(sleeve, Tailoring.TopEdge, 0.045f, 0.014f, 8, 0xfffaf0);
             s.Frill(sleeve, Tailoring.BottomEdge, 0.04f, 0.016f, 7, 0xfffaf0);
         });
     }
@@ -43,7 +43,7 @@ public static class Tops
     public static void SatinHalter(Sculpt s)
     {
         var satin = Stuff.Glossy(0x12a98a);
-        var front = Sleeveless(s, Round((0, 1.362f), (24, 1.36f), (38, 1.3f), (62, 1.268f), (180, 1.266f)), satin);
+        var front = Sleeveless(s, Round((0, 1.362f), (30, 1.36f), (40, 1.325f), (52, 1.282f), (72, 1.267f), (180, 1.266f)), satin);
         var collar = s.Cloth(new(s.Body.Torso, 1.384f, 1.358f, 0.008f), Stuff.Gold);
         s.Piping(front, Tailoring.TopEdge, 0.0025f, Stuff.Gold);
         s.Bead(front.On(0, 1.3f, 0.002f), new(0.011f, 0.018f, 0.006f), Stuff.Gold, new(-24, 0, 0));
@@ -51,5 +51,5 @@ public static class Tops
     }
 
     public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff) =>
-        s.Cloth(new(s.Body.Torso, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) }, stuff);
+        s.Cloth(new(s.Body.Torso with { Sides = 56 }, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) }, stuff);
 }

@@ -7,7 +7,7 @@ namespace Dearloom.Content.Stage.Wardrobe;
 /// <summary>Glasses, gloves and jewellery.</summary>
 public static class Trinkets
 {
-    private static readonly Vector3 EarLobe = new(0.099f, -0.038f, 0.002f);
+    private static readonly Vector3 EarLobe = new(0.096f, -0.038f, 0.002f);
 
     public static void BigGlasses(Sculpt s)
     {
@@ -38,14 +38,14 @@ public static class Trinkets
     public static void Pearls(Sculpt s)
     {
         const int Count = 30;
-        var strand = Round((0, 1.312f), (40, 1.334f), (90, 1.358f), (180, 1.362f));
+        var strand = Round((0, 1.312f), (40, 1.334f), (90, 1.36f), (180, 1.366f));
         for (var i = 0; i < Count; i++)
         {
             var round = 2f * i / Count - 1;
             var angle = 180 * round * (0.45f + 0.55f * round * round);
-            s.Bead(s.Body.Torso.At(angle, strand(angle), 0.013f), new(0.0064f), Stuff.Pearl, sides: 6);
+            s.Bead(s.Body.Torso.At(angle, strand(angle), 0.008f), new(0.0064f), Stuff.Pearl, sides: 6);
         }
-        s.Bead(s.Body.Torso.At(0, 1.297f, 0.015f), new(0.009f, 0.012f, 0.006f), Stuff.Glossy(0xff6f9c));
+        s.Bead(s.Body.Torso.At(0, 1.297f, 0.012f), new(0.009f, 0.012f, 0.006f), Stuff.Glossy(0xff6f9c));
         s.Pair(() =>
         {
             s.Bead(Skull.At(EarLobe), new(0.005f), Stuff.Gold, sides: 6);
