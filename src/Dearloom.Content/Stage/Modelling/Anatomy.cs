@@ -14,12 +14,12 @@ public static class Anatomy
         public void Skin()
         {
             var (body, skin, underwear) = (s.Body, s.Person.Skin with { Satin = 0.12f }, s.Person.Underwear);
-            s.Wrap(new(body.Torso, 1.47f, BaseTop) { Shade = y => 0.62f * Step(1.365f, 1.41f, y) }, skin);
+            s.OverTheShoulder(new(body.Torso, 1.47f, BaseTop) { Shade = y => 0.62f * Step(1.36f, 1.405f, y) }, skin);
             s.Wrap(new(body.Torso, BaseTop, BaseWaist), underwear);
             s.Ears();
             s.Pair(() =>
             {
-                s.Wrap(new(body.Arm, 1.331f, Knuckles) { IsJoined = true }, skin);
+                s.OverTheShoulder(new(body.Arm, 1.331f, Knuckles) { IsJoined = true }, skin);
                 s.Fingers(skin);
                 s.Wrap(new(body.Leg, BaseWaist, BaseBottom) { IsJoined = true }, underwear);
                 s.Wrap(new(body.Leg, BaseBottom, 0.01f) { Shade = y => 0.14f * Bell(y - 0.52f, 0.04f) }, skin);
@@ -28,7 +28,17 @@ public static class Anatomy
             });
         }
 
-        public void Wrap(Cut cut, Stuff stuff) => s.Surface(cut.Across, cut.Along, stuff, cut.At);
+        private void Wrap(Cut cut, Stuff stuff) => s.Surface(cut.Across, cut.Along, stuff, cut.At);
+
+        // Where the arm runs into the torso both are lit as one roll of muscle, so that no join shows.
+        private void OverTheShoulder(Cut cut, Stuff stuff) => s.Surface(cut.Across, cut.Along, stuff, (u, v) =>
+        {
+            var (spot, joint) = (cut.At(u, v), s.Body.RestOf(Bone.RightArm));
+            var offset = spot.Position - joint;
+            var nearness = Step(0.06f, 0.02f, MathF.Abs(MathF.Abs(spot.Position.X) - joint.X + 0.022f)) * Step(-0.06f, -0.02f, offset.Y);
+            var roll = new Vector3(MathF.CopySign(0.014f, spot.Position.X), Math.Max(0, offset.Y + 0.005f), offset.Z);
+            return nearness == 0 ? spot : spot with { Out = roll, Soften = nearness, Unlined = nearness * Step(0.012f, 0.025f, MathF.Abs(offset.Z)) };
+        });
 
         /// <summary>The right hand's fingers and thumb, a little curled; or the first share of each, for a glove.</summary>
         public void Fingers(Stuff stuff, float ease = 0, float share = 1)

@@ -50,7 +50,7 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         Sides = 14,
 
         // Its top leans in towards the neck, so that the shoulder is one slope.
-        Bend = (point, _) => OnArm(point) + new Vector3(-0.03f, 0.009f, 0) * MathF.Pow(Maths.Progress(1.27f, 1.331f, point.Y), 3),
+        Bend = (point, _) => OnArm(point) + new Vector3(-0.03f, 0.004f, 0) * MathF.Pow(Maths.Progress(1.27f, 1.331f, point.Y), 3),
     };
 
     /// <summary>The right leg from the sole up. Above the thigh it becomes that half of the hips.</summary>

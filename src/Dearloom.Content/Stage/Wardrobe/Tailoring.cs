@@ -36,7 +36,7 @@ public static class Tailoring
 
         /// <summary>Binds both sides of an open front.</summary>
         public void Facing(Cut cut, float width, Stuff stuff) =>
-            s.Pair(() => s.Tube(t => cut.At(0, t), _ => new(width / 2, 0.005f), stuff, cut.Along));
+            s.Pair(() => s.Tube(t => cut.At(0, t), _ => new(width / 2, Math.Min(width / 2, 0.005f)), stuff, cut.Along));
 
         /// <summary>A gathered strip that falls from an edge by a drop, which may be upwards, and stands out from it.</summary>
         public void Frill(Cut cut, float edge, float drop, float flare, int waves, Stuff stuff) => s.Surface(waves * 4, 2, stuff, (u, v) =>
@@ -77,7 +77,7 @@ public static class Tailoring
         {
             var puff = s.Cloth(new(s.Body.Arm, ShoulderTop, 1.2f)
             {
-                Ease = Graph((ShoulderTop, 0.004f), (1.3f, 0.018f), (1.24f, 0.021f), (1.2f, 0.004f)),
+                Ease = Graph((ShoulderTop, 0.007f), (1.3f, 0.018f), (1.24f, 0.021f), (1.2f, 0.004f)),
                 Folds = 6,
                 FoldDepth = Graph((ShoulderTop, 0), (1.24f, 0.006f), (1.2f, 0.001f)),
                 Rows = 14,

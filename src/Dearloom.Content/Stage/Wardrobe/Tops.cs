@@ -8,7 +8,12 @@ public static class Tops
 {
     private const float Tucked = 1.035f;
 
-    public static void Vest(Sculpt s) => s.Piping(Sleeveless(s, Tailoring.ScoopNeck, 0xfdf6ec), Tailoring.TopEdge, 0.003f, 0xf0c9a0);
+    public static void Vest(Sculpt s)
+    {
+        const int Cotton = 0xfdf6ec;
+        s.Piping(Sleeveless(s, Tailoring.Sweetheart, Cotton), Tailoring.TopEdge, 0.003f, 0xf0c9a0);
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.005f, 0.026f, Cotton);
+    }
 
     public static void WorkTop(Sculpt s)
     {
@@ -43,13 +48,24 @@ public static class Tops
     public static void SatinHalter(Sculpt s)
     {
         var satin = Stuff.Glossy(0x12a98a);
-        var front = Sleeveless(s, Round((0, 1.362f), (30, 1.36f), (40, 1.325f), (52, 1.282f), (72, 1.267f), (180, 1.266f)), satin);
+        var bodice = s.Cloth(Fitted(s, Even(1.266f)) with { IsJoined = true }, satin);
+        var front = s.Cloth(bodice with
+        {
+            Top = Even(1.362f),
+            Bottom = Even(1.266f),
+            Span = (-66, 66),
+            Gap = Graph((1.362f, 14), (1.32f, 36), (1.29f, 24), (1.266f, 0)),
+            Rows = 10,
+        }, satin with { Ink = 0 });
         var collar = s.Cloth(new(s.Body.Torso, 1.384f, 1.358f, 0.008f), Stuff.Gold);
-        s.Piping(front, Tailoring.TopEdge, 0.0025f, Stuff.Gold);
+        s.Facing(front, 0.006f, Stuff.Gold);
+        s.Piping(bodice with { Span = (66, 294) }, Tailoring.TopEdge, 0.003f, Stuff.Gold);
         s.Bead(front.On(0, 1.3f, 0.002f), new(0.011f, 0.018f, 0.006f), Stuff.Gold, new(-24, 0, 0));
         s.Bow(collar.On(180, 1.37f, 0.006f), 0.04f, satin, tails: 3);
     }
 
-    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff) =>
-        s.Cloth(new(s.Body.Torso with { Sides = 56 }, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) }, stuff);
+    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff) => s.Cloth(Fitted(s, neckline), stuff);
+
+    private static Cut Fitted(Sculpt s, Func<float, float> neckline) =>
+        new(s.Body.Torso, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) };
 }
