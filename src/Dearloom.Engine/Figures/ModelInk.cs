@@ -10,9 +10,6 @@ public sealed class ModelInk : Drawable
     private const float FewestPixels = 1.15f;
     private const float Lift = 0.0035f;
 
-    // A reflection is too small to show lines.
-    private const float CoarsestPixel = 0.002f;
-
     private static readonly Vector4 Darkening = new(0.66f, 0.56f, 0.62f, 1);
 
     private static readonly Shader Line = new("Lines/Ink", """
@@ -24,10 +21,10 @@ public sealed class ModelInk : Drawable
     public override void Draw(DrawList list)
     {
         var lens = list.Optics;
-        if (Owner.Get<ModelRenderer>() is not { Enabled: true, Posed.IsEmpty: false } renderer || lens.PixelSpread > CoarsestPixel)
+        if (Owner.Get<ModelRenderer>() is not { Enabled: true, Shown: { } detail and not Detail.Sketch } renderer)
             return;
 
-        var (shape, mesh) = (renderer.Model.Shape, list.BorrowMesh());
+        var (shape, mesh) = (renderer.Model.ShapeFor(detail), list.BorrowMesh());
         var facesEye = renderer.FacesEye;
         foreach (ref readonly var edge in shape.Edges.AsSpan())
         {

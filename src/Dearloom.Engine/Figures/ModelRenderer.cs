@@ -4,6 +4,9 @@ namespace Dearloom.Engine.Figures;
 /// <remarks>Which side of a triangle shows is judged from the eye's place in the world, so a mirrored view needs no help.</remarks>
 public sealed class ModelRenderer : Drawable
 {
+    // The widths of a pixel, in the world, above which less detail is enough.
+    private const float PlainPixel = 0.002f, SketchPixel = 0.007f;
+
     private Matrix4x4[] moves = [];
     private Vertex[] posed = [];
     private bool[] facesEye = [];
@@ -22,6 +25,9 @@ public sealed class ModelRenderer : Drawable
     /// <summary>The share of its distance by which it counts as farther off, so that skin never shows through cloth.</summary>
     public float Sink { get; set; }
 
+    /// <summary>The detail in which it was last drawn; null before that.</summary>
+    internal Detail? Shown { get; private set; }
+
     /// <summary>The vertices as last drawn, in the world.</summary>
     internal ReadOnlySpan<Vertex> Posed => posed;
 
@@ -30,16 +36,22 @@ public sealed class ModelRenderer : Drawable
 
     public override void Draw(DrawList list)
     {
-        var shape = Model.Shape;
-        if (posed.Length != shape.Vertices.Length || shown.Length != shape.Indices.Length)
+        var pixel = list.Optics.PixelSpread * Vector2.Distance(Level(list.Optics.Eye), Level(Owner.Position));
+        Shown = pixel > SketchPixel ? Detail.Sketch : pixel > PlainPixel ? Detail.Plain : Detail.Fine;
+        var shape = Model.ShapeFor(Shown.Value);
+        if (posed.Length < shape.Vertices.Length || shown.Length < shape.Indices.Length)
         {
             (moves, posed) = (new Matrix4x4[Model.Joints.Count], new Vertex[shape.Vertices.Length]);
             (facesEye, shown) = (new bool[shape.TriangleCount], new int[shape.Indices.Length]);
         }
 
         Pose(shape.Vertices, list.Optics);
-        list.Add(posed, shown.AsSpan(0, ChooseTriangles(shape, list.Optics.Eye)), Matrix4x4.Identity, null, SharedMaterial);
+        var triangles = shown.AsSpan(0, ChooseTriangles(shape, list.Optics.Eye));
+        list.Add(posed.AsSpan(0, shape.Vertices.Length), triangles, Matrix4x4.Identity, null, SharedMaterial);
     }
+
+    // A figure's origin is at its feet, which are far from a camera that is close to its face.
+    private static Vector2 Level(Vector3 point) => new(point.X, point.Z);
 
     private void Pose(ModelVertex[] vertices, in Optics lens)
     {
@@ -65,7 +77,7 @@ public sealed class ModelRenderer : Drawable
     private int ChooseTriangles(ModelShape shape, Vector3 eye)
     {
         var (indices, count) = (shape.Indices, 0);
-        for (var triangle = 0; triangle < facesEye.Length; triangle++)
+        for (var triangle = 0; triangle < shape.TriangleCount; triangle++)
         {
             var (a, b, c) = (indices[triangle * 3], indices[triangle * 3 + 1], indices[triangle * 3 + 2]);
             var corner = posed[a].Position;

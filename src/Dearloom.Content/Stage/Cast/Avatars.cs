@@ -92,9 +92,9 @@ public static class Avatars
 
     private static ModelRenderer Piece(SceneObject root, string name, Person person, Action<Sculpt> shape, Material material, int order)
     {
-        var model = new Model(person.Physique.Joints, () =>
+        var model = new Model(person.Physique.Joints, detail =>
         {
-            var sculpt = new Sculpt(person);
+            var sculpt = new Sculpt(person, detail);
             shape(sculpt);
             return sculpt.Finish();
         });

@@ -45,7 +45,8 @@ internal static class StyleIcon
 
     private static (Vector3 Centre, float Size) Measure(SceneObject studio)
     {
-        var points = studio.GetInChildren<ModelRenderer>()!.Model.Shape.Vertices.Select(vertex => studio.ToWorld(vertex.Position)).ToList();
+        var shape = studio.GetInChildren<ModelRenderer>()!.Model.ShapeFor(Detail.Fine);
+        var points = shape.Vertices.Select(vertex => studio.ToWorld(vertex.Position)).ToList();
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         return ((min + max) / 2, Margin * Math.Max(max.X - min.X, max.Y - min.Y + (max.Z - min.Z) / 8));
     }

@@ -70,7 +70,7 @@ public static class CurlyHair
                     new(round + (180 - round) * 0.3f, -215 + Scatter(i) * 10, 2));
             }
         });
-        s.Curtain(100, _ => 2, -130);
+        s.Curtain(100, _ => 0, -180);
     }
 
     private static Stuff Coils(Sculpt s) => s.HairStuff with { Hair = 0.22f };

@@ -1,7 +1,7 @@
 namespace Dearloom.Content.Stage.Modelling;
 
 /// <summary>Gathers the surfaces of one model for one person.</summary>
-public sealed class Sculpt(Person person)
+public sealed class Sculpt(Person person, Detail detail)
 {
     private const float PrintSize = 0.13f;
     private const float Touching = 1e-5f;
@@ -18,6 +18,12 @@ public sealed class Sculpt(Person person)
     /// <summary>Adds a grid of quads over a function of two shares. A sheet is seen from behind too.</summary>
     public void Surface(int across, int along, Stuff stuff, Func<float, float, Spot> spotAt, bool isSheet = false)
     {
+        (across, along) = detail switch
+        {
+            Detail.Sketch => (Fewer(across, 0.38f, 3), Fewer(along, 0.25f, 2)),
+            Detail.Plain => (Fewer(across, 0.75f, 4), Fewer(along, 0.55f, 4)),
+            _ => (across, along),
+        };
         var (width, first) = (across + 1, vertices.Count);
         var spots = new Spot[width * (along + 1)];
         for (var i = 0; i < spots.Length; i++)
@@ -68,6 +74,8 @@ public sealed class Sculpt(Person person)
 
         static int Twin(int bone) => (int)((Bone)bone).Twin;
     }
+
+    private static int Fewer(int count, float share, int least) => Math.Max(Math.Min(count, least), (int)MathF.Round(count * share));
 
     private void AddTriangle(List<int> list, int a, int b, int c)
     {

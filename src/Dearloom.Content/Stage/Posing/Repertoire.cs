@@ -11,7 +11,7 @@ public static class Repertoire
     private static readonly Reach Hanging = new(new(0.226f, 0.897f, 0.03f), new(0.3f, 0, -1), new(0, -25, 16));
     private static readonly Reach OnHip = new(new(0.158f, 1.045f, 0.04f), new(1, 0, -0.55f), new(14, 12, 26));
     private static readonly Reach Open = new(new(0.37f, 0.99f, 0.07f), new(0.1f, -0.5f, -1), new(0, -20, 38));
-    private static readonly Reach Clasped = new(new(0.058f, 0.945f, 0.146f), new(0.8f, 0, -1), new(20, 24, -14));
+    private static readonly Reach Clasped = new(new(0.056f, 0.965f, 0.15f), new(1, 0, -0.7f), new(16, 0, -10));
     private static readonly Reach Raised = new(new(0.3f, 1.39f, 0.11f), new(0.5f, -1, -0.1f), new(0, -5, 8));
     private static readonly Reach AtHair = new(new(0.185f, 1.41f, 0.075f), new(0.8f, -1, 0.4f), new(-8, 0, -6));
     private static readonly Reach AtHeart = new(new(0.072f, 1.2f, 0.158f), new(0.7f, -1, 0), new(-18, 0, -14));
@@ -25,7 +25,7 @@ public static class Repertoire
 
     private static readonly Stance Diffident =
         new(new(-0.008f, -0.003f, -0.008f), new(0, 3, -1.5f), new(8, -3, 1), new(15, -10, -6), Clasped,
-            Clasped with { End = new(0.058f, 0.94f, 0.124f) }, ToedIn, ToedIn);
+            Clasped with { End = new(0.056f, 0.957f, 0.126f) }, ToedIn, ToedIn);
 
     private static readonly Stance OtherHip =
         new(new(-0.024f, -0.004f, 0.03f), new(0, 6, -4), new(-2, -3, 3), new(4, 3, -4), Hanging, Hanging, Standing, Eased);

@@ -13,7 +13,7 @@ public static class Coats
         {
             Span = (0, 360),
             Gap = Graph((1.356f, 60), (1.3f, 30), (1.15f, 24), (0.8f, 30)),
-            Ease = Graph((1.35f, 0.016f), (1.2f, 0.024f), (0.8f, 0.03f)),
+            Ease = Graph((1.35f, 0.016f), (1.24f, 0.028f), (0.8f, 0.03f)),
             Folds = 8,
             FoldDepth = Graph((1.2f, 0), (0.85f, 0.009f)),
         }, wool);
@@ -26,7 +26,7 @@ public static class Coats
         {
             var sleeve = s.Sleeve(0.865f, wool, (1.33f, 0.017f), (1.15f, 0.021f), (0.95f, 0.03f), (0.9f, 0.016f));
             s.Hem(sleeve, 0.034f, rib);
-            s.Patch(sleeve, 130, 230, 1.11f, 1.04f, 0x6f5a4a);
+            s.Patch(sleeve, 130, 230, 1.11f, 1.04f, 0x6f5a4a, lift: 0.002f);
         });
     }
 
@@ -35,7 +35,7 @@ public static class Coats
         var (shell, dark) = (Stuff.Printed(0xc4a53e) with { Satin = 0.45f }, (Stuff)0x4c5560);
         var coat = s.Cloth(new(s.Body.Boxy, 1.395f, 0.89f)
         {
-            Ease = Graph((1.39f, 0.022f), (1.33f, 0.016f), (1, 0.024f), (0.89f, 0.022f)),
+            Ease = Graph((1.39f, 0.022f), (1.33f, 0.022f), (1.25f, 0.022f), (1, 0.024f), (0.89f, 0.022f)),
             Folds = 7,
             FoldDepth = Graph((1.2f, 0), (0.95f, 0.008f)),
         }, shell);

@@ -9,6 +9,7 @@ public sealed class AmaraTurntable() : Turntable("girl", "amara")
         Wear("hair_leaves work_top cargo_trousers worn_trainers rain_jacket gloves cap");
         FullLength("before", 0, 140);
         CloseUp("before", 0);
+        FarOff("before");
         Wear("hair_leaves work_top cargo_trousers worn_trainers");
         FullLength("no coat", 30);
         Wear("towel vest");
@@ -25,6 +26,7 @@ public sealed class AmaraTurntable() : Turntable("girl", "amara")
             Wear(parts, makeup);
             FullLength(name, 0, 40, 90, 180);
             CloseUp(name, 0, -35);
+            FarOff(name);
         }
         Icons();
     }

@@ -44,6 +44,9 @@ public abstract class Turntable(string package, string person) : ITourStop
 
     protected void FullLength(string subject, params int[] turns) => Shoot(subject, 0.9f, 3.7f, turns);
 
+    /// <summary>As small as she is at home, where she is drawn in less detail.</summary>
+    protected void FarOff(string subject) => Shoot($"{subject} far", 0.9f, 6, [0]);
+
     protected void CloseUp(string subject, params int[] turns) => Shoot($"{subject} close", 1.36f, 1.7f, turns);
 
     /// <summary>Every style's icon, on one page.</summary>

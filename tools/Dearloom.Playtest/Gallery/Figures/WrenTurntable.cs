@@ -9,6 +9,7 @@ public sealed class WrenTurntable() : Turntable("girl", "wren")
         Wear("hair_tied dungarees old_slippers baggy_cardigan beanie big_glasses");
         FullLength("before", 0, 140);
         CloseUp("before", 0);
+        FarOff("before");
         Wear("hair_tied dungarees lace_boots");
         FullLength("no coat", 30);
         Wear("hair_loose slip");
@@ -27,6 +28,7 @@ public sealed class WrenTurntable() : Turntable("girl", "wren")
             Wear(parts, makeup);
             FullLength(name, 0, 40, 90, 180);
             CloseUp(name, 0, -35);
+            FarOff(name);
         }
 
         Wear("soft_waves tea_dress ribbon_flats", "honey rose petal");

@@ -1,0 +1,71 @@
+namespace Dearloom.Tests.Engine.Figures;
+
+public sealed class FigureTests : TestWorld
+{
+    private static readonly Vector3 Elbow = new(0, 1, 0);
+
+    private readonly Camera camera = new SceneObject("Camera") { Position = new(0, 0, -5) }.Add(new Camera { Perspective = new(60) });
+    private int builds;
+
+    [Fact]
+    public void A_part_is_built_only_once_it_is_drawn_and_bends_by_its_shares_of_the_bones()
+    {
+        var figure = NewFigure();
+        figure.Attach(Flag());
+        figure.Bone("Elbow").LocalAngle = 90;
+        Step();
+        Assert.Equal(0, builds);
+
+        var vertices = Compositor.Record(camera).Vertices;
+        Near.Equal(Vector3.Zero, vertices[0].Position);
+        Near.Equal(new Vector3(-1, 1, 0), vertices[1].Position);
+        Near.Equal(new Vector3(0.5f, 1.5f, 0), vertices[2].Position);
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(180, false, false)]
+    [InlineData(0, true, false)]
+    [InlineData(180, true, true)]
+    public void A_solid_shows_only_its_outside_also_in_a_mirror_behind_it(float turn, bool inMirror, bool isSeen)
+    {
+        var figure = NewFigure();
+        figure.Attach(Flag());
+        figure.Owner.LocalEuler = new(0, turn, 0);
+        if (inMirror)
+            camera.ViewOverride = Matrix4x4.CreateReflection(new(Vector3.UnitZ, -1)) * camera.WorldToView;
+        Assert.Equal(isSeen, !Compositor.Record(camera).Indices.IsEmpty);
+    }
+
+    [Fact]
+    public void A_handle_from_an_earlier_figure_takes_nothing_off_a_new_one()
+    {
+        var (stale, figure) = (NewFigure().Attach(Flag()), NewFigure());
+        SceneObject? worn = null;
+        var handle = figure.Attach(Flag(), made => worn = made);
+        figure.Detach(stale);
+        Assert.True(worn.IsAlive());
+        figure.Detach(handle);
+        Assert.False(worn.IsAlive());
+    }
+
+    private static Figure NewFigure()
+    {
+        var root = new SceneObject("Figure");
+        var shoulder = new SceneObject("Shoulder", root);
+        _ = new SceneObject("Elbow", shoulder) { LocalPosition = Elbow };
+        return root.Add(new Figure { Bones = shoulder });
+    }
+
+    // One triangle that faces the camera: a corner on the shoulder, one on the elbow and one shared between them.
+    private Template Flag() => Template.Build(() => new SceneObject("Flag").With(new ModelRenderer
+    {
+        Model = new([new("Shoulder", default), new("Elbow", Elbow)], _ =>
+        {
+            builds++;
+            return new([Corner(0, 0, new(0)), Corner(0, 2, new(1)), Corner(1, 1, new(0, 1, 0.5f))], [0, 1, 2]);
+        }),
+    }));
+
+    private static ModelVertex Corner(float x, float y, Grip grip) => new(new(x, y, 0), -Vector3.UnitZ, Pixel.White, default, grip);
+}
