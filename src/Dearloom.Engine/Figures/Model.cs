@@ -1,6 +1,8 @@
 namespace Dearloom.Engine.Figures;
 
-/// <summary>A shape that follows bones. It is built when it is first drawn, so a game without a renderer never builds it.</summary>
+/// <summary>
+/// A shape that follows bones. It is built when it is first drawn, so a game without a renderer never builds it.
+/// </summary>
 /// <param name="build">It may be called on another thread, so it must not touch the game.</param>
 public sealed class Model(IReadOnlyList<Joint> joints, Func<Detail, ModelShape> build) : Asset
 {

@@ -1,6 +1,8 @@
 namespace Dearloom.Engine.Figures;
 
-/// <summary>Draws a model bent by its bones. Its shader gets the normal, as the camera sees it, in <c>uv1</c> and <c>uv2.x</c>.</summary>
+/// <summary>
+/// Draws a model bent by its bones. Its shader gets the normal, as the camera sees it, in <c>uv1</c> and <c>uv2.x</c>.
+/// </summary>
 /// <remarks>Which side of a triangle shows is judged from the eye's place in the world, so a mirrored view needs no help.</remarks>
 public sealed class ModelRenderer : Drawable
 {
@@ -56,7 +58,8 @@ public sealed class ModelRenderer : Drawable
     private void Pose(ModelVertex[] vertices, in Optics lens)
     {
         for (var i = 0; i < moves.Length; i++)
-            moves[i] = i < Bones.Length ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld;
+            moves[i] = i < Bones.Length
+                ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld;
 
         var (eye, toView) = (lens.Eye, lens.WorldToView);
         for (var i = 0; i < vertices.Length; i++)
@@ -81,7 +84,8 @@ public sealed class ModelRenderer : Drawable
         {
             var (a, b, c) = (indices[triangle * 3], indices[triangle * 3 + 1], indices[triangle * 3 + 2]);
             var corner = posed[a].Position;
-            facesEye[triangle] = Vector3.Dot(Vector3.Cross(posed[b].Position - corner, posed[c].Position - corner), eye - corner) > 0;
+            facesEye[triangle] =
+                Vector3.Dot(Vector3.Cross(posed[b].Position - corner, posed[c].Position - corner), eye - corner) > 0;
             if (!facesEye[triangle] && triangle < shape.SolidCount)
                 continue;
             (shown[count], shown[count + 1], shown[count + 2]) = (a, b, c);

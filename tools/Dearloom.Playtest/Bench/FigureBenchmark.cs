@@ -1,9 +1,12 @@
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+
 namespace Dearloom.Playtest.Bench;
 
-/// <summary>The avatar alone, in her costliest outfits, at the size that she has at home.</summary>
+/// <summary>The avatar alone, in her costliest outfits, at the size that she has at home; and then the whole home screen.</summary>
 public sealed class FigureBenchmark : IBenchmark
 {
-    private const double BareFrames = 3.5;
+    private const double BareFrames = 3.5, BareFramesAtHome = 5;
     private const double FirstFrameMilliseconds = 1000;
 
     public IEnumerable<Figure> Measure(BenchRun bench)
@@ -29,5 +32,12 @@ public sealed class FigureBenchmark : IBenchmark
                 yield return figure;
             yield return BenchRun.AllocationAtRest(person, game);
         }
+
+        using var home = bench.NewGame();
+        home.OpenHome();
+        home.Run(3);
+        foreach (var figure in bench.Judge("home", home.Time(() => home.Run(5)), BareFramesAtHome))
+            yield return figure;
+        yield return BenchRun.AllocationAtRest("home", home);
     }
 }

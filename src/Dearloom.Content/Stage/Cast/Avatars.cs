@@ -6,7 +6,9 @@ using Dearloom.Game.Stage.Parts;
 
 namespace Dearloom.Content.Stage.Cast;
 
-/// <summary>The templates that an avatar is put together from: her bones, her head and a part for each row of her wardrobe.</summary>
+/// <summary>
+/// The templates that an avatar is put together from: her bones, her head and a part for each row of her wardrobe.
+/// </summary>
 public static class Avatars
 {
     /// <summary>The object on her face under which things are played, with x to the viewer's right and -z towards them.</summary>
@@ -18,7 +20,9 @@ public static class Avatars
     // Whatever can fade is drawn after all that it covers, lines included.
     private const int SolidOrder = 0, FadingOrder = 2, GlassOrder = 4, ShadowOrder = -1;
 
-    /// <summary>The bones, their animator and the shadow, facing a camera that looks along +z. All that is seen of her is parts.</summary>
+    /// <summary>
+    /// The bones, their animator and the shadow, facing a camera that looks along +z. All that is seen of her is parts.
+    /// </summary>
     public static SceneObject Skeleton(Physique body)
     {
         var root = new SceneObject("BodyAvatar") { LocalEuler = new(0, -180, 0) };
@@ -68,7 +72,8 @@ public static class Avatars
 
         var root = new SceneObject(person.AssetName("head"));
         var face = Piece(root, "Face", person, s => s.Face(), paint, SolidOrder);
-        var brows = Piece(root, "Eyebrows", person, s => s.Brows(), new() { MainTexture = Painting("brows"), Depth = DepthUse.Test }, SolidOrder + 1);
+        var brows = Piece(root, "Eyebrows", person, s =>
+            s.Brows(), new() { MainTexture = Painting("brows"), Depth = DepthUse.Test }, SolidOrder + 1);
         brows.RootBoneName = BrowBone;
         return root.With(HeadRigs.Controller(face, brows));
 
@@ -90,7 +95,8 @@ public static class Avatars
         return root;
     }
 
-    private static ModelRenderer Piece(SceneObject root, string name, Person person, Action<Sculpt> shape, Material material, int order)
+    private static ModelRenderer Piece(SceneObject root, string name, Person person, Action<Sculpt> shape, Material material,
+        int order)
     {
         var model = new Model(person.Physique.Joints, detail =>
         {

@@ -15,10 +15,13 @@ public sealed record Part(string Name, Action<Sculpt> Shape, string? Print = nul
     /// <summary>Whether its icon shows it on the wearer's head, with this hair, rather than alone.</summary>
     public string? PicturedWith { get; init; }
 
-    /// <summary>The middle and the size of what its icon shows, as seen from the front; without it, all of it or the whole head.</summary>
+    /// <summary>
+    /// The middle and the size of what its icon shows, as seen from the front; without it, all of it or the whole head.
+    /// </summary>
     public (Vector3 Centre, float Size)? Framing { get; init; }
 
-    public static Part Style(string name, Action<Sculpt> shape, string? print = null) => new(name, shape, print) { IsOffered = true };
+    public static Part Style(string name, Action<Sculpt> shape, string? print = null) =>
+        new(name, shape, print) { IsOffered = true };
 
     public static Part Hairstyle(string name, Action<Sculpt> shape, string print) =>
         new(name, shape, print, PartRole.Hair) { IsOffered = true };

@@ -25,14 +25,17 @@ internal static class StyleIcon
         }
         foreach (var obj in studio.Tree())
             obj.Layer = StudioLayer;
-        studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material.Set("_DirtBlendFactor", 0).Set("_Blinks", 0);
+        studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material.Set("_DirtBlendFactor",
+            0).Set("_Blinks", 0);
 
         var (centre, size) = part.Framing ?? (isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio));
         var lens = new Perspective(FieldOfView);
         var camera = new SceneObject("Camera", studio)
-            .Add(new Camera { Enabled = false, Perspective = lens, Background = Colour.Clear, Layers = LayerSet.Of(StudioLayer) });
+            .Add(new Camera { Enabled = false, Perspective = lens, Background = Colour.Clear,
+                Layers = LayerSet.Of(StudioLayer) });
         camera.Owner.WorldEuler = new(isWorn ? 2 : 10, 0, 0);
-        camera.Owner.Position = centre - Vector3.Transform(Vector3.UnitZ, camera.Owner.Rotation) * size / 2 / lens.HalfHeightAt(1);
+        camera.Owner.Position =
+            centre - Vector3.Transform(Vector3.UnitZ, camera.Owner.Rotation) * size / 2 / lens.HalfHeightAt(1);
 
         var film = new RenderTexture(Pixels, Pixels);
         camera.RenderTo(film);

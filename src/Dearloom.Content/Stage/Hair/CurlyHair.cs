@@ -23,7 +23,8 @@ public static class CurlyHair
     {
         foreach (var (round, up, lift, angle, colour) in ((float, float, float, float, int)[])
         [
-            (102, -30, 56, 50, 0x7fae3e), (-102, -40, 54, -130, 0xe59a36), (-106, -24, 50, -30, 0x7fae3e), (140, -32, 72, 20, 0xd4662e),
+            (102, -30, 56, 50, 0x7fae3e), (-102, -40, 54, -130, 0xe59a36), (-106, -24, 50, -30, 0x7fae3e),
+            (140, -32, 72, 20, 0xd4662e),
             (34, 50, 10, 70, 0xe59a36), (-30, 56, 10, -60, 0x7fae3e), (-58, 32, 10, 200, 0xd4662e), (200, 30, 10, 120, 0x7fae3e),
         ])
         {
@@ -37,7 +38,8 @@ public static class CurlyHair
     {
         s.HairCap(Coils(s));
         var centre = Skull.At(new(0, 0.052f, -0.034f));
-        Cloud(s, centre, new(0.168f, 0.156f, 0.138f), 130, 0.032f, outward => outward.Z < 0.5f || outward.Y > 0.52f, hollow: true);
+        Cloud(s, centre, new(0.168f, 0.156f, 0.138f), 130, 0.032f, outward =>
+            outward.Z < 0.5f || outward.Y > 0.52f, hollow: true);
         for (var round = -66; round <= 66; round += 19)
             Coil(s, Scalp.At(round, Scalp.Hairline(round) + 9, 16), 0.028f, round);
         s.Pair(() => Ringlet(s, 6, new(52, 22, 14), new(63, -2, 10), new(68, -34, 6)));
@@ -48,7 +50,8 @@ public static class CurlyHair
     {
         s.HairCap(Coils(s) with { Print = 0.5f, Hair = 0.7f }, lift: 5);
         Cloud(s, Scalp.At(180, 70, 50), new(0.122f, 0.088f, 0.104f), 76, 0.027f);
-        s.Tube(t => Scalp.At(t * 360 + 180, 28 + 26 * Sin(t * 180), 11), _ => new(0.017f, 0.008f), Stuff.Glossy(0xf5b030), along: 24);
+        s.Tube(t => Scalp.At(t * 360 + 180, 28 + 26 * Sin(t * 180), 11), _ =>
+            new(0.017f, 0.008f), Stuff.Glossy(0xf5b030), along: 24);
         s.Bow(Scalp.At(36, 52, 24), 0.052f, Stuff.Glossy(0xf5b030), tails: 0.6f);
         s.Pair(() => Ringlet(s, 6, new(58, 14, 4), new(68, -18, 6), new(68, -62, 0)));
     }
@@ -60,13 +63,15 @@ public static class CurlyHair
         {
             for (var i = 0; i < 5; i++)
             {
-                Braid(s, new(1, 36 + i * 11, 3), new(34 + i * 8, 26 + i * 9, 10), new(63 + i * 6, 2 + i * 4, 11 + i), new(70 + i * 4.5f, -45, 8 + i * 5),
+                Braid(s, new(1, 36 + i * 11, 3), new(34 + i * 8, 26 + i * 9, 10), new(63 + i * 6, 2 + i * 4, 11 + i),
+                    new(70 + i * 4.5f, -45, 8 + i * 5),
                     new(56 + i * 6, -110, 2 + i * 7), new(40 + i * 7, -190 + i * 9, i * 6));
             }
             for (var i = 0; i < 8; i++)
             {
                 var round = 98 + i * 11;
-                Braid(s, new(round, 88, 5), new(round, 50, 10), new(round, 10, 12), new(round, -45, 12), new(round + (180 - round) * 0.15f, -120, 10),
+                Braid(s, new(round, 88, 5), new(round, 50, 10), new(round, 10, 12), new(round, -45, 12),
+                    new(round + (180 - round) * 0.15f, -120, 10),
                     new(round + (180 - round) * 0.3f, -215 + Scatter(i) * 10, 2));
             }
         });
@@ -84,7 +89,8 @@ public static class CurlyHair
     }
 
     /// <summary>A round mass of coils. A hollow one is open where it leaves coils out, for the face.</summary>
-    private static void Cloud(Sculpt s, Spot centre, Vector3 radii, int count, float size, Func<Vector3, bool>? keeps = null, bool hollow = false)
+    private static void Cloud(Sculpt s, Spot centre, Vector3 radii, int count, float size, Func<Vector3, bool>? keeps = null,
+        bool hollow = false)
     {
         s.Surface(14, 10, Coils(s).Shaded(0.6f) with { Ink = 0 }, (u, v) =>
         {
@@ -96,7 +102,8 @@ public static class CurlyHair
         {
             var outward = Bearing(i * GoldenAngle, float.RadiansToDegrees(MathF.Asin(1 - 2 * (i + 0.5f) / count)));
             if (keeps?.Invoke(outward) != false && !(hollow && outward.Y < -0.8f))
-                Coil(s, centre with { Position = centre.Position + outward * (radii - new Vector3(size * 0.35f)), Out = outward }, size, i);
+                Coil(s, centre with { Position = centre.Position + outward * (radii - new Vector3(size * 0.35f)), Out = outward },
+                    size, i);
         }
     }
 

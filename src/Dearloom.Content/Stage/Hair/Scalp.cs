@@ -32,9 +32,11 @@ public static class Scalp
         var point = At(place.X, 0, place.Z).Position + new Vector3(0, place.Y * DropPerDegree * Skull.Scale, 0);
         var chest = body.Boxy.SectionAt(Math.Min(point.Y - 0.03f, 1.3f));
         var (side, resting) = (FromFront(place.X) < 90 ? 1 : -1, Step(1.47f, 1.3f, point.Y));
-        var clear = Math.Abs(side > 0 ? chest.Front : chest.Back) * (1 - 0.4f * Step(0.06f, 0.13f, Math.Abs(point.X))) + ShoulderRoom;
+        var clear = Math.Abs(side > 0 ? chest.Front : chest.Back) * (1 - 0.4f * Step(0.06f, 0.13f, Math.Abs(point.X)))
+            + ShoulderRoom;
         point.Z = float.Lerp(point.Z, side * Math.Max(point.Z * side, clear), resting);
-        return new(point, Bone.Head.Towards(Bone.Chest, 1.46f, 1.32f, point.Y), Bearing(place.X) + Vector3.UnitZ * side * resting * 1.5f);
+        return new(point, Bone.Head.Towards(Bone.Chest, 1.46f, 1.32f, point.Y),
+            Bearing(place.X) + Vector3.UnitZ * side * resting * 1.5f);
     }
 
     extension(Sculpt s)
@@ -49,12 +51,15 @@ public static class Scalp
         });
 
         /// <summary>A dark sheet behind hanging locks, so that no daylight shows between them.</summary>
-        public void Curtain(float from, Func<float, float> lift, float bottom) => s.Surface(14, 8, s.HairStuff.Shaded(0.45f) with { Hair = 0, Ink = 0 },
-            (u, v) => Hanging(s.Body, new(float.Lerp(from, 360 - from, u), float.Lerp(10, bottom, v), lift(float.Lerp(10, bottom, v)))),
+        public void Curtain(float from, Func<float, float> lift, float bottom) =>
+            s.Surface(14, 8, s.HairStuff.Shaded(0.45f) with { Hair = 0, Ink = 0 },
+            (u, v) => Hanging(s.Body,
+                new(float.Lerp(from, 360 - from, u), float.Lerp(10, bottom, v), lift(float.Lerp(10, bottom, v)))),
             isSheet: true);
 
         /// <summary>A lock that hangs free below level 0, so many millimetres wide, through places on the scalp.</summary>
-        public void Lock(float width, params Vector3[] places) => s.Tress(place => Hanging(s.Body, place), width, Through(places), places.Length * 4);
+        public void Lock(float width, params Vector3[] places) =>
+            s.Tress(place => Hanging(s.Body, place), width, Through(places), places.Length * 4);
 
         /// <summary>A lock that is combed close to the head all the way.</summary>
         public void Combed(float width, params Vector3[] places) => s.Tress(At, width, Through(places), places.Length * 4);
@@ -64,7 +69,8 @@ public static class Scalp
             var tone = Scatter(way(0.5f).X) * 0.14f;
             var size = new Vector2(width, Math.Min(width * 0.36f, 19)) / 2000;
             s.Tube(
-                t => spotAt(way(t)) with { Soften = 0.55f, Unlined = 1 - Step(0.02f, 0.3f, t), Shade = tone + 0.3f * Step(0.22f, 0, t) - 0.35f * Step(0.55f, 1, t) },
+                t => spotAt(way(t)) with { Soften = 0.55f, Unlined = 1 - Step(0.02f, 0.3f, t),
+                    Shade = tone + 0.3f * Step(0.22f, 0, t) - 0.35f * Step(0.55f, 1, t) },
                 t => size * (0.3f + 0.7f * Sin(Math.Min(t * 300, 90))) * (1 - MathF.Pow(Maths.Progress(0.55f, 1, t), 2.2f)),
                 s.HairStuff, along);
         }

@@ -15,8 +15,10 @@ public static class StraightHair
         SweptFringe(s);
         s.Pair(() =>
         {
-            Wavy(s, 62, 8, 0, new(70, 62, 8), new(76, 15, 17), new(79, -35, 16), new(72, -85, 6), new(58, -130, 2), new(50, -182, 0));
-            Wavy(s, 60, 8, 20, new(86, 62, 9), new(86, 15, 21), new(85, -35, 28), new(82, -80, 28), new(74, -120, 20), new(66, -160, 10));
+            Wavy(s, 62, 8, 0, new(70, 62, 8), new(76, 15, 17), new(79, -35, 16), new(72, -85, 6), new(58, -130, 2),
+                new(50, -182, 0));
+            Wavy(s, 60, 8, 20, new(86, 62, 9), new(86, 15, 21), new(85, -35, 28), new(82, -80, 28), new(74, -120, 20),
+                new(66, -160, 10));
         });
     }
 
@@ -54,7 +56,8 @@ public static class StraightHair
         for (var i = -5; i <= 5; i++)
         {
             var (round, over) = (i * 11, (i & 1) * 3);
-            s.Lock(42, new(round - 8, 88, 4), new(round - 6, 58, 13 + over), new(round - 2, 30, 15 + over), new(round + 3, 7 - i * i * 0.7f - over, 3));
+            s.Lock(42, new(round - 8, 88, 4), new(round - 6, 58, 13 + over), new(round - 2, 30, 15 + over),
+                new(round + 3, 7 - i * i * 0.7f - over, 3));
         }
     }
 
@@ -62,7 +65,8 @@ public static class StraightHair
     {
         s.HairCap(s.HairStuff);
         for (var round = 84; round <= 276; round += 24)
-            s.Combed(58, new(round, Scalp.Hairline(round) + 2, 0), new(round, 6, 10), new(float.Lerp(round, 180, 0.2f), 42, 11), new(180, 74, 8));
+            s.Combed(58, new(round, Scalp.Hairline(round) + 2, 0), new(round, 6, 10), new(float.Lerp(round, 180, 0.2f), 42, 11),
+                new(180, 74, 8));
         s.Pair(() =>
         {
             s.Combed(52, new(0, 62, 6), new(30, 48, 14), new(66, 26, 14), new(98, 8, 12), new(128, 16, 8));
@@ -81,7 +85,8 @@ public static class StraightHair
         s.Pair(() =>
         {
             for (var i = 0; i < 5; i++)
-                s.Combed(52, new(i * 36, 64 + i * 4, 4), new(66 + i * 26, 26 + i * 3, 9), new(104 + i * 17, -8, 10), new(168, -36, 10));
+                s.Combed(52, new(i * 36, 64 + i * 4, 4), new(66 + i * 26, 26 + i * 3, 9), new(104 + i * 17, -8, 10),
+                    new(168, -36, 10));
             s.Lock(20, new(62, 24, 5), new(72, -8, 8), new(73, -44, 4), new(78, -82, 10));
             s.Lock(16, new(104, 4, 4), new(108, -28, 8), new(112, -52, 14), new(104, -76, 32));
         });
@@ -103,7 +108,8 @@ public static class StraightHair
             var round = float.Lerp(98, 262, i / (float)Locks);
             var end = length * (1 - 0.12f * MathF.Abs(Sin(round))) + ragged * Scatter(i) / 2;
             Wavy(s, 56, wave, i * 25, [.. ((float[])[0, 0.17f, 0.34f, 0.55f, 0.78f, 1]).Select(t =>
-                float.Lerp(88, end, t) is var up ? new Vector3(float.Lerp(round, 180, 0.2f * t * t), up, fullness(up) + i % 2 * 5) : default)]);
+                float.Lerp(88, end, t) is var up
+                    ? new Vector3(float.Lerp(round, 180, 0.2f * t * t), up, fullness(up) + i % 2 * 5) : default)]);
         }
     }
 
@@ -132,7 +138,8 @@ public static class StraightHair
         for (var i = -3; i <= 3; i++)
         {
             var (round, lean) = (i * 17, Scatter(i + 2) * 9);
-            s.Lock(44, new(round * 0.6f - 14, 80, 4), new(round - 9, 50, 8), new(round + lean / 2, 24, 8 + (i & 1) * 2), new(round + lean + 9, 3 + Scatter(i) * 6 - i * i, 2));
+            s.Lock(44, new(round * 0.6f - 14, 80, 4), new(round - 9, 50, 8), new(round + lean / 2, 24, 8 + (i & 1) * 2),
+                new(round + lean + 9, 3 + Scatter(i) * 6 - i * i, 2));
         }
     }
 
@@ -141,7 +148,8 @@ public static class StraightHair
         for (var i = 0; i < 8; i++)
         {
             var (round, up) = (70 + i * 31, 50 + Scatter(i) * 28);
-            s.Lock(9, new(round, up + 12, 4), new(round + 4, up - 4, 17), new(round + 8, up - 18, 24), new(round + 16, up - 24, 40));
+            s.Lock(9, new(round, up + 12, 4), new(round + 4, up - 4, 17), new(round + 8, up - 18, 24),
+                new(round + 16, up - 24, 40));
         }
     }
 

@@ -24,7 +24,8 @@ public static class Anatomy
                 s.Wrap(new(body.Leg, BaseWaist, BaseBottom) { IsJoined = true }, underwear);
                 s.Wrap(new(body.Leg, BaseBottom, 0.01f) { Shade = y => 0.14f * Bell(y - 0.52f, 0.04f) }, skin);
                 for (var toe = 0; toe < 5; toe++)
-                    s.Bead(body.Leg.At(-24 + toe * 14, 0.022f, -0.008f), new Vector3(0.0085f, 0.009f, 0.013f) * (1 - toe * 0.08f), skin, sides: 6);
+                    s.Bead(body.Leg.At(-24 + toe * 14, 0.022f, -0.008f), new Vector3(0.0085f, 0.009f, 0.013f) * (1 - toe * 0.08f),
+                        skin, sides: 6);
             });
         }
 
@@ -35,9 +36,11 @@ public static class Anatomy
         {
             var (spot, joint) = (cut.At(u, v), s.Body.RestOf(Bone.RightArm));
             var offset = spot.Position - joint;
-            var nearness = Step(0.06f, 0.02f, MathF.Abs(MathF.Abs(spot.Position.X) - joint.X + 0.022f)) * Step(-0.06f, -0.02f, offset.Y);
+            var nearness = Step(0.06f, 0.02f, MathF.Abs(MathF.Abs(spot.Position.X) - joint.X + 0.022f)) * Step(-0.06f, -0.02f,
+                offset.Y);
             var roll = new Vector3(MathF.CopySign(0.014f, spot.Position.X), Math.Max(0, offset.Y + 0.005f), offset.Z);
-            return nearness == 0 ? spot : spot with { Out = roll, Soften = nearness, Unlined = nearness * Step(0.012f, 0.025f, MathF.Abs(offset.Z)) };
+            return nearness == 0 ? spot : spot with { Out = roll, Soften = nearness,
+                Unlined = nearness * Step(0.012f, 0.025f, MathF.Abs(offset.Z)) };
         });
 
         /// <summary>The right hand's fingers and thumb, a little curled; or the first share of each, for a glove.</summary>
@@ -46,7 +49,8 @@ public static class Anatomy
             foreach (var (z, length, curl) in ((float, float, float)[])
                 [(0.02f, 0.06f, 0.01f), (0.007f, 0.066f, 0.018f), (-0.006f, 0.062f, 0.022f), (-0.019f, 0.05f, 0.016f)])
             {
-                Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.05f), new(-curl, 0.806f - length, z * 1.08f));
+                Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.05f),
+                    new(-curl, 0.806f - length, z * 1.08f));
             }
             Finger(0.0092f, new(-0.002f, 0.858f, 0.01f), new(-0.01f, 0.83f, 0.034f), new(-0.016f, 0.794f, 0.044f));
 
@@ -54,8 +58,10 @@ public static class Anatomy
             {
                 var way = Through(joints);
                 s.Tube(
-                    t => new(s.Body.OnArm(way(Sin(t * 90) * share)), Bone.RightHand.Alone, Vector3.UnitX) { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
-                    t => new((radius * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6, sides: 5);
+                    t => new(s.Body.OnArm(way(Sin(t * 90) * share)), Bone.RightHand.Alone,
+                        Vector3.UnitX) { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
+                    t => new((radius * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6,
+                        sides: 5);
             }
         }
     }

@@ -34,7 +34,8 @@ public sealed record Cut(Limb Limb, Func<float, float> Top, Func<float, float> B
 
     public int Across => Math.Max(3, (int)(Math.Max(Limb.Sides, Folds * SidesInAFold) * (Span.To - Span.From) / 360));
 
-    public int Along => Rows ?? 1 + (int)(RowsInASection * Math.Max(LevelsAt(float.Lerp(Span.From, Span.To, 0.5f)), LevelsAt(90)));
+    public int Along =>
+        Rows ?? 1 + (int)(RowsInASection * Math.Max(LevelsAt(float.Lerp(Span.From, Span.To, 0.5f)), LevelsAt(90)));
 
     /// <summary>The spot at shares of the way round and of the way down.</summary>
     public Spot At(float round, float down)
@@ -48,7 +49,8 @@ public sealed record Cut(Limb Limb, Func<float, float> Top, Func<float, float> B
     public Spot On(float angle, float y, float lift = 0)
     {
         var (crest, depth) = (0.5f + 0.5f * Cos(angle * Folds), FoldDepth(y));
-        return Limb.At(angle, y, Ease(y) + crest * depth + lift) with { Shade = Shade(y) + (1 - crest) * Math.Min(depth * 22, 0.35f) };
+        return Limb.At(angle, y,
+            Ease(y) + crest * depth + lift) with { Shade = Shade(y) + (1 - crest) * Math.Min(depth * 22, 0.35f) };
     }
 
     /// <summary>The same cut as a layer on top of this one.</summary>

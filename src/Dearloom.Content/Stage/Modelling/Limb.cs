@@ -38,11 +38,14 @@ public sealed record Limb
     public Spot At(float angle, float y, float ease = 0)
     {
         var plain = Unbent(angle, y);
-        var outward = Vector3.Cross(PointAt(angle + 3, y) - PointAt(angle - 3, y), PointAt(angle, y + Nudge) - PointAt(angle, y - Nudge));
+        var outward = Vector3.Cross(PointAt(angle + 3, y) - PointAt(angle - 3, y),
+            PointAt(angle, y + Nudge) - PointAt(angle, y - Nudge));
         return new(Bend(plain, angle) + outward.Unit() * ease, GripAt(plain), outward.Unit());
     }
 
-    /// <summary>How many sections lie below a height. Rows spread evenly over this are closest where the form changes most.</summary>
+    /// <summary>
+    /// How many sections lie below a height. Rows spread evenly over this are closest where the form changes most.
+    /// </summary>
     public float LevelOf(float y)
     {
         var index = Math.Clamp(Array.FindLastIndex(heights, height => height <= y), 0, heights.Length - 2);

@@ -13,7 +13,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
 
     private const float ShoulderY = 1.296f, ElbowY = 1.075f, WristY = 0.872f;
 
-    public IReadOnlyList<Joint> Joints => field ??= [.. Enum.GetValues<Bone>().Select(bone => new Joint($"{bone}", RestOf(bone)))];
+    public IReadOnlyList<Joint> Joints =>
+        field ??= [.. Enum.GetValues<Bone>().Select(bone => new Joint($"{bone}", RestOf(bone)))];
 
     public Limb Torso => field ??= Trunk(
         new(1.13f, 0.098f * float.Lerp(shoulders, waist, 0.5f), 0.07f * waist, -0.056f * waist),
@@ -42,7 +43,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
                 new(1.331f, 0.001f, 0.001f, -0.001f), new(1.327f, 0.016f, 0.016f, -0.016f), new(1.314f, 0.029f, 0.03f, -0.03f),
                 new(1.29f, 0.035f, 0.036f, -0.036f), new(1.2f, 0.03f, 0.032f, -0.031f), new(1.11f, 0.024f, 0.025f, -0.025f),
                 new(ElbowY, 0.023f, 0.023f, -0.024f), new(1.02f, 0.025f, 0.026f, -0.026f), new(0.93f, 0.017f, 0.02f, -0.02f),
-                new(WristY, 0.0125f, 0.016f, -0.016f), new(0.838f, 0.0125f, 0.027f, -0.024f), new(0.805f, 0.009f, 0.029f, -0.028f),
+                new(WristY, 0.0125f, 0.016f, -0.016f), new(0.838f, 0.0125f, 0.027f, -0.024f),
+                new(0.805f, 0.009f, 0.029f, -0.028f),
                 new(0.794f, 0.002f, 0.024f, -0.023f),
             }.Select(Thickened),
         ])
@@ -98,7 +100,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         SkirtGrip,
         [
             Torso.SectionAt(1.13f), Torso.SectionAt(1.07f), Torso.SectionAt(1.02f),
-            .. rings.Select(ring => new Section(ring.Y, ring.Radius * hips, ring.Radius * hips - 0.056f, 0.042f - ring.Radius * hips)),
+            .. rings.Select(ring =>
+                new Section(ring.Y, ring.Radius * hips, ring.Radius * hips - 0.056f, 0.042f - ring.Radius * hips)),
         ])
     { Sides = 28, Squareness = Torso.Squareness };
 
@@ -130,7 +133,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         _ => Bone.RightShin.Towards(Bone.RightFoot, 0.15f, 0.09f, point.Y),
     };
 
-    private Section Ring(float y, float radius) => Thickened(new(y, radius, radius, -radius - 0.004f, Math.Max(0.064f, radius * 0.9f)));
+    private Section Ring(float y, float radius) =>
+        Thickened(new(y, radius, radius, -radius - 0.004f, Math.Max(0.064f, radius * 0.9f)));
 
     private Section Thickened(Section at) => at with { Half = at.Half * limbs, Front = at.Front * limbs, Back = at.Back * limbs };
 
@@ -139,7 +143,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         [
             Thickened(new(1.47f, 0.034f, 0.026f, -0.044f)), Thickened(new(1.395f, 0.031f, 0.023f, -0.04f)),
             Thickened(new(1.364f, 0.038f, 0.025f, -0.045f)), new(1.345f, 0.064f * shoulders, 0.032f * limbs, -0.052f * limbs),
-            new(1.324f, 0.104f * shoulders, 0.042f * limbs, -0.058f * limbs), new(1.285f, 0.115f * shoulders, 0.06f * limbs, -0.066f * limbs),
+            new(1.324f, 0.104f * shoulders, 0.042f * limbs, -0.058f * limbs),
+            new(1.285f, 0.115f * shoulders, 0.06f * limbs, -0.066f * limbs),
             new(1.225f, 0.111f * shoulders, 0.072f * limbs + 0.021f * bust, -0.067f * limbs),
             new(1.185f, 0.108f * shoulders, 0.072f * limbs + 0.022f * bust, -0.064f * limbs),
             .. belowTheChest,
@@ -149,7 +154,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     private Limb LegOver(params Section[] belowTheThigh) => new(
         LegGrip,
         [
-            .. ((float[])[1.13f, 1.07f, 1.02f, 0.96f, 0.89f, 0.8f]).Select(y => new Section(y, 0.069f * hips, 0.067f, -0.072f, 0.071f * hips)),
+            .. ((float[])[1.13f, 1.07f, 1.02f, 0.96f, 0.89f, 0.8f]).Select(y =>
+                new Section(y, 0.069f * hips, 0.067f, -0.072f, 0.071f * hips)),
             .. belowTheThigh,
         ])
     {

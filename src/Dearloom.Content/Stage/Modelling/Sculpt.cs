@@ -31,7 +31,8 @@ public sealed class Sculpt(Person person, Detail detail)
 
         var normals = NormalsOf(spots, width);
         var sense = FacesOut(spots, normals) ? 1 : -1;
-        var (repeats, down) = (Math.Max(1, MathF.Round(LengthOfRow(spots, width, along / 2) / PrintSize)), new float[spots.Length]);
+        var (repeats, down) =
+            (Math.Max(1, MathF.Round(LengthOfRow(spots, width, along / 2) / PrintSize)), new float[spots.Length]);
         for (var i = 0; i < spots.Length; i++)
         {
             var spot = spots[i];
@@ -75,7 +76,8 @@ public sealed class Sculpt(Person person, Detail detail)
         static int Twin(int bone) => (int)((Bone)bone).Twin;
     }
 
-    private static int Fewer(int count, float share, int least) => Math.Max(Math.Min(count, least), (int)MathF.Round(count * share));
+    private static int Fewer(int count, float share, int least) =>
+        Math.Max(Math.Min(count, least), (int)MathF.Round(count * share));
 
     private void AddTriangle(List<int> list, int a, int b, int c)
     {
@@ -97,7 +99,8 @@ public sealed class Sculpt(Person person, Detail detail)
             // Where a row has shrunk to a point, the next one shows which way round is.
             var shift = Vector3.Distance(spots[left].Position, spots[right].Position) > Touching ? 0 : i < width ? width : -width;
             normals[i] = Vector3.Cross(
-                spots[right + shift].Position - spots[left + shift].Position, spots[below].Position - spots[above].Position).Unit();
+                spots[right + shift].Position - spots[left + shift].Position,
+                    spots[below].Position - spots[above].Position).Unit();
         }
         return normals;
     }

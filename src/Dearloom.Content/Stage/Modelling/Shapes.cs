@@ -8,7 +8,8 @@ public static class Shapes
     public static float Cos(float degrees) => float.CosPi(degrees / 180);
 
     /// <summary>Rises smoothly from 0 to 1 between two values.</summary>
-    public static float Step(float from, float to, float value) => Maths.Progress(from, to, value) is var t ? t * t * (3 - 2 * t) : 0;
+    public static float Step(float from, float to, float value) =>
+        Maths.Progress(from, to, value) is var t ? t * t * (3 - 2 * t) : 0;
 
     /// <summary>1 at zero, falling away on both sides.</summary>
     public static float Bell(float value, float width) => MathF.Exp(-value * value / (width * width));
@@ -45,7 +46,9 @@ public static class Shapes
     public static Func<float, float> Graph(params (float At, float Value)[] pairs) =>
         new Curve([.. pairs.OrderBy(pair => pair.At).Select(pair => new Key<float>(pair.At, pair.Value))]).At;
 
-    /// <summary>A function of the angle round the body, the same on both sides, given from the front (0) to the back (180).</summary>
+    /// <summary>
+    /// A function of the angle round the body, the same on both sides, given from the front (0) to the back (180).
+    /// </summary>
     public static Func<float, float> Round(params (float Angle, float Value)[] pairs)
     {
         var half = Graph(pairs);

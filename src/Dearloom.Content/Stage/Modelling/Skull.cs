@@ -39,7 +39,8 @@ public static class Skull
         {
             var turn = new Vector3(-12, -32, -10);
             s.Bead(At(new(0.096f, -0.016f, -0.008f)), new(0.008f, 0.026f, 0.017f), s.Person.Skin.Shaded(0.08f), turn, sides: 12);
-            s.Bead(At(new(0.1005f, -0.015f, -0.004f)), new(0.004f, 0.016f, 0.009f), s.Person.Skin.Shaded(0.3f) with { Ink = 0 }, turn);
+            s.Bead(At(new(0.1005f, -0.015f, -0.004f)), new(0.004f, 0.016f, 0.009f), s.Person.Skin.Shaded(0.3f) with { Ink = 0 },
+                turn);
         });
     }
 
@@ -69,9 +70,11 @@ public static class Skull
 
     private static Limb FormOf(Person person) => new(
         _ => Bone.Head.Alone,
-        new(Chin, 0, 0.058f, 0.058f), new(-0.1055f, 0.013f + person.Jaw, 0.069f, 0.043f), new(-0.098f, 0.028f + person.Jaw, 0.076f, 0.024f),
+        new(Chin, 0, 0.058f, 0.058f), new(-0.1055f, 0.013f + person.Jaw, 0.069f, 0.043f),
+        new(-0.098f, 0.028f + person.Jaw, 0.076f, 0.024f),
         new(-0.084f, 0.048f + person.Jaw, 0.08f, 0), new(-0.068f, 0.066f + person.Jaw, 0.086f, -0.028f),
-        new(-0.052f, 0.079f + person.Jaw / 2, 0.089f, -0.055f), new(-0.038f, 0.087f, 0.09f, -0.076f), new(-0.02f, 0.093f, 0.089f, -0.088f),
+        new(-0.052f, 0.079f + person.Jaw / 2, 0.089f, -0.055f), new(-0.038f, 0.087f, 0.09f, -0.076f),
+        new(-0.02f, 0.093f, 0.089f, -0.088f),
         new(0.005f, 0.097f, 0.088f, -0.099f), new(0.04f, 0.098f, 0.089f, -0.106f), new(0.08f, 0.087f, 0.076f, -0.096f),
         new(0.115f, 0.054f, 0.042f, -0.064f), new(Crown, 0, -0.012f, -0.012f))
     { Squareness = 0.05f };

@@ -2,7 +2,9 @@ using Dearloom.Content.Stage.Modelling;
 
 namespace Dearloom.Content.Stage.Posing;
 
-/// <summary>Turns stances into a clip for one build of body, bending elbows and knees so that hands and feet are where they say.</summary>
+/// <summary>
+/// Turns stances into a clip for one build of body, bending elbows and knees so that hands and feet are where they say.
+/// </summary>
 public sealed class Poser(Physique body)
 {
     private const float FramesASecond = 15;
@@ -23,9 +25,11 @@ public sealed class Poser(Physique body)
         {
             var time = seconds * i / count;
             var next = Math.Max(1, Array.FindIndex(keys, key => key.Time >= time - 1e-4f));
-            var stance = Stance.Lerp(keys[next - 1].Stance, keys[next].Stance, Shapes.Step(keys[next - 1].Time, keys[next].Time, time));
+            var stance = Stance.Lerp(keys[next - 1].Stance, keys[next].Stance,
+                Shapes.Step(keys[next - 1].Time, keys[next].Time, time));
             var breath = new Vector3(-BreathDegrees * Shapes.Sin(360 * breaths * i / count), 0, 0);
-            frames[i] = (body.RestOf(Bone.Hips) + stance.Shift, Solve(stance with { Chest = stance.Chest + breath, Head = stance.Head - breath }));
+            frames[i] = (body.RestOf(Bone.Hips) + stance.Shift,
+                Solve(stance with { Chest = stance.Chest + breath, Head = stance.Head - breath }));
         }
 
         var clip = new Clip(name).Drive(Bone.Hips.Path, Place, seconds, Between(frame => frames[frame].Hips, Vector3.Lerp));
@@ -56,16 +60,19 @@ public sealed class Poser(Physique body)
         Set(Bone.Chest, Euler.ToRotation(stance.Chest));
         Set(Bone.Neck, Euler.ToRotation((stance.Chest + stance.Head) / 2));
         Set(Bone.Head, Euler.ToRotation(stance.Head));
-        foreach (var (arm, reach, side) in ((Bone, Reach, int)[])[(Bone.RightArm, stance.RightArm, 1), (Bone.LeftArm, stance.LeftArm, -1)])
+        foreach (var (arm, reach, side) in ((Bone, Reach, int)[])[(Bone.RightArm, stance.RightArm, 1),
+            (Bone.LeftArm, stance.LeftArm, -1)])
         {
             Stretch(arm, reach, side, -Vector3.UnitZ, stance.Shift);
             var spread = Euler.ToRotation(new(0, 0, Physique.ArmSpread * side));
 
             // The forearm takes the twist, as a real one does, or the wrist would wring itself thin.
             turns[(int)arm + 1] *= spread * Euler.ToRotation(new(0, reach.Turn.Y * side * 0.6f, 0)) / spread;
-            Set(arm + 2, turns[(int)arm + 1] * spread * Euler.ToRotation(reach.Turn * new Vector3(1, side * 0.4f, side)) / spread);
+            Set(arm + 2, turns[(int)arm
+                + 1] * spread * Euler.ToRotation(reach.Turn * new Vector3(1, side * 0.4f, side)) / spread);
         }
-        foreach (var (leg, reach, side) in ((Bone, Reach, int)[])[(Bone.RightThigh, stance.RightLeg, 1), (Bone.LeftThigh, stance.LeftLeg, -1)])
+        foreach (var (leg, reach, side) in ((Bone, Reach, int)[])[(Bone.RightThigh, stance.RightLeg, 1),
+            (Bone.LeftThigh, stance.LeftLeg, -1)])
         {
             Stretch(leg, reach, side, Vector3.UnitZ, Vector3.Zero);
             Set(leg + 2, Euler.ToRotation(reach.Turn * new Vector3(1, side, side)));
@@ -88,7 +95,8 @@ public sealed class Poser(Physique body)
             var span = Math.Min(aim.Length(), (first.Length() + second.Length()) * Straightest);
             var hinge = Vector3.Cross(aim, reach.Bend * mirror).Unit();
             var along = (span * span + first.LengthSquared() - second.LengthSquared()) / (2 * span);
-            var joint = aim.Unit() * along + Vector3.Cross(hinge, aim.Unit()) * MathF.Sqrt(Math.Max(0, first.LengthSquared() - along * along));
+            var joint = aim.Unit() * along
+                + Vector3.Cross(hinge, aim.Unit()) * MathF.Sqrt(Math.Max(0, first.LengthSquared() - along * along));
             Set(upper, Frame(joint, hinge) / Frame(first, Vector3.Cross(first, restBend)));
             Set(upper + 1, Frame(aim.Unit() * span - joint, hinge) / Frame(second, Vector3.Cross(second, restBend)));
         }

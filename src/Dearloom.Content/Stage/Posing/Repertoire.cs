@@ -33,15 +33,20 @@ public static class Repertoire
     public static AnimationChart For(Physique body, Func<IStateWatcher> idleWatcher)
     {
         var poser = new Poser(body);
-        var swayed = Confident with { Shift = new(0.012f, -0.004f, 0.006f), Hips = new(0, -1, 2), Chest = new(-2, 0, -1), Head = new(4, 3, -2) };
-        var peeking = Diffident with { Shift = new(0.012f, -0.004f, -0.006f), Hips = new(0, -3, 2), Chest = new(6, 3, -1), Head = new(9, 3, 4) };
+        var swayed = Confident with { Shift = new(0.012f, -0.004f, 0.006f), Hips = new(0, -1, 2), Chest = new(-2, 0, -1),
+            Head = new(4, 3, -2) };
+        var peeking = Diffident with { Shift = new(0.012f, -0.004f, -0.006f), Hips = new(0, -3, 2), Chest = new(6, 3, -1),
+            Head = new(9, 3, 4) };
         var waving = OtherHip with { LeftArm = Raised, RightArm = OnHip, Head = new(3, -3, 7) };
         var waved = waving with { LeftArm = Raised with { End = new(0.37f, 1.36f, 0.1f), Turn = new(22, -5, 8) } };
         var preening = Confident with { LeftArm = AtHair, Head = new(2, 9, 8) };
         var delighted = OtherHip with { RightArm = AtHeart, LeftArm = Open, Head = new(2, 0, -8) };
-        var admiring = OtherHip with { RightArm = Open, LeftArm = Open, Hips = new(0, 16, -3), Chest = new(3, 16, 2), Head = new(15, 20, -3) };
-        var admiringLeft = admiring with { Shift = Confident.Shift, Hips = new(0, -16, 3), Chest = new(3, -16, -2), Head = new(13, -20, 3) };
-        var curtsey = admiring with { Shift = new(0, -0.04f, 0), Hips = new(4, 0, 0), Chest = new(10, 0, 0), Head = new(10, 0, 7) };
+        var admiring = OtherHip with { RightArm = Open, LeftArm = Open, Hips = new(0, 16, -3), Chest = new(3, 16, 2),
+            Head = new(15, 20, -3) };
+        var admiringLeft = admiring with { Shift = Confident.Shift, Hips = new(0, -16, 3), Chest = new(3, -16, -2),
+            Head = new(13, -20, 3) };
+        var curtsey = admiring with { Shift = new(0, -0.04f, 0), Hips = new(4, 0, 0), Chest = new(10, 0, 0),
+            Head = new(10, 0, 7) };
         var star = Confident with
         {
             Shift = new(0.04f, -0.01f, 0),
@@ -54,14 +59,19 @@ public static class Repertoire
 
         var chart = new AnimationChart(
                 poser.Perform("idle_01", (0, Confident), (2.2f, swayed), (4.4f, Confident)),
-                poser.Perform("idle_diffident", (0, Diffident), (1.6f, Diffident), (3.2f, peeking), (4.6f, peeking), (6.4f, Diffident)).Looping(),
-                poser.Perform("idle_02", (0, Confident), (0.8f, waving), (1.1f, waved), (1.4f, waving), (1.7f, waved), (2, waving), (3, Confident)),
-                poser.Perform("idle_03", (0, Confident), (1, preening), (2.2f, preening with { Head = new(-3, -4, 10) }), (3.3f, Confident)),
-                poser.Perform("idle_04", (0, Confident), (1, delighted), (2.3f, delighted with { Head = new(1, -6, 4) }), (3.4f, Confident)),
+                poser.Perform("idle_diffident", (0, Diffident), (1.6f, Diffident), (3.2f, peeking), (4.6f, peeking),
+                    (6.4f, Diffident)).Looping(),
+                poser.Perform("idle_02", (0, Confident), (0.8f, waving), (1.1f, waved), (1.4f, waving), (1.7f, waved),
+                    (2, waving), (3, Confident)),
+                poser.Perform("idle_03", (0, Confident), (1, preening), (2.2f, preening with { Head = new(-3, -4, 10) }),
+                    (3.3f, Confident)),
+                poser.Perform("idle_04", (0, Confident), (1, delighted), (2.3f, delighted with { Head = new(1, -6, 4) }),
+                    (3.4f, Confident)),
                 poser.Perform("admire", (0, Confident), (0.7f, admiring), (1.6f, admiringLeft), (2.5f, Confident)),
                 poser.Perform("admire_shyly", (0, Diffident), (0.8f, admiring), (1.7f, admiringLeft), (2.7f, Diffident)),
                 poser.Perform(
-                    "show_2", (0, Confident), (0.7f, curtsey), (1.5f, admiring with { Head = new(-4, 10, -6) }), (2.5f, delighted),
+                    "show_2", (0, Confident), (0.7f, curtsey), (1.5f, admiring with { Head = new(-4, 10, -6) }),
+                        (2.5f, delighted),
                     (3.6f, preening), (4.7f, star), (6.3f, star with { Head = new(3, 4, 2) })))
             .Watch("idle_01", idleWatcher)
             .OnTrigger("confident", "idle_01", fade: Fade)
@@ -73,7 +83,8 @@ public static class Repertoire
             .After("admire_shyly", "idle_diffident")
             .After("admire", "idle_01");
         foreach (var (index, variant) in Variants.Index())
-            chart.After("idle_01", variant, when: animator => animator.GetInt(IdleState.PlayIdleIndex) == index + 1).After(variant, "idle_01");
+            chart.After("idle_01", variant, when: animator =>
+                animator.GetInt(IdleState.PlayIdleIndex) == index + 1).After(variant, "idle_01");
         return chart.After("idle_01", "idle_01");
     }
 

@@ -41,10 +41,12 @@ public static class Bags
         var way = Through(
         [
             On(new(0.05f, 0.04f, 0)).Position,
-            .. new (float Angle, float Y)[] { (-22, 1.1f), (4, 1.2f), (32, 1.295f), (90, 1.338f), (148, 1.295f), (185, 1.19f), (240, 1.08f), (280, 1.02f) }
+            .. new (float Angle, float Y)[] { (-22, 1.1f), (4, 1.2f), (32, 1.295f), (90, 1.338f), (148, 1.295f), (185, 1.19f),
+                (240, 1.08f), (280, 1.02f) }
                 .Select(at => s.Body.Torso.At(at.Angle, at.Y, at.Y > 1.28f ? 0.011f : 0.019f).Position),
             On(new(-0.06f, 0.04f, 0)).Position,
         ]);
-        s.Tube(t => new(way(t), Physique.TorsoGrip(way(t)), way(t) - new Vector3(0, Math.Min(way(t).Y, 1.27f), 0)), _ => new(width, 0.0025f), stuff, along: 36, sides: 4);
+        s.Tube(t => new(way(t), Physique.TorsoGrip(way(t)), way(t) - new Vector3(0, Math.Min(way(t).Y, 1.27f), 0)), _ =>
+            new(width, 0.0025f), stuff, along: 36, sides: 4);
     }
 }

@@ -12,7 +12,8 @@ public static class Hats
         var brim = Round((0, 30), (90, 6), (180, -10));
         var wool = Stuff.Printed(0x7f8a6a);
         Crown(s, brim, wool, (round, v) => 22 + 24 * Bell(v, 0.55f) * (1 - 0.45f * Cos(round) * Math.Min(1, v * 3)));
-        s.Tube(t => Scalp.At(t * 360 + 180, brim(t * 360 + 180) + 6, 23), _ => new(0.026f, 0.011f), wool.Shaded(0.25f), along: 32, sides: 8);
+        s.Tube(t => Scalp.At(t * 360 + 180, brim(t * 360 + 180) + 6, 23), _ =>
+            new(0.026f, 0.011f), wool.Shaded(0.25f), along: 32, sides: 8);
         s.Bead(Scalp.At(170, 74, 66), new(0.032f), Stuff.Printed(0xb7ab8e), sides: 16);
     }
 
@@ -39,8 +40,10 @@ public static class Hats
         {
             for (var i = 0; i < 3; i++)
             {
-                var way = Through(new(-14, 40 + i * 17, 8 + i * 14), new(44, 26 + i * 19, 14 + i * 11), new(96, 6 + i * 23, 14 + i * 9), new(186, -38 + i * 36, 8 + i * 9));
-                s.Tube(t => Scalp.At(way(t)), t => new Vector2(0.034f, 0.017f) * (0.4f + 0.6f * Arch(t)), cloth, along: 14, sides: 8);
+                var way = Through(new(-14, 40 + i * 17, 8 + i * 14), new(44, 26 + i * 19, 14 + i * 11),
+                    new(96, 6 + i * 23, 14 + i * 9), new(186, -38 + i * 36, 8 + i * 9));
+                s.Tube(t => Scalp.At(way(t)), t =>
+                    new Vector2(0.034f, 0.017f) * (0.4f + 0.6f * Arch(t)), cloth, along: 14, sides: 8);
             }
         });
         s.Bead(Scalp.At(0, 62, 44), new(0.03f, 0.044f, 0.028f), cloth, new(-30, 0, 14), sides: 12);

@@ -23,7 +23,8 @@ public static class Shoes
         var patent = Stuff.Glossy(0xd62f4f);
         s.Frill(s.Cloth(new(s.Body.Leg, 0.175f, 0.04f, 0.002f), 0xffffff), Tailoring.TopEdge, 0.022f, 0.013f, 8, 0xffffff);
         var shoe = Shoe(s, LowCut, patent, 0x6b2434);
-        s.Cloth(shoe with { Top = Round((0, 0.088f), (100, 0.062f)), Bottom = Round((0, 0.076f), (100, 0.046f)), Span = (-100, 100) }, patent);
+        s.Cloth(shoe with { Top = Round((0, 0.088f), (100, 0.062f)), Bottom = Round((0, 0.076f), (100, 0.046f)),
+            Span = (-100, 100) }, patent);
         s.Bead(shoe.On(62, 0.062f, 0.002f), new(0.006f), Stuff.Gold, sides: 6);
     });
 
@@ -45,7 +46,8 @@ public static class Shoes
     {
         Sole(s, Stuff.Gold, 0.005f);
         var foot = new Cut(s.Body.Leg, 1, 0, 0.004f);
-        s.Cloth(foot with { Top = Round((0, 0.056f), (75, 0.024f)), Bottom = Round((0, 0.042f), (62, Welt)), Span = (-72, 72) }, Stuff.Gold);
+        s.Cloth(foot with { Top = Round((0, 0.056f), (75, 0.024f)), Bottom = Round((0, 0.042f), (62, Welt)), Span = (-72, 72) },
+            Stuff.Gold);
         s.Band(foot, 0.135f, 0.12f, Stuff.Gold, 0);
         s.Cord(t => foot.On(0, float.Lerp(0.125f, 0.05f, t)), 0.003f, Stuff.Gold, along: 6);
         s.Bead(foot.On(0, 0.08f, 0.003f), new(0.008f), Stuff.Glossy(0x19c2b0));
@@ -59,9 +61,11 @@ public static class Shoes
         s.Band(boot, 0.14f, 0.125f, Stuff.Gold);
     });
 
-    public static void HighTops(Sculpt s) => s.Pair(() => s.Piping(Trainer(s, 0.165f, 0x8f5cf0, 0xffffff), Tailoring.TopEdge, 0.006f, 0xffd23c));
+    public static void HighTops(Sculpt s) =>
+        s.Pair(() => s.Piping(Trainer(s, 0.165f, 0x8f5cf0, 0xffffff), Tailoring.TopEdge, 0.006f, 0xffd23c));
 
-    public static void WornTrainers(Sculpt s) => s.Pair(() => Trainer(s, 0.115f, Stuff.Printed(0x8b8f96), Stuff.Printed(0xbdb39f)));
+    public static void WornTrainers(Sculpt s) =>
+        s.Pair(() => Trainer(s, 0.115f, Stuff.Printed(0x8b8f96), Stuff.Printed(0xbdb39f)));
 
     private static Cut Trainer(Sculpt s, float height, Stuff canvas, Stuff rubber)
     {
@@ -88,14 +92,16 @@ public static class Shoes
     {
         var crossings = (int)((top - bottom) / 0.016f);
         foreach (var side in (int[])[-1, 1])
-            s.Cord(t => shoe.On(side * 26 * Cos(t * crossings * 180), float.Lerp(top, bottom, t), 0.003f), 0.002f, stuff with { Ink = 0.3f }, crossings * 2);
+            s.Cord(t => shoe.On(side * 26 * Cos(t * crossings * 180), float.Lerp(top, bottom, t), 0.003f), 0.002f,
+                stuff with { Ink = 0.3f }, crossings * 2);
     }
 
     /// <summary>Two bands that cross on their way up the ankle.</summary>
     private static void Thongs(Sculpt s, float top, float width, Stuff stuff)
     {
         foreach (var side in (int[])[-1, 1])
-            s.Tube(t => s.Body.Leg.At(side * (540 * t - 180), float.Lerp(0.07f, top, t), 0.002f), _ => new(width, 0.0015f), stuff, along: 22, sides: 4);
+            s.Tube(t => s.Body.Leg.At(side * (540 * t - 180), float.Lerp(0.07f, top, t), 0.002f), _ =>
+                new(width, 0.0015f), stuff, along: 22, sides: 4);
         s.Cloth(new(s.Body.Leg, top + width, top - width, 0.003f), stuff);
     }
 }

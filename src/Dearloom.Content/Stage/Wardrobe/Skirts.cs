@@ -8,7 +8,8 @@ public static class Skirts
 {
     public static void Pleated(Sculpt s)
     {
-        var skirt = s.Skirt(Stuff.Printed(0xf2683c), 18, 0.022f, (0.96f, 0.136f), (0.86f, 0.168f), (0.72f, 0.208f), (0.6f, 0.24f));
+        var skirt = s.Skirt(Stuff.Printed(0xf2683c), 18, 0.022f, (0.96f, 0.136f), (0.86f, 0.168f), (0.72f, 0.208f),
+            (0.6f, 0.24f));
         s.Hem(skirt, 0.028f, 0x157f86);
         s.Bow(s.Belt(0x157f86, 1.1f).On(28, 1.076f, 0.006f), 0.04f, 0x157f86, tails: 1.9f);
     }

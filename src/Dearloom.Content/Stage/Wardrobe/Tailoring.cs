@@ -11,7 +11,8 @@ public static class Tailoring
     private const float ShoulderTop = 1.331f;
 
     public static Func<float, float> CrewNeck { get; } = Round((0, 1.342f), (90, 1.36f), (180, 1.358f));
-    public static Func<float, float> ScoopNeck { get; } = Round((0, 1.278f), (28, 1.292f), (75, 1.341f), (105, 1.341f), (180, 1.318f));
+    public static Func<float,
+        float> ScoopNeck { get; } = Round((0, 1.278f), (28, 1.292f), (75, 1.341f), (105, 1.341f), (180, 1.318f));
     public static Func<float, float> Sweetheart { get; } = Round((0, 1.264f), (26, 1.284f), (80, 1.27f), (180, 1.27f));
 
     extension(Sculpt s)
@@ -23,7 +24,8 @@ public static class Tailoring
             return cut;
         }
 
-        public Cut Hem(Cut cut, float width, Stuff stuff) => s.Cloth(cut.Raised() with { Top = angle => cut.Bottom(angle) + width }, stuff);
+        public Cut Hem(Cut cut, float width, Stuff stuff) =>
+            s.Cloth(cut.Raised() with { Top = angle => cut.Bottom(angle) + width }, stuff);
 
         public Cut Band(Cut cut, float top, float bottom, Stuff stuff, float lift = 0.003f) =>
             s.Cloth(cut.Raised(lift) with { Top = Even(top), Bottom = Even(bottom) }, stuff);
@@ -39,7 +41,8 @@ public static class Tailoring
             s.Pair(() => s.Tube(t => cut.At(0, t), _ => new(width / 2, Math.Min(width / 2, 0.005f)), stuff, cut.Along));
 
         /// <summary>A gathered strip that falls from an edge by a drop, which may be upwards, and stands out from it.</summary>
-        public void Frill(Cut cut, float edge, float drop, float flare, int waves, Stuff stuff) => s.Surface(waves * 4, 2, stuff, (u, v) =>
+        public void Frill(Cut cut, float edge, float drop, float flare, int waves, Stuff stuff) =>
+            s.Surface(waves * 4, 2, stuff, (u, v) =>
         {
             var (spot, ripple) = (cut.At(u, edge), Cos(u * waves * 360));
             var middle = (cut.Top(0) + cut.Bottom(0)) / 2;
@@ -57,7 +60,8 @@ public static class Tailoring
         public void Buttons(Cut cut, float angle, float top, float bottom, int count, Stuff stuff, float radius = 0.006f)
         {
             for (var i = 0; i < count; i++)
-                s.Bead(cut.On(angle, float.Lerp(top, bottom, i / Math.Max(1f, count - 1)), 0.004f), new(radius, radius, radius * 0.6f), stuff, sides: 6);
+                s.Bead(cut.On(angle, float.Lerp(top, bottom, i / Math.Max(1f, count - 1)), 0.004f),
+                    new(radius, radius, radius * 0.6f), stuff, sides: 6);
         }
 
         /// <summary>Straps over both shoulders, from one height in front to another behind.</summary>
@@ -65,7 +69,8 @@ public static class Tailoring
         {
             var way = Through(new(33, front, 0), new(37, 1.295f, 0), new(50, 1.326f, 0), new(90, 1.338f, 0), new(132, 1.326f, 0),
                 new(148, 1.29f, 0), new(156, back, 0));
-            s.Pair(() => s.Tube(t => torso.At(way(t).X, way(t).Y, ease), _ => new(width / 2, 0.002f), stuff, along: 18, sides: 4));
+            s.Pair(() => s.Tube(t => torso.At(way(t).X, way(t).Y, ease), _ =>
+                new(width / 2, 0.002f), stuff, along: 18, sides: 4));
         }
 
         /// <summary>The right sleeve, down to a height, with its ease at a few heights.</summary>
@@ -102,6 +107,7 @@ public static class Tailoring
                 FoldDepth = y => depth * Maths.Progress(1.04f, rings[^1].Y, y),
             }, stuff);
 
-        public Cut Belt(Stuff stuff, float top = 1.092f, float bottom = 1.055f) => s.Cloth(new(s.Body.Torso, top, bottom, 0.016f), stuff);
+        public Cut Belt(Stuff stuff, float top = 1.092f, float bottom = 1.055f) =>
+            s.Cloth(new(s.Body.Torso, top, bottom, 0.016f), stuff);
     }
 }

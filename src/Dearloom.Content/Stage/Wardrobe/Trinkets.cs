@@ -12,7 +12,8 @@ public static class Trinkets
     public static void BigGlasses(Sculpt s)
     {
         Stuff horn = 0x5a4238;
-        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, horn, along: 4);
+        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, horn,
+            along: 4);
         s.Pair(() =>
         {
             s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), 0.0036f, horn, along: 28);
@@ -70,11 +71,13 @@ public static class Trinkets
 
     public static void JewelCollar(Sculpt s)
     {
-        var collar = s.Cloth(new(s.Body.Torso, Round((0, 1.342f), (90, 1.364f)), Round((0, 1.312f), (90, 1.348f))) { Ease = Even(0.016f) }, Stuff.Gold);
+        var collar = s.Cloth(new(s.Body.Torso, Round((0, 1.342f), (90, 1.364f)),
+            Round((0, 1.312f), (90, 1.348f))) { Ease = Even(0.016f) }, Stuff.Gold);
         for (var i = -3; i <= 3; i++)
         {
             var gem = Stuff.Glossy(i % 2 == 0 ? 0x19c2b0 : 0xf0528f);
-            s.Bead(collar.On(i * 12, collar.Bottom(i * 12) - 0.004f, 0.003f), new Vector3(0.009f, 0.016f, 0.006f) * (1.15f - Math.Abs(i) * 0.12f), gem, new(-25, 0, 0));
+            s.Bead(collar.On(i * 12, collar.Bottom(i * 12) - 0.004f, 0.003f),
+                new Vector3(0.009f, 0.016f, 0.006f) * (1.15f - Math.Abs(i) * 0.12f), gem, new(-25, 0, 0));
         }
     }
 }

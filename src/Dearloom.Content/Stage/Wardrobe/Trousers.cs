@@ -9,7 +9,8 @@ public static class Trousers
     public static void Dungarees(Sculpt s)
     {
         var (denim, fleece) = (Stuff.Printed(0x6f86a3), Stuff.Printed(0x9fa896) with { Print = 0.45f });
-        var shirt = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck, Even(1.04f)) { Ease = Graph((1.35f, 0.007f), (1.12f, 0.014f), (1.05f, 0.008f)) }, fleece);
+        var shirt = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck,
+            Even(1.04f)) { Ease = Graph((1.35f, 0.007f), (1.12f, 0.014f), (1.05f, 0.008f)) }, fleece);
         s.Piping(shirt, Tailoring.TopEdge, 0.007f, fleece.Shaded(0.4f));
         var bib = s.Patch(shirt, -40, 40, 1.235f, 1.06f, denim, 0.005f);
         s.Patch(shirt, 145, 215, 1.2f, 1.06f, denim, 0.005f);
@@ -18,7 +19,8 @@ public static class Trousers
         s.Pair(() =>
         {
             s.Buttons(bib, 31, 1.22f, 1.22f, 1, 0xc9a25a, 0.008f);
-            s.Hem(s.Sleeve(0.89f, fleece, (1.33f, 0.007f), (1.1f, 0.012f), (0.95f, 0.015f), (0.9f, 0.005f)), 0.022f, fleece.Shaded(0.4f));
+            s.Hem(s.Sleeve(0.89f, fleece, (1.33f, 0.007f), (1.1f, 0.012f), (0.95f, 0.015f), (0.9f, 0.005f)), 0.022f,
+                fleece.Shaded(0.4f));
             s.Band(Leg(s, denim, 0.062f, 0.056f, 0.23f, crumple: 0.005f), 0.275f, 0.228f, 0xb4c2d2, 0.006f);
         });
         s.Belt(denim.Shaded(0.3f), 1.082f, 1.055f);

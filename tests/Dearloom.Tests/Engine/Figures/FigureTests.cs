@@ -4,8 +4,11 @@ public sealed class FigureTests : TestWorld
 {
     private static readonly Vector3 Elbow = new(0, 1, 0);
 
-    private readonly Camera camera = new SceneObject("Camera") { Position = new(0, 0, -5) }.Add(new Camera { Perspective = new(60) });
+    private readonly Camera camera;
     private int builds;
+
+    public FigureTests() =>
+        camera = new SceneObject("Camera") { Position = new(0, 0, -5) }.Add(new Camera { Perspective = new(60) });
 
     [Fact]
     public void A_part_is_built_only_once_it_is_drawn_and_bends_by_its_shares_of_the_bones()

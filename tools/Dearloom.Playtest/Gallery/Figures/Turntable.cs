@@ -33,7 +33,8 @@ public abstract class Turntable(string package, string person) : ITourStop
             return;
 
         figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material.Set("_DirtBlendFactor", 0)
-            .Set("_BlendAlbedo", Library.Find<Texture>(package, $"{person}_face_fresh") ?? Paint("face")).Set("_AlbedoBlendFactor", 1)
+            .Set("_BlendAlbedo",
+                Library.Find<Texture>(package, $"{person}_face_fresh") ?? Paint("face")).Set("_AlbedoBlendFactor", 1)
             .Set("_AreaR", Paint($"eyes_{eyes}")).Set("_AreaG", Paint($"eyes_{eyes}"))
             .Set("_AreaB", Paint($"blush_{blush}")).Set("_AreaA", Paint($"lips_{lips}"));
 
