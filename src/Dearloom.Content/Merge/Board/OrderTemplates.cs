@@ -9,6 +9,7 @@ public static class OrderTemplates
     private const float CardWidth = 384;
     private const float CardHeight = 300;
     private const float GoodsSize = 112;
+    private const string Customer = "Body/Customer";
 
     private static readonly Colour PriceColour = Colour.Hex(0xb07a92);
 
@@ -17,10 +18,10 @@ public static class OrderTemplates
     {
         var list = parent.Scroller("Orders", Axes.Horizontal);
         var row = list.Content!.Owner
-            .With(new RowLayout { Alignment = Alignment.BottomLeft, Spacing = 8, Padding = new(Left: 8, Right: 24) })
+            .With(new RowLayout { Alignment = Alignment.BottomLeft, Spacing = 8, Padding = new(Right: 24), Resize = Axes.Horizontal })
             .With(new ContentFitter { Fit = Axes.Horizontal });
 
-        var tip = row.Box("GuideTip").Sized(640, 200).Hidden();
+        var tip = row.Box("GuideTip").Sized(640, 200).With(new LayoutSize { MinWidth = 640 }).Hidden();
         tip.Card("Card", 620, 170).Owner.Text("Text", "All orders done! Finish a task to bring in new customers.", 42, 550, 130);
         return list.Owner.Add(new OrderContainer { m_scrollRect = list, m_guideTip = tip, m_tasksEntry = tasksEntry });
     }
@@ -28,40 +29,44 @@ public static class OrderTemplates
     [BuiltAsset(BoardParts.Package, nameof(OrderItem))]
     private static SceneObject Card()
     {
-        var card = new SceneObject(nameof(OrderItem)).Sized(CardWidth, CardHeight);
-        var body = card.Box("Body").Stretched();
-        var lights = body.Box("Lights").Centred(x: -72, y: 40).Hidden();
-        var customer = body.Image("Customer").Sized(222, 290).Pivoted(0.5f, 0).At(Alignment.Bottom, x: -78, y: 14);
+        // The card widens with its goods, so that the tray never hides more of the customer than a shoulder.
+        var card = new SceneObject(nameof(OrderItem)).Sized(CardWidth, CardHeight)
+            .With(new RowLayout { Alignment = Alignment.BottomRight, Padding = new(Left: 140), Resize = Axes.Horizontal })
+            .With(new LayoutSize { MinWidth = CardWidth });
+        var body = card.Box("Body").Stretched().With(new LayoutSize { IsIgnored = true });
+        var lights = body.Box("Lights").At(Alignment.Left, x: 114, y: 30).Hidden();
+        var customer = body.Image("Customer").Sized(222, 290).Pivoted(0.5f, 0).At(Alignment.BottomLeft, x: 114, y: 14);
 
-        var desk = body.Box("Desk").Stretched();
-        var tray = desk.Card("Tray", 0, 132).Docked(Alignment.BottomRight);
+        var tray = card.Card("Tray", 0, 132);
         tray.Owner
             .With(new RowLayout { Alignment = Alignment.Centre, Padding = new(Left: 18, Right: 18, Bottom: 6) })
-            .With(new LayoutSize { MinWidth = 176 })
-            .With(new ContentFitter { Fit = Axes.Horizontal });
-
-        var offer = desk.Box("Offer").Sized(176, 160).Docked(Alignment.BottomRight, y: 138)
+            .With(new LayoutSize { MinWidth = 176 });
+        var offer = tray.Owner.Box("Offer").Sized(176, 160).Docked(Alignment.BottomRight, y: 138)
+            .With(new LayoutSize { IsIgnored = true })
             .With(new ColumnLayout { Alignment = Alignment.Bottom, Spacing = 8 });
         var price = offer.Pill("Price", 160, 54, PriceColour).Owner;
         var coin = price.Icon(Emblem.Coin, 66).At(Alignment.Left, x: 20);
         var amount = price.Text("Amount", "", 36, 102, 50).Centred(x: 22);
         amount.Colour = Colour.White;
 
-        var test = desk.Button("Test", Tone.Grey, 200, 56).Docked(Alignment.TopLeft).Hidden();
+        var test = body.Button("Test", Tone.Grey, 200, 56).Docked(Alignment.TopLeft).Hidden();
         return card.With(new OrderItem
         {
             m_character = customer,
-            m_charactorAnim = body.Add(new Animator { Chart = CustomerChart() }),
+            m_charactorAnim = card.Add(new Animator { Chart = CustomerChart() }),
             m_giveBtn = offer.Button("Give", Tone.Green, 176, 90).Hidden(),
             m_priceText = amount,
             m_Container = tray.Owner,
             m_orderBg = tray,
             m_testBtn = test,
             m_testText = test.Caption(),
-            m_animTrans = card.Box("Stars").Centred(x: 70, y: -30),
+            m_animTrans = body.Box("Stars").At(Alignment.BottomRight, -120, 110),
             m_completeAnimTrans = coin.Owner,
             m_lightContainer = lights,
-            m_lights = [Light(lights, 330, 0xfff3b8), Light(lights, 300, 0xffd966), Light(lights, 270, 0xffffff), Light(lights, 240, 0xffe98f)],
+            m_lights =
+            [
+                Light(lights, 330, 0xffd966), Light(lights, 310, 0xffc94d), Light(lights, 290, 0xffffff), Light(lights, 270, 0xffe98f),
+            ],
         });
     }
 
@@ -89,17 +94,17 @@ public static class OrderTemplates
 
     private static AnimationChart CustomerChart() => new AnimationChart(
         new Clip(OrderItem.ArrivingState)
-            .Alpha("Customer", (0, 0), (0.2f, 1))
-            .ScaleY("Customer", (0, 0.5f), (0.4f, 1, Ease.OutBack))
-            .ScaleX("Customer", (0, 0.8f), (0.4f, 1, Ease.OutBack))
-            .GroupAlpha("Desk", (0.15f, 0), (0.4f, 1)),
+            .Alpha(Customer, (0, 0), (0.2f, 1))
+            .ScaleY(Customer, (0, 0.5f), (0.4f, 1, Ease.OutBack))
+            .ScaleX(Customer, (0, 0.8f), (0.4f, 1, Ease.OutBack))
+            .GroupAlpha("Tray", (0.15f, 0), (0.4f, 1)),
         new Clip(OrderItem.PleasedState)
-            .ScaleY("Customer", (0, 1), (0.1f, 0.95f), (0.26f, 1.05f), (0.45f, 1))
-            .ScaleX("Customer", (0, 1), (0.1f, 1.03f), (0.26f, 0.98f), (0.45f, 1)),
+            .ScaleY(Customer, (0, 1), (0.1f, 0.95f), (0.26f, 1.05f), (0.45f, 1))
+            .ScaleX(Customer, (0, 1), (0.1f, 1.03f), (0.26f, 0.98f), (0.45f, 1)),
         new Clip(OrderItem.LeavingState)
-            .ScaleY("Customer", (0, 1), (0.18f, 1.06f), (0.32f, 1), (0.65f, 0.6f, Ease.InBack))
-            .Alpha("Customer", (0.4f, 1), (0.65f, 0))
-            .GroupAlpha("Desk", (0.1f, 1), (0.4f, 0))
+            .ScaleY(Customer, (0, 1), (0.18f, 1.06f), (0.32f, 1), (0.65f, 0.6f, Ease.InBack))
+            .Alpha(Customer, (0.4f, 1), (0.65f, 0))
+            .GroupAlpha("Tray", (0.1f, 1), (0.4f, 0))
             .Lasting(OrderItem.LeavingSeconds),
-        new Clip(OrderItem.WaitingState).Alpha("Customer", (0, 1)).GroupAlpha("Desk", (0, 1))).ReturningToRest();
+        new Clip(OrderItem.WaitingState).Alpha(Customer, (0, 1)).GroupAlpha("Tray", (0, 1))).ReturningToRest();
 }

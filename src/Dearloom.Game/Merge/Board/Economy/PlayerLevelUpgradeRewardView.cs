@@ -1,3 +1,5 @@
+using Dearloom.Game.Story.Home;
+
 namespace Dearloom.Game.Merge.Board.Economy;
 
 /// <summary>Raises the level, celebrates it, and sends the rewards off towards the board.</summary>
@@ -53,7 +55,7 @@ public sealed class PlayerLevelUpgradeRewardView : Component
             .At(0, m_levelText.FadeTo(0, FadeSeconds))
             .At(0, m_topLight.FadeTo(0, FadeSeconds))
             .At(FadeSeconds, () => m_topLight.Owner.IsActive = false);
-        var goal = m_continueButton.Owner.Position;
+        var goal = HomeView.Instance.PlayBtn.Owner.Position;
         foreach (var (index, slot) in m_rewards.Select(slot => slot.Owner).Where(slot => slot.IsActive).Index())
         {
             var start = FirstLeap + index * LeapSeconds;

@@ -1,0 +1,83 @@
+using Dearloom.Game.Merge.Board;
+using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Board.Orders;
+using Dearloom.Game.Merge.Board.Orders.Cards;
+using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using static Dearloom.Game.Merge.Board.Catalogue.ItemCategory;
+
+namespace Dearloom.Tests.Merge.Board;
+
+public sealed class OrderCardTests : TestGame
+{
+    private static readonly CategoryLevelModel Lipstick = new(Makeup, 4);
+
+    private static int LipstickPrice => Order.GetOrderPrice(new() { items = [Lipstick] });
+
+    private static List<OrderItem> Cards => Scene.Find<OrderContainer>()!.Owner.GetAllInChildren<OrderItem>();
+
+    [Fact]
+    public void Cards_count_the_goods_each_for_itself_and_a_complete_one_comes_first()
+    {
+        this.OpenOrders(playerLevel: 4, [Lipstick, Lipstick], [Lipstick]);
+        var (twice, once) = (Cards[0], Cards[1]);
+        var item = (TargetItem)this.Put(Makeup, 4, new(0, 0));
+        Step(2);
+        Assert.Equal([true, false], twice.items.Select(cell => cell.ShowTip));
+        Assert.Equal([once, twice], Cards);
+        Assert.True(item.isShowOrderTip);
+
+        Player.Give(once);
+        Assert.Equal((LipstickPrice, 0), (CurrencyController.Instance.Coins, twice.CompletedCount));
+        Assert.Empty(BoardSight.Items);
+        Assert.Equal([twice], Cards);
+    }
+
+    [Fact]
+    public void Goods_from_the_inventory_pay_for_one_order_only()
+    {
+        this.OpenOrders(playerLevel: 4, [Lipstick], [Lipstick]);
+        World.inventory.Store(Items.GetDefaultItemData(Makeup, 4, default));
+        this.Put(Shoes, 1, new(0, 0));
+        Assert.All(Cards, card => Assert.True(card.CompletedAll));
+
+        Player.Give(Cards[0]);
+        Assert.False(Assert.Single(Cards).CompletedAll);
+        Assert.Empty(World.inventory.StoredItems);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.9f)]
+    public void Leaving_during_a_delivery_keeps_the_coins_and_the_cards_go_on_sorting(float after)
+    {
+        this.OpenOrders(playerLevel: 4, [Lipstick], [new(Shoes, 2)], [new(Duck, 2)]);
+        List<object?> announced = [];
+        EventUtil.Subscribe(EventKeys.OnCoinsChanged, announced.Add);
+        this.Put(Makeup, 4, new(0, 0));
+        Player.Tap(Cards[0].m_giveBtn);
+        Run(after);
+        GameWorldController.Instance.BackToHome();
+        Run(3);
+        Assert.Equal([(LipstickPrice, LipstickPrice)], announced);
+
+        GameWorldController.Instance.PlayMainGame();
+        this.ShowOrderRow();
+        this.Put(Duck, 2, new(0, 0));
+        Step(2);
+        Assert.Equal([2, 1], Cards.Select(card => card.Model.id));
+    }
+
+    [Fact]
+    public void A_card_that_is_complete_on_entry_offers_to_give_without_its_fanfare()
+    {
+        this.OpenOrders(playerLevel: 4, [Lipstick]);
+        this.Put(Makeup, 4, new(0, 0));
+        RestartOnBoard();
+        this.ShowOrderRow();
+        Assert.True(Sight.CanReach(Cards[0].m_giveBtn));
+        Assert.Single(Played, sound => sound.Clip.Name == LoomAudioPlayer.OrderComplete);
+    }
+}
