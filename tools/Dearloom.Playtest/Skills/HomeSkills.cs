@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Menus;
 using Dearloom.Game.Story.Tasks;
@@ -13,11 +14,16 @@ public static class HomeSkills
 
     extension(Player player)
     {
-        /// <summary>Waits until the home screen's buttons work, or the one that a pointer has raised.</summary>
-        public HomeView WaitForHome() => player.WaitFor(
-            () => Scene.Find<HomeView>() is { PlayBtn.Enabled: true, m_Animator.Enabled: false } home
-                && (Sight.CanReach(home.PlayBtn) || Sight.CanReach(home.TasksBtn) || Sight.CanReach(home.m_ASMRBtn)) ? home : null,
-            "the home screen");
+        /// <summary>Waits until the home screen's buttons work, or the one that a pointer has raised. A new level is claimed.</summary>
+        public HomeView WaitForHome()
+        {
+            var shown = player.WaitFor(() => (Component?)ReadyHome() ?? UnclaimedLevel(), "the home screen");
+            if (shown is not PlayerLevelUpgradeRewardView levelUp)
+                return (HomeView)shown;
+            player.Wait(SettleSeconds);
+            player.Tap(levelUp.m_continueButton);
+            return player.WaitForHome();
+        }
 
         public TasksListView OpenTasks()
         {
@@ -76,4 +82,10 @@ public static class HomeSkills
             return player.WaitFor<T>();
         }
     }
+
+    public static HomeView? ReadyHome() => Scene.Find<HomeView>() is { PlayBtn.Enabled: true, m_Animator.Enabled: false } home
+        && (Sight.CanReach(home.PlayBtn) || Sight.CanReach(home.TasksBtn) || Sight.CanReach(home.m_ASMRBtn)) ? home : null;
+
+    public static PlayerLevelUpgradeRewardView? UnclaimedLevel() =>
+        Scene.Find<PlayerLevelUpgradeRewardView>() is { m_continueButton.Interactable: true } view ? view : null;
 }
