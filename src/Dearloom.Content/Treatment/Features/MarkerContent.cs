@@ -28,6 +28,21 @@ public static class MarkerContent
     [BuiltAsset("asmr")]
     private static SceneObject PromptHandXuxian() => Prompt("PromptHandXuxian", 0.026f, showsHand: true);
 
+    [BuiltAsset("asmr")]
+    private static SceneObject Sparks()
+    {
+        var burst = Flourishes.SparkleBurstOf(radius: 0.9f);
+        burst.PlaysOnEnable = false;
+        return new SceneObject("Sparks").With(new ParticleRenderer { SortingOrder = HandOrder }).With(burst);
+    }
+
+    [BuiltAsset("asmr", DragHint.TemplateName)]
+    private static SceneObject LooseDragHint()
+    {
+        var hand = Picture(null, DragHint.TemplateName, Pictures.Hand, 1, HandOrder);
+        return hand.With(new DragHint { Tool = null!, Hand = hand.Require<SpriteRenderer>() });
+    }
+
     /// <summary>Has a hand show a newcomer where to take the drag tool on this object.</summary>
     public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
@@ -47,7 +62,7 @@ public static class MarkerContent
         return prompt.Playing(Flourishes.Tapping(lift: PromptWidth / 6));
     }
 
-    private static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, float width, int order) =>
+    private static SceneObject Picture(SceneObject? parent, string name, Sprite? sprite, float width, int order) =>
         new SceneObject(name, parent)
             .With(new SpriteRenderer { Sprite = sprite, Size = sprite?.Size * width / sprite?.Size.X, SortingOrder = order });
 }

@@ -1,3 +1,5 @@
+using Dearloom.Game.Treatment.Model2D;
+
 namespace Dearloom.Game.Treatment.Features;
 
 /// <summary>
@@ -22,6 +24,8 @@ public abstract class Feature : Component
         finished = null;
         callback?.Invoke();
     }
+
+    protected void After(float seconds, Action action) => StartRoutine(Base2dModelInfoScript.Delay(seconds, action));
 
     /// <summary>Moves a tool, or the whole feature, by a slide of its own instead of the tool's standard one.</summary>
     protected static void Glide(SceneObject what, Vector3 to, float seconds, Action? done) =>

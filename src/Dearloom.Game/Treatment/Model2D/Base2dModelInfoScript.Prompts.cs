@@ -15,6 +15,13 @@ public partial class Base2dModelInfoScript
             guide.UpdateFixFingerGuide(step, views.ScreenToWorld(scene.WorldToScreen(point + HintOffset)).WithZ());
     }
 
+    /// <summary>Shows the hand that rubs to and fro.</summary>
+    public void CreateFingerGuide() => FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
+
+    public void HideFingerGuide() => FixFingerGuide.Dismiss();
+
+    public void ClearOutlines() => dotLiHelper.ClearDottedLineImage();
+
     /// <summary>Rings a rect of the layout.</summary>
     public void Outline(Rect rect) => Outline(GetObjFourPositionWithRect(rect));
 
@@ -25,4 +32,15 @@ public partial class Base2dModelInfoScript
     /// <summary>Rings a shape of the layout.</summary>
     public void Outline(SvgShapeModel? shape) =>
         dotLiHelper.DrawDottedLineWith2dPositionList(m_LineParent, DotMat, shape?.svgPathList ?? [], scale: 1);
+
+    /// <summary>Rings an upright box in model units.</summary>
+    public void OutlineBox(float left, float top, float right, float bottom) =>
+        Outline(new(left, top, 0), new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0));
+
+    /// <summary>Rings a box, with a finger hint at its bottom left corner.</summary>
+    protected void PointOut(GuideStep hint, float left, float top, float right, float bottom)
+    {
+        OutlineBox(left, top, right, bottom);
+        CreateSoftyMoGuide(hint, new(left, bottom, 0));
+    }
 }

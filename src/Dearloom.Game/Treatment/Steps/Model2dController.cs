@@ -20,6 +20,19 @@ public sealed partial class Model2dController : BaseController
     protected override Action? HandlerOf(GameStep step) => step switch
     {
         // First aid, and taking off yesterday's makeup.
+        GameStep.RemoveSunglasses => () => model2dInfoScript.StartRemoveSunglasses(FinishCurrentStep),
+        GameStep.RemoveDirt => () => model2dInfoScript.StartRemoveDirt(FinishCurrentStep),
+        GameStep.WearHeadband => StartHairBand,
+        GameStep.AlcoholSpray => () => AtToolTable(model2dInfoScript.StartAlcoholSpray),
+        GameStep.NoseBleeding => () => BackAtCheek(model2dInfoScript.StartNoseBleeding),
+        GameStep.NoseShaving => () => BackAtCheek(model2dInfoScript.StartNoseShaving),
+        GameStep.Blood => () => Rig.SetCameraToCheek(() => model2dInfoScript.StartBlood(FinishCurrentStep)),
+        GameStep.Bruise => () => Rig.SetCameraToCheek(() => model2dInfoScript.StartBruise(FinishCurrentStep)),
+        GameStep.RemoveHZJm => StartRemoveHZJm,
+        GameStep.RemoveHZSypt => StartRemoveHZSypt,
+        GameStep.PourMakeup => StartPourMakeup,
+        GameStep.TakeOffMakeup => () => BackAtCheek(model2dInfoScript.StartTakeOffMakeup),
+        GameStep.EyeDrops => StartEyeDrops,
 
         // Skin care.
 

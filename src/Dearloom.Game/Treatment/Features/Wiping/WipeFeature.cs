@@ -50,7 +50,7 @@ public abstract class WipeFeature : Feature
             .Begin();
     }
 
-    private void Leave()
+    protected virtual void Leave()
     {
         HideXuXianCallback?.Invoke();
         Glide(Owner, originPos, ExitSeconds, Finish);

@@ -34,10 +34,10 @@ public sealed class SuZuiModelInfoScript : Base2dModelInfoScript
     }
 
     public void CreateLeftJMXuXian() =>
-        PointOutLashes(GuideStep.LeftJMFingerGuide, left: 0.349f, right: 1.032f, top: 2.106f, bottom: 1.67f);
+        PointOut(GuideStep.LeftJMFingerGuide, left: 0.349f, right: 1.032f, top: 2.106f, bottom: 1.67f);
 
     public void CreateRightJMXuXian() =>
-        PointOutLashes(GuideStep.RightJMFingerGuide, left: -1.125f, right: -0.27f, top: 2.4f, bottom: 1.919f);
+        PointOut(GuideStep.RightJMFingerGuide, left: -1.125f, right: -0.27f, top: 2.4f, bottom: 1.919f);
 
     private (Vector3 Centre, Vector3 Size) PlaceOf(string imgName) =>
         (GetObjLocalPositionWithRect(GetRectWithName(imgName)), GetObjScaleWithRect(GetRectWithName(imgName)));
@@ -46,11 +46,5 @@ public sealed class SuZuiModelInfoScript : Base2dModelInfoScript
     {
         ShowAll(!open, syptRightObj, xzJiemaoRightObj);
         ShowAll(open, syptZyRightObj, xzJiemaoZyRightObj);
-    }
-
-    private void PointOutLashes(GuideStep hint, float left, float right, float top, float bottom)
-    {
-        Outline(new(left, top, 0), new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0));
-        CreateSoftyMoGuide(hint, new(left, bottom, 0));
     }
 }

@@ -1,0 +1,118 @@
+using Dearloom.Content.Treatment.Flow;
+using Dearloom.Game.Treatment.Features.Eyes;
+using Dearloom.Game.Treatment.Features.Shaving;
+using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Features.Wiping;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
+using static Dearloom.Content.Treatment.Features.FeatureKit;
+using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
+
+namespace Dearloom.Content.Treatment.Features;
+
+/// <summary>The tools that are taken to the face of a client who has had a rough night.</summary>
+public static class FirstAidContent
+{
+    private const float CottonBrush = 0.26f;
+
+    [BuiltAsset("asmr", RemoveDirtScript.TemplateName)]
+    private static SceneObject Dirt() => new SceneObject(RemoveDirtScript.TemplateName).With(new RemoveDirtScript());
+
+    [BuiltAsset("asmr", NoseBleedingController.TemplateName)]
+    private static SceneObject Nosebleed() => Tweezers(NoseBleedingController.TemplateName, (tool, brush, cotton, blood) =>
+        new NoseBleedingController { nieZiObj = tool, paintObj = brush, nieZi_02Renderer = cotton, nieZi_03Renderer = blood });
+
+    [BuiltAsset("asmr", DealBloodController.TemplateName)]
+    private static SceneObject Scratch() => Tweezers(DealBloodController.TemplateName, (tool, brush, cotton, blood) =>
+        new DealBloodController { nieZiObj = tool, paintObj = brush, nieZi_02Renderer = cotton, nieZi_03Renderer = blood });
+
+    [BuiltAsset("asmr", Base2dModelInfoScript.PlasterTemplate)]
+    private static SceneObject Plaster() => Held(Base2dModelInfoScript.PlasterTemplate, "aid_plaster").Owner.With(new ToolDragScript());
+
+    [BuiltAsset("asmr", BruiseController.TemplateName)]
+    private static SceneObject IcePack()
+    {
+        var pack = Held(BruiseController.TemplateName, "aid_ice_pack");
+        return pack.Owner.With(new BruiseController { bingDaiRederer = pack });
+    }
+
+    [BuiltAsset("asmr", TakeOffMakeupController.TemplateName)]
+    private static SceneObject Pad()
+    {
+        var pad = new SceneObject(TakeOffMakeupController.TemplateName);
+        return pad.With(new TakeOffMakeupController
+        {
+            dragScript = pad.Add<ToolDragScript>(),
+            paintObj = pad.Brush(0.75f),
+            xzm01Obj = pad.Drawing("aid_pad").Owner,
+            xzm02Obj = pad.Drawing("aid_pad_soiled", ToolOrder + 1, alpha: 0).Owner,
+        });
+    }
+
+    [BuiltAsset("asmr", NoseShaving2DFeature.TemplateName)]
+    private static SceneObject Trimmer()
+    {
+        var rig = NewRig("aid_");
+        rig.Prop("trimmer", "trimmer", Middle, degrees: -24);
+        rig.Prop("buzz", "buzz", Middle).Faded();
+        rig.Animation(NoseShaving2DFeature.toolLoopAnimaName)
+            .Then(0.06f).Fade("buzz", 1).Shake("trimmer", 1.6f, 0.6f).Then(0.06f).Fade("buzz", 0).Shake("trimmer", 1.6f, -0.6f);
+
+        var root = new SceneObject(NoseShaving2DFeature.TemplateName);
+        var tool = root.Figure("Trimmer", rig.Build()).With(new DragScript());
+        tool.Brush(0.17f);
+        var clippings = new SceneObject("Clippings", tool).With(new ParticleRenderer { SortingOrder = ToolOrder + 1 });
+        return root.With(new NoseShaving2DFeature { toolObj = tool, noseHairParticle = clippings.Add(Clippings()) });
+    }
+
+    [BuiltAsset("asmr", EyeDropsFeatureManager.TemplateName)]
+    private static SceneObject EyeDrops()
+    {
+        var rig = NewRig("sprite_");
+        rig.Prop("splash", "splash", Middle + new Vector2(-10, 14), 0.6f).Hidden();
+        rig.Prop("drop", "drop", Middle + new Vector2(-10, -88), 0.55f).Hidden();
+        rig.Prop("bottle", "dropper", Middle + new Vector2(-10, -58), 0.45f, -128);
+        rig.Animation(EyeDropsFeatureManager.BottleAnimaName).Scale("drop", 0.1f).Scale("splash", 0.3f)
+            .Then(0.25f).Move("bottle", 0, -44).Turn("bottle", -26)
+            .Then(0.25f).Show("drop").Scale("drop", 1).Pulse("bottle", -0.14f, 0.03f, times: 0.5f)
+            .Then(0.22f, Ease.InQuad).Move("drop", 0, 96)
+            .Then(0.45f, Ease.OutQuad).Hide("drop").Show("splash").Scale("splash", 1).Fade("splash", 0).Rest("bottle");
+
+        var root = new SceneObject(EyeDropsFeatureManager.TemplateName);
+        var bottle = root.Figure("Bottle", rig.Build());
+        return root.With(new EyeDropsFeatureManager
+        {
+            skeleton = bottle.Require<Skeleton>(),
+            bottleDragScript = bottle.Add<ToolDragScript>(),
+        });
+    }
+
+    private static ParticleEmitter Clippings() => new()
+    {
+        PlaysOnEnable = false,
+        Duration = 0.15f,
+        Rate = 45,
+        InWorldSpace = true,
+        Lifetime = (0.5f, 0.8f),
+        Heading = (200, 340),
+        Speed = (0.3f, 0.9f),
+        Gravity = 2.5f,
+        Size = (0.06f, 0.1f),
+        Angle = (0, 360),
+        Spin = (-300, 300),
+        Sprites = [TreatmentKit.Picture("aid_clipping")!],
+    };
+
+    private static SpriteRenderer Held(string name, string picture) =>
+        new SceneObject(name).Add(new SpriteRenderer { Sprite = TreatmentKit.Picture(picture), SortingOrder = ToolOrder });
+
+    private static SceneObject Tweezers(
+        string name, Func<SceneObject, SceneObject, SpriteRenderer, SpriteRenderer, TweezersWipeFeature> feature)
+    {
+        var root = new SceneObject(name);
+        var tool = new SceneObject("Tweezers", root).With(new ToolDragScript());
+        tool.Drawing("aid_tweezers", ToolOrder + 2);
+        return root.With(
+            feature(tool, tool.Brush(CottonBrush), tool.Drawing("aid_cotton"), tool.Drawing("aid_cotton_soiled", ToolOrder + 1, 0)));
+    }
+}

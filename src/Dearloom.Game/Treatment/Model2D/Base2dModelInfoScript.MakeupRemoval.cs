@@ -1,0 +1,102 @@
+using Dearloom.Game.Treatment.Features.Pouring;
+using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Features.Wiping;
+using Dearloom.Game.Treatment.Flow.Views;
+
+namespace Dearloom.Game.Treatment.Model2D;
+
+// Taking off yesterday's makeup: false lashes and eyelid tapes one eye at a time, then the rest with a soaked pad.
+public partial class Base2dModelInfoScript
+{
+    private Action? FinishLeftHzJmCallback, FinishRightHzJmCallback, FinishLeftHzSyptCallback, FinishRightHzSyptCallback;
+    private PourMakeupWaterController? pourMakeupWaterController;
+
+    /// <summary>Starts the left eye. The right one waits for <see cref="StartRemoveRightHzJm"/>.</summary>
+    public void StartRemoveHZJm(Action? leftDone, Action? rightDone)
+    {
+        (FinishLeftHzJmCallback, FinishRightHzJmCallback) = (leftDone, rightDone);
+        StartRemoveLeftHzJm();
+    }
+
+    /// <summary>Starts the left eye. The right one waits for <see cref="StartRemoveRightHzSypt"/>.</summary>
+    public void StartRemoveHZSypt(Action? leftDone, Action? rightDone)
+    {
+        (FinishLeftHzSyptCallback, FinishRightHzSyptCallback) = (leftDone, rightDone);
+        StartRemoveLeftHzSypt();
+    }
+
+    public void StartRemoveLeftHzJm() =>
+        PeelFromEye(hzJieMaoCloseLeftObj, hzJieMaoOpenLeftObj, CreateLeftHzJMXuXian, FinishLeftHzJmCallback);
+
+    public void StartRemoveRightHzJm() =>
+        PeelFromEye(hzJieMaoCloseRightObj, hzJieMaoOpenRightObj, CreateRightHzJMXuXian, FinishRightHzJmCallback);
+
+    public void StartRemoveLeftHzSypt() => PeelFromEye(syptLeftObj, syptZyLeftObj, CreateLeftSYPTXuXian, FinishLeftHzSyptCallback);
+
+    public void StartRemoveRightHzSypt() =>
+        PeelFromEye(syptRightObj, syptZyRightObj, CreateRightSYPTXuXian, FinishRightHzSyptCallback);
+
+    public void CreateLeftHzJMXuXian() => PointOut(GuideStep.LeftJMFingerGuide, m_SvgHelper.hzjmLeftRect);
+
+    public void CreateRightHzJMXuXian() => PointOut(GuideStep.RightJMFingerGuide, m_SvgHelper.hzjmRightRect);
+
+    public void CreateLeftSYPTXuXian() => PointOut(GuideStep.LeftSYPTFingerGuide, left: 0.293f, top: 2.38f, right: 1.06f, bottom: 2.077f);
+
+    public void CreateRightSYPTXuXian() =>
+        PointOut(GuideStep.RightSYPTFingerGuide, left: -1.068f, top: 2.4f, right: -0.302f, bottom: 2.097f);
+
+    public void CreateLeftEyeMaskXuXian() => OutlineBox(left: 0.124f, top: 2.729f, right: 1.19f, bottom: 1.816f);
+
+    public void CreateRightEyeMaskXuXian() => OutlineBox(left: -1.281f, top: 2.715f, right: -0.212f, bottom: 1.818f);
+
+    public void CreateLipsMaskXuXian() => OutlineBox(left: -0.516f, top: 1.435f, right: 0.56f, bottom: 0.534f);
+
+    public void StartPourMakeup(Action? callback)
+    {
+        pourMakeupWaterController = AddFeature<PourMakeupWaterController>(PourMakeupWaterController.TemplateName);
+        pourMakeupWaterController.Init(Dismissing(pourMakeupWaterController, callback));
+    }
+
+    public void StartPourMakeupWaterGuide() => pourMakeupWaterController!.PourXieZhuangShuiTapGuide();
+
+    public void StartTakeOffMakeup(Action? callback)
+    {
+        var makeup = hZFaceObj!.MakePaintable();
+        var pad = AddFeature<TakeOffMakeupController>(TakeOffMakeupController.TemplateName);
+        pad.paintObj.Require<PaintBrush>().Targets = [makeup.Owner];
+        pad.Init(toolEntered: () =>
+        {
+            makeup.RubOff();
+            CreateFingerGuide();
+            new RubPass(pad.dragScript, RubGoal.Below(makeup.CountAlpha(hzFaceCloseTxt)))
+            {
+                Sound = SoundName.towel_wipe,
+                Follow = pad.UpdateXzmAlpha,
+                Completed = () =>
+                {
+                    DestroyAll(hZFaceObj);
+                    pad.MoveOutTool(Dismissing(pad, callback));
+                    HideFingerGuide();
+                },
+            }.Begin();
+        });
+    }
+
+    /// <summary>It is the layer of the shut eye that is peeled; its twin for the open eye goes with it.</summary>
+    private void PeelFromEye(SceneObject? shut, SceneObject? open, Action pointOut, Action? peeled)
+    {
+        shut!.StartPeel(() =>
+        {
+            DestroyAll(open);
+            ClearOutlines();
+            peeled?.Invoke();
+        }).JMFlipAway(ClearOutlines);
+        pointOut();
+    }
+
+    private void PointOut(GuideStep hint, Rect rect)
+    {
+        var box = FaceCanvas.ToModel(rect);
+        PointOut(hint, box.Left, box.Top, box.Right, box.Bottom);
+    }
+}

@@ -1,0 +1,86 @@
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Steps;
+
+// First aid, and taking off yesterday's makeup.
+public sealed partial class Model2dController
+{
+    private const float HairBandPause = 0.5f;
+
+    /// <summary>Whether the camera comes from the tool table, so that the next shot of the cheeks is a cut.</summary>
+    private bool toToolPos;
+
+    private bool HasLashes => currentLevelData.stepList.Contains(GameStep.RemoveHZJm);
+
+    private bool HasTapes => currentLevelData.stepList.Contains(GameStep.RemoveHZSypt);
+
+    // From a close-up, the top of her head would be out of the band's reach.
+    private void StartHairBand() => Rig.SetCameraToAllFace(() =>
+        model2dInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
+
+    private void FinishedHairBand()
+    {
+        Log.Info("戴完发箍了");
+        StartRoutine(Base2dModelInfoScript.Delay(HairBandPause, FinishCurrentStep));
+    }
+
+    private void AtToolTable(Action<Action> start)
+    {
+        model2dInfoScript.CloseEyes();
+        Rig.SetCameraToTool(null);
+        toToolPos = true;
+        start(FinishCurrentStep);
+    }
+
+    private void BackAtCheek(Action<Action> start)
+    {
+        var glides = !toToolPos;
+        toToolPos = false;
+        Rig.SetCameraToCheek(() => start(FinishCurrentStep), glides);
+    }
+
+    private void StartPourMakeup()
+    {
+        AtToolTable(model2dInfoScript.StartPourMakeup);
+        model2dInfoScript.StartPourMakeupWaterGuide();
+    }
+
+    private void StartEyeDrops()
+    {
+        model2dInfoScript.OpenEyes();
+        Rig.SetCameraToLeftEyeDrops(() => model2dInfoScript.StartLeftEyeDrops(FinishCurrentStep));
+    }
+
+    // Lashes and tapes are one chain, which finishes the left eye before the camera goes over to the right.
+    private void StartRemoveHZJm() => AtShutLeftEye(() => model2dInfoScript.StartRemoveHZJm(FinishLeftHZJm, FinishRightHZJm));
+
+    private void StartRemoveHZSypt() =>
+        AtShutLeftEye(() => model2dInfoScript.StartRemoveHZSypt(FinishLeftHzSypt, FinishCurrentStep));
+
+    private void AtShutLeftEye(Action start)
+    {
+        model2dInfoScript.CloseEyes();
+        Rig.SetCameraToLeftEyeTakeOff(start);
+    }
+
+    private void FinishLeftHZJm()
+    {
+        if (HasTapes)
+            StartRemoveHZSypt();
+        else
+            Rig.SetCameraToRightEyeTakeOff(model2dInfoScript.StartRemoveRightHzJm);
+    }
+
+    private void FinishLeftHzSypt() =>
+        Rig.SetCameraToRightEyeTakeOff(HasLashes ? model2dInfoScript.StartRemoveRightHzJm : model2dInfoScript.StartRemoveRightHzSypt);
+
+    private void FinishRightHZJm()
+    {
+        currentLevelData.currentStepIndex++;
+        if (HasTapes)
+            model2dInfoScript.StartRemoveRightHzSypt();
+        else
+            DoNextStep();
+    }
+}

@@ -1,0 +1,50 @@
+using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Flow.Tools;
+
+namespace Dearloom.Playtest.Skills.Levels;
+
+/// <summary>The gestures that the layered characters' steps are made of, each pictured waiting and at work.</summary>
+public static class FeatureSkills
+{
+    extension(StepInPlay step)
+    {
+        /// <summary>Taps the next tapping hand, and watches this long.</summary>
+        public void TapAndWatch(string name, float seconds)
+        {
+            var spot = step.Player.WaitFor<TapSpot>();
+            step.Glance(name);
+            step.Player.TapWorld(spot.Owner.Position.XY(), spot.Camera);
+            step.Player.Wait(seconds);
+            step.Show($"{name} at work");
+        }
+
+        /// <summary>Rubs an area of the world with the next tool, until that tool is done.</summary>
+        public void RubAndWatch(string name, Rect area, float rowGap = 0.2f)
+        {
+            var tool = step.Player.WaitForTool<DraggedTool>();
+            step.Glance(name);
+            step.Player.Steer(tool, area.Max);
+            step.Player.Steer(tool, area.Centre);
+            step.Show($"{name} at work");
+            step.Player.Rub(tool, area, () => !tool.CanBeDragged, rowGap);
+        }
+
+        /// <summary>Lifts the next sticker halfway, lets it spring back, and then pulls it off.</summary>
+        public void PeelAndWatch(string name)
+        {
+            var peel = step.Player.WaitForPeel();
+            step.Glance($"{name} off");
+            step.Player.Pull(peel, share: 0.55f);
+            step.Show($"{name} lifted");
+            step.Player.Release();
+            step.Player.Peel(peel);
+            step.Player.WaitUntil(() => !peel.IsAlive(), $"{peel} to fly away");
+        }
+
+        private void Glance(string name)
+        {
+            step.Player.Wait(SkeletalSkills.Glance);
+            step.Show($"{name} ready");
+        }
+    }
+}

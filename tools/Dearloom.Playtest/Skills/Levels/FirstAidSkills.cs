@@ -1,0 +1,73 @@
+using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Playtest.Skills.Levels;
+
+/// <summary>First aid, and taking off yesterday's makeup.</summary>
+internal static class FirstAidSkills
+{
+    private static ModelSvgHelper Layout => Scene.Find<Base2dModelInfoScript>()!.m_SvgHelper;
+
+    [Plays(GameStep.RemoveSunglasses)]
+    private static void RemoveSunglasses(StepInPlay step) => step.TapAndWatch("sunglasses", seconds: 0.55f);
+
+    [Plays(GameStep.RemoveDirt)]
+    private static void RemoveDirt(StepInPlay step)
+    {
+        var dirt = step.Player.WaitFor<RemoveDirtScript>();
+        for (var piece = 1; piece <= dirt.needRemovedObjList.Count; piece++)
+        {
+            step.Player.TapWorld(step.Player.WaitFor(() => dirt.currentPlane, "a prompt on the dirt").Position.XY());
+            step.Player.Wait(0.2f);
+            step.Show($"piece {piece}");
+        }
+    }
+
+    [Plays(GameStep.WearHeadband)]
+    private static void WearHeadband(StepInPlay step) => step.DragAndWatch("band", seconds: 0.1f);
+
+    [Plays(GameStep.AlcoholSpray)]
+    [Plays(GameStep.PourMakeup)]
+    private static void Pour(StepInPlay step) => step.TapAndWatch("bottle", seconds: 2);
+
+    [Plays(GameStep.NoseBleeding)]
+    private static void WipeNose(StepInPlay step) => step.RubAndWatch("cotton", FaceCanvas.ToModel(Layout.biXueRect), rowGap: 0.12f);
+
+    [Plays(GameStep.NoseShaving)]
+    private static void TrimNose(StepInPlay step) => step.RubAndWatch("trimmer", FaceCanvas.ToModel(Layout.bmRect), rowGap: 0.08f);
+
+    [Plays(GameStep.Blood)]
+    private static void DressScratch(StepInPlay step)
+    {
+        step.RubAndWatch("cotton", FaceCanvas.ToModel(Layout.skRect), rowGap: 0.12f);
+        step.DragAndWatch("plaster", seconds: 0.3f);
+        step.PeelAndWatch("plaster");
+    }
+
+    [Plays(GameStep.Bruise)]
+    private static void CoolBruise(StepInPlay step) => step.DragAndWatch("ice", seconds: 0.6f);
+
+    [Plays(GameStep.RemoveHZJm)]
+    [Plays(GameStep.RemoveHZSypt)]
+    private static void PeelEyes(StepInPlay step)
+    {
+        var peels = 2 * step.Level.stepList.Count(listed => listed is GameStep.RemoveHZJm or GameStep.RemoveHZSypt);
+        for (var peel = 1; peel <= peels; peel++)
+            step.PeelAndWatch($"peel {peel}");
+    }
+
+    [Plays(GameStep.TakeOffMakeup)]
+    private static void WipeMakeup(StepInPlay step) => step.RubAndWatch("pad", new(-1.1f, 0.7f, 2.2f, 1.8f), rowGap: 0.4f);
+
+    [Plays(GameStep.EyeDrops)]
+    private static void DripEyes(StepInPlay step)
+    {
+        foreach (var eye in new[] { "left", "right" })
+        {
+            step.DragAndWatch($"{eye} eye", seconds: 0.6f);
+            step.Player.Wait(1.1f);
+            step.Show($"{eye} tear");
+        }
+    }
+}
