@@ -27,7 +27,8 @@ public static class FirstAidContent
         new DealBloodController { nieZiObj = tool, paintObj = brush, nieZi_02Renderer = cotton, nieZi_03Renderer = blood });
 
     [BuiltAsset("asmr", Base2dModelInfoScript.PlasterTemplate)]
-    private static SceneObject Plaster() => Held(Base2dModelInfoScript.PlasterTemplate, "aid_plaster").Owner.With(new ToolDragScript());
+    private static SceneObject Plaster() =>
+        Held(Base2dModelInfoScript.PlasterTemplate, "aid_plaster").Owner.With(new ToolDragScript());
 
     [BuiltAsset("asmr", BruiseController.TemplateName)]
     private static SceneObject IcePack()
@@ -112,7 +113,7 @@ public static class FirstAidContent
         var root = new SceneObject(name);
         var tool = new SceneObject("Tweezers", root).With(new ToolDragScript());
         tool.Drawing("aid_tweezers", ToolOrder + 2);
-        return root.With(
-            feature(tool, tool.Brush(CottonBrush), tool.Drawing("aid_cotton"), tool.Drawing("aid_cotton_soiled", ToolOrder + 1, 0)));
+        var blood = tool.Drawing("aid_cotton_soiled", ToolOrder + 1, alpha: 0);
+        return root.With(feature(tool, tool.Brush(CottonBrush), tool.Drawing("aid_cotton"), blood));
     }
 }

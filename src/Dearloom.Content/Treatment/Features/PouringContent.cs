@@ -38,7 +38,8 @@ public static class PouringContent
         rig.Animation(PourAlcoholController.alcaholOutAnimName, spray)
             .Then(0.5f, Ease.InQuad).Move("spray", -750, 0)
             .Meanwhile(0.7f).Move("swab", -330, 130).Scale("swab", 1.15f).Fade("twinkle", 1).Turn("twinkle", 90);
-        return OnTable(PourAlcoholController.TemplateName, new(11.4f, 1), rig, tool => new PourAlcoholController { skeleton = tool });
+        return OnTable(
+            PourAlcoholController.TemplateName, new(11.4f, 1), rig, tool => new PourAlcoholController { skeleton = tool });
     }
 
     [BuiltAsset("asmr", PourMakeupWaterController.TemplateName)]
@@ -65,7 +66,8 @@ public static class PouringContent
             .Then(0.3f).Rest("cap").Hop("cap", 150)
             .At(PourMakeupWaterController.CapCloses, 0.35f).Pulse("bottle", 0.03f, -0.02f).Fade("twinkle", 1).Turn("twinkle", 90);
         return OnTable(
-            PourMakeupWaterController.TemplateName, new(9.7f, 0.5f), rig, tool => new PourMakeupWaterController { skeleton = tool });
+            PourMakeupWaterController.TemplateName, new(9.7f, 0.5f), rig,
+            tool => new PourMakeupWaterController { skeleton = tool });
     }
 
     private static SceneObject OnTable(string name, Vector2 place, RigBuilder rig, Func<Skeleton, PourFeature> feature)

@@ -13,6 +13,9 @@ public static class FingerGuideContent
     /// <summary>For use over foam and water, where a white hand would be lost.</summary>
     private static readonly Colour DarkGlove = Colour.Hex(0x8a6a92);
 
+    /// <summary>From the cheek, where a hint for a lash or a tape is put, to the corner to take hold of.</summary>
+    private static readonly Vector2 UpToEye = new(75, 310);
+
     private static readonly Vector2[] ToAndFro = [default, new(250, 0), new(-250, 0), default];
     private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
 
@@ -23,10 +26,10 @@ public static class FingerGuideContent
         var swipe = root.Box("Swipe").At(Alignment.Bottom, 0, 1150).Hidden();
         return root.With(new FixFingerGuide
         {
-            leftJMGuideObj = Pull("LeftLash", -200, 1140, new(420, 170)),
-            leftSYPTGuideObj = Pull("LeftTape", -230, 1370, new(420, 130)),
-            rightJMGuideObj = Pull("RightLash", -240, 1280, new(420, 170)),
-            rightSYPTGuideObj = Pull("RightTape", -210, 1390, new(420, 130)),
+            leftJMGuideObj = PullAtEye("LeftLash", -200, 1140, new(420, 170)),
+            leftSYPTGuideObj = PullAtEye("LeftTape", -230, 1370, new(420, 130)),
+            rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
+            rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
             maskGuideObj = Pull("Mask", -170, 960, new(340, 400)),
             WearLensGuideObj = Pull("Lens", 0, 620, new(250, 540)),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
@@ -41,6 +44,9 @@ public static class FingerGuideContent
             CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, ToAndFro, dotted: false)
                 .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),
         });
+
+        SceneObject PullAtEye(string name, float x, float y, Vector2 way) =>
+            Stroke(root, name, Colour.White, [UpToEye, UpToEye + way]).At(Alignment.Bottom, x, y).Hidden();
 
         SceneObject Pull(string name, float x, float y, Vector2 way) =>
             Stroke(root, name, Colour.White, [default, way]).At(Alignment.Bottom, x, y).Hidden();

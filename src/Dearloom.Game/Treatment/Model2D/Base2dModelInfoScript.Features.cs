@@ -7,7 +7,8 @@ namespace Dearloom.Game.Treatment.Model2D;
 public partial class Base2dModelInfoScript
 {
     /// <summary>A copy of a template, beside the layers.</summary>
-    private T AddFeature<T>(string template) where T : Component => Feature.Create<T>($"Prefabs/Obj/{template}.prefab", Owner.Parent);
+    private T AddFeature<T>(string template) where T : Component =>
+        Feature.Create<T>($"Prefabs/Obj/{template}.prefab", Owner.Parent);
 
     /// <summary>What a feature finishes with: it is destroyed, and then the step goes on.</summary>
     private static Action Dismissing(Component feature, Action? then) => feature.Owner.Destroy + then;

@@ -16,7 +16,8 @@ public partial class Base2dModelInfoScript
 
     // The band's picture is the whole canvas, so the band itself lies far above its pivot.
     private static readonly Vector3 BandCentre = new(0, 4.21f, 0);
-    private static readonly Vector3 BandOrigin = new(5, -4, 0), BandWorking = new(0.5f, -4, 0), BandWorn = new(-0.01f, -0.015f, 0);
+    private static readonly Vector3 BandOrigin = new(5, -4, 0), BandWorking = new(0.5f, -4, 0);
+    private static readonly Vector3 BandWorn = new(-0.01f, -0.015f, 0);
 
     public void StartHairBand(BaseRes? res, SceneObject obj, Action? callback)
     {
@@ -57,7 +58,8 @@ public partial class Base2dModelInfoScript
         }
 
         var old = hairstyleObj!;
-        var fresh = AddLayer(m_OriginPicObj, imgName, m_SvgHelper.bgRect, texture, isTransparent: true).Sorted(old.Quad.SortingOrder);
+        var fresh = AddLayer(m_OriginPicObj, imgName, m_SvgHelper.bgRect, texture, isTransparent: true)
+            .Sorted(old.Quad.SortingOrder);
         StartRoutine(ExchangeImage(old, fresh, () =>
         {
             old.Destroy();

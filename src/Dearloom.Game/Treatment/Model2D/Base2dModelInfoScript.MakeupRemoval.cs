@@ -31,7 +31,8 @@ public partial class Base2dModelInfoScript
     public void StartRemoveRightHzJm() =>
         PeelFromEye(hzJieMaoCloseRightObj, hzJieMaoOpenRightObj, CreateRightHzJMXuXian, FinishRightHzJmCallback);
 
-    public void StartRemoveLeftHzSypt() => PeelFromEye(syptLeftObj, syptZyLeftObj, CreateLeftSYPTXuXian, FinishLeftHzSyptCallback);
+    public void StartRemoveLeftHzSypt() =>
+        PeelFromEye(syptLeftObj, syptZyLeftObj, CreateLeftSYPTXuXian, FinishLeftHzSyptCallback);
 
     public void StartRemoveRightHzSypt() =>
         PeelFromEye(syptRightObj, syptZyRightObj, CreateRightSYPTXuXian, FinishRightHzSyptCallback);
@@ -40,7 +41,8 @@ public partial class Base2dModelInfoScript
 
     public void CreateRightHzJMXuXian() => PointOut(GuideStep.RightJMFingerGuide, m_SvgHelper.hzjmRightRect);
 
-    public void CreateLeftSYPTXuXian() => PointOut(GuideStep.LeftSYPTFingerGuide, left: 0.293f, top: 2.38f, right: 1.06f, bottom: 2.077f);
+    public void CreateLeftSYPTXuXian() =>
+        PointOut(GuideStep.LeftSYPTFingerGuide, left: 0.293f, top: 2.38f, right: 1.06f, bottom: 2.077f);
 
     public void CreateRightSYPTXuXian() =>
         PointOut(GuideStep.RightSYPTFingerGuide, left: -1.068f, top: 2.4f, right: -0.302f, bottom: 2.097f);

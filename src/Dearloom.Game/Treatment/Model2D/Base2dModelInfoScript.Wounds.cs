@@ -106,7 +106,8 @@ public partial class Base2dModelInfoScript
     private void StickPlaster(ToolDragScript tool)
     {
         tool.Unload();
-        StartRoutine(DismissObjRoutine(tool.Owner.Require<SpriteRenderer>(), Dismissing(tool, HealUnderPlaster), PlasterToolFade));
+        var held = tool.Owner.Require<SpriteRenderer>();
+        StartRoutine(DismissObjRoutine(held, Dismissing(tool, HealUnderPlaster), PlasterToolFade));
         StartRoutine(ShowObjRoutine(cktObj!.Shown(true).Peel.Bottom, null, PlasterFade));
         ClearOutlines();
         SoundMgr.Instance.PlaySound(SoundName.apply_mask);

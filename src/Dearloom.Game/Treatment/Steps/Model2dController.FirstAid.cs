@@ -72,8 +72,8 @@ public sealed partial class Model2dController
             Rig.SetCameraToRightEyeTakeOff(model2dInfoScript.StartRemoveRightHzJm);
     }
 
-    private void FinishLeftHzSypt() =>
-        Rig.SetCameraToRightEyeTakeOff(HasLashes ? model2dInfoScript.StartRemoveRightHzJm : model2dInfoScript.StartRemoveRightHzSypt);
+    private void FinishLeftHzSypt() => Rig.SetCameraToRightEyeTakeOff(
+        HasLashes ? model2dInfoScript.StartRemoveRightHzJm : model2dInfoScript.StartRemoveRightHzSypt);
 
     private void FinishRightHZJm()
     {

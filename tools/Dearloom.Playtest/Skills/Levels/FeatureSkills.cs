@@ -29,12 +29,12 @@ public static class FeatureSkills
             step.Player.Rub(tool, area, () => !tool.CanBeDragged, rowGap);
         }
 
-        /// <summary>Lifts the next sticker halfway, lets it spring back, and then pulls it off.</summary>
+        /// <summary>Lifts the next sticker most of the way, lets it spring back, and then pulls it off.</summary>
         public void PeelAndWatch(string name)
         {
             var peel = step.Player.WaitForPeel();
             step.Glance($"{name} off");
-            step.Player.Pull(peel, share: 0.55f);
+            step.Player.Pull(peel, share: 0.9f);
             step.Show($"{name} lifted");
             step.Player.Release();
             step.Player.Peel(peel);

@@ -32,10 +32,12 @@ internal static class FirstAidSkills
     private static void Pour(StepInPlay step) => step.TapAndWatch("bottle", seconds: 2);
 
     [Plays(GameStep.NoseBleeding)]
-    private static void WipeNose(StepInPlay step) => step.RubAndWatch("cotton", FaceCanvas.ToModel(Layout.biXueRect), rowGap: 0.12f);
+    private static void WipeNose(StepInPlay step) =>
+        step.RubAndWatch("cotton", FaceCanvas.ToModel(Layout.biXueRect), rowGap: 0.12f);
 
     [Plays(GameStep.NoseShaving)]
-    private static void TrimNose(StepInPlay step) => step.RubAndWatch("trimmer", FaceCanvas.ToModel(Layout.bmRect), rowGap: 0.08f);
+    private static void TrimNose(StepInPlay step) =>
+        step.RubAndWatch("trimmer", FaceCanvas.ToModel(Layout.bmRect), rowGap: 0.08f);
 
     [Plays(GameStep.Blood)]
     private static void DressScratch(StepInPlay step)

@@ -54,8 +54,8 @@ public sealed class RemoveDirtScript : Feature
 
         var (parent, point) = (currentRemovedObj.Parent, needRemovedObjPositionList[currentRemovedIndex]);
         currentSpark = Markers.Place("Sparks", parent, point with { Z = -1 });
-        currentPlane = Markers.Place(
-            currentRemovedIndex == 0 ? TapSpot.HandTemplate : "Prompt1", parent, point, needRemovedObjScaleList[currentRemovedIndex]);
+        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : "Prompt1";
+        currentPlane = Markers.Place(prompt, parent, point, needRemovedObjScaleList[currentRemovedIndex]);
     }
 
     private void HandleFingerTap(Finger finger)
@@ -63,7 +63,8 @@ public sealed class RemoveDirtScript : Feature
         // The finger has left by now, so any that is still held is a second one.
         if (currentPlane is not { } prompt || finger.StartedOverInterface || FingerTool.SoleFinger is { } held && held != finger)
             return;
-        if (Vector3.Distance(m_camera.ScreenToWorld(finger.Position).WithZ(), prompt.Position) >= prompt.LocalScale.X * PromptRadius)
+        var tapped = m_camera.ScreenToWorld(finger.Position).WithZ();
+        if (Vector3.Distance(tapped, prompt.Position) >= prompt.LocalScale.X * PromptRadius)
             return;
 
         Markers.Remove(prompt);

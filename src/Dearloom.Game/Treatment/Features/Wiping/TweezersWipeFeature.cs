@@ -3,7 +3,7 @@ using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Game.Treatment.Features.Wiping;
 
-/// <summary>A cotton ball in tweezers that soaks up blood. The root slides in and out; the tweezers are dragged within it.</summary>
+/// <summary>A cotton ball in tweezers that soaks up blood. The root slides; the tweezers are dragged within it.</summary>
 public abstract class TweezersWipeFeature : WipeFeature
 {
     public required SceneObject nieZiObj;

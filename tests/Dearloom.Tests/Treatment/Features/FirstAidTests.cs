@@ -1,0 +1,155 @@
+using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Features;
+
+public sealed class FirstAidTests : TestGame
+{
+    private const string LevelId = "clinic_2d_01";
+
+    private static Base2dModelInfoScript Mina => Scene.Find<Base2dModelInfoScript>()!;
+
+    [Fact]
+    public void The_level_cures_every_trouble_and_no_step_ends_by_itself()
+    {
+        this.OpenLevel(LevelId);
+        var level = Player.WaitForLevel();
+        SceneObject?[] troubles =
+        [
+            Mina.removedSunglassesObj, .. Mina.dirtObjList, Mina.hairstyleObj, Mina.noseBleedingObj, Mina.noseShavingObj,
+            Mina.bloodObj, Mina.blood02Obj, Mina.bruiseObj, Mina.hzJieMaoOpenLeftObj, Mina.syptZyRightObj, Mina.hZFaceObj,
+            Mina.hxsRightObj,
+        ];
+
+        while (level.currentStepIndex is var index && index < level.stepList.Count)
+        {
+            Run(6);
+            Assert.Equal(index, level.currentStepIndex);
+            Player.PlayStep();
+        }
+
+        Step();
+        Assert.All(troubles, trouble => Assert.True(trouble!.IsDestroyed, trouble.Name));
+        Assert.Equal("fx01.png", Mina.hairstyleObj!.Name);
+        Assert.DoesNotContain(Mina.dotLiHelper.Lines, line => line.IsAlive());
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_any_step_spoils_nothing_for_the_next_visit()
+    {
+        this.OpenHome();
+        GameContoller.Instance.asmrGameData.completedLevels.Add("sprite_01");
+        foreach (var step in GameData.Instance.levelList.Single(level => level.levelId == LevelId).steps.Split(','))
+        {
+            Open($"{step},WearHeadband");
+            Assert.Throws<OperationCanceledException>(() => Player.PlayStep(moment =>
+            {
+                if (moment.EndsWith("at work") || moment.EndsWith("lifted") || moment.Contains("piece"))
+                    throw new OperationCanceledException();
+            }));
+            Player.LetGo();
+            Player.QuitLevel();
+            Player.WaitForHome();
+        }
+
+        Open("EyeDrops");
+        Player.PlayStep();
+    }
+
+    [Theory]
+    [InlineData("RemoveHZJm,RemoveHZSypt", "hzjmleft_close syptbleft hzjmright_close syptbright")]
+    [InlineData("RemoveHZJm", "hzjmleft_close hzjmright_close")]
+    [InlineData("RemoveHZSypt", "syptbleft syptbright")]
+    public void The_left_eye_is_bare_before_the_right_one_is_touched(string steps, string order)
+    {
+        var level = Open($"{steps},Bruise");
+        foreach (var name in order.Split(' '))
+        {
+            var peel = Player.WaitForPeel();
+            Assert.Equal($"{name}.png", peel.Owner.Name);
+            Assert.Equal(name.Contains("left") ? 0.7f : -0.7f, Camera.Main!.Owner.Position.X, 0.001f);
+            Player.Peel(peel);
+            Player.WaitUntil(() => !peel.IsAlive(), "the peel to fly away");
+        }
+
+        Assert.Equal(GameStep.Bruise, level.stepList[level.currentStepIndex]);
+    }
+
+    [Fact]
+    public void Dirt_comes_off_only_under_its_prompt_and_in_turn()
+    {
+        Open("RemoveDirt");
+        var (pieces, places) = (Mina.dirtObjList, Mina.dirtPosList);
+        Player.TapWorld(places[1].XY());
+        Player.TapWorld(places[0].XY() + new Vector2(0.31f, 0));
+        Assert.All(pieces, piece => Assert.True(piece.IsAlive()));
+
+        Player.TapWorld(places[0].XY() + new Vector2(0.29f, 0));
+        Player.TapWorld(places[1].XY());
+        Assert.Equal([false, true], pieces[..2].Select(piece => piece.IsAlive()));
+    }
+
+    [Fact]
+    public void A_client_without_dirt_goes_straight_on()
+    {
+        Open("Bruise");
+        var finished = 0;
+        Mina.StartRemoveDirt(() => finished++);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void The_headband_can_be_put_on_after_a_close_up()
+    {
+        Open("EyeDrops,WearHeadband");
+        Player.PlaySteps();
+        Assert.Equal(Base2dModelInfoScript.OverHairOrder, Mina.hairBandObj!.Quad.SortingOrder);
+    }
+
+    [Fact]
+    public void Hair_that_has_no_banded_picture_is_kept()
+    {
+        Open("WearHeadband");
+        var hair = Mina.hairstyleObj;
+        Mina.currentHairstyleName = "sycurls.png";
+        Player.PlayStep();
+        ExpectError("no hairstyle called curls.png");
+        Assert.Same(hair, Mina.hairstyleObj.OrNull());
+    }
+
+    [Fact]
+    public void A_bottle_waits_for_a_tap_on_itself_and_sounds_as_it_pours()
+    {
+        Open("PourMakeup");
+        var spot = Player.WaitFor<TapSpot>();
+        Player.TapWorld(spot.Owner.Position.XY() + new Vector2(0.71f, 0), spot.Camera);
+        Run(5);
+        Assert.True(spot.IsAlive());
+
+        Player.PlayStep();
+        string[] sounds = ["open_cap", "pour_remove", "close_cap"];
+        Assert.Equal(sounds, Played.Select(sound => sound.Clip.Name).Where(sounds.Contains));
+        Assert.False(CameraHelper.Instance.ToolCamera.Enabled);
+    }
+
+    [Fact]
+    public void Cotton_that_misses_the_scratch_cleans_nothing()
+    {
+        Open("Blood");
+        var cotton = Player.WaitForTool<ToolDragScript>();
+        Player.DragTool(cotton, new(0.8f, 2));
+        Assert.Equal(0, Mina.blood02Obj!.Require<AlphaCoverage>().RatioA);
+    }
+
+    private Level Open(string steps)
+    {
+        this.OpenLevel(new Level { levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = steps });
+        return Player.WaitForLevel();
+    }
+}
