@@ -24,8 +24,8 @@ public static class DebugConsoleContent
         var entry = root.TileButton(Sign.Gear, Tone.Grey, 130).At(Alignment.Right, -90, 260);
         entry.Owner.Add<DebuggerFollowFinger>();
 
-        var window = root.Image("Window").Stretched().Solid();
-        window.Owner.Image("Night", colour: Night).Stretched(top: BarHeight);
+        var window = root.Image("Window", colour: Night).Stretched().Solid();
+        var tinted = window.Owner.Image("Tint").Docked(Alignment.Top).Sized(Screen.DesignSize.X, BarHeight);
         var tabs = window.Owner.Add<ToggleSet>();
         Toggle Tab(int place, string title) => Chip(window.Owner, title, 290, isOn: place == 0, tabs).At(Alignment.Top, place * 305 - 457, -200);
         SceneObject Page(string name) => window.Owner.Box(name).Stretched(top: 2 * BarHeight + 10);
@@ -37,7 +37,7 @@ public static class DebugConsoleContent
             _deleteBtn = entry.Owner.RoundButton(Sign.Bin, Tone.Red, 96).Centred(y: -125),
             _hideBtn = entry.Owner.RoundButton(Sign.Close, Tone.Grey, 96).Centred(y: -230),
             _viewObj = window.Owner,
-            _bg = window,
+            _bg = tinted,
             _fpsTxt = window.Owner.Headline("Fps", "", 52, 420).At(Alignment.TopLeft, 230, -BarHeight / 2),
             _closeBtn = window.Owner.RoundButton(Sign.Close, Tone.Red, 110).At(Alignment.TopRight, -80, -BarHeight / 2),
             _consoleBtn = Tab(0, "Log"),

@@ -21,6 +21,7 @@ public static class ConsoleSkills
             player.Tap(settings.m_DBButton);
             var console = player.WaitFor<Debugger>();
             player.Tap(settings.m_CloseButton!);
+            player.WaitUntil(() => settings.IsDestroyed, "the settings to close");
             player.Tap(console._entryBtn);
             return console;
         }

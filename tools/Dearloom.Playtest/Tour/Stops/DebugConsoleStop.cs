@@ -12,7 +12,7 @@ public sealed class DebugConsoleStop : ITourStop
         var console = player.OpenConsole();
         Log.Warning("The thread has run out.");
         player.Wait(0.1f);
-        player.Tap(console._console._uiList.GetAllItem().Last());
+        player.Tap(console._console._uiList.GetAllItem().First());
         visit.Shot("log");
 
         player.Tap(console._customBtn);
