@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Tutorial;
@@ -11,7 +12,7 @@ public static class HomeSetUp
     {
         /// <summary>Boots and waits for the home screen to appear, with the first story seen.</summary>
         /// <param name="arrange">Changes the profile just before it opens.</param>
-        /// <param name="withPointers">Leaves the pointers at the first tasks to come.</param>
+        /// <param name="withPointers">Leaves the tutorials to come.</param>
         public HomeView OpenHome(Action? arrange = null, bool withPointers = false)
         {
             rig.Prepare();
@@ -21,6 +22,8 @@ public static class HomeSetUp
             {
                 TaskGuideManager.FinishGuide(TaskGuideID.FinishFirstTask);
                 TaskGuideManager.FinishGuide(TaskGuideID.MakeOverSelection);
+                foreach (var step in Enum.GetValues<MergeGuideID>())
+                    MergeGuideController.FinishGuide(step, false);
             }
 
             arrange?.Invoke();

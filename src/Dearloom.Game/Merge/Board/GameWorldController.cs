@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Story.Home;
@@ -35,6 +36,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
         Tracker.EnterBoard();
         GameEntry.HideCharacter();
         ShowWorld();
+        MergeGuideController.TryToShowGameGuide(null);
     }
 
     public void BackToHome()
@@ -102,6 +104,7 @@ public sealed class GameWorldController : Singleton<GameWorldController>
     {
         Tracker.BackHome();
         disappearAction?.Invoke();
+        MergeGuideController.Instance.OnGameWorldDisappear();
         GameWorld.Current.OnBackToHome();
         GameWorld.Current.Owner.IsActive = false;
         GameEntry.ShowCharacter();

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Merge.Board;
 
@@ -52,7 +53,7 @@ public sealed class ItemOperationTipRule(GameWorld world)
 
     private void ShowTipAnimation()
     {
-        if ((ShowMergeHint() ?? ShowStoreHint() ?? ShowTapHint()) is { } seconds)
+        if (MergeGuideController.Instance.CanShowGameWeakGuide() && (ShowMergeHint() ?? ShowStoreHint() ?? ShowTapHint()) is { } seconds)
             StartTipDelayTimer(seconds);
     }
 
@@ -61,6 +62,11 @@ public sealed class ItemOperationTipRule(GameWorld world)
     {
         if (!world.board.TryToFindMergeableItems(out itemValueTuple) || itemValueTuple is not ({ } first, { } second))
             return null;
+        if (MergeGuideController.IsGuideFinished(MergeGuideID.GameMergeFourth) && !MergeGuideController.IsGuideFinished(MergeGuideID.GameOrderFinished))
+        {
+            MergeGuideController.TryToShowGameWeakHandMoveGuide(first.Cell, second.Cell);
+            return MergeHintSeconds + Patience;
+        }
         if (first is ItemBase { isMove: true } || second is ItemBase { isMove: true })
             return FlightSeconds;
 
@@ -83,6 +89,7 @@ public sealed class ItemOperationTipRule(GameWorld world)
         if (!world.items.TryToFindTopLevelBoxOrProducer(out var item, out var cell))
             return null;
         itemValueTuple = (item, null);
+        MergeGuideController.TryToShowGameWeakGuide(cell);
         return TapHintSeconds;
     }
 
@@ -98,5 +105,6 @@ public sealed class ItemOperationTipRule(GameWorld world)
             first?.MergeableAnimation(false, default);
             second.MergeableAnimation(false, default);
         }
+        MergeGuideController.TryToCloseGameWeakGuide();
     }
 }

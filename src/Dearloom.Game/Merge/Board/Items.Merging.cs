@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board;
@@ -37,7 +38,10 @@ public sealed partial class Items
         var merged = SpawnNewItem(dragged.data.category, level, cell);
         merged.SetPosition();
         merged.DoDelaySpawnScaleAnimation(showMergeEffect: true);
-        World.ChangeSelectedItem(merged);
+        if (MergeGuideController.CanShowClosetFirstAppearGuide(merged))
+            MergeGuideController.TryToShowClosetFirstAppearGuide(null);
+        else
+            World.ChangeSelectedItem(merged);
 
         board.CheckBlock(cell);
         CheckToSpawnBubble(merged);
@@ -56,6 +60,7 @@ public sealed partial class Items
         var cell = board.FindNearestPosIndex(merged.Cell);
         var bubble = SpawnFlyingItem(category, level, cell, merged.WorldPosition.XY(), isBubble: true);
         BehaviorTrackerUtil.Instance.ShowBubble(category.ToString(), level, bubble.GetSkipOrUnlockPrice());
+        MergeGuideController.TryToShowBubbleFirstAppearGuide(null);
     }
 
     private void CheckToSpawnCoin(ItemBase merged)

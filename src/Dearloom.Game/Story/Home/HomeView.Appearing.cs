@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Stage.Presentation;
 
@@ -109,7 +110,10 @@ public sealed partial class HomeView
     private void ShowGuides(Action? completeAction)
     {
         EnableAllBtn(true);
-        EndChain(completeAction);
+        if (MergeGuideController.TryToShowAsmrGuide(m_ASMRBtn.Owner, () => EndChain(null)))
+            return;
+        MergeGuideController.TryToShowHomePlayGuide(
+            () => MergeGuideController.TryToShowShopHomeGuide(m_topBar.GetShopTrans().Owner, () => EndChain(completeAction)));
     }
 
     private void EndChain(Action? completeAction)

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Story.Home;
 
@@ -95,6 +96,8 @@ public sealed class LoomHomeTopContainer : Component
     private void OnEnergyChanged()
     {
         var energy = Account.Energy;
+        if (energy == 0)
+            MergeGuideController.TryToShowEnergyEmptyGuide(m_EnergyView.Owner, null);
         var charging = energy < FullEnergy ? 1 : 0;
         _energyTxt.Text = $"{energy}";
         m_EnergyBg.EXSetColorAlpha(1 - charging);

@@ -6,9 +6,6 @@ public abstract class PointerView : Component
     protected const float AppearDelay = 0.2f;
     protected const float ArrowFadeSeconds = 0.2f;
 
-    private const float BobDelay = 0.1f;
-    private const float BobSeconds = 0.5f;
-    private const float BobHeight = 40;
     private const float CloseDelay = 0.2f;
 
     public required Image m_Mask;
@@ -33,22 +30,14 @@ public abstract class PointerView : Component
     }
 
     /// <summary>Lifts the button over the dimming, where it is seen and can be tapped.</summary>
-    protected void Raise(int order = 0)
-    {
-        var canvas = Target.GetOrAdd<Canvas>();
-        (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder) = (true, SortingLayer.Animation, order);
-        Target.GetOrAdd<CanvasRaycaster>();
-    }
+    protected void Raise(int order = 0) => Target.Raise(order);
 
     /// <param name="firstWay">1 when the bob goes up first, -1 when down.</param>
     protected void ShowArrow(Tween fadeIn, int firstWay)
     {
-        var arrow = m_Arrow.Owner;
-        var rest = arrow.LocalPosition.Y;
         m_Tip?.IsActive = true;
         fadeIn.Tagged(this);
-        arrow.MoveLocalYTo(rest + firstWay * BobHeight, BobSeconds)
-            .Eased(Ease.InOutQuad).Forever(Repeat.BackAndForth).Delayed(BobDelay).Tagged(this);
+        m_Arrow.Owner.Bob(firstWay).Tagged(this);
     }
 
     protected void AppearSoon(Action appear) => Tweens.After(AppearDelay, appear, this).Tagged(this);
@@ -56,8 +45,7 @@ public abstract class PointerView : Component
     protected void Dismiss(Action? afterClosing = null)
     {
         Tweens.Kill(this);
-        Target.Get<CanvasRaycaster>()?.Destroy();
-        Target.Get<Canvas>()?.Destroy();
+        Target.Lower();
         m_Placeholder.IsActive = false;
         m_Tip?.IsActive = false;
         m_Mask.EXSetColorAlpha(0);

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Online.Configuration;
 
@@ -64,7 +65,7 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     {
         BehaviorTrackerUtil.Instance.ShowEnergyPage(from);
         CheckCrossDay();
-        var view = HasAdsLeft ? ViewName.BuyEnergyFreeView : ViewName.BuyEnergyView;
+        var view = HasAdsLeft && !MergeGuideController.CanShowEnergyFreeClickGuide() ? ViewName.BuyEnergyFreeView : ViewName.BuyEnergyView;
         ViewShowUtils.ShowMergePopUpView(view, hidePreviousView: false);
     }
 
@@ -73,8 +74,9 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     public int GetAdFreeGainEnergyCount() => freeEnergyCount;
 
     /// <summary>The price of the last row holds for all further refills of the day.</summary>
-    public int GetEnergyPurchasePrice() =>
-        (priceModels.Find(row => row.purchaseCount == hasBuyEnergyCount) ?? priceModels.MaxBy(row => row.purchaseCount)!).currencyCount;
+    public int GetEnergyPurchasePrice() => MergeGuideController.CanShowEnergyFreeClickGuide()
+        ? 0
+        : (priceModels.Find(row => row.purchaseCount == hasBuyEnergyCount) ?? priceModels.MaxBy(row => row.purchaseCount)!).currencyCount;
 
     public void OnAdFreeBtnClick(Vector3 start, Action success)
     {
@@ -91,6 +93,14 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     public void OnDiamondsBtnClick(Vector3 start, Action success)
     {
         LoomAudioPlayer.PlayButtonClick();
+        if (MergeGuideController.CanShowEnergyFreeClickGuide())
+        {
+            MergeGuideController.FinishGuide(MergeGuideID.EnergyFreeClick, true);
+            hasBuyEnergyCount++;
+            Refill(DefaultPurchaseGetEnergyCount, "free", start, success);
+            return;
+        }
+
         var price = GetEnergyPurchasePrice();
         if (!Account.IsGemsEnough(price))
             return;

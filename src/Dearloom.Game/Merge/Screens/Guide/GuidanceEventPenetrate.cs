@@ -29,7 +29,7 @@ public sealed class GuidanceEventPenetrate : Component, IHitFilter
         var world = camera?.ScreenToWorld(point) ?? point;
         return colliders3D.Count > 0
             ? !colliders3D.Any(quad => Rect.Around(default, Vector2.One).Transformed(quad.Owner.LocalToWorld).Contains(world))
-            : !colliders2D.Any(collider => collider.Contains(world));
+            : !colliders2D.Any(collider => collider.Footprint.Contains(world));
     }
 
     public void OnClickNull()
@@ -39,7 +39,7 @@ public sealed class GuidanceEventPenetrate : Component, IHitFilter
             mClickListener?.Destroy();
     }
 
-    bool IHitFilter.Catches(Vector2 point, Camera? camera) => IsRaycastLocationValid(point, camera);
+    bool IHitFilter.AllowsHit(Vector2 point, Camera? camera) => IsRaycastLocationValid(point, camera);
 
     protected override void OnCreate() => m_GameCamera = Camera.Main;
 }

@@ -1,4 +1,4 @@
-using Dearloom.Game.Merge.Board.Orders;
+using Dearloom.Game.Merge.Board.Orders.Cards;
 using Dearloom.Game.Merge.Screens.Shop;
 using Dearloom.Game.Story.Home;
 
@@ -7,7 +7,6 @@ namespace Dearloom.Game.Merge.Screens.Guide;
 // The steps that point at a part of the interface.
 public sealed partial class MergeGameGuideView
 {
-    private const int CardLightOrder = 3;
     private static readonly Vector2 DetailButtonSize = new(128, 218);
     private static readonly Vector2 CardHoleSize = new(390, 310);
     private static readonly Vector2 CardHoleOffset = new(0, -0.2f);
@@ -51,7 +50,7 @@ public sealed partial class MergeGameGuideView
     {
         TeachButton(card.GetGiveBtnTrans());
         card.m_lightContainer.SortAt(SortingLayer.Animation, RaisedOrder - 1);
-        undoStep += () => card.m_lightContainer.SortAt(SortingLayer.Default, CardLightOrder);
+        undoStep += card.m_lightContainer.Lower;
     }
 
     private void TeachDetails(SceneObject button)

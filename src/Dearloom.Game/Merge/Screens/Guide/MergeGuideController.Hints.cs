@@ -1,5 +1,5 @@
 using Dearloom.Game.Merge.Board;
-using Dearloom.Game.Merge.Board.Orders;
+using Dearloom.Game.Merge.Board.Orders.Cards;
 
 namespace Dearloom.Game.Merge.Screens.Guide;
 

@@ -1,6 +1,6 @@
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
-using Dearloom.Game.Merge.Board.Orders;
+using Dearloom.Game.Merge.Board.Orders.Cards;
 using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Tutorial;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -14,6 +14,8 @@ public sealed partial class MergeGuideController
     private const int FirstLevelWithBubbles = 4;
     private const int LastLevelOfFixedOrderGuide = 4;
     private const float BubbleLandingSeconds = 0.8f;
+
+    public static bool IsFixedOrderGuideAhead => !IsGuideFinished(MergeGuideID.FixedOrderSecond) && Level <= LastLevelOfFixedOrderGuide;
 
     public static void TryToShowHomePlayGuide(Action? completion)
     {
@@ -110,8 +112,7 @@ public sealed partial class MergeGuideController
 
     public static void TryToShowFixedOrderGuide(SceneObject trans, Action? completion) => TryToShow(
         IsGuideFinished(MergeGuideID.FixedOrderFirst) ? MergeGuideID.FixedOrderSecond : MergeGuideID.FixedOrderFirst,
-        !IsStrongGuideShowing && !IsGuideFinished(MergeGuideID.FixedOrderSecond) && Level <= LastLevelOfFixedOrderGuide,
-        trans, completion);
+        IsFixedOrderGuideAhead && !IsStrongGuideShowing, trans, completion);
 
     /// <summary>Unlike the others, it leaves its completion alone when it shows nothing.</summary>
     public static bool TryToShowAsmrGuide(SceneObject trans, Action? completion)

@@ -1,10 +1,14 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
 /// <summary>The row of order cards, with those nearest to completion first.</summary>
 public sealed class OrderContainer : Component
 {
+    /// <summary>The order for shorts, with which the tutorial shows how to find out where goods come from.</summary>
+    private const int TaughtFixedOrder = 101101;
+
     private static readonly PerGame<bool> isDelivering = new();
 
     public required ScrollView m_scrollRect;
@@ -47,12 +51,25 @@ public sealed class OrderContainer : Component
         var card = OrderItem.Take(nameof(OrderItem), Row).Require<OrderItem>();
         Book.orderItems.Add(card);
         card.Init(order, Sort, isNew);
+        if (order.fixedOrderId == TaughtFixedOrder && !card.CompletedAll && MergeGuideController.IsFixedOrderGuideAhead)
+            StartRoutine(TryToShowFixedOrderGuide(card.Owner));
+    }
+
+    private IEnumerable<Wait> TryToShowFixedOrderGuide(SceneObject card)
+    {
+        yield return Wait.Seconds(0.1f);
+        m_scrollRect.HorizontalPosition = 1;
+        yield return Wait.Seconds(0.2f);
+        m_scrollRect.Enabled = false;
+        MergeGuideController.TryToShowFixedOrderGuide(card, () => m_scrollRect.Enabled = true);
     }
 
     private void Sort()
     {
         var level = PlayerLevelController.Instance.CurrentLevel;
         m_guideTip.IsActive = level <= Board.LastTaughtLevel && Book.AreAllLevelOrdersCompleted(level);
+        if (m_guideTip.IsActive)
+            MergeGuideController.TryToShowTasksEntryGuide(m_tasksEntry, null);
         if (!_callSort && !isPlayingOrderCompletedAni && IsRunning)
             StartRoutine(SortCor());
     }

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
@@ -27,6 +28,7 @@ public sealed partial class OrderItem
     private void OnDelivered()
     {
         HideGiveAndItemTip();
+        MergeGuideController.Instance.OnOrderItemDisposedOrChanged(this);
         EventUtil.Trigger(EventKeys.OnOrderGiveBtnClicked);
         OrderAnimController.Instance.PlayFlyAnimation(OnCoinsLanded);
     }

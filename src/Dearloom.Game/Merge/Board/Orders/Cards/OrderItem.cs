@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
@@ -61,6 +62,7 @@ public sealed partial class OrderItem : Component, IDisposeHandler
 
     public void OnDispose()
     {
+        MergeGuideController.Instance.OnOrderItemDisposedOrChanged(this);
         foreach (var cell in cells)
             ObjectPool.Instance.DisposeSceneObject(cell.Owner);
         cells.Clear();
@@ -114,6 +116,8 @@ public sealed partial class OrderItem : Component, IDisposeHandler
 
         if (lastChanged is not null)
             OnGoodsItemStatesChanged(isNews: payload is null);
+        else
+            TryToShowOrderCompleteGuide();
         if (payload is null && lastChanged is { ShowTip: true })
             m_charactorAnim.Play(PleasedState);
         EventUtil.Trigger(EventKeys.OnOrderItemStatesChanged);
@@ -126,6 +130,7 @@ public sealed partial class OrderItem : Component, IDisposeHandler
         KillLightTweens();
         if (!CompletedAll)
         {
+            MergeGuideController.Instance.OnOrderItemDisposedOrChanged(this);
             return;
         }
 
@@ -136,7 +141,14 @@ public sealed partial class OrderItem : Component, IDisposeHandler
         }
 
         PlayLightAnim();
+        TryToShowOrderCompleteGuide();
         BehaviorTrackerUtil.Instance.FinishOrder(Model);
+    }
+
+    private void TryToShowOrderCompleteGuide()
+    {
+        if (CompletedAll)
+            MergeGuideController.Instance.TryToShowOrderFinishedGuide(this, null);
     }
 
     private bool IsOrderCompleted() => (CompletedCount = cells.Count(cell => cell.ShowTip)) == cells.Count;
