@@ -24,6 +24,17 @@ public static class BoardSetUp
         /// <summary>The same, with nothing on the board and no locks.</summary>
         public void OpenEmptyBoard(int playerLevel = 1) => rig.OpenBoard(() => SaveBoard([], []), playerLevel);
 
+        /// <summary>Boots to the home screen of a player who has reached the shop, with the first two producers.</summary>
+        public void OpenHomeWithShop()
+        {
+            SaveDataHelper.Save("m_plk", 3);
+            rig.OpenHome(() =>
+            {
+                ItemModels.Instance.TryToAddGotItemKey(ItemCategory.Closet, 4);
+                ItemModels.Instance.TryToAddGotItemKey(ItemCategory.MakeupBag, 4);
+            });
+        }
+
         /// <summary>Lays a new item on an empty cell.</summary>
         public ItemBase Put(ItemCategory category, int level, Cell cell, Action<ItemData>? change = null)
         {

@@ -1,8 +1,5 @@
-using Dearloom.Content.Kit;
-using Dearloom.Content.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Orders;
-using Dearloom.Game.Merge.Board.Orders.Cards;
 
 namespace Dearloom.Playtest.Rig;
 
@@ -21,23 +18,6 @@ public static class OrderSetUp
                 orders = [.. orders.Select((goods, id) => new OrderModel { id = id, characterIndex = id, items = [.. goods] })],
             });
             rig.OpenEmptyBoard(playerLevel);
-            rig.ShowOrderRow();
-        }
-
-        /// <summary>Shows the row of cards on its own, unless the screen has one.</summary>
-        public void ShowOrderRow()
-        {
-            if (Scene.Find<OrderContainer>() is null)
-            {
-                var view = Template.Build(() =>
-                {
-                    var root = Surfaces.FullScreen("Orders");
-                    root.OrderRow(root).Sized(1020, 330).Centred(110, 835);
-                    return root;
-                });
-                WindowManagerV2.ShowView(view, WindowManagerV2.BackgroundWindowOrder, false, true, true);
-            }
-
             rig.Run(1);
         }
     }

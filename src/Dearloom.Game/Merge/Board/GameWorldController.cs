@@ -1,5 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Merge.Screens.Shop;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Story.Home;
@@ -35,7 +37,9 @@ public sealed class GameWorldController : Singleton<GameWorldController>
         HomeView.Instance.AnimateDisappear_1(Ease.InQuart);
         Tracker.EnterBoard();
         GameEntry.HideCharacter();
+        ShopViewManager.Instance.SetIsHome(false);
         ShowWorld();
+        GameView.Show();
         MergeGuideController.TryToShowGameGuide(null);
     }
 

@@ -33,20 +33,24 @@ public static class CommonEffect
         Play(tip, label, Vector2.Zero, 1, delay);
     }
 
-    private static void Play(SceneObject tip, ITinted label, Vector2 origin, float unit, float delay)
+    /// <summary>The spring and the fade, around a place in the tip's parent.</summary>
+    /// <param name="unit">The length of a canvas unit there.</param>
+    public static Sequence Spring(SceneObject tip, ITinted label, Vector2 origin, float unit, float delay)
     {
         label.Colour = label.Colour.WithAlpha(1);
         tip.LocalPosition = new(origin.X, At(0), 0);
         tip.LocalScale = new(1, 0, 1);
-        Tweens.Sequence(tip)
+        return Tweens.Sequence(tip)
             .Wait(delay)
             .Then(tip.MoveLocalYTo(At(Rise), 0.2f)).With(tip.ScaleYTo(1.3f, 0.2f))
             .Then(tip.MoveLocalYTo(At(-Dip), 0.1f)).With(tip.ScaleYTo(1, 0.1f))
             .Then(tip.MoveLocalYTo(At(0), 0.1f))
             .Wait(0.6f)
-            .Then(label.FadeTo(0, 0.133f))
-            .WhenGone(() => ObjectPool.Instance.DisposeSceneObject(tip));
+            .Then(label.FadeTo(0, 0.133f));
 
-        float At(float offset) => origin.Y + (Height + offset) * unit;
+        float At(float offset) => origin.Y + offset * unit;
     }
+
+    private static void Play(SceneObject tip, ITinted label, Vector2 origin, float unit, float delay) =>
+        Spring(tip, label, origin + new Vector2(0, Height * unit), unit, delay).WhenGone(() => Pooled.Release(tip));
 }

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Online.EventLog;
 
@@ -56,6 +57,7 @@ public sealed class AdRewardController : Singleton<AdRewardController>
         }
 
         Tracker.ImpVideo(_showPlace, _behaviorInfo.Category, _behaviorInfo.Level, unit.ReportedType, estimate, unit.Network);
+        MergeLoadingController.ShowLoadingView();
         isVideoShow = true;
         unit.Show();
     }
@@ -108,6 +110,9 @@ public sealed class AdRewardController : Singleton<AdRewardController>
             case AdNotice.Kind.LoadFailed:
                 unit.Load();
                 break;
+            case AdNotice.Kind.Displayed:
+                MergeLoadingController.CloseLoadingView();
+                break;
             case AdNotice.Kind.RevenuePaid:
                 NVLoggerSDK.Instance.LogAdImpression(ad.Format, ad.UnitId, ad.Network, ad.Placement, ad.Revenue, "USD");
                 break;
@@ -137,6 +142,7 @@ public sealed class AdRewardController : Singleton<AdRewardController>
 
     private void Finish(AdUnit unit, bool result)
     {
+        MergeLoadingController.CloseLoadingView();
         isVideoShow = false;
         unit.Load();
         DoCallBack(result);

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Shop;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story;
@@ -37,6 +38,7 @@ public sealed class GameEntry : Component, IGameEntry
         BundleSourceProvider.LoadBundleAndSource();
         yield return Wait.Frame;
         yield return Wait.For(DearStoryManager.Instance.Init());
+        yield return Wait.For(ShopDataManager.Instance.LoadData());
 
         BuyEnergyController.Instance.LoadData();
         var stage = DearloomMakeOverControl.Controller;

@@ -1,4 +1,4 @@
-using Dearloom.Game.Merge.Board;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Treatment.Flow;
 
@@ -92,11 +92,7 @@ public sealed class Debugger : Component
 
     protected override void OnDestroy() => _console.StopCapturing();
 
-    private static void RemoveSelectedItem()
-    {
-        if (GameWorldController.gameWorld?.curSelectedItem is { } item)
-            GameWorld.Current.items.DisposeItem(item);
-    }
+    private static void RemoveSelectedItem() => GameView.Current?.Owner.GetInChildren<GameViewItemInfo>()?.RemoveItem_Debug();
 
     private void ShowWindow(bool isShown) => (_viewObj.IsActive, _entryObj.IsActive) = (isShown, !isShown);
 }

@@ -1,4 +1,6 @@
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Merge.Screens.Shop;
 using Dearloom.Game.Stage;
 using Dearloom.Game.Stage.Presentation;
 
@@ -42,6 +44,7 @@ public sealed partial class HomeView
     public void HomeAppearAni(string from, Action? completeAction = null)
     {
         From = from;
+        ShopViewManager.Instance.SetIsHome(true);
         if (_isPlayingAnimOrGuide)
             return;
 
@@ -104,7 +107,7 @@ public sealed partial class HomeView
     {
         EnableAllBtn(false);
         yield return Wait.Seconds(ChainDelay);
-        m_levelEntry.Show(() => ShowGuides(completeAction));
+        TasksFinishedAnimationManager.Instance.TryToPlayTasksFinishedAnimation(() => m_levelEntry.Show(() => ShowGuides(completeAction)));
     }
 
     private void ShowGuides(Action? completeAction)

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Tasks;
 using Dearloom.Game.Story.Tutorial;
@@ -14,6 +15,7 @@ public sealed partial class HomeView
     private const string LastPlayedTipsKey = "tlv_lptt";
     private const float FirstTipDelay = 0.1f;
     private const float TipGap = 1.11f;
+    private const int RewardIcons = 9;
     private const int TipOrderOverPointer = 4;
 
     /// <summary>The template of a tip.</summary>
@@ -74,10 +76,11 @@ public sealed partial class HomeView
 
         static void Fly(RewardType kind, int amount, Action? closed)
         {
-            if (amount <= 0)
-                return;
-            CurrencyController.Instance.TriggerRewardEvent(kind, amount);
-            closed?.Invoke();
+            if (amount > 0)
+            {
+                MergeRewardFlyAnimation.PlayFlyAnimation(MergeRewardFlyAnimation.TransformType(kind), Vector3.Zero, RewardIcons,
+                    () => CurrencyController.Instance.TriggerRewardEvent(kind, amount), closed, raycast: true);
+            }
         }
     }
 

@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Merge.Screens.Shop;
 
 namespace Dearloom.Game.Story.Home;
 
@@ -27,7 +28,6 @@ public sealed class LoomHomeTopContainer : Component
     public Action? onEnergyBtnClickAction;
     public Action? onShopBtnClickAction;
 
-    private (string Name, EventCallBack Listener)[] subscriptions = [];
     private bool isShaking;
 
     private static CurrencyController Account => CurrencyController.Instance;
@@ -35,7 +35,11 @@ public sealed class LoomHomeTopContainer : Component
     public void Show()
     {
         SetShown(true);
+        CheckShopRedTip();
     }
+
+    public void CheckShopRedTip() => _shopRedTip.IsActive = ShopDataManager.Instance.HasFreeProducts()
+        && (MergeGuideController.IsGuideFinished(MergeGuideID.ShopSecond) || PlayerLevelController.Instance.CurrentLevel > ShopDataManager.OpeningLevel);
 
     public void Hide() => SetShown(false);
 
@@ -55,8 +59,7 @@ public sealed class LoomHomeTopContainer : Component
     protected override void OnStart()
     {
         SetUi();
-        subscriptions =
-        [
+        EventSubscriptions.Listen(this,
             (EventKeys.OnCoinsChanged, _ => _coinTxt.Text = $"{Account.Coins}"),
             (EventKeys.OnShakeCoins, _ => ShakeTopView(GetCoinTrans())),
             (EventKeys.OnEnergyChanged, _ => OnEnergyChanged()),
@@ -65,19 +68,24 @@ public sealed class LoomHomeTopContainer : Component
             (EventKeys.OnShakeGems, _ => ShakeTopView(GetDiamondTrans())),
             (EventKeys.OnShakeLevel, _ => ShakeTopView(GetLevelTrans())),
             (EventKeys.OnChargeTimerUpdate, seconds => ShowCharge((float)seconds!)),
-            (EventKeys.ForceSetCurrencyTxt, ForceText),
-        ];
-        foreach (var (name, listener) in subscriptions)
-            EventUtil.Subscribe(name, listener);
+            (EventKeys.ForceSetCurrencyTxt, ForceText));
 
         _shopBtn.Clicked.Add(OnShopTapped);
+        m_DiamondView.Clicked.Add(() => OpenShop(m_DiamondView, "add_gems", isMoveToDiamonds: true));
         m_EnergyView.OnTap(OnEnergyTapped);
     }
 
-    protected override void OnDestroy()
+    private static void OpenShop(Button tapped, string from, bool isMoveToDiamonds)
     {
-        foreach (var (name, listener) in subscriptions)
-            EventUtil.Unsubscribe(name, listener);
+        if (PlayerLevelController.Instance.CurrentLevel < ShopDataManager.OpeningLevel)
+        {
+            LoomAudioPlayer.PlayButtonColdingClick();
+            MergeToastController.ShowToastWith($"Unlocks at level {ShopDataManager.OpeningLevel}", tapped.Owner.Position, isTop: true, 1);
+            return;
+        }
+
+        LoomAudioPlayer.PlayButtonClick();
+        ShopViewManager.Instance.ShowShopView(from, isHidePreview: false, isMoveToDiamonds);
     }
 
     private void SetShown(bool isShown)
@@ -139,6 +147,7 @@ public sealed class LoomHomeTopContainer : Component
     private void OnShopTapped()
     {
         onShopBtnClickAction?.Invoke();
+        OpenShop(_shopBtn, "shop_icon", isMoveToDiamonds: false);
     }
 
     private void OnEnergyTapped()

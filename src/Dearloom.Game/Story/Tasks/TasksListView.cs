@@ -1,4 +1,6 @@
+using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Popups;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Home;
@@ -125,6 +127,14 @@ public sealed partial class TasksListView : Component
         LineUpCards();
     }
 
+    private IEnumerable<Wait> LeaveForBoard()
+    {
+        needDisappearedAniTasksInfo = null;
+        yield return Wait.Frame;
+        StoryViews.Close(this);
+        GameWorldController.Instance.PlayMainGame();
+    }
+
     private void OnClickFinishedTask(ChapterTaskData task, SceneObject coinIcon)
     {
         if (!EnableOnClickBtn)
@@ -134,7 +144,10 @@ public sealed partial class TasksListView : Component
         var coins = CurrencyController.Instance.Coins;
         BehaviorTrackerUtil.Instance.ClickTaskPage($"{id}");
         if (coins < task.Tokens)
+        {
+            MergeNotEnoughCoinView.ShowNotEnoughCoinView(() => StartRoutine(LeaveForBoard()));
             return;
+        }
 
         Settle();
         BehaviorTrackerUtil.Instance.ClickStoryTask(id);

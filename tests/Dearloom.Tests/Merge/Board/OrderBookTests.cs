@@ -111,7 +111,7 @@ public sealed class OrderBookTests : TestGame
 
     private void Deliver(OrderModel order)
     {
-        this.ShowOrderRow();
+        this.Run(1);
         foreach (var (category, level) in order.items)
             this.Put(category, level, BoardSight.EmptyCells.First());
         Player.Give(Book.orderItems.Single(card => card.Model == order));

@@ -64,7 +64,7 @@ public sealed class OrderCardTests : TestGame
         Assert.Equal([(LipstickPrice, LipstickPrice)], announced);
 
         GameWorldController.Instance.PlayMainGame();
-        this.ShowOrderRow();
+        this.Run(1);
         this.Put(Duck, 2, new(0, 0));
         Step(2);
         Assert.Equal([2, 1], Cards.Select(card => card.Model.id));
@@ -76,7 +76,7 @@ public sealed class OrderCardTests : TestGame
         this.OpenOrders(playerLevel: 4, [Lipstick]);
         this.Put(Makeup, 4, new(0, 0));
         RestartOnBoard();
-        this.ShowOrderRow();
+        this.Run(1);
         Assert.True(Sight.CanReach(Cards[0].m_giveBtn));
         Assert.Single(Played, sound => sound.Clip.Name == LoomAudioPlayer.OrderComplete);
     }

@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Merge.Screens.Shop;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Online.Configuration;
 
@@ -13,6 +14,8 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     public const int DefaultFreeEnergyCount = 15;
     public const int DefaultPurchaseGetEnergyCount = 100;
 
+    private const int AdIcons = 7;
+    private const int RefillIcons = 9;
     private const string WatchedKey = "m_bewvc";
     private const string BoughtKey = "m_bedpc";
     private const string DayKey = "m_beldoy";
@@ -81,12 +84,12 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     public void OnAdFreeBtnClick(Vector3 start, Action success)
     {
         LoomAudioPlayer.PlayButtonClick();
-        MergeAdController.TryToShowRewardAd("add_energy", Watched, null);
+        MergeAdController.TryToShowRewardAd("add_energy", Watched, MergeToastController.ShowAdsNotReady);
 
         void Watched()
         {
             hasWatchVideoCount++;
-            Refill(freeEnergyCount, "video", start, success);
+            Refill(freeEnergyCount, "video", AdIcons, start, success);
         }
     }
 
@@ -97,24 +100,24 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
         {
             MergeGuideController.FinishGuide(MergeGuideID.EnergyFreeClick, true);
             hasBuyEnergyCount++;
-            Refill(DefaultPurchaseGetEnergyCount, "free", start, success);
+            Refill(DefaultPurchaseGetEnergyCount, "free", RefillIcons, start, success);
             return;
         }
 
         var price = GetEnergyPurchasePrice();
-        if (!Account.IsGemsEnough(price))
+        if (!LackOfDiamondsController.Instance.CanAfford(price))
             return;
 
         hasBuyEnergyCount++;
         Account.ChangeGems(add: false, price, "buy_energy");
-        Refill(DefaultPurchaseGetEnergyCount, "gems", start, success);
+        Refill(DefaultPurchaseGetEnergyCount, "gems", RefillIcons, start, success);
     }
 
-    private void Refill(int energy, string from, Vector3 start, Action success)
+    private void Refill(int energy, string from, int icons, Vector3 start, Action success)
     {
         SaveLocalData();
         Account.ChangeEnergyWithoutEvent(add: true, energy, from);
         success();
-        Account.TriggerEnergyChangedEvent();
+        MergeRewardFlyAnimation.PlayFlyAnimation(FlyAnimationType.Energy, start, icons, Account.TriggerEnergyChangedEvent, null, raycast: false);
     }
 }

@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Board.Orders.Cards;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Merge.Screens.Popups;
 
 namespace Dearloom.Game.Merge.Board.Orders;
 
@@ -30,7 +31,12 @@ public sealed partial class Order
             }
         }
 
-        CompleteOrder(order, card, onBoard, stored, completeAction);
+        if (stored.Count == 0)
+            Complete();
+        else
+            InventoryItemCompleteOrderView.Show(stored, Complete, failAction);
+
+        void Complete() => CompleteOrder(order, card, onBoard, stored, completeAction);
     }
 
     /// <summary>Pays without announcing it: the card does that when the coins have landed.</summary>

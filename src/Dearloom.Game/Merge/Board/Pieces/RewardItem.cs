@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
 
 namespace Dearloom.Game.Merge.Board.Pieces;
 
@@ -28,7 +29,8 @@ public sealed class RewardItem : ItemBase
             LoomAudioPlayer.PlayCollectCoins();
 
         CurrencyController.Instance.AddRewardWithoutEvent(reward.rewardType, reward.rewardCount, Code);
-        CurrencyController.Instance.TriggerRewardEvent(reward.rewardType, reward.rewardCount);
+        MergeRewardFlyAnimation.PlayGameRewardAnimation(reward.rewardType, WorldPosition, reward.rewardFlyCount, data.category, data.level,
+            () => CurrencyController.Instance.TriggerRewardEvent(reward.rewardType, reward.rewardCount));
         if (data.currentTapCount <= 0)
             World.items.DisposeItemWithCallBack(this);
     }

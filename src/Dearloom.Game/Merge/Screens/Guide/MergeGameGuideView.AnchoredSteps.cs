@@ -24,7 +24,7 @@ public sealed partial class MergeGameGuideView
         MergeGuideID.EnergyEmpty => () => TeachRefill(anchor),
         MergeGuideID.ShopFirst => () => TeachShop(anchor),
         MergeGuideID.ShopSecond when anchor.Require<ShopItemNormal>().GetFreeBtnTrans() is { IsActiveInScene: true } gift =>
-            () => TeachButton(gift, _middleRolePos),
+            () => TeachGift(gift),
         MergeGuideID.FixedOrderFirst => () => IntroduceCustomer(anchor),
         MergeGuideID.FixedOrderSecond => () => TeachGoods(anchor.Require<OrderItem>().GetFirstGoodTrans()),
         MergeGuideID.AsmrSecondLevel => () => TeachLevelList(anchor),
@@ -77,6 +77,14 @@ public sealed partial class MergeGameGuideView
         ShowArrow(button, Vector2.Zero, direction: 1);
         TopBar.onShopBtnClickAction += OnGuideFinished;
         undoStep += () => TopBar.onShopBtnClickAction -= OnGuideFinished;
+    }
+
+    private void TeachGift(SceneObject button)
+    {
+        var list = button.GetInParents<ScrollView>()!;
+        Tweens.Kill(list);
+        list.VerticalPosition = 1;
+        TeachButton(button, _middleRolePos);
     }
 
     private void IntroduceCustomer(SceneObject card)

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Merge.Screens;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
@@ -19,15 +20,15 @@ public sealed class OrderAnimController : Singleton<OrderAnimController>
 
     public void AddStartPos(ItemBase item) => SetStart(new(item.data.category, item.data.level), item.WorldPosition);
 
-    public void AddStartPosFromInventory(CategoryLevelModel goods) => SetStart(goods, Vector3.Zero);
+    public void AddStartPosFromInventory(CategoryLevelModel goods) => SetStart(goods, GameView.GetInventoryPosition());
 
     public void AddCoinCount(int coins) => _coinCount = coins;
 
     /// <summary>The flight takes the records with it, so that another delivery can begin meanwhile.</summary>
     public void PlayFlyAnimation(Action completion)
     {
+        MergeRewardFlyAnimation.PlayOrderCategoryAndCoinFlyAnimation(_list, _coinCount, _coinPos, completion);
         Clear();
-        completion();
     }
 
     public void Clear() => _list = [];

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens.Popups;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
@@ -28,6 +29,7 @@ public sealed class OrderGoodsItem : Component
     public void ClickBtn()
     {
         LoomAudioPlayer.PlayButtonClick();
+        ItemDetailView.Show(Data.category, Data.level);
         clickAction?.Invoke();
     }
 

@@ -1,6 +1,6 @@
-namespace Dearloom.Game.Story;
+namespace Dearloom.Game.Shell.Motion;
 
-/// <summary>Wires the buttons of the home side, nearly all of which click before they act.</summary>
+/// <summary>Wires the many buttons that click before they act.</summary>
 public static class ButtonTaps
 {
     public static void OnTap(this Button button, Action action) => button.Clicked.Add(() =>

@@ -1,0 +1,65 @@
+using Dearloom.Content.Kit;
+using Dearloom.Content.Merge.Board;
+using Dearloom.Game.Merge.Board;
+using Dearloom.Game.Merge.Screens;
+
+namespace Dearloom.Content.Merge.Screens;
+
+/// <summary>What passes over the screen and takes no input: flights, toasts and the spinner.</summary>
+internal static class NoticeTemplates
+{
+    /// <summary>A pooled burst of stars.</summary>
+    public static SceneObject Burst(string name, float radius)
+    {
+        var burst = new SceneObject(name).With(new UiRect()).With(new AutoDisposeSelf { Delay = 1.1f });
+        burst.SparkleBurst(radius);
+        return burst;
+    }
+
+    [BuiltAsset(BoardParts.Package, MergeRewardFlyAnimation.LandingEffect)]
+    private static SceneObject Landing() => Burst(MergeRewardFlyAnimation.LandingEffect, 80);
+
+    [BuiltAsset(BoardParts.Package, MergeRewardFlyAnimation.DeliveryEffect)]
+    private static SceneObject Delivery() => Burst(MergeRewardFlyAnimation.DeliveryEffect, 220);
+
+    [BuiltAsset(BoardParts.Package, ViewName.MergeRewardFlyView)]
+    private static SceneObject Flight()
+    {
+        var root = Surfaces.FullScreen(ViewName.MergeRewardFlyView);
+        var sky = root.Box("Icons").Stretched().With(new HitArea());
+        return root.With(new MergeRewardFlyView
+        {
+            m_rectTransform = sky.Rect,
+            m_icon = root.Icon("Icon", null, 150).Hidden(),
+            m_playPos = root.Box("Play").At(Alignment.Bottom, 292, 380),
+            m_levelPos = root.Box("Level").At(Alignment.Top, -530, -80),
+            m_energyPos = root.Box("Energy").At(Alignment.Top, -280, -80),
+            m_CoinPos = root.Box("Coins").At(Alignment.Top, 0, -80),
+            m_diamondPos = root.Box("Gems").At(Alignment.Top, 280, -80),
+            m_orderLizi = root.Box("Orders").Centred(y: 836),
+        });
+    }
+
+    [BuiltAsset(BoardParts.Package, MergeToastController.View)]
+    private static SceneObject Toast()
+    {
+        var root = Surfaces.FullScreen(MergeToastController.View);
+        var top = root.Box("Top").Hidden();
+        var middle = root.Pill("Middle", 760, 140, Palette.Ink.WithAlpha(0.92f)).Hidden().Owner;
+        return root.With(new MergeToastView
+        {
+            m_topContainer = top,
+            m_topText = top.Headline("Text", "", 60, 700).Centred(x: 260),
+            m_middleContainer = middle,
+            m_text = middle.Headline("Text", "", 58, 680),
+        });
+    }
+
+    [BuiltAsset(BoardParts.Package, MergeLoadingController.View)]
+    private static SceneObject Loading()
+    {
+        var root = Surfaces.FullScreen(MergeLoadingController.View);
+        root.Backdrop();
+        return root.With(new MergeLoadingView { m_RotateIcon = root.Icon("Spinner", BoardParts.Art("Spinner"), 240).Owner });
+    }
+}
