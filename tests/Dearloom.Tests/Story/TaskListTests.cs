@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Tasks;
@@ -19,6 +20,7 @@ public sealed class TaskListTests : TestGame
     [Fact]
     public void The_pointers_lead_through_the_first_two_tasks()
     {
+        MergeGuideController.FinishGuide(MergeGuideID.FirstPlayGuide, false);
         Begin(finished: 0, withPointers: true);
         Player.WaitFor<LoomTaskGuideView>();
         Player.OpenTasks();

@@ -9,13 +9,19 @@ public static class BoardSetUp
 {
     extension(GameRig rig)
     {
+        /// <summary>Comes before the launch. Such a player lacks the producers that the shop expects at that level.</summary>
+        public void StartAtLevel(int level)
+        {
+            SaveDataHelper.Save("m_plk", level);
+            rig.Excused.Add("enough hotsales data");
+        }
+
         /// <summary>Boots and goes straight to the board.</summary>
         /// <param name="arrange">Changes the profile just before the board is entered.</param>
         public void OpenBoard(Action? arrange = null, int? playerLevel = null)
         {
-            // The level is read during the launch.
             if (playerLevel is { } level)
-                SaveDataHelper.Save("m_plk", level);
+                rig.StartAtLevel(level);
             rig.OpenHome(arrange);
             GameWorldController.Instance.PlayMainGame();
             rig.Step(2);
@@ -27,7 +33,7 @@ public static class BoardSetUp
         /// <summary>Boots to the home screen of a player who has reached the shop, with the first two producers.</summary>
         public void OpenHomeWithShop()
         {
-            SaveDataHelper.Save("m_plk", 3);
+            rig.StartAtLevel(3);
             rig.OpenHome(() =>
             {
                 ItemModels.Instance.TryToAddGotItemKey(ItemCategory.Closet, 4);

@@ -37,6 +37,9 @@ public class GameRig : IDisposable
     /// <summary>With a window, only one frame in this many is drawn, since drawing is most of a frame's cost.</summary>
     public int DrawsOneFrameIn { get; set; } = 1;
 
+    /// <summary>Errors that a short cut of the set-up brings about, and which are therefore no fault of the game.</summary>
+    public HashSet<string> Excused { get; } = [];
+
     /// <summary>The errors logged so far that nobody has expected.</summary>
     protected List<LogEntry> Faults { get; } = [];
 
@@ -127,7 +130,7 @@ public class GameRig : IDisposable
     private void Record(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.IsFault)
+        if (entry.IsFault && !Excused.Any($"{entry}".Contains))
             Faults.Add(entry);
     }
 }

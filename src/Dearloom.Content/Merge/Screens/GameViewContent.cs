@@ -10,7 +10,7 @@ internal static class GameViewContent
 {
     private const float BarY = -1034;
     private const float SideX = 532;
-    private const float ActionWidth = 118, ActionHeight = 82;
+    private const float ActionWidth = 112, ActionHeight = 82;
 
     [BuiltAsset(BoardParts.Package, ViewName.GameView)]
     private static SceneObject View()
@@ -77,7 +77,7 @@ internal static class GameViewContent
         var item = bar.Box("Item").Stretched().Hidden();
         var countdown = item.Box("Countdown");
         var actions = item.Box("Buttons").Sized(0, ActionHeight).Pivoted(1, 0.5f)
-            .With(new RowLayout { Alignment = Alignment.Centre, Spacing = 4 })
+            .With(new RowLayout { Alignment = Alignment.Centre, Spacing = 3 })
             .With(new ContentFitter { Fit = Axes.Horizontal });
         var nail = Action(actions, "Burst", Tone.Pink, BoardParts.Art("Nail"), isCaptioned: false);
         var sell = Action(actions, "Sell", Tone.Gold, Pictures.Of(Emblem.Coin));

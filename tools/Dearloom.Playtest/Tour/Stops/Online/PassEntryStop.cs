@@ -10,7 +10,7 @@ public sealed class PassEntryStop : GalleryPage
 {
     protected override void Exhibit(Visit visit)
     {
-        SaveDataHelper.Save("m_plk", 5);
+        visit.StartAtLevel(5);
         visit.GoOnline();
         Page.EventEntries();
         Page.Headline("Caption", "Timed events", 120, 1000).Centred();
