@@ -34,11 +34,7 @@ public static class BoardSetUp
         public void OpenHomeWithShop()
         {
             rig.StartAtLevel(3);
-            rig.OpenHome(() =>
-            {
-                ItemModels.Instance.TryToAddGotItemKey(ItemCategory.Closet, 4);
-                ItemModels.Instance.TryToAddGotItemKey(ItemCategory.MakeupBag, 4);
-            });
+            rig.OpenHome(GrantFirstProducers);
         }
 
         /// <summary>Lays a new item on an empty cell.</summary>
@@ -50,6 +46,12 @@ public static class BoardSetUp
             rig.Step();
             return item;
         }
+    }
+
+    public static void GrantFirstProducers()
+    {
+        ItemModels.Instance.TryToAddGotItemKey(ItemCategory.Closet, 4);
+        ItemModels.Instance.TryToAddGotItemKey(ItemCategory.MakeupBag, 4);
     }
 
     /// <summary>Writes the board that the next world will load.</summary>

@@ -110,12 +110,12 @@ public sealed partial class GameViewItemInfo
 
         void Watched()
         {
-            if (item != _itemBase || !OutlastsAd)
+            if (!OutlastsAd(item))
                 item.FinishTimerImmediate(isDiamond: false, showVideo: true);
             else if (item is ProducerItem producer)
-                producer.DecreaseRemainTime(AdSeconds!.Value, Rebuild);
+                producer.DecreaseRemainTime(AdSeconds(item)!.Value, Rebuild);
             else if (item is BoxItem chest)
-                chest.DecreaseRemainTime(AdSeconds!.Value);
+                chest.DecreaseRemainTime(AdSeconds(item)!.Value);
             Rebuild();
         }
 

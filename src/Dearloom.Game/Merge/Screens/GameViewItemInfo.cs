@@ -20,6 +20,7 @@ public sealed partial class GameViewItemInfo : Component
     private (ItemCategory Category, int Level) _blockData;
     private int _recallPrice = ItemBase.NoPrice;
     private Timer? _timer;
+    private int? shownSeconds;
     private bool _isDiamondAnimPlaying;
 
     public enum BoardType { Idle, Item, Recall }
@@ -29,11 +30,6 @@ public sealed partial class GameViewItemInfo : Component
     private bool IsAdShown => _videoBtn.Owner.IsActive;
 
     private bool IsFreeShown => _guideFreeBtn.Owner.IsActive;
-
-    /// <summary>The seconds that one ad takes off the selected item's wait; null if it ends any wait.</summary>
-    private int? AdSeconds => _itemBase switch { ProducerItem => 1800, BoxItem => 600, _ => null };
-
-    private bool OutlastsAd => _timer?.GetTimeRemaining() > AdSeconds;
 
     public SceneObject GetOpenBtnTran() => _openBoxBtn.Owner;
 
@@ -62,8 +58,9 @@ public sealed partial class GameViewItemInfo : Component
             return;
         }
 
-        if (_timer is not null)
+        if (_timer is not null && (int)_timer.GetTimeRemaining() != shownSeconds)
         {
+            shownSeconds = (int)_timer.GetTimeRemaining();
             _countdownTxt.Text = TimeFormat.CountDownTimeFormat(_timer.GetTimeRemaining());
             _diamondTxt.Text = $"{item.GetSkipOrUnlockPrice()}";
         }
@@ -71,6 +68,11 @@ public sealed partial class GameViewItemInfo : Component
         if (!IsAdShown && !IsFreeShown && (_timer is not null || IsCheapBubble(item)))
             SetItemInfo(item);
     }
+
+    /// <summary>The seconds that one ad takes off an item's wait; null if it ends any wait.</summary>
+    private static int? AdSeconds(ItemBase item) => item switch { ProducerItem => 1800, BoxItem => 600, _ => null };
+
+    private static bool OutlastsAd(ItemBase item) => item.TryToSkipInfo(out var timer) && timer.GetTimeRemaining() > AdSeconds(item);
 
     private static bool IsCheapBubble(ItemBase item) => item is BubbleItem && item.GetSkipOrUnlockPrice() <= item.GetSkipOrUnlockShowAdCount();
 
@@ -121,6 +123,7 @@ public sealed partial class GameViewItemInfo : Component
             : canSkip && item is BoxItem box && box.GetOpenPrice() == ItemBase.NoPrice;
         var takesGems = (canSkip || isBubble) && !isFree;
 
+        shownSeconds = null;
         _sellBtn.Owner.IsActive = price > 0 && !takesGems;
         _removeBtn.Owner.IsActive = price == 0;
         _openBoxBtn.Owner.IsActive = canOpen;
@@ -132,7 +135,7 @@ public sealed partial class GameViewItemInfo : Component
 
         _recallPriceInItemTxt.Text = $"+{price}";
         _diamondTxt.Text = $"{item.GetSkipOrUnlockPrice()}";
-        _videoTxt.Text = OutlastsAd ? $"-{AdSeconds / 60}mins" : "Free";
+        _videoTxt.Text = OutlastsAd(item) ? $"-{AdSeconds(item) / 60}mins" : "Free";
         if (item is BoxItem chest)
             _openTimeTxt.Text = TimeFormat.CountDownTimeFormat(chest.GetOpenDuration());
         Describe(item.GetName(), item.data.level, item.GetItemDes(), isBubble ? "Unlock" : canSkip ? "Skip" : canOpen ? "Open" : price > 0 ? "Sell" : "");

@@ -93,6 +93,7 @@ public sealed class InfoBarTests : BoardWorld
         Run(1);
         var price = World.inventory.GetNewSlotPrice();
         Player.Tap(Player.WaitFor<InventoryView>()._newSlotBtn);
+        Run(1);
         Player.Tap(Player.WaitFor<InventoryUnlockSlotView>().m_purchaseBtn);
         Run(1);
         Assert.Equal((200 - price, 6), (Account.Gems, World.inventory.SlotsCount));

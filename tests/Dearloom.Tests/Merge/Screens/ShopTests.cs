@@ -2,6 +2,7 @@ using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens.Shop;
+using Dearloom.Game.Online.Server;
 using Dearloom.Game.Story.Home;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -38,7 +39,7 @@ public sealed class ShopTests : TestGame
         Assert.True(Specials[0].m_EmptyBtn.Owner.IsActive);
         Assert.Equal(drawn, ShopDataManager.Instance.GetHotSalesShowingData());
 
-        DeviceTime.Now += TimeSpan.FromDays(1);
+        Pass(TimeSpan.FromDays(1));
         Run(5.1f);
         Assert.Equal("3/3", Specials[0].m_RemainCountText.Text);
     }
@@ -61,7 +62,7 @@ public sealed class ShopTests : TestGame
             Player.WatchAd();
             Run(2);
             Assert.Equal(minutes > 0, FreeGems.m_AdFrozenBtn.Owner.IsActive);
-            DeviceTime.Now += TimeSpan.FromMinutes(minutes);
+            Pass(TimeSpan.FromMinutes(minutes));
         }
 
         Assert.Equal((255, true), (Account.Gems, FreeGems.m_AdNotReadyBtn.Owner.IsActive));
@@ -107,6 +108,13 @@ public sealed class ShopTests : TestGame
             row => Assert.IsType<TargetItemModel>(ItemModels.Instance.GetMergeItemModel(row.category, row.level)));
         Assert.All(MergeTables.Rows<ShopProducerItemModelConfig, ShopItemProducerModel>(),
             row => Assert.IsType<ProducerItemModel>(ItemModels.Instance.GetMergeItemModel(row.producer, row.level)));
+    }
+
+    private void Pass(TimeSpan time)
+    {
+        DeviceTime.Now += time;
+        ServiceTimeController.Instance.SyncTime();
+        Run(1);
     }
 
     private void OpenAtGems()

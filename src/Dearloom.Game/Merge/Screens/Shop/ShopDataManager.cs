@@ -90,6 +90,7 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
     {
         GenerateRandomHotSale();
         _hotSaleShowingItems = SavedToday(HotSalesKey, HotSaleCount) ?? _hotSaleShowingItems;
+        SaveData(ShopNormalItemType.HotSales);
     }
 
     public void SaveData()

@@ -1,0 +1,100 @@
+using Dearloom.Game.Merge.Board;
+using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Merge.Screens.Shop;
+using Dearloom.Game.Story.Home;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Tour.Stops.Merge;
+using Dearloom.Tests.Merge.Board;
+using static Dearloom.Game.Merge.Screens.Guide.MergeGuideID;
+
+namespace Dearloom.Tests.Merge.Screens;
+
+public sealed class TutorialTests : BoardWorld
+{
+    public static TheoryData<MergeGuideID, bool> Runs()
+    {
+        TheoryData<MergeGuideID, bool> runs = [];
+        foreach (var course in TutorialCourse.All)
+        {
+            runs.Add(course.First, false);
+            runs.Add(course.First, true);
+        }
+
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void The_hand_leads_through_each_course_and_quitting_at_any_step_blocks_nothing(MergeGuideID first, bool quitsAtEveryStep)
+    {
+        var course = TutorialCourse.All.Single(each => each.First == first);
+        course.Begin(this);
+        HashSet<MergeGuideID> quitAt = [];
+        for (var moves = 0; moves < 40; moves++)
+        {
+            Run(2);
+            if (quitsAtEveryStep && GuideSkills.Lesson is { } lesson && quitAt.Add(lesson._guideId))
+            {
+                Restart();
+                course.Enter(this);
+            }
+            else if (Scene.Find<BuyEnergyView>() is { } refill)
+            {
+                Assert.False(refill.m_CloseButton!.Interactable);
+                Player.Tap(refill.m_PurchaseButton);
+                Assert.Equal((100, 200), (Account.Energy, Account.Gems));
+            }
+            else if (!Player.FollowLesson())
+            {
+                break;
+            }
+        }
+
+        Assert.Null(GuideSkills.Lesson);
+        Assert.True(quitsAtEveryStep ? quitAt.Count > 0 : course.Steps.All(MergeGuideController.IsGuideFinished),
+            $"Left to do: {string.Join(", ", course.Steps.Where(step => !MergeGuideController.IsGuideFinished(step)))}");
+        if (quitsAtEveryStep && GameView.Current is not null && Scene.Find<PopupView>() is null)
+            AssertBoardIsFree();
+    }
+
+    [Fact]
+    public void With_no_second_bag_to_merge_the_step_gives_way()
+    {
+        TutorialCourse.All.Single(course => course.First == GameMakeUpStorageClick).Begin(this);
+        World.items.DisposeItem(BoardSight.Find(ItemCategory.MakeupBag, 4).Single());
+        Run(1);
+        Assert.True(Player.FollowLesson());
+        Run(3);
+        Assert.Null(GuideSkills.Lesson);
+        Assert.False(MergeGuideController.IsGuideFinished(GameMakeUpMerge));
+        AssertBoardIsFree();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_shop_opened_at_its_gems_teaches_the_gift_only_if_that_is_still_there(int giftsLeft)
+    {
+        this.OpenHomeWithShop();
+        SaveDataHelper.Save($"{ShopSecond}", false);
+        ShopDataManager.Instance.GetDailySpecialData()[2].remainCount = giftsLeft;
+        Player.Tap(HomeView.Instance.m_topBar.m_DiamondView);
+        Run(1);
+        Assert.Equal(giftsLeft > 0, Player.FollowLesson());
+        Assert.Equal(giftsLeft > 0, MergeGuideController.IsGuideFinished(ShopSecond));
+        Assert.True(Scene.Find<ShopView>()!.m_scrollView.Enabled);
+    }
+
+    private void AssertBoardIsFree()
+    {
+        var item = BoardSight.Items.FirstOrDefault() ?? this.Put(ItemCategory.Duck, 1, Middle);
+        World.CancelSelectedItem();
+        Player.Tap(item.Cell);
+        Assert.NotNull(World.curSelectedItem);
+        Assert.True(Sight.CanReach(GameView.Current!._backBtn));
+    }
+}
