@@ -31,7 +31,7 @@ public sealed class TutorialTests : BoardWorld
     [MemberData(nameof(Runs))]
     public void The_hand_leads_through_each_course_and_quitting_at_any_step_blocks_nothing(MergeGuideID first, bool quitsAtEveryStep)
     {
-        var course = TutorialCourse.All.Single(each => each.First == first);
+        var course = TutorialCourse.From(first);
         course.Begin(this);
         HashSet<MergeGuideID> quitAt = [];
         for (var moves = 0; moves < 40; moves++)
@@ -64,7 +64,7 @@ public sealed class TutorialTests : BoardWorld
     [Fact]
     public void With_no_second_bag_to_merge_the_step_gives_way()
     {
-        TutorialCourse.All.Single(course => course.First == GameMakeUpStorageClick).Begin(this);
+        TutorialCourse.From(GameMakeUpStorageClick).Begin(this);
         World.items.DisposeItem(BoardSight.Find(ItemCategory.MakeupBag, 4).Single());
         Run(1);
         Assert.True(Player.FollowLesson());

@@ -9,7 +9,7 @@ public sealed class BuyEnergyView : EnergyOfferView
     {
         if (!MergeGuideController.CanShowEnergyFreeClickGuide())
             return;
-        m_CloseButton!.Enabled = false;
+        m_CloseButton!.Interactable = false;
         GuideHand.Show(m_PurchaseButton.Owner, m_PurchaseButton.Owner.Position, SortingLayer.Animation, 0);
         MergeGuideController.StartStrongGuide(MergeGuideID.EnergyFreeClick);
     }

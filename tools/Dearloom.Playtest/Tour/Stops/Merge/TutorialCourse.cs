@@ -46,12 +46,14 @@ public sealed record TutorialCourse(MergeGuideID First, MergeGuideID Last, int P
 
     public IEnumerable<MergeGuideID> Steps => Enum.GetValues<MergeGuideID>().Where(step => step >= First && step <= Last);
 
+    public static TutorialCourse From(MergeGuideID first) => All.Single(course => course.First == first);
+
     /// <summary>Starts a profile on which these are the only steps left to take.</summary>
     public void Begin(GameRig rig)
     {
         rig.StartAtLevel(PlayerLevel);
-        foreach (var step in Enum.GetValues<MergeGuideID>())
-            SaveDataHelper.Save($"{step}", !Steps.Contains(step));
+        foreach (var step in Enum.GetValues<MergeGuideID>().Except(Steps))
+            MergeGuideController.FinishGuide(step, false);
         if (Provoke is not null)
             BoardSetUp.SaveBoard([], []);
         Enter(rig);

@@ -1,21 +1,18 @@
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Playtest.Skills;
 
 namespace Dearloom.Playtest.Tour.Stops.Merge;
 
-/// <summary>The steps of the board's tutorial.</summary>
-public sealed class TutorialStop : ITourStop
+/// <summary>One course of the board's tutorial, step by step.</summary>
+public abstract class TutorialStop(MergeGuideID first) : ITourStop
 {
     public void Show(Visit visit)
     {
         HashSet<string> pictured = [];
-        foreach (var course in TutorialCourse.All)
-        {
-            course.Begin(visit);
-            do
-                visit.Run(2);
-            while (visit.Player.FollowLesson(Picture));
-            visit.Restart();
-        }
+        TutorialCourse.From(first).Begin(visit);
+        do
+            visit.Run(1.3f);
+        while (visit.Player.FollowLesson(Picture));
 
         void Picture(string step)
         {
@@ -24,3 +21,12 @@ public sealed class TutorialStop : ITourStop
         }
     }
 }
+
+public sealed class MergeTutorialStop() : TutorialStop(MergeGuideID.GameMergeFirst);
+public sealed class OrderTutorialStop() : TutorialStop(MergeGuideID.GameOrderFinished);
+public sealed class TasksTutorialStop() : TutorialStop(MergeGuideID.GameTasksEntryAppear);
+public sealed class GiftTutorialStop() : TutorialStop(MergeGuideID.GameMakeUpStorageClick);
+public sealed class BubbleTutorialStop() : TutorialStop(MergeGuideID.GameBubbleFirstAppear);
+public sealed class ClosetTutorialStop() : TutorialStop(MergeGuideID.GameClosetFirstAppear);
+public sealed class EnergyTutorialStop() : TutorialStop(MergeGuideID.EnergyEmpty);
+public sealed class ShopTutorialStop() : TutorialStop(MergeGuideID.ShopFirst);
