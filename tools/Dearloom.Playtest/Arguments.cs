@@ -7,6 +7,7 @@ public sealed record Arguments(string Command, int Seed = 1, string? Shots = nul
         Usage: playtest COMMAND [--seed N] [--only TEXT]
 
           tour [--shots DIR]   visit everything in a real window, and save a picture of each thing
+          campaign             play the story from a fresh profile to its end, and report the pace
           bench                measure speed and memory against the budgets
 
           --only TEXT          just the stops or figures whose name holds the text

@@ -15,6 +15,7 @@ internal static class Program
             switch (arguments.Command)
             {
                 case "tour": return GrandTour.Run(arguments) ? 0 : 1;
+                case "campaign": Campaign.Run(arguments); return 0;
                 case "bench": BenchRun.Run(arguments); return 0;
                 case StartUpBenchmark.Command: StartUpBenchmark.ShowFirstFrame(bare: arguments.Only is not null); return 0;
                 case "--help": Console.WriteLine(Arguments.Usage); return 0;

@@ -20,9 +20,14 @@ public static class HomeSkills
             var shown = player.WaitFor(() => (Component?)ReadyHome() ?? UnclaimedLevel(), "the home screen");
             if (shown is not PlayerLevelUpgradeRewardView levelUp)
                 return (HomeView)shown;
+            player.Claim(levelUp);
+            return player.WaitForHome();
+        }
+
+        public void Claim(PlayerLevelUpgradeRewardView levelUp)
+        {
             player.Wait(SettleSeconds);
             player.Tap(levelUp.m_continueButton);
-            return player.WaitForHome();
         }
 
         public TasksListView OpenTasks()

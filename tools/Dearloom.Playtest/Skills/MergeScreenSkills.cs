@@ -19,6 +19,7 @@ public static class MergeScreenSkills
         public void ClosePopup()
         {
             var popup = player.WaitFor(() => WindowManagerV2.GetTopView(WindowManagerV2.PopUpWindowOrder)?.View.Get<PopupView>(), "a popup");
+            player.Wait(PopupSeconds);
             player.Tap(popup.m_CloseButton!);
             player.WaitUntil(() => !popup.IsAlive(), "the popup to close");
         }

@@ -36,12 +36,16 @@ public sealed class OrderCardTests : TestGame
     }
 
     [Fact]
-    public void Goods_from_the_inventory_pay_for_one_order_only()
+    public void Goods_from_the_inventory_are_given_only_once_and_only_if_the_player_agrees()
     {
         this.OpenOrders(playerLevel: 4, [Lipstick], [Lipstick]);
         World.inventory.Store(Items.GetDefaultItemData(Makeup, 4, default));
         this.Put(Shoes, 1, new(0, 0));
         Assert.All(Cards, card => Assert.True(card.CompletedAll));
+
+        Player.Tap(Cards[0].m_giveBtn);
+        Player.ClosePopup();
+        Assert.Equal((0, 1), (CurrencyController.Instance.Coins, World.inventory.StoredItems.Count));
 
         Player.Give(Cards[0]);
         Assert.False(Assert.Single(Cards).CompletedAll);

@@ -1,0 +1,30 @@
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Story;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Playtest;
+
+/// <summary>Plays a new game from the launch to the end of the last chapter, without a window.</summary>
+public static class Campaign
+{
+    public static void Run(Arguments arguments)
+    {
+        using var rig = new GameRig(GameRig.RealGame(arguments.Seed));
+        var (player, waited) = (rig.Player, 0f);
+        player.Launch();
+        player.PlayLevel();
+        player.GoOnToHome();
+
+        var (story, account) = (DearStoryManager.Instance, CurrencyController.Instance);
+        Console.WriteLine("task  minutes  waited  level  coins  energy  gems");
+        while (!story.AreAllChaptersFinished())
+        {
+            var task = story.GetCurrentTaskId();
+            waited += player.FinishNextTask();
+            Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {waited / 60,6:F1}  {PlayerLevelController.Instance.CurrentLevel,5}  "
+                + $"{account.Coins,5}  {account.Energy,6}  {account.Gems,4}");
+        }
+    }
+}
