@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 
@@ -79,6 +80,22 @@ public sealed class EnergyTests : TestGame
         Player.Tap(Player.WaitFor<EnergyOfferView>().m_PurchaseButton);
         Assert.Equal("force_show", this.Reported("show_energy_page", "from"));
         Assert.Equal((0, 9, 1), (Account.Energy, Account.Gems, Account.GemsLackCount));
+    }
+
+    [Fact]
+    public void A_beginner_who_runs_out_is_led_to_a_free_refill_that_counts_as_the_first()
+    {
+        PlayerLevelController.Instance.ChangePlayerLevel_Debug(3, addRewards: false);
+        SaveDataHelper.Delete($"{MergeGuideID.EnergyEmpty}");
+        SaveDataHelper.Delete($"{MergeGuideID.EnergyFreeClick}");
+        Account.Energy = 1;
+        Player.Use(this.Put(ItemCategory.MakeupBag, 4, new(3, 4)).Cell);
+        Assert.True(Player.FollowLesson());
+        Run(1);
+        Player.Tap(new Vector2(30, 100));
+
+        Player.TakeRefill(byAd: false);
+        Assert.Equal((100, 200, 15), (Account.Energy, Account.Gems, BuyEnergyController.Instance.GetEnergyPurchasePrice()));
     }
 
     private T Open<T>() where T : class
