@@ -23,7 +23,8 @@ public static class Campaign
         {
             var task = story.GetCurrentTaskId();
             waited += player.FinishNextTask();
-            Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {waited / 60,6:F1}  {PlayerLevelController.Instance.CurrentLevel,5}  "
+            Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {waited / 60,6:F1}  "
+                + $"{PlayerLevelController.Instance.CurrentLevel,5}  "
                 + $"{account.Coins,5}  {account.Energy,6}  {account.Gems,4}");
         }
     }

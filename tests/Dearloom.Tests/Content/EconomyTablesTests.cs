@@ -33,9 +33,10 @@ public sealed class EconomyTablesTests : TestGame
 
         for (var level = 1; level < Initial[^1].playerLevel; level++)
         {
-            var earned = Initial.Where(row => row.playerLevel <= level).Sum(row => Order.GetOrderPrice(new() { items = row.targets }));
+            var earned = Initial.Where(row => row.playerLevel <= level)
+                .Sum(row => Order.GetOrderPrice(new() { items = row.targets }));
             var owed = tasks.Take(TasksToLeave(level)).Sum(task => task.Tokens);
-            Assert.True(firstTreatment + earned >= owed, $"Level {level} earns {firstTreatment + earned} coins and takes {owed}.");
+            Assert.True(firstTreatment + earned >= owed, $"Level {level} has {firstTreatment + earned} of {owed}.");
         }
     }
 
@@ -59,7 +60,8 @@ public sealed class EconomyTablesTests : TestGame
     {
         var working = Enum.GetValues<ItemCategory>().SelectMany(Catalogue.GetChain).OfType<ProducerItemModel>()
             .Where(row => row.generates.Length > 0);
-        Assert.Equal(working.Select(row => (row.category, row.level)).Order(), Pools.Select(row => (row.category, row.level)).Order());
+        Assert.Equal(working.Select(row => (row.category, row.level)).Order(),
+            Pools.Select(row => (row.category, row.level)).Order());
         Assert.All(Pools, pool =>
         {
             Assert.NotEmpty(pool.normal);

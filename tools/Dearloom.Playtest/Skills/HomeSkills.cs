@@ -14,7 +14,7 @@ public static class HomeSkills
 
     extension(Player player)
     {
-        /// <summary>Waits until the home screen's buttons work, or the one that a pointer has raised. A new level is claimed.</summary>
+        /// <summary>Claims any new level, and waits until the buttons work, or the one that a pointer has raised.</summary>
         public HomeView WaitForHome()
         {
             var shown = player.WaitFor(() => (Component?)ReadyHome() ?? UnclaimedLevel(), "the home screen");

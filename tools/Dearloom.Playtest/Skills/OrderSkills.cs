@@ -23,7 +23,7 @@ public static class OrderSkills
             while (CurrencyController.Instance.Coins < amount)
             {
                 if (Clock.Time > closingTime)
-                    throw player.Rig.Failure($"The board pays no more than {CurrencyController.Instance.Coins} of {amount} coins.");
+                    throw player.Rig.Failure($"The board pays only {CurrencyController.Instance.Coins} of {amount} coins.");
                 player.BetweenLessons(shopkeeper.Move);
             }
 

@@ -50,7 +50,8 @@ public sealed class Shopkeeper(Player player)
 
     private bool Merge(ShoppingList list)
     {
-        var (item, onto) = BoardSight.Merges().FirstOrDefault(merge => IsWorthMerging(merge.Item, BoardSight.ItemOn(merge.Onto), list));
+        var (item, onto) = BoardSight.Merges()
+            .FirstOrDefault(merge => IsWorthMerging(merge.Item, BoardSight.ItemOn(merge.Onto), list));
         return Do(item, found => player.Drag(found.Cell, onto));
     }
 

@@ -50,7 +50,8 @@ internal static class EnergyTemplates
     private static Popup Frame(string name)
     {
         var popup = new Popup(name, "More Energy", height: 1080);
-        popup.Panel.Note("Note", "Energy also comes back by itself,\none point every two minutes.", 42, 880, 110).At(Alignment.Top, y: -190);
+        popup.Panel.Note("Note", "Energy also comes back by itself,\none point every two minutes.", 42, 880, 110)
+            .At(Alignment.Top, y: -190);
         return popup;
     }
 

@@ -88,7 +88,8 @@ public static class LevelTemplates
 
     /// <summary>Gives the label for the level, which stands on a star.</summary>
     private static Label Star(SceneObject parent, float size) =>
-        parent.Icon(Emblem.Star, size).Owner.Headline("Level", "1", size * 0.36f, size * 0.56f, Tone.Lilac).Centred(y: -size * 0.03f);
+        parent.Icon(Emblem.Star, size).Owner.Headline("Level", "1", size * 0.36f, size * 0.56f, Tone.Lilac)
+            .Centred(y: -size * 0.03f);
 
     private static RewardSlot[] Rewards(SceneObject row)
     {

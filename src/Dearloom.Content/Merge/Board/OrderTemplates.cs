@@ -18,7 +18,7 @@ public static class OrderTemplates
     {
         var list = parent.Scroller("Orders", Axes.Horizontal);
         var row = list.Content!.Owner
-            .With(new RowLayout { Alignment = Alignment.BottomLeft, Spacing = 8, Padding = new(Right: 24), Resize = Axes.Horizontal })
+            .With(new RowLayout { Alignment = Alignment.BottomLeft, Spacing = 8, Resize = Axes.Horizontal })
             .With(new ContentFitter { Fit = Axes.Horizontal });
 
         var tip = row.Box("GuideTip").Sized(640, 200).With(new LayoutSize { MinWidth = 640 }).Hidden();
@@ -65,7 +65,8 @@ public static class OrderTemplates
             m_lightContainer = lights,
             m_lights =
             [
-                Light(lights, 330, 0xffd966), Light(lights, 310, 0xffc94d), Light(lights, 290, 0xffffff), Light(lights, 270, 0xffe98f),
+                Light(lights, 330, 0xffd966), Light(lights, 310, 0xffc94d),
+                Light(lights, 290, 0xffffff), Light(lights, 270, 0xffe98f),
             ],
         });
     }

@@ -36,7 +36,8 @@ public sealed class OrderBookTests : TestGame
         Run(121);
         Assert.Equal([OrderType.Initial, OrderType.Initial], Book.OpenOrders.Select(order => order.orderType));
 
-        static List<string> Describe() => [.. Book.OpenOrders.Select(order => $"{order.id} {order.characterIndex} {order.items[0]}")];
+        static List<string> Describe() =>
+            [.. Book.OpenOrders.Select(order => $"{order.id} {order.characterIndex} {order.items[0]}")];
     }
 
     [Fact]

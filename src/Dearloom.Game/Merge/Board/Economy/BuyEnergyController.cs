@@ -38,7 +38,8 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     {
         priceModels = MergeTables.Rows<EnergyPriceConfig, EnergyPriceModel>();
         (videoFreeCount, freeEnergyCount) =
-            RemoteConfigCache.Instance.RemoteConfig.misc_config.energy_config ?? new(DefaultVideoFreeCount, DefaultFreeEnergyCount);
+            RemoteConfigCache.Instance.RemoteConfig.misc_config.energy_config
+                ?? new(DefaultVideoFreeCount, DefaultFreeEnergyCount);
         LoadLocalData();
         CheckCrossDay();
     }
@@ -68,7 +69,9 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     {
         BehaviorTrackerUtil.Instance.ShowEnergyPage(from);
         CheckCrossDay();
-        var view = HasAdsLeft && !MergeGuideController.CanShowEnergyFreeClickGuide() ? ViewName.BuyEnergyFreeView : ViewName.BuyEnergyView;
+        var view = HasAdsLeft && !MergeGuideController.CanShowEnergyFreeClickGuide()
+            ? ViewName.BuyEnergyFreeView
+            : ViewName.BuyEnergyView;
         ViewShowUtils.ShowMergePopUpView(view, hidePreviousView: false);
     }
 
@@ -79,7 +82,8 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
     /// <summary>The price of the last row holds for all further refills of the day.</summary>
     public int GetEnergyPurchasePrice() => MergeGuideController.CanShowEnergyFreeClickGuide()
         ? 0
-        : (priceModels.Find(row => row.purchaseCount == hasBuyEnergyCount) ?? priceModels.MaxBy(row => row.purchaseCount)!).currencyCount;
+        : (priceModels.Find(row => row.purchaseCount == hasBuyEnergyCount)
+            ?? priceModels.MaxBy(row => row.purchaseCount)!).currencyCount;
 
     public void OnAdFreeBtnClick(Vector3 start, Action success)
     {
@@ -118,6 +122,7 @@ public sealed class BuyEnergyController : LoomInstanceSingleton<BuyEnergyControl
         SaveLocalData();
         Account.ChangeEnergyWithoutEvent(add: true, energy, from);
         success();
-        MergeRewardFlyAnimation.PlayFlyAnimation(FlyAnimationType.Energy, start, icons, Account.TriggerEnergyChangedEvent, null, raycast: false);
+        MergeRewardFlyAnimation.PlayFlyAnimation(
+            FlyAnimationType.Energy, start, icons, Account.TriggerEnergyChangedEvent, null, raycast: false);
     }
 }

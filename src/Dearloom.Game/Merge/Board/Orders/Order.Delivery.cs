@@ -40,7 +40,8 @@ public sealed partial class Order
     }
 
     /// <summary>Pays without announcing it: the card does that when the coins have landed.</summary>
-    public void CompleteOrder(OrderModel order, OrderItem card, List<ItemBase> onBoard, List<ItemData> stored, Action? completeAction)
+    public void CompleteOrder(
+        OrderModel order, OrderItem card, List<ItemBase> onBoard, List<ItemData> stored, Action? completeAction)
     {
         var (world, flight, price) = (GameWorld.Current, OrderAnimController.Instance, GetOrderPrice(order));
         OrderContainer.isPlayingOrderCompletedAni = true;

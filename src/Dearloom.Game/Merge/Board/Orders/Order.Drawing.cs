@@ -44,7 +44,8 @@ public sealed partial class Order
 
     /// <summary>The producer that some goods chiefly come from, provided the player has had one good enough.</summary>
     private static ItemCategory? OwnedSourceOf(ItemCategory goods) =>
-        Catalogue.GetMergeItemModel(goods, Catalogue.GetMergeItemMaxLevel(goods)) is TargetItemModel { generatedBy: [var source, ..] }
+        Catalogue.GetMergeItemModel(goods, Catalogue.GetMergeItemMaxLevel(goods))
+            is TargetItemModel { generatedBy: [var source, ..] }
         && Catalogue.GetGotItemHighestLevel(source.category) >= source.level
             ? source.category
             : null;

@@ -5,7 +5,7 @@ using Dearloom.Game.Online.Server;
 
 namespace Dearloom.Game.Merge.Board.Orders;
 
-/// <summary>Helps a player who is stuck: a while without a delivery earns an easy order, and each wait of a day is a new stage.</summary>
+/// <summary>Helps a player who is stuck: a while without a delivery earns an easy order.</summary>
 public sealed class OrderEasyOrderRule
 {
     public const int MaxEasyTotalCount = 3;

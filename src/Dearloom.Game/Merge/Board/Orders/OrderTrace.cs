@@ -13,11 +13,13 @@ internal sealed class OrderTrace(string heading)
     public void Add(string line) => lines.Add(line);
 
     public void AddGoodsCount(GoodsChance[] chances, int drawn) =>
-        Add($"(GoodsCount)GoodsProbability: {string.Concat(chances.Select(chance => $"{chance.Count}_{chance.Weight}|"))} Select:{drawn}");
+        Add("(GoodsCount)GoodsProbability: "
+            + $"{string.Concat(chances.Select(chance => $"{chance.Count}_{chance.Weight}|"))} Select:{drawn}");
 
     public void AddGoods(string label, OrderProducerModel producer, bool isHard, CategoryLevelModel goods)
     {
-        var (from, below) = (isHard ? producer.hard : producer.normal).Find(entry => entry.category == goods.category)!.levelRange;
+        var (from, below) = (isHard ? producer.hard : producer.normal)
+            .Find(entry => entry.category == goods.category)!.levelRange;
         Add($"{label}ProducerCategory:{producer.category} HighestLevel:{producer.level}---{(isHard ? "Hard" : "Normal")}Pool "
             + $"{goods.category}_LevelRange:({from}, {below})---Category:{goods.category} Level:{goods.level}");
     }

@@ -35,7 +35,8 @@ public sealed class OrderAnimController : Singleton<OrderAnimController>
 
     private void SetStart(CategoryLevelModel goods, Vector3 start)
     {
-        foreach (var record in _list.Where(record => !record.IsReady && goods == new CategoryLevelModel(record.Category, record.Level)))
+        foreach (var record in _list.Where(
+            record => !record.IsReady && goods == new CategoryLevelModel(record.Category, record.Level)))
             (record.StartPos, record.IsReady) = (start, true);
     }
 }

@@ -4,7 +4,7 @@ using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
-/// <summary>A customer's card: the goods that she asks for, what she pays, and a button to give them once all are there.</summary>
+/// <summary>A customer's card: what she asks for, what she pays, and a button to give the goods once all are there.</summary>
 public sealed partial class OrderItem : Component, IDisposeHandler
 {
     public const string ArrivingState = "renwu_shuaxin";
@@ -110,7 +110,8 @@ public sealed partial class OrderItem : Component, IDisposeHandler
         foreach (var (index, cell) in cells.Index())
         {
             var takenByEarlierCells = cells.Take(index).Count(earlier => earlier.Data == cell.Data);
-            if (cell.TryToChangeTipStates(GameWorld.Current.FindMatchItemCount(cell.Data.category, cell.Data.level) > takenByEarlierCells))
+            var owned = GameWorld.Current.FindMatchItemCount(cell.Data.category, cell.Data.level);
+            if (cell.TryToChangeTipStates(owned > takenByEarlierCells))
                 lastChanged = cell;
         }
 
