@@ -1,16 +1,17 @@
 using Dearloom.Game.Online.Analytics;
+using Dearloom.Game.Stage.Dialogue;
 using Dearloom.Game.Stage.DressUp;
 using Dearloom.Game.Stage.Reveal;
 using Dearloom.Game.Stage.Steps;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Home;
+using Dearloom.Game.Story.Playback.Trailer;
 
 namespace Dearloom.Game.Story.Tasks;
 
 // What a bought task plays, and the way from there back home or on to the next chapter. Most of it outlives the list.
 public sealed partial class TasksListView
 {
-    private const string DialogueView = "NormalDialogView";
     private const float StoryDelay = 0.06f;
 
     private static void RevealFinial(ChapterTaskData task)
@@ -21,7 +22,10 @@ public sealed partial class TasksListView
 
     private static void ShowTrailerOrHome(ChapterTaskData task, string tag)
     {
-        HomeView.ReturnFrom(tag);
+        if (task.CoverId == "")
+            HomeView.ReturnFrom(tag);
+        else
+            PellChapterTrailerView.Show(task.CoverId, () => HomeView.Instance.HomeAppearAni(tag));
     }
 
     private static void MoveToNextChapter(bool wereAllFinished, string tag)
@@ -102,7 +106,7 @@ public sealed partial class TasksListView
             return;
         }
 
-        var dialogue = StoryViews.Open<IStoryView>(DialogueView);
+        var dialogue = StoryViews.Open<IStoryView>(DearloomMakeOverDialogView.TemplateName);
         dialogue.Init(() => ShowTrailerOrHome(task, task.MakeoverStoryId), CurrentChapter.ChapterData.ChapterId, task.MakeoverStoryId);
         dialogue.AnimateAppearance();
     }

@@ -1,0 +1,116 @@
+using Dearloom.Game.Story.Playback.Boards;
+
+namespace Dearloom.Content.Story.Playback;
+
+/// <summary>
+/// An illustrated board under construction: a full-screen picture, and the few things that move in front of it. Places are in the
+/// picture's own pixels, from its top left corner, as in its drawing.
+/// </summary>
+internal sealed class Board
+{
+    private const string Page = "Page";
+    private const float Width = 1242, Height = 2308;
+
+    private readonly string package;
+    private readonly SceneObject root;
+    private readonly SceneObject page;
+
+    private Board(string package, string picture)
+    {
+        this.package = package;
+        root = FullScreen(picture);
+        page = root.Image(Page, Library.Get<Sprite>(package, picture)).Owner;
+    }
+
+    /// <summary>The template of a board, named after its picture.</summary>
+    public static AssetRecipe Of(string package, string picture, Func<Board, SceneObject> stage) =>
+        AssetRecipe.Of(picture, () => stage(new Board(package, picture)));
+
+    /// <summary>A cut-out that rocks about its pivot.</summary>
+    public Board Swaying(string picture, float x, float y, float degrees = 3, float seconds = 3.4f) => Moving(picture, x, y, new Clip("sway")
+        .Angle("", (0, -degrees), (seconds / 2, degrees, Ease.InOutSine), (seconds, -degrees, Ease.InOutSine)));
+
+    /// <summary>A cut-out that floats there and back.</summary>
+    public Board Drifting(string picture, float x, float y, float right, float up, float seconds) => Moving(picture, x, y, new Clip("drift")
+        .ShiftX("", (0, 0), (seconds / 2, right, Ease.InOutSine), (seconds, 0, Ease.InOutSine))
+        .ShiftY("", (0, 0), (seconds / 2, up, Ease.InOutSine), (seconds, 0, Ease.InOutSine)));
+
+    public Board Twinkling(float x, float y, float width, float height)
+    {
+        Place(page.Sparkle(width, height, perSecond: 3).Owner, x, y);
+        return this;
+    }
+
+    /// <summary>Dust in a beam of light.</summary>
+    public Board Dusty(float x, float y) => Emitting(x, y, new()
+    {
+        Rate = 9,
+        Area = BirthArea.Box(700, 900),
+        Lifetime = (2.5f, 4),
+        Speed = (8, 30),
+        Size = (10, 24),
+        StartColour = Colour.Hex(0xfff3cf),
+        AlphaOverLife = new((0, 0), (0.3f, 0.9f), (1, 0)),
+    });
+
+    public Board Raining() => Emitting(Width * 0.65f, Height * 0.2f, new()
+    {
+        Rate = 110,
+        Area = BirthArea.Box(Width * 1.3f, Height * 0.6f),
+        Lifetime = (0.5f, 0.9f),
+        Heading = 258,
+        Speed = (1500, 2000),
+        Size = (60, 120),
+        FacesTravel = true,
+        Sprites = [SpeechKit.Art("story_raindrop")!],
+    });
+
+    public Board Confetti() => Emitting(Width / 2, 250, new()
+    {
+        Rate = 12,
+        Area = BirthArea.Box(Width, 700),
+        Lifetime = (3.5f, 5),
+        Heading = (245, 295),
+        Speed = (130, 260),
+        Size = (24, 44),
+        Spin = (-160, 160),
+        Sprites = [Pictures.Heart!, Pictures.Star!],
+        Palette = [Tone.Pink.Main(), Tone.Gold.Main(), Tone.Mint.Main(), Colour.White],
+        AlphaOverLife = new((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)),
+    });
+
+    /// <summary>Ends the building with a script that plays no clip.</summary>
+    public SceneObject Told<TScript>() where TScript : DearloomStoryAnimation, new() => root.With(new TScript());
+
+    /// <summary>Ends the building with a script and its clip, in which the view closes in on a point or draws back from it.</summary>
+    public SceneObject Told<TScript>(
+        Clip clip, float x, float y, float fromZoom, float toZoom, float seconds = 1.6f,
+        string cue = nameof(DearloomStoryAnimation.AnimationEvent_BgFinished), float cueLead = 0)
+        where TScript : DearloomStoryAnimation, new()
+    {
+        page.Pivoted(x / Width, 1 - y / Height).Centred(x - Width / 2, Height / 2 - y).Scaled(fromZoom);
+        root.Animated(new(clip.Scale(Page, (0, fromZoom), (seconds, toZoom, Ease.InOutSine)).Call(seconds - cueLead, cue)));
+        return Told<TScript>();
+    }
+
+    private static SceneObject Place(SceneObject piece, float x, float y) => piece.At(Alignment.TopLeft, x, -y);
+
+    private Board Moving(string picture, float x, float y, Clip clip)
+    {
+        CutOut(picture, x, y).Playing(clip.Looping());
+        return this;
+    }
+
+    private SceneObject CutOut(string picture, float x, float y)
+    {
+        var sprite = Library.Get<Sprite>(package, picture)!;
+        return Place(page.Image(picture, sprite).Pivoted(sprite.Pivot.X, sprite.Pivot.Y).Owner, x, y);
+    }
+
+    private Board Emitting(float x, float y, ParticleEmitter emitter)
+    {
+        emitter.Loops = true;
+        Place(page.Box("Weather"), x, y).Add(emitter);
+        return this;
+    }
+}
