@@ -25,8 +25,10 @@ internal static class ShopContent
     [BuiltAsset(BoardParts.Package, nameof(ShopView))]
     private static SceneObject Shop()
     {
-        var popup = new Popup(nameof(ShopView), "Shop", height: 1940, width: 1160);
+        // Tall enough for the heading of the free gems to show, or nothing would say that the list goes on.
+        var popup = new Popup(nameof(ShopView), "Shop", height: 2066, width: 1160);
         var purse = popup.Panel.Counter("Gems", Emblem.Gem, 300, out var gems).At(Alignment.Top, 15, -175);
+        purse.Colour = Palette.Wall;
         var list = popup.Panel.Scroller("List").Stretched(50, 70, 50, 235);
         var content = list.Content!.Owner
             .With(new ColumnLayout { Alignment = Alignment.Top, Spacing = 10 })
@@ -35,10 +37,12 @@ internal static class ShopContent
         var daily = Section(content, "Daily Specials", Tone.Pink, rows: 1);
         var hot = Section(content, "Hot Sales", Tone.Lilac, rows: 2, footer: 130);
         hot.Note("Note", "New offers", 44, 300, 60).At(Alignment.Bottom, -350, 72);
-        var forGems = hot.Button($"<sprite=0> {ShopDataManager.RefreshConsumeDiamonds}", Tone.Green, ButtonWidth, ButtonHeight).Named("Redraw");
+        var forGems = hot.Button($"<sprite=0> {ShopDataManager.RefreshConsumeDiamonds}", Tone.Green, ButtonWidth, ButtonHeight)
+            .Named("Redraw");
         var forAd = hot.Button("Free", Tone.Sky, ButtonWidth, ButtonHeight).Named("RedrawForAd");
         AdMark(forAd);
-        var free = Section(content, "Free Gems", Tone.Mint, rows: 1);
+        var free = Section(content, "Free Gems", Tone.Mint, rows: 1, footer: 120);
+        free.Note("Note", "More gems are waiting every day", 44, 900, 60).At(Alignment.Bottom, 0, 72);
 
         return popup.Root.With(new ShopView
         {
@@ -111,7 +115,8 @@ internal static class ShopContent
     private static SceneObject Section(SceneObject list, string heading, Tone tone, int rows, float footer = 0)
     {
         var section = list.Box(heading).Sized(Width, HeadingHeight + rows * (CardHeight + CardGap) + footer);
-        section.Pill("Heading", Width, 96, tone.Main()).Docked(Alignment.Top, y: -6).Owner.Headline("Text", heading, 54, 520, tone);
+        section.Pill("Heading", Width, 96, tone.Main()).Docked(Alignment.Top, y: -6).Owner
+            .Headline("Text", heading, 54, 520, tone);
         return section;
     }
 
@@ -122,14 +127,16 @@ internal static class ShopContent
     }
 
     private static SceneObject Card(SceneObject section, int place) => section.Card($"Card{place}", CardWidth, CardHeight)
-        .Docked(Alignment.Top, (place % 3 - 1) * (CardWidth + CardGap), -HeadingHeight - place / 3 * (CardHeight + CardGap)).Owner;
+        .Docked(Alignment.Top, (place % 3 - 1) * (CardWidth + CardGap), -HeadingHeight - place / 3 * (CardHeight + CardGap))
+        .Owner;
 
     private static Button CardButton(SceneObject card, string text, Tone tone) =>
         card.Button(text, tone, ButtonWidth, ButtonHeight).AtBottom(y: 78).Hidden();
 
     private static SceneObject AdMark(Button button) => button.Owner.Icon(Emblem.Advert, 76).At(Alignment.Left, 36, 6).Owner;
 
-    private static ShopItemNormal[] Offers(SceneObject section, int count) => [.. Enumerable.Range(0, count).Select(place => Offer(Card(section, place)))];
+    private static ShopItemNormal[] Offers(SceneObject section, int count) =>
+        [.. Enumerable.Range(0, count).Select(place => Offer(Card(section, place)))];
 
     private static ShopItemNormal Offer(SceneObject card)
     {
@@ -159,7 +166,8 @@ internal static class ShopContent
     {
         card.Rays(290).Centred(y: 70);
         card.Icon("Icon", BoardParts.Art("Icon_Gems_3"), 210).Centred(y: 76);
-        var (claim, waiting, spent) = (CardButton(card, "Free", Tone.Green), CardButton(card, "Waiting", Tone.Grey), CardButton(card, "Spent", Tone.Grey));
+        var claim = CardButton(card, "Free", Tone.Green);
+        var (waiting, spent) = (CardButton(card, "Waiting", Tone.Grey), CardButton(card, "Spent", Tone.Grey));
         return card.Add(new ShopItemGemsFree
         {
             m_GemsCount = card.Text("Count", "", 48, 160, 56).Centred(y: -44),

@@ -1,6 +1,8 @@
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Merge.Screens.Popups;
 using Dearloom.Game.Merge.Screens.Shop;
 using Dearloom.Game.Online.Server;
 using Dearloom.Game.Story.Home;
@@ -99,11 +101,36 @@ public sealed class ShopTests : TestGame
     }
 
     [Fact]
+    public void A_bubble_that_costs_too_much_leads_to_the_free_gems_and_back()
+    {
+        this.OpenEmptyBoard(playerLevel: 5);
+        BoardSetUp.GrantFirstProducers();
+        Account.Gems = 0;
+        Player.Tap(this.Put(ItemCategory.Makeup, 6, new(3, 4), item => item.isBubble = true).Cell);
+        Run(1);
+        Player.Tap(Scene.Find<GameViewItemInfo>()!._diamondBtn);
+        Run(1);
+        Player.Tap(Player.WaitFor<BubbleDiamondPurchaseView>().m_purchaseBtn);
+        Run(1);
+        Player.Tap(Player.WaitFor<LackOfDiamondsView>().m_shopBtn);
+        Run(1.5f);
+        Assert.Null(Scene.Find<LackOfDiamondsView>());
+        Player.Tap(FreeGems.m_AdFreeBtn);
+        Run(3);
+        Assert.Equal(5, Account.Gems);
+
+        Player.ClosePopup();
+        Player.ClosePopup();
+        Assert.True(Sight.CanReach(GameView.Current!._backBtn));
+    }
+
+    [Fact]
     public void The_tables_offer_what_the_catalogue_has_and_the_specials_are_chests()
     {
         this.OpenHome();
         var rows = MergeTables.Rows<ShopDailySpecialItemModelConfig, ShopItemModel>();
         Assert.All(rows, row => Assert.IsType<BoxItemModel>(ItemModels.Instance.GetMergeItemModel(row.category, row.level)));
+        Assert.True(rows[2] is { currencyType: ShopCurrencyType.Free, count: > 0 }, "The tutorial points at the third as a gift.");
         Assert.All(MergeTables.Rows<ShopNormalItemModelConfig, ShopItemModel>(),
             row => Assert.IsType<TargetItemModel>(ItemModels.Instance.GetMergeItemModel(row.category, row.level)));
         Assert.All(MergeTables.Rows<ShopProducerItemModelConfig, ShopItemProducerModel>(),

@@ -1,5 +1,3 @@
-using Dearloom.Game.Merge.Board;
-using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Screens.Popups;
 
 namespace Dearloom.Game.Merge.Screens.Shop;
@@ -19,14 +17,4 @@ public sealed class ChestDetailView : MergePopup
         foreach (var drop in chest?.generates ?? [])
             m_item.Owner.Copy(m_itemsContainer).Require<ChestItem>().BindData(drop.category, drop.level, drop.weight);
     }
-}
-
-/// <summary>One of a chest's drops, with its chance.</summary>
-public sealed class ChestItem : Component
-{
-    public required Image m_icon;
-    public required Label m_text;
-
-    public void BindData(ItemCategory category, int level, int weight) =>
-        (Owner.IsActive, m_icon.Sprite, m_text.Text) = (true, Items.GetItemIconSpr(category, level), $"{weight}%");
 }

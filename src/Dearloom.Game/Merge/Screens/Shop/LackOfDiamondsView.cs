@@ -12,7 +12,8 @@ public sealed class LackOfDiamondsView : MergePopup
     protected override void OnStart()
     {
         base.OnStart();
-        m_tipText.Text = $"You're missing {CurrencyController.Instance.GemsLackCount} <sprite=0>\nWould you like to get more in the shop?";
+        m_tipText.Text =
+            $"You're missing {CurrencyController.Instance.GemsLackCount} <sprite=0>\nWould you like to get more in the shop?";
         OnClick(m_shopBtn, () =>
         {
             Close(() => EventUtil.Trigger(EventKeys.ShopScrollToDiamonds));

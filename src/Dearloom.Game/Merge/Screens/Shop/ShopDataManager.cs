@@ -20,7 +20,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
     private const string HotSalesKey = "shophotsalesitems";
     private const string AdRefreshesKey = "m_shsarc";
 
-    private List<ShopItemNormalData> _dailySpecialItems = [], _hotSaleNormalItems = [], _hotSaleProducerItems = [], _hotSaleShowingItems = [];
+    private List<ShopItemNormalData> _dailySpecialItems = [], _hotSaleShowingItems = [];
+    private List<ShopItemNormalData> _hotSaleNormalItems = [], _hotSaleProducerItems = [];
     private bool _hasInit;
     private int _hasAdFreshHotSalesCount;
 
@@ -32,7 +33,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
     private static ShopItemGemsFreeDataManager FreeGems => ShopItemGemsFreeDataManager.Instance;
 
     /// <summary>The section's name, as analytics and the reasons of payments have it.</summary>
-    public static string NameOf(ShopNormalItemType type) => type == ShopNormalItemType.DailySpecial ? "daily_special" : "hot_sale";
+    public static string NameOf(ShopNormalItemType type) =>
+        type == ShopNormalItemType.DailySpecial ? "daily_special" : "hot_sale";
 
     public IEnumerable<Wait> LoadData()
     {
@@ -54,7 +56,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
 
     public ShopItemNormalData GetNormalItemData(ShopNormalItemType type, int index) => OffersOf(type)[index];
 
-    public bool HasFreeProducts() => _dailySpecialItems.ElementAtOrDefault(DailySpecialCount - 1)?.remainCount > 0 || FreeGems.HasFreeProducts();
+    public bool HasFreeProducts() =>
+        _dailySpecialItems.ElementAtOrDefault(DailySpecialCount - 1)?.remainCount > 0 || FreeGems.HasFreeProducts();
 
     public bool CanAdRefreshHotSales() => _hasAdFreshHotSalesCount < HotSalesAdRefreshCount;
 
@@ -63,7 +66,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
     {
         var offer = GetNormalItemData(type, index);
         LoomAudioPlayer.PlayShopBuy();
-        GameWorldController.Instance.AddItemToTemporaryStorage(offer.categoryType, offer.categoryLevel, NameOf(type), isBack: true);
+        GameWorldController.Instance.AddItemToTemporaryStorage(offer.categoryType, offer.categoryLevel, NameOf(type),
+            isBack: true);
         offer.remainCount = Math.Max(offer.remainCount - 1, 0);
         SaveData(type);
         ShopPurchaseSuccessView.Show(Items.GetItemIconSpr(offer.categoryType, offer.categoryLevel), 1);
@@ -103,13 +107,15 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
         SaveDataHelper.Save(type == ShopNormalItemType.DailySpecial ? DailySpecialsKey : HotSalesKey, OffersOf(type));
 
     private static List<ShopItemNormalData>? SavedToday(string key, int fewest) =>
-        !Day.HasCrossDay() && SaveDataHelper.Load<List<ShopItemNormalData>>(key, null) is { } saved && saved.Count >= fewest ? saved : null;
+        !Day.HasCrossDay() && SaveDataHelper.Load<List<ShopItemNormalData>>(key, null) is { } saved && saved.Count >= fewest
+            ? saved : null;
 
     private List<ShopItemNormalData> OffersOf(ShopNormalItemType type) =>
         type == ShopNormalItemType.DailySpecial ? _dailySpecialItems : _hotSaleShowingItems;
 
     private void InitDailySpecialData() =>
-        _dailySpecialItems = MergeTables.Rows<ShopDailySpecialItemModelConfig, ShopItemModel>().ConvertAll(ShopItemNormalData.From);
+        _dailySpecialItems = MergeTables.Rows<ShopDailySpecialItemModelConfig, ShopItemModel>()
+            .ConvertAll(ShopItemNormalData.From);
 
     private void LoadDailySpecialData()
     {
@@ -120,7 +126,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
     private void LoadHotSalesData()
     {
         _hotSaleNormalItems = MergeTables.Rows<ShopNormalItemModelConfig, ShopItemModel>().ConvertAll(ShopItemNormalData.From);
-        _hotSaleProducerItems = MergeTables.Rows<ShopProducerItemModelConfig, ShopItemProducerModel>().ConvertAll(ShopItemNormalData.From);
+        _hotSaleProducerItems = MergeTables.Rows<ShopProducerItemModelConfig, ShopItemProducerModel>()
+            .ConvertAll(ShopItemNormalData.From);
         _hasAdFreshHotSalesCount = Preferences.GetInt(AdRefreshesKey);
     }
 
@@ -144,7 +151,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
         {
             var offer = Dice.Pick(goods);
             goods.Remove(offer);
-            _hotSaleShowingItems.Add(offer with { shopCurrencyType = drawn < HotSalesForAds ? ShopCurrencyType.AdFree : offer.shopCurrencyType });
+            var currency = drawn < HotSalesForAds ? ShopCurrencyType.AdFree : offer.shopCurrencyType;
+            _hotSaleShowingItems.Add(offer with { shopCurrencyType = currency });
         }
 
         _hotSaleShowingItems.Add(Dice.Pick(_hotSaleProducerItems) with { });

@@ -23,7 +23,11 @@ public sealed class ShopItemGemsFreeDataManager : Singleton<ShopItemGemsFreeData
     private ShopItemGemsFree? _item;
 
     /// <summary>When the next claim opens, in server seconds.</summary>
-    public static long UnfrozenTime { get => SaveDataHelper.Load(UnfrozenKey, 0L); private set => SaveDataHelper.Save(UnfrozenKey, value); }
+    public static long UnfrozenTime
+    {
+        get => SaveDataHelper.Load(UnfrozenKey, 0L);
+        private set => SaveDataHelper.Save(UnfrozenKey, value);
+    }
 
     private static int _todayUsedFreeCount { get => Preferences.GetInt(UsedKey); set => Preferences.SetInt(UsedKey, value); }
 
@@ -59,7 +63,8 @@ public sealed class ShopItemGemsFreeDataManager : Singleton<ShopItemGemsFreeData
         void Claim()
         {
             _todayUsedFreeCount++;
-            UnfrozenTime = ShopTimerManager.Now + (rung.frozenMinutes > 0 ? rung.frozenMinutes * TimeSpan.SecondsPerMinute : rung.frozenMinutes);
+            UnfrozenTime = ShopTimerManager.Now
+                + (rung.frozenMinutes > 0 ? rung.frozenMinutes * TimeSpan.SecondsPerMinute : rung.frozenMinutes);
             CurrencyController.Instance.ChangeGemsWithoutEvent(add: true, rung.gemsCount, isGift ? "free" : "video");
             MergeRewardFlyAnimation.PlayFlyAnimation(FlyAnimationType.Gems, start, counter, rung.gemsCount, Landed);
         }

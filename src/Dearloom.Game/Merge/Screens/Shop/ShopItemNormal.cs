@@ -22,7 +22,11 @@ public sealed class ShopItemNormal : Component
 
     /// <summary>Null after a new day has left the section without offers.</summary>
     private ShopItemNormalData? Offer =>
-        (_type == ShopNormalItemType.DailySpecial ? Stock.GetDailySpecialData() : Stock.GetHotSalesShowingData()).ElementAtOrDefault(_index);
+        (_type == ShopNormalItemType.DailySpecial ? Stock.GetDailySpecialData() : Stock.GetHotSalesShowingData())
+        .ElementAtOrDefault(_index);
+
+    public static Sprite? LoadSprite(string spriteName, string atlasName) =>
+        BundleSourceProvider.Merge.LoadSprite(spriteName, atlasName);
 
     public SceneObject GetFreeBtnTrans() => m_FreeBtn.Owner;
 
@@ -64,7 +68,8 @@ public sealed class ShopItemNormal : Component
         ShopView.Report($"ClickPurchase_{offer.Kind()}", Section);
         switch (offer.shopCurrencyType)
         {
-            case ShopCurrencyType.Diamonds when LackOfDiamondsController.Instance.CanAfford(offer.currencyCount, isFromShop: true):
+            case ShopCurrencyType.Diamonds
+                when LackOfDiamondsController.Instance.CanAfford(offer.currencyCount, isFromShop: true):
                 CurrencyController.Instance.ChangeGems(add: false, offer.currencyCount, $"{Section}|{offer.Kind()}");
                 HandOut();
                 break;

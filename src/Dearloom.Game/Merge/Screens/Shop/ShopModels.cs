@@ -12,7 +12,8 @@ public enum ShopNormalItemType { DailySpecial, HotSales }
 public sealed record ShopItemModel(ItemCategory category, int level, int count, ShopCurrencyType currencyType, int currencyCount);
 
 /// <summary>The same for a producer.</summary>
-public sealed record ShopItemProducerModel(ItemCategory producer, int level, int count, ShopCurrencyType currencyType, int currencyCount);
+public sealed record ShopItemProducerModel(
+    ItemCategory producer, int level, int count, ShopCurrencyType currencyType, int currencyCount);
 
 /// <summary>The chests of the day. The first three are shown, and the third is the free gift.</summary>
 public sealed class ShopDailySpecialItemModelConfig : DataConfigBase<ShopItemModel>;

@@ -13,7 +13,8 @@ public sealed class ShopTimerManager : LoomInstanceSingleton<ShopTimerManager>
 
     private static int Today => (int)(Now / TimeSpan.SecondsPerDay);
 
-    public static string GetRemainTimeStr() => HoursAndMinutes(TimeSpan.FromSeconds(TimeSpan.SecondsPerDay - Now % TimeSpan.SecondsPerDay));
+    public static string GetRemainTimeStr() =>
+        HoursAndMinutes(TimeSpan.FromSeconds(TimeSpan.SecondsPerDay - Now % TimeSpan.SecondsPerDay));
 
     public static string HoursAndMinutes(TimeSpan span) => $"{(int)span.TotalHours}h {span.Minutes}m";
 

@@ -30,7 +30,8 @@ public sealed class ShopView : MergePopup
     protected override void OnStart()
     {
         BehaviorTrackerUtil.Instance.ShowShopPage(from);
-        EventSubscriptions.Listen(this, (EventKeys.ShopScrollToDiamonds, _ => ScrollToDiamonds()), (EventKeys.OnGemsChanged, _ => OnDiamondsChanged()));
+        EventSubscriptions.Listen(this,
+            (EventKeys.ShopScrollToDiamonds, _ => ScrollToDiamonds()), (EventKeys.OnGemsChanged, _ => OnDiamondsChanged()));
         BindData();
         if (ShopViewManager.Instance.IsMoveToDiamonds())
             m_scrollView.NormalisedPosition = Vector2.Zero;
@@ -41,7 +42,8 @@ public sealed class ShopView : MergePopup
     protected override void OnShown()
     {
         m_scrollView.Enabled = false;
-        MergeGuideController.TryToShowShopViewGuide(m_dailySpecialContainer.GetFreeItemTrans(), () => m_scrollView.Enabled = true);
+        MergeGuideController.TryToShowShopViewGuide(
+            m_dailySpecialContainer.GetFreeItemTrans(), () => m_scrollView.Enabled = true);
     }
 
     protected override void Decline()

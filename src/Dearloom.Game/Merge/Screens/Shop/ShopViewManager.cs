@@ -23,7 +23,8 @@ public sealed class ShopViewManager : LoomInstanceSingleton<ShopViewManager>
             HomeView.Instance.AnimateDisappear_2(Ease.Linear);
 
         // At launch a beginner may have had too few producers for any hot sales.
-        var isBeingTaught = MergeGuideController.IsGuideFinished(MergeGuideID.ShopFirst) && !MergeGuideController.IsGuideFinished(MergeGuideID.ShopSecond);
+        var isBeingTaught = MergeGuideController.IsGuideFinished(MergeGuideID.ShopFirst)
+            && !MergeGuideController.IsGuideFinished(MergeGuideID.ShopSecond);
         if (isBeingTaught || ShopDataManager.Instance.GetHotSalesShowingData().Count == 0)
             ShopDataManager.Instance.LoadHotSalesShowingData();
         view = ViewShowUtils.ShowMergePopUpView(nameof(ShopView), isHidePreview)!.Require<ShopView>();

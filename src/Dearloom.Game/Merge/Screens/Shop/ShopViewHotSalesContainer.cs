@@ -2,33 +2,6 @@ using Dearloom.Game.Merge.Board.Economy;
 
 namespace Dearloom.Game.Merge.Screens.Shop;
 
-/// <summary>A row of offers, under the time until they change.</summary>
-public abstract class ShopOffersContainer(ShopNormalItemType type, string tooFewOffers) : Component
-{
-    public required ShopItemNormal[] m_items;
-    public required Label m_RefreshTime;
-
-    public void RefreshTime(string remaining) => m_RefreshTime.Text = remaining;
-
-    public void BindData(List<ShopItemNormalData> offers)
-    {
-        if (offers.Count < m_items.Length)
-        {
-            Log.Error(tooFewOffers);
-            return;
-        }
-
-        foreach (var (index, card) in m_items.Index())
-            card.BindData(offers[index], index, type);
-    }
-}
-
-/// <summary>The three chests of the day.</summary>
-public sealed class ShopViewDailySpecialContainer() : ShopOffersContainer(ShopNormalItemType.DailySpecial, "shop dailySpecial data error")
-{
-    public SceneObject GetFreeItemTrans() => m_items[^1].Owner;
-}
-
 /// <summary>The six hot sales, which can be drawn again for gems or an ad.</summary>
 public sealed class ShopViewHotSalesContainer() : ShopOffersContainer(ShopNormalItemType.HotSales, "shop hotSales error")
 {
@@ -55,7 +28,8 @@ public sealed class ShopViewHotSalesContainer() : ShopOffersContainer(ShopNormal
     private void OnRefreshFreeClick()
     {
         ShopView.Report("refresh_ad", "hot_sale");
-        MergeAdController.TryToShowRewardAd("refresh_shop", () => RefreshHotSales(isFromAd: true), MergeToastController.ShowAdsNotReady);
+        MergeAdController.TryToShowRewardAd("refresh_shop", () => RefreshHotSales(isFromAd: true),
+            MergeToastController.ShowAdsNotReady);
     }
 
     private void RefreshHotSales(bool isFromAd)
@@ -63,12 +37,4 @@ public sealed class ShopViewHotSalesContainer() : ShopOffersContainer(ShopNormal
         Stock.RefreshHotSalesData(hasCrossDay: false, isFromAd);
         BindData(Stock.GetHotSalesShowingData());
     }
-}
-
-/// <summary>The section of free gems.</summary>
-public sealed class ShopViewDiamondsContainer : Component
-{
-    public required ShopItemGemsFree m_item0;
-
-    public void BindData() => ShopItemGemsFreeDataManager.Instance.Init(m_item0);
 }
