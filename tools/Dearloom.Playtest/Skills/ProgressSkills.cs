@@ -54,12 +54,12 @@ public static class ProgressSkills
                     calmGlances = 0;
                 else if (HomeSkills.UnclaimedLevel() is { } levelUp)
                     player.Claim(levelUp);
+                else if (StorySkills.OpenTale() is not null)
+                    player.ReadOn();
                 else if (Scene.Find<DearloomMakeOverSelectionView>() is not null)
                     player.PlayStageTask();
                 else if (WayBack() is { } back)
                     player.Tap(back);
-                else if (Scene.Find<IStoryView>() is not null)
-                    player.Tap(Screen.Bounds.Centre);
             }
         }
 
