@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 
@@ -13,6 +14,7 @@ public sealed class HomePointersStop : ITourStop
         visit.OpenHome(withPointers: true, arrange: () =>
         {
             CurrencyController.Instance.Coins = 200;
+            MergeGuideController.FinishGuide(MergeGuideID.FirstPlayGuide, false);
             visit.PlainTasks();
         });
         visit.Run(2);
