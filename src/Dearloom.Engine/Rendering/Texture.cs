@@ -4,6 +4,9 @@ namespace Dearloom.Engine.Rendering;
 /// <remarks>Texture coordinates run from 0 to 1 over the stored pixels. The renderer frees its copy by itself.</remarks>
 public class Texture : Asset
 {
+    /// <summary>The most pixels that a picture may store across or up.</summary>
+    public const int LargestSide = 8192;
+
     private Func<Pixel[]>? decode;
     private Pixel[]? pixels;
     private PixelRect changed;

@@ -8,7 +8,6 @@ namespace Dearloom.Baker.Pictures;
 /// <param name="Density">Stored pixels for each logical one.</param>
 internal sealed record Drawing(string Name, XElement Svg, PictureLayout Layout, float Density, bool IsTrimmed)
 {
-    private const int LargestSide = 8192;
     private const string SvgNamespace = "http://www.w3.org/2000/svg";
 
     private static readonly string[] Settings = ["name", "size", "origin", "pivot", "border", "ppu", "density", "trim"];
@@ -41,8 +40,8 @@ internal sealed record Drawing(string Name, XElement Svg, PictureLayout Layout, 
 
         var layout = ReadLayout(svg);
         var density = Numbers(svg, "density", 1)?[0] ?? 1;
-        if (Math.Min(layout.Width, layout.Height) * density < 1 || Math.Max(layout.Width, layout.Height) * density > LargestSide)
-            throw new BakeException($"each side must come to between 1 and {LargestSide} stored pixels");
+        if (Math.Min(layout.Width, layout.Height) * density < 1 || Math.Max(layout.Width, layout.Height) * density > Texture.LargestSide)
+            throw new BakeException($"each side must come to between 1 and {Texture.LargestSide} stored pixels");
 
         var name = (string?)svg.Attribute("name")
             ?? (picture == root ? fileName : throw new BakeException("a picture needs a name"));

@@ -12,6 +12,9 @@ public static class SalonContent
     private static readonly LayerSet Stage = LayerSet.All.Without(RenderLayer.UI);
     private static readonly LayerSet Salon = Stage.Without(RenderLayer.ToolPage);
 
+    public static void AddInterfaceCamera(SceneObject parent) =>
+        AddCamera(parent, "UICamera", new(0, 0, 5), new() { Layers = LayerSet.Of(RenderLayer.UI), Depth = 10, Background = null });
+
     [BuiltAsset("asmr", AsmrScene.SceneName)]
     private static SceneTemplate Scene() =>
         new(AsmrScene.SceneName, scene => new SceneObject("AsmrScene", scene).Add<AsmrScene>());
@@ -37,7 +40,7 @@ public static class SalonContent
         _ = new SceneObject("Level", main);
         var storage = new SceneObject("Storage", main).Hidden();
         AddCamera(storage, "StorageCamera", level, new() { Layers = Salon, Depth = 1, Background = Palette.Wall });
-        AddCamera(main, "UICamera", level, new() { Layers = LayerSet.Of(RenderLayer.UI), Depth = 10, Background = null });
+        AddInterfaceCamera(main);
         return main;
     }
 

@@ -1,7 +1,7 @@
 namespace Dearloom.Game.Core.Interface;
 
 /// <summary>Writes the smoothed frame time and rate in the top left corner, and holds the game to 60 frames a second.</summary>
-public sealed class FPSDisplays : Component
+public class FPSDisplays : Component
 {
     private const int FrameRate = 60;
     private const float Smoothing = 0.1f;

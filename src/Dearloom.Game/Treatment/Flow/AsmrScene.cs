@@ -34,11 +34,18 @@ public sealed class AsmrScene : Component
         }, null);
     }
 
-    protected override void OnCreate()
+    public static void AddSound() => ResManager.Load<Template>(GameConfig.Templates.Sound)!.Instantiate().Name = "Sound";
+
+    public static void AddCameras()
     {
-        ResManager.Load<Template>(GameConfig.Templates.Sound)!.Instantiate().Name = "Sound";
         GameContoller.Instance.m_CameraRoot = ResManager.Load<Template>(GameConfig.Templates.Main)!.Instantiate();
         CameraHelper.Instance.ResetProperty();
+    }
+
+    protected override void OnCreate()
+    {
+        AddSound();
+        AddCameras();
     }
 
     protected override void OnStart()

@@ -1,0 +1,4 @@
+namespace Dearloom.Game.Treatment.Flow.Standalone;
+
+/// <summary>The stand-alone salon's frame-time overlay.</summary>
+public sealed class FpsUI : FPSDisplays;
