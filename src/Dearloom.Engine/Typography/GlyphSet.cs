@@ -6,5 +6,8 @@ public sealed record GlyphSet(Dictionary<char, Glyph> Glyphs, Dictionary<(char L
     /// <summary>The box that stands in for every letter that the set lacks.</summary>
     public const char Missing = '\uFFFD';
 
-    public Glyph this[char letter] => Glyphs.TryGetValue(letter, out var glyph) ? glyph : Glyphs[Missing];
+    public Glyph this[char letter] => Glyphs.TryGetValue(Narrowed(letter), out var glyph) ? glyph : Glyphs[Missing];
+
+    /// <summary>The full-width forms of the ASCII signs are drawn with the ordinary ones.</summary>
+    private static char Narrowed(char letter) => letter is >= '！' and <= '～' ? (char)(letter - '！' + '!') : letter;
 }

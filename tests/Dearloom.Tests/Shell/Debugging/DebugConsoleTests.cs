@@ -1,6 +1,8 @@
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Shell.Debugging.Cheats;
 using Dearloom.Game.Story;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -61,6 +63,47 @@ public sealed class DebugConsoleTests : TestGame
     }
 
     [Fact]
+    public void The_panes_the_frame_rate_and_the_capture_switch_work_and_a_hidden_entry_comes_back_from_the_settings()
+    {
+        this.OpenHomeAsDeveloper();
+        Debugger.ShowDebugInfo("too early");
+        var overlay = Player.OpenConsole();
+        Debugger.ShowDebugInfo("in time");
+        Player.Tap(overlay._console._receiveToggle);
+        Log.Warning("unheard");
+        Player.Tap(overlay._infoBtn);
+        Run(2);
+        Assert.Equal((0, "FPS:60.00"), (overlay._console.warningCount, overlay._fpsTxt.Text));
+        Assert.Equal((true, false), (Sight.Shows("in time"), Sight.Shows("too early")));
+
+        Player.Tap(overlay._closeBtn);
+        Player.Tap(overlay._hideBtn);
+        Assert.False(overlay._entryObj.IsActive);
+        Player.Tap(Player.OpenSettings().m_DBButton);
+        Assert.True(overlay._entryObj.IsActive);
+        Assert.Single(Scene.FindAll<Debugger>());
+    }
+
+    [Fact]
+    public void The_delete_button_removes_the_selected_item_and_nothing_else()
+    {
+        this.OpenEmptyBoard();
+        Cell doomed = new(2, 3), spared = new(4, 3);
+        this.Put(ItemCategory.Shoes, 2, doomed);
+        this.Put(ItemCategory.Shoes, 3, spared);
+        Debugger.Show();
+        var delete = Player.WaitFor<Debugger>()._deleteBtn;
+        Step();
+
+        Player.Tap(delete);
+        Player.Tap(doomed);
+        Player.Tap(delete);
+        Run(1);
+
+        Assert.Equal((false, true), (BoardSight.ItemOn(doomed) is not null, BoardSight.ItemOn(spared) is not null));
+    }
+
+    [Fact]
     public void Cheats_set_what_they_name_and_bad_input_changes_nothing()
     {
         this.OpenHomeAsDeveloper();
@@ -80,7 +123,10 @@ public sealed class DebugConsoleTests : TestGame
 
         Player.Cheat("Bgm", choice: "sunny_day");
         Player.Cheat("HardPriority", choice: nameof(ItemCategory.Duck));
+        Player.Cheat("NormalPriority", choice: nameof(ItemCategory.Duck));
         Player.Cheat("ResetEasyOrder");
+        Player.Tap(Scene.Find<DebuggerSwitchItem>()!._toggle);
+        Assert.True(MergeProducerDebugger.Instance.IsDoubleProduce && OrderDebugger.Instance.normalPriority[0] == ItemCategory.Duck);
         Assert.Equal(("sunny_day", ItemCategory.Duck), (LoomBgmDebugger.Instance.currentBgmName, OrderDebugger.Instance.hardPriority[0]));
     }
 

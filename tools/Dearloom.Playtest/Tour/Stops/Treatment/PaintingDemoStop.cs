@@ -14,6 +14,7 @@ public sealed class PaintingDemoStop : ITourStop
         Scene.Load(CustomDemo.SceneName);
         var demo = player.WaitFor<CustomDemo>();
         var brush = player.WaitForTool<ToolScript>();
+        visit.Run(0.5f);
         visit.Shot("start");
 
         player.Tap("Paint eyes");

@@ -1,0 +1,36 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
+using static Dearloom.Game.Treatment.Model2D.AllStepTypesEnum;
+
+namespace Dearloom.Tests.Treatment.Model2D;
+
+public sealed class MakeupLayoutTests : TestWorld
+{
+    [Fact]
+    public void Shapes_are_sorted_into_areas_and_grouped_by_step()
+    {
+        string[] ids =
+        [
+            "cleft-2.1.2", "aleft-1.1", "bleft-2.1.1", "leftlips-2.2", "leftrealzone-3.1", "glow-7.2", "blush-7.1", "gemright-5.1.2",
+        ];
+        var look = new MakeupSVGHelper();
+        look.SetSvgShapeWithSvgName(SvgReader.Read($"""
+            <svg>
+              {string.Concat(ids.Select(id => $"<circle id='{id}' cx='9' cy='9' r='5'/>"))}
+              <rect id="right-5.1.1" width="1" height="1"/><rect id="right-5.1.2" width="2" height="2"/>
+            </svg>
+            """));
+
+        Assert.Equal(
+            ["aleft", "bleft cleft", "leftlips"],
+            look.GetStepList(DrawLeftEye)!.Select(step => string.Join(' ', step.Select(shape => shape.svgShapeName))));
+        Assert.Equal(
+            [ToolType.YanYing, ToolType.SaiHong, ToolType.GaoGuangBrush],
+            [look.GetCurrentToolType(1, DrawLeftEye), look.GetCurrentToolType(0, DrawCheek), look.GetCurrentToolType(1, DrawCheek)]);
+        Assert.Equal((0, 0), (look.GetTotalStepCount(DrawLips), look.GetTotalStepCount((AllStepTypesEnum)8)));
+
+        var gem = look.GetStepList(RightEyeZSW)![0][0];
+        Assert.Equal(2, look.GetZSWRectModelWithModel(RightEyeZSW, gem)!.Rect.Width);
+        Assert.Null(look.GetZSWRectModelWithModel(DrawRightEye, gem));
+    }
+}
