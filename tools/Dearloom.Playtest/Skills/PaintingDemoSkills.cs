@@ -13,7 +13,8 @@ public static class PaintingDemoSkills
         public void PaintOutline(CustomDemo demo)
         {
             var outline = player.WaitFor(
-                () => demo.toolScript.m_EnablePaint ? demo.m_LineParent.GetInChildren<LineRenderer>() : null, "an outline to fill");
+                () => demo.toolScript.m_EnablePaint ? demo.m_LineParent.GetInChildren<LineRenderer>() : null,
+                "an outline to fill");
             player.Wait(0.6f);
             player.Rub(demo.toolScript, outline.Bounds, () => !outline.IsRunning, RowGap);
         }

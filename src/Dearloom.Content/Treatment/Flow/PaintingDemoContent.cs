@@ -68,9 +68,11 @@ internal static class PaintingDemoContent
         };
 
         // Switch the marks on to see the number of every vertex.
-        var marks = new SceneObject("Marks", face).With(new Canvas { Mode = CanvasMode.World, SortingOrder = NumberOrder }).Hidden();
+        var marks = new SceneObject("Marks", face)
+            .With(new Canvas { Mode = CanvasMode.World, SortingOrder = NumberOrder }).Hidden();
         foreach (var (index, (x, y)) in DemoFaceMesh.Points.Index())
-            _ = new SceneObject($"{index}", marks) { LocalPosition = FaceCanvas.ToShare(new Vector2(x, y) - crop.Min, crop.Width).WithZ() };
+            new SceneObject($"{index}", marks).LocalPosition =
+                FaceCanvas.ToShare(new Vector2(x, y) - crop.Min, crop.Width).WithZ();
 
         return face.Add(new QuadCreator
         {

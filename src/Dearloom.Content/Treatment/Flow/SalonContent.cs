@@ -12,8 +12,8 @@ public static class SalonContent
     private static readonly LayerSet Stage = LayerSet.All.Without(RenderLayer.UI);
     private static readonly LayerSet Salon = Stage.Without(RenderLayer.ToolPage);
 
-    public static void AddInterfaceCamera(SceneObject parent) =>
-        AddCamera(parent, "UICamera", new(0, 0, 5), new() { Layers = LayerSet.Of(RenderLayer.UI), Depth = 10, Background = null });
+    public static void AddInterfaceCamera(SceneObject parent) => AddCamera(
+        parent, "UICamera", new(0, 0, 5), new() { Layers = LayerSet.Of(RenderLayer.UI), Depth = 10, Background = null });
 
     [BuiltAsset("asmr", AsmrScene.SceneName)]
     private static SceneTemplate Scene() =>

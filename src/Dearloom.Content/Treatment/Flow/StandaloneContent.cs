@@ -70,7 +70,8 @@ internal static class StandaloneContent
     {
         var popup = PopupIn(nameof(SettingView), "Settings", height: 520, out var root);
         popup.Panel.Text("Caption", "Sound", 64, 400, 90, Alignment.Left).Centred(-160, -30);
-        return root.With(new SettingView { CloseButton = popup.Close, SoundSwitch = popup.Panel.Switch("Sound").Centred(260, -30) });
+        var sound = popup.Panel.Switch("Sound").Centred(260, -30);
+        return root.With(new SettingView { CloseButton = popup.Close, SoundSwitch = sound });
     }
 
     [BuiltAsset("asmr", nameof(ChangeCloth))]

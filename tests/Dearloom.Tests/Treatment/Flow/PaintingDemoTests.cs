@@ -16,8 +16,9 @@ public sealed class PaintingDemoTests : TestGame
         Run(1.2f);
 
         var quads = demo.m_PaintParent.GetAllInChildren<QuadRenderer>();
-        Assert.Equal(["meileft", "yyleft", "yxleft_close", "gg", "meileft", "yyleft"], quads.Take(6).Select(quad => quad.Texture!.Name));
-        Assert.All(quads, quad => Assert.Equal(quad.Owner.Position.X < 0, quad.Owner.ToWorld(Vector3.UnitX).X < quad.Owner.Position.X));
+        Assert.Equal(
+            ["meileft", "yyleft", "yxleft_close", "gg", "meileft", "yyleft"], quads.Take(6).Select(quad => quad.Texture!.Name));
+        Assert.All(quads, quad => Assert.Equal(quad.Owner.Position.X < 0, quad.Owner.LocalToWorld.M11 < 0));
         Assert.True(demo.isAllFinish && demo.startLipObj.IsActive && !demo.toolScript.m_EnablePaint);
         Near.Equal(new Vector3(-0.45f, 0, -10), Camera.Main!.Owner.Position);
     }

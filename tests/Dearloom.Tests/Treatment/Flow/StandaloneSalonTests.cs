@@ -11,7 +11,7 @@ namespace Dearloom.Tests.Treatment.Flow;
 public sealed class StandaloneSalonTests : TestGame
 {
     [Fact]
-    public void The_launcher_leads_to_a_list_whose_first_button_starts_the_first_level()
+    public void The_launcher_leads_to_a_list_whose_first_button_starts_the_first_level_which_can_be_left()
     {
         Scene.Load(GameLauncher.SceneName);
         Player.WaitFor<HomeView>();
@@ -21,6 +21,9 @@ public sealed class StandaloneSalonTests : TestGame
         Assert.Equal("sprite_01", GameData.Instance.currentLevel.levelId);
         Assert.True(GameContoller.Instance.currentController.IsAlive());
         Assert.True(Scene.Find<HomeView>() is null && Scene.Find<SplashView>() is null);
+
+        GameContoller.Instance.BackMainScene();
+        Player.WaitForHome();
     }
 
     [Fact]
@@ -67,7 +70,8 @@ public sealed class StandaloneSalonTests : TestGame
         Run(3);
         round.StartGameAction();
         Run(4.1f);
-        Assert.Equal((5, "2", "1"), (round.SecondFromStartGame(), round.SecondFromStartGameToString(4), round.SecondFromStartGameToString(5)));
+        Assert.Equal(5, round.SecondFromStartGame());
+        Assert.Equal(("2", "1"), (round.SecondFromStartGameToString(4), round.SecondFromStartGameToString(5)));
     }
 
     private sealed record Stuck(float At) : IProgress

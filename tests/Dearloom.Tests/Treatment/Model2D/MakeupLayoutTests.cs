@@ -11,7 +11,8 @@ public sealed class MakeupLayoutTests : TestWorld
     {
         string[] ids =
         [
-            "cleft-2.1.2", "aleft-1.1", "bleft-2.1.1", "leftlips-2.2", "leftrealzone-3.1", "glow-7.2", "blush-7.1", "gemright-5.1.2",
+            "cleft-2.1.2", "aleft-1.1", "bleft-2.1.1", "leftlips-2.2", "leftrealzone-3.1",
+            "glow-7.2", "blush-7.1", "gemright-5.1.2",
         ];
         var look = new MakeupSVGHelper();
         look.SetSvgShapeWithSvgName(SvgReader.Read($"""
@@ -26,7 +27,8 @@ public sealed class MakeupLayoutTests : TestWorld
             look.GetStepList(DrawLeftEye)!.Select(step => string.Join(' ', step.Select(shape => shape.svgShapeName))));
         Assert.Equal(
             [ToolType.YanYing, ToolType.SaiHong, ToolType.GaoGuangBrush],
-            [look.GetCurrentToolType(1, DrawLeftEye), look.GetCurrentToolType(0, DrawCheek), look.GetCurrentToolType(1, DrawCheek)]);
+            [look.GetCurrentToolType(1, DrawLeftEye), look.GetCurrentToolType(0, DrawCheek),
+                look.GetCurrentToolType(1, DrawCheek)]);
         Assert.Equal((0, 0), (look.GetTotalStepCount(DrawLips), look.GetTotalStepCount((AllStepTypesEnum)8)));
 
         var gem = look.GetStepList(RightEyeZSW)![0][0];

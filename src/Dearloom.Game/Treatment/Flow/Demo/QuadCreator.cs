@@ -117,7 +117,8 @@ public sealed class QuadCreator : Component
         displayVertices = [.. originVertices];
         vertexVelocities = new Vector3[originVertices.Length];
         mesh.Clear();
-        mesh.Add([.. originVertices.Select(point => new Vertex(point, Pixel.White, point.XY() + Rect.Unit.Centre))], [.. trisList]);
+        var vertices = originVertices.Select(point => new Vertex(point, Pixel.White, point.XY() + Rect.Unit.Centre));
+        mesh.Add([.. vertices], [.. trisList]);
     }
 
     /// <summary>The mesh is flat and the swipe lies in its plane, so a vertex is pushed straight along the swipe.</summary>
@@ -128,9 +129,10 @@ public sealed class QuadCreator : Component
         foreach (var i in vertices)
         {
             var (rest, now) = (originVertices[i], displayVertices[i]);
+            var falloff = ((now - point) * uniformScale).LengthSquared() + 1;
             var give = i is MouthCorner or OtherMouthCorner ? CornerGive : Give;
             if (Vector3.Distance(rest, point) < distance && Vector3.Distance(rest, now) < distance * give)
-                vertexVelocities[i] += swipeVelocities * Clock.FixedDelta * force / (((now - point) * uniformScale).LengthSquared() + 1);
+                vertexVelocities[i] += swipeVelocities * Clock.FixedDelta * force / falloff;
         }
     }
 }

@@ -24,7 +24,8 @@ public sealed class GameLauncher : Component
 
     protected override void OnStart()
     {
-        Dictionary<string, IProgress> sources = new() { ["Config"] = ConfigManager.Instance, ["Preload"] = PreloadManager.Instance };
+        Dictionary<string, IProgress> sources =
+            new() { ["Config"] = ConfigManager.Instance, ["Preload"] = PreloadManager.Instance };
         BundleSourceProvider.Init();
         ViewController.Init();
         ViewController.ShowTopView(nameof(SplashView), order: 1, sources);

@@ -48,7 +48,8 @@ public sealed class SplashView : View
         m_IsFinish = true;
         ViewController.ShowTopView(nameof(BannerView), BannerOrder);
         ViewController.ShowView(nameof(HomeView));
-        ViewGroup.FadeTo(0, FadeSeconds).Delayed(FadeDelay).Eased(Ease.InQuart).WhenDone(() => ViewController.CloseTopView(Owner));
+        ViewGroup.FadeTo(0, FadeSeconds).Delayed(FadeDelay).Eased(Ease.InQuart)
+            .WhenDone(() => ViewController.CloseTopView(Owner));
         SoundMgr.Instance.PlayBGM();
     }
 }
