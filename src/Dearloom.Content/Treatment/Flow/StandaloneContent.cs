@@ -15,6 +15,10 @@ internal static class StandaloneContent
         new SceneObject(nameof(GameLauncher), scene).Add<GameLauncher>();
     });
 
+    [BuiltAsset(Package.BuiltIn, SalonHomeScene.SceneName)]
+    private static SceneTemplate HomeScene() =>
+        new(SalonHomeScene.SceneName, scene => new SceneObject(nameof(SalonHomeScene), scene).Add<SalonHomeScene>());
+
     [BuiltAsset(Package.BuiltIn, nameof(SplashView))]
     private static SceneObject Splash()
     {

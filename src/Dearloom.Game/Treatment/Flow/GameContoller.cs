@@ -3,6 +3,7 @@ using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Story.Tutorial;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Standalone;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Steps;
 
@@ -126,7 +127,13 @@ public sealed class GameContoller : SingletonClass<GameContoller>
         Tables.levelSortOrderList.Contains(levelId)
         && Tables.levelSortOrderList.TakeWhile(id => id != levelId).All(asmrGameData.completedLevels.Contains);
 
-    public void BackMainScene() => CutView.ShowCutView(LeaveScene, StartHomeMusic);
+    public void BackMainScene()
+    {
+        if (Scene.Find<GameLauncher>() is null)
+            CutView.ShowCutView(() => LeaveFor(BackToMainScene.SceneName), StartHomeMusic);
+        else
+            CutView.ShowCutView(() => LeaveFor(SalonHomeScene.SceneName), null);
+    }
 
     public void ResetGame() => ViewController.Reset();
 
@@ -140,9 +147,9 @@ public sealed class GameContoller : SingletonClass<GameContoller>
             LoomAudioPlayer.PlayHomeBGM(LoomBgmDebugger.Instance.currentBgmName);
     }
 
-    private void LeaveScene()
+    private void LeaveFor(string scene)
     {
-        Scene.Load("BackToMain");
+        Scene.Load(scene);
         ResetGame();
         SoundMgr.Instance.CloseSound();
         ViewController.CloseAllView();

@@ -23,7 +23,8 @@ public sealed class StandaloneSalonTests : TestGame
         Assert.True(Scene.Find<HomeView>() is null && Scene.Find<SplashView>() is null);
 
         GameContoller.Instance.BackMainScene();
-        Player.WaitForHome();
+        Player.Tap(Player.WaitFor<HomeView>().m_btn_Story);
+        Assert.False(GameContoller.Instance.currentController.IsAlive());
     }
 
     [Fact]

@@ -8,7 +8,6 @@ public sealed class SplashView : View
 {
     private const float RisePerSecond = 0.5f;
     private const float FadeDelay = 0.2f, FadeSeconds = 0.5f;
-    private const int BannerOrder = 100;
 
     public required ProgressBar LoadingSlider;
     public required Label ProgressText;
@@ -46,10 +45,8 @@ public sealed class SplashView : View
     private void Finish()
     {
         m_IsFinish = true;
-        ViewController.ShowTopView(nameof(BannerView), BannerOrder);
-        ViewController.ShowView(nameof(HomeView));
+        SalonHomeScene.OpenHome();
         ViewGroup.FadeTo(0, FadeSeconds).Delayed(FadeDelay).Eased(Ease.InQuart)
             .WhenDone(() => ViewController.CloseTopView(Owner));
-        SoundMgr.Instance.PlayBGM();
     }
 }
