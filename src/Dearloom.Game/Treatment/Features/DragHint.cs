@@ -56,6 +56,10 @@ public sealed class DragHint : Component
         Hand.Alpha = Alpha.At(waited);
     }
 
-    private static Vector3 TargetOf(ToolDragScript tool) =>
-        tool.Owner.Parent!.ToWorld(tool.toolTargetPosition - tool.offSetV3) + tool.ToolCenterPos;
+    private static Vector3 TargetOf(ToolDragScript tool)
+    {
+        var open = tool.toolMovedList.IndexOf(false);
+        var target = open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open];
+        return tool.Owner.Parent!.ToWorld(target - tool.offSetV3) + tool.ToolCenterPos;
+    }
 }

@@ -2,7 +2,7 @@ using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Game.Treatment.Features;
 
-/// <summary>Bringing in a tool that has somewhere to go.</summary>
+/// <summary>Bringing in a tool that has somewhere to go, and taking one away.</summary>
 public static class ToolEntries
 {
     /// <summary>Slides it in, to snap onto the target from within reach. A hand shows the way while it waits.</summary>
@@ -16,4 +16,11 @@ public static class ToolEntries
         tool.Init(arrived, snapping, entered);
         DragHint.Show(tool);
     }
+
+    /// <summary>Slides it out, and hides it once it has left.</summary>
+    public static void Withdraw(this SlidingTool tool, Action? then = null) => tool.ToolMoveOutAnimation(() =>
+    {
+        tool.Owner.IsActive = false;
+        then?.Invoke();
+    });
 }

@@ -19,6 +19,15 @@ public abstract partial class BaseController
         FinishCurrentStep();
     }
 
+    /// <summary>Offers the two sheet masks. The blue light, if the level lists it, is played within the same step.</summary>
+    protected void StartFrameMask() => inGameView.loadBaseResData(
+        [
+            new FrameMask { Name = "mianmo08.png", maskType = FrameMask.FrameMaskType.PandaMask },
+            new FrameMask { Name = "mianmobai08.png", maskType = FrameMask.FrameMaskType.WhiteMask },
+        ],
+        PickToStart<BaseRes>(mask =>
+            SpriteModelInfoScript.StartFrameMask((FrameMask)mask, () => FinishWithCompanion(GameStep.ShineBlue))));
+
     /// <summary>What Next does for the characters who dress up.</summary>
     protected void FinishDressUp()
     {

@@ -35,6 +35,12 @@ public sealed partial class Model2dController : BaseController
         GameStep.EyeDrops => StartEyeDrops,
 
         // Skin care.
+        GameStep.ShaveBeard => () => Rig.SetCameraToWashFace(() => model2dInfoScript.StartShaveBeard(FinishCurrentStep)),
+        GameStep.WipeOffGrease => () => Rig.SetCameraToCheek(() => model2dInfoScript.StartWipeOffGrease(FinishCurrentStep)),
+        GameStep.Blain => StartDealBlain,
+        GameStep.FacialCleanser => () => Rig.SetCameraToWashFace(() => model2dInfoScript.StartFacialCleanser(FinishCurrentStep)),
+        GameStep.WashFace => () => Rig.SetCameraToWashFace(() => model2dInfoScript.StartDabbleWashFace(FinishCurrentStep)),
+        GameStep.FrameMask => StartFrameMask,
 
         // The base, lashes and lenses.
 

@@ -18,6 +18,7 @@ public sealed class Mode2dlInfoScript : Base2dModelInfoScript
         (CreateBanImage, [GameStep.Coverup]),
         (obj => CreateBeardImage(obj, isHidden: false), [GameStep.ShaveBeard]),
         (CreateHZFace, [GameStep.TakeOffMakeup]),
+        (_ => CreatePimples(), [GameStep.Blain]),
         (_ => CreatePaoMoOnFaceImage(), [GameStep.FacialCleanser]),
         (CreateBlood, [GameStep.Blood]),
         (TryToCreateSipi, [GameStep.LipsDeadSkin]),

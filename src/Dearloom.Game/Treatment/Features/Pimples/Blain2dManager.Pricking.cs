@@ -1,0 +1,121 @@
+namespace Dearloom.Game.Treatment.Features.Pimples;
+
+// The needle and the hand, working through one group.
+public sealed partial class Blain2dManager
+{
+    public const string doudouZhenJingzhi = "chulidoudou/2_zhenjingzhi", doudouZhenZhaYiXia = "chulidoudou/2_zhenyuandizayixia";
+    public const string doudouShouJingZhi = "chulidoudou/3_shoujingzhi", doudouShouNieYiXia = "chulidoudou/3_shouyuandinieyxia";
+
+    private const float NeedleReach = 0.15f, NeedleParkX = -2, NeedleExitSeconds = 0.65f, HandReach = 0.25f, HandParkX = 2.5f;
+    private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
+    private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
+
+    // Where each tool waits, from its pimple.
+    private static readonly Vector3 NeedleWaits = new(-0.15f, 0.2f, 0), HandWaits = new(0.393f, -0.593f, 0);
+
+    private int currentIndex;
+    private SceneObject? currentPlane;
+
+    private Pimple Current => groups[currentBlainStep][currentIndex];
+
+    private bool IsLastOfGroup => currentIndex == groups[currentBlainStep].Count - 1;
+
+    private void startPokeAnimation()
+    {
+        currentIndex = -1;
+        doPokeNextBlain();
+    }
+
+    private void doPokeNextBlain()
+    {
+        Play(doudouZhenJingzhi);
+        currentIndex++;
+        doudoujingToolObj.LocalScale = NeedleScale;
+        Needle.Reset();
+        (Needle.minDistance, Needle.toolTargetPosition) = (NeedleReach, Current.Position);
+        Needle.GetFinished(Prick);
+        mode2DlInfoScript.InitFollowingTool(doudoujingToolObj);
+
+        // Between small pimples the needle stays on the face.
+        if (!Current.Kind.IsBig && currentIndex > 0)
+        {
+            CreateBlainXuXian();
+            return;
+        }
+
+        (Needle.toolMovedPosition, Needle.offSetV3) = (Current.Position + NeedleWaits, NeedleOffset);
+        Needle.toolOriginPosition = Needle.toolMovedPosition with { X = NeedleParkX };
+        Needle.Init(null, CreateBlainXuXian);
+    }
+
+    private void CreateBlainXuXian()
+    {
+        Markers.Remove(currentPlane);
+        currentPlane = Markers.Ring(Owner, Current.Position, RingScale);
+    }
+
+    private void Prick()
+    {
+        var pimple = Current;
+        Play(doudouZhenZhaYiXia, FinishedZhenChuoAnimation);
+        After(SoundDelay, () => SoundMgr.Instance.PlaySound(SoundName.poke_acne));
+        After(PrickDelay, () => pimple.Play(pimple.Kind.Pricked));
+        Needle.Unload();
+        if (!pimple.Kind.IsBig)
+            Markers.Remove(currentPlane);
+    }
+
+    private void FinishedZhenChuoAnimation()
+    {
+        if (Current.Kind.IsBig)
+        {
+            Glide(doudoujingToolObj, doudoujingToolObj.LocalPosition with { X = NeedleParkX }, NeedleExitSeconds, null);
+            startJiDoudouAnimation();
+        }
+        else if (IsLastOfGroup)
+        {
+            Needle.Withdraw(FinishGroup);
+        }
+        else
+        {
+            Needle.Load();
+            doPokeNextBlain();
+        }
+    }
+
+    private void startJiDoudouAnimation()
+    {
+        handObj.Require<Skeleton>().State.Play(0, doudouShouJingZhi);
+        (Hand.minDistance, Hand.toolTargetPosition) = (HandReach, Current.Position);
+        Hand.toolMovedPosition = Current.Position + HandWaits;
+        Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
+        Hand.Init(Squeeze, null);
+        mode2DlInfoScript.InitFollowingTool(handObj);
+    }
+
+    private void Squeeze()
+    {
+        handObj.Require<Skeleton>().State.Play(0, doudouShouNieYiXia).OnComplete(_ => FinishedHandNieAnimation());
+        Current.Play(Current.Kind.Squeezed);
+        if (Current.Kind.SpurtsOverHand)
+            Current.Skeleton.SortingLayer = SortingLayer.Tool;
+        After(SoundDelay, () => SoundMgr.Instance.PlaySound(SoundName.squeeze_acne));
+        Markers.Remove(currentPlane);
+    }
+
+    private void FinishedHandNieAnimation()
+    {
+        Current.Skeleton.SortingLayer = SortingLayer.Default;
+        Hand.Withdraw();
+        if (IsLastOfGroup)
+            FinishGroup();
+        else
+            doPokeNextBlain();
+    }
+
+    private void FinishGroup()
+    {
+        currentBlainStep = Following(currentBlainStep);
+        DoNextBlainStep();
+    }
+}

@@ -1,0 +1,37 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+
+namespace Dearloom.Game.Treatment.Features.Wiping;
+
+/// <summary>Wiping pieces away by touching each of them, be they drops of water or pimples.</summary>
+public static class TowelPass
+{
+    /// <summary>Brings the towel in from its origin. It is destroyed once it has touched every piece and left again.</summary>
+    /// <param name="arrived">Called when the pieces can be wiped; <paramref name="wiped"/>, when the last has been.</param>
+    public static void WipeAway(
+        this TowelToolDragScript towel, IReadOnlyList<SceneObject> pieces, Action left,
+        Action? arrived = null, Action? wiped = null, bool slides = true)
+    {
+        towel.waterDropCount = pieces.Count;
+        towel.SetTouchDownAndTouchUpCallback(
+            () => SoundMgr.Instance.PlaySound(SoundName.towel_wipe, loop: true), SoundMgr.Instance.StopSound);
+        towel.Init(Leave, Arrive, slides);
+
+        void Arrive()
+        {
+            foreach (var piece in pieces)
+            {
+                var drawn = piece.Require<Drawable>().LocalBounds;
+                piece.Add(new BoxCollider { IsTrigger = true, Size = drawn.Size, Offset = drawn.Centre });
+            }
+            arrived?.Invoke();
+        }
+
+        void Leave()
+        {
+            SoundMgr.Instance.StopSound();
+            wiped?.Invoke();
+            towel.Unload();
+            towel.Withdraw(towel.Owner.Destroy + left);
+        }
+    }
+}
