@@ -48,7 +48,7 @@ public sealed class ShaveBeardController : Feature
         paoMoToolObj.LocalPosition = paoMoToolOriginPos;
         Glide(paoMoToolObj, paoMoToolMovedPos, EntrySeconds, () =>
         {
-            paoMoBrushObj.RotateLocalTo(brushLocalRotate, EntrySeconds).Eased(Ease.OutQuad);
+            paoMoBrushObj.TurnLocalTo(brushLocalRotate, EntrySeconds).Eased(Ease.OutQuad);
             Glide(paoMoBrushObj, brushMovedPos, EntrySeconds, StartBrushPaoPao);
             After(BlowDelay, () => Glide(paoMoBlowObj, paoMoBlowOriginPos, BlowSeconds, () => paoMoBlowObj.IsActive = false));
         });
