@@ -55,7 +55,8 @@ public static class PimpleContent
                 pricked.Meanwhile(0.3f, Ease.OutBack).Show("ooze").Scale("ooze", 0.8f).Fade("swelling", 0.7f);
             }
         }
-        return new SceneObject(Blain2dManager.PimpleTemplate).With(new Skeleton { Rig = rig.Build(), SortingOrder = PimpleOrder });
+        return new SceneObject(Blain2dManager.PimpleTemplate)
+            .With(new Skeleton { Rig = rig.Build(), SortingOrder = PimpleOrder });
     }
 
     private static SkeletonRig Needle()

@@ -76,7 +76,8 @@ public static class SheetMaskContent
             .Then(0.2f).Hide(pieces).Show($"{print}_sheet").Fade("wrinkle*", 1);
         foreach (var (area, spots) in Wrinkles.Index())
         {
-            last = rig.Animation(animations.Laying[area + 1], last).MoveTo("press", spots[0]).Scale("press", 0.3f).Fade("press", 1)
+            last = rig.Animation(animations.Laying[area + 1], last)
+                .MoveTo("press", spots[0]).Scale("press", 0.3f).Fade("press", 1)
                 .Then(0.55f, Ease.OutQuad).Scale("press", 1.5f).Fade($"press wrinkle{area}*", 0)
                 .Scale(print, float.Lerp(LooseScale, 1, (area + 1f) / Wrinkles.Length));
         }

@@ -71,8 +71,11 @@ internal static class FacialSkills
     }
 
     [Plays(GameStep.WashFace)]
-    private static void Rinse(StepInPlay step) =>
-        WipeEach(step, "towel", step.Player.WaitFor<DabbleWashFaceController>().waterDropList.ConvertAll(drop => drop.Position.XY()));
+    private static void Rinse(StepInPlay step)
+    {
+        var drops = step.Player.WaitFor<DabbleWashFaceController>().waterDropList;
+        WipeEach(step, "towel", drops.ConvertAll(drop => drop.Position.XY()));
+    }
 
     [Plays(GameStep.FrameMask)]
     private static void LaySheetMask(StepInPlay step)

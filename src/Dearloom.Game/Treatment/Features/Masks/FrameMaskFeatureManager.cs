@@ -6,7 +6,7 @@ using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Features.Masks;
 
-/// <summary>A sheet mask is torn from its sachet, laid on with five taps, lit blue if the level says so, and peeled off.</summary>
+/// <summary>A sheet mask: torn from its sachet, laid on in five taps, lit blue if the level says so, and peeled off.</summary>
 public sealed class FrameMaskFeatureManager : AnimatedFeature
 {
     public const string TemplateName = nameof(FrameMaskFeatureManager);

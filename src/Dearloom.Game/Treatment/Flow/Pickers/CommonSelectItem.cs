@@ -21,7 +21,7 @@ public abstract class CommonSelectItem : Component
     public ResState state { get; private set; }
 
     /// <summary>Only clothes have pictures.</summary>
-    protected bool HasPicture => baseRes?.ResType == Cloth.Kind || baseRes is FrameMask;
+    protected bool HasPicture => baseRes?.ResType == Cloth.Kind;
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {
