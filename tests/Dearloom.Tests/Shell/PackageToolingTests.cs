@@ -27,12 +27,14 @@ public sealed class PackageToolingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, true, "new")]
-    [InlineData(9, false, "old")]
-    public void A_cut_off_download_is_reported_and_leaves_the_old_file(int promised, bool succeeds, string content)
+    [InlineData("200 OK", 3, true, "new")]
+    [InlineData("200 OK", 9, false, "old")]
+    [InlineData("404 Not Found", 3, false, "old")]
+    public void A_failed_or_cut_off_download_is_reported_and_leaves_the_old_file(
+        string status, int promised, bool succeeds, string content)
     {
         Write("a.package", "old");
-        using var server = new OneAnswerServer($"HTTP/1.1 200 OK\r\nContent-Length: {promised}\r\n\r\nnew");
+        using var server = new OneAnswerServer($"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\nnew");
         using var world = new TestWorld(new GameSetup { Http = server.Transport });
         bool? reported = null;
 
