@@ -1,7 +1,11 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Tutorial;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Playtest.Skills;
 
 namespace Dearloom.Playtest.Rig;
 
@@ -30,6 +34,18 @@ public static class HomeSetUp
             var home = StoryViews.Open<HomeView>(LoomViewConst.KHomeView);
             rig.Player.WaitUntil(() => home.From != "" && home.PlayBtn.Enabled, "the home screen to appear");
             return home;
+        }
+
+        /// <summary>Opens the level list with every level but the last completed, and that one unlocked.</summary>
+        public void OpenListAtLastLevel()
+        {
+            rig.OpenHome(() =>
+            {
+                var levels = GameData.Instance.levelConfigList;
+                GameContoller.Instance.asmrGameData.completedLevels.UnionWith(levels.SkipLast(1).Select(level => level.levelId));
+                PlayerLevelController.Instance.ChangePlayerLevel_Debug(levels[^1].unlockLevel, addRewards: false);
+            });
+            rig.Player.OpenLevelList();
         }
 
         /// <summary>Makes the current chapter's tasks lead straight back home, with no dialogue, trailer or story after them.</summary>

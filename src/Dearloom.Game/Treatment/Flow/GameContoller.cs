@@ -2,6 +2,7 @@ using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Story.Tutorial;
+using Dearloom.Game.Treatment.Features.Tidying;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Standalone;
 using Dearloom.Game.Treatment.Flow.Views;
@@ -54,7 +55,7 @@ public sealed class GameContoller : SingletonClass<GameContoller>
 
         Tables.CurrentSpecialLevel = storageLevel;
         SpecialLevelAction(storageLevel);
-        // A storage level never completes, so Back is its only way out.
+        // A storage level never completes, so this screen is its only way out.
         ViewController.ShowView(nameof(InGameView));
     }
 
@@ -74,6 +75,7 @@ public sealed class GameContoller : SingletonClass<GameContoller>
     {
         Mode = GameMode.Storage;
         GameRoot = ResManager.Load<Template>(GameConfig.Templates.StorageLevel(data.levelName))!.Instantiate();
+        GameRoot.Add<StorageController>().Init(CameraHelper.Instance.StorageCamera);
     }
 
     /// <summary>Progress never goes down, so a replay saves nothing until it passes its old mark.</summary>

@@ -21,6 +21,16 @@ public abstract class DraggedTool : FingerTool
     /// <summary>How far a tool goes on the screen for each pixel that the finger does.</summary>
     public static Vector2 FingerGain => new(GameData.toolMoveXSpeed, 1);
 
+    /// <summary>Moves an object as the finger has just moved, keeping a point at an offset from it on the screen.</summary>
+    public static void Translate(SceneObject tool, Finger finger, Camera camera, Vector3 offset = default)
+    {
+        var from = camera.WorldToScreen(tool.Position + offset);
+        var to = OtherHelper.Instance.CheckoutToolPos((from + finger.Delta * FingerGain).WithZ()).XY();
+
+        // Moving by the difference keeps rounding from shifting a tool along an axis that the finger left alone.
+        tool.Position += (camera.ScreenToWorld(to) - camera.ScreenToWorld(from)).WithZ();
+    }
+
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
 
     protected void UseCamera(Camera? camera = null) => m_camera = CameraOrMain(camera);
@@ -41,7 +51,7 @@ public abstract class DraggedTool : FingerTool
     {
         if (!m_IsTouchDown || !CanBeDragged)
             return;
-        Translate(finger.Delta * FingerGain);
+        Translate(Owner, finger, m_camera, ToolCenterPos);
         OnDragged();
     }
 
@@ -51,14 +61,5 @@ public abstract class DraggedTool : FingerTool
             return;
         m_IsTouchDown = false;
         OnLifted();
-    }
-
-    private void Translate(Vector2 screenDelta)
-    {
-        var from = m_camera.WorldToScreen(Owner.Position + ToolCenterPos);
-        var to = OtherHelper.Instance.CheckoutToolPos((from + screenDelta).WithZ()).XY();
-
-        // Moving by the difference keeps rounding from shifting a tool along an axis that the finger left alone.
-        Owner.Position += (m_camera.ScreenToWorld(to) - m_camera.ScreenToWorld(from)).WithZ();
     }
 }

@@ -1,0 +1,55 @@
+using Dearloom.Game.Treatment.Features.Tidying;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Tools;
+
+namespace Dearloom.Playtest.Skills.Levels;
+
+/// <summary>Putting a storage level's tools away.</summary>
+public static class StorageSkills
+{
+    private const float SettleSeconds = 0.35f;
+
+    extension(Player player)
+    {
+        /// <summary>The puzzle, once its tools have landed.</summary>
+        public StorageController WaitForStorage()
+        {
+            var puzzle = player.WaitFor<StorageController>();
+            player.Wait(SettleSeconds);
+            return puzzle;
+        }
+
+        /// <summary>Tidies the level that is open, or about to open, and goes home.</summary>
+        public void PlayStorageLevel(Action<string>? picture = null)
+        {
+            var puzzle = player.WaitForStorage();
+            picture?.Invoke("scattered");
+            for (var left = puzzle.Tools.Count; left > 0; left--)
+            {
+                var tool = player.WaitFor(() => puzzle.Tools.FirstOrDefault(IsOnTop), "a tool to pick up");
+                player.Carry(tool, tool.Home.XY());
+                if (left == puzzle.Tools.Count / 2)
+                    picture?.Invoke("half done");
+                player.Release();
+                player.Wait(SettleSeconds);
+            }
+
+            player.WaitUntil(() => puzzle.IsComplete, "the box to be tidy");
+            player.Wait(SettleSeconds);
+            picture?.Invoke("tidy");
+            player.PressNext();
+            player.WaitUntil(() => Scene.Name != AsmrScene.SceneName, "the home scene");
+        }
+
+        /// <summary>Picks a tool up by its middle and takes it to a point of the world, keeping the finger down.</summary>
+        public void Carry(StorageTool tool, Vector2 point)
+        {
+            var camera = CameraHelper.Instance.StorageCamera;
+            var from = camera.WorldToScreen(tool.Body.Position);
+            player.Press(from);
+            player.MoveTo(from + (camera.WorldToScreen(point.WithZ()) - from) / DraggedTool.FingerGain);
+        }
+    }
+
+    public static bool IsOnTop(StorageTool tool) => Collider.At(tool.Body.Position.XY()) == tool.Grip;
+}
