@@ -1,14 +1,21 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story;
+using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest;
 
-/// <summary>Plays a new game from the launch to the end of the last chapter, without a window.</summary>
+/// <summary>Plays a new game from the launch to the end of the last chapter and the last treatment level, without a window.</summary>
 public static class Campaign
 {
+    private static List<LevelConfig> Levels => GameData.Instance.levelConfigList;
+
+    private static int LevelsPlayed => GameContoller.Instance.asmrGameData.completedLevels.Count;
+
     public static void Run(Arguments arguments)
     {
         using var rig = new GameRig(GameRig.RealGame(arguments.Seed));
@@ -26,6 +33,22 @@ public static class Campaign
             Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {waited / 60,6:F1}  "
                 + $"{PlayerLevelController.Instance.CurrentLevel,5}  "
                 + $"{account.Coins,5}  {account.Energy,6}  {account.Gems,4}");
+            PlayOpenLevels(player);
+        }
+
+        if (LevelsPlayed < Levels.Count)
+            throw rig.Failure($"The level {Levels[LevelsPlayed].levelId} never opened.");
+    }
+
+    private static void PlayOpenLevels(Player player)
+    {
+        while (Levels.ElementAtOrDefault(LevelsPlayed) is { } level && ASMRLevelViewItem.IsOpen(level))
+        {
+            player.OpenLevelList();
+            player.EnterLevel(level.levelNumber);
+            player.PlayLevel();
+            player.GoOnToHome();
+            Console.WriteLine($"      played {level.levelId}");
         }
     }
 }

@@ -20,6 +20,10 @@ public static class GrandTour
         foreach (var stop in stops)
         {
             var name = stop.GetType().Name;
+
+            // The tour draws too few frames for the renderer to get round to what the last game left behind.
+            GC.Collect();
+            window.Renderer.Textures.Sweep();
             using var visit = new Visit(name, arguments, window);
             try
             {
