@@ -1,7 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Menus;
-using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -14,12 +13,10 @@ public static class Campaign
 {
     private static List<LevelConfig> Levels => GameData.Instance.levelConfigList;
 
-    private static int LevelsPlayed => GameContoller.Instance.asmrGameData.completedLevels.Count;
-
     public static void Run(Arguments arguments)
     {
         using var rig = new GameRig(GameRig.RealGame(arguments.Seed));
-        var (player, waited) = (rig.Player, 0f);
+        var (player, waited, levelsPlayed) = (rig.Player, 0f, 1);
         player.Launch();
         player.PlayLevel();
         player.GoOnToHome();
@@ -33,20 +30,24 @@ public static class Campaign
             Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {waited / 60,6:F1}  "
                 + $"{PlayerLevelController.Instance.CurrentLevel,5}  "
                 + $"{account.Coins,5}  {account.Energy,6}  {account.Gems,4}");
-            PlayOpenLevels(player);
+            PlayOpenLevels(player, ref levelsPlayed);
         }
 
-        if (LevelsPlayed < Levels.Count)
-            throw rig.Failure($"The level {Levels[LevelsPlayed].levelId} never opened.");
+        if (levelsPlayed < Levels.Count)
+            throw rig.Failure($"The level {Levels[levelsPlayed].levelId} never opened.");
     }
 
-    private static void PlayOpenLevels(Player player)
+    /// <summary>Keeps its own count, as the saved one leaves out a storage level.</summary>
+    private static void PlayOpenLevels(Player player, ref int levelsPlayed)
     {
-        while (Levels.ElementAtOrDefault(LevelsPlayed) is { } level && ASMRLevelViewItem.IsOpen(level))
+        while (Levels.ElementAtOrDefault(levelsPlayed) is { } level && ASMRLevelViewItem.IsOpen(level))
         {
             player.OpenLevelList();
-            player.EnterLevel(level.levelNumber);
-            player.PlayLevel();
+            player.EnterLevel(++levelsPlayed);
+            if (GameData.Instance.GetStorageLevel(level.levelId) is null)
+                player.PlayLevel();
+            else
+                player.PlayStorageLevel();
             player.GoOnToHome();
             Console.WriteLine($"      played {level.levelId}");
         }
