@@ -42,6 +42,16 @@ public sealed partial class Model2dController : BaseController
         GameStep.WashFace => () => Rig.SetCameraToWashFace(() => model2dInfoScript.StartDabbleWashFace(FinishCurrentStep)),
         GameStep.FrameMask => StartFrameMask,
 
+        // Whatever is put on and peeled off again, and lip care.
+        GameStep.WaxingHairRemoval =>
+            () => Rig.SetCameraToWaxingHairRemoval(() => model2dInfoScript.StartWaxingHairRemoval(FinishCurrentStep)),
+        GameStep.BlackheadRemoval => () => Rig.SetCameraToCheek(() => model2dInfoScript.StartRemoveHt(FinishCurrentStep)),
+        GameStep.LipsDeadSkin => StartLipsDeadSkin,
+        GameStep.LipMask => () => Rig.SetCameraToWashFace(() => model2dInfoScript.StartApplyLipMask(FinishCurrentStep, null)),
+        GameStep.EyeMask => StartEyeHyq,
+        GameStep.Mask => () => Rig.SetCameraToAllFace(() => model2dInfoScript.StartApplyAMask(FinishCurrentStep, null)),
+        GameStep.GreenMudMask => () => Rig.SetCameraToAllFace(() => model2dInfoScript.StartApplyGreenMudMask(FinishCurrentStep)),
+
         // The base, lashes and lenses.
 
         // Painted makeup.

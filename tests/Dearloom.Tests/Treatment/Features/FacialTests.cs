@@ -25,6 +25,7 @@ public sealed class FacialTests : TestGame
         SceneObject?[] troubles =
         [
             Mina.beardObj, Mina.beardPaoMoObj, Mina.youGuangObj, Mina.zangObj, Mina.paoMoOnFaceObj, Mina.queBanObj,
+            Mina.meiLeftObj, Mina.meiRightObj, Mina.htObj, Mina.m_SipiObj, Mina.m_GanwenObj, Mina.hyqLeftObj, Mina.hyqRightObj,
             .. Mina.blain2dManager!.Pimples.Select(pimple => pimple.Skeleton.Owner),
         ];
 
@@ -45,12 +46,13 @@ public sealed class FacialTests : TestGame
     {
         this.OpenHome();
         GameContoller.Instance.asmrGameData.completedLevels.Add("sprite_01");
-        foreach (var step in "ShaveBeard WipeOffGrease Blain FacialCleanser WashFace FrameMask".Split(' '))
+        var steps = GameData.Instance.levelList.Single(level => level.levelId == "clinic_2d_02").steps.Split(',');
+        foreach (var step in steps.Except(["TearCottonSheet", "ShineBlue"]))
         {
             Open(step);
             Assert.Throws<OperationCanceledException>(() => Player.PlayStep(moment =>
             {
-                if (moment.EndsWith("at work"))
+                if (moment.EndsWith("at work") || moment.EndsWith("scooping"))
                     throw new OperationCanceledException();
             }));
             Player.LetGo();

@@ -23,8 +23,9 @@ public static class FeatureSkills
         {
             var tool = step.Player.WaitForTool<DraggedTool>();
             step.Glance(name);
-            step.Player.Steer(tool, area.Max);
-            step.Player.Steer(tool, area.Centre);
+            var tip = tool.Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner;
+            step.Player.Steer(tool, area.Max, tip: tip);
+            step.Player.Steer(tool, area.Centre, tip: tip);
             step.Show($"{name} at work");
             step.Player.Rub(tool, area, () => !tool.CanBeDragged, rowGap);
         }

@@ -12,6 +12,16 @@ public static class RubSetUp
         return layer.GetOrAdd<PaintLayer>();
     }
 
+    /// <summary>Makes a quad paintable and empty. After <c>RubOn</c>, brushes reveal the picture on it.</summary>
+    public static PaintLayer MakeBlank(this SceneObject layer, Texture? picture)
+    {
+        var paint = layer.MakePaintable();
+        layer.Require<QuadRenderer>().Texture = paint.BaseTexture = picture;
+        paint.RubOff();
+        paint.Clear();
+        return paint;
+    }
+
     extension(PaintLayer layer)
     {
         /// <summary>From now on brushes take it away. A layer that has only just been made paintable starts empty.</summary>

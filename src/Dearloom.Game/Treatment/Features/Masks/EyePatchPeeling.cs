@@ -1,0 +1,87 @@
+using Dearloom.Game.Treatment.Flow.Curl;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Features.Masks;
+
+/// <summary>Peeling two eye patches off. While both are on, the side of the face that is pressed decides which one lifts.</summary>
+public sealed class EyePatchPeeling : Feature
+{
+    public const string TemplateName = "SiYanMoPrefab";
+
+    private const float HintDelay = 2;
+
+    public required ToolTapScript yanMoTapScript;
+
+    private Routine? ymGuideRoutine;
+    private bool isOneOff;
+
+    /// <param name="bothOff">Called as the second patch begins to fly away.</param>
+    public void Init(FlipScript left, FlipScript right, Action bothOff)
+    {
+        CallWhenFinished(bothOff);
+
+        // The tap listens first, so that the patch which it arms still hears the same press.
+        yanMoTapScript.Init();
+        yanMoTapScript.SetTouchDown(point =>
+        {
+            Arm(point.X >= 0 ? left : right);
+            yanMoTapScript.DisableTouch();
+        });
+        Prepare(left, other: right);
+        Prepare(right, other: left);
+        CreateYmFlipGuide();
+    }
+
+    public void StopYmFlipGuide() => ymGuideRoutine?.Stop();
+
+    private static void CreateYmFlipGuide() => FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide);
+
+    private static void Arm(FlipScript patch)
+    {
+        patch.EnableTouch();
+        patch.SetBottomObjMask();
+    }
+
+    private static void Disarm(FlipScript patch)
+    {
+        patch.ResetBottomObjMask();
+        patch.DisableTouch();
+    }
+
+    private void Prepare(FlipScript patch, FlipScript other)
+    {
+        Disarm(patch.Owner.StartPeel(null));
+        patch.SetTouchDownAndTouchUpCallback(StopYmFlipGuide, null);
+        patch.JMFlipAway(() => FinishCurrentEyeMask(other));
+        patch.CancelTear(() =>
+        {
+            if (!isOneOff)
+                Disarm(patch);
+            yanMoTapScript.EnableTouch();
+            SetYmFlipGuide();
+        });
+    }
+
+    private void FinishCurrentEyeMask(FlipScript other)
+    {
+        if (isOneOff)
+        {
+            Finish();
+            return;
+        }
+
+        isOneOff = true;
+        yanMoTapScript.DismissTouchDown();
+        yanMoTapScript.Unload();
+        Arm(other);
+        SetYmFlipGuide();
+    }
+
+    private void SetYmFlipGuide()
+    {
+        StopYmFlipGuide();
+        ymGuideRoutine = StartRoutine(Base2dModelInfoScript.Delay(HintDelay, CreateYmFlipGuide));
+    }
+}

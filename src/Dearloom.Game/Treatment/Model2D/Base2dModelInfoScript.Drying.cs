@@ -1,0 +1,83 @@
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Flow.Curl;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+
+namespace Dearloom.Game.Treatment.Model2D;
+
+// What masks, strips and patches have in common: they are laid or spread on wet, dry out, and are peeled off.
+public partial class Base2dModelInfoScript
+{
+    private const float DryingFade = 1, SlowDrying = 0.7f;
+    private const int PasteOrder = 205;
+
+    private static void ShowGuide(GuideStep hint) => FixFingerGuide.Open().UpdateFixFingerGuide(hint);
+
+    /// <summary>Makes a wet sheet its own tool until it has snapped into place.</summary>
+    private void LayOn(SceneObject sheet, Vector3 target, float reach, Vector3 origin, Vector3 working, Action laid)
+    {
+        var tool = sheet.Add<ToolDragScript>();
+        tool.EnterFor(target, reach, origin, working, () =>
+        {
+            SoundMgr.Instance.PlaySound(SoundName.apply_mask);
+            tool.Destroy();
+            ClearOutlines();
+            laid();
+        });
+        InitFollowingTool(sheet);
+    }
+
+    /// <summary>A layer that shows only where it is brushed on, with the goal of covering nearly all of it.</summary>
+    private RubGoal AddPaste(string imgName, Rect area)
+    {
+        var layer = AddLayer(m_OriginPicObj, imgName, area, out var picture).Sorted(PasteOrder);
+        return RubGoal.Above(layer.MakeBlank(picture).CountAlpha(picture));
+    }
+
+    /// <summary>Lets a tool that has arrived spread a layer on. It slides out when the goal is met.</summary>
+    private void Spread(SlidingTool tool, SceneObject paintObj, RubGoal goal, Action spread)
+    {
+        var paste = goal.Counter.Layer!;
+        paste.RubOn();
+        paintObj.Shown(true).Require<PaintBrush>().Targets = [paste.Owner];
+        new RubPass(tool, goal)
+        {
+            Layers = [paste],
+            Sound = SoundName.spread_mask,
+            Completed = () =>
+            {
+                ClearOutlines();
+                tool.ToolMoveOutAnimation(ClearFollowing + spread);
+            },
+        }.Begin();
+    }
+
+    /// <summary>Fades the dried picture in over a wet layer and, after a while, the wet layer out. That is then destroyed.</summary>
+    private void Dry(SceneObject wet, DriedLook look, Rect area, Action<SceneObject> dried, bool isMirror = false)
+    {
+        var dry = AddPeel(m_OriginPicMaskObj, look.Picture, area, isMirror, isTransparent: true);
+        dry.LocalPosition = wet.LocalPosition;
+        if (look.Underside is not null)
+            dry.Peel.SetTopSpriteAction(LoadSprite(look.Underside));
+
+        var swapped = wet.Destroy + (Action)(() => dried(dry));
+        StartRoutine(ShowObjRoutine(dry.Peel.Bottom, null, DryingFade));
+        After(look.Wait, () => StartRoutine(wet.Get<FlipScript>() is { } sheet
+            ? DismissObjRoutine(sheet.Bottom, swapped, DryingFade)
+            : DismissObjRoutine(wet.Quad.Material, DryingFade, swapped)));
+    }
+
+    /// <summary>Dries a wet layer, cures what lies hidden under it, and lets the finger peel it off.</summary>
+    private void DryAndPeel(
+        SceneObject wet, DriedLook look, Rect area, Action cure, Action? peeled, GuideStep hint = GuideStep.MaskFingerGuide) =>
+        Dry(wet, look, area, dry =>
+        {
+            cure();
+            dry.StartPeel(peeled);
+            ShowGuide(hint);
+        });
+
+    /// <summary>What a wet layer turns into, and the seconds before it begins to fade.</summary>
+    private sealed record DriedLook(string Picture, string? Underside, float Wait = SlowDrying);
+}

@@ -1,0 +1,67 @@
+using Dearloom.Game.Treatment.Features.Lips;
+
+namespace Dearloom.Game.Treatment.Model2D;
+
+// Chapped lips: the scrub, the gloss and the lip mask.
+public partial class Base2dModelInfoScript
+{
+    private const string lipMaskZName = "tiechunmo.png";
+    private const int WetLipMaskOrder = 350;
+    private const float LipMaskReach = 0.6f, LipFade = 1;
+
+    private static readonly DriedLook DriedLipMask = new("tiechunmo01.png", "tiechunmo02.png", Wait: 0.2f);
+    private static readonly Vector3 LipMaskOrigin = new(3.5f, -0.19f, 0), LipMaskWorking = new(0.5f, -0.19f, 0);
+
+    public void StartLipsDeadSkin(Action? callback)
+    {
+        var scrub = AddLipCare();
+        CreateLipsDeadSkinXuXian();
+        scrub.StartLipDeadSkin(m_Texture_Chunmo, () => StartRoutine(
+            ShowObjRoutine(m_GanwenObj!.Quad.Material, LipFade, Dismissing(scrub, () => StartLipstick(callback)))));
+        WatchRubbing(scrub.dragScript.Owner, LipsRect);
+    }
+
+    public void StartLipstick(Action? callback)
+    {
+        var gloss = AddLipCare();
+        gloss.StartLipstick(m_Texture_Lipsgg, () =>
+        {
+            ClearOutlines();
+            StartRoutine(DismissObjRoutine(m_GanwenObj!.Quad.Material, LipFade, null));
+            StartRoutine(DismissObjRoutine(m_SipiObj!.Quad.Material, LipFade, KeepOnlyGloss + Dismissing(gloss, callback)));
+        });
+        WatchRubbing(gloss.dragScript.Owner, LipsRect);
+    }
+
+    public void StartApplyLipMask(Action? callback, Action? maskExchangedCallback)
+    {
+        var lips = m_SvgHelper.lipMaskRect;
+        var mask = AddPeel(m_OriginPicMaskObj, lipMaskZName, lips);
+        mask.Peel.Bottom.SortingOrder = WetLipMaskOrder;
+        LayOn(mask, GetObjLocalPositionWithRect(lips), LipMaskReach, LipMaskOrigin, LipMaskWorking, () =>
+        {
+            DryAndPeel(mask, DriedLipMask, lips, maskExchangedCallback + (() => DestroyAll(lipsObj)), callback);
+            ClearFollowing();
+        });
+        CreateLipMaskXuXian();
+    }
+
+    public void CreateLipsDeadSkinXuXian() => Outline(m_SvgHelper.LipsShapeModel);
+
+    public void CreateLipMaskXuXian() => Outline(m_SvgHelper.lipMaskRect);
+
+    private LipsDeadSkinFeatureManager AddLipCare()
+    {
+        var care = AddFeature<LipsDeadSkinFeatureManager>(LipsDeadSkinFeatureManager.TemplateName);
+        care.Init(m_SipiObj!.LocalPosition, m_SipiObj.LocalScale);
+        return care;
+    }
+
+    private void KeepOnlyGloss()
+    {
+        DestroyAll(m_SipiObj, m_GanwenObj);
+        m_SipiObj = m_GanwenObj = null;
+        ShowObj(m_LipsggObj!.Quad.Material);
+        ClearFollowing();
+    }
+}

@@ -1,0 +1,82 @@
+using Dearloom.Game.Treatment.Features.Masks;
+using Dearloom.Game.Treatment.Flow.Curl;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Features;
+
+public sealed class MaskTests : TestGame
+{
+    private static Base2dModelInfoScript Mina => Scene.Find<Base2dModelInfoScript>()!;
+
+    [Theory]
+    [InlineData("Mask,GreenMudMask", "douyin01")]
+    [InlineData("Mask,LipMask", "douyin02")]
+    [InlineData("GreenMudMask,FrameMask", "douyin01")]
+    [InlineData("GreenMudMask,LipMask", "douyin02")]
+    public void Only_the_last_mask_of_a_level_clears_the_acne_marks(string steps, string marks)
+    {
+        Open(steps);
+        Player.PlayStep();
+        Assert.Contains(marks, Mina.douYinObj!.Quad.Texture!.Name);
+        Assert.False(Mina.queBanObj.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("WaxingHairRemoval", -0.7f, 2.7f)]
+    [InlineData("BlackheadRemoval", -0.3f, 1.55f)]
+    [InlineData("GreenMudMask", -0.7f, 1.5f)]
+    [InlineData("LipsDeadSkin", -0.2f, 0.9f)]
+    public void A_coat_starts_invisible_and_shows_only_where_the_tool_has_been(string step, float x, float y)
+    {
+        Open(step);
+        var tool = Player.WaitForTool<DraggedTool>();
+        float Covered() => Scene.Find<ChangeCoverage>()?.Ratio ?? Scene.Find<AlphaCoverage>()!.RatioA;
+        Assert.Equal(0, Covered());
+
+        Player.Steer(tool, new(x, y), tip: tool.Owner.GetInChildren<PaintBrush>(includeInactive: true)!.Owner);
+        Assert.InRange(Covered(), 0.03f, 0.8f);
+    }
+
+    [Fact]
+    public void Eye_patches_come_off_on_the_side_that_is_pressed_and_a_short_pull_leaves_the_choice_open()
+    {
+        var level = Open("EyeMask,LipMask");
+        for (var laid = 0; laid < 2; laid++)
+        {
+            Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+            Run(1);
+        }
+        Player.WaitFor<EyePatchPeeling>();
+        var patches = Scene.FindAll<FlipScript>().OrderBy(patch => patch.imageRect.Centre.X).ToArray();
+        var (right, left) = (patches[0], patches[1]);
+
+        Player.Pull(left, share: 0.5f);
+        Assert.Equal((true, false), (left.TopObj.IsActive, right.TopObj.IsActive));
+        Player.Release();
+        Run(1.5f);
+        Assert.Null(Scene.Find<FixFingerGuide>());
+        Run(1.5f);
+        Assert.NotNull(Scene.Find<FixFingerGuide>());
+
+        Player.Pull(right);
+        Player.Release();
+        Run(3);
+        Assert.Equal((true, false, 0), (left.IsAlive(), right.IsAlive(), level.currentStepIndex));
+
+        Player.Peel(left);
+        Run(0.6f);
+        Assert.Equal((1, 100), (level.currentStepIndex, Mina.leftEyeJMObj!.Quad.SortingOrder));
+    }
+
+    private Level Open(string steps)
+    {
+        this.OpenLevel(new Level { levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = steps });
+        return Player.WaitForLevel();
+    }
+}
