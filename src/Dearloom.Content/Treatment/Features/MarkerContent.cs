@@ -8,7 +8,7 @@ namespace Dearloom.Content.Treatment.Features;
 /// <summary>The rings and hands that mark a spot in the scene.</summary>
 public static class MarkerContent
 {
-    private const int HandOrder = FeatureKit.ToolOrder + 20;
+    private const int HandOrder = FeatureKit.ToolOrder + 40;
 
     // A prompt is this wide in its own units, and taps count within half of that.
     private const float PromptWidth = 120;

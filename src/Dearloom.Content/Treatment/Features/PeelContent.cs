@@ -20,8 +20,8 @@ public static class PeelContent
     private static SceneObject Wax()
     {
         var root = new SceneObject(WaxingHairRemovalFeatureManager.TemplateName);
-        return root.With(
-            new WaxingHairRemovalFeatureManager { toolBrushObj = root.Drawing("peel_spatula").Owner, paintObj = root.Brush(0.5f) });
+        var spatula = root.Drawing("peel_spatula").Owner;
+        return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = root.Brush(0.5f) });
     }
 
     [BuiltAsset("asmr", Base2dModelInfoScript.NoseStripTemplate)]

@@ -30,7 +30,7 @@ public static class FingerGuideContent
             leftSYPTGuideObj = PullAtEye("LeftTape", -230, 1370, new(420, 130)),
             rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
             rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
-            maskGuideObj = Pull("Mask", -170, 960, new(340, 400)),
+            maskGuideObj = Pull("Mask", -215, 940, new(430, 440)),
             WearLensGuideObj = Pull("Lens", 0, 620, new(250, 540)),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
             m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),

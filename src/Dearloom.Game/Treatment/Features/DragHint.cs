@@ -52,7 +52,7 @@ public sealed class DragHint : Component
             return;
 
         Hand.Owner.Position = Vector3.Lerp(Tool.Owner.Position + Tool.ToolCenterPos, Goal, Way.At(waited));
-        Hand.Owner.LocalScale = new(Tool.m_camera.OrthographicSize * SizePerZoom);
+        Hand.Owner.LocalScale = new(Tool.m_camera.OrthographicSize * SizePerZoom / (Hand.Owner.Parent?.WorldScale.Y ?? 1));
         Hand.Alpha = Alpha.At(waited);
     }
 

@@ -84,11 +84,7 @@ public partial class Base2dModelInfoScript
         var sheet = AddPeel(m_OriginPicMaskObj, frameMask.Name, FaceRect).Shown(false);
         var sachet = AddFeature<FrameMaskFeatureManager>(FrameMaskFeatureManager.TemplateName);
         sachet.maskObj = sheet;
-        sachet.Init(frameMask, Dismissing(sachet, callback), peelStarts: () =>
-        {
-            CreateDouYin02Image();
-            DestroyAll(queBanObj);
-        });
+        sachet.Init(frameMask, Dismissing(sachet, callback), peelStarts: () => FadeBlemishes(anotherMaskFollows: false));
     }
 
     protected void CreatePimples()

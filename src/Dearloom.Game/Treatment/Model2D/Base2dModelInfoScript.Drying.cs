@@ -53,7 +53,7 @@ public partial class Base2dModelInfoScript
         }.Begin();
     }
 
-    /// <summary>Fades the dried picture in over a wet layer and, after a while, the wet layer out. That is then destroyed.</summary>
+    /// <summary>Fades the dried picture in over a wet layer and, after a while, that one out for good.</summary>
     private void Dry(SceneObject wet, DriedLook look, Rect area, Action<SceneObject> dried, bool isMirror = false)
     {
         var dry = AddPeel(m_OriginPicMaskObj, look.Picture, area, isMirror, isTransparent: true);

@@ -13,10 +13,8 @@ using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Tests.Treatment.Features;
 
-public sealed class FacialTests : TestGame
+public sealed class FacialTests : ClinicGame
 {
-    private static Base2dModelInfoScript Mina => Scene.Find<Base2dModelInfoScript>()!;
-
     [Fact]
     public void The_level_cures_every_trouble_and_no_step_ends_by_itself()
     {
@@ -154,11 +152,5 @@ public sealed class FacialTests : TestGame
         }
 
         Assert.Equal("mianmobai08.png", Player.WaitForPeel().Owner.Name);
-    }
-
-    private Level Open(string steps)
-    {
-        this.OpenLevel(new Level { levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = steps });
-        return Player.WaitForLevel();
     }
 }

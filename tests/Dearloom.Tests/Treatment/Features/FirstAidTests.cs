@@ -9,11 +9,9 @@ using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Tests.Treatment.Features;
 
-public sealed class FirstAidTests : TestGame
+public sealed class FirstAidTests : ClinicGame
 {
     private const string LevelId = "clinic_2d_01";
-
-    private static Base2dModelInfoScript Mina => Scene.Find<Base2dModelInfoScript>()!;
 
     [Fact]
     public void The_level_cures_every_trouble_and_no_step_ends_by_itself()
@@ -145,11 +143,5 @@ public sealed class FirstAidTests : TestGame
         var cotton = Player.WaitForTool<ToolDragScript>();
         Player.DragTool(cotton, new(0.8f, 2));
         Assert.Equal(0, Mina.blood02Obj!.Require<AlphaCoverage>().RatioA);
-    }
-
-    private Level Open(string steps)
-    {
-        this.OpenLevel(new Level { levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = steps });
-        return Player.WaitForLevel();
     }
 }

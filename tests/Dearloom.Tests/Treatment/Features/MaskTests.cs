@@ -1,19 +1,15 @@
 using Dearloom.Game.Treatment.Features.Masks;
 using Dearloom.Game.Treatment.Flow.Curl;
-using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
-using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Tests.Treatment.Features;
 
-public sealed class MaskTests : TestGame
+public sealed class MaskTests : ClinicGame
 {
-    private static Base2dModelInfoScript Mina => Scene.Find<Base2dModelInfoScript>()!;
-
     [Theory]
     [InlineData("Mask,GreenMudMask", "douyin01")]
     [InlineData("Mask,LipMask", "douyin02")]
@@ -72,11 +68,5 @@ public sealed class MaskTests : TestGame
         Player.Peel(left);
         Run(0.6f);
         Assert.Equal((1, 100), (level.currentStepIndex, Mina.leftEyeJMObj!.Quad.SortingOrder));
-    }
-
-    private Level Open(string steps)
-    {
-        this.OpenLevel(new Level { levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = steps });
-        return Player.WaitForLevel();
     }
 }

@@ -20,7 +20,7 @@ internal static class MaskSkills
     private static void Mud(StepInPlay step)
     {
         step.Player.WaitFor<GreenMudMaskFeatureManager>();
-        step.Player.Wait(2.2f);
+        step.Player.Wait(1.4f);
         step.Show("scooping");
         SpreadAndPeel(step, "mud", Layout.maskCheekRect, rowGap: 0.45f);
     }

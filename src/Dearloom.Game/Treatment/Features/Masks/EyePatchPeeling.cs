@@ -5,7 +5,7 @@ using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Features.Masks;
 
-/// <summary>Peeling two eye patches off. While both are on, the side of the face that is pressed decides which one lifts.</summary>
+/// <summary>Peeling two eye patches off. While both are on, the side that is pressed decides which one lifts.</summary>
 public sealed class EyePatchPeeling : Feature
 {
     public const string TemplateName = "SiYanMoPrefab";
