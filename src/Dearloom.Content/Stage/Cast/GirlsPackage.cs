@@ -34,8 +34,11 @@ public static class GirlsPackage
         Part.Style("lace_boots", Shoes.LaceBoots),
         Part.Style("ribbon_flats", Shoes.RibbonFlats),
         Part.Style("pearls", Trinkets.Pearls) with { PicturedWith = "ribbon_bun", Framing = (new(0, 1.41f, 0), 0.3f) },
-        Part.Style("flower_clip", Trinkets.FlowerClip) with { PicturedWith = "french_bob",
-            Framing = (new(0.04f, 1.57f, 0), 0.32f) },
+        Part.Style("flower_clip", Trinkets.FlowerClip) with
+        {
+            PicturedWith = "french_bob",
+            Framing = (new(0.04f, 1.57f, 0), 0.32f)
+        },
         Part.Style("satchel", Bags.Satchel) with { Framing = Bags.Framing });
 
     [BuiltAsset(Name)]

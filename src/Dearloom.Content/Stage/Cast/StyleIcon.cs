@@ -31,8 +31,13 @@ internal static class StyleIcon
         var (centre, size) = part.Framing ?? (isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio));
         var lens = new Perspective(FieldOfView);
         var camera = new SceneObject("Camera", studio)
-            .Add(new Camera { Enabled = false, Perspective = lens, Background = Colour.Clear,
-                Layers = LayerSet.Of(StudioLayer) });
+            .Add(new Camera
+            {
+                Enabled = false,
+                Perspective = lens,
+                Background = Colour.Clear,
+                Layers = LayerSet.Of(StudioLayer)
+            });
         camera.Owner.WorldEuler = new(isWorn ? 2 : 10, 0, 0);
         camera.Owner.Position =
             centre - Vector3.Transform(Vector3.UnitZ, camera.Owner.Rotation) * size / 2 / lens.HalfHeightAt(1);

@@ -69,8 +69,12 @@ public static class Scalp
             var tone = Scatter(way(0.5f).X) * 0.14f;
             var size = new Vector2(width, Math.Min(width * 0.36f, 19)) / 2000;
             s.Tube(
-                t => spotAt(way(t)) with { Soften = 0.55f, Unlined = 1 - Step(0.02f, 0.3f, t),
-                    Shade = tone + 0.3f * Step(0.22f, 0, t) - 0.35f * Step(0.55f, 1, t) },
+                t => spotAt(way(t)) with
+                {
+                    Soften = 0.55f,
+                    Unlined = 1 - Step(0.02f, 0.3f, t),
+                    Shade = tone + 0.3f * Step(0.22f, 0, t) - 0.35f * Step(0.55f, 1, t)
+                },
                 t => size * (0.3f + 0.7f * Sin(Math.Min(t * 300, 90))) * (1 - MathF.Pow(Maths.Progress(0.55f, 1, t), 2.2f)),
                 s.HairStuff, along);
         }

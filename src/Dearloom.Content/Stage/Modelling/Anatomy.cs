@@ -39,8 +39,12 @@ public static class Anatomy
             var nearness = Step(0.06f, 0.02f, MathF.Abs(MathF.Abs(spot.Position.X) - joint.X + 0.022f)) * Step(-0.06f, -0.02f,
                 offset.Y);
             var roll = new Vector3(MathF.CopySign(0.014f, spot.Position.X), Math.Max(0, offset.Y + 0.005f), offset.Z);
-            return nearness == 0 ? spot : spot with { Out = roll, Soften = nearness,
-                Unlined = nearness * Step(0.012f, 0.025f, MathF.Abs(offset.Z)) };
+            return nearness == 0 ? spot : spot with
+            {
+                Out = roll,
+                Soften = nearness,
+                Unlined = nearness * Step(0.012f, 0.025f, MathF.Abs(offset.Z))
+            };
         });
 
         /// <summary>The right hand's fingers and thumb, a little curled; or the first share of each, for a glove.</summary>
@@ -59,7 +63,8 @@ public static class Anatomy
                 var way = Through(joints);
                 s.Tube(
                     t => new(s.Body.OnArm(way(Sin(t * 90) * share)), Bone.RightHand.Alone,
-                        Vector3.UnitX) { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
+                        Vector3.UnitX)
+                    { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
                     t => new((radius * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6,
                         sides: 5);
             }

@@ -50,7 +50,8 @@ public sealed record Cut(Limb Limb, Func<float, float> Top, Func<float, float> B
     {
         var (crest, depth) = (0.5f + 0.5f * Cos(angle * Folds), FoldDepth(y));
         return Limb.At(angle, y,
-            Ease(y) + crest * depth + lift) with { Shade = Shade(y) + (1 - crest) * Math.Min(depth * 22, 0.35f) };
+            Ease(y) + crest * depth + lift) with
+        { Shade = Shade(y) + (1 - crest) * Math.Min(depth * 22, 0.35f) };
     }
 
     /// <summary>The same cut as a layer on top of this one.</summary>

@@ -54,8 +54,11 @@ public static class Forms
             foreach (var side in (int[])[-1, 1])
             {
                 s.Tube(
-                    t => at with { Position =
-                        at.Position + (OnSurface(at, 78 * side) + at.Out.Unit() * 0.2f) * size * Sin(t * 90) },
+                    t => at with
+                    {
+                        Position =
+                        at.Position + (OnSurface(at, 78 * side) + at.Out.Unit() * 0.2f) * size * Sin(t * 90)
+                    },
                     t => new Vector2(0.45f, 0.2f) * size * (0.2f + Sin(t * 90)) * MathF.Sqrt(1 - MathF.Pow(t, 3)) * 1.05f, stuff,
                         along: 10, sides: 8);
                 s.Petal(at, 158 * side, size * tails, size * 0.22f, stuff.Shaded(0.2f), rise: 0.3f);

@@ -118,7 +118,7 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     {
         if (point.Y > 0.95f)
             return TorsoGrip(point);
-        
+
         // Cloth that stands well away from the legs hangs from the hips rather than following them.
         var nearness = 1 - 0.7f * Step(0.13f, 0.24f, new Vector2(point.X, point.Z * 1.3f).Length());
         var (legs, right) = (0.9f * nearness * Step(0.95f, 0.76f, point.Y), Step(-0.11f, 0.11f, point.X));

@@ -33,20 +33,46 @@ public static class Repertoire
     public static AnimationChart For(Physique body, Func<IStateWatcher> idleWatcher)
     {
         var poser = new Poser(body);
-        var swayed = Confident with { Shift = new(0.012f, -0.004f, 0.006f), Hips = new(0, -1, 2), Chest = new(-2, 0, -1),
-            Head = new(4, 3, -2) };
-        var peeking = Diffident with { Shift = new(0.012f, -0.004f, -0.006f), Hips = new(0, -3, 2), Chest = new(6, 3, -1),
-            Head = new(9, 3, 4) };
+        var swayed = Confident with
+        {
+            Shift = new(0.012f, -0.004f, 0.006f),
+            Hips = new(0, -1, 2),
+            Chest = new(-2, 0, -1),
+            Head = new(4, 3, -2)
+        };
+        var peeking = Diffident with
+        {
+            Shift = new(0.012f, -0.004f, -0.006f),
+            Hips = new(0, -3, 2),
+            Chest = new(6, 3, -1),
+            Head = new(9, 3, 4)
+        };
         var waving = OtherHip with { LeftArm = Raised, RightArm = OnHip, Head = new(3, -3, 7) };
         var waved = waving with { LeftArm = Raised with { End = new(0.37f, 1.36f, 0.1f), Turn = new(22, -5, 8) } };
         var preening = Confident with { LeftArm = AtHair, Head = new(2, 9, 8) };
         var delighted = OtherHip with { RightArm = AtHeart, LeftArm = Open, Head = new(2, 0, -8) };
-        var admiring = OtherHip with { RightArm = Open, LeftArm = Open, Hips = new(0, 16, -3), Chest = new(3, 16, 2),
-            Head = new(15, 20, -3) };
-        var admiringLeft = admiring with { Shift = Confident.Shift, Hips = new(0, -16, 3), Chest = new(3, -16, -2),
-            Head = new(13, -20, 3) };
-        var curtsey = admiring with { Shift = new(0, -0.04f, 0), Hips = new(4, 0, 0), Chest = new(10, 0, 0),
-            Head = new(10, 0, 7) };
+        var admiring = OtherHip with
+        {
+            RightArm = Open,
+            LeftArm = Open,
+            Hips = new(0, 16, -3),
+            Chest = new(3, 16, 2),
+            Head = new(15, 20, -3)
+        };
+        var admiringLeft = admiring with
+        {
+            Shift = Confident.Shift,
+            Hips = new(0, -16, 3),
+            Chest = new(3, -16, -2),
+            Head = new(13, -20, 3)
+        };
+        var curtsey = admiring with
+        {
+            Shift = new(0, -0.04f, 0),
+            Hips = new(4, 0, 0),
+            Chest = new(10, 0, 0),
+            Head = new(10, 0, 7)
+        };
         var star = Confident with
         {
             Shift = new(0.04f, -0.01f, 0),

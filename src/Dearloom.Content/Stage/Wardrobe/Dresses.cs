@@ -44,7 +44,8 @@ public static class Dresses
             s.Hem(sleeve, 0.025f, 0x33406e);
         });
         var bib = s.Cloth(new(s.Body.Torso, Round((0, 1.235f), (34, 1.238f), (70, 1.17f), (180, 1.19f)),
-            Even(1.06f)) { Ease = Even(0.011f) }, wool);
+            Even(1.06f))
+        { Ease = Even(0.011f) }, wool);
         s.Straps(s.Body.Torso, 1.225f, 1.18f, 0.013f, 0.022f, 0xa62a42);
         s.Pair(() => s.Buttons(bib, 24, 1.205f, 1.125f, 3, Stuff.Gold, 0.007f));
         var skirt = s.Skirt(wool, 16, 0.02f, (0.96f, 0.136f), (0.86f, 0.168f), (0.68f, 0.222f));
@@ -64,14 +65,21 @@ public static class Dresses
         s.Piping(bodice, Tailoring.BottomEdge, 0.004f, Stuff.Gold);
         s.Flower(bodice.On(0, 1.255f, 0.008f), 0.024f, 0xffb3d1, Stuff.Gold);
         s.Pair(() => s.Frill(
-            s.Cloth(new(s.Body.Arm, 1.262f, 1.2f) { Ease = y =>
-                0.004f + 0.016f * Arch(Maths.Progress(1.2f, 1.262f, y)), Rows = 6 }, tulle),
+            s.Cloth(new(s.Body.Arm, 1.262f, 1.2f)
+            {
+                Ease = y =>
+                0.004f + 0.016f * Arch(Maths.Progress(1.2f, 1.262f, y)),
+                Rows = 6
+            }, tulle),
             Tailoring.BottomEdge, 0.03f, 0.012f, 7, 0xf3eaff));
 
         var skirt = s.Skirt(satin, 12, 0.04f, (0.96f, 0.144f), (0.85f, 0.19f), (0.62f, 0.275f), (0.36f, 0.335f), (0.12f, 0.365f));
         s.Frill(skirt, Tailoring.BottomEdge, 0.05f, 0.014f, 36, 0xf3eaff);
-        var swag = s.Cloth(skirt.Raised(0.009f) with { Bottom = angle =>
-            0.68f - 0.1f * MathF.Abs(Sin(angle * 3)) - FromFront(angle) / 1500 }, tulle);
+        var swag = s.Cloth(skirt.Raised(0.009f) with
+        {
+            Bottom = angle =>
+            0.68f - 0.1f * MathF.Abs(Sin(angle * 3)) - FromFront(angle) / 1500
+        }, tulle);
         s.Frill(swag, Tailoring.BottomEdge, 0.035f, 0.016f, 36, 0xf3eaff);
         for (var angle = -120; angle <= 180; angle += 60)
             s.Flower(swag.On(angle, swag.Bottom(angle), 0.018f), 0.028f, 0xffb3d1, Stuff.Gold);

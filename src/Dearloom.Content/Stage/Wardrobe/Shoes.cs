@@ -23,8 +23,12 @@ public static class Shoes
         var patent = Stuff.Glossy(0xd62f4f);
         s.Frill(s.Cloth(new(s.Body.Leg, 0.175f, 0.04f, 0.002f), 0xffffff), Tailoring.TopEdge, 0.022f, 0.013f, 8, 0xffffff);
         var shoe = Shoe(s, LowCut, patent, 0x6b2434);
-        s.Cloth(shoe with { Top = Round((0, 0.088f), (100, 0.062f)), Bottom = Round((0, 0.076f), (100, 0.046f)),
-            Span = (-100, 100) }, patent);
+        s.Cloth(shoe with
+        {
+            Top = Round((0, 0.088f), (100, 0.062f)),
+            Bottom = Round((0, 0.076f), (100, 0.046f)),
+            Span = (-100, 100)
+        }, patent);
         s.Bead(shoe.On(62, 0.062f, 0.002f), new(0.006f), Stuff.Gold, sides: 6);
     });
 

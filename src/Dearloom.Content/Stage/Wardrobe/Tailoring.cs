@@ -12,7 +12,8 @@ public static class Tailoring
 
     public static Func<float, float> CrewNeck { get; } = Round((0, 1.342f), (90, 1.36f), (180, 1.358f));
     public static Func<float,
-        float> ScoopNeck { get; } = Round((0, 1.278f), (28, 1.292f), (75, 1.341f), (105, 1.341f), (180, 1.318f));
+        float> ScoopNeck
+    { get; } = Round((0, 1.278f), (28, 1.292f), (75, 1.341f), (105, 1.341f), (180, 1.318f));
     public static Func<float, float> Sweetheart { get; } = Round((0, 1.264f), (26, 1.284f), (80, 1.27f), (180, 1.27f));
 
     extension(Sculpt s)
@@ -47,7 +48,8 @@ public static class Tailoring
             var (spot, ripple) = (cut.At(u, edge), Cos(u * waves * 360));
             var middle = (cut.Top(0) + cut.Bottom(0)) / 2;
             var down = (cut.Limb.PointAt(0, middle - 0.01f) + cut.Limb.PointAt(180, middle - 0.01f)
-                - cut.Limb.PointAt(0, middle) - cut.Limb.PointAt(180, middle)) with { Z = 0 };
+                - cut.Limb.PointAt(0, middle) - cut.Limb.PointAt(180, middle)) with
+            { Z = 0 };
             var outward = spot.Out * (0.002f + flare * MathF.Sqrt(v) * (1 + 0.35f * ripple * v));
             return spot with
             {

@@ -72,7 +72,8 @@ public static class Trinkets
     public static void JewelCollar(Sculpt s)
     {
         var collar = s.Cloth(new(s.Body.Torso, Round((0, 1.342f), (90, 1.364f)),
-            Round((0, 1.312f), (90, 1.348f))) { Ease = Even(0.016f) }, Stuff.Gold);
+            Round((0, 1.312f), (90, 1.348f)))
+        { Ease = Even(0.016f) }, Stuff.Gold);
         for (var i = -3; i <= 3; i++)
         {
             var gem = Stuff.Glossy(i % 2 == 0 ? 0x19c2b0 : 0xf0528f);

@@ -10,7 +10,8 @@ public static class Trousers
     {
         var (denim, fleece) = (Stuff.Printed(0x6f86a3), Stuff.Printed(0x9fa896) with { Print = 0.45f });
         var shirt = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck,
-            Even(1.04f)) { Ease = Graph((1.35f, 0.007f), (1.12f, 0.014f), (1.05f, 0.008f)) }, fleece);
+            Even(1.04f))
+        { Ease = Graph((1.35f, 0.007f), (1.12f, 0.014f), (1.05f, 0.008f)) }, fleece);
         s.Piping(shirt, Tailoring.TopEdge, 0.007f, fleece.Shaded(0.4f));
         var bib = s.Patch(shirt, -40, 40, 1.235f, 1.06f, denim, 0.005f);
         s.Patch(shirt, 145, 215, 1.2f, 1.06f, denim, 0.005f);

@@ -1,5 +1,5 @@
-using Dearloom.Game.Merge.Board.Orders.Tables;
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Board.Orders.Tables;
 
 namespace Dearloom.Game.Merge.Board.Orders;
 

@@ -7,7 +7,8 @@ public static partial class FieldConverter
 {
     [FieldConverter] public static char CharConverter(string text) => text is [var first, ..] ? first : ' ';
     [FieldConverter] public static string StringConverter(string text) => text;
-    [FieldConverter] public static bool BoolConverter(string text) =>
+    [FieldConverter]
+    public static bool BoolConverter(string text) =>
         text is [(>= '0' and <= '9') or '-' or '+', ..] ? Number<double>(text) > 0 : bool.TryParse(text, out var word) && word;
     [FieldConverter] public static byte ByteConverter(string text) => Number<byte>(text);
     [FieldConverter] public static short ShortConverter(string text) => Number<short>(text);
@@ -19,9 +20,11 @@ public static partial class FieldConverter
     [FieldConverter] public static Vector2 Vector2Converter(string text) => new(Components<float>(text));
     [FieldConverter] public static Vector3 Vector3Converter(string text) => new(Components<float>(text));
     [FieldConverter] public static Vector4 Vector4Converter(string text) => new(Components<float>(text));
-    [FieldConverter] public static Vector2Int Vector2IntConverter(string text) =>
+    [FieldConverter]
+    public static Vector2Int Vector2IntConverter(string text) =>
         Components<int>(text) is [var x, var y, ..] ? new(x, y) : default;
-    [FieldConverter] public static Vector3Int Vector3IntConverter(string text) =>
+    [FieldConverter]
+    public static Vector3Int Vector3IntConverter(string text) =>
         Components<int>(text) is [var x, var y, var z, _] ? new(x, y, z) : default;
     [FieldConverter] public static Quaternion QuaternionConverter(string text) => Vector4Converter(text).AsQuaternion();
 
