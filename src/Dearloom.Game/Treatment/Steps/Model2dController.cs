@@ -53,10 +53,27 @@ public sealed partial class Model2dController : BaseController
         GameStep.GreenMudMask => () => Rig.SetCameraToAllFace(() => model2dInfoScript.StartApplyGreenMudMask(FinishCurrentStep)),
 
         // The base, lashes and lenses.
+        GameStep.Coverup => () => Rig.SetCameraToCheek(() => WithEyesShut(model2dInfoScript.StartCoverup)),
+        GameStep.Foundation => () => Rig.SetCameraToFoundation(() => WithEyesShut(model2dInfoScript.StartFoundation)),
+        GameStep.BrushEyelash => () => AtOpenLeftEye(model2dInfoScript.StartBrushEyelash, MascaraLook),
+        GameStep.FalseEyelash => StartAddJM,
+        GameStep.WearLenses => StartWearLenses,
 
         // Painted makeup.
+        GameStep.EyeMakeup => StartDrawEyeMakeup,
+        GameStep.CheekMakeup => StartDrawCheekMakeup,
+        GameStep.LipsMakeUp => StartDrawLipsMakeup,
 
         // Dressing up.
+        GameStep.ResetHairstyle => () => Rig.SetCameraToChangeCloth(() => model2dInfoScript.ResetHairstyle(FinishCurrentStep)),
+        GameStep.Cloth => StartChangeCloth,
+        GameStep.Shoes => () => PutOn(model2dInfoScript.ExchangeShoes, GameConfig.Paths.Shoes, currentLevelData.shoesList),
+        GameStep.Bag => () => PutOn(model2dInfoScript.ExchangeBag, GameConfig.Paths.Bag, currentLevelData.bagList),
+        GameStep.Hairstyle => () => PutOn(model2dInfoScript.ExchangeHairstyle, currentLevelData.hairstyleList),
+        GameStep.Earring => () =>
+            model2dInfoScript.ExchangeEarring(m_OriginPicObj, currentLevelData.earringList[0], DoBtnClickNextStep),
+        GameStep.Necklace => () => PutOn(model2dInfoScript.ExchangeNecklace, currentLevelData.necklaceList),
+        GameStep.Sunglasses => () => PutOn(model2dInfoScript.ExchangeSunglasses, currentLevelData.sunglassesList),
 
         _ => null,
     };

@@ -16,7 +16,7 @@ public abstract class SlidingTool : DraggedTool
     public virtual void ToolMoveInAnimation(Action? action) => Glide(toolMovedPosition, SlideSeconds, action);
 
     /// <summary>Touch stays as it is: unload the tool first.</summary>
-    public void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, action);
+    public virtual void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, action);
 
     /// <summary>Shows the tool at its origin and brings it to its working position, by a slide or at once.</summary>
     protected void Enter(Action arrived, bool slides = true, Camera? camera = null)

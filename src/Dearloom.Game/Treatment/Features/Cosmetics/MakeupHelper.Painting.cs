@@ -1,0 +1,168 @@
+using Dearloom.Game.Treatment.Flow.Painter;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Model2D;
+using static Dearloom.Game.Treatment.Flow.Tools.ToolType;
+using static Dearloom.Game.Treatment.Model2D.AllStepTypesEnum;
+
+namespace Dearloom.Game.Treatment.Features.Cosmetics;
+
+// The paint steps: the tool uncovers one picture after another, each on a layer of its own.
+public sealed partial class MakeupHelper
+{
+    /// <summary>In a step's name: the right eye takes the left one's picture, mirrored.</summary>
+    private const string MirrorMark = "rights";
+
+    private const int BrowOrder = 100;
+    private const float Covered = 0.95f, TouchDelay = 0.1f;
+    private const float RemindDelay = 2.1f, BrightestReminder = 0.9f;
+
+    public required ChangeCounter m_Counter;
+
+    /// <summary>The brush's shape; without one, a soft disc.</summary>
+    public Texture? ShapeTex;
+
+    private PaintTexture? m_PaintTexture;
+    private SceneObject? currentLayer;
+    private Routine? reminder;
+    private float lastRatioA = 1;
+
+    /// <summary>Pulses with the step's picture until the player begins.</summary>
+    public SceneObject? remindObj { get; private set; }
+
+    private Rect AreaRect => currentStepType switch
+    {
+        DrawLeftEye => m_SvgHelper.leftMaskRect,
+        DrawRightEye => m_SvgHelper.rightMaskRect,
+        DrawCheek => m_SvgHelper.cheekMaskRect,
+        _ => m_SvgHelper.lipsMaskRect,
+    };
+
+    /// <summary>The picture of a paint step. Shadow and liner are painted on the shut eye.</summary>
+    public static string finalResNameWithName(string resName) => resName.Replace(MirrorMark, "left") switch
+    {
+        ("yzleft" or "yzright" or "yxleft" or "yxright") and var lid => $"{lid}_close",
+        var name => name,
+    };
+
+    public void PaintTextureWithPoint(Vector3 hitPoint) => m_PaintTexture?.Paint(currentLayer!, hitPoint);
+
+    public void OnUpdateFillAmount()
+    {
+        if (currentStepType == DrawRightEye)
+            HideSkipRightEyeBtn();
+        if (m_Counter.Ratio >= Covered)
+            FinishStep();
+        else if (m_Counter.Ratio != lastRatioA)
+        {
+            lastRatioA = m_Counter.Ratio;
+            StopReadyRemind();
+            GiveFeedback();
+        }
+    }
+
+    public void HideSkipRightEyeBtn() => InGameView.Current?.hideSkipRightEyeBtn();
+
+    protected override void OnDestroy() => m_PaintTexture?.Release();
+
+    private void StartPainting()
+    {
+        model2dInfoScript.InitFollowingTool(toolScript.Owner);
+        NextStep();
+    }
+
+    private void NextStep()
+    {
+        if (m_CurrentStep < m_TotalStep)
+        {
+            toolScript.changeToolWith(currentStepType, m_SvgHelper.GetCurrentToolType(m_CurrentStep, currentStepType),
+                m_SvgHelper.GetCurrentStepColor(m_CurrentStep, currentStepType), StartStep);
+            return;
+        }
+
+        m_Counter.PaintableTexture = null;
+        m_PaintTexture?.Release();
+        m_PaintTexture = null;
+        FinishPainting();
+    }
+
+    private void StartStep()
+    {
+        var step = m_CurrentStep++;
+        var name = m_SvgHelper.GetCurrentStepName(step, currentStepType);
+        var (pictureName, isMirrored) = (finalResNameWithName(name), name.Contains(MirrorMark));
+        if (Picture(pictureName) is not { } picture || toolScript.currentToolType == None)
+        {
+            Log.Error($"The step {name} in {makeupPath} lacks its picture or its tool.");
+            NextStep();
+            return;
+        }
+
+        var painter = m_Counter.PaintableTexture = m_PaintTexture ??= new();
+        painter.SetShape(ShapeTex);
+        painter.SetReplaceTex(picture);
+        m_Counter.texture = m_Counter.maskTexture = picture;
+        m_Counter.Reset();
+
+        var order = pictureName.Contains("mei") ? BrowOrder : m_OriginPaintObj.Quad.SortingOrder + step + 1;
+        currentLayer = AddLayer(AreaRect, painter.Current, order, isMirrored);
+        currentLayer.Name = name;
+        if (CurrentEye is { } eye)
+            GiveRole(eye, step, currentLayer, pictureName, picture, isMirrored);
+        m_SvgHelper.CreateDottedLineImage(m_LineParent, DotMat, step, currentStepType, clearLastLine: true);
+
+        Markers.Remove(remindObj);
+        remindObj = AddLayer(AreaRect, picture, order, isMirrored);
+        reminder = StartRoutine(Remind(remindObj.Quad));
+        toolScript.m_EnablePaint = false;
+        After(TouchDelay, EnableTool);
+    }
+
+    private void EnableTool()
+    {
+        (toolScript.m_EnablePaint, lastRatioA) = (true, m_Counter.Ratio);
+        toolScript.EnableTouch();
+    }
+
+    private void FinishStep()
+    {
+        if (m_CurrentStep == 1 && isNeedDrawMei)
+            CurrentEye?.HideOwnBrow();
+        StopReadyRemind();
+        m_SvgHelper.ClearDottedLineImage();
+        toolScript.m_EnablePaint = false;
+        toolScript.toolParticleSystem.Stop();
+        currentLayer!.Quad.Texture = m_PaintTexture!.Fill;
+        NextStep();
+    }
+
+    private void GiveFeedback()
+    {
+        var tool = toolScript.currentToolType;
+        if (tool is GaoGuangBrush or SaiHong or YanYing)
+            toolScript.toolParticleSystem.Play();
+        SoundMgr.Instance.PlaySound(tool switch
+        {
+            KouHong => SoundName.lipstick,
+            YanXianYe => SoundName.eyeliner,
+            _ => SoundName.paint,
+        });
+    }
+
+    private static IEnumerable<Wait> Remind(QuadRenderer ghost)
+    {
+        ghost.Alpha = 0;
+        yield return Wait.Seconds(RemindDelay);
+        for (var time = BrightestReminder; ; time += Clock.Delta)
+        {
+            ghost.Alpha = MathF.Abs(time % (2 * BrightestReminder) - BrightestReminder);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void StopReadyRemind()
+    {
+        reminder?.Stop();
+        remindObj.OrNull()?.Quad.Alpha = 0;
+    }
+}

@@ -1,0 +1,31 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+
+namespace Dearloom.Game.Treatment.Features.Eyes;
+
+/// <summary>Curling the lashes: the curler goes straight from the left eye to the right, and the camera with it.</summary>
+public sealed class ClipEyelashFeatureController : CurlerFeature
+{
+    public const string TemplateName = "ClipEyelashFeatureManager";
+
+    private const float RevealSeconds = 0.05f;
+
+    private static (Vector3 Left, Vector3 Right) Targets => GameData.Instance.currentLevel.modelName switch
+    {
+        GameData.BlackGirlModelName => (new(0.797f, 2.256f, 0), new(-0.804f, 2.256f, 0)),
+        _ => (leftEyelashTargetPos, rightEyelashTargetPos),
+    };
+
+    protected override void StartClipLeftEyelash() => Curl(isLeft: true, originPos, Targets.Left, () =>
+    {
+        Reveal(jmLeftObj, eyelashOpenTxt, RevealSeconds);
+        CameraHelper.Instance.SetCameraToRightClipEyelash(null);
+        StartClipRightEyelash();
+    });
+
+    private void StartClipRightEyelash() => Curl(isLeft: false, Targets.Left, Targets.Right, () =>
+    {
+        Reveal(jmRightObj, eyelashOpenTxt, RevealSeconds);
+        Curler.ToolMoveOutAnimation(Finish);
+    });
+}
