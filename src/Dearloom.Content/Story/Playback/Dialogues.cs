@@ -30,7 +30,7 @@ internal static class Dialogues
         {
             m_LeftDialog = Side(left, PortraitStates.Left, Tone.Lilac),
             m_RightDialog = Side(right, PortraitStates.Right, Tone.Mint),
-            m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Top, y: -265)),
+            m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Top, y: -230)),
         });
         var bars = new AnimationChart(
                 new Clip("show").ShiftY("Top", (0, TopBar), (0.3f, 0, Ease.OutCubic)).ShiftY("Bottom", (0, -BottomBar), (0.3f, 0, Ease.OutCubic)),
@@ -60,9 +60,7 @@ internal static class Dialogues
     {
         var role = area.Box("Role").Centred(y: BottomBar);
         var portrait = role.Box(Place).With(new UiGroup { Alpha = 0 }).Image("Portrait").Pivoted(0.5f, 0);
-
-        // The bubble is drawn over the bar only, so that it never covers the other side's face, nor that face the bubble.
-        var bubble = area.Bubble(1200, 280, states.Outward * 10, tone, textSize: 50).Centred(y: 140);
+        var bubble = area.Bubble(1200, 280, states.Outward * TalkingX, tone, textSize: 50).Centred(y: 140);
         return area.Add(new SideDialogArea
         {
             States = states,

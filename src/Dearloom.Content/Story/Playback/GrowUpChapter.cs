@@ -18,7 +18,7 @@ internal static class GrowUpChapter
         TitleCards.Trailer("GrowUpCover", "cover_grow_up", "Chapter 1", "The Little Dress Shop",
             "Wren can sew anything, so long as nobody is watching.",
             "Now she has a key, a shop and a queue to face on Saturday.",
-            "Help her out of the attic, one stitch at a time."),
+            "Help her shine, one stitch at a time."),
 
         Drawn("board_lane", board => board.Drifting("cloud", 260, 250, 120, 0, 16).Swaying("shop_sign", 1090, 690)
             .Told<DearloomStoryAnimation_Chapter1S1SB1>(new(DearloomStoryAnimation_Chapter1S1SB1.Clip), 620, 900, 1.25f, 1)),

@@ -67,7 +67,7 @@ internal static class Storybook
     {
         var side = dialogue.Box(name).At(Alignment.Bottom).Hidden();
         var portrait = side.Image("Portrait").Pivoted(0.5f, 0).Centred(outward * 290, 290);
-        var bubble = side.Bubble(1200, 370, -outward * 130, tone).Centred(y: 225);
+        var bubble = side.Bubble(1200, 370, outward * 290, tone).Centred(y: 225);
         return side.Add(new StoryBubble
         {
             m_RoleIcon = portrait,

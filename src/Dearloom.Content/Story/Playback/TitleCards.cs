@@ -6,7 +6,7 @@ namespace Dearloom.Content.Story.Playback;
 /// <summary>Builds a chapter's trailer: its cover, its title and a few lines that set the scene.</summary>
 internal static class TitleCards
 {
-    private const float ParagraphPitch = 150;
+    private const float ParagraphPitch = 175;
 
     public static AssetRecipe Trailer(string name, string cover, string heading, string title, params string[] paragraphs) =>
         AssetRecipe.Of(name, () =>
@@ -18,7 +18,7 @@ internal static class TitleCards
             var card = all.Card("Card", 760, 920).Centred(y: 370).Owner;
             card.Image("Cover", SpeechKit.Art(cover)).Sized(689, 848).Centred(y: 4);
             Popup.Ribbon(all.Box("Title").Centred(y: -150), title, 1100);
-            var content = all.Box("Paragraphs").Centred(y: -350);
+            var content = all.Box("Paragraphs").Centred(y: -340);
             var tap = all.Box("Tap").Centred(y: -880).With(new UiGroup { Alpha = 0 });
             tap.Image("Arrow", SpeechKit.Art("speech_arrow")).Owner.Playing(new Clip("bob").Bobbing(""));
             var hint = all.Note("Hint", "Tap to continue", 48, 700, 80).Centred(y: -970);
@@ -49,7 +49,7 @@ internal static class TitleCards
     private static PellChapterTrailerParagraph Paragraph(SceneObject content, string text, int index)
     {
         var start = index * 0.3f;
-        var paragraph = content.Text("Paragraph", text, 52, 1020, 140).Centred(y: -index * ParagraphPitch).Owner;
+        var paragraph = content.Text("Paragraph", text, 50, 1020, 140).Centred(y: -index * ParagraphPitch).Owner;
         var clip = new Clip(PellChapterTrailerParagraph.Showing)
             .GroupAlpha("", (start, 0), (start + 0.4f, 1))
             .ShiftY("", (start, -30), (start + 0.4f, 0, Ease.OutCubic));

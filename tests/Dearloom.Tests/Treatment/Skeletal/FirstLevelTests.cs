@@ -1,3 +1,5 @@
+using Dearloom.Game.Story.Playback;
+using Dearloom.Game.Story.Tutorial;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -14,7 +16,7 @@ public sealed class FirstLevelTests : TestGame
     private const string LevelId = "sprite_01";
 
     [Fact]
-    public void A_new_player_is_taken_from_the_launch_screen_through_the_first_level()
+    public void A_new_player_is_taken_from_the_launch_screen_through_the_first_level_and_the_first_story()
     {
         Player.Launch();
         Assert.Equal(LevelId, Player.WaitForLevel().levelId);
@@ -26,6 +28,13 @@ public sealed class FirstLevelTests : TestGame
 
         Assert.Equal(4, Heard("remove_lenses"));
         Assert.Contains(LevelId, GameContoller.Instance.asmrGameData.completedLevels);
+
+        Player.LeaveResult();
+        Player.WaitOutTransition();
+        Player.ReadStory(_ => Assert.Single(Scene.FindAll<DearloomStoryboardsView>()));
+        Player.WaitFor<LoomTaskGuideView>();
+        Assert.Equal(1, Heard("story_BGM"));
+        Assert.True(TaskGuideManager.TaskGuideFinished(TaskGuideID.FirstStory));
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class SideDialogArea : DialogArea
 
     public void Speak(MakeOverDialogLineData line, Action finished, bool isPlayHideAniBeforeShow)
     {
+        // The bubble spans the screen, and must lie over the other side's portrait.
+        Owner.MoveToLast();
         m_SpeakerIcon.ShowPortrait(line.SpeakerIcon);
         m_SpeakerName.Text = line.SpeakerName;
         switch (Become(SideDialogState.Speaking))

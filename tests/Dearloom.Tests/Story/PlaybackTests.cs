@@ -1,0 +1,196 @@
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Stage.Dialogue;
+using Dearloom.Game.Stage.Dialogue.Areas;
+using Dearloom.Game.Story;
+using Dearloom.Game.Story.Chapters;
+using Dearloom.Game.Story.Playback;
+using Dearloom.Game.Story.Playback.Boards;
+using Dearloom.Game.Story.Playback.Tables;
+using Dearloom.Game.Story.Playback.Trailer;
+using Dearloom.Game.Story.Tutorial;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+
+namespace Dearloom.Tests.Story;
+
+public sealed class PlaybackTests : TestGame
+{
+    private const string Postcard = "StoryGrowUpPostcard";
+
+    private int completions;
+
+    [Fact]
+    public void Taps_hurry_a_bubble_and_keep_it_for_the_same_speaker()
+    {
+        var story = OpenFirstStory();
+        var (talk, lines) = (story.DialogueController, story.StoryData.StoryboardsData[0].Lines);
+        var bubble = talk.m_Dialog_right;
+        Player.Tap(story.m_BgBtn);
+        Assert.Null(talk.CurrentLine);
+
+        Player.WaitUntil(() => bubble.Owner.IsActive, "the bubble");
+        foreach (var line in lines)
+        {
+            Player.Tap(story.m_BgBtn);
+            Run(0.1f);
+            Assert.Equal((line.Lines, true), (bubble.m_DialogText.Text, bubble.Typewriter.TextAniIsOver));
+        }
+    }
+
+    [Fact]
+    public void Tapping_without_pause_passes_every_line_once()
+    {
+        var story = OpenFirstStory();
+        var shown = new List<string>();
+        while (!story.IsCuttingOut)
+        {
+            Player.Tap(Sight.PointOf(story.m_BgBtn.Owner));
+            shown.AddRange(Scene.FindAll<StoryBubble>().Select(bubble => bubble.m_DialogText.Text).Except([.. shown, ""]));
+            Assert.True(Clock.Time < 120, "The story never ends.");
+        }
+        Assert.Equal(story.StoryData.StoryboardsData.SelectMany(board => board.Lines).Select(line => line.Lines), shown);
+    }
+
+    [Fact]
+    public void Skipping_as_a_board_ends_completes_once_and_brings_the_home_music_back()
+    {
+        var story = OpenFirstStory();
+        while (story.CurrentBoardAnimation!.CurrentState != CurrentState.Cover_Appear)
+            Player.Tap(story.m_BgBtn);
+        Player.SkipStory();
+        Run(3);
+
+        Assert.Equal(1, completions);
+        Assert.Equal("merge", LastMusic());
+        Assert.NotNull(HomeSkills.ReadyHome());
+    }
+
+    [Theory]
+    [InlineData("GrowUpTalk1")]
+    [InlineData("GrowUpTalk2")]
+    [InlineData(Postcard)]
+    public void Every_line_of_a_dialogue_stands_in_a_bubble_of_its_own(string name)
+    {
+        this.StartAtLevel(3);
+        this.OpenHome();
+        if (name == Postcard)
+            StorySetUp.OpenStory(name, () => completions++);
+        else
+            StorySetUp.OpenTalk(name, () => completions++);
+
+        Player.ReadTalk(line => Assert.Equal(
+            [line],
+            Scene.FindAll<DialogArea>().Where(area => area.m_DialogAnimator.Owner.Require<UiGroup>().Alpha > 0.99f)
+                .Select(area => area.m_Line.Text)));
+        Run(4);
+        Assert.Equal(1, completions);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_story_on_the_stage_gives_the_home_music_back_whenever_it_is_skipped(float after)
+    {
+        this.OpenHome();
+        LoomAudioPlayer.StopHomeBGM(fade: false);
+        LoomAudioPlayer.PlayStoryBGM(StoryViews.StoryMusic);
+        StorySetUp.OpenStory(Postcard);
+        Run(after);
+        Player.WaitFor<DialogScreen>().m_OnClickSkipBtn.Clicked.Raise();
+        Run(3);
+        Assert.Equal("merge", LastMusic());
+    }
+
+    [Fact]
+    public void A_task_leads_through_its_step_dialogue_and_trailer_to_a_working_home_screen()
+    {
+        BuyNextTask();
+        Player.PlayStageTask();
+        Player.ReadTalk();
+        var trailer = Player.WaitFor<PellChapterTrailerView>();
+        Run(1.5f);
+        Player.Tap(Sight.PointOf(trailer.m_ClickBg.Owner));
+        Player.ReadTrailer();
+        Player.OpenTasks();
+    }
+
+    [Fact]
+    public void Quitting_in_a_dialogue_opens_nothing_and_keeps_the_task()
+    {
+        BuyNextTask();
+        Player.WaitFor<DialogScreen>();
+        Restart();
+        this.OpenHome();
+        Assert.Equal(["1"], DearStoryManager.Instance.CurrentChapter.FinishedTasks);
+    }
+
+    [Fact]
+    public void The_first_chapters_ending_leads_to_the_story_that_brings_Amara_onto_the_stage()
+    {
+        this.StartAtLevel(6);
+        BuyNextTask(tasksDone: 15);
+        var wren = StageSetUp.Character;
+        Player.PlayStageTask();
+        Player.ReadStory();
+        Assert.Same(wren, StageSetUp.Character);
+        var look = StageSetUp.Look();
+
+        Assert.True(Player.BuyTask());
+        Player.ReadStory();
+        Player.ReadTrailer();
+        Player.WaitForHome();
+        Assert.NotSame(wren, StageSetUp.Character);
+        Assert.NotEqual(look, StageSetUp.Look());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Every_cover_board_and_portrait_that_a_chapter_names_exists(int index)
+    {
+        this.OpenStage(index);
+        var chapter = DearStoryManager.Instance.CurrentChapter.ChapterData;
+        var shared = BundleSourceProvider.Dearloom;
+        var stories = chapter.TasksData.Select(task => task.StoryID).Append(index == 0 ? TaskGuideManager.FirstStoryName : "");
+        var boards = stories.Except([""]).SelectMany(name => BoardsOf(chapter.ChapterId, name)).ToList();
+        var talks = chapter.TasksData.Select(task => task.MakeoverStoryId).Except([""])
+            .Select(name => new DearloomMakeOverDialogData(shared.LoadAsset<TextAsset>(name)).LinesData).ToList();
+        var portraits = boards.SelectMany(board => board.Lines).Select(line => line.SpeakerFace)
+            .Concat(talks.SelectMany(lines => lines).Select(line => line.SpeakerIcon).Except([""]));
+
+        Assert.NotNull(ChapterAssetsProvider.Instance.GetChapterCover(chapter));
+        Assert.All(talks, Assert.NotEmpty);
+        Assert.All(boards, board => Assert.NotNull(ChapterAssetsProvider.OfChapter<Template>(chapter.ChapterId, board.StoryboardBgTemplate)));
+        Assert.All(portraits, name => Assert.NotNull(shared.LoadAsset<Sprite>(name)));
+    }
+
+    private static List<StoryboardData> BoardsOf(string chapterId, string storyId)
+    {
+        var story = (DearloomStoryboardsView)StoryViews.OpenStory(chapterId, storyId, () => { });
+        Assert.NotEmpty(story.StoryData.StoryboardsData);
+        return story.StoryData.StoryboardsData;
+    }
+
+    private string LastMusic() => Played.Select(sound => sound.Clip.Name).Last(name => name is "merge" or StoryViews.StoryMusic);
+
+    private DearloomStoryboardsView OpenFirstStory()
+    {
+        this.OpenHome();
+        LoomAudioPlayer.StopHomeBGM(fade: false);
+        LoomAudioPlayer.PlayStoryBGM(StoryViews.StoryMusic);
+        StorySetUp.OpenStory(TaskGuideManager.FirstStoryName, () => completions++);
+        return Player.WaitFor<DearloomStoryboardsView>();
+    }
+
+    private void BuyNextTask(int tasksDone = 0)
+    {
+        this.OpenHome(() =>
+        {
+            DearStoryManager.Instance.ToChapter_Debug(0, tasksDone);
+            DearStoryManager.Instance.CurrentChapter.ChangeTaskIndex_Debug(tasksDone);
+            CurrencyController.Instance.ChangeCoins(true, 1000, "test");
+        });
+        Player.OpenTasks();
+        Assert.True(Player.BuyTask());
+    }
+}
