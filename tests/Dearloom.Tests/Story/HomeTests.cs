@@ -1,6 +1,8 @@
 using Dearloom.Game.Online.Configuration;
 using Dearloom.Game.Story;
+using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Story.Playback;
 using Dearloom.Game.Story.Tutorial;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -30,6 +32,41 @@ public sealed class HomeTests
         game.Player.WaitOutTransition();
         Assert.Equal("launch", game.Player.WaitForHome().From);
         Assert.Equal(11.54f, Camera.Main!.OrthographicSize, 1e-3f);
+    }
+
+    [Fact]
+    public void The_first_story_opens_once_however_many_rewards_fly_in()
+    {
+        using var game = new TestGame();
+        game.Prepare();
+        WindowManagerV2.FitMainCamera();
+        GameContoller.Instance.reward = new() { levelId = "first", coins = 100, energy = 10, gems = 5 };
+        var home = StoryViews.Open<HomeView>(LoomViewConst.KHomeView);
+        game.Player.WaitFor<DearloomStoryboardsView>();
+        game.Run(1);
+        Assert.Single(Scene.FindAll<DearloomStoryboardsView>());
+
+        game.Player.SkipStory();
+        game.Player.WaitFor<LoomTaskGuideView>();
+        Assert.Equal(("FirstStory", "100", "1"), (home.From, home.m_topBar._coinTxt.Text, HomeView.LastPlayedTipsTasks));
+    }
+
+    [Fact]
+    public void Music_and_sound_stay_switched_off_after_a_restart_and_notifications_do_not()
+    {
+        using var game = new TestGame();
+        game.OpenHome();
+        var settings = game.Player.OpenSettings();
+        foreach (var button in (Button[])[settings.m_MusicButton, settings.m_SoundButton, settings.m_NotificationsButton])
+            game.Player.Tap(button);
+        Assert.Equal((0, 0, 0), Lit(settings));
+
+        game.Restart();
+        game.OpenHome();
+        Assert.Equal((0, 0, 1), Lit(game.Player.OpenSettings()));
+
+        static (float, float, float) Lit(DearloomSettingsView view) =>
+            (view.m_MusicImage.Colour.A, view.m_SoundImage.Colour.A, view.m_NotificationsImage.Colour.A);
     }
 
     [Fact]

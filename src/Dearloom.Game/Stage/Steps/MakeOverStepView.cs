@@ -27,6 +27,7 @@ public sealed class MakeOverStepView : Component
     {
         if (MakeOverSteps.All.FirstOrDefault(step => step.SlotId == entry.MakeOverId) is not { } step)
         {
+            Log.Error($"The slot \"{entry.MakeOverId}\" has no makeover step.");
             Stage.ChangeMakeOver(entry);
             onFinished?.Invoke();
             return;

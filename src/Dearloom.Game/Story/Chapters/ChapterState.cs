@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Story.Chapters;
 
@@ -80,6 +81,7 @@ public sealed class ChapterState
         // Milestones lie along the bar, so they are paid by how many are finished and not by which.
         if (ShowingTasks.Contains(task.Id) && RewardAt(GetShowingTasksFinishedCount() - 1) is { } reward)
             Pay(reward);
+        BehaviorTrackerUtil.Instance.ClaimTaskReward();
         SaveCurrentState();
         HandleShowingTasks();
     }
