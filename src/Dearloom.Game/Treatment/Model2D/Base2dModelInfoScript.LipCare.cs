@@ -5,7 +5,7 @@ namespace Dearloom.Game.Treatment.Model2D;
 // Chapped lips: the scrub, the gloss and the lip mask.
 public partial class Base2dModelInfoScript
 {
-    private const string lipMaskZName = "tiechunmo.png";
+    private const string lipMaskZName = "tiechunmo.png", PlumpedLipsName = "lips_plumped.png";
     private const int WetLipMaskOrder = 350;
     private const float LipMaskReach = 0.6f, LipFade = 1;
 
@@ -40,7 +40,7 @@ public partial class Base2dModelInfoScript
         mask.Peel.Bottom.SortingOrder = WetLipMaskOrder;
         LayOn(mask, GetObjLocalPositionWithRect(lips), LipMaskReach, LipMaskOrigin, LipMaskWorking, () =>
         {
-            DryAndPeel(mask, DriedLipMask, lips, maskExchangedCallback + (() => DestroyAll(lipsObj)), callback);
+            DryAndPeel(mask, DriedLipMask, lips, maskExchangedCallback + PlumpLips, callback);
             ClearFollowing();
         });
         CreateLipMaskXuXian();
@@ -55,6 +55,13 @@ public partial class Base2dModelInfoScript
         var care = AddFeature<LipsDeadSkinFeatureManager>(LipsDeadSkinFeatureManager.TemplateName);
         care.Init(m_SipiObj!.LocalPosition, m_SipiObj.LocalScale);
         return care;
+    }
+
+    /// <summary>Takes away the drawn lips, and gives fuller ones to a character who has a picture of them.</summary>
+    private void PlumpLips()
+    {
+        DestroyAll(lipsObj);
+        AddLayerIfDrawn(m_OriginPicObj, PlumpedLipsName, LipsRect);
     }
 
     private void KeepOnlyGloss()

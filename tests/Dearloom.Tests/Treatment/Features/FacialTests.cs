@@ -5,6 +5,7 @@ using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Features.Washing;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Pickers;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
@@ -132,6 +133,14 @@ public sealed class FacialTests : ClinicGame
         var isDone = false;
         manager.StartDealBlain(() => isDone = true);
         Assert.Equal((pimples, pimples == 0), (manager.Pimples.Count, isDone));
+    }
+
+    [Fact]
+    public void The_sheet_masks_are_offered_by_their_pictures()
+    {
+        Open("FrameMask");
+        Player.WaitFor<CommonSelectItem>();
+        Assert.Equal([false, false], Scene.FindAll<CommonSelectItem>().Select(cell => cell.NameText.Owner.IsActive));
     }
 
     [Fact]

@@ -20,8 +20,8 @@ public abstract class CommonSelectItem : Component
     public BaseRes? baseRes { get; private set; }
     public ResState state { get; private set; }
 
-    /// <summary>Only clothes have pictures.</summary>
-    protected bool HasPicture => baseRes?.ResType == Cloth.Kind;
+    /// <summary>Only clothes and sheet masks have pictures.</summary>
+    protected bool HasPicture => baseRes is FrameMask or { ResType: Cloth.Kind };
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {
