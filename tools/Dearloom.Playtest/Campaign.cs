@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Menus;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -33,6 +34,8 @@ public static class Campaign
             PlayOpenLevels(player, ref levelsPlayed);
         }
 
+        var untaught = Enum.GetValues<MergeGuideID>().Where(step => !MergeGuideController.IsGuideFinished(step));
+        Console.WriteLine($"Tutorial steps not taken: {string.Join(", ", untaught)}");
         if (levelsPlayed < Levels.Count)
             throw rig.Failure($"The level {Levels[levelsPlayed].levelId} never opened.");
     }

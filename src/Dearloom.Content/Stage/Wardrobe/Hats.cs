@@ -10,7 +10,7 @@ public static class Hats
     public static void Beanie(Sculpt s)
     {
         var brim = Round((0, 30), (90, 6), (180, -10));
-        var wool = Stuff.Printed(0x7f8a6a);
+        var wool = Stuff.Printed(0xd98a70);
         Crown(s, brim, wool, (round, v) => 22 + 24 * Bell(v, 0.55f) * (1 - 0.45f * Cos(round) * Math.Min(1, v * 3)));
         s.Tube(t => Scalp.At(t * 360 + 180, brim(t * 360 + 180) + 6, 23), _ =>
             new(0.026f, 0.011f), wool.Shaded(0.25f), along: 32, sides: 8);

@@ -89,6 +89,30 @@ public sealed class TutorialTests : BoardWorld
         Assert.True(Scene.Find<ShopView>()!.m_scrollView.Enabled);
     }
 
+    [Fact]
+    public void A_step_that_is_asked_for_again_and_again_is_the_only_overlay_even_where_a_hint_was_showing()
+    {
+        var course = TutorialCourse.From(GameOrderFinished);
+        (course with { Provoke = rig => rig.Put(ItemCategory.MakeupBag, 4, new(6, 0)) }).Begin(this);
+        Player.WaitFor<MergeGameGuideView>();
+        course.Provoke!(this);
+        this.Put(ItemCategory.Shoes, 1, new(6, 8));
+        this.Put(ItemCategory.Shoes, 3, new(5, 8));
+        Run(1);
+        Assert.Equal(GameOrderFinished, Assert.Single(Scene.FindAll<MergeGameGuideView>())._guideId);
+    }
+
+    [Fact]
+    public void After_an_ordinary_chest_has_taught_opening_the_info_bar_lies_under_popups_again()
+    {
+        new TutorialCourse(GameWelcomeGiftOpen, GameWelcomeGiftOpenWithDiamond, 2,
+            rig => rig.Player.Tap(rig.Put(ItemCategory.DeluxePack, 1, Middle).Cell)).Begin(this);
+        Assert.True(Player.FollowLesson());
+        Player.Tap(GameView.Current!._inventoryBtn);
+        Run(1);
+        Assert.Null(Scene.Find<GameViewItemInfo>()!.Owner.Get<Canvas>());
+    }
+
     private void AssertBoardIsFree()
     {
         var item = BoardSight.Items.FirstOrDefault() ?? this.Put(ItemCategory.Duck, 1, Middle);

@@ -1,5 +1,7 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Story.Tasks;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 
@@ -14,7 +16,6 @@ public sealed class HomePointersStop : ITourStop
         visit.OpenHome(withPointers: true, arrange: () =>
         {
             CurrencyController.Instance.Coins = 200;
-            MergeGuideController.FinishGuide(MergeGuideID.FirstPlayGuide, false);
             visit.PlainTasks();
         });
         visit.Run(2);
@@ -23,7 +24,17 @@ public sealed class HomePointersStop : ITourStop
         visit.Shot("first task");
         player.BuyTask();
         player.PlayStageTask();
-        player.Tap(player.WaitForHome().TasksBtn);
+        player.WaitFor<MergeGuideView>();
+        visit.Run(1);
+        visit.Shot("play button");
+        player.Tap(player.WaitForHome().PlayBtn);
+        do
+            visit.Run(2);
+        while (player.FollowLesson() && GameView.Current is not null);
+        if (GameView.Current is { } board)
+            player.Tap(board._backBtn);
+        if (Scene.Find<TasksListView>() is null)
+            player.Tap(player.WaitForHome().TasksBtn);
         visit.Run(0.7f);
         visit.Shot("bought card");
         player.WaitForTasks();
