@@ -1,3 +1,4 @@
+using Dearloom.Content.Treatment.Features;
 using Dearloom.Content.Treatment.Model2D;
 using Dearloom.Content.Treatment.Skeletal.Characters;
 using Dearloom.Game.Treatment.Model2D;
@@ -14,7 +15,7 @@ public static class ControllerTemplates
         Controller<SpriteModelController, SpriteModelInfoScript>(SpriteContent.Build).Owner;
 
     [BuiltAsset("asmr", nameof(Model2dController))]
-    private static SceneObject LayeredLevel() => Controller<Model2dController, Mode2dlInfoScript>().Owner;
+    private static SceneObject LayeredLevel() => Controller<Model2dController, Mode2dlInfoScript>().WithPainter();
 
     /// <summary>A wired controller at the world's origin, with its 2D model.</summary>
     /// <param name="skeletal">Adds the skeletal character under the root, and gives its controller's object.</param>

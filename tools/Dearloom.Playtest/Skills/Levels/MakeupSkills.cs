@@ -1,4 +1,7 @@
+using Dearloom.Game.Treatment.Features.Cosmetics;
+using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -7,4 +10,74 @@ internal static class MakeupSkills
 {
     [Plays(GameStep.ResetHairstyle)]
     private static void LetHairDown(StepInPlay step) => step.TapAndWatch("hair", seconds: 0.5f);
+
+    [Plays(GameStep.Coverup)]
+    [Plays(GameStep.Foundation)]
+    private static void LayBase(StepInPlay step)
+    {
+        for (var dab = 1; dab <= 3; dab++)
+            step.DragAndWatch($"dab {dab}", seconds: 0.2f);
+        step.RubAndWatch("blend", new(-1.2f, 0.4f, 2.4f, 3.4f), rowGap: 0.3f);
+    }
+
+    [Plays(GameStep.BrushEyelash)]
+    private static void Mascara(StepInPlay step)
+    {
+        foreach (var x in new[] { 0.65f, -1.2f })
+        {
+            step.DragAndWatch("curler", seconds: 0.3f);
+            step.RubAndWatch("wand", new(x, 1.85f, 0.55f, 0.3f), rowGap: 0.1f);
+        }
+    }
+
+    [Plays(GameStep.FalseEyelash)]
+    [Plays(GameStep.WearLenses)]
+    private static void WearPair(StepInPlay step)
+    {
+        step.Player.Pick();
+        foreach (var x in new[] { 0.68f, -0.68f })
+        {
+            var piece = step.Player.WaitForTool<DragScript>();
+            step.Show("offered");
+            step.Player.DragTool(piece, new(x, 2.16f));
+        }
+    }
+
+    [Plays(GameStep.EyeMakeup)]
+    [Plays(GameStep.CheekMakeup)]
+    [Plays(GameStep.LipsMakeUp)]
+    private static void Paint(StepInPlay step)
+    {
+        var (player, painter) = (step.Player, Scene.Find<MakeupHelper>()!);
+        player.Pick();
+        step.Show("picked");
+        if (step.Step != GameStep.LipsMakeUp)
+            player.PressNext();
+        while (true)
+        {
+            player.WaitUntil(() => step.IsOver || painter.toolScript.CanBeDragged || painter.zswPlane is not null, "work");
+            if (step.IsOver)
+                break;
+            player.Wait(0.6f);
+            step.Show("ready");
+            var stage = painter.m_CurrentStep;
+            if (painter.zswPlane is { } hand)
+                player.TapWorld(hand.Position.XY());
+            else
+                player.Rub(painter.toolScript, Outlined(), () => !painter.toolScript.CanBeDragged || painter.m_CurrentStep != stage, 0.1f);
+        }
+
+        if (step.Level.stepList[step.Level.currentStepIndex] == GameStep.ClipEyelash)
+        {
+            step.DragAndWatch("left curl", seconds: 0.3f);
+            step.DragAndWatch("right curl", seconds: 0.3f);
+            player.WaitFor<BrushEyelashFeatureController>();
+        }
+    }
+
+    private static Rect Outlined()
+    {
+        var points = Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point).XY())).ToList();
+        return Rect.Spanning(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
 }

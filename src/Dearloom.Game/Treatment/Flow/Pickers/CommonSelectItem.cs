@@ -20,8 +20,8 @@ public abstract class CommonSelectItem : Component
     public BaseRes? baseRes { get; private set; }
     public ResState state { get; private set; }
 
-    /// <summary>Only clothes and sheet masks have pictures.</summary>
-    protected bool HasPicture => baseRes is FrameMask or { ResType: Cloth.Kind };
+    /// <summary>Clothes have pictures, and so has whatever goes on the face; a sticker is a record of no kind.</summary>
+    protected bool HasPicture => baseRes is FrameMask or Makeup or Eyelash or Lens or { ResType: Cloth.Kind or 0 };
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {
