@@ -2,6 +2,7 @@ using Dearloom.Content.Treatment.Flow;
 using Dearloom.Content.Treatment.Model2D;
 using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Features.Eyes;
+using Dearloom.Game.Treatment.Flow.Painter;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Game.Treatment.Steps;
@@ -19,7 +20,12 @@ public static class MakeupContent
     {
         var root = new SceneObject("Makeup", level.Owner) { LocalScale = new(FaceCanvas.Units, FaceCanvas.Units, 1) };
         var hand = new SceneObject("MakeupTool", level.Owner);
-        var tool = hand.Add(new MakeupTool { toolParticleSystem = Dust(hand), xiuMeiParticleSystem = Dust(hand), extraToolParent = new("Pans", level.Owner) });
+        var tool = hand.Add(new MakeupTool
+        {
+            toolParticleSystem = Dust(hand),
+            xiuMeiParticleSystem = Dust(hand),
+            extraToolParent = new("Pans", level.Owner),
+        });
         level.makeupHelper = tool.makeupHelper = root.Add(new MakeupHelper
         {
             m_PaintParent = new SceneObject("Layers", root).With(new BoxCollider { Size = Vector2.One }).Hidden(),
@@ -28,7 +34,7 @@ public static class MakeupContent
             DotMat = level.DotMat,
             toolScript = tool,
             model2dInfoScript = level.SpriteModelInfoScript,
-            m_Counter = root.Add<Game.Treatment.Flow.Painter.ChangeCounter>(),
+            m_Counter = root.Add<ChangeCounter>(),
             sparkle = Library.Get<Template>("asmr", nameof(Glints))!,
         });
         return level.Owner;
@@ -50,7 +56,8 @@ public static class MakeupContent
             Strip("youjiemao", "yuojiemao"), Strip("zuojiemao", "zuojiemao"),
         ];
         var tools = rigs.Select(rig => root.Figure("Tool", rig).Hidden().Require<Skeleton>()).ToList();
-        List<SceneObject> plain = [.. new[] { "mu_pencil", "mu_razor", "mu_liner" }.Select(name => root.Drawing(name).Owner.Hidden())];
+        List<SceneObject> plain =
+            [.. new[] { "mu_pencil", "mu_razor", "mu_liner" }.Select(name => root.Drawing(name).Owner.Hidden())];
         plain[1].Brush(0.26f).IsActive = true;
         Pan(ToolType.GaoGuangBrush, 1);
         Pan(ToolType.YanYing, 0.45f);
@@ -114,7 +121,8 @@ public static class MakeupContent
     private static SceneObject Curling()
     {
         var curler = Held(new("Curling"), Curler());
-        return curler.Parent!.With(new ClipEyelashFeatureController { skeleton = curler.Require<Skeleton>(), jieMaoJiaToolObj = curler });
+        return curler.Parent!
+            .With(new ClipEyelashFeatureController { skeleton = curler.Require<Skeleton>(), jieMaoJiaToolObj = curler });
     }
 
     [BuiltAsset("asmr", BrushEyelashFeatureController.TemplateName)]
@@ -124,7 +132,10 @@ public static class MakeupContent
         var (curler, wand) = (Held(root, Curler()), Held(root, Mascara()).Hidden());
         return root.With(new BrushEyelashFeatureController
         {
-            skeleton = curler.Require<Skeleton>(), jieMaoJiaToolObj = curler, jieMaoShuaToolObj = wand, brushPaintObj = wand.Brush(0.3f),
+            skeleton = curler.Require<Skeleton>(),
+            jieMaoJiaToolObj = curler,
+            jieMaoShuaToolObj = wand,
+            brushPaintObj = wand.Brush(0.3f),
         });
     }
 
@@ -151,7 +162,8 @@ public static class MakeupContent
         });
     }
 
-    private static SceneObject Held(SceneObject root, SkeletonRig rig) => root.Figure("Tool", rig).With(new ToolDragScript()).WithDragHint();
+    private static SceneObject Held(SceneObject root, SkeletonRig rig) =>
+        root.Figure("Tool", rig).With(new ToolDragScript()).WithDragHint();
 
     private static SceneObject Loose(SceneObject piece, float x, float y)
     {
@@ -165,8 +177,14 @@ public static class MakeupContent
         .With(new ParticleRenderer { SortingOrder = FeatureKit.ToolOrder + 1 })
         .Add(new ParticleEmitter
         {
-            PlaysOnEnable = false, Rate = 20, InWorldSpace = true, Lifetime = (0.3f, 0.5f), Heading = (0, 360),
-            Speed = (0.1f, 0.4f), Size = (0.02f, 0.05f), Sprites = [Pictures.Glow!],
+            PlaysOnEnable = false,
+            Rate = 20,
+            InWorldSpace = true,
+            Lifetime = (0.3f, 0.5f),
+            Heading = (0, 360),
+            Speed = (0.1f, 0.4f),
+            Size = (0.02f, 0.05f),
+            Sprites = [Pictures.Glow!],
         });
 
     /// <summary>Parts that all work at their middle, each showing the picture of its name.</summary>

@@ -29,9 +29,10 @@ public sealed class MakeupSVGHelper
     public static IEnumerable<Wait> LoadSVG(string fileName, Action<string?> callback) =>
         ModelSvgHelper.LoadSVG(fileName, callback);
 
-    /// <summary>Replaces the steps. Rects stay from earlier drawings, and a named one until a later drawing has it too.</summary>
+    /// <summary>Replaces the steps and their decorations. A named rect stays until a later drawing has it too.</summary>
     public void SetSvgShapeWithSvgName(IEnumerable<SvgShape> document)
     {
+        decorationRects.Clear();
         List<SvgShapeModel> outlines = [];
         foreach (var element in document)
         {

@@ -64,7 +64,8 @@ internal static class MakeupSkills
             if (painter.zswPlane is { } hand)
                 player.TapWorld(hand.Position.XY());
             else
-                player.Rub(painter.toolScript, Outlined(), () => !painter.toolScript.CanBeDragged || painter.m_CurrentStep != stage, 0.1f);
+                player.Rub(painter.toolScript, Outlined(),
+                    () => !painter.toolScript.CanBeDragged || painter.m_CurrentStep != stage, 0.1f);
         }
 
         if (step.Level.stepList[step.Level.currentStepIndex] == GameStep.ClipEyelash)
@@ -77,7 +78,8 @@ internal static class MakeupSkills
 
     private static Rect Outlined()
     {
-        var points = Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point).XY())).ToList();
+        var points = Scene.FindAll<LineRenderer>()
+            .SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point).XY())).ToList();
         return Rect.Spanning(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

@@ -58,7 +58,8 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
         foundation.BaseTexture = dt02_Txt;
         foundation.RubOff();
         foundation.Clear();
-        List<SceneObject> covered = [.. Blobs, .. new[] { douYinObj, bloodObj }.OfType<SceneObject>().Where(flaw => flaw.IsAlive())];
+        List<SceneObject> covered =
+            [.. Blobs, .. new[] { douYinObj, bloodObj }.OfType<SceneObject>().Where(flaw => flaw.IsAlive())];
         var fading = covered.ConvertAll(layer => layer.MakePaintable());
         paintObj.Require<PaintBrush>().Targets = [dt02Obj, .. covered];
         skeleton.Restart().Play(0, PatAnimation, loop: true);

@@ -42,7 +42,8 @@ public sealed partial class MakeupHelper : Component
         if (makeupType == Lips)
             toolScript.kouHongGaoPath = makeupPath + "lips_pag.png";
         (dt0Txt, isNeedDrawMei) = (Picture(clipMeiName), Picture(leftMeiName) is not null);
-        StartRoutine(TextureLoader.LoadJson<Makeup>($"{makeupPath}{m_ResFolder}.json", read => currentMakeup = read ?? currentMakeup));
+        StartRoutine(TextureLoader.LoadJson<Makeup>(
+            $"{makeupPath}{m_ResFolder}.json", read => currentMakeup = read ?? currentMakeup));
         StartRoutine(MakeupSVGHelper.LoadSVG($"{makeupPath}{m_ResFolder}.svg", drawing =>
         {
             Read(drawing);

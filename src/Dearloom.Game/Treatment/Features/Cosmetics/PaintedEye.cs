@@ -2,7 +2,7 @@ using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Features.Cosmetics;
 
-/// <summary>One eye of a character, as the makeup sees it: the layers that change their picture when it opens and shuts.</summary>
+/// <summary>The makeup of one eye: the layers that change their picture when it opens and shuts.</summary>
 public sealed class PaintedEye(Base2dModelInfoScript model, bool isLeft)
 {
     public bool IsLeft => isLeft;
@@ -43,7 +43,8 @@ public sealed class PaintedEye(Base2dModelInfoScript model, bool isLeft)
     /// <summary>Leaves the first layer of shadow alone, with the picture that holds them all.</summary>
     public void MergeShadows()
     {
-        if (Shadows is not [var first, .. var rest] || (isLeft ? model.leftCloseEyeYzTxt : model.rightCloseEyeYzTxt) is not { } all)
+        if (Shadows is not [var first, .. var rest]
+            || (isLeft ? model.leftCloseEyeYzTxt : model.rightCloseEyeYzTxt) is not { } all)
             return;
         first.Quad.Texture = all;
         rest.ForEach(layer => layer.IsActive = false);

@@ -1,0 +1,75 @@
+using Dearloom.Game.Treatment.Features.Cosmetics;
+using Dearloom.Game.Treatment.Features.Eyes;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Features;
+
+public sealed class MakeupTests : ClinicGame
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_other_looks_can_be_played_to_the_end_and_no_step_ends_by_itself(int choice)
+    {
+        this.OpenLevel("clinic_2d_03");
+        var level = Player.WaitForLevel();
+        IReadOnlyList<BaseRes>[] offers =
+            [level.eyeMakeupList, level.cheekMakeupList, level.lipsMakeupList, level.eyelashList, level.lensList];
+        foreach (var offer in offers)
+            offer[choice].Order = -1;
+
+        while (level.currentStepIndex is var index && index < level.stepList.Count)
+        {
+            Run(4);
+            Assert.Equal(index, level.currentStepIndex);
+            Player.PlayStep();
+        }
+
+        Mina.OpenEyes();
+        Assert.Equal(level.lipsMakeupList[choice].Name, Scene.Find<MakeupHelper>()!.m_ResFolder);
+        Assert.Equal(level.lensList[choice].Name, Mina.tkRightObj!.Quad.Texture!.Name);
+        Assert.Same(Mina.rightOpenEyeYzTxt, Mina.rightEyeYzObj!.Quad.Texture);
+        Assert.True(Mina.banObj!.IsDestroyed);
+        Assert.All([Mina.bagObj, Mina.LeftEarringObj, Mina.RightEarringObj], piece => Assert.NotNull(piece!.Quad.Texture));
+    }
+
+    [Fact]
+    public void A_look_without_files_is_logged_and_the_level_goes_on()
+    {
+        var level = Open("LipsMakeUp,ResetHairstyle");
+        level.lipsMakeupList.Add(new() { Name = "Nowhere" });
+        Player.Pick();
+        Run(1);
+        ExpectError("nothing to paint");
+        Assert.Equal(1, level.currentStepIndex);
+    }
+
+    [Fact]
+    public void Another_pick_takes_the_lens_that_was_on_offer_out_of_reach()
+    {
+        Open("WearLenses").lensList.AddRange([new() { Name = "Ocean" }, new() { Name = "Jade" }]);
+        Player.Pick();
+        var lens = Player.WaitForTool<DragScript>();
+        Player.Pick(1);
+        Assert.False(lens.CanBeDragged);
+        Assert.Same(Scene.Find<LensesFeatureController>()!.rightLensObj.Parent, lens.Owner.Parent);
+    }
+
+    [Fact]
+    public void A_second_drawing_does_not_get_the_decoration_rects_of_the_first()
+    {
+        var reader = new MakeupSVGHelper();
+        foreach (var x in new[] { 10, 20 })
+        {
+            reader.SetSvgShapeWithSvgName(SvgReader.Read(
+                $"""<svg><circle id="lips-5.1" r="5"/><rect id="lips-5.1" x="{x}" width="9" height="9"/></svg>"""));
+            var spot = reader.GetStepList(AllStepTypesEnum.LipsZSW)![0][0];
+            Assert.Equal(x, reader.GetZSWRectModelWithModel(AllStepTypesEnum.LipsZSW, spot)!.Rect.Left);
+        }
+    }
+}
