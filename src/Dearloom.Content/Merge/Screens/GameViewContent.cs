@@ -39,9 +39,11 @@ internal static class GameViewContent
 
     private static AnimationChart BoxChart() => new AnimationChart(
         new Clip("rest").Scale("Box", (0, 1)),
-        new Clip(GameView.EnteredState).Scale("Box", (0, 1), (0.2f, 1.25f, Ease.OutBack)).Angle("Box", (0, 0), (0.1f, -8), (0.25f, 0)),
+        new Clip(GameView.EnteredState).Scale("Box", (0, 1), (0.2f, 1.25f, Ease.OutBack))
+            .Angle("Box", (0, 0), (0.1f, -8), (0.25f, 0)),
         new Clip(GameView.LeftState).Scale("Box", (0, 1.25f), (0.15f, 1)),
-        new Clip(GameView.StoredState).ScaleX("Box", (0, 1.25f), (0.12f, 1.3f), (0.3f, 1)).ScaleY("Box", (0, 1.25f), (0.12f, 0.85f), (0.3f, 1)));
+        new Clip(GameView.StoredState).ScaleX("Box", (0, 1.25f), (0.12f, 1.3f), (0.3f, 1))
+            .ScaleY("Box", (0, 1.25f), (0.12f, 0.85f), (0.3f, 1)));
 
     private static SceneObject TasksEntry(SceneObject root)
     {
@@ -49,7 +51,8 @@ internal static class GameViewContent
         var entry = holder.Card("Entry", 150, 146).Hidden();
         entry.Owner.Icon("Clipboard", BoardParts.Art("Clipboard"), 128).Centred(y: 4);
         entry.Owner.Icon(Emblem.Tick, 56).At(Alignment.BottomRight, -14, 24);
-        entry.Owner.Playing(new Clip("nudge").Angle("Clipboard", (1.4f, 0), (1.5f, 9), (1.65f, -7), (1.8f, 4), (1.9f, 0)).Looping());
+        entry.Owner.Playing(new Clip("nudge").Angle("Clipboard", (1.4f, 0), (1.5f, 9), (1.65f, -7), (1.8f, 4), (1.9f, 0))
+            .Looping());
         holder.Add(new GameTasksEntry { _entryObj = entry.Owner, _button = entry.Pressable(), _animTrans = holder });
         return entry.Owner;
     }
@@ -60,7 +63,8 @@ internal static class GameViewContent
         var card = holder.Card("Next", 150, 150).Hidden();
         var icon = card.Owner.Icon("Icon", null, 126).Centred(y: 4);
         card.Owner.Badge(out var count, 60).At(Alignment.TopRight, -10, -16);
-        holder.Add(new TemporaryStorageContainer { _containerObj = card.Owner, _clickBtn = card.Pressable(), _iconImg = icon, _itemCountTxt = count });
+        holder.Add(new TemporaryStorageContainer { _containerObj = card.Owner, _clickBtn = card.Pressable(), _iconImg = icon,
+            _itemCountTxt = count });
     }
 
     private static void InfoBar(SceneObject root)
@@ -86,7 +90,8 @@ internal static class GameViewContent
         var video = Action(actions, "Watch", Tone.Sky, Pictures.Of(Emblem.Advert));
         var gems = Action(actions, "Gems", Tone.Green, Pictures.Of(Emblem.Gem));
         var details = item.BlankButton("Details").Sized(90, 180).Centred(x: 392);
-        details.Owner.Icon("Face", Pictures.Named("round", Tone.Sky), 76).Owner.Icon("Sign", Pictures.Of(Sign.Info), 40).Centred(y: 4);
+        details.Owner.Icon("Face", Pictures.Named("round", Tone.Sky), 76).Owner.Icon("Sign", Pictures.Of(Sign.Info), 40)
+            .Centred(y: 4);
 
         bar.Add(new GameViewItemInfo
         {

@@ -61,7 +61,8 @@ internal static class ItemListTemplates
         var popup = new Popup(ViewName.InventoryView, "Inventory", height: 1440, width: 1140);
         popup.Panel.Note("Note", "Drag items onto the trunk to keep them here.", 40, 940, 60).At(Alignment.Top, y: -170);
         var content = popup.Panel.Scroller("List").Stretched(60, 80, 60, 230).Content!.Owner.Docked(Alignment.Top);
-        var shelves = content.Box("Shelves").Stretched().With(new ColumnLayout { Alignment = Alignment.Top, Spacing = InventoryView.RowGap });
+        var shelves = content.Box("Shelves").Stretched()
+            .With(new ColumnLayout { Alignment = Alignment.Top, Spacing = InventoryView.RowGap });
         var slots = content.Box("Slots").Stretched().With(new GridLayout
         {
             CellSize = new(CellSize),
@@ -98,7 +99,8 @@ internal static class ItemListTemplates
     [BuiltAsset(BoardParts.Package, InventoryView.Division)]
     private static SceneObject Shelf()
     {
-        var row = new SceneObject(InventoryView.Division).Sized(InventoryView.ContentWidth, InventoryView.RowPitch - InventoryView.RowGap);
+        var row = new SceneObject(InventoryView.Division)
+            .Sized(InventoryView.ContentWidth, InventoryView.RowPitch - InventoryView.RowGap);
         row.Pill("Edge", InventoryView.ContentWidth, 30, Colour.Hex(0xd99a6c)).At(Alignment.Bottom, y: 22);
         row.Pill("Board", InventoryView.ContentWidth, 22, Colour.Hex(0xf3c79d)).At(Alignment.Bottom, y: 30);
         return row;

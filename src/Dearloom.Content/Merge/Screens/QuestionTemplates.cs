@@ -28,7 +28,8 @@ internal static class QuestionTemplates
     [BuiltAsset(BoardParts.Package, ViewName.InventoryItemCompleteOrderView)]
     private static SceneObject StoredGoods()
     {
-        var ask = new Question(ViewName.InventoryItemCompleteOrderView, "From the Trunk?", "This order will take these out of your inventory.");
+        var ask = new Question(ViewName.InventoryItemCompleteOrderView, "From the Trunk?",
+            "This order will take these out of your inventory.");
         return ask.Popup.Root.With(new InventoryItemCompleteOrderView
         {
             m_Background = ask.Popup.Backdrop,
@@ -44,7 +45,8 @@ internal static class QuestionTemplates
     [BuiltAsset(BoardParts.Package, ViewName.BubbleBreakConfirmView)]
     private static SceneObject BurstBubble()
     {
-        var ask = Bubble(ViewName.BubbleBreakConfirmView, "Burst It?", "The item inside will be lost, and a coin will take its place.");
+        var ask = Bubble(ViewName.BubbleBreakConfirmView, "Burst It?",
+            "The item inside will be lost, and a coin will take its place.");
         return ask.Popup.Root.With(new BubbleBreakConfirmView
         {
             m_Background = ask.Popup.Backdrop,
@@ -76,7 +78,8 @@ internal static class QuestionTemplates
     [BuiltAsset(BoardParts.Package, ViewName.SellProducerConfirmView)]
     private static SceneObject SellProducer()
     {
-        var ask = new Question(ViewName.SellProducerConfirmView, "Sell It?", "This is hard to come by. Merged, it makes goods for your customers.");
+        var ask = new Question(ViewName.SellProducerConfirmView, "Sell It?",
+            "This is hard to come by. Merged, it makes goods for your customers.");
         return ask.Popup.Root.With(new SellProducerConfirmView
         {
             m_Background = ask.Popup.Backdrop,
@@ -106,7 +109,8 @@ internal static class QuestionTemplates
     [BuiltAsset(BoardParts.Package, ViewName.MergeNotEnoughCoinView)]
     private static SceneObject TooFewCoins()
     {
-        var ask = new Question(ViewName.MergeNotEnoughCoinView, "Not Enough Coins", "Merge items and give them to your customers to earn more!");
+        var ask = new Question(ViewName.MergeNotEnoughCoinView, "Not Enough Coins",
+            "Merge items and give them to your customers to earn more!");
         ask.Icon.Hidden();
         ask.Stage.Icon("Left", BoardParts.Art("Icon_Shoes_2"), 190).Centred(x: -290);
         ask.Stage.Icon("Right", BoardParts.Art("Icon_Shoes_2"), 190).Centred(x: -110);

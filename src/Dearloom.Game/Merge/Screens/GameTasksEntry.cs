@@ -44,5 +44,6 @@ public sealed class GameTasksEntry : Component
         AskForGuide();
     }
 
-    private void AskForGuide() => this.EXDelayInvoke(GuideDelay, () => MergeGuideController.TryToShowTasksEntryGuide(_button.Owner, null));
+    private void AskForGuide() =>
+        this.EXDelayInvoke(GuideDelay, () => MergeGuideController.TryToShowTasksEntryGuide(_button.Owner, null));
 }

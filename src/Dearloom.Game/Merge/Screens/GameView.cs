@@ -26,7 +26,8 @@ public sealed class GameView : Component
     /// <summary>Null unless the board is open.</summary>
     public static GameView? Current => shown.Value.OrNull();
 
-    public static void Show() => shown.Value = ViewShowUtils.ShowMergeBackgroundView(ViewName.GameView, false)!.Require<GameView>();
+    public static void Show() =>
+        shown.Value = ViewShowUtils.ShowMergeBackgroundView(ViewName.GameView, false)!.Require<GameView>();
 
     public static Vector3 GetInventoryPosition() => Current?._inventoryRTF.Owner.Position ?? Vector3.Zero;
 
@@ -76,6 +77,7 @@ public sealed class GameView : Component
         var pulses = Tweens.Sequence(this);
         foreach (var scale in play ? [Swell, 1, Swell, 1, Swell] : (float[])[])
             pulses.Then(_inventoryBtn.Owner.ScaleTo(scale, PulseSeconds).Eased(Ease.InOutSine)).Wait(PulsePause);
-        _operationTipAnimationSeq = pulses.Then(_inventoryBtn.Owner.ScaleTo(1, PulseSeconds).Eased(play ? Ease.InOutSine : Ease.Linear));
+        _operationTipAnimationSeq =
+            pulses.Then(_inventoryBtn.Owner.ScaleTo(1, PulseSeconds).Eased(play ? Ease.InOutSine : Ease.Linear));
     }
 }

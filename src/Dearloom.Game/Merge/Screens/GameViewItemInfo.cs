@@ -11,7 +11,8 @@ public sealed partial class GameViewItemInfo : Component
     public required SceneObject _idleObj, _itemObj, _recallObj, _countdownObj;
     public required Label _nameTxt, _infoTxt, _btnTipTxt, _countdownTxt, _diamondTxt, _openTimeTxt, _videoTxt;
     public required Label _recallPriceInItemTxt, _recallPriceInRecallTxt;
-    public required Button _sellBtn, _removeBtn, _openBoxBtn, _videoBtn, _diamondBtn, _nailBtn, _recallBtn, _showDetailBtn, _guideFreeBtn;
+    public required Button _sellBtn, _removeBtn, _openBoxBtn, _videoBtn, _diamondBtn;
+    public required Button _nailBtn, _recallBtn, _showDetailBtn, _guideFreeBtn;
     public required Image _diamondBg, _diamondMask, _iconImg;
     public required UiRect _btnParent;
 
@@ -72,14 +73,17 @@ public sealed partial class GameViewItemInfo : Component
     /// <summary>The seconds that one ad takes off an item's wait; null if it ends any wait.</summary>
     private static int? AdSeconds(ItemBase item) => item switch { ProducerItem => 1800, BoxItem => 600, _ => null };
 
-    private static bool OutlastsAd(ItemBase item) => item.TryToSkipInfo(out var timer) && timer.GetTimeRemaining() > AdSeconds(item);
+    private static bool OutlastsAd(ItemBase item) =>
+        item.TryToSkipInfo(out var timer) && timer.GetTimeRemaining() > AdSeconds(item);
 
-    private static bool IsCheapBubble(ItemBase item) => item is BubbleItem && item.GetSkipOrUnlockPrice() <= item.GetSkipOrUnlockShowAdCount();
+    private static bool IsCheapBubble(ItemBase item) =>
+        item is BubbleItem && item.GetSkipOrUnlockPrice() <= item.GetSkipOrUnlockShowAdCount();
 
     private static bool CanBeOpened(ItemBase item) => item is BoxItem { IsNeedOpen: true } && !World.IsBoxOpening;
 
     private void ShowPanel(BoardType type) =>
-        (_idleObj.IsActive, _itemObj.IsActive, _recallObj.IsActive) = (type == BoardType.Idle, type == BoardType.Item, type == BoardType.Recall);
+        (_idleObj.IsActive, _itemObj.IsActive, _recallObj.IsActive) =
+            (type == BoardType.Idle, type == BoardType.Item, type == BoardType.Recall);
 
     private void RefreshUi(object? selection)
     {
@@ -138,7 +142,8 @@ public sealed partial class GameViewItemInfo : Component
         _videoTxt.Text = OutlastsAd(item) ? $"-{AdSeconds(item) / 60}mins" : "Free";
         if (item is BoxItem chest)
             _openTimeTxt.Text = TimeFormat.CountDownTimeFormat(chest.GetOpenDuration());
-        Describe(item.GetName(), item.data.level, item.GetItemDes(), isBubble ? "Unlock" : canSkip ? "Skip" : canOpen ? "Open" : price > 0 ? "Sell" : "");
+        Describe(item.GetName(), item.data.level, item.GetItemDes(),
+            isBubble ? "Unlock" : canSkip ? "Skip" : canOpen ? "Open" : price > 0 ? "Sell" : "");
     }
 
     private void SetBlockInfo()
@@ -187,7 +192,8 @@ public sealed partial class GameViewItemInfo : Component
             Teach(MergeGuideController.TryToShowWelcomeOpenGuide);
 
         if (IsFreeShown)
-            Teach(item is BoxItem ? MergeGuideController.TryToShowWelcomeGiftOpenWithDiamondGuide : MergeGuideController.TryToShowBubbleBreakGuide);
+            Teach(item is BoxItem
+                ? MergeGuideController.TryToShowWelcomeGiftOpenWithDiamondGuide : MergeGuideController.TryToShowBubbleBreakGuide);
 
         void Teach(Action<SceneObject, Action?> guide)
         {

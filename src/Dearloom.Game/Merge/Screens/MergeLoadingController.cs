@@ -7,7 +7,8 @@ public sealed class MergeLoadingController : LoomInstanceSingleton<MergeLoadingC
 
     private SceneObject? _loadingView;
 
-    public static void ShowLoadingView() => Instance._loadingView = ViewShowUtils.ShowMergePopUpView(View, hidePreviousView: false);
+    public static void ShowLoadingView() =>
+        Instance._loadingView = ViewShowUtils.ShowMergePopUpView(View, hidePreviousView: false);
 
     /// <summary>It does no harm if there is none.</summary>
     public static void CloseLoadingView(Action? callback = null)

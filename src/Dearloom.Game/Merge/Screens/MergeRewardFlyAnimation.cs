@@ -22,7 +22,8 @@ public static partial class MergeRewardFlyAnimation
 
     /// <param name="action">Runs at the last landing.</param>
     /// <param name="raycast">Whether the pointer is held up meanwhile.</param>
-    public static void PlayFlyAnimation(FlyAnimationType type, Vector3 start, int flyCount, Action? action, Action? closeAction, bool raycast) =>
+    public static void PlayFlyAnimation(FlyAnimationType type, Vector3 start, int flyCount, Action? action, Action? closeAction,
+        bool raycast) =>
         Fly(MergeRewardFlyView.Open(raycast), Currency(type, start, flyCount), action, closeAction);
 
     public static void PlayFlyAnimation(FlyAnimationType type, Vector3 start, Vector3 target, int flyCount, Action? action)
@@ -32,14 +33,16 @@ public static partial class MergeRewardFlyAnimation
     }
 
     /// <summary>An item shrinks away, and what it was worth flies from it.</summary>
-    public static void PlayGameRewardAnimation(RewardType type, Vector3 start, int flyCount, ItemCategory category, int level, Action? action)
+    public static void PlayGameRewardAnimation(RewardType type, Vector3 start, int flyCount, ItemCategory category, int level,
+        Action? action)
     {
         var view = MergeRewardFlyView.Open();
         view.ShowIcon(Items.GetItemIconSpr(category, level), start).ScaleTo(0, 0.2f);
         Fly(view, Currency(TransformType(type), start, flyCount), action);
     }
 
-    public static void PlayOrderCategoryAndCoinFlyAnimation(List<OrderItemAnimModel> goods, int coinCount, Vector3 coinStart, Action? completeAction)
+    public static void PlayOrderCategoryAndCoinFlyAnimation(List<OrderItemAnimModel> goods, int coinCount, Vector3 coinStart,
+        Action? completeAction)
     {
         var view = MergeRewardFlyView.Open();
         foreach (var record in goods)
@@ -55,7 +58,8 @@ public static partial class MergeRewardFlyAnimation
         Tweens.After(DeliverySeconds, () =>
         {
             Pooled.Place(DeliveryEffect, view.Owner, coinStart);
-            Fly(view, Currency(FlyAnimationType.Coins, coinStart, CalculateCoinFlyCount(coinCount)) with { Spread = new(0.8f, 0.5f) }, completeAction);
+            Fly(view, Currency(FlyAnimationType.Coins, coinStart,
+                CalculateCoinFlyCount(coinCount)) with { Spread = new(0.8f, 0.5f) }, completeAction);
         }, view);
     }
 
@@ -95,7 +99,8 @@ public static partial class MergeRewardFlyAnimation
 
     private static Sprite? GetFlyIconSpr(string name) => BundleSourceProvider.Merge.LoadSprite($"Icon_{name}", AtlasName.Board);
 
-    private static Vector3 RandomVec(Vector2 range) => new(Dice.Range(-2 * range.X, 2 * range.X), Dice.Range(-2 * range.Y, range.Y), 0);
+    private static Vector3 RandomVec(Vector2 range) =>
+        new(Dice.Range(-2 * range.X, 2 * range.X), Dice.Range(-2 * range.Y, range.Y), 0);
 
     private static Flight Currency(FlyAnimationType type, Vector3 start, int count)
     {
@@ -114,7 +119,8 @@ public static partial class MergeRewardFlyAnimation
         Tweens.After(ExperienceDelay, () =>
         {
             LoomAudioPlayer.PlayRewardCollect();
-            var stars = new Flight(GetFlyIconSpr("Experience"), ExperienceIcons, view.Owner.Position, TopBar.GetLevelTrans().Owner.Position,
+            var stars = new Flight(GetFlyIconSpr("Experience"), ExperienceIcons, view.Owner.Position,
+                TopBar.GetLevelTrans().Owner.Position,
                 EventKeys.OnShakeLevel, () => LoomAudioPlayer.PlayRewardCrush());
             Fly(view, stars with { Gap = 0.05f, CallBackAt = 4 }, completion);
         }, view);

@@ -17,7 +17,8 @@ public sealed class MergeRewardFlyView : Component
 
     public static MergeRewardFlyView Open(bool blocksPointer = false)
     {
-        var view = ViewShowUtils.ShowMergePopUpView(ViewName.MergeRewardFlyView, false, true, false)!.Require<MergeRewardFlyView>();
+        var view = ViewShowUtils.ShowMergePopUpView(ViewName.MergeRewardFlyView, false, true,
+            false)!.Require<MergeRewardFlyView>();
         view.m_rectTransform.Owner.Require<HitArea>().Enabled = blocksPointer;
         return view;
     }

@@ -9,7 +9,9 @@ public static class MergeToastController
 
     public static void ShowToastWith(string text, float seconds) => ShowToastWith(text, Vector3.Zero, isTop: false, seconds);
 
-    /// <param name="isTop">Whether it springs up at the height of the position, rather than lie in the middle of the screen.</param>
+    /// <param name="isTop">
+    /// Whether it springs up at the height of the position, rather than lie in the middle of the screen.
+    /// </param>
     public static void ShowToastWith(string text, Vector3 position, bool isTop, float seconds)
     {
         var toast = ViewShowUtils.ShowMergePopUpView(View, false, true, false)!.Require<MergeToastView>();

@@ -20,7 +20,8 @@ public sealed class TemporaryStorageContainer : Component
         _clickBtn.OnTap(OnClickBtn);
         Refresh();
         AskForGuide(null);
-        EventSubscriptions.Listen(this, (EventKeys.RefreshTemporaryStorageIcon, _ => Refresh()), (EventKeys.ChangeTipTimerStates, AskForGuide));
+        EventSubscriptions.Listen(this, (EventKeys.RefreshTemporaryStorageIcon, _ => Refresh()),
+            (EventKeys.ChangeTipTimerStates, AskForGuide));
     }
 
     private void Refresh()

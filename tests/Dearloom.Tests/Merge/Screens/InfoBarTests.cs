@@ -77,7 +77,8 @@ public sealed class InfoBarTests : BoardWorld
         Player.Tap(Bar._diamondBtn);
         Run(1);
         var popup = Player.WaitFor<BubbleDiamondPurchaseView>();
-        foreach (var point in new[] { popup.m_purchaseBtn, popup.m_purchaseBtn, popup.m_CloseButton! }.Select(button => Sight.PointOf(button.Owner)).ToList())
+        foreach (var point in new[] { popup.m_purchaseBtn, popup.m_purchaseBtn, popup.m_CloseButton! }.Select(button =>
+            Sight.PointOf(button.Owner)).ToList())
             Player.Tap(point);
         Run(1);
         Assert.Equal((200 - price, "Makeup_3"), (Account.Gems, On(Middle.x, Middle.y)));

@@ -24,7 +24,8 @@ public sealed class ShopTests : TestGame
     {
         this.OpenHomeWithShop();
         Player.OpenShop();
-        var (offer, drawn) = (ShopDataManager.Instance.GetDailySpecialData()[0], ShopDataManager.Instance.GetHotSalesShowingData());
+        var (offer, drawn) = (ShopDataManager.Instance.GetDailySpecialData()[0],
+            ShopDataManager.Instance.GetHotSalesShowingData());
         foreach (var left in (string[])["2/3", "1/3", "0/3"])
         {
             Buy(Specials[0].m_PurchaseBtn);
@@ -32,7 +33,8 @@ public sealed class ShopTests : TestGame
         }
 
         Assert.Equal(200 - 3 * offer.currencyCount, Account.Gems);
-        Assert.Equal(3, GameWorldData.GetTemporaryStorageData("Main").temporaryStoredItems.Count(item => item.category == offer.categoryType));
+        Assert.Equal(3, GameWorldData.GetTemporaryStorageData("Main")
+            .temporaryStoredItems.Count(item => item.category == offer.categoryType));
         Player.ClosePopup();
 
         Restart();
@@ -130,7 +132,8 @@ public sealed class ShopTests : TestGame
         this.OpenHome();
         var rows = MergeTables.Rows<ShopDailySpecialItemModelConfig, ShopItemModel>();
         Assert.All(rows, row => Assert.IsType<BoxItemModel>(ItemModels.Instance.GetMergeItemModel(row.category, row.level)));
-        Assert.True(rows[2] is { currencyType: ShopCurrencyType.Free, count: > 0 }, "The tutorial points at the third as a gift.");
+        Assert.True(rows[2] is { currencyType: ShopCurrencyType.Free, count: > 0 },
+            "The tutorial points at the third as a gift.");
         Assert.All(MergeTables.Rows<ShopNormalItemModelConfig, ShopItemModel>(),
             row => Assert.IsType<TargetItemModel>(ItemModels.Instance.GetMergeItemModel(row.category, row.level)));
         Assert.All(MergeTables.Rows<ShopProducerItemModelConfig, ShopItemProducerModel>(),

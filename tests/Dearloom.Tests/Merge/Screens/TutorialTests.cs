@@ -29,7 +29,8 @@ public sealed class TutorialTests : BoardWorld
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void The_hand_leads_through_each_course_and_quitting_at_any_step_blocks_nothing(MergeGuideID first, bool quitsAtEveryStep)
+    public void The_hand_leads_through_each_course_and_quitting_at_any_step_blocks_nothing(MergeGuideID first,
+        bool quitsAtEveryStep)
     {
         var course = TutorialCourse.From(first);
         course.Begin(this);
@@ -71,6 +72,46 @@ public sealed class TutorialTests : BoardWorld
         Run(3);
         Assert.Null(GuideSkills.Lesson);
         Assert.False(MergeGuideController.IsGuideFinished(GameMakeUpMerge));
+        AssertBoardIsFree();
+    }
+
+    [Theory]
+    [InlineData(GameTasksEntryAppear)]
+    [InlineData(GameWelcomeGiftClick)]
+    [InlineData(GameBubbleFirstAppear)]
+    [InlineData(GameWelcomeGiftOpen)]
+    public void A_step_whose_target_is_missing_or_goes_away_is_left_for_later(MergeGuideID step)
+    {
+        new TutorialCourse(step, step, step == GameBubbleFirstAppear ? 4 : 2, _ => Account.Coins = 0).Begin(this);
+        var screen = GameView.Current!;
+        switch (step)
+        {
+            case GameTasksEntryAppear:
+                var entry = Scene.Find<GameTasksEntry>()!;
+                entry._entryObj.IsActive = false;
+                MergeGuideController.TryToShowTasksEntryGuide(entry._button.Owner, null);
+                break;
+            case GameWelcomeGiftClick:
+                MergeGuideController.TryToShowMakeUpMergeGuide(screen.Owner, null);
+                break;
+            case GameWelcomeGiftOpen:
+                Player.Tap(this.Put(ItemCategory.DeluxePack, 1, Middle).Cell);
+                Player.WaitFor<MergeGameGuideView>();
+                Scene.Find<GameViewItemInfo>()!.RemoveItem_Debug();
+                break;
+            default:
+                this.Put(ItemCategory.Makeup, 3, Middle, item => item.isBubble = true);
+                MergeGuideController.TryToShowBubbleFirstAppearGuide(null);
+                Player.Tap(screen._backBtn);
+                Run(2);
+                GameWorldController.Instance.PlayMainGame();
+                break;
+        }
+
+        Run(2);
+        Assert.Null(GuideSkills.Lesson);
+        Assert.False(MergeGuideController.IsGuideFinished(step));
+        MergeGuideController.FinishGuide(step, false);
         AssertBoardIsFree();
     }
 

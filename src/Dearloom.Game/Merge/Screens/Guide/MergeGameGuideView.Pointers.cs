@@ -20,7 +20,9 @@ public sealed partial class MergeGameGuideView
     private Tween? pendingPointer;
     private Vector2 pointerOffset;
 
-    /// <summary>What the tapping hand or the arrow is on. It is followed, since cards and buttons may still be sliding in.</summary>
+    /// <summary>
+    /// What the tapping hand or the arrow is on. It is followed, since cards and buttons may still be sliding in.
+    /// </summary>
     public SceneObject? PointedAt { get; private set; }
 
     /// <summary>The move that the dragging hand is showing.</summary>
@@ -60,7 +62,8 @@ public sealed partial class MergeGameGuideView
     {
         (PointedAt, pointerOffset) = (target, offset);
         pendingPointer = Tweens.After(
-            TapHandDelay, () => _fingerAnim = GuideHand.Show(_container, target.Position, SortingLayer.Animation, TapHandOrder), this);
+            TapHandDelay, () =>
+                _fingerAnim = GuideHand.Show(_container, target.Position, SortingLayer.Animation, TapHandOrder), this);
     }
 
     /// <param name="direction">1 points up from below, -1 down from above.</param>

@@ -49,7 +49,9 @@ public sealed partial class MergeGameGuideView : Component
     private static Board.Board Grid => GameWorld.Current.board;
 
     /// <summary>A step is worth waiting on only while what it points at is there.</summary>
-    private bool HasTarget => _trans is null ? GameWorldController.gameWorld is { Owner.IsActive: true } : _trans.IsActiveInScene;
+    private bool HasTarget => _trans is null
+        ? GameWorldController.gameWorld is { Owner.IsActive: true }
+        : _trans.IsActiveInScene && _trans.Get<GameViewItemInfo>() is not { _itemObj.IsActive: false };
 
     public void Init(MergeGuideID step, Action? completion) => Init(step, null, completion);
 
@@ -153,7 +155,8 @@ public sealed partial class MergeGameGuideView : Component
     {
         switch (_guideId)
         {
-            case MergeGuideID.GameMergeFirst or MergeGuideID.GameMergeSecond or MergeGuideID.GameMergeThird or MergeGuideID.GameMakeUpMerge:
+            case MergeGuideID.GameMergeFirst or MergeGuideID.GameMergeSecond or MergeGuideID.GameMergeThird:
+            case MergeGuideID.GameMakeUpMerge:
                 MoveOn();
                 break;
             case MergeGuideID.GameMakeUpStorageClick or MergeGuideID.GameWelcomeGiftAppear:

@@ -12,7 +12,8 @@ public sealed partial class MergeGuideController
 
     public static void TryToShowGameWeakGuide(Cell cell) => OpenBoardHint()?.InitGameWeakGuideView(cell);
 
-    public static void TryToShowGameWeakHandMoveGuide(Cell start, Cell end) => OpenBoardHint()?.InitGameWeakHandMoveGuideView(start, end);
+    public static void TryToShowGameWeakHandMoveGuide(Cell start, Cell end) =>
+        OpenBoardHint()?.InitGameWeakHandMoveGuideView(start, end);
 
     public static void TryToCloseGameWeakGuide()
     {

@@ -15,7 +15,8 @@ public sealed partial class MergeGuideController
     private const int LastLevelOfFixedOrderGuide = 4;
     private const float BubbleLandingSeconds = 0.8f;
 
-    public static bool IsFixedOrderGuideAhead => !IsGuideFinished(MergeGuideID.FixedOrderSecond) && Level <= LastLevelOfFixedOrderGuide;
+    public static bool IsFixedOrderGuideAhead =>
+        !IsGuideFinished(MergeGuideID.FixedOrderSecond) && Level <= LastLevelOfFixedOrderGuide;
 
     public static void TryToShowHomePlayGuide(Action? completion)
     {
@@ -27,7 +28,8 @@ public sealed partial class MergeGuideController
 
         var isFirst = !IsGuideFinished(MergeGuideID.FirstPlayGuide);
         var finish = isFirst ? (() => FinishGuide(MergeGuideID.FirstPlayGuide, true)) + completion : completion;
-        ViewShowUtils.ShowMergeNormalView(ViewName.MergeGuideView, false, true, isFirst)!.Require<MergeGuideView>().Init(isFirst, finish);
+        ViewShowUtils.ShowMergeNormalView(ViewName.MergeGuideView, false, true, isFirst)!.Require<MergeGuideView>()
+            .Init(isFirst, finish);
     }
 
     public static void TryToShowGameGuide(Action? completion)
@@ -70,7 +72,8 @@ public sealed partial class MergeGuideController
             && (awaited is null || GameWorld.Current.temporaryStorage.GetLastItemData()?.category == awaited);
         if (isDue)
             TryToCloseGameWeakGuide();
-        if (TryToShow(step, isDue && Instance._lastGuideView is not { IsOpen: true }, awaited is null ? null : trans, completion) is { } view)
+        if (TryToShow(step, isDue
+            && Instance._lastGuideView is not { IsOpen: true }, awaited is null ? null : trans, completion) is { } view)
             Instance._lastGuideView = view;
     }
 
@@ -89,11 +92,13 @@ public sealed partial class MergeGuideController
         }
 
         LockBoard(true);
-        HomeView.Instance.EXDelayInvoke(BubbleLandingSeconds, () => TryToShow(MergeGuideID.GameBubbleFirstAppear, true, null, completion));
+        HomeView.Instance.EXDelayInvoke(BubbleLandingSeconds, () =>
+            TryToShow(MergeGuideID.GameBubbleFirstAppear, true, null, completion));
     }
 
     public static void TryToShowBubbleBreakGuide(SceneObject trans, Action? completion) => TryToShow(
-        MergeGuideID.GameBubbleBreak, IsGuideFinished(MergeGuideID.GameBubbleFirstAppear) && Level >= FirstLevelWithBubbles, trans, completion);
+        MergeGuideID.GameBubbleBreak, IsGuideFinished(MergeGuideID.GameBubbleFirstAppear)
+            && Level >= FirstLevelWithBubbles, trans, completion);
 
     public static void TryToShowClosetFirstAppearGuide(Action? completion) =>
         TryToShow(MergeGuideID.GameClosetFirstAppear, true, null, completion);
@@ -117,7 +122,8 @@ public sealed partial class MergeGuideController
     /// <summary>Unlike the others, it leaves its completion alone when it shows nothing.</summary>
     public static bool TryToShowAsmrGuide(SceneObject trans, Action? completion)
     {
-        if (IsGuideFinished(MergeGuideID.AsmrSecondLevel) || !(Level >= GameData.Instance.levelConfigList.ElementAtOrDefault(1)?.unlockLevel))
+        if (IsGuideFinished(MergeGuideID.AsmrSecondLevel)
+            || !(Level >= GameData.Instance.levelConfigList.ElementAtOrDefault(1)?.unlockLevel))
             return false;
         TryToShow(MergeGuideID.AsmrSecondLevel, true, trans, completion);
         return true;
@@ -125,7 +131,8 @@ public sealed partial class MergeGuideController
 
     private static MergeGameGuideView? TryToShow(MergeGuideID step, bool isDue, SceneObject? anchor, Action? completion)
     {
-        if (!isDue || IsGuideFinished(step) || Scene.FindAll<MergeGameGuideView>().Any(view => view.IsOpen && view._guideId == step))
+        if (!isDue || IsGuideFinished(step)
+            || Scene.FindAll<MergeGameGuideView>().Any(view => view.IsOpen && view._guideId == step))
         {
             completion?.Invoke();
             return null;

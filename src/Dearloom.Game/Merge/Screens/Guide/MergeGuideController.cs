@@ -5,7 +5,9 @@ using Dearloom.Game.Merge.Board.Pieces;
 
 namespace Dearloom.Game.Merge.Screens.Guide;
 
-/// <summary>Keeps which tutorial steps are done, decides when one may start, and lets stronger guidance push weaker aside.</summary>
+/// <summary>
+/// Keeps which tutorial steps are done, decides when one may start, and lets stronger guidance push weaker aside.
+/// </summary>
 public sealed partial class MergeGuideController : Singleton<MergeGuideController>
 {
     private const int LastTaughtLevel = 2;
@@ -44,16 +46,19 @@ public sealed partial class MergeGuideController : Singleton<MergeGuideControlle
 
     /// <summary>Whether the next refill is the free one.</summary>
     public static bool CanShowEnergyFreeClickGuide() =>
-        IsGuideFinished(MergeGuideID.EnergyEmpty) && Level <= LastLevelWithFreeEnergy && !IsGuideFinished(MergeGuideID.EnergyFreeClick);
+        IsGuideFinished(MergeGuideID.EnergyEmpty) && Level <= LastLevelWithFreeEnergy
+            && !IsGuideFinished(MergeGuideID.EnergyFreeClick);
 
     public static bool CanShowClosetFirstAppearGuide(ItemBase item) =>
         IsWorkingCloset(item) && !IsGuideFinished(MergeGuideID.GameClosetFirstAppear);
 
     /// <summary>A world point in the units of the normal layer's canvas.</summary>
     public static Vector2 WorldPointToUIPoint(Vector2 point) =>
-        WindowManagerV2.GetWindow(WindowManagerV2.NormalWindowOrder).Rect.FromScreen(WindowManagerV2.MainCamera!.WorldToScreen(point));
+        WindowManagerV2.GetWindow(WindowManagerV2.NormalWindowOrder)
+            .Rect.FromScreen(WindowManagerV2.MainCamera!.WorldToScreen(point));
 
-    internal static bool IsWorkingCloset(ItemBase item) => item is ProducerItem { data.category: ItemCategory.Closet, CanGenerates: true };
+    internal static bool IsWorkingCloset(ItemBase item) =>
+        item is ProducerItem { data.category: ItemCategory.Closet, CanGenerates: true };
 
     internal static void LockBoard(bool locked) => GameWorldController.gameWorld?.board.ForbidAllItemsClickAndDrag(locked);
 

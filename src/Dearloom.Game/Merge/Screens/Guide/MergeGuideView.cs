@@ -2,7 +2,9 @@ using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Merge.Screens.Guide;
 
-/// <summary>Points at the home screen's Play button: the first time with darkness and words, later with the arrow alone.</summary>
+/// <summary>
+/// Points at the home screen's Play button: the first time with darkness and words, later with the arrow alone.
+/// </summary>
 public sealed class MergeGuideView : Component
 {
     private const float CloseDelay = 0.1f;

@@ -19,7 +19,8 @@ public sealed class ItemDetailView : MergePopup
 
     private static ItemModels Catalogue => ItemModels.Instance;
 
-    public static void Show(ItemCategory category, int level) => Open<ItemDetailView>(ViewName.ItemDetailView).Init(category, level);
+    public static void Show(ItemCategory category, int level) =>
+        Open<ItemDetailView>(ViewName.ItemDetailView).Init(category, level);
 
     private static IEnumerable<CategoryLevelModel> DropsOf(ItemModelBase? row) =>
         (row switch { ProducerItemModel producer => producer.generates, BoxItemModel chest => chest.generates, _ => [] })
@@ -30,7 +31,8 @@ public sealed class ItemDetailView : MergePopup
         var row = Catalogue.GetMergeItemModel(category, level)!;
         (_nameTxt.Text, _levelTxt.Text) = (row.name, $"Level {row.level}");
 
-        var chain = Enumerable.Range(1, Catalogue.GetMergeItemMaxLevel(category)).Select(each => new CategoryLevelModel(category, each));
+        var chain = Enumerable.Range(1, Catalogue.GetMergeItemMaxLevel(category))
+            .Select(each => new CategoryLevelModel(category, each));
         Fill(_levelRTF, null, chain, (cell, link) =>
         {
             cell.Init(link, selected: link == row, isLevelItem: true);
@@ -42,7 +44,8 @@ public sealed class ItemDetailView : MergePopup
             _selectionRTF.Owner.LocalPosition = Vector3.Zero;
         });
 
-        var sources = row switch { ProducerItemModel producer => producer.generatedBy, TargetItemModel goods => goods.generatedBy, _ => [] };
+        var sources = row switch { ProducerItemModel producer => producer.generatedBy, TargetItemModel goods =>
+            goods.generatedBy, _ => [] };
         var newDrops = DropsOf(Catalogue.GetMergeItemModel(category, level + 1)).Except(DropsOf(row));
         Fill(_generatesRTF, _generatesTitleObj, DropsOf(row), (cell, drop) => cell.Init(drop, isGenerates: true));
         Fill(_nextGeneratesRTF, _nextGeneratesTitleObj, newDrops, (cell, drop) => cell.Init(drop));
@@ -51,7 +54,8 @@ public sealed class ItemDetailView : MergePopup
     }
 
     /// <summary>A section with nothing in it stays hidden.</summary>
-    private void Fill(UiRect grid, SceneObject? title, IEnumerable<CategoryLevelModel> items, Action<ItemDetailViewItem, ItemModelBase> init)
+    private void Fill(UiRect grid, SceneObject? title, IEnumerable<CategoryLevelModel> items, Action<ItemDetailViewItem,
+        ItemModelBase> init)
     {
         foreach (var (category, level) in items)
         {

@@ -11,7 +11,8 @@ public sealed class ItemDetailViewItem : Component
     public required Image _bgImg, _iconImg;
     public required Button _clickBtn;
 
-    public void Init(ItemModelBase row, bool selected = false, bool isLevelItem = false, bool showDetail = false, bool isGenerates = false)
+    public void Init(ItemModelBase row, bool selected = false, bool isLevelItem = false, bool showDetail = false,
+        bool isGenerates = false)
     {
         var isKnown = selected || isGenerates || ItemModels.Instance.IsGotItem(row.category, row.level);
         _nextTipObj.IsActive = isLevelItem && row.level < ItemModels.Instance.GetMergeItemMaxLevel(row.category);
