@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Features.Eyes;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
@@ -36,6 +37,29 @@ public sealed class MakeupTests : ClinicGame
         Assert.Same(Mina.rightOpenEyeYzTxt, Mina.rightEyeYzObj!.Quad.Texture);
         Assert.True(Mina.banObj!.IsDestroyed);
         Assert.All([Mina.bagObj, Mina.LeftEarringObj, Mina.RightEarringObj], piece => Assert.NotNull(piece!.Quad.Texture));
+    }
+
+    [Theory]
+    [InlineData("Coverup")]
+    [InlineData("Foundation")]
+    [InlineData("EyeMakeup")]
+    [InlineData("BrushEyelash")]
+    [InlineData("FalseEyelash")]
+    [InlineData("WearLenses")]
+    [InlineData("LipsMakeUp")]
+    public void Leaving_in_the_middle_of_a_step_logs_no_error(string step)
+    {
+        this.OpenHome();
+        GameContoller.Instance.asmrGameData.completedLevels.Add("sprite_01");
+        GameData.Instance.levelList.Single(level => level.levelId == "clinic_2d_03").steps = $"{step},ResetHairstyle";
+        this.OpenLevel("clinic_2d_03");
+        Assert.Throws<OperationCanceledException>(() => Player.PlayStep(moment =>
+        {
+            if (!moment.EndsWith("start"))
+                throw new OperationCanceledException();
+        }));
+        Player.QuitLevel();
+        Player.WaitForHome();
     }
 
     [Fact]
