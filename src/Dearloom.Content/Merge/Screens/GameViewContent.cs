@@ -63,8 +63,13 @@ internal static class GameViewContent
         var card = holder.Card("Next", 150, 150).Hidden();
         var icon = card.Owner.Icon("Icon", null, 126).Centred(y: 4);
         card.Owner.Badge(out var count, 60).At(Alignment.TopRight, -10, -16);
-        holder.Add(new TemporaryStorageContainer { _containerObj = card.Owner, _clickBtn = card.Pressable(), _iconImg = icon,
-            _itemCountTxt = count });
+        holder.Add(new TemporaryStorageContainer
+        {
+            _containerObj = card.Owner,
+            _clickBtn = card.Pressable(),
+            _iconImg = icon,
+            _itemCountTxt = count,
+        });
     }
 
     private static void InfoBar(SceneObject root)

@@ -43,8 +43,8 @@ public sealed partial class GameViewItemInfo
     private void ClickSellOrSellBtn(ItemBase item)
     {
         var (catalogue, category) = (ItemModels.Instance, item.data.category);
-        if (item is ProducerItem && catalogue.GetMergeItemModel(category,
-            catalogue.GetMergeItemMaxLevel(category)) is ProducerItemModel { rechargeCount: > 0 })
+        var topOfChain = catalogue.GetMergeItemModel(category, catalogue.GetMergeItemMaxLevel(category));
+        if (item is ProducerItem && topOfChain is ProducerItemModel { rechargeCount: > 0 })
             SellProducerConfirmView.Show(item.Icon.Sprite, RemoveItem);
         else
             RemoveItem();
@@ -59,8 +59,8 @@ public sealed partial class GameViewItemInfo
             _recallPrice = price;
             Account.ChangeCoinsWithoutEvent(add: true, price, "sell");
             MergeRewardFlyAnimation.PlayGameRewardAnimation(RewardType.Coins, item.WorldPosition,
-                MergeRewardFlyAnimation.CalculateCoinFlyCount(price), item.data.category, item.data.level, () =>
-                    Account.TriggerCoinChangedEvent(price));
+                MergeRewardFlyAnimation.CalculateCoinFlyCount(price), item.data.category, item.data.level,
+                () => Account.TriggerCoinChangedEvent(price));
         }
 
         Discard(item);

@@ -193,7 +193,8 @@ public sealed partial class GameViewItemInfo : Component
 
         if (IsFreeShown)
             Teach(item is BoxItem
-                ? MergeGuideController.TryToShowWelcomeGiftOpenWithDiamondGuide : MergeGuideController.TryToShowBubbleBreakGuide);
+                ? MergeGuideController.TryToShowWelcomeGiftOpenWithDiamondGuide
+                : MergeGuideController.TryToShowBubbleBreakGuide);
 
         void Teach(Action<SceneObject, Action?> guide)
         {

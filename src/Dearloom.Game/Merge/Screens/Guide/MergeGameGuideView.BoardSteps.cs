@@ -41,13 +41,13 @@ public sealed partial class MergeGameGuideView
         {
             MergeGuideID.GameMergeFirst or MergeGuideID.GameMergeSecond or MergeGuideID.GameMergeThird
                 when Grid.TryToGetItem(FirstMerges[turn], out var item) => () => TeachMerge(item, FirstMerges[turn + 1]),
-            MergeGuideID.GameMergeFourth when !Grid.IsFull && Grid.TryToGetItem(FirstMerges[turn], out var bag) => () =>
-                TeachUnpacking(bag),
+            MergeGuideID.GameMergeFourth when !Grid.IsFull && Grid.TryToGetItem(FirstMerges[turn], out var bag) =>
+                () => TeachUnpacking(bag),
             MergeGuideID.GameMakeUpMerge when bags is [var a, var b] && GameWorld.Current.items.IsMergeable(b.Cell, a, out _) =>
                 () => TeachBagMerge(a, b),
             MergeGuideID.GameMakeUpMergedClick when bags is [var bag] => () => TeachTap(bag, locksOthers: true),
-            MergeGuideID.GameWelcomeGiftClick when ItemsWhere(item =>
-                item.data.Is(ItemCategory.WelcomeGift, 1)) is [var gift, ..] =>
+            MergeGuideID.GameWelcomeGiftClick
+                when ItemsWhere(item => item.data.Is(ItemCategory.WelcomeGift, 1)) is [var gift, ..] =>
                 () => TeachTap(gift, locksOthers: false),
             MergeGuideID.GameBubbleFirstAppear when ItemsWhere(item => item is BubbleItem) is [var bubble, ..] =>
                 () => TeachTap(bubble, locksOthers: true),

@@ -61,9 +61,8 @@ public sealed partial class MergeGameGuideView
     private void ShowTapHand(SceneObject target, Vector2 offset = default)
     {
         (PointedAt, pointerOffset) = (target, offset);
-        pendingPointer = Tweens.After(
-            TapHandDelay, () =>
-                _fingerAnim = GuideHand.Show(_container, target.Position, SortingLayer.Animation, TapHandOrder), this);
+        pendingPointer = Tweens.After(TapHandDelay,
+            () => _fingerAnim = GuideHand.Show(_container, target.Position, SortingLayer.Animation, TapHandOrder), this);
     }
 
     /// <param name="direction">1 points up from below, -1 down from above.</param>

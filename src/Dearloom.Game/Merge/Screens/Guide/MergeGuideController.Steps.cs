@@ -72,8 +72,8 @@ public sealed partial class MergeGuideController
             && (awaited is null || GameWorld.Current.temporaryStorage.GetLastItemData()?.category == awaited);
         if (isDue)
             TryToCloseGameWeakGuide();
-        if (TryToShow(step, isDue
-            && Instance._lastGuideView is not { IsOpen: true }, awaited is null ? null : trans, completion) is { } view)
+        isDue &= Instance._lastGuideView is not { IsOpen: true };
+        if (TryToShow(step, isDue, awaited is null ? null : trans, completion) is { } view)
             Instance._lastGuideView = view;
     }
 
@@ -97,8 +97,8 @@ public sealed partial class MergeGuideController
     }
 
     public static void TryToShowBubbleBreakGuide(SceneObject trans, Action? completion) => TryToShow(
-        MergeGuideID.GameBubbleBreak, IsGuideFinished(MergeGuideID.GameBubbleFirstAppear)
-            && Level >= FirstLevelWithBubbles, trans, completion);
+        MergeGuideID.GameBubbleBreak,
+        IsGuideFinished(MergeGuideID.GameBubbleFirstAppear) && Level >= FirstLevelWithBubbles, trans, completion);
 
     public static void TryToShowClosetFirstAppearGuide(Action? completion) =>
         TryToShow(MergeGuideID.GameClosetFirstAppear, true, null, completion);
