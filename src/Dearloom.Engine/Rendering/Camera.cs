@@ -31,6 +31,9 @@ public sealed class Camera : Component
     /// <summary>What it clears its picture to; with null it draws over what is there.</summary>
     public Colour? Background { get; set; } = Colour.Black;
 
+    /// <summary>Wishes for a renderer that has skies, lamps and flares. Ours shades in the material, and draws the same without.</summary>
+    public CameraExtras Extras;
+
     public LayerSet Layers { get; set; } = LayerSet.All;
 
     /// <summary>Half the height of what it sees, in world units.</summary>

@@ -11,6 +11,7 @@ public sealed class MirrorReflection : Component
     private static readonly PerGame<bool> s_InsideRendering = new();
 
     public bool flipYAxis;
+    public bool m_DisablePixelLights = true;
     public int m_TextureSize = 256;
     public float m_ClipPlaneOffset = 0.07f;
     public LayerSet m_ReflectLayers = LayerSet.All;
@@ -78,6 +79,7 @@ public sealed class MirrorReflection : Component
         var reflection = Matrix4x4.CreateReflection(plane);
 
         (camera.Background, camera.Layers) = (viewer.Background, m_ReflectLayers);
+        camera.Extras = new(viewer.Extras.Skybox, m_DisablePixelLights, HasFlares: true);
         (camera.Perspective, camera.OrthographicSize) = (viewer.Perspective, viewer.OrthographicSize);
         (camera.ViewOverride, camera.AspectOverride, camera.ClipPlane) = (reflection * viewer.WorldToView, viewer.Aspect, plane);
         camera.Owner.Position = Vector3.Transform(viewer.Owner.Position, reflection);
