@@ -74,6 +74,31 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void A_decoration_step_without_choices_is_logged_and_passed_over()
+    {
+        var level = Open("CheekMakeup,ResetHairstyle");
+        level.cheekMakeupList.Add(new() { Name = "Berry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.PressNext();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the blush brush");
+        painter.currentMakeup.zswCheekList.Clear();
+
+        for (var brush = 0; brush < 2; brush++)
+        {
+            Player.WaitUntil(() => painter.toolScript.CanBeDragged, "a brush");
+            for (var dab = 0; dab < 400; dab++)
+                painter.PaintTextureWithPoint(new(-1.2f + dab % 20 * 0.125f, 1 + dab / 20 * 0.06f, 0));
+            Run(0.1f);
+            painter.OnUpdateFillAmount();
+        }
+
+        ExpectError("has no decorations");
+        Run(1);
+        Assert.Equal(1, level.currentStepIndex);
+    }
+
+    [Fact]
     public void Another_pick_takes_the_lens_that_was_on_offer_out_of_reach()
     {
         Open("WearLenses").lensList.AddRange([new() { Name = "Ocean" }, new() { Name = "Jade" }]);
