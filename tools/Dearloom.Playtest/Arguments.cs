@@ -1,13 +1,14 @@
 namespace Dearloom.Playtest;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Arguments(string Command, int Seed = 1, string? Shots = null, string? Only = null)
+public sealed record Arguments(string Command, int Seed = 1, string? Shots = null, string? Only = null, int Actions = 200_000)
 {
     public const string Usage = """
         Usage: playtest COMMAND [--seed N] [--only TEXT]
 
           tour [--shots DIR]   visit everything in a real window, and save a picture of each thing
           campaign             play the story from a fresh profile to its end, and report the pace
+          soak [--actions N]   give random input, mishaps and restarts all along the story
           bench                measure speed and memory against the budgets
 
           --only TEXT          just the stops or figures whose name holds the text
@@ -17,6 +18,7 @@ public sealed record Arguments(string Command, int Seed = 1, string? Shots = nul
         words.Skip(1).Chunk(2).Aggregate(new Arguments(words.FirstOrDefault("")), (arguments, pair) => pair switch
         {
             ["--seed", var text] when int.TryParse(text, out var seed) => arguments with { Seed = seed },
+            ["--actions", var text] when int.TryParse(text, out var actions) => arguments with { Actions = actions },
             ["--shots", var folder] => arguments with { Shots = folder },
             ["--only", var text] => arguments with { Only = text },
             _ => throw new PlaytestException($"Cannot make sense of \"{string.Join(' ', pair)}\". Try --help."),

@@ -1,5 +1,6 @@
 using Dearloom.Desktop;
 using Dearloom.Playtest.Bench;
+using Dearloom.Playtest.Soak;
 using Dearloom.Playtest.Tour;
 
 namespace Dearloom.Playtest;
@@ -16,6 +17,7 @@ internal static class Program
             {
                 case "tour": return GrandTour.Run(arguments) ? 0 : 1;
                 case "campaign": Campaign.Run(arguments); return 0;
+                case "soak": SoakRun.Run(arguments); return 0;
                 case "bench": BenchRun.Run(arguments); return 0;
                 case StartUpBenchmark.Command: StartUpBenchmark.ShowFirstFrame(bare: arguments.Only is not null); return 0;
                 case "--help": Console.WriteLine(Arguments.Usage); return 0;

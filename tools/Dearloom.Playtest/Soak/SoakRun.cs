@@ -1,0 +1,78 @@
+using Dearloom.Game.Story;
+using Dearloom.Game.Treatment.Steps;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Playtest.Soak;
+
+/// <summary>Lets the monkey loose between the tasks of the story, with restarts, and sees that the story still goes on.</summary>
+public sealed class SoakRun(GameRig rig, Random random)
+{
+    private const int LongestBurst = 200;
+    private const int BurstsPerTask = 3;
+    private const int RestartsPerKill = 3;
+
+    /// <summary>Logged on purpose when the shop opens before the player has producers for five goods.</summary>
+    private const string EarlyShopError = "shop hotSales error";
+
+    private readonly Player player = rig.Player;
+    private readonly Monkey monkey = new(rig.Player, random);
+    private int restarts;
+
+    /// <summary>Begins a new game each time that the story ends, until the actions are spent.</summary>
+    public static void Run(Arguments arguments)
+    {
+        for (var (seed, left) = (arguments.Seed, arguments.Actions); left > 0; seed++)
+        {
+            using var rig = new GameRig(GameRig.RealGame(seed)) { Excused = { EarlyShopError } };
+            left -= new SoakRun(rig, new(seed)).Play(left);
+        }
+    }
+
+    /// <returns>The number of random actions made.</returns>
+    private int Play(int actions)
+    {
+        player.Launch();
+        do
+        {
+            for (var burst = 0; burst < BurstsPerTask; burst++)
+            {
+                for (var left = random.Next(LongestBurst); left > 0; left--)
+                    monkey.Act();
+                Restart(killed: random.Next(RestartsPerKill) == 0);
+            }
+
+            GoOn();
+            Console.WriteLine($"{monkey.Actions,7} actions  {restarts,4} restarts  {Holdings.Now}");
+        }
+        while (monkey.Actions < actions && !DearStoryManager.Instance.AreAllChaptersFinished());
+        return monkey.Actions;
+    }
+
+    /// <summary>A killed game may lose its last moments on the board, but never a task that was bought.</summary>
+    private void Restart(bool killed)
+    {
+        var before = Holdings.Now;
+        player.Note(killed ? "the game is killed" : "quit");
+        rig.Restart(killed);
+        restarts++;
+
+        // The launch screen waits for the server for as long as it takes.
+        monkey.RestoreServices();
+        player.Launch();
+
+        var after = Holdings.Now;
+        if (killed ? after.Tasks != before.Tasks : after != before)
+            throw rig.Failure($"A restart turned {before} into {after}.");
+    }
+
+    private void GoOn()
+    {
+        if (Scene.Find<BaseController>() is not null)
+            player.PlayLevel();
+        player.GoOnToHome();
+        if (!DearStoryManager.Instance.AreAllChaptersFinished())
+            player.FinishNextTask();
+    }
+}
