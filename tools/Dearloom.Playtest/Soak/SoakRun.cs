@@ -1,17 +1,19 @@
 using Dearloom.Game.Story;
 using Dearloom.Game.Treatment.Steps;
-using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Soak;
 
 /// <summary>Lets the monkey loose between the tasks of the story, with restarts, and sees that the story still goes on.</summary>
-public sealed class SoakRun(GameRig rig, Random random)
+public sealed class SoakRun(SoakRig rig, Random random)
 {
     private const int LongestBurst = 200;
     private const int BurstsPerTask = 3;
     private const int RestartsPerKill = 3;
+
+    /// <summary>Sensible play is broken off within this time, to land in the middle of lessons, purchases and stories.</summary>
+    private const int LongestSensibleFrames = 1200;
 
     /// <summary>Logged on purpose when the shop opens before the player has producers for five goods.</summary>
     private const string EarlyShopError = "shop hotSales error";
@@ -25,7 +27,8 @@ public sealed class SoakRun(GameRig rig, Random random)
     {
         for (var (seed, left) = (arguments.Seed, arguments.Actions); left > 0; seed++)
         {
-            using var rig = new GameRig(GameRig.RealGame(seed)) { Excused = { EarlyShopError } };
+            Console.WriteLine($"A new game on seed {seed}");
+            using var rig = new SoakRig(seed) { Excused = { EarlyShopError } };
             left -= new SoakRun(rig, new(seed)).Play(left);
         }
     }
@@ -38,9 +41,12 @@ public sealed class SoakRun(GameRig rig, Random random)
         {
             for (var burst = 0; burst < BurstsPerTask; burst++)
             {
+                rig.PlayAtMost(random.Next(LongestSensibleFrames), GoOn);
+                if (random.Next(2) == 0)
+                    Restart();
                 for (var left = random.Next(LongestBurst); left > 0; left--)
                     monkey.Act();
-                Restart(killed: random.Next(RestartsPerKill) == 0);
+                Restart();
             }
 
             GoOn();
@@ -51,9 +57,9 @@ public sealed class SoakRun(GameRig rig, Random random)
     }
 
     /// <summary>A killed game may lose its last moments on the board, but never a task that was bought.</summary>
-    private void Restart(bool killed)
+    private void Restart()
     {
-        var before = Holdings.Now;
+        var (before, killed) = (Holdings.Now, random.Next(RestartsPerKill) == 0);
         player.Note(killed ? "the game is killed" : "quit");
         rig.Restart(killed);
         restarts++;
