@@ -59,7 +59,8 @@ public static partial class MergeRewardFlyAnimation
         {
             Pooled.Place(DeliveryEffect, view.Owner, coinStart);
             Fly(view, Currency(FlyAnimationType.Coins, coinStart,
-                CalculateCoinFlyCount(coinCount)) with { Spread = new(0.8f, 0.5f) }, completeAction);
+                CalculateCoinFlyCount(coinCount)) with
+            { Spread = new(0.8f, 0.5f) }, completeAction);
         }, view);
     }
 

@@ -44,8 +44,13 @@ public sealed class ItemDetailView : MergePopup
             _selectionRTF.Owner.LocalPosition = Vector3.Zero;
         });
 
-        var sources = row switch { ProducerItemModel producer => producer.generatedBy, TargetItemModel goods =>
-            goods.generatedBy, _ => [] };
+        var sources = row switch
+        {
+            ProducerItemModel producer => producer.generatedBy,
+            TargetItemModel goods =>
+            goods.generatedBy,
+            _ => []
+        };
         var newDrops = DropsOf(Catalogue.GetMergeItemModel(category, level + 1)).Except(DropsOf(row));
         Fill(_generatesRTF, _generatesTitleObj, DropsOf(row), (cell, drop) => cell.Init(drop, isGenerates: true));
         Fill(_nextGeneratesRTF, _nextGeneratesTitleObj, newDrops, (cell, drop) => cell.Init(drop));
