@@ -5,6 +5,8 @@ namespace Dearloom.Game.Merge.Screens.Shop;
 /// <summary>The six hot sales, which can be drawn again for gems or an ad.</summary>
 public sealed class ShopViewHotSalesContainer() : ShopOffersContainer(ShopNormalItemType.HotSales, "shop hotSales error")
 {
+    private const float DoubleClickSeconds = 0.5f;
+
     public required Button m_RefreshDiaBtn, m_RefreshFreeBtn;
 
     private static ShopDataManager Stock => ShopDataManager.Instance;
@@ -23,6 +25,10 @@ public sealed class ShopViewHotSalesContainer() : ShopOffersContainer(ShopNormal
             return;
         CurrencyController.Instance.ChangeGems(add: false, ShopDataManager.RefreshConsumeDiamonds, "refresh_hot_sale");
         RefreshHotSales(isFromAd: false);
+
+        // No popup follows to catch the second half of a double click.
+        m_RefreshDiaBtn.Enabled = false;
+        this.EXDelayInvoke(DoubleClickSeconds, () => m_RefreshDiaBtn.Enabled = true);
     }
 
     private void OnRefreshFreeClick()
