@@ -27,6 +27,16 @@ public abstract class Feature : Component
 
     protected void After(float seconds, Action action) => StartRoutine(Base2dModelInfoScript.Delay(seconds, action));
 
+    /// <summary>Fades a layer in from its present alpha; <paramref name="time"/> is what the whole way would take.</summary>
+    public static IEnumerable<Wait> ShowObjIEnumerator(float time, Material mat, Action? callback) =>
+        Base2dModelInfoScript.ShowObjRoutine(mat, time, callback);
+
+    public static IEnumerable<Wait> DismissObjIEnumerator(float time, Material mat, Action? callback) =>
+        Base2dModelInfoScript.DismissObjRoutine(mat, time, callback);
+
+    public static IEnumerable<Wait> DismissSpriteObjIEnumerator(float time, SpriteRenderer sprite, Action? callback) =>
+        Base2dModelInfoScript.DismissObjRoutine(sprite, callback, time);
+
     /// <summary>Moves a tool, or the whole feature, by a slide of its own instead of the tool's standard one.</summary>
     protected static void Glide(SceneObject what, Vector3 to, float seconds, Action? done) =>
         what.MoveLocalTo(to, seconds).Eased(Ease.OutQuad).WhenDone(done);

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Steps;
@@ -5,6 +6,9 @@ namespace Dearloom.Game.Treatment.Steps;
 // The ways in which steps take a choice and come to an end, from which each character's handlers are put together.
 public abstract partial class BaseController
 {
+    /// <summary>Blinks until told to stop.</summary>
+    protected const int Forever = -1;
+
     protected void FinishCurrentStep()
     {
         currentLevelData.currentStepIndex++;
@@ -37,15 +41,72 @@ public abstract partial class BaseController
     }
 
     /// <summary>Goes on to the curler, or else to the mascara of a character who has it follow, if the level lists them.</summary>
-    protected void FinishedDrawEyeMakeup(Action startClipJM, Action? startBrushJM = null)
+    /// <param name="makeupName">The look just painted, whose lashes the curler or the mascara gives.</param>
+    protected void FinishedDrawEyeMakeup(string makeupName, bool chainsMascara = true)
     {
         currentLevelData.currentStepIndex++;
         if (currentLevelData.stepList.Contains(GameStep.ClipEyelash))
-            startClipJM();
-        else if (startBrushJM is not null && currentLevelData.stepList.Contains(GameStep.BrushEyelash))
-            startBrushJM();
+            AtOpenLeftEye(SpriteModelInfoScript.StartClipEyelash, makeupName);
+        else if (chainsMascara && currentLevelData.stepList.Contains(GameStep.BrushEyelash))
+            AtOpenLeftEye(SpriteModelInfoScript.StartBrushEyelash, makeupName);
         else
             DoNextStep();
+    }
+
+    /// <summary>The curler or the mascara: her eyes open, and the camera on the left one.</summary>
+    protected void AtOpenLeftEye(Action<string, Action> start, string makeupName)
+    {
+        SpriteModelInfoScript.OpenEyes();
+        Rig.SetCameraToLeftClipEyelash(() => start(makeupName, FinishCurrentStep));
+    }
+
+    /// <summary>Eye or cheek makeup: she blinks while the player tries looks, and Next paints the last one picked.</summary>
+    protected void StartConfirmedMakeup(MakeupHelper painter, List<Makeup> looks, string kind, Action<Makeup> finished)
+    {
+        var model = SpriteModelInfoScript;
+        model.BlinkAnimation(Forever);
+        inGameView.loadMakeupData(looks, PickAndConfirm<Makeup>(look =>
+        {
+            model.StopBlinkAnimation();
+            if (kind != MakeupHelper.Eyes)
+            {
+                Paint(painter, look, kind, () => finished(look));
+                return;
+            }
+
+            model.CloseEyes();
+            Rig.SetCameraToLeftEyeMakeup(() =>
+            {
+                painter.SetClipMeiXuXian(model.CreateClipMeiLeftXuXian, model.CreateClipMeiRightXuXian, model.HideClipMeiXuXian);
+                Paint(painter, look, kind, () => finished(look));
+            });
+        }));
+    }
+
+    /// <summary>Lip makeup: with her eyes shut the picker opens at her lips, and the first pick is painted.</summary>
+    protected void StartPickedMakeup(MakeupHelper painter, List<Makeup> looks, Action finished)
+    {
+        SpriteModelInfoScript.CloseEyes();
+        Rig.SetCameraToLips(() => inGameView.loadMakeupData(
+            looks, PickToStart<Makeup>(look => Paint(painter, look, MakeupHelper.Lips, finished))));
+    }
+
+    /// <summary>False lashes or lenses: the pair is offered at the cheek shot, and each pick brings it in another style.</summary>
+    /// <param name="withEyesShut">Shuts her eyes when the camera is there; otherwise they are opened before it goes.</param>
+    protected void StartLiveChoice<T>(
+        bool withEyesShut, Action<Action?> wear, Action<List<T>, Action<T>?> openPicker, List<T> styles,
+        Action<string> restyle, Action finished) where T : BaseRes
+    {
+        var model = SpriteModelInfoScript;
+        if (!withEyesShut)
+            model.OpenEyes();
+        Rig.SetCameraToCheek(() =>
+        {
+            if (withEyesShut)
+                model.CloseEyes();
+            wear(finished);
+            openPicker(styles, pick => restyle(pick.Name));
+        });
     }
 
     /// <summary>A pick handler: the first pick starts the treatment and closes the picker.</summary>
@@ -69,4 +130,10 @@ public abstract partial class BaseController
 
     /// <summary>A pick handler: each pick is tried on, and Next is offered once it sits.</summary>
     protected Action<T> PickToTryOn<T>(Action<T, Action> exchange) => pick => exchange(pick, inGameView.ShowNext);
+
+    private static void Paint(MakeupHelper painter, Makeup look, string kind, Action finished)
+    {
+        (painter.currentMakeup, painter.m_ResFolder) = (look, look.Name);
+        painter.Init(finished, kind);
+    }
 }

@@ -9,8 +9,6 @@ public sealed partial class Model2dController
     /// <summary>Whose lashes the mascara gives when it is a step of its own.</summary>
     private const string MascaraLook = "model08_eye01";
 
-    private const int Forever = -1;
-
     public MakeupHelper makeupHelper = null!;
 
     private void WithEyesShut(Action<Action> start)
@@ -19,70 +17,25 @@ public sealed partial class Model2dController
         start(FinishCurrentStep);
     }
 
-    private void AtOpenLeftEye(Action<string, Action> start, string makeupName)
-    {
-        model2dInfoScript.OpenEyes();
-        Rig.SetCameraToLeftClipEyelash(() => start(makeupName, FinishCurrentStep));
-    }
-
     private void OpenEyesAndFinish()
     {
         model2dInfoScript.OpenEyes();
         FinishCurrentStep();
     }
 
-    private void StartAddJM() => Rig.SetCameraToCheek(() =>
-    {
-        model2dInfoScript.CloseEyes();
-        model2dInfoScript.StartWearEyelash(OpenEyesAndFinish);
-        inGameView.loadEyelashData(currentLevelData.eyelashList, pick => model2dInfoScript.UpdateEyelash(pick.Name));
-    });
+    private void StartAddJM() => StartLiveChoice(withEyesShut: true, model2dInfoScript.StartWearEyelash,
+        inGameView.loadEyelashData, currentLevelData.eyelashList, model2dInfoScript.UpdateEyelash, OpenEyesAndFinish);
 
-    private void StartWearLenses()
-    {
-        model2dInfoScript.OpenEyes();
-        Rig.SetCameraToCheek(() =>
-        {
-            model2dInfoScript.StartWearLenses(FinishCurrentStep);
-            inGameView.loadLensData(currentLevelData.lensList, pick => model2dInfoScript.UpdateLenses(pick.Name));
-        });
-    }
+    private void StartWearLenses() => StartLiveChoice(withEyesShut: false, model2dInfoScript.StartWearLenses,
+        inGameView.loadLensData, currentLevelData.lensList, model2dInfoScript.UpdateLenses, FinishCurrentStep);
 
-    private void StartDrawEyeMakeup() => ConfirmLook(currentLevelData.eyeMakeupList, look =>
-    {
-        var model = model2dInfoScript;
-        model.CloseEyes();
-        makeupHelper.SetClipMeiXuXian(model.CreateClipMeiLeftXuXian, model.CreateClipMeiRightXuXian, model.HideClipMeiXuXian);
-        Rig.SetCameraToLeftEyeMakeup(() => Paint(look, MakeupHelper.Eyes, () => FinishedDrawEyeMakeup(
-            () => AtOpenLeftEye(model.StartClipEyelash, look.Name), () => AtOpenLeftEye(model.StartBrushEyelash, look.Name))));
-    });
+    private void StartDrawEyeMakeup() => StartConfirmedMakeup(
+        makeupHelper, currentLevelData.eyeMakeupList, MakeupHelper.Eyes, look => FinishedDrawEyeMakeup(look.Name));
 
-    private void StartDrawCheekMakeup() => Rig.SetCameraToCheek(() =>
-        ConfirmLook(currentLevelData.cheekMakeupList, look => Paint(look, MakeupHelper.Cheeks, FinishCurrentStep)));
+    private void StartDrawCheekMakeup() => Rig.SetCameraToCheek(() => StartConfirmedMakeup(
+        makeupHelper, currentLevelData.cheekMakeupList, MakeupHelper.Cheeks, _ => FinishCurrentStep()));
 
-    private void StartDrawLipsMakeup()
-    {
-        model2dInfoScript.CloseEyes();
-        Rig.SetCameraToLips(() => inGameView.loadMakeupData(
-            currentLevelData.lipsMakeupList, PickToStart<Makeup>(look => Paint(look, MakeupHelper.Lips, OpenEyesAndFinish))));
-    }
-
-    /// <summary>She blinks while the player makes up their mind.</summary>
-    private void ConfirmLook(List<Makeup> looks, Action<Makeup> confirmed)
-    {
-        model2dInfoScript.BlinkAnimation(Forever);
-        inGameView.loadMakeupData(looks, PickAndConfirm<Makeup>(look =>
-        {
-            model2dInfoScript.StopBlinkAnimation();
-            confirmed(look);
-        }));
-    }
-
-    private void Paint(Makeup look, string kind, Action finished)
-    {
-        (makeupHelper.currentMakeup, makeupHelper.m_ResFolder) = (look, look.Name);
-        makeupHelper.Init(finished, kind);
-    }
+    private void StartDrawLipsMakeup() => StartPickedMakeup(makeupHelper, currentLevelData.lipsMakeupList, OpenEyesAndFinish);
 
     private void StartChangeCloth()
     {

@@ -34,7 +34,7 @@ public sealed class CoverupBanController : BaseMakeupFeature
         if (coverupPosList.Count == 0)
         {
             Log.Error("The layout marks no spots to conceal.");
-            BringBrush();
+            FinishGetZheXiaGao();
             return;
         }
 
@@ -53,7 +53,7 @@ public sealed class CoverupBanController : BaseMakeupFeature
             AddBlob(Stick.toolTargetPosition);
             if (Blobs.Count == coverupPosList.Count)
             {
-                Stick.ToolMoveOutAnimation((Action)zheXiaBangObj.Destroy + BringBrush);
+                Stick.ToolMoveOutAnimation((Action)zheXiaBangObj.Destroy + FinishGetZheXiaGao);
                 return;
             }
 
@@ -63,7 +63,8 @@ public sealed class CoverupBanController : BaseMakeupFeature
         });
     }
 
-    private void BringBrush()
+    /// <summary>The dabbing is over: the brush comes to blend.</summary>
+    public void FinishGetZheXiaGao()
     {
         var spots = banObj.MakePaintable();
         var blobs = Blobs.ConvertAll(blob => blob.MakePaintable());

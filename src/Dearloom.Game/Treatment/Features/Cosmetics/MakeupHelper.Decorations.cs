@@ -75,10 +75,12 @@ public sealed partial class MakeupHelper
         tap.Init();
         tap.TouchUpCallback = lifted =>
         {
-            if (currentZSWName is null || !spots.Exists(spot =>
+            if (!spots.Exists(spot =>
                     Vector3.Distance(lifted, PositionOf(spot.Frame) * Base2dModelInfoScript.ModelScale) < SpotReach))
                 return;
             Log.Info("点击有效");
+            if (currentZSWName is null)
+                return;
             tap.Unload();
             Markers.Remove(hand);
             zswPlane = null;

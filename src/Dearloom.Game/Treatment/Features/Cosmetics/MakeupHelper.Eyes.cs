@@ -128,6 +128,7 @@ public sealed partial class MakeupHelper
 
     private void Highlight(PaintedEye eye, AllStepTypesEnum decorations)
     {
+        toolScript.DisableTouch();
         if (Picture("ggleft_close") is not { } shut)
         {
             toolScript.ToolMoveOutAnimation(() => StartDecorating(decorations));
@@ -157,10 +158,15 @@ public sealed partial class MakeupHelper
             CameraHelper.Instance.SetCameraToRightEyeMakeup(StartArea);
     }
 
+    /// <summary>Where an eye has more than one layer of shadow, each eye keeps one, which shows them all as it blinks.</summary>
     private void FinishRightEyeZSW()
     {
-        LeftEye.MergeShadows();
-        RightEye.MergeShadows();
+        if (LeftEye.Shadows.Count != 1 || RightEye.Shadows.Count != 1)
+        {
+            LeftEye.MergeShadows();
+            RightEye.MergeShadows();
+        }
+
         Finish();
     }
 }

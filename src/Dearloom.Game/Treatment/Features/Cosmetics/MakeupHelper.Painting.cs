@@ -141,12 +141,15 @@ public sealed partial class MakeupHelper
         var tool = toolScript.currentToolType;
         if (tool is GaoGuangBrush or SaiHong or YanYing)
             toolScript.toolParticleSystem.Play();
-        SoundMgr.Instance.PlaySound(tool switch
+        var sound = tool switch
         {
+            GaoGuangBrush or SaiHong or YanYing or MeiBi => SoundName.paint,
             KouHong => SoundName.lipstick,
             YanXianYe => SoundName.eyeliner,
-            _ => SoundName.paint,
-        });
+            _ => SoundName.none,
+        };
+        if (sound != SoundName.none)
+            SoundMgr.Instance.PlaySound(sound);
     }
 
     private static IEnumerable<Wait> Remind(QuadRenderer ghost)

@@ -31,6 +31,9 @@ public sealed partial class MakeupHelper : Component
 
     public AllStepTypesEnum currentStepType { get; private set; }
 
+    /// <summary>Whether the lips have been painted.</summary>
+    public bool isAllFinish { get; private set; }
+
     /// <summary>The index of the next step to start.</summary>
     public int m_CurrentStep { get; private set; }
 
@@ -103,7 +106,13 @@ public sealed partial class MakeupHelper : Component
                 StartDecorating(CheekZSW);
                 break;
             default:
-                Log.Info("嘴唇画完了");
+                toolScript.DisableTouch();
+                if (!isAllFinish)
+                {
+                    (isAllFinish, toolScript.m_EnablePaint) = (true, false);
+                    Log.Info("嘴唇画完了");
+                }
+
                 toolScript.ToolMoveOutAnimation(model2dInfoScript.ClearFollowing + (Action)(() => StartDecorating(LipsZSW)));
                 break;
         }
@@ -113,12 +122,18 @@ public sealed partial class MakeupHelper : Component
     {
         switch (currentStepType)
         {
-            case LeftEyeZSW: StartRightEye(); break;
+            case LeftEyeZSW: FinishLeftEyeZSW(); break;
             case RightEyeZSW: FinishRightEyeZSW(); break;
-            case CheekZSW: Finish(); break;
-            default: FinishMakeup(); break;
+            case CheekZSW: FinishCheekZSW(); break;
+            default: FinishLipsZSW(); break;
         }
     }
+
+    private void FinishLeftEyeZSW() => StartRightEye();
+
+    private void FinishCheekZSW() => Finish();
+
+    private void FinishLipsZSW() => FinishMakeup();
 
     private void FinishMakeup()
     {

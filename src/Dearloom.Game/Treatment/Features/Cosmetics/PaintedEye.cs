@@ -40,7 +40,7 @@ public sealed class PaintedEye(Base2dModelInfoScript model, bool isLeft)
             (model.rightEyeGgObj, model.rightCloseEyeGgTxt, model.rightOpenEyeGgTxt) = (layer, shut, open);
     }
 
-    /// <summary>Leaves the first layer of shadow alone, with the picture that holds them all.</summary>
+    /// <summary>Leaves the first layer of shadow alone, with the picture of the shut eye that holds them all.</summary>
     public void MergeShadows()
     {
         if (Shadows is not [var first, .. var rest]

@@ -40,6 +40,8 @@ public abstract class BoxedPairFeature : Feature
         Slide(movedPos, PlayLeftLensAnimation);
     }
 
+    public void FinishWearLenses() => Finish();
+
     protected abstract void UpdateLensWithName(string style);
 
     protected abstract void PlayLeftLensAnimation();

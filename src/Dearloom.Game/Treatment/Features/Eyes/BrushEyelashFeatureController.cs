@@ -32,7 +32,11 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
     private void StartClipRightEyelash() => Curl(isLeft: false, rightOriginPos, rightEyelashTargetPos, () =>
     {
         Reveal(jmRightUpObj, eyelashOpenUpTxt, RevealSeconds);
-        Curler.ToolMoveOutAnimation(() => Brush(isLeft: false, FinishBrushJM));
+        Curler.ToolMoveOutAnimation(() =>
+        {
+            jieMaoJiaToolObj.IsActive = false;
+            Brush(isLeft: false, FinishBrushJM);
+        });
     });
 
     private void Brush(bool isLeft, Action brushed)
@@ -42,6 +46,7 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
         opening.TimeScale = 0;
         opening.Play(0, jieMaoGaoOpenAnimaName).OnComplete(_ => FinishedJieMaoGaoOpen());
 
+        Wand.Reset();
         jieMaoShuaToolObj.Require<DragHint>().RubSpot = LowerLashes * new Vector3(isLeft ? 1 : -1, 1, 1);
         (Wand.toolOriginPosition, Wand.toolMovedPosition) =
             isLeft ? (originPos, leftEyeMovedPos) : (rightOriginPos, rightEyeMovedPos);
@@ -72,6 +77,6 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
     {
         jmLeftObj.Shown(true).Quad.Texture = jmRightObj.Shown(true).Quad.Texture = eyelashOpenTxt;
         Array.ForEach([jmLeftUpObj, jmLeftDownObj, jmRightUpObj, jmRightDownObj], Markers.Remove);
-        Wand.ToolMoveOutAnimation(Finish);
+        Wand.ToolMoveOutAnimation((() => jieMaoShuaToolObj.IsActive = false) + (Action)Finish);
     }
 }

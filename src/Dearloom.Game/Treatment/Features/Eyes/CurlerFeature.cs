@@ -56,14 +56,25 @@ public abstract class CurlerFeature : AnimatedFeature
         {
             ClearOutline();
             Resume();
+            Curler.Unload();
             SoundMgr.Instance.PlaySound(SoundName.clip_eyelash);
-            After(ClampSeconds, clamped);
+            StopJieMaoJia(clamped);
         }
     }
+
+    /// <summary>Holds the curler shut once it has clamped.</summary>
+    protected void StopJieMaoJia(Action callback) => After(ClampSeconds, () =>
+    {
+        skeleton.State.TimeScale = 0;
+        callback();
+    });
+
+    /// <summary>Ends the feature from outside: the level goes on without it.</summary>
+    public void FinishClipEyelashLenses() => Finish();
 
     protected void Reveal(SceneObject layer, Texture? curled, float seconds)
     {
         (layer.Quad.Texture, layer.Quad.Alpha) = (curled, 0);
-        StartRoutine(Base2dModelInfoScript.ShowObjRoutine(layer.Quad.Material, seconds, null));
+        StartRoutine(ShowObjIEnumerator(seconds, layer.Quad.Material, null));
     }
 }

@@ -14,7 +14,7 @@ public sealed class EyelashFeatureController : BoxedPairFeature
 
     public static readonly Vector3 leftEyelashTargetPos = new(0.675f, 2.149f, 0), rightEyelashTargetPos = new(-0.7f, 2.144f, 0);
 
-    private const float FadeSeconds = 0.3f;
+    private const float FadeSeconds = 0.3f, PauseDelay = 0.1f;
 
     public required SceneObject leftEyelashObj, rightEyelashObj;
 
@@ -60,11 +60,19 @@ public sealed class EyelashFeatureController : BoxedPairFeature
         });
 
     protected override void PlayRightLensAnimation() =>
-        Glue(rightEyelashObj, rightEyelashAnimaName, jmRightObj, rightEyelashTargetPos, null, Finish);
+        Glue(rightEyelashObj, rightEyelashAnimaName, jmRightObj, rightEyelashTargetPos, null, FinishWearLenses);
+
+    /// <summary>Holds both strips where their animations are.</summary>
+    public IEnumerable<Wait> DelayToPause()
+    {
+        yield return Wait.Seconds(PauseDelay);
+        leftEyelashObj.Require<Skeleton>().State.TimeScale = rightEyelashObj.Require<Skeleton>().State.TimeScale = 0;
+    }
 
     private void Glue(SceneObject strip, string animation, SceneObject lashes, Vector3 target, Action? touched, Action worn)
     {
         strip.Require<Skeleton>().State.Play(0, animation).OnComplete(_ => Offer(strip, () => target, Lift + touched, Wear));
+        playSoundRoutine?.Stop();
         playSoundRoutine = StartRoutine(
             Base2dModelInfoScript.Delay(GlueDelay, () => SoundMgr.Instance.PlaySound(SoundName.glue)));
 
@@ -78,7 +86,7 @@ public sealed class EyelashFeatureController : BoxedPairFeature
         {
             ClearOutline();
             SoundMgr.Instance.PlaySound(SoundName.wear_eyelash);
-            StartRoutine(Base2dModelInfoScript.DismissObjRoutine(lashes.Quad.Material, FadeSeconds, () =>
+            StartRoutine(DismissObjIEnumerator(FadeSeconds, lashes.Quad.Material, () =>
             {
                 Markers.Remove(strip);
                 (lashes.Quad.Texture, lashes.Quad.Alpha) = (makeupModelInfoScript.leftJMCloseTxt, 1);

@@ -47,7 +47,7 @@ public sealed class LensesFeatureController : BoxedPairFeature
         leftLensObj.Require<SpriteRenderer>().Sprite = ResManager.Load<Sprite>($"{path}_left.png");
         rightLensObj.Require<SpriteRenderer>().Sprite = ResManager.Load<Sprite>($"{path}_right.png");
         lensTxt = ResManager.Load<Texture>($"{path}.png");
-        skeleton.Restart().Play(0, LensAnimaName).OnComplete(_ => MoveLens(rightLensObj, tkRightObj, null, Finish));
+        skeleton.Restart().Play(0, LensAnimaName).OnComplete(_ => MoveLens(rightLensObj, tkRightObj, null, FinishWearLenses));
         skeleton.State.TimeScale = 0;
     }
 
@@ -87,9 +87,9 @@ public sealed class LensesFeatureController : BoxedPairFeature
         tinted.SetParent(pupil, keepWorld: true);
         (tinted.Quad.Texture, tinted.Quad.Alpha) = (lensTxt, 0);
         tinted.Quad.Material.RenderQueue = pupil.Quad.Material.RenderQueue;
-        tinted.Quad.FadeTo(1, FadeSeconds);
-        pupil.Quad.FadeTo(0, FadeSeconds);
-        lens.Require<SpriteRenderer>().FadeTo(0, FadeSeconds);
+        tinted.Quad.Material.DoFade(0, 1, FadeSeconds).BoundTo(tinted);
+        pupil.Quad.Material.DoFade(1, 0, FadeSeconds).BoundTo(pupil);
+        lens.Require<SpriteRenderer>().DoFade(1, 0, FadeSeconds);
         SoundMgr.Instance.PlaySound(SoundName.wear_lenses);
         lens.ScaleTo(WornScale, ShrinkSeconds).Eased(Ease.OutQuad).WhenDone(() =>
         {
