@@ -62,6 +62,55 @@ public sealed class MakeupTests : ClinicGame
         Player.WaitForHome();
     }
 
+    [Theory]
+    [InlineData(GameData.BlackGirlModelName, true)]
+    [InlineData(GameData.EarPierceGirlModelName, false)]
+    public void The_foundation_is_dotted_on_in_the_shade_of_her_skin(string skin, bool isDeep)
+    {
+        // Only the shade asks whose skin it is, and it asks when the bottle comes.
+        Open("Foundation").modelName = skin;
+        Sprite?[] drops = [];
+        Sprite[] shade = [];
+        Player.PlayStep(moment =>
+        {
+            if (moment != "Foundation dab 3 ready")
+                return;
+            var foundation = Scene.Find<FoundationFeatureManager>()!;
+            shade = isDeep ? foundation.deepBlobPictures : foundation.blobPictures;
+            drops = [.. foundation.Owner.Children.Where(child => child.Name == "Blob").Select(blob => blob.Require<SpriteRenderer>().Sprite)];
+        });
+
+        Assert.Equal(2, drops.Length);
+        Assert.All(drops, drop => Assert.Contains(drop, shade));
+    }
+
+    [Fact]
+    public void A_look_left_half_way_is_painted_afresh_on_coming_back()
+    {
+        this.OpenListAtLastLevel();
+        var level = GameData.Instance.levelList.Single(each => each.levelId == "clinic_2d_03");
+        level.steps = "EyeMakeup,ResetHairstyle";
+        var number = GameData.Instance.levelSortOrderList.IndexOf(level.levelId) + 1;
+        Player.EnterLevel(number);
+        var ready = 0;
+        Assert.Throws<OperationCanceledException>(() => Player.PlayStep(moment =>
+        {
+            if (moment.EndsWith("ready") && ++ready == 3)
+                throw new OperationCanceledException();
+        }));
+        Player.QuitLevel();
+        Player.GoOnToHome();
+
+        Player.OpenLevelList();
+        Player.EnterLevel(number);
+        Player.PlayStep();
+
+        Assert.Equal(1, Player.WaitForLevel().currentStepIndex);
+        var painted = Scene.Find<MakeupHelper>()!.m_PaintParent;
+        Assert.All([Mina.leftEyeYzObj, Mina.leftEyeYxObj, Mina.rightEyeYzObj, Mina.rightEyeYxObj],
+            layer => Assert.Same(painted, layer!.Parent));
+    }
+
     [Fact]
     public void A_look_without_files_is_logged_and_the_level_goes_on()
     {

@@ -76,6 +76,19 @@ public sealed class ModelTests(ModelFixture fixture) : IClassFixture<ModelFixtur
     }
 
     [Fact]
+    public void Shoes_and_a_bag_for_anyone_else_are_logged_and_the_dressing_goes_on()
+    {
+        var model = Model<Mode2dlInfoScript>(name: GameData.bookwormModelName);
+        var goneOn = 0;
+
+        model.ExchangeShoes("Sprites/Shoes/", model.m_OriginPicObj, "xz01.png", () => goneOn++);
+        model.ExchangeBag("Sprites/Bag/", model.m_OriginPicObj, "bb01.png", () => goneOn++);
+
+        world.ExpectError("bookwormModel has no whole body");
+        Assert.Equal((2, null, null, 1f), (goneOn, model.shoesObj, model.bagObj, model.Owner.Quad.Alpha));
+    }
+
+    [Fact]
     public void Characters_get_the_layers_that_their_steps_will_work_on()
     {
         Assert.NotNull(Model<BlackGirlModelInfoScript>("LipsDeadSkin").m_SipiObj);

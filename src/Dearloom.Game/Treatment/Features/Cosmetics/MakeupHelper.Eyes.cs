@@ -73,7 +73,7 @@ public sealed partial class MakeupHelper
             trimmed.RubOn();
             model2dInfoScript.CreateFingerGuide();
             (eye.IsLeft ? ClipLeftMeiXuXianCallback : ClipRightMeiXuXianCallback)?.Invoke();
-            toolScript.movingCallback = Shave;
+            toolScript.SetMovingCallback(Shave);
             After(TouchDelay, (Action)EnableTool + (() => lastRatioA = stubble.RatioA));
         });
 
@@ -86,7 +86,7 @@ public sealed partial class MakeupHelper
             else if (stubble.RatioA != lastRatioA)
             {
                 lastRatioA = stubble.RatioA;
-                toolScript.xiuMeiParticleSystem.Play();
+                toolScript.StartXiuMeiParticleSystem();
                 SoundMgr.Instance.PlaySound(SoundName.eyebrows_trimming);
             }
         }
@@ -101,8 +101,8 @@ public sealed partial class MakeupHelper
 
     private void FinishTrim(PaintedEye eye, PaintLayer trimmed)
     {
-        toolScript.movingCallback = null;
-        toolScript.xiuMeiParticleSystem.Stop();
+        toolScript.DismissMovingCallback();
+        toolScript.StopXiuMeiParticSystem();
         trimmed.Clear();
         Markers.Remove(eye.Brow);
         eye.Brow = trimmed.Owner;
@@ -158,15 +158,9 @@ public sealed partial class MakeupHelper
             CameraHelper.Instance.SetCameraToRightEyeMakeup(StartArea);
     }
 
-    /// <summary>Where an eye has more than one layer of shadow, each eye keeps one, which shows them all as it blinks.</summary>
     private void FinishRightEyeZSW()
     {
-        if (LeftEye.Shadows.Count != 1 || RightEye.Shadows.Count != 1)
-        {
-            LeftEye.MergeShadows();
-            RightEye.MergeShadows();
-        }
-
+        PaintedEye.MergeShadows(LeftEye, RightEye);
         Finish();
     }
 }

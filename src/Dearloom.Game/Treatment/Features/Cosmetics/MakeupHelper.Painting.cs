@@ -131,7 +131,7 @@ public sealed partial class MakeupHelper
         StopReadyRemind();
         m_SvgHelper.ClearDottedLineImage();
         toolScript.m_EnablePaint = false;
-        toolScript.toolParticleSystem.Stop();
+        toolScript.StopToolParticleSystem();
         currentLayer!.Quad.Texture = m_PaintTexture!.Fill;
         NextStep();
     }
@@ -140,7 +140,7 @@ public sealed partial class MakeupHelper
     {
         var tool = toolScript.currentToolType;
         if (tool is GaoGuangBrush or SaiHong or YanYing)
-            toolScript.toolParticleSystem.Play();
+            toolScript.StartToolParticleSystem();
         var sound = tool switch
         {
             GaoGuangBrush or SaiHong or YanYing or MeiBi => SoundName.paint,

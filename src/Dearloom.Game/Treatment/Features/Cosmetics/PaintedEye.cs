@@ -40,8 +40,19 @@ public sealed class PaintedEye(Base2dModelInfoScript model, bool isLeft)
             (model.rightEyeGgObj, model.rightCloseEyeGgTxt, model.rightOpenEyeGgTxt) = (layer, shut, open);
     }
 
-    /// <summary>Leaves the first layer of shadow alone, with the picture of the shut eye that holds them all.</summary>
-    public void MergeShadows()
+    /// <summary>
+    /// Unless each eye has the one layer of shadow, each keeps only its first, which shows all of them as she blinks. An eye
+    /// without shadow stays as it is.
+    /// </summary>
+    public static void MergeShadows(PaintedEye left, PaintedEye right)
+    {
+        if (left.Shadows.Count == 1 && right.Shadows.Count == 1)
+            return;
+        left.MergeShadows();
+        right.MergeShadows();
+    }
+
+    private void MergeShadows()
     {
         if (Shadows is not [var first, .. var rest]
             || (isLeft ? model.leftCloseEyeYzTxt : model.rightCloseEyeYzTxt) is not { } all)

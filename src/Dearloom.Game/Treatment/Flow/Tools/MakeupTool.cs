@@ -93,6 +93,18 @@ public sealed class MakeupTool : TiltingTool
         });
     }
 
+    public void SetMovingCallback(Action? callback) => movingCallback = callback;
+
+    public void DismissMovingCallback() => movingCallback = null;
+
+    public void StartToolParticleSystem() => toolParticleSystem.Play();
+
+    public void StopToolParticleSystem() => toolParticleSystem.Stop();
+
+    public void StartXiuMeiParticleSystem() => xiuMeiParticleSystem.Play();
+
+    public void StopXiuMeiParticSystem() => xiuMeiParticleSystem.Stop();
+
     public override void ToolMoveOutAnimation(Action? action)
     {
         DisableTouch();
@@ -140,8 +152,8 @@ public sealed class MakeupTool : TiltingTool
 
     protected override void OnLifted()
     {
-        toolParticleSystem.Stop();
-        xiuMeiParticleSystem.Stop();
+        StopToolParticleSystem();
+        StopXiuMeiParticSystem();
     }
 
     private void Open(Action? opened)

@@ -138,8 +138,8 @@ public sealed class ToolManagerScript : Component
     {
         switch (currentToolType)
         {
-            case KouHong when kouHongGaoPath is not null:
-                Reskin(PasteSlot, Base2dModelInfoScript.LoadPicture(kouHongGaoPath), Colour.White);
+            case KouHong when kouHongGaoPath is not null && Base2dModelInfoScript.LoadPicture(kouHongGaoPath) is { } paste:
+                Reskin(PasteSlot, paste, Colour.White);
                 break;
             case SaiHong:
                 saiHongXinSpriteRenderer.Colour = colour;
