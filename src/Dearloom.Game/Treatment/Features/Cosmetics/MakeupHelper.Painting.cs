@@ -113,7 +113,7 @@ public sealed partial class MakeupHelper
 
         Markers.Remove(remindObj);
         remindObj = AddLayer(AreaRect, picture, order, isMirrored);
-        reminder = StartRoutine(Remind(remindObj.Quad));
+        StartReadyRemind();
         toolScript.m_EnablePaint = false;
         After(TouchDelay, EnableTool);
     }
@@ -151,6 +151,8 @@ public sealed partial class MakeupHelper
         if (sound != SoundName.none)
             SoundMgr.Instance.PlaySound(sound);
     }
+
+    private void StartReadyRemind() => reminder = StartRoutine(Remind(remindObj!.Quad));
 
     private static IEnumerable<Wait> Remind(QuadRenderer ghost)
     {
