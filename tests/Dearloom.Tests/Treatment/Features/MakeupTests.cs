@@ -122,8 +122,10 @@ public sealed class MakeupTests : ClinicGame
         Assert.Equal(1, level.currentStepIndex);
     }
 
-    [Fact]
-    public void A_decoration_step_without_choices_is_logged_and_passed_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_decoration_step_without_choices_or_places_is_logged_and_passed_over(bool hasChoices)
     {
         var level = Open("CheekMakeup,ResetHairstyle");
         level.cheekMakeupList.Add(new() { Name = "Berry" });
@@ -131,11 +133,18 @@ public sealed class MakeupTests : ClinicGame
         Player.Pick();
         Player.PressNext();
         Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the blush brush");
-        painter.currentMakeup.zswCheekList.Clear();
+        if (!hasChoices)
+            painter.currentMakeup.zswCheekList.Clear();
 
         for (var brush = 0; brush < 2; brush++)
         {
             Player.WaitUntil(() => painter.toolScript.CanBeDragged, "a brush");
+            if (hasChoices && brush == 1)
+            {
+                // The painting goes on as it began; the decorations find a spot that has no place of its own.
+                Assert.NotEmpty(painter.currentMakeup.zswCheekList);
+                painter.m_SvgHelper.SetSvgShapeWithSvgName(SvgReader.Read("""<svg><circle id="cheek-5.1" r="5"/></svg>"""));
+            }
             for (var dab = 0; dab < 400; dab++)
                 painter.PaintTextureWithPoint(new(-1.2f + dab % 20 * 0.125f, 1 + dab / 20 * 0.06f, 0));
             Run(0.1f);

@@ -21,7 +21,7 @@ public sealed class LensesFeatureController : BoxedPairFeature
     public SceneObject tkLeftObj = null!, tkRightObj = null!;
 
     private Texture? lensTxt;
-    private Vector3 leftLensOriginPos;
+    private Vector3 leftLensOriginPos, rightLensOriginPos;
     private Routine? pauseRoutine;
     private Tween? lensMoveTween;
 
@@ -32,7 +32,7 @@ public sealed class LensesFeatureController : BoxedPairFeature
     public override void Init(Action? callback)
     {
         base.Init(callback);
-        leftLensOriginPos = leftLensObj.LocalPosition;
+        (leftLensOriginPos, rightLensOriginPos) = (leftLensObj.LocalPosition, rightLensObj.LocalPosition);
     }
 
     protected override void UpdateLensWithName(string style)
@@ -41,7 +41,7 @@ public sealed class LensesFeatureController : BoxedPairFeature
         lensMoveTween?.Kill();
         FixFingerGuide.Dismiss();
         leftLensObj.SetParent(rightLensObj.Parent, keepWorld: false);
-        leftLensObj.LocalPosition = leftLensOriginPos;
+        (leftLensObj.LocalPosition, rightLensObj.LocalPosition) = (leftLensOriginPos, rightLensOriginPos);
 
         var path = GameConfig.Paths.Lens + style;
         leftLensObj.Require<SpriteRenderer>().Sprite = ResManager.Load<Sprite>($"{path}_left.png");
