@@ -72,8 +72,8 @@ public partial class Base2dModelInfoScript
             CreateFingerGuide();
             new RubPass(pad.dragScript, RubGoal.Below(makeup.CountAlpha(hzFaceCloseTxt)))
             {
-                Sound = SoundName.towel_wipe,
                 Follow = pad.UpdateXzmAlpha,
+                Progressed = () => SoundMgr.Instance.PlaySound(SoundName.towel_wipe),
                 Completed = () =>
                 {
                     DestroyAll(hZFaceObj);
