@@ -112,6 +112,19 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_curler_rests_shut_once_it_has_clamped()
+    {
+        Open("BrushEyelash");
+        float? speed = null;
+        Player.PlayStep(moment =>
+        {
+            if (moment == "BrushEyelash wand ready")
+                speed ??= Scene.Find<BrushEyelashFeatureController>()!.skeleton.State.TimeScale;
+        });
+        Assert.Equal(0, speed);
+    }
+
+    [Fact]
     public void A_look_without_files_is_logged_and_the_level_goes_on()
     {
         var level = Open("LipsMakeUp,ResetHairstyle");
