@@ -14,9 +14,6 @@ public static class Maths
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
     public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
-    public static float MoveTowards(float value, float target, float step) =>
-        MathF.Abs(target - value) <= step ? target : value + MathF.CopySign(step, target - value);
-
     /// <summary>The unit vector at an angle in degrees, anticlockwise from +x.</summary>
     public static Vector2 Direction(float degrees)
     {
