@@ -1,5 +1,6 @@
 namespace Dearloom.Game.Merge.Screens;
 
+// The arcs that rewards fly along.
 public static partial class MergeRewardFlyAnimation
 {
     private const float PathBulge = 0.5f;
