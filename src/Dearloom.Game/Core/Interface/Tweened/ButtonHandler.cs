@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>Shrinks a button while it is held, swallows hasty clicks, and hands drags on to the lists around it.</summary>
 public sealed class ButtonHandler : PointerTrigger
