@@ -20,6 +20,7 @@ public sealed class ButtonHandler : PointerTrigger
     private float lastClickTime;
     private Tween? scaling;
 
+    /// <summary>A press, release or exit, with where on the screen it happened.</summary>
     public delegate void VoidDelegate(Vector2 screenPosition);
 
     private ButtonScaler? Scaler => field ??= Owner.Get<ButtonScaler>();
