@@ -20,8 +20,6 @@ public sealed class AnimationChart : Asset
 
     internal IReadOnlyList<ChartLayer> Layers => layers;
 
-    public bool HasState(string name) => layers.Exists(layer => layer.Find(name) is not null);
-
     public bool HasTrigger(string name) => layers.Exists(layer => layer.Transitions.Exists(way => way.Trigger == name));
 
     /// <summary>Begins a further layer. It plays beside the earlier ones, and wins where they drive the same property.</summary>

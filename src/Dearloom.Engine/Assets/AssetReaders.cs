@@ -35,5 +35,6 @@ internal static class AssetReaders
 
     private static string TextOf(ReadOnlyMemory<byte> data) => Encoding.UTF8.GetString(data.Span);
 
+    /// <summary>How the entries of one kind become assets of one type.</summary>
     public sealed record Reader(string Kind, Type Type, Func<PackageEntry, Package, Asset> Read);
 }

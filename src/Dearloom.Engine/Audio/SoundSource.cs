@@ -24,7 +24,7 @@ public sealed class SoundSource : Component
         get;
         set
         {
-            field = Math.Clamp(value, 0, 1);
+            field = Maths.Clamp01(value);
             Apply();
         }
     } = 1;

@@ -8,14 +8,14 @@ public static class Maths
     /// <summary>Where a value lies between two others, from 0 to 1; 0 when they are equal.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Eases a share from 0 to 1 along the cubic that leaves and arrives flat.</summary>
+    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
+
     /// <summary>The value wrapped into [0, length), also when it is negative.</summary>
     public static float Wrap(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     /// <summary>The shortest turn from one angle to another, in degrees.</summary>
     public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
-
-    public static float MoveTowards(float value, float target, float step) =>
-        MathF.Abs(target - value) <= step ? target : value + MathF.CopySign(step, target - value);
 
     /// <summary>The unit vector at an angle in degrees, anticlockwise from +x.</summary>
     public static Vector2 Direction(float degrees)

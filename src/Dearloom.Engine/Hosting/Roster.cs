@@ -47,6 +47,7 @@ public sealed class Roster<T> where T : class
             items.RemoveAll(static item => item is null);
     }
 
+    /// <summary>Walks the roster without allocating; items added meanwhile wait for the next walk.</summary>
     public struct Enumerator : IDisposable
     {
         private readonly Roster<T> roster;

@@ -12,7 +12,6 @@ public sealed class PointerEvent
 
     public Finger Finger { get; }
     public Vector2 Position => Finger.Position;
-    public Vector2 PressPosition => Finger.StartPosition;
     public Vector2 Delta => Finger.Delta;
 
     /// <summary>The camera that shows what was pressed; null for an overlay canvas.</summary>

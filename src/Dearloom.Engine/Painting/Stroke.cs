@@ -16,7 +16,6 @@ internal readonly record struct Stroke(Matrix3x2 FromWorld, Vector2 Start, float
         var core = 1 - Softness;
         if (squared >= 1 || squared <= core * core)
             return squared >= 1 ? 0 : 1;
-        var inward = (1 - MathF.Sqrt(squared)) / Softness;
-        return inward * inward * (3 - 2 * inward);
+        return Maths.SmoothStep((1 - MathF.Sqrt(squared)) / Softness);
     }
 }

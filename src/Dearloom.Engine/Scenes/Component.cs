@@ -88,9 +88,6 @@ public abstract class Component : Entity
     /// <summary>The size or pivot of its object's rect changed.</summary>
     protected virtual void OnRectChanged() { }
 
-    /// <summary>Its object, or one above it, was given another parent.</summary>
-    protected virtual void OnParentChanged() { }
-
     /// <summary>A child came, went, changed its place, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }
 
@@ -157,7 +154,6 @@ public abstract class Component : Entity
             case Moment.Quit: OnQuit(); break;
             case Moment.RectChanged: OnRectChanged(); break;
             case Moment.ChildRectChanged: OnChildRectChanged(); break;
-            case Moment.ParentChanged: OnParentChanged(); break;
             case Moment.ChildrenChanged: OnChildrenChanged(); break;
         }
     }

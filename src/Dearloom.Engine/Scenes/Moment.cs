@@ -19,6 +19,5 @@ internal enum Moment
     Quit,
     RectChanged,
     ChildRectChanged,
-    ParentChanged,
     ChildrenChanged,
 }

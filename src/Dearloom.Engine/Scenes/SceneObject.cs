@@ -99,7 +99,6 @@ public sealed partial class SceneObject : Entity
         else
             rect?.Refresh();
 
-        NotifyParentChanged();
         RefreshActivity();
         oldParent?.NotifyComponents(Moment.ChildrenChanged);
         parent?.NotifyComponents(Moment.ChildrenChanged);
@@ -211,12 +210,5 @@ public sealed partial class SceneObject : Entity
         affected.AddRange(components);
         foreach (var child in children)
             child.UpdateActivity(affected);
-    }
-
-    private void NotifyParentChanged()
-    {
-        NotifyComponents(Moment.ParentChanged);
-        for (var i = 0; i < children.Count; i++)
-            children[i].NotifyParentChanged();
     }
 }

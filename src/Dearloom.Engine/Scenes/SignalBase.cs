@@ -6,8 +6,6 @@ public abstract class SignalBase<THandler> : ISelfCopying where THandler : Deleg
     private THandler[] wired = [];
     private Roster<THandler>? added;
 
-    public bool HasHandlers => wired.Length > 0 || added?.Count > 0;
-
     public ReadOnlySpan<THandler> Wired => wired;
 
     public void Add(THandler handler) => (added ??= new()).Add(handler);

@@ -103,13 +103,6 @@ public sealed class UiRect : Component
         SetOffsets(new(margins.Left, margins.Bottom), new(-margins.Right, -margins.Top));
     }
 
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] LocalCorners() =>
-        [new(local.Left, local.Bottom, 0), new(local.Left, local.Top, 0), new(local.Right, local.Top, 0), new(local.Right, local.Bottom, 0)];
-
-    /// <summary>In the order of <see cref="LocalCorners"/>.</summary>
-    public Vector3[] WorldCorners() => Array.ConvertAll(LocalCorners(), Owner.ToWorld);
-
     internal void Refresh()
     {
         var size = AnchorSpan + SizeDelta;

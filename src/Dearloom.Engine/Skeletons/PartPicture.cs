@@ -15,7 +15,7 @@ public sealed class PartPicture
     internal PartPicture(RigLayout layout, RigPart part, string name, Sprite sprite, Vector2? frame = null)
     {
         (this.layout, this.part, this.frame) = (layout, part, frame ?? sprite.Size);
-        (Name, Sprite, Material) = (name, sprite, part.Material);
+        (Name, Sprite) = (name, sprite);
         warps = [.. layout.Warps.Where(warp => warp.Parts.Contains(part))];
 
         var placement = Matrix3x2.CreateScale(Vector2.One / sprite.Size) * part.Placement(this.frame);

@@ -21,7 +21,6 @@ public sealed class RigPart
     internal string? ParentName { get; private set; }
     internal Vector2[] Joints { get; private set; } = [];
     internal Colour Colour { get; private set; } = Colour.White;
-    internal Material? Material { get; private set; }
     internal float Cell { get; private set; } = DefaultCell;
     internal bool IsHidden { get; private set; }
     internal bool HasTwin { get; private set; }
@@ -55,8 +54,6 @@ public sealed class RigPart
     public RigPart Faded(float alpha = 0) => Set(() => Colour = Colour.WithAlpha(alpha));
 
     public RigPart Tinted(Colour colour) => Set(() => Colour = colour);
-
-    public RigPart DrawnWith(Material material) => Set(() => Material = material);
 
     /// <summary>Adds its mirror image about the rig's origin: "eye.R" for "eye.L", on the parent's twin if any.</summary>
     public RigPart Twin() => Set(() => HasTwin = true);

@@ -8,9 +8,6 @@ public static class ComponentTweens
         Tweens.To(() => tinted.Colour.A, alpha => tinted.Colour = tinted.Colour.WithAlpha(alpha), goal, seconds)
             .Targeting(tinted);
 
-    public static Tween TintTo(this ITinted tinted, Colour goal, float seconds) =>
-        Tweens.To(() => tinted.Colour, colour => tinted.Colour = colour, goal, seconds).Targeting(tinted);
-
     public static Tween FadeTo(this QuadRenderer quad, float goal, float seconds) =>
         Tweens.To(() => quad.Alpha, alpha => quad.Alpha = alpha, goal, seconds).Targeting(quad);
 

@@ -45,7 +45,7 @@ public sealed class Curve : Asset
             return float.Lerp(from.Value, to.Value, ease.At(t));
 
         var bulge = span * t * (1 - t) * (SlopeAt(next - 1) * (1 - t) - SlopeAt(next) * t);
-        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + bulge;
+        return float.Lerp(from.Value, to.Value, Maths.SmoothStep(t)) + bulge;
     }
 
     // The harmonic mean of the two sides is never steep enough to overshoot; turning points and ends are flat.

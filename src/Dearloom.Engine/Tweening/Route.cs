@@ -50,6 +50,6 @@ internal sealed class Route
         var before = segment > 0 ? points[segment - 1] : 2 * from - to;
         var after = segment + 2 < points.Count ? points[segment + 2] : 2 * to - from;
         var bulge = t * (1 - t) / 2 * ((to - before) * (1 - t) - (after - from) * t);
-        return Vector3.Lerp(from, to, t * t * (3 - 2 * t)) + bulge;
+        return Vector3.Lerp(from, to, Maths.SmoothStep(t)) + bulge;
     }
 }

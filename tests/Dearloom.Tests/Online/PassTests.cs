@@ -16,6 +16,7 @@ public class PassTests : TestGame
     [Theory]
     [InlineData(0, "Finished")]
     [InlineData(59.9996f, "00:01:00")]
+    [InlineData(3725, "01:02:05")]
     [InlineData(86_400, "1 day")]
     [InlineData(172_800, "2 days")]
     [InlineData(90_000, "1d 1h")]

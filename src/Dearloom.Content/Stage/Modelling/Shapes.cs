@@ -8,8 +8,7 @@ public static class Shapes
     public static float Cos(float degrees) => float.CosPi(degrees / 180);
 
     /// <summary>Rises smoothly from 0 to 1 between two values.</summary>
-    public static float Step(float from, float to, float value) =>
-        Maths.Progress(from, to, value) is var t ? t * t * (3 - 2 * t) : 0;
+    public static float Step(float from, float to, float value) => Maths.SmoothStep(Maths.Progress(from, to, value));
 
     /// <summary>1 at zero, falling away on both sides.</summary>
     public static float Bell(float value, float width) => MathF.Exp(-value * value / (width * width));

@@ -2,6 +2,7 @@ using Dearloom.Content.Treatment.Skeletal;
 
 namespace Dearloom.Content.Stage.Steps;
 
+// The tools that work on her face: the rinse, the razor, the mask, the lipstick and the blusher.
 internal static partial class HeadRigs
 {
     private static readonly Vector2 LeftCheek = new(-115, 90), RightCheek = new(115, 90), Lips = new(0, 150), Chin = new(0, 205);

@@ -2,6 +2,7 @@ using Dearloom.Content.Treatment.Skeletal;
 
 namespace Dearloom.Content.Stage.Steps;
 
+// The tools that work on her hair: the wash and the cut.
 internal static partial class HeadRigs
 {
     private static void WashHair(RigBuilder rig)

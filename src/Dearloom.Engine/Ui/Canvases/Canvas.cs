@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>
 /// Draws the graphics beneath it, parents before children. A canvas within another follows its root's mode and draws in its turn,

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>Where a root canvas lies.</summary>
 public enum CanvasMode

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>How many screen pixels a unit of a screen-filling canvas covers. The default is one.</summary>
 public readonly record struct CanvasScaling

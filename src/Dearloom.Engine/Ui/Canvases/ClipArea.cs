@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>Whatever lies beneath it is neither drawn nor hit outside its rect.</summary>
 public sealed class ClipArea : Component, IHitFilter

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>Lets pointers pass through its object and everything beneath it, where it chooses.</summary>
 public interface IHitFilter

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>Converts between screen pixels and interface objects. A null camera stands for an overlay.</summary>
 public static class ScreenSpace

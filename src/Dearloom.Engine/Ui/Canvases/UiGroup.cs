@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Canvases;
 
 /// <summary>Fades everything beneath it as one, and can let pointers pass through it all. Fading alone stops no click.</summary>
 public sealed class UiGroup : Component, IHitFilter

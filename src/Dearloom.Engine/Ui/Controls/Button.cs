@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>Raises a signal when it is clicked.</summary>
 public class Button : Control, IClickable

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>Something that the player presses, which shows its state on a graphic.</summary>
 /// <remarks>Disabled, it looks normal and lets presses bubble on. Not interactable, it looks dimmed and swallows them.</remarks>

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>How a control shows that it is pressed or cannot be used.</summary>
 public enum ControlTransition { None, Tint, Sprite }

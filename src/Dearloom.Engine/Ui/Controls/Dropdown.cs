@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>Shows one of several options. A click opens the list of them over everything else; any click closes it.</summary>
 public sealed class Dropdown : Control, IClickable

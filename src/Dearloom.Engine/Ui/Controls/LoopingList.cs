@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>Shows any number of equal items in the scroll view beside it, reusing the objects that leave the viewport.</summary>
 public sealed class LoopingList : Component

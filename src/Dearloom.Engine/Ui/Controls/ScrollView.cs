@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>Moves its content within the content's parent, the viewport, by drag, fling and wheel.</summary>
 public class ScrollView : Component, IDraggable, IScrollable

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>A one-line field. A click gives it the keyboard; Enter, Escape or a press elsewhere takes it away.</summary>
 public sealed class TextInput : Component, IClickable

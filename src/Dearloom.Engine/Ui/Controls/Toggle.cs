@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>A switch that a click turns on and off.</summary>
 public class Toggle : Control, IClickable

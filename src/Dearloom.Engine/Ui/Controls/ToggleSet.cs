@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Controls;
 
 /// <summary>Keeps at most one of the running toggles that name it switched on.</summary>
 public sealed class ToggleSet : Component

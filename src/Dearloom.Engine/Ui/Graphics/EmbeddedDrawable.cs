@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>Draws the world-space drawable beside it in turn among a canvas's graphics, clipped and hidden with them.</summary>
 public sealed class EmbeddedDrawable : Graphic

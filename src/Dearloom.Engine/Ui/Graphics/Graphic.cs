@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>Something that a canvas draws in its object's rect. Its mesh is kept until a setting or the rect changes.</summary>
 /// <remarks>A subclass that overrides <c>OnEnable</c> or <c>OnDisable</c> must call the base.</remarks>

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>Catches pointers over its rect and draws nothing.</summary>
 public class HitArea : Graphic

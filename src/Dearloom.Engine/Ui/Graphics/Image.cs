@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>Shows a sprite in its rect, or a plain block of colour when it has none.</summary>
 public class Image : Graphic, ISizeSource

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>How an image lays its sprite over its rect.</summary>
 public enum ImageMode

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>Reworks the triangles of the graphic beside it each time they are built.</summary>
 public abstract class MeshEffect : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Graphics;
 
 /// <summary>Shows a texture that is not a sprite, such as a photograph or a loose picture.</summary>
 public class TextureImage : Graphic

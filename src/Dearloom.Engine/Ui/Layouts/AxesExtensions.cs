@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Reads an <see cref="Axes"/> choice.</summary>
 public static class AxesExtensions

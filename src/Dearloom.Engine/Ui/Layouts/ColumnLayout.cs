@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Places children from top to bottom.</summary>
 public sealed class ColumnLayout() : LineLayout(Axis.Vertical);

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Gives its object the size that its label, image or group prefers, growing from the pivot.</summary>
 public sealed class ContentFitter : LayoutComponent, IArranger

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Places children in equal cells.</summary>
 public sealed class GridLayout : LayoutGroup

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>The sums of a grid of equal cells.</summary>
 /// <param name="CellSize">The size that every slot is given.</param>

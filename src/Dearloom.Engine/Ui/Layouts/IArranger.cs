@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>A component that sizes its object or places its children whenever a layout is rebuilt.</summary>
 public interface IArranger

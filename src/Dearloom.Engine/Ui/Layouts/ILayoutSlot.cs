@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Something that a row, column or grid places: a child object, or a mere record of where one would go.</summary>
 public interface ILayoutSlot

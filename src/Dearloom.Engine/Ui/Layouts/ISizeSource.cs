@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Tells layouts how large its object wants to be. Call <see cref="Layout.MarkDirty"/> when that changes.</summary>
 public interface ISizeSource

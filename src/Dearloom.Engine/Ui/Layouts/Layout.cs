@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Sizes and places interface objects: widths are measured and arranged first, then heights.</summary>
 public static class Layout

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>A component that has its layout rebuilt when it comes, goes or has a setting changed.</summary>
 public abstract class LayoutComponent : Component

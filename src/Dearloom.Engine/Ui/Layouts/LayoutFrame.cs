@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>The box that slots are laid out in. Insets run from its left and top edges.</summary>
 public readonly record struct LayoutFrame(Vector2 Size, Edges Padding, Alignment Alignment)

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Places its object's children, and tells the layout around it how much room they need.</summary>
 public abstract class LayoutGroup : LayoutComponent, ISizeSource, IArranger

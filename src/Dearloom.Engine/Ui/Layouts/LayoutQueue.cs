@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>The layouts that are waiting to be rebuilt.</summary>
 internal sealed class LayoutQueue

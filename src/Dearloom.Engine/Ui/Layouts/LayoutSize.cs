@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Sets by hand what its object asks of layouts, over what its graphic or group would ask. Negative is unset.</summary>
 public sealed class LayoutSize : LayoutComponent, ISizeSource

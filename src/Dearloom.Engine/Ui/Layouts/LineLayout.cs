@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Places children one after another. They keep their own sizes unless it is told to resize them.</summary>
 public abstract class LineLayout(Axis direction) : LayoutGroup

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>The sums of a row or a column.</summary>
 /// <param name="Direction">The axis along which slots follow one another.</param>

@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>Places children from left to right.</summary>
 public sealed class RowLayout() : LineLayout(Axis.Horizontal);

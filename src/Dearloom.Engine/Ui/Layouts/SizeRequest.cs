@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Ui;
+namespace Dearloom.Engine.Ui.Layouts;
 
 /// <summary>What an element asks of a layout along one axis. A negative number leaves that figure unset.</summary>
 /// <param name="Min">The least it can do with.</param>

@@ -1,5 +1,6 @@
 namespace Dearloom.Game.Merge.Board;
 
+// Finding empty cells: the nearest on a spiral, the first in reading order, and the neighbours.
 public sealed partial class Board
 {
     /// <summary>Clockwise from the north.</summary>

@@ -4,6 +4,7 @@ using Dearloom.Game.Merge.Board.Pieces;
 
 namespace Dearloom.Game.Merge.Board;
 
+// The hint: which two items the idle player is shown that they could merge.
 public sealed partial class Board
 {
     /// <summary>Up to this player level the hint teaches, and shows the most useful merge instead of any.</summary>

@@ -2,6 +2,7 @@ using Dearloom.Game.Merge.Board.Pieces;
 
 namespace Dearloom.Game.Merge.Board;
 
+// A dragged item: the preview of where it would land, and the drop.
 public sealed partial class Items
 {
     public const float PreviewOutSeconds = 0.2f;

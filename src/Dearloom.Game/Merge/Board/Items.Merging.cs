@@ -6,6 +6,7 @@ using Dearloom.Game.Online.Analytics;
 
 namespace Dearloom.Game.Merge.Board;
 
+// Merging, and the bubbles and coins that a merge may bring.
 public sealed partial class Items
 {
     private const int FirstPlayerLevelWithBubbles = 4;

@@ -24,6 +24,7 @@ public sealed partial class GameViewItemInfo : Component
     private int? shownSeconds;
     private bool _isDiamondAnimPlaying;
 
+    /// <summary>What the bar shows: nothing selected, an item or a lock, or the undo of what was just sold or removed.</summary>
     public enum BoardType { Idle, Item, Recall }
 
     private static GameWorld World => GameWorld.Current;

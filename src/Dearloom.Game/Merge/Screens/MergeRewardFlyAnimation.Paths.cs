@@ -1,5 +1,6 @@
 namespace Dearloom.Game.Merge.Screens;
 
+// The arcs that rewards fly along.
 public static partial class MergeRewardFlyAnimation
 {
     private const float PathBulge = 0.5f;
@@ -9,15 +10,8 @@ public static partial class MergeRewardFlyAnimation
     {
         var isOnRisingDiagonal = (start.X < end.X) == (start.Y < end.Y);
         var control = ((start + end).XY() / 2 + new Vector2(isOnRisingDiagonal ? -PathBulge : PathBulge, PathBulge)).WithZ();
-        return GetBeizerList(start, control, end, pointCount);
+        return BezierUtils.GetBeizerList(start, control, end, pointCount);
     }
-
-    public static Vector3[] GetBeizerList(Vector3 start, Vector3 control, Vector3 end, int pointCount) =>
-        [.. Enumerable.Range(1, pointCount).Select(i => CalculateCubicBezierPoint((float)i / pointCount, start, control, end))];
-
-    /// <summary>With its one control point, the curve is in fact a quadratic one.</summary>
-    public static Vector3 CalculateCubicBezierPoint(float t, Vector3 start, Vector3 control, Vector3 end) =>
-        Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
 
     /// <summary>The point that is short of the end by one part in <paramref name="ratio"/> of the way.</summary>
     public static Vector3 GetMiddleCenter(Vector3 start, Vector3 end, float ratio) =>

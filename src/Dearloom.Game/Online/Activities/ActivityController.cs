@@ -27,14 +27,10 @@ public sealed class ActivityController : Singleton<ActivityController>
 
     public static string EntryName(TypeOfActivity type) => $"{type}Entry";
 
-    public static string GetActivityTimeString(float seconds) =>
-        seconds <= 0 ? "Finished" : TimeSpan.FromMilliseconds(Math.Round((double)seconds * Second)) switch
-        {
-            { Days: 0 } left => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}",
-            { Days: 1, Hours: 0 } => "1 day",
-            { Hours: 0 } left => $"{left.Days} days",
-            var left => $"{left.Days}d {left.Hours}h",
-        };
+    /// <summary>"Finished", or the time left in its longest form: "01:02:05", "2 days", "1d 1h".</summary>
+    public static string GetActivityTimeString(float seconds) => seconds <= 0
+        ? "Finished"
+        : TimeUtils.GetRemainingTimeFormat((long)TimeUtils.Span(seconds).TotalSeconds, needTimeFormatPara: 'l');
 
     public bool TryGetOpenedActivity(TypeOfActivity type, out ActivityBase activity) => opened.TryGetValue(type, out activity!);
 

@@ -4,6 +4,7 @@ using Dearloom.Game.Online.Server;
 
 namespace Dearloom.Game.Online.Analytics;
 
+// The events themselves, one method each, with the fields that each carries.
 public sealed partial class BehaviorTrackerUtil
 {
     private static (string, object?) TimeSinceLaunch => ("time_since_launch", (int)Clock.RealTime);

@@ -1,5 +1,6 @@
 namespace Dearloom.Game.Shell.Audio;
 
+// The two tunes, home and story: each starts quietly and swells, and stops with or without a fade.
 public static partial class LoomAudioPlayer
 {
     public const float s_MusicVolume = 0.4f;

@@ -3,6 +3,7 @@ namespace Dearloom.Game.Shell.Lists;
 /// <summary>Slots in equal cells.</summary>
 public sealed class VirtualGridLayoutGroup : VirtualLayoutGroup
 {
+    /// <summary>Whether the number of columns or of rows is fixed, or neither.</summary>
     public enum Constraint { Flexible, FixedColumnCount, FixedRowCount }
 
     public GridCorner startCorner { get; set => Set(ref field, value); }

@@ -1,5 +1,6 @@
 namespace Dearloom.Game.Shell.Packages;
 
+// Assets within packages: loading them, at once or in the background, and forgetting them.
 public static partial class AssetBundleManager
 {
     public static T? GetAsset<T>(string bundleName, string assetName) where T : Asset =>

@@ -1,5 +1,6 @@
 namespace Dearloom.Game.Shell.Windows;
 
+// The layers' canvases, the camera that they are drawn with, and the settings that new ones take.
 public static partial class WindowManagerV2
 {
     /// <summary>A world unit is a hundred canvas units, and a camera's size is half of its height.</summary>

@@ -2,6 +2,7 @@ using Dearloom.Game.Story.Characters;
 
 namespace Dearloom.Game.Stage.Parts;
 
+// The tools' animations, which play over the head, and the sparkles that follow some of them.
 public sealed partial class DearloomMakeOverHead
 {
     private const float ParticleSeconds = 0.5f;

@@ -1,5 +1,5 @@
 using Dearloom.Game.Stage.Parts;
-using static Dearloom.Game.Shell.Motion.LoomViewConst;
+using static Dearloom.Game.Shell.Windows.LoomViewConst;
 using static Dearloom.Game.Stage.Steps.MakeOverStep;
 using static Dearloom.Game.Stage.Steps.MakeOverStepView;
 

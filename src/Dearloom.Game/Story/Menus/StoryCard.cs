@@ -19,6 +19,7 @@ public sealed class StoryCard : Component
     /// <summary>Leads on to the next card.</summary>
     public required Image m_Line;
 
+    /// <summary>Whether the card's chapter is finished, the one being played, or still ahead.</summary>
     public enum CardStatus { complete, Unlock, Lock }
 
     public ChapterData? StoryData { get; private set; }

@@ -1,3 +1,5 @@
+using Dearloom.Game.Merge.Screens;
+
 namespace Dearloom.Tests.Core.Effects;
 
 public sealed class EffectTests() : TestWorld(RealGame())
@@ -32,6 +34,18 @@ public sealed class EffectTests() : TestWorld(RealGame())
         Near.Equal(
             BezierUtils.GetBezierPath(start, [first, second], end, 5)[1],
             BezierUtils.GetThreePowerBezierList(start, first, second, end, 5)[1]);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 0.75f, 1.25f)]
+    [InlineData(2, -2, 1.25f, -0.75f)]
+    [InlineData(-2, -2, -1.25f, -0.75f)]
+    public void A_board_item_flies_an_arc_that_bows_up_and_ends_on_its_cell(float endX, float endY, float midX, float midY)
+    {
+        var end = new Vector3(endX, endY, 0);
+        var path = MergeRewardFlyAnimation.GenerateBezierPath(Vector3.Zero, end, 2);
+        Near.Equal(new(midX, midY, 0), path[0]);
+        Assert.Equal((2, end), (path.Length, path[^1]));
     }
 
     [Fact]

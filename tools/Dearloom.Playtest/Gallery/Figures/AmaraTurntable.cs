@@ -16,18 +16,10 @@ public sealed class AmaraTurntable() : Turntable("girl", "amara")
         FullLength("towel", 0);
         CloseUp("towel", -60);
 
-        foreach (var (name, parts, makeup) in ((string, string, string)[])
-        [
+        Looks(
             ("ruffles", "halo_curls ruffle_blouse pleated_skirt high_tops evening_bag", "sunset bronze caramel"),
             ("blazer", "long_braids cropped_blazer wide_trousers tall_boots jewel_collar", "peacock berry plum"),
-            ("satin", "high_puff satin_halter fishtail_skirt gold_sandals gold_hoops", "gold stardust ruby"),
-        ])
-        {
-            Wear(parts, makeup);
-            FullLength(name, 0, 40, 90, 180);
-            CloseUp(name, 0, -35);
-            FarOff(name);
-        }
+            ("satin", "high_puff satin_halter fishtail_skirt gold_sandals gold_hoops", "gold stardust ruby"));
         Icons();
     }
 }

@@ -50,6 +50,18 @@ public abstract class Turntable(string package, string person) : ITourStop
 
     protected void CloseUp(string subject, params int[] turns) => Shoot($"{subject} close", 1.36f, 1.7f, turns);
 
+    /// <summary>Each finished look from all round, close up and far off.</summary>
+    protected void Looks(params (string Name, string Parts, string Makeup)[] looks)
+    {
+        foreach (var (name, parts, makeup) in looks)
+        {
+            Wear(parts, makeup);
+            FullLength(name, 0, 40, 90, 180);
+            CloseUp(name, 0, -35);
+            FarOff(name);
+        }
+    }
+
     /// <summary>Every style's icon, on one page.</summary>
     protected void Icons()
     {

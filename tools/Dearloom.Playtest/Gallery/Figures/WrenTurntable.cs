@@ -18,18 +18,10 @@ public sealed class WrenTurntable() : Turntable("girl", "wren")
         FullLength("trimmed", -30);
 
         Pose("idle_01");
-        foreach (var (name, parts, makeup) in ((string, string, string)[])
-        [
+        Looks(
             ("tea", "soft_waves tea_dress strap_shoes flower_clip", "honey peach coral"),
             ("pinafore", "french_bob pinafore lace_boots satchel", "mint sunkissed cherry"),
-            ("gown", "ribbon_bun ball_gown ribbon_flats pearls", "lilac rose petal"),
-        ])
-        {
-            Wear(parts, makeup);
-            FullLength(name, 0, 40, 90, 180);
-            CloseUp(name, 0, -35);
-            FarOff(name);
-        }
+            ("gown", "ribbon_bun ball_gown ribbon_flats pearls", "lilac rose petal"));
 
         Wear("soft_waves tea_dress ribbon_flats", "honey rose petal");
         foreach (var (state, progress) in ((string, float)[])

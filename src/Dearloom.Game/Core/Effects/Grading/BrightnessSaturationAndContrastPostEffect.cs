@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Grading;
 
 /// <summary>Passes the picture of the camera beside it through a colour shader.</summary>
 public sealed class BrightnessSaturationAndContrastPostEffect : PostEffectsBase

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Grading;
 
 /// <summary>The tints of one colour grade.</summary>
 public sealed class ColorGradeConfig : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Grading;
 
 /// <summary>Steps through colour grades with each press. It chooses one and applies none.</summary>
 public sealed class ColorGradeExample : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Grading;
 
 /// <summary>An effect on a camera's finished picture, which switches itself off where such effects are not wanted.</summary>
 public abstract class PostEffectsBase : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Paths;
 
 /// <summary>A fly effect on a canvas, with an icon and a trail.</summary>
 public sealed class AnimationPlayer : PathAnimationPlayer

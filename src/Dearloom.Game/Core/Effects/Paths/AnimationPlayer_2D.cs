@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Paths;
 
 /// <summary>A fly effect in the world.</summary>
 public sealed class AnimationPlayer_2D : PathAnimationPlayer

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Paths;
 
 /// <summary>Points on Bezier curves. A sampled path leaves out its start and ends exactly at its end.</summary>
 public static class BezierUtils

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Paths;
 
 /// <summary>The shape of a flight, laid out in a template as points under one parent, to fly between any places.</summary>
 /// <remarks>Paths are cached by their ends alone, whichever way they were first asked for. Do not change the arrays.</remarks>

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Paths;
 
 /// <summary>Starts several emitters, each at its own time.</summary>
 public sealed class ParticlePlayer : Component

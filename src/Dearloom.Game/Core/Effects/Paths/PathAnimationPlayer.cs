@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Effects;
+namespace Dearloom.Game.Core.Effects.Paths;
 
 /// <summary>A fly effect: an object that follows a path while a skeleton and particles play, and is then put back.</summary>
 public abstract class PathAnimationPlayer : Component

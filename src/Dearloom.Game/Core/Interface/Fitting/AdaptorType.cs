@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Fitting;
 
 /// <summary>What an <see cref="IOSAdaptorHelper"/> changes.</summary>
 public enum AdaptorType

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Fitting;
 
 /// <summary>Rescales and shifts an interface element by the preset that suits the shape of the screen.</summary>
 public sealed class IOSAdaptorHelper : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Fitting;
 
 /// <summary>Moves or stretches a screen's content and top bar to clear a notch. Pixels count as canvas units.</summary>
 public sealed class NotchFitHelper : Component

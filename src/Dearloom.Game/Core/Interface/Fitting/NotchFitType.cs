@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Fitting;
 
 /// <summary>How an element makes way for a notch.</summary>
 public enum NotchFitType

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Fitting;
 
 /// <summary>Moves an interface element out of the unsafe strip at the top or the bottom of the screen.</summary>
 public sealed class SetSafeAreaTool : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>Shrinks a button while it is held, swallows hasty clicks, and hands drags on to the lists around it.</summary>
 public sealed class ButtonHandler : PointerTrigger
@@ -20,6 +20,7 @@ public sealed class ButtonHandler : PointerTrigger
     private float lastClickTime;
     private Tween? scaling;
 
+    /// <summary>A press, release or exit, with where on the screen it happened.</summary>
     public delegate void VoidDelegate(Vector2 screenPosition);
 
     private ButtonScaler? Scaler => field ??= Owner.Get<ButtonScaler>();

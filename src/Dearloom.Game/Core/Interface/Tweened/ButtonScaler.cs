@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>The idle movement of a button, which its <see cref="ButtonHandler"/> holds still during a press.</summary>
 public class ButtonScaler : Component

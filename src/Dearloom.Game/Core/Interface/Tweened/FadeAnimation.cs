@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>Fades groups of things in, one after another, when it starts. Its fades end with it.</summary>
 public sealed class FadeAnimation : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>One step of a <see cref="FadeAnimation"/>.</summary>
 public sealed class FadeParam

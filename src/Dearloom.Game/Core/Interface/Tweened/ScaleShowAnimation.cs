@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>Pops its object in from nothing when it starts.</summary>
 public sealed class ScaleShowAnimation : Component

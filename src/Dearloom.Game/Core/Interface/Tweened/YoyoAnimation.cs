@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Core.Interface;
+namespace Dearloom.Game.Core.Interface.Tweened;
 
 /// <summary>Swells its object and lets it shrink back, once, when it starts.</summary>
 public sealed class YoyoAnimation : Component

@@ -2,6 +2,7 @@ using Dearloom.Game.Online.Server;
 
 namespace Dearloom.Game.Merge.Board.Economy;
 
+// Energy: spending it, and its coming back one point at a time while the game is closed or open.
 public sealed partial class CurrencyController
 {
     /// <summary>What one tap of a producer costs.</summary>

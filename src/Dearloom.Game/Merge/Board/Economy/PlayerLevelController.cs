@@ -28,7 +28,7 @@ public sealed class PlayerLevelController : Singleton<PlayerLevelController>
 
     public int GetUpgradeXp() => CurrentRow.xp;
 
-    public float GetXpRatio() => Math.Clamp((float)CurrentXp / GetUpgradeXp(), 0, 1);
+    public float GetXpRatio() => Maths.Clamp01((float)CurrentXp / GetUpgradeXp());
 
     public IReadOnlyList<RewardModel> GetLevelUpRewards() => CurrentRow.levelUpRewards;
 

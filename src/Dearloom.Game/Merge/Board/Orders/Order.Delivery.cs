@@ -5,6 +5,7 @@ using Dearloom.Game.Merge.Screens.Popups;
 
 namespace Dearloom.Game.Merge.Board.Orders;
 
+// Delivering an order, and the cooldown before the next of its kind.
 public sealed partial class Order
 {
     /// <summary>Delivers with goods from the board, or from the inventory if the player agrees to that.</summary>

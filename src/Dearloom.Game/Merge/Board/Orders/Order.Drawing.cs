@@ -4,6 +4,7 @@ using static Dearloom.Game.Merge.Board.Catalogue.ItemCategory;
 
 namespace Dearloom.Game.Merge.Board.Orders;
 
+// Drawing new orders from the tables: what is asked, how much of it, and when.
 public sealed partial class Order
 {
     private static readonly ItemCategory[] _hardPriority =

@@ -2,6 +2,7 @@ using Dearloom.Game.Merge.Screens;
 
 namespace Dearloom.Game.Merge.Board.Pieces;
 
+// How an item moves: flights to its cell, bounces, the hint's pulse and the drawing order while it travels.
 public abstract partial class ItemBase
 {
     /// <summary>What lifts a dragged or flying item above all that lies on the board.</summary>

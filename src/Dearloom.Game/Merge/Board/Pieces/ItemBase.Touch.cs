@@ -2,6 +2,7 @@ using Dearloom.Game.Merge.Board.Catalogue;
 
 namespace Dearloom.Game.Merge.Board.Pieces;
 
+// Presses, taps and drags, and the cells that a drag is kept to.
 public abstract partial class ItemBase : IPressable, IDraggable, IClickable
 {
     private bool isPressed;

@@ -1,8 +1,5 @@
 namespace Dearloom.Game.Merge.Screens.Shop;
 
-/// <summary>Where the free-gem card stands on the day's ladder.</summary>
-public enum ShopItemGemsFreeType { Free, AdFree, AdFrozen, Empty }
-
 /// <summary>The card of free gems.</summary>
 public sealed class ShopItemGemsFree : Component
 {

@@ -14,6 +14,7 @@ public sealed class ShopItemNormal : Component
     private int _index;
     private ShopNormalItemType _type;
 
+    /// <summary>Which of the card's buttons is shown: its price, sold out, free, or free after an ad.</summary>
     public enum ItemButtonType { Gems, Empty, Free, AdFree }
 
     private static ShopDataManager Stock => ShopDataManager.Instance;

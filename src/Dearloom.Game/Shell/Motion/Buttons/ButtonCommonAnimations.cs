@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Buttons;
 
 /// <summary>Gives a button the press bounce, or a spinner.</summary>
 public static class ButtonCommonAnimations

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Buttons;
 
 /// <summary>A spinner on a button that is waiting for something, in place of some of the button's parts.</summary>
 public sealed class LoomButtonLoadingAnimation : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Buttons;
 
 /// <summary>Bounces a usable button for as long as it is held. A bounce that has begun runs to its end.</summary>
 public class LoomButtonPressedEffect : Component, IPressable, IHoverable

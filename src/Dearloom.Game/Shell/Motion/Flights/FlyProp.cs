@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 /// <summary>A flying card with an item's icon and a count.</summary>
 public sealed class FlyProp : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 /// <summary>A counter that counts up while the coins of a burst land.</summary>
 public interface ILoomCoinFlyAnimationListener

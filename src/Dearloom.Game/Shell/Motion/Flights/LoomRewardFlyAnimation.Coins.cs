@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 // Bursts of coins that fly to a counter one after another.
 public sealed partial class LoomRewardFlyAnimation

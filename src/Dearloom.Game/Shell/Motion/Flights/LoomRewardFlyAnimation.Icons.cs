@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 // Copies of a reward's icon, and cards and effects that start from it.
 public sealed partial class LoomRewardFlyAnimation

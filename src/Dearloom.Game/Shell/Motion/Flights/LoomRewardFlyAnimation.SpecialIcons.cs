@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 // Flights of the caller's own image, which is left hidden at its target.
 public sealed partial class LoomRewardFlyAnimation

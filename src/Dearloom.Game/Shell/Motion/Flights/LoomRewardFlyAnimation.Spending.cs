@@ -1,7 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Screens;
 
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 // Coins that leave the counter for whatever was paid for.
 public sealed partial class LoomRewardFlyAnimation

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Flights;
 
 /// <summary>The layer above every screen on which rewards fly to their counters. It changes no balance.</summary>
 /// <remarks>A flight calls <c>flyEndHandler</c> on arrival, and <c>animationEndHandler</c> once its target has bumped.</remarks>

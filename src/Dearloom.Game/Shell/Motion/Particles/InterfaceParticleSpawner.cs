@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Particles;
 
 /// <summary>Lends out short interface effects by name. The borrower places and plays them.</summary>
 public sealed class InterfaceParticleSpawner : LoomComponentSingleton<InterfaceParticleSpawner>

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Popups;
 
 /// <summary>The entrance and exit of all popups. The panel is a direct child of the view, resting in its middle.</summary>
 public static class LoomPopViewAnimation

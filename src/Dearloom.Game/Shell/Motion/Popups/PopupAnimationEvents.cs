@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Popups;
 
 /// <summary>Runs a popup's latest completion when either of its clips ends.</summary>
 public sealed class PopupAnimationEvents : Component

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Motion.Popups;
 
 /// <summary>A popup that enters when it starts, closes once, and takes no more input from then on.</summary>
 /// <remarks>A subclass that overrides <c>OnStart</c> must call the base.</remarks>

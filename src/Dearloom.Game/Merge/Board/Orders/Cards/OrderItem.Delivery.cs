@@ -3,6 +3,7 @@ using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
+// The Give button, and the card leaving once its order is paid.
 public sealed partial class OrderItem
 {
     public const float LeavingSeconds = 0.75f;

@@ -1,4 +1,4 @@
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Windows;
 
 /// <summary>The names of the view templates that are opened by name.</summary>
 public static class LoomViewConst

@@ -1,7 +1,7 @@
 using Dearloom.Game.Merge.Board.Catalogue;
 using static Dearloom.Game.Merge.Board.Catalogue.ItemCategory;
 
-namespace Dearloom.Game.Shell.Motion;
+namespace Dearloom.Game.Shell.Debugging;
 
 /// <summary>The category priorities that the debug panel shows and replaces. The orders keep lists of their own.</summary>
 public sealed class OrderDebugger : Singleton<OrderDebugger>

@@ -1,0 +1,7 @@
+using Dearloom.Game.Merge.Board.Catalogue;
+
+namespace Dearloom.Game.Merge.Screens.Shop;
+
+/// <summary>An item for sale that is a producer, with a day's stock and its price in gems.</summary>
+public sealed record ShopItemProducerModel(
+    ItemCategory producer, int level, int count, ShopCurrencyType currencyType, int currencyCount);
