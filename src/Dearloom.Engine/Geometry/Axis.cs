@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Scenes;
+namespace Dearloom.Engine.Geometry;
 
 /// <summary>A direction on the screen. Its number indexes a vector.</summary>
 public enum Axis

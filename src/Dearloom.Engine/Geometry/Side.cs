@@ -1,4 +1,4 @@
-namespace Dearloom.Engine.Scenes;
+namespace Dearloom.Engine.Geometry;
 
 /// <summary>A side of a rectangle.</summary>
 public enum Side
