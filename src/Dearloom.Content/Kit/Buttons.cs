@@ -30,7 +30,7 @@ public static class Buttons
         {
             var track = parent.Strip(name, Pictures.Named("groove"), 220, 110).Solid();
             track.Owner.Image("Knob", Pictures.Named("knob")).Centred(x: -55, y: -3, size: 112);
-            var on = track.Owner.Strip("On", Pictures.Named("fill", Tone.Green), 212, 102).Hidden();
+            var on = track.Owner.Band("On", 212, 102, Tone.Green).Hidden();
             on.Owner.Image("Knob", Pictures.Named("knob")).Centred(x: 55, y: -3, size: 112);
             return track.Owner.Add(new Toggle { Mark = on.Owner });
         }

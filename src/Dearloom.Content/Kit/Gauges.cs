@@ -11,7 +11,7 @@ public static class Gauges
         public Image Bar(string name, Tone tone, float width, float height, out Image fill)
         {
             var groove = parent.Strip(name, Pictures.Named("groove"), width, height);
-            fill = groove.Owner.Strip("Fill", Pictures.Named("fill", tone), width - 2 * GrooveRim, height - 2 * GrooveRim)
+            fill = groove.Owner.Band("Fill", width - 2 * GrooveRim, height - 2 * GrooveRim, tone)
                 .Docked(Alignment.Left, x: GrooveRim);
             return groove;
         }
@@ -29,7 +29,7 @@ public static class Gauges
         public Image Badge(out Label count, float size = 72)
         {
             var dot = parent.Image("Badge", Pictures.Disc).At(Alignment.TopRight, -size / 5, -size / 5).Sized(size, size);
-            dot.Owner.Strip("Face", Pictures.Named("fill", Tone.Red), size - 10, size - 10);
+            dot.Owner.Band("Face", size - 10, size - 10, Tone.Red);
             count = dot.Owner.Headline("Count", "", size * 0.52f, size * 0.8f, Tone.Red);
             return dot;
         }

@@ -52,6 +52,10 @@ public static class Surfaces
         public Image Pill(string name, float width, float height, Colour colour) =>
             parent.Strip(name, Pictures.Named("pill"), width, height, colour);
 
+        /// <summary>A glossy shape with round ends, outlined in its tone's darker colour.</summary>
+        public Image Band(string name, float width, float height, Tone tone) =>
+            parent.Strip(name, Pictures.Named("fill", tone), width, height);
+
         /// <summary>A flat shape with round corners.</summary>
         public Image Rounded(string name, float width, float height, Colour colour) =>
             parent.Image(name, Pictures.Named("rounded"), colour).Sized(width, height);

@@ -37,7 +37,7 @@ internal static class LevelList
         var progress = item.FillingBar("Progress", Tone.Mint, 400, 56, out var fill).Docked(Alignment.Left, WordsLeft, -82).Owner;
         var completed = item.Icon(Emblem.Tick, 84).Docked(Alignment.Left, WordsLeft, -30).Owner;
         completed.Note("Text", "Completed", 46, 320, 64, Alignment.Left).Docked(Alignment.Left, 100);
-        var news = item.Strip("New", Pictures.Named("fill", Tone.Pink), 170, 62).Docked(Alignment.Left, WordsLeft, -82).Owner;
+        var news = item.Band("New", 170, 62, Tone.Pink).Docked(Alignment.Left, WordsLeft, -82).Owner;
         news.Headline("Text", "NEW", 38, 140, Tone.Pink);
         var locked = item.Box("Locked").Stretched();
         locked.Icon(Emblem.Padlock, 140).At(Alignment.Right, -130, 8);

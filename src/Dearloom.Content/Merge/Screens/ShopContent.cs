@@ -115,7 +115,7 @@ internal static class ShopContent
     private static SceneObject Section(SceneObject list, string heading, Tone tone, int rows, float footer = 0)
     {
         var section = list.Box(heading).Sized(Width, HeadingHeight + rows * (CardHeight + CardGap) + footer);
-        section.Pill("Heading", Width, 96, tone.Main()).Docked(Alignment.Top, y: -6).Owner
+        section.Band("Heading", Width, 96, tone).Docked(Alignment.Top, y: -6).Owner
             .Headline("Text", heading, 54, 520, tone);
         return section;
     }
@@ -144,7 +144,7 @@ internal static class ShopContent
         var shadow = card.Icon("Shadow", null, 210).Centred(6, 62).Hidden();
         shadow.Colour = Colour.Black.WithAlpha(0.1f);
         var (buy, take) = (CardButton(card, "Buy", Tone.Green), CardButton(card, "Free", Tone.Sky));
-        var tag = card.Pill("Tag", 130, 52, Tone.Red.Main()).At(Alignment.TopLeft, 70, -36).Hidden().Owner;
+        var tag = card.Band("Tag", 130, 52, Tone.Red).At(Alignment.TopLeft, 70, -36).Hidden().Owner;
         return card.Add(new ShopItemNormal
         {
             m_Shadow = shadow,

@@ -86,7 +86,7 @@ public static class ResultContent
         window.Rect.SetInset(side, 0, width);
         var picture = window.Box(caption).Stretched().Add(new TextureImage { IsHitTarget = false });
         picture.Owner.Rect.SetInset(side, 0, Screen.DesignSize.X);
-        picture.Owner.Strip("Tag", Pictures.Named("fill", tone), 300, 104).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
+        picture.Owner.Band("Tag", 300, 104, tone).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
             .Headline("Text", caption, 54, 250, tone);
         return picture;
     }

@@ -121,7 +121,7 @@ internal static class StandaloneContent
         var card = list.Card("Item", 980, 320).Hidden().Owner;
         var picture = card.Well("Well", 250, 250).Centred(x: -330).Owner.Icon(Emblem.Heart, 180);
         var play = card.RoundButton(Sign.Play, Tone.Green, 150).Centred(x: 370);
-        var progress = card.Pill("Progress", 270, 60, Tone.Gold.Main()).Centred(-35, -90).Owner;
+        var progress = card.Band("Progress", 270, 60, Tone.Gold).Centred(-35, -90).Owner;
 
         // The veil of a locked card keeps the pointer from its button, and carries the title once more.
         var title = card.Text("Title", "", 56, 450, 80, Alignment.Left).Centred(x: 55);

@@ -24,6 +24,7 @@ public partial class Base2dModelInfoScript
     {
         var shave = AddFeature<ShaveBeardController>(ShaveBeardController.TemplateName);
         (shave.beardObj, shave.beardPaoMoObj, shave.beardPaoMoTxt) = (beardObj!.Shown(true), beardPaoMoObj!, beardPaoMoTxt);
+        shave.beardCentre = GetObjLocalPositionWithRect(Jaw);
         shave.Init(ClearFollowing + Dismissing(shave, callback));
         WatchRubbing(shave.paoMoBrushObj, Jaw);
     }

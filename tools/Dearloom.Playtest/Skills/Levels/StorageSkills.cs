@@ -9,6 +9,9 @@ public static class StorageSkills
 {
     private const float SettleSeconds = 0.35f;
 
+    /// <summary>Long enough for the Next button to have slid all the way in once the box is tidy.</summary>
+    private const float ShowingNextSeconds = 1;
+
     extension(Player player)
     {
         /// <summary>The puzzle, once its tools have landed.</summary>
@@ -35,7 +38,7 @@ public static class StorageSkills
             }
 
             player.WaitUntil(() => puzzle.IsComplete, "the box to be tidy");
-            player.Wait(SettleSeconds);
+            player.Wait(ShowingNextSeconds);
             picture?.Invoke("tidy");
             player.PressNext();
             player.WaitUntil(() => Scene.Name != AsmrScene.SceneName, "the home scene");

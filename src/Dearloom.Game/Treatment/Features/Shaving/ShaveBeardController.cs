@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
 
@@ -23,6 +24,9 @@ public sealed class ShaveBeardController : Feature
 
     public SceneObject beardObj = null!, beardPaoMoObj = null!;
     public Texture? beardPaoMoTxt;
+
+    /// <summary>The middle of the lather, in the world: the razor's hint strokes there, not across the eyes.</summary>
+    public Vector3 beardCentre;
 
     private PaintLayer paoMoPaintableTexture = null!;
     private AlphaCoverage paoMoChannelCounter = null!;
@@ -83,7 +87,7 @@ public sealed class ShaveBeardController : Feature
         {
             beard.RubOff();
             paoMoPaintableTexture.RubOff();
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
+            FixFingerGuide.Open().SwipeOver(CameraHelper.Instance.MainCamera.WorldToScreen(beardCentre));
             new RubPass(razor, RubGoal.Below(paoMoChannelCounter)) { Completed = () => FinishShave(razor) }.Begin();
         });
     }

@@ -58,6 +58,13 @@ public sealed class FixFingerGuide : View
         }
     }
 
+    /// <summary>Shows the swipe hint with the white hand, moved from its usual place to a point of the screen.</summary>
+    public void SwipeOver(Vector2 screenPoint)
+    {
+        UpdateFixFingerGuide(SwipeFingerGuide);
+        ShowAt(SwipeFingerGuide, screenPoint);
+    }
+
     // Every hint is anchored to the middle of the bottom edge.
     private void ShowAt(GuideStep step, Vector2 screenPoint)
     {
