@@ -9,6 +9,7 @@ public static class InGameContent
 {
     private const float AbovePicker = 620;
     private const float CellSize = 236;
+    private const float TrayWidth = 1210, TrayRim = 44;
 
     [BuiltAsset("asmr", nameof(InGameView))]
     private static SceneObject InGame()
@@ -61,10 +62,13 @@ public static class InGameContent
 
     private static CommonSelectWidget Picker(SceneObject root)
     {
-        var tray = root.Panel("CommonSelectWidget", 1210, 430).Docked(Alignment.Bottom).Hidden().Owner;
-        var list = tray.Scroller("Cells", Axes.Horizontal).Stretched(left: 44, bottom: 44, right: 44, top: 70);
+        var tray = root.Panel("CommonSelectWidget", TrayWidth, 430).Docked(Alignment.Bottom).Hidden().Owner;
+        var list = tray.Scroller("Cells", Axes.Horizontal).Stretched(left: TrayRim, bottom: 44, right: TrayRim, top: 70);
+
+        // At least as wide as the tray, so that a short row of choices sits in the middle rather than at one end.
         list.Content!.Owner
             .With(new RowLayout { Spacing = 22, Padding = new(26, 16, 26, 0), Alignment = Alignment.Bottom })
+            .With(new LayoutSize { MinWidth = TrayWidth - 2 * TrayRim })
             .With(new ContentFitter { Fit = Axes.Horizontal });
         var title = Popup.Ribbon(tray, "", 960);
         title.Owner.Parent!.Scaled(0.72f).At(Alignment.Top, y: -6);
