@@ -35,10 +35,14 @@ public sealed class ASMRLevelViewItem : Component
         _level = level;
         _titleTxt.Text = $"Makeup {level}";
         _iconImg.Sprite = BundleSourceProvider.Dearloom.LoadSprite(config.previewImage, "Asmr");
-        Describe(IsWithinPlayerLevel(config) ? "Pass the previous makeup" : $"Unlock at player level {config.unlockLevel}", DescriptionPlace);
         ShowReward(_coinsTxt, config.coins);
         ShowReward(_energyTxt, config.energy);
         ShowReward(_gemsTxt, config.gems);
+
+        // A level that gives nothing, such as tidying the vanity, would leave an empty row above its words.
+        var rewardsNothing = config is { coins: 0, energy: 0, gems: 0 };
+        Describe(IsWithinPlayerLevel(config) ? "Pass the previous makeup" : $"Unlock at player level {config.unlockLevel}",
+            rewardsNothing ? DescriptionPlace with { Y = ComingSoonPlace.Y } : DescriptionPlace);
 
         var look = LookOf(config);
         Wear(look);
