@@ -50,10 +50,10 @@ public static class MakeupContent
         var root = new SceneObject(TemplateName);
         SkeletonRig[] rigs =
         [
-            Nod("dropper", "diyanyao"), Foundation(), Powder(ToolType.GaoGuangBrush, "fan", "glow"), Mascara(), Curler(),
-            Nod("wand", "jiemaoshua"), Lipstick(), Case(), Foundation(), Nod("brush", "nimianmo"),
-            Powder(ToolType.SaiHong, "brush", BlushSlot), Powder(ToolType.YanYing, "brush", ShadowSlot, 0.45f),
-            Strip("youjiemao", "yuojiemao"), Strip("zuojiemao", "zuojiemao"),
+            EyeDrops(), Foundation(), Powder(ToolType.GaoGuangBrush, "fan", "glow"), Mascara(), Curler(),
+            Nod("spoolie", "jiemaoshua"), Lipstick(), Case(), Foundation(), Nod("mask_brush", "nimianmo"),
+            Powder(ToolType.SaiHong, "blush_brush", BlushSlot), Powder(ToolType.YanYing, "shadow_brush", ShadowSlot, 0.45f),
+            Strip("youjiemao", "yuojiemao", "strip_right"), Strip("zuojiemao", "zuojiemao"),
         ];
         var tools = rigs.Select(rig => root.Figure("Tool", rig).Hidden().Require<Skeleton>()).ToList();
         List<SceneObject> plain =
@@ -146,7 +146,7 @@ public static class MakeupContent
         return root.With(new EyelashFeatureController
         {
             leftEyelashObj = Loose(root.Figure("Left", Strip("zuojiemao", "zuojiemao")), 0, 0.3f),
-            rightEyelashObj = Loose(root.Figure("Right", Strip("youjiemao", "yuojiemao")), 0, -0.05f),
+            rightEyelashObj = Loose(root.Figure("Right", Strip("youjiemao", "yuojiemao", "strip_right")), 0, -0.05f),
         });
     }
 
@@ -202,6 +202,15 @@ public static class MakeupContent
         return rig.Build();
     }
 
+    /// <summary>A squeeze of the bottle, and a drop gathers at its tip.</summary>
+    private static SkeletonRig EyeDrops()
+    {
+        var rig = Rig("eye_drops");
+        rig.Animation("diyanyao").Then(0.2f).Move("eye_drops", 0, -20)
+            .Then(0.3f).Pulse("eye_drops", 0.06f, -0.05f).Then(0.3f).Rest("eye_drops");
+        return rig.Build();
+    }
+
     private static SkeletonRig Foundation()
     {
         var rig = Rig("blob", "dropper", "sponge");
@@ -243,10 +252,10 @@ public static class MakeupContent
         return rig.Build();
     }
 
-    private static SkeletonRig Strip(string slot, string animation)
+    private static SkeletonRig Strip(string slot, string animation, string picture = "strip")
     {
         var rig = NewRig("mu_");
-        rig.Prop(slot, "strip", Middle);
+        rig.Prop(slot, picture, Middle);
         rig.Prop("glue", "liner", Middle + new Vector2(-90, 28), degrees: -140).Faded();
         rig.Animation(animation).Then(1.2f).Pulse(slot, 0.1f, 0.1f).Then(0.6f).Fade("glue", 1)
             .Then(0.6f).Move("glue", 180, 0).Then(0.2f).Fade("glue", 0);

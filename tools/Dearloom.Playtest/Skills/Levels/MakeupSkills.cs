@@ -34,7 +34,7 @@ internal static class MakeupSkills
     [Plays(GameStep.WearLenses)]
     private static void WearPair(StepInPlay step)
     {
-        step.Player.Pick();
+        step.Player.PickToTaste();
         foreach (var x in new[] { 0.68f, -0.68f })
         {
             var piece = step.Player.WaitForTool<DragScript>();
@@ -49,7 +49,7 @@ internal static class MakeupSkills
     private static void Paint(StepInPlay step)
     {
         var (player, painter) = (step.Player, Scene.Find<MakeupHelper>()!);
-        player.Pick();
+        player.PickToTaste();
         step.Show("picked");
         if (step.Step != GameStep.LipsMakeUp)
             player.PressNext();

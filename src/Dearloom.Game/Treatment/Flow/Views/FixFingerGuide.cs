@@ -58,12 +58,18 @@ public sealed class FixFingerGuide : View
         }
     }
 
-    // Every hint is anchored to the middle of the bottom edge.
+    /// <summary>Takes the rubbing hand from its usual place to a point of the screen, for a close-up that shows the spot elsewhere.</summary>
+    public void MoveSwipeTo(Vector2 screenPoint) => Anchor(swipeGuideObj, screenPoint);
+
     private void ShowAt(GuideStep step, Vector2 screenPoint)
     {
         HintOf(step).IsActive = true;
-        HintOf(step).Rect.AnchoredPosition = screenPoint - new Vector2(Screen.Size.X / 2, 0);
+        Anchor(HintOf(step), screenPoint);
     }
+
+    // Every hint is anchored to the middle of the bottom edge.
+    private static void Anchor(SceneObject hint, Vector2 screenPoint) =>
+        hint.Rect.AnchoredPosition = screenPoint - new Vector2(Screen.Size.X / 2, 0);
 
     private SceneObject HintOf(GuideStep step) => step switch
     {
