@@ -175,7 +175,10 @@ public sealed class MakeupTests : ClinicGame
     {
         this.OpenLevel(new Level
         {
-            levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = "EyeMakeup", eyeMakeupList = [new() { Name = "Honey" }],
+            levelId = "trial_2d",
+            modelName = GameData.EarPierceGirlModelName,
+            steps = "EyeMakeup",
+            eyeMakeupList = [new() { Name = "Honey" }],
         });
         Player.Pick();
         Player.PressNext();
