@@ -51,7 +51,7 @@ public static class MakeupContent
         SkeletonRig[] rigs =
         [
             EyeDrops(), Foundation(), Powder(ToolType.GaoGuangBrush, "fan", "glow"), Mascara(), Curler(),
-            Nod("spoolie", "jiemaoshua"), Lipstick(), Case(), Foundation(), Nod("mask_brush", "nimianmo"),
+            Nod("spoolie", "jiemaoshua"), Lipstick(), Case(withWells: true), Foundation(), Nod("mask_brush", "nimianmo"),
             Powder(ToolType.SaiHong, "blush_brush", BlushSlot), Powder(ToolType.YanYing, "shadow_brush", ShadowSlot, 0.45f),
             Strip("youjiemao", "yuojiemao", "strip_right"), Strip("zuojiemao", "zuojiemao"),
         ];
@@ -241,9 +241,12 @@ public static class MakeupContent
         return rig.Build();
     }
 
-    private static SkeletonRig Case()
+    /// <summary>The lids of a lens case; the table's case also has its wells, which the lens step draws under the lenses.</summary>
+    private static SkeletonRig Case(bool withWells = false)
     {
         var rig = NewRig("mu_");
+        if (withWells)
+            rig.Prop("wells", "wells", Middle);
         rig.Prop("left", "lid", Middle + new Vector2(90, 0));
         rig.Prop("right", "lid", Middle - new Vector2(90, 0));
         var opening = rig.Animation("meitong");
