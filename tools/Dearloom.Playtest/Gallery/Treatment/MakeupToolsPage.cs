@@ -8,7 +8,7 @@ public sealed class MakeupToolsPage : GalleryPage
 {
     private const int Columns = 4;
     private const float Enlarged = 1.6f;
-    private static readonly Vector2 Spacing = new(3, 4.6f);
+    private static readonly Vector2 Spacing = new(3, 4.3f);
     private static readonly Colour Tint = Colour.Hex(0xe05a90);
     private static readonly float[] Moments = [0.4f, 0.8f, 0.8f, 0.8f, 1.2f];
 
@@ -24,7 +24,7 @@ public sealed class MakeupToolsPage : GalleryPage
             set.extraToolParent = new SceneObject("Extras", World) { Position = place, LocalScale = new(Enlarged) };
             set.kouHongGaoPath = "Res/Makeups/earPierceGirlModel/lips/Orchid/lips_pag.png";
             set.UpdateToolType(type, Tint, autoPlay: false, isLoop: false);
-            Caption(type.ToString(), place.X * 100, place.Y * 100 + 70);
+            Caption(type.ToString(), place.X * 100, place.Y * 100 - 280);
             return set;
         }).ToList();
 
