@@ -16,6 +16,9 @@ public static class MakeupContent
 {
     private const int Under = FeatureKit.ToolOrder - 3;
 
+    /// <summary>Where the mask brush's pot stands, beside the brush.</summary>
+    private static readonly Vector2 MaskPot = new(-0.6f, -0.55f);
+
     public static SceneObject WithPainter(this Model2dController level)
     {
         var root = new SceneObject("Makeup", level.Owner) { LocalScale = new(FaceCanvas.Units, FaceCanvas.Units, 1) };
@@ -51,7 +54,7 @@ public static class MakeupContent
         SkeletonRig[] rigs =
         [
             EyeDrops(), Foundation(), Powder(ToolType.GaoGuangBrush, "fan", "glow"), Mascara(), Curler(),
-            Nod("spoolie", "jiemaoshua"), Lipstick(), Case(withWells: true), Foundation(), Nod("mask_brush", "nimianmo"),
+            Spoolie(), Lipstick(), Case(withWells: true), Foundation(), MaskBrush(),
             Powder(ToolType.SaiHong, "blush_brush", BlushSlot), Powder(ToolType.YanYing, "shadow_brush", ShadowSlot, 0.45f),
             Strip("youjiemao", "yuojiemao", "strip_right"), Strip("zuojiemao", "zuojiemao"),
         ];
@@ -59,6 +62,7 @@ public static class MakeupContent
         List<SceneObject> plain =
             [.. new[] { "mu_pencil", "mu_razor", "mu_liner" }.Select(name => root.Drawing(name).Owner.Hidden())];
         plain[1].Brush(0.26f).IsActive = true;
+        tools[(int)ToolType.NiMianMo].Owner.Drawing("mu_mask_pot", Under).Owner.LocalPosition = MaskPot.WithZ();
         Pan(ToolType.GaoGuangBrush, 1);
         Pan(ToolType.YanYing, 0.45f);
         return root.With(new ToolManagerScript
@@ -199,6 +203,23 @@ public static class MakeupContent
     {
         var rig = Rig(part);
         rig.Animation(animation).Then(0.25f).Move(part, 10, 30).Then(0.25f).Rest(part);
+        return rig.Build();
+    }
+
+    /// <summary>The spoolie twirls, as if combing lashes apart.</summary>
+    private static SkeletonRig Spoolie()
+    {
+        var rig = Rig("spoolie");
+        rig.Animation("jiemaoshua").Then(0.3f).Move("spoolie", 10, 30).Then(0.6f).Wobble("spoolie", 14, times: 2).Then(0.3f).Rest("spoolie");
+        return rig.Build();
+    }
+
+    /// <summary>The mask brush takes clay from its pot and stirs it.</summary>
+    private static SkeletonRig MaskBrush()
+    {
+        var rig = Rig("mask_brush");
+        rig.Animation("nimianmo").Then(0.5f).MoveTo("mask_brush", rig.PixelAt(MaskPot.X, MaskPot.Y))
+            .Then(0.8f).Circle("mask_brush", 24, times: 2).Then(0.5f).Rest("mask_brush");
         return rig.Build();
     }
 
