@@ -12,6 +12,7 @@ public sealed record Arguments(string Command, int Seed = 1, string? Shots = nul
           bench                measure speed and memory against the budgets
 
           --only TEXT          just the stops or figures whose name holds the text
+          --seed N             the game's random seed; in the makeup level the player also picks the Nth look
         """;
 
     public static Arguments Parse(string[] words) =>

@@ -25,6 +25,9 @@ public class GameRig : IDisposable
 
     public Player Player { get; }
 
+    /// <summary>The seed of the game's random source, which also tells the player which of several choices to make.</summary>
+    public int Seed => setup.Seed;
+
     public List<LogEntry> Logged { get; } = [];
 
     public List<PlayedSound> Played { get; } = [];

@@ -16,6 +16,9 @@ public static class MakeupContent
 {
     private const int Under = FeatureKit.ToolOrder - 3;
 
+    /// <summary>Where the mask brush's pot stands, beside the brush.</summary>
+    private static readonly Vector2 MaskPot = new(-0.6f, -0.55f);
+
     public static SceneObject WithPainter(this Model2dController level)
     {
         var root = new SceneObject("Makeup", level.Owner) { LocalScale = new(FaceCanvas.Units, FaceCanvas.Units, 1) };
@@ -50,15 +53,16 @@ public static class MakeupContent
         var root = new SceneObject(TemplateName);
         SkeletonRig[] rigs =
         [
-            Nod("dropper", "diyanyao"), Foundation(), Powder(ToolType.GaoGuangBrush, "fan", "glow"), Mascara(), Curler(),
-            Nod("wand", "jiemaoshua"), Lipstick(), Case(), Foundation(), Nod("brush", "nimianmo"),
-            Powder(ToolType.SaiHong, "brush", BlushSlot), Powder(ToolType.YanYing, "brush", ShadowSlot, 0.45f),
-            Strip("youjiemao", "yuojiemao"), Strip("zuojiemao", "zuojiemao"),
+            EyeDrops(), Foundation(), Powder(ToolType.GaoGuangBrush, "fan", "glow"), Mascara(), Curler(),
+            Spoolie(), Lipstick(), Case(withWells: true), Foundation(), MaskBrush(),
+            Powder(ToolType.SaiHong, "blush_brush", BlushSlot), Powder(ToolType.YanYing, "shadow_brush", ShadowSlot, 0.45f),
+            Strip("youjiemao", "yuojiemao", "strip_right"), Strip("zuojiemao", "zuojiemao"),
         ];
         var tools = rigs.Select(rig => root.Figure("Tool", rig).Hidden().Require<Skeleton>()).ToList();
         List<SceneObject> plain =
             [.. new[] { "mu_pencil", "mu_razor", "mu_liner" }.Select(name => root.Drawing(name).Owner.Hidden())];
         plain[1].Brush(0.26f).IsActive = true;
+        tools[(int)ToolType.NiMianMo].Owner.Drawing("mu_mask_pot", Under).Owner.LocalPosition = MaskPot.WithZ();
         Pan(ToolType.GaoGuangBrush, 1);
         Pan(ToolType.YanYing, 0.45f);
         return root.With(new ToolManagerScript
@@ -146,7 +150,7 @@ public static class MakeupContent
         return root.With(new EyelashFeatureController
         {
             leftEyelashObj = Loose(root.Figure("Left", Strip("zuojiemao", "zuojiemao")), 0, 0.3f),
-            rightEyelashObj = Loose(root.Figure("Right", Strip("youjiemao", "yuojiemao")), 0, -0.05f),
+            rightEyelashObj = Loose(root.Figure("Right", Strip("youjiemao", "yuojiemao", "strip_right")), 0, -0.05f),
         });
     }
 
@@ -202,6 +206,32 @@ public static class MakeupContent
         return rig.Build();
     }
 
+    /// <summary>The spoolie twirls, as if combing lashes apart.</summary>
+    private static SkeletonRig Spoolie()
+    {
+        var rig = Rig("spoolie");
+        rig.Animation("jiemaoshua").Then(0.3f).Move("spoolie", 10, 30).Then(0.6f).Wobble("spoolie", 14, times: 2).Then(0.3f).Rest("spoolie");
+        return rig.Build();
+    }
+
+    /// <summary>The mask brush takes clay from its pot and stirs it.</summary>
+    private static SkeletonRig MaskBrush()
+    {
+        var rig = Rig("mask_brush");
+        rig.Animation("nimianmo").Then(0.5f).MoveTo("mask_brush", rig.PixelAt(MaskPot.X, MaskPot.Y))
+            .Then(0.8f).Circle("mask_brush", 24, times: 2).Then(0.5f).Rest("mask_brush");
+        return rig.Build();
+    }
+
+    /// <summary>A squeeze of the bottle, and a drop gathers at its tip.</summary>
+    private static SkeletonRig EyeDrops()
+    {
+        var rig = Rig("eye_drops");
+        rig.Animation("diyanyao").Then(0.2f).Move("eye_drops", 0, -20)
+            .Then(0.3f).Pulse("eye_drops", 0.06f, -0.05f).Then(0.3f).Rest("eye_drops");
+        return rig.Build();
+    }
+
     private static SkeletonRig Foundation()
     {
         var rig = Rig("blob", "dropper", "sponge");
@@ -232,9 +262,12 @@ public static class MakeupContent
         return rig.Build();
     }
 
-    private static SkeletonRig Case()
+    /// <summary>The lids of a lens case; the table's case also has its wells, which the lens step draws under the lenses.</summary>
+    private static SkeletonRig Case(bool withWells = false)
     {
         var rig = NewRig("mu_");
+        if (withWells)
+            rig.Prop("wells", "wells", Middle);
         rig.Prop("left", "lid", Middle + new Vector2(90, 0));
         rig.Prop("right", "lid", Middle - new Vector2(90, 0));
         var opening = rig.Animation("meitong");
@@ -243,10 +276,10 @@ public static class MakeupContent
         return rig.Build();
     }
 
-    private static SkeletonRig Strip(string slot, string animation)
+    private static SkeletonRig Strip(string slot, string animation, string picture = "strip")
     {
         var rig = NewRig("mu_");
-        rig.Prop(slot, "strip", Middle);
+        rig.Prop(slot, picture, Middle);
         rig.Prop("glue", "liner", Middle + new Vector2(-90, 28), degrees: -140).Faded();
         rig.Animation(animation).Then(1.2f).Pulse(slot, 0.1f, 0.1f).Then(0.6f).Fade("glue", 1)
             .Then(0.6f).Move("glue", 180, 0).Then(0.2f).Fade("glue", 0);

@@ -18,6 +18,17 @@ public partial class Base2dModelInfoScript
     /// <summary>Shows the hand that rubs to and fro.</summary>
     public void CreateFingerGuide() => FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
 
+    /// <summary>Shows the hand that rubs to and fro over the brow that the razor is to trim, which its close-up shows high up.</summary>
+    public void CreateClipMeiFingerGuide(bool left)
+    {
+        var outline = left ? m_SvgHelper.clipMeiLeftRect : m_SvgHelper.clipMeiRightRect;
+        var brow = m_LineParent.ToWorld(GetObjLocalPositionWithRect(outline));
+        if (Camera.Main is { } scene)
+            FixFingerGuide.Open().SwipeOver(scene.WorldToScreen(brow));
+        else
+            CreateFingerGuide();
+    }
+
     public void HideFingerGuide() => FixFingerGuide.Dismiss();
 
     public void ClearOutlines() => dotLiHelper.ClearDottedLineImage();

@@ -3,6 +3,7 @@ using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -167,6 +168,26 @@ public sealed class MakeupTests : ClinicGame
         ExpectError("has no decorations");
         Run(1);
         Assert.Equal(1, level.currentStepIndex);
+    }
+
+    [Fact]
+    public void The_razors_hint_rubs_over_the_brow_that_it_trims()
+    {
+        this.OpenLevel(new Level
+        {
+            levelId = "trial_2d",
+            modelName = GameData.EarPierceGirlModelName,
+            steps = "EyeMakeup",
+            eyeMakeupList = [new() { Name = "Honey" }],
+        });
+        Player.Pick();
+        Player.PressNext();
+        var hint = Player.WaitFor(() => FixFingerGuide.Current?.swipeGuideObj is { IsActive: true } shown ? shown : null, "the hint");
+        Player.WaitUntil(() => Scene.FindAll<LineRenderer>().Any(), "the brow's outline");
+
+        var outline = Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point))).ToList();
+        var brow = Camera.Main!.WorldToScreen(outline.Aggregate(Vector3.Add) / outline.Count);
+        Assert.InRange(Vector2.Distance(Sight.PointOf(hint), brow), 0, 40);
     }
 
     [Fact]

@@ -72,9 +72,14 @@ public static class LevelSkills
         }
 
         /// <summary>Taps a cell of the picker, counted from the left, and gives its record.</summary>
-        public BaseRes Pick(Index cell = default)
+        public BaseRes Pick(Index cell = default) => player.Pick(choices => choices[cell]);
+
+        /// <summary>Taps the cell that this run's seed favours: the first with seed 1, the second with seed 2, and so round.</summary>
+        public BaseRes PickToTaste() => player.Pick(choices => choices[(int)((uint)(player.Rig.Seed - 1) % choices.Count)]);
+
+        private BaseRes Pick(Func<List<CommonSelectItem>, CommonSelectItem> choose)
         {
-            var choice = player.WaitForChoices()[cell];
+            var choice = choose(player.WaitForChoices());
             player.Tap(choice);
             return choice.baseRes!;
         }

@@ -8,6 +8,8 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// <summary>Making up and dressing up.</summary>
 internal static class MakeupSkills
 {
+    private const float HalfPainted = 0.5f;
+
     [Plays(GameStep.ResetHairstyle)]
     private static void LetHairDown(StepInPlay step) => step.TapAndWatch("hair", seconds: 0.5f);
 
@@ -34,7 +36,7 @@ internal static class MakeupSkills
     [Plays(GameStep.WearLenses)]
     private static void WearPair(StepInPlay step)
     {
-        step.Player.Pick();
+        step.Player.PickToTaste();
         foreach (var x in new[] { 0.68f, -0.68f })
         {
             var piece = step.Player.WaitForTool<DragScript>();
@@ -49,7 +51,7 @@ internal static class MakeupSkills
     private static void Paint(StepInPlay step)
     {
         var (player, painter) = (step.Player, Scene.Find<MakeupHelper>()!);
-        player.Pick();
+        player.PickToTaste();
         step.Show("picked");
         if (step.Step != GameStep.LipsMakeUp)
             player.PressNext();
@@ -62,10 +64,18 @@ internal static class MakeupSkills
             step.Show("ready");
             var stage = painter.m_CurrentStep;
             if (painter.zswPlane is { } hand)
+            {
                 player.TapWorld(hand.Position.XY());
-            else
-                player.Rub(painter.toolScript, Outlined(),
-                    () => !painter.toolScript.CanBeDragged || painter.m_CurrentStep != stage, 0.1f);
+                continue;
+            }
+
+            // Half way, to see the colour come off the tool's tip.
+            var (area, tool) = (Outlined(), painter.toolScript);
+            Func<bool> done = () => !tool.CanBeDragged || painter.m_CurrentStep != stage;
+            player.Rub(tool, area, () => done() || painter.m_Counter.Ratio > HalfPainted, 0.1f);
+            if (!done())
+                step.Show("at work");
+            player.Rub(tool, area, done, 0.1f);
         }
 
         if (step.Level.stepList[step.Level.currentStepIndex] == GameStep.ClipEyelash)

@@ -71,7 +71,7 @@ public sealed partial class MakeupHelper
             toolScript.Owner.GetInChildren<PaintBrush>()!.Targets = [wild.Owner, trimmed.Owner];
             wild.RubOff();
             trimmed.RubOn();
-            model2dInfoScript.CreateFingerGuide();
+            model2dInfoScript.CreateClipMeiFingerGuide(eye.IsLeft);
             (eye.IsLeft ? ClipLeftMeiXuXianCallback : ClipRightMeiXuXianCallback)?.Invoke();
             toolScript.SetMovingCallback(Shave);
             After(TouchDelay, (Action)EnableTool + (() => lastRatioA = stubble.RatioA));

@@ -65,12 +65,15 @@ public sealed class FixFingerGuide : View
         ShowAt(SwipeFingerGuide, screenPoint);
     }
 
-    // Every hint is anchored to the middle of the bottom edge.
     private void ShowAt(GuideStep step, Vector2 screenPoint)
     {
         HintOf(step).IsActive = true;
-        HintOf(step).Rect.AnchoredPosition = screenPoint - new Vector2(Screen.Size.X / 2, 0);
+        Anchor(HintOf(step), screenPoint);
     }
+
+    // Every hint is anchored to the middle of the bottom edge.
+    private static void Anchor(SceneObject hint, Vector2 screenPoint) =>
+        hint.Rect.AnchoredPosition = screenPoint - new Vector2(Screen.Size.X / 2, 0);
 
     private SceneObject HintOf(GuideStep step) => step switch
     {
