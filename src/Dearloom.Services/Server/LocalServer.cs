@@ -18,7 +18,7 @@ public sealed class LocalServer(Func<string, bool> isValidConfig)
     /// <summary>Is asked first; a reply that it gives goes out in place of the server's own.</summary>
     public Func<HttpMessage, HttpReply?>? Intercept { get; set; }
 
-    private static ServerRecords Records => PerGame.Of<ServerRecords>();
+    private static ServerRecords Records => ServerRecords.Current;
 
     /// <summary>A successful reply that carries this JSON.</summary>
     public static HttpReply Success(string json) =>
@@ -60,7 +60,7 @@ public sealed class LocalServer(Func<string, bool> isValidConfig)
 
         return (request.Method, path) switch
         {
-            ("GET", ["game-api", "time"]) => Carrying(new() { ["server_timestamp"] = PassSeason.Milliseconds(Clock.UtcNow) }),
+            ("GET", ["game-api", "time"]) => Carrying(new() { ["server_timestamp"] = PassSeason.Milliseconds(Records.Now()) }),
             ("GET", ["activity-api", "group", var group]) => Carrying(Group(group)),
             ("POST", ["user-api", "v2", "user", "sign-in"]) => LoginDocument(Records.SignUp()),
             ("POST", ["user-api", "v2", "user", "login", var id]) => LoginDocument(Records.Find(id)),

@@ -11,13 +11,15 @@ internal sealed record PassSeason(DateTime Start)
 
     private static readonly TimeSpan TooLateToJoin = TimeSpan.FromMinutes(10);
 
-    public static PassSeason Current => new(new DateTime(Clock.UtcNow.Year, Clock.UtcNow.Month, 1));
+    public static PassSeason Current => Containing(ServerRecords.Current.Now());
 
     public string Group => Start.ToString(GroupForm, CultureInfo.InvariantCulture);
 
     private DateTime End => Start.AddMonths(1);
 
     public static long Milliseconds(DateTime utc) => (utc - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+
+    private static PassSeason Containing(DateTime time) => new(new DateTime(time.Year, time.Month, 1));
 
     public static bool IsSeasonGroup(string group) =>
         DateTime.TryParseExact(group, GroupForm, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
@@ -32,7 +34,7 @@ internal sealed record PassSeason(DateTime Start)
             ["period"] = Start.Year * MonthsAYear + Start.Month,
             ["start_timestamp"] = Milliseconds(Start),
             ["end_timestamp"] = Milliseconds(End),
-            ["cur_timestamp"] = Milliseconds(Clock.UtcNow),
+            ["cur_timestamp"] = Milliseconds(ServerRecords.Current.Now()),
             ["deadline"] = (long)TooLateToJoin.TotalMilliseconds,
             ["duration"] = Milliseconds(End) - Milliseconds(Start),
             ["top_list_count"] = 0,

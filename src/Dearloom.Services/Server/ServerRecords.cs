@@ -13,10 +13,20 @@ internal sealed class ServerRecords
 
     public ServerRecords() => stored = Json.TryRead<Stored>(file.Load(), out var loaded) ? loaded : new();
 
+    public static ServerRecords Current => PerGame.Of<ServerRecords>();
+
+    /// <summary>The server's time, which a device clock that is set back does not turn back.</summary>
+    public DateTime Now()
+    {
+        var now = DateTime.UnixEpoch.AddMilliseconds(stored.Clock.Now());
+        Save();
+        return now;
+    }
+
     /// <summary>The group whose season the game may still have open.</summary>
     public string? LastGroupServed => stored.LastGroupServed;
 
-    private static string Now => $"{PassSeason.Milliseconds(Clock.UtcNow)}";
+    private string Stamp => $"{PassSeason.Milliseconds(Now())}";
 
     public JsonObject? Find(string userId) => stored.Users.GetValueOrDefault(userId);
 
@@ -30,8 +40,8 @@ internal sealed class ServerRecords
             ["country_code"] = "ZZ",
             ["device_model"] = App.DeviceModel,
             ["client_country_code"] = "ZZ",
-            ["created_time"] = Now,
-            ["updated_time"] = Now,
+            ["created_time"] = Stamp,
+            ["updated_time"] = Stamp,
             ["ut"] = "good_user",
         };
         Save();
@@ -45,7 +55,7 @@ internal sealed class ServerRecords
             return null;
         foreach (var (name, value) in changes.Where(change => change.Key != "user_id" && user.ContainsKey(change.Key)))
             user[name] = value?.ToString();
-        user["updated_time"] = Now;
+        user["updated_time"] = Stamp;
         Save();
         return user;
     }
@@ -76,5 +86,7 @@ internal sealed class ServerRecords
         public Dictionary<string, JsonObject> Users { get; set; } = [];
 
         public string? LastGroupServed { get; set; }
+
+        public ServerClock Clock { get; set; } = new();
     }
 }

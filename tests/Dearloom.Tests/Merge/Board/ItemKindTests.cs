@@ -62,6 +62,27 @@ public sealed class ItemKindTests : BoardWorld
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Setting_the_clock_back_does_not_lengthen_a_recharge(bool whileAway)
+    {
+        Bag(charges: 0);
+        Player.Use(Middle);
+        if (whileAway)
+            Restart();
+        DeviceTime.Now -= TimeSpan.FromDays(2);
+        if (!whileAway)
+        {
+            this.LookAway();
+            Restart();
+        }
+        this.OpenBoard(() => ShortenBag());
+
+        Run(61);
+        Assert.Equal(1, BoardSight.ItemOn(Middle)!.data.currentTapCount);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_paid_skip_holds_although_the_board_is_left_during_its_animation(bool isWhole)
