@@ -1,11 +1,20 @@
+using Dearloom.Game.Story;
 using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Playtest.Soak;
 
-/// <summary>The real game, with a way to call the player away in the middle of anything.</summary>
+/// <summary>The real game, with a way to call the player away in the middle of anything, and an eye on every purchase.</summary>
 public sealed class SoakRig(int seed) : GameRig(RealGame(seed))
 {
     private int? framesLeft;
+    private Purse? lastFrame;
+
+    /// <summary>Whether the game has got far enough for its purse to be looked at. A restart clears it.</summary>
+    public bool IsWatching
+    {
+        get => lastFrame is not null;
+        set => lastFrame = value ? Purse.Now : null;
+    }
 
     /// <summary>Plays until it is done or the frames are spent, whichever comes first.</summary>
     public void PlayAtMost(int frames, Action play)
@@ -29,5 +38,23 @@ public sealed class SoakRig(int seed) : GameRig(RealGame(seed))
     {
         if (framesLeft-- == 0)
             throw new OperationCanceledException();
+    }
+
+    protected override void AfterFrame()
+    {
+        base.AfterFrame();
+        if (lastFrame is { } before)
+            CheckPurchase(before, lastFrame = Purse.Now);
+    }
+
+    /// <summary>A task is paid for with its price, once, in the frame that finishes it.</summary>
+    private void CheckPurchase(Purse before, Purse after)
+    {
+        if (after.Tasks != before.Tasks + 1)
+            return;
+        var chapter = DearStoryManager.Instance.CurrentChapter;
+        var price = chapter.ChapterData.GetTask(chapter.FinishedTasks[^1])!.Tokens;
+        if (after != before with { Coins = before.Coins - price, Tasks = after.Tasks })
+            throw Failure($"Buying a task for {price} coins turned {before} into {after}.");
     }
 }

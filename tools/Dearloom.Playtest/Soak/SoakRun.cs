@@ -36,7 +36,7 @@ public sealed class SoakRun(SoakRig rig, Random random)
     /// <returns>The number of random actions made.</returns>
     private int Play(int actions)
     {
-        player.Launch();
+        Launch();
         do
         {
             for (var burst = 0; burst < BurstsPerTask; burst++)
@@ -50,27 +50,34 @@ public sealed class SoakRun(SoakRig rig, Random random)
             }
 
             GoOn();
-            Console.WriteLine($"{monkey.Actions,7} actions  {restarts,4} restarts  {Holdings.Now}");
+            Console.WriteLine($"{monkey.Actions,7} actions  {restarts,4} restarts  {Purse.Now}");
         }
         while (monkey.Actions < actions && !DearStoryManager.Instance.AreAllChaptersFinished());
         return monkey.Actions;
     }
 
-    /// <summary>A killed game may lose its last moments on the board, but never a task that was bought.</summary>
+    /// <summary>Whether the game quits or is killed, it comes back with all that was paid for and nothing more.</summary>
     private void Restart()
     {
-        var (before, killed) = (Holdings.Now, random.Next(RestartsPerKill) == 0);
+        var (before, killed) = (Ledger.Now, random.Next(RestartsPerKill) == 0);
         player.Note(killed ? "the game is killed" : "quit");
+        rig.IsWatching = false;
         rig.Restart(killed);
         restarts++;
 
         // The launch screen waits for the server for as long as it takes.
         monkey.RestoreServices();
-        player.Launch();
+        Launch();
 
-        var after = Holdings.Now;
-        if (killed ? after.Tasks != before.Tasks : after != before)
-            throw rig.Failure($"A restart turned {before} into {after}.");
+        var after = Ledger.Now;
+        if (after != before)
+            throw rig.Failure($"{(killed ? "A kill" : "Quitting")} turned {before.ChangesTo(after)}.");
+    }
+
+    private void Launch()
+    {
+        player.Launch();
+        rig.IsWatching = true;
     }
 
     private void GoOn()

@@ -3,9 +3,9 @@ using Dearloom.Game.Story;
 
 namespace Dearloom.Playtest.Soak;
 
-/// <summary>What a restart must neither take nor give.</summary>
-public sealed record Holdings(long Coins, long Gems, int Tasks)
+/// <summary>The currencies and the story's progress, cheap enough to look at after every frame.</summary>
+public sealed record Purse(long Coins, long Gems, int Tasks)
 {
-    public static Holdings Now =>
+    public static Purse Now =>
         new(CurrencyController.Instance.Coins, CurrencyController.Instance.Gems, DearStoryManager.Instance.GetFinishedProgress());
 }
