@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dearloom.Game.Story;
 using Dearloom.Game.Treatment.Steps;
 using Dearloom.Playtest.Skills;
@@ -25,16 +26,20 @@ public sealed class SoakRun(SoakRig rig, Random random)
     /// <summary>Begins a new game each time that the story ends, until the actions are spent.</summary>
     public static void Run(Arguments arguments)
     {
-        for (var (seed, left) = (arguments.Seed, arguments.Actions); left > 0; seed++)
+        var (clock, actions, restarts) = (Stopwatch.StartNew(), 0, 0);
+        for (var seed = arguments.Seed; actions < arguments.Actions; seed++)
         {
             Console.WriteLine($"A new game on seed {seed}");
             using var rig = new SoakRig(seed) { Excused = { EarlyShopError } };
-            left -= new SoakRun(rig, new(seed)).Play(left);
+            var run = new SoakRun(rig, new(seed));
+            run.Play(arguments.Actions - actions);
+            (actions, restarts) = (actions + run.monkey.Actions, restarts + run.restarts);
         }
+
+        Console.WriteLine($"{actions} random actions and {restarts} restarts in {clock.Elapsed:h\\:mm\\:ss} of wall time");
     }
 
-    /// <returns>The number of random actions made.</returns>
-    private int Play(int actions)
+    private void Play(int actions)
     {
         Launch();
         do
@@ -53,7 +58,6 @@ public sealed class SoakRun(SoakRig rig, Random random)
             Console.WriteLine($"{monkey.Actions,7} actions  {restarts,4} restarts  {Purse.Now}");
         }
         while (monkey.Actions < actions && !DearStoryManager.Instance.AreAllChaptersFinished());
-        return monkey.Actions;
     }
 
     /// <summary>Whether the game quits or is killed, it comes back with all that was paid for and nothing more.</summary>
