@@ -69,6 +69,24 @@ public class ServerTests : TestGame
     }
 
     [Fact]
+    public void The_built_in_server_goes_on_from_where_it_was_when_the_device_clock_is_set_back()
+    {
+        Time.SyncTime();
+        Run(10);
+        var before = Time.GetCurUtcSecond();
+        DeviceTime.Now -= TimeSpan.FromDays(2);
+        Time.SyncTime();
+        Run(1);
+        Assert.InRange(Time.GetCurUtcSecond() - before, 1, 2);
+
+        Restart();
+        DeviceTime.Now += TimeSpan.FromHours(1);
+        Time.SyncTime();
+        Run(1);
+        Assert.InRange(Time.GetCurUtcSecond() - before, 3601, 3603);
+    }
+
+    [Fact]
     public void The_launch_waits_out_a_dead_server_and_then_a_slow_one()
     {
         Services.Server.IsDown = true;

@@ -3,7 +3,10 @@ using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Playtest.Soak;
 
-/// <summary>The real game, with a way to call the player away in the middle of anything, and an eye on every purchase.</summary>
+/// <summary>
+/// The real game, with a way to call the player away in the middle of anything, and an eye on every purchase and on every
+/// clock of the board.
+/// </summary>
 public sealed class SoakRig(int seed) : GameRig(RealGame(seed))
 {
     private int? framesLeft;
@@ -43,8 +46,11 @@ public sealed class SoakRig(int seed) : GameRig(RealGame(seed))
     protected override void AfterFrame()
     {
         base.AfterFrame();
-        if (lastFrame is { } before)
-            CheckPurchase(before, lastFrame = Purse.Now);
+        if (lastFrame is not { } before)
+            return;
+        CheckPurchase(before, lastFrame = Purse.Now);
+        if (Waits.TooLong() is { } wait)
+            throw Failure($"With the clock where it is now, {wait}.");
     }
 
     /// <summary>A task is paid for with its price, once, in the frame that finishes it.</summary>

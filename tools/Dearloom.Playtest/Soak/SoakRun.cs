@@ -60,7 +60,7 @@ public sealed class SoakRun(SoakRig rig, Random random)
         while (monkey.Actions < actions && !DearStoryManager.Instance.AreAllChaptersFinished());
     }
 
-    /// <summary>Whether the game quits or is killed, it comes back with all that was paid for, nothing more, and no wait stretched.</summary>
+    /// <summary>Whether the game quits or is killed, it comes back with all that was paid for and nothing more.</summary>
     private void Restart()
     {
         var (before, killed) = (Ledger.Now, random.Next(RestartsPerKill) == 0);
@@ -76,8 +76,6 @@ public sealed class SoakRun(SoakRig rig, Random random)
         var after = Ledger.Now;
         if (after != before)
             throw rig.Failure($"{(killed ? "A kill" : "Quitting")} turned {before.ChangesTo(after)}.");
-        if (Waits.TooLong() is { } wait)
-            throw rig.Failure($"With the clock where it is now, {wait}.");
     }
 
     private void Launch()

@@ -61,21 +61,14 @@ public sealed class ItemKindTests : BoardWorld
         Assert.Equal(2, bag.data.currentTapCount);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Setting_the_clock_back_does_not_lengthen_a_recharge(bool whileAway)
+    [Fact]
+    public void A_clock_set_back_never_leaves_more_of_a_recharge_than_its_length()
     {
         Bag(charges: 0);
+        Run(30);
         Player.Use(Middle);
-        if (whileAway)
-            Restart();
+        Restart();
         DeviceTime.Now -= TimeSpan.FromDays(2);
-        if (!whileAway)
-        {
-            this.LookAway();
-            Restart();
-        }
         this.OpenBoard(() => ShortenBag());
 
         Run(61);

@@ -31,7 +31,7 @@ public sealed class BubbleItem : ItemBase
         if (data.endTime == 0)
             data.SetEndTime(Now + BubbleDuration);
         PlayIdleAnimation();
-        timer = this.DelayAction(Math.Max(0, data.endTime - Now) + Grace, OnTimerEnd, useRealTime: true);
+        timer = this.DelayAction(Math.Max(0, SecondsLeft(BubbleDuration)) + Grace, OnTimerEnd, useRealTime: true);
     }
 
     public override string GetItemDes() =>

@@ -121,6 +121,17 @@ public abstract partial class ItemBase : Component, IHinted
 
     public void ShowTip(string text) => CommonEffect.ShowItemTipEffect(World.board.GetWorldPosition(Cell), text, BoardTips.Delay);
 
+    /// <summary>
+    /// The seconds left until the saved end time of a wait of this length. A clock that was set back since the wait began
+    /// would stretch it, so it is cut to the whole length.
+    /// </summary>
+    protected long SecondsLeft(int length)
+    {
+        if (data.endTime - Now > length)
+            data.SetEndTime(Now + length);
+        return data.endTime - Now;
+    }
+
     protected virtual void OnStartMove() { }
 
     protected virtual void OnMoveFinished() { }

@@ -57,14 +57,15 @@ public abstract class SourceItem : ItemBase
     /// <summary>Brings the timer and the marks into line with the record.</summary>
     protected void SetStates()
     {
-        if (data.endTime > 0 && data.endTime <= Now)
+        var left = data.endTime > 0 ? SecondsLeft(Countdown.Seconds) : 0;
+        if (data.endTime > 0 && left <= 0)
         {
             OnTimerEnd();
             return;
         }
 
         if (data.endTime > 0)
-            SetTimer(data.endTime - Now);
+            SetTimer(left);
         Marks.ClockFace.IsActive = IsWaiting;
         ShowStates();
     }
