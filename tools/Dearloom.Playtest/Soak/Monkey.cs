@@ -4,12 +4,17 @@ using Dearloom.Playtest.Skills;
 namespace Dearloom.Playtest.Soak;
 
 /// <summary>Works the pointer without sense or patience, while the world around the game misbehaves.</summary>
-public sealed class Monkey(Player player, Random random)
+public sealed class Monkey(SoakRig rig, Random random)
 {
     private const int ActionsPerMishap = 60;
     private const int LongestPauseFrames = 16;
     private const int LongestJumpMinutes = 36 * 60;
     private const float DragSpeed = 12000;
+
+    /// <summary>Long enough for a price to fly to the counter and be taken.</summary>
+    private const int PaymentFrames = 20;
+
+    private readonly Player player = rig.Player;
 
     public int Actions { get; private set; }
 
@@ -20,21 +25,32 @@ public sealed class Monkey(Player player, Random random)
         switch (random.Next(10))
         {
             case < 5: player.Tap(point); break;
-            case < 7: player.Tap(point); player.Tap(point); break;
+            case < 7: DoubleClick(point); break;
             case < 9: Drag(point, Anywhere()); break;
             default: Drag(point, Anywhere() * 3 - Screen.Bounds.Size); break;
         }
 
         if (random.Next(ActionsPerMishap) == 0)
             CauseMishap();
-        player.Rig.Step(random.Next(LongestPauseFrames));
+        rig.Step(random.Next(LongestPauseFrames));
     }
 
-    public void RestoreServices() => (player.Rig.Services.Server.IsDown, player.Rig.Services.Ads.FailsToLoad) = (false, false);
+    public void RestoreServices() => (rig.Services.Server.IsDown, rig.Services.Ads.FailsToLoad) = (false, false);
+
+    /// <summary>A person who clicks twice means to buy once.</summary>
+    private void DoubleClick(Vector2 point)
+    {
+        var before = rig.Payments;
+        player.Tap(point);
+        player.Tap(point);
+        rig.Step(PaymentFrames);
+        var (coins, gems) = (rig.Payments.Coins - before.Coins, rig.Payments.Gems - before.Gems);
+        if (coins > 1 || gems > 1)
+            throw rig.Failure($"A double click paid {coins} times in coins and {gems} times in gems.");
+    }
 
     private void CauseMishap()
     {
-        var rig = player.Rig;
         switch (random.Next(3))
         {
             case 0:

@@ -19,6 +19,9 @@ public sealed class SoakRig(int seed) : GameRig(RealGame(seed))
         set => lastFrame = value ? Purse.Now : null;
     }
 
+    /// <summary>The frames so far in which coins, and those in which gems, were spent.</summary>
+    public (int Coins, int Gems) Payments { get; private set; }
+
     /// <summary>Plays until it is done or the frames are spent, whichever comes first.</summary>
     public void PlayAtMost(int frames, Action play)
     {
@@ -48,7 +51,9 @@ public sealed class SoakRig(int seed) : GameRig(RealGame(seed))
         base.AfterFrame();
         if (lastFrame is not { } before)
             return;
-        CheckPurchase(before, lastFrame = Purse.Now);
+        var after = lastFrame = Purse.Now;
+        Payments = (Payments.Coins + (after.Coins < before.Coins ? 1 : 0), Payments.Gems + (after.Gems < before.Gems ? 1 : 0));
+        CheckPurchase(before, after);
         if (Waits.TooLong() is { } wait)
             throw Failure($"With the clock where it is now, {wait}.");
     }

@@ -20,7 +20,7 @@ public sealed class SoakRun(SoakRig rig, Random random)
     private const string EarlyShopError = "shop hotSales error";
 
     private readonly Player player = rig.Player;
-    private readonly Monkey monkey = new(rig.Player, random);
+    private readonly Monkey monkey = new(rig, random);
     private int restarts;
 
     /// <summary>Begins a new game each time that the story ends, until the actions are spent.</summary>
