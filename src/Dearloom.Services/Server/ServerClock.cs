@@ -3,8 +3,8 @@ namespace Dearloom.Services.Server;
 /// <summary>
 /// The server's time, in milliseconds since 1970. A server elsewhere keeps its own; this one has only the device's clock,
 /// which a player may set back. It follows that clock, but never says a time earlier than the last one it said, advanced
-/// by the real time since. A clock set back is taken as running that much behind from then on, so that no wait on the
-/// board, in the shop or on the energy grows longer by it.
+/// by the real time since in this run, and takes a clock that was set back as running that much behind from then on.
+/// What it cannot know is how long the game ran after its last answer, when the clock is set back across a restart.
 /// </summary>
 internal sealed class ServerClock
 {
