@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Menus;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -12,32 +13,61 @@ namespace Dearloom.Playtest;
 /// <summary>Plays a new game from the launch to the end of the last chapter and the last treatment level, without a window.</summary>
 public static class Campaign
 {
+    /// <summary>The active minutes that the first chapter should take a newcomer.</summary>
+    private const float ShortestFirstChapter = 20, LongestFirstChapter = 45;
+
+    /// <summary>The minutes of play before the board first leaves nothing to do but wait.</summary>
+    private const float NoWaitBefore = 15;
+
     private static List<LevelConfig> Levels => GameData.Instance.levelConfigList;
 
     public static void Run(Arguments arguments)
     {
         using var rig = new GameRig(GameRig.RealGame(arguments.Seed));
-        var (player, waited, levelsPlayed) = (rig.Player, 0f, 1);
+        try
+        {
+            var chapters = Play(rig.Player);
+            Console.WriteLine(ChapterPace.Heading);
+            chapters.ForEach(Console.WriteLine);
+            CheckPace(rig, chapters[0]);
+        }
+        catch (Exception error) when (error is not PlaytestException)
+        {
+            throw rig.Failure($"The player met something it did not expect.\n{error}");
+        }
+    }
+
+    private static List<ChapterPace> Play(Player player)
+    {
+        var levelsPlayed = 1;
         player.Launch();
         player.PlayLevel();
         player.GoOnToHome();
 
         var (story, account) = (DearStoryManager.Instance, CurrencyController.Instance);
+        var (chapters, chapterBegan) = (new List<ChapterPace>(), default(Tally));
         Console.WriteLine("task  minutes  waited  level  coins  energy  gems");
         while (!story.AreAllChaptersFinished())
         {
-            var task = story.GetCurrentTaskId();
-            waited += player.FinishNextTask();
-            Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {waited / 60,6:F1}  "
+            var (task, chapter) = (story.GetCurrentTaskId(), story.CurrentChapterIndex);
+            player.FinishNextTask();
+            Console.WriteLine($"{task,4}  {Clock.Time / 60,7:F1}  {player.Pacing.SecondsWaited / 60,6:F1}  "
                 + $"{PlayerLevelController.Instance.CurrentLevel,5}  "
                 + $"{account.Coins,5}  {account.Energy,6}  {account.Gems,4}");
+            if (story.CurrentChapterIndex != chapter || story.AreAllChaptersFinished())
+            {
+                chapters.Add(new(chapter + 1, chapterBegan, Tally.Now(player)));
+                chapterBegan = chapters[^1].To;
+            }
+
             PlayOpenLevels(player, ref levelsPlayed);
         }
 
         var untaught = Enum.GetValues<MergeGuideID>().Where(step => !MergeGuideController.IsGuideFinished(step));
         Console.WriteLine($"Tutorial steps not taken: {string.Join(", ", untaught)}");
         if (levelsPlayed < Levels.Count)
-            throw rig.Failure($"The level {Levels[levelsPlayed].levelId} never opened.");
+            throw player.Rig.Failure($"The level {Levels[levelsPlayed].levelId} never opened.");
+        return chapters;
     }
 
     /// <summary>Keeps its own count, as the saved one leaves out a storage level.</summary>
@@ -54,5 +84,38 @@ public static class Campaign
             player.GoOnToHome();
             Console.WriteLine($"      played {level.levelId}");
         }
+    }
+
+    private static void CheckPace(GameRig rig, ChapterPace first)
+    {
+        if (first.ActiveMinutes is < ShortestFirstChapter or > LongestFirstChapter)
+            throw rig.Failure($"The first chapter takes {first.ActiveMinutes:F1} active minutes, "
+                + $"not {ShortestFirstChapter} to {LongestFirstChapter}.");
+        if (rig.Player.Pacing.Waits is [var (from, _), ..] && from < NoWaitBefore * 60)
+            throw rig.Failure($"The board leaves nothing to do but wait {from / 60:F1} minutes in.");
+    }
+
+    /// <summary>The counts that pacing is measured by, at a moment. All are nought on a fresh profile.</summary>
+    private readonly record struct Tally(
+        float Seconds, float Waited, int Waits, int EnergyUsed, int Recharged, int Refills, int Energy)
+    {
+        public static Tally Now(Player player)
+        {
+            var (counters, pacing) = (BehaviorTrackerUtil.Instance.data, player.Pacing);
+            return new(Clock.Time, pacing.SecondsWaited, pacing.Waits.Count, counters.useEnergyLife, counters.autoEnergyLife,
+                pacing.Refills, CurrencyController.Instance.Energy);
+        }
+    }
+
+    private sealed record ChapterPace(int Number, Tally From, Tally To)
+    {
+        public const string Heading = "chapter  active minutes  waits  waited minutes  energy used  recharged  refills  energy left";
+
+        public float ActiveMinutes => (To.Seconds - From.Seconds - (To.Waited - From.Waited)) / 60;
+
+        public override string ToString() =>
+            $"{Number,7}  {ActiveMinutes,14:F1}  {To.Waits - From.Waits,5}  {(To.Waited - From.Waited) / 60,14:F1}  "
+            + $"{To.EnergyUsed - From.EnergyUsed,11}  {To.Recharged - From.Recharged,9}  {To.Refills - From.Refills,7}  "
+            + $"{To.Energy,11}";
     }
 }

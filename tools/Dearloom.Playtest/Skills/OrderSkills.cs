@@ -19,7 +19,7 @@ public static class OrderSkills
         /// <returns>The seconds of that time which went in waiting.</returns>
         public float EarnCoins(int amount)
         {
-            var (shopkeeper, closingTime) = (new Shopkeeper(player), Clock.Time + LongestShift);
+            var (shopkeeper, closingTime, waited) = (new Shopkeeper(player), Clock.Time + LongestShift, player.Pacing.SecondsWaited);
             while (CurrencyController.Instance.Coins < amount)
             {
                 if (Clock.Time > closingTime)
@@ -27,7 +27,7 @@ public static class OrderSkills
                 player.BetweenLessons(shopkeeper.Move);
             }
 
-            return shopkeeper.SecondsWaited;
+            return player.Pacing.SecondsWaited - waited;
         }
 
         /// <summary>Delivers a complete order, and waits until its customer has left.</summary>
@@ -54,6 +54,7 @@ public static class OrderSkills
             }
 
             player.WaitUntil(() => offer.IsDestroyed, "the refill");
+            player.Pacing.Refilled();
         }
 
         public void TakeFromStorage()

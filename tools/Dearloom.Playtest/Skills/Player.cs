@@ -18,6 +18,8 @@ public sealed class Player(GameRig rig)
 
     public GameRig Rig => rig;
 
+    public Pacing Pacing { get; } = new();
+
     public Vector2 Position { get; private set; }
 
     public bool IsPressing { get; private set; }

@@ -20,9 +20,6 @@ public sealed class Shopkeeper(Player player)
     /// <summary>The most gems that it will pay for a refill.</summary>
     private const int RefillBudget = 30;
 
-    /// <summary>The seconds in which there was nothing to do but wait.</summary>
-    public float SecondsWaited { get; private set; }
-
     private static GameWorld World => GameWorld.Current;
     private static CurrencyController Account => CurrencyController.Instance;
     private static int Room => BoardSight.EmptyCells.Count();
@@ -37,8 +34,9 @@ public sealed class Shopkeeper(Player player)
             return;
         }
 
+        var idleSince = Clock.Time;
         player.Wait(IdleSeconds);
-        SecondsWaited += IdleSeconds;
+        player.Pacing.Waited(idleSince, Clock.Time);
     }
 
     /// <summary>The tutorial opens these, and leaves them open.</summary>
