@@ -23,6 +23,10 @@ public static class BoardSight
 
     public static ItemBase? ItemOn(Cell cell) => GameWorld.Current.board.GetAllItemBases().GetValueOrDefault(cell);
 
+    /// <summary>As the record of a failure names it.</summary>
+    public static string Describe(Cell cell) =>
+        ItemOn(cell) is { data: var item } ? $"{item.category}_{item.level} on {cell}" : $"the empty {cell}";
+
     public static BlockData? LockOn(Cell cell) => GameWorld.Current.board.TryToGetBlock(cell, out var block) ? block.data : null;
 
     /// <summary>Every drag that would merge, those that open a lock first.</summary>

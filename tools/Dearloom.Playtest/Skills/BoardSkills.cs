@@ -8,7 +8,11 @@ public static class BoardSkills
 {
     extension(Player player)
     {
-        public void Tap(Cell cell) => player.Tap(player.Reach(cell));
+        public void Tap(Cell cell)
+        {
+            player.Note($"tap {BoardSight.Describe(cell)}");
+            player.Tap(player.Reach(cell));
+        }
 
         /// <summary>Makes the item on a cell produce, open or pay, selecting it first if need be.</summary>
         public void Use(Cell cell)
@@ -21,7 +25,11 @@ public static class BoardSkills
         public void Drag(Cell from, Cell to) => player.Drag(from, BoardSight.PointOf(to));
 
         /// <summary>Drags an item to a point of the screen, such as the inventory button.</summary>
-        public void Drag(Cell from, Vector2 point) => player.Drag(player.Reach(from), point);
+        public void Drag(Cell from, Vector2 point)
+        {
+            player.Note($"drag {BoardSight.Describe(from)}");
+            player.Drag(player.Reach(from), point);
+        }
 
         /// <summary>Makes one merge of an item that may be used up, and says whether there was one.</summary>
         public bool MergeOnce(Func<ItemBase, bool>? mayUse = null)
