@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Playtest.Skills;
 
@@ -10,6 +11,12 @@ public static class GuideSkills
 
     /// <summary>In moves.</summary>
     private const int LongestLesson = 40;
+
+    /// <summary>Long enough to see the dragging hand come back and go through a whole stroke.</summary>
+    private const float StrokeSeconds = 8;
+
+    /// <summary>How long the hand must stand still to be seen resting where a drag begins or ends.</summary>
+    private const int RestFrames = 3;
 
     /// <summary>The topmost overlay that is teaching a step, as opposed to hinting.</summary>
     public static MergeGameGuideView? Lesson =>
@@ -26,11 +33,33 @@ public static class GuideSkills
 
         player.Note($"follow the tutorial's {lesson._guideId}");
         picture?.Invoke($"{lesson._guideId}");
-        if (lesson.ShownDrag is var (from, to))
-            player.Drag(BoardSight.PointOf(from), BoardSight.PointOf(to));
+        if (lesson.PointedAt is { } target)
+            player.Tap(Sight.PointOf(target));
+        else if (player.WatchStroke(lesson._hand) is [var from, var to])
+            player.Drag(from, to);
         else
-            player.Tap(lesson.PointedAt is { } target ? Sight.PointOf(target) : Screen.Bounds.Centre);
+            player.Tap(Screen.Bounds.Centre);
         return true;
+    }
+
+    /// <summary>
+    /// Watches the dragging hand, if one is showing a drag, from the moment it comes into view: it rests where the drag
+    /// begins, and again where it ends.
+    /// </summary>
+    private static List<Vector2> WatchStroke(this Player player, Image hand)
+    {
+        var (rests, still, last, wasHidden) = (new List<Vector3>(), 0, hand.Owner.Position, false);
+        for (var watched = 0f; hand.Owner.IsActive && watched < StrokeSeconds && rests.Count < 2; watched += GameRig.FrameLength)
+        {
+            player.Wait(GameRig.FrameLength);
+            var (now, isShown) = (hand.Owner.Position, hand is { Owner.IsActiveInScene: true, Alpha: > 0.5f });
+            wasHidden |= !isShown;
+            still = now == last && isShown && wasHidden ? still + 1 : 0;
+            last = now;
+            if (still == RestFrames)
+                rests.Add(now);
+        }
+        return rests.ConvertAll(WindowManagerV2.MainCamera!.WorldToScreen);
     }
 
     /// <summary>Follows the tutorial for as long as it leads, and then makes a move of the player's own.</summary>

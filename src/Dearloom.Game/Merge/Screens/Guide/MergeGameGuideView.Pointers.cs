@@ -25,9 +25,6 @@ public sealed partial class MergeGameGuideView
     /// </summary>
     public SceneObject? PointedAt { get; private set; }
 
-    /// <summary>The move that the dragging hand is showing.</summary>
-    public (Cell From, Cell To)? ShownDrag { get; private set; }
-
     public void InitGameWeakGuideView(Cell cell)
     {
         _container.IsActive = false;
@@ -83,7 +80,6 @@ public sealed partial class MergeGameGuideView
 
     private void ShowDragHand(Cell from, Cell to)
     {
-        ShownDrag = (from, to);
         var (start, end) = (Grid.GetWorldPosition(from), Grid.GetWorldPosition(to));
         Tween Move(Vector2 point, float seconds) => _hand.Owner.MoveTo(InPlane(point), seconds);
 
@@ -123,7 +119,7 @@ public sealed partial class MergeGameGuideView
     {
         pendingPointer?.Kill();
         dragging?.Kill();
-        (dragging, PointedAt, ShownDrag, _hand.Alpha, _arrowHolder.IsActive) = (null, null, null, 0, false);
+        (dragging, PointedAt, _hand.Alpha, _arrowHolder.IsActive) = (null, null, 0, false);
         GuideHand.Release(ref _fingerAnim);
     }
 
