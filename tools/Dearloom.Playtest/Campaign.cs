@@ -26,10 +26,7 @@ public static class Campaign
         using var rig = new GameRig(GameRig.RealGame(arguments.Seed));
         try
         {
-            var chapters = Play(rig.Player);
-            Console.WriteLine(ChapterPace.Heading);
-            chapters.ForEach(Console.WriteLine);
-            CheckPace(rig, chapters[0]);
+            CheckPace(rig, Play(rig.Player)[0]);
         }
         catch (Exception error) when (error is not PlaytestException)
         {
@@ -58,6 +55,7 @@ public static class Campaign
             {
                 chapters.Add(new(chapter + 1, chapterBegan, Tally.Now(player)));
                 chapterBegan = chapters[^1].To;
+                Console.WriteLine(chapters[^1]);
             }
 
             PlayOpenLevels(player, ref levelsPlayed);
@@ -109,13 +107,11 @@ public static class Campaign
 
     private sealed record ChapterPace(int Number, Tally From, Tally To)
     {
-        public const string Heading = "chapter  active minutes  waits  waited minutes  energy used  recharged  refills  energy left";
-
         public float ActiveMinutes => (To.Seconds - From.Seconds - (To.Waited - From.Waited)) / 60;
 
         public override string ToString() =>
-            $"{Number,7}  {ActiveMinutes,14:F1}  {To.Waits - From.Waits,5}  {(To.Waited - From.Waited) / 60,14:F1}  "
-            + $"{To.EnergyUsed - From.EnergyUsed,11}  {To.Recharged - From.Recharged,9}  {To.Refills - From.Refills,7}  "
-            + $"{To.Energy,11}";
+            $"Chapter {Number}: {ActiveMinutes:F1} active minutes, {To.Waits - From.Waits} waits ({(To.Waited - From.Waited) / 60:F1} "
+            + $"minutes); energy: {To.EnergyUsed - From.EnergyUsed} used, {To.Recharged - From.Recharged} came back by itself, "
+            + $"{To.Refills - From.Refills} refills, {To.Energy} left";
     }
 }
