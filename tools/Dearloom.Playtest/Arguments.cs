@@ -30,8 +30,11 @@ public sealed record Arguments(string Command, int Seed = 1, string? Shots = nul
     [
         .. from type in typeof(Arguments).Assembly.GetTypes()
            where type.IsAssignableTo(typeof(T)) && !type.IsAbstract
-           where Only is null || type.FullName!.Contains(Only, StringComparison.OrdinalIgnoreCase)
+           where Asks(type.FullName!)
            orderby type.FullName
            select (T)Activator.CreateInstance(type)!,
     ];
+
+    /// <summary>Whether the command line asks for the thing of this name, which comes with its folder.</summary>
+    public bool Asks(string fullName) => Only is null || fullName.Contains(Only, StringComparison.OrdinalIgnoreCase);
 }

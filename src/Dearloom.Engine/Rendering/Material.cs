@@ -32,8 +32,6 @@ public sealed class Material(Shader? shader = null) : Asset
 
     public float GetFloat(string name) => GetVector(name).X;
 
-    public Colour GetColour(string name) => Colour.FromVector(GetVector(name));
-
     /// <summary>The value that was set, else the shader's default, else zero.</summary>
     public Vector4 GetVector(string name) => name switch
     {

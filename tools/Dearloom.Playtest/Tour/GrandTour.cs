@@ -11,23 +11,28 @@ public static class GrandTour
     /// <summary>Goes on after a stop has failed, and says whether all went well.</summary>
     public static bool Run(Arguments arguments)
     {
-        var stops = arguments.Choose<ITourStop>();
+        List<(string Name, Action<Visit> Show)> stops =
+        [
+            .. arguments.Choose<ITourStop>().Select(stop => (stop.GetType().Name, new Action<Visit>(stop.Show))),
+            .. from table in (arguments with { Only = null }).Choose<ITourStopTable>()
+               from row in table.Rows
+               where arguments.Asks($"{table.GetType().FullName}.{row.Name}")
+               select row,
+        ];
         if (stops.Count == 0)
             throw new PlaytestException($"The tour has no stop with \"{arguments.Only}\" in its name.");
 
         using var window = PlayWindow.ForPictures();
         var (pictures, failures) = (0, 0);
-        foreach (var stop in stops)
+        foreach (var (name, show) in stops)
         {
-            var name = stop.GetType().Name;
-
             // The tour draws too few frames for the renderer to get round to what the last game left behind.
             GC.Collect();
             window.Renderer.Textures.Sweep();
             using var visit = new Visit(name, arguments, window);
             try
             {
-                stop.Show(visit);
+                show(visit);
                 Console.WriteLine($"{name}: {visit.ShotCount} pictures");
             }
             catch (PlaytestException failure)

@@ -1,6 +1,5 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
 namespace Dearloom.Game.Treatment.Skeletal;
@@ -8,9 +7,6 @@ namespace Dearloom.Game.Treatment.Skeletal;
 // The steps in which the player holds still or waits, and those that a feature plays.
 public abstract partial class BaseSkeletonModelController
 {
-    private const int RingRight = 50;
-    private const int RingUp = 180;
-
     private Action? rightSide;
 
     protected void PressAndHold(HoldPass pass, Action? done) =>
@@ -24,14 +20,6 @@ public abstract partial class BaseSkeletonModelController
     }
 
     protected void HoldRightSide() => rightSide?.Invoke();
-
-    /// <summary>Plays a healing animation while a ring fills beside it.</summary>
-    protected void Recover(string animation, float ringSeconds, Action? done)
-    {
-        Play(Model, animation, CircleProgressView.Dismiss + done);
-        CircleProgressView.Open(ringSeconds).SetProgressImagePosition(Screen.Width / 2 + RingRight, Screen.Height / 2 + RingUp);
-        PlaySound(SoundName.disappear);
-    }
 
     /// <summary>Lets a feature play a part of a step, and destroys it when it has finished.</summary>
     /// <param name="start">Fills in the feature's fields and calls its <c>Init</c> with the given finish callback.</param>

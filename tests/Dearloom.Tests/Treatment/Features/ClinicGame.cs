@@ -15,4 +15,23 @@ public abstract class ClinicGame : TestGame
         this.OpenLevel(new Level { levelId = "trial_2d", modelName = GameData.EarPierceGirlModelName, steps = steps });
         return Player.WaitForLevel();
     }
+
+    /// <summary>Plays the level's steps in turn, first waiting at each to see that it does not end by itself.</summary>
+    protected void PlayEveryStep(Level level, float wait)
+    {
+        while (level.currentStepIndex is var index && index < level.stepList.Count)
+        {
+            Run(wait);
+            Assert.Equal(index, level.currentStepIndex);
+            Player.PlayStep();
+        }
+    }
+
+    /// <summary>Plays the level to its end as <see cref="PlayEveryStep"/> does, and checks that every trouble is gone.</summary>
+    protected void CureAll(Level level, SceneObject?[] troubles)
+    {
+        PlayEveryStep(level, wait: 6);
+        Step();
+        Assert.All(troubles, trouble => Assert.True(trouble!.IsDestroyed, trouble.Name));
+    }
 }

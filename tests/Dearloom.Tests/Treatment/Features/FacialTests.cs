@@ -28,15 +28,7 @@ public sealed class FacialTests : ClinicGame
             .. Mina.blain2dManager!.Pimples.Select(pimple => pimple.Skeleton.Owner),
         ];
 
-        while (level.currentStepIndex is var index && index < level.stepList.Count)
-        {
-            Run(6);
-            Assert.Equal(index, level.currentStepIndex);
-            Player.PlayStep();
-        }
-
-        Step();
-        Assert.All(troubles, trouble => Assert.True(trouble!.IsDestroyed, trouble.Name));
+        CureAll(level, troubles);
         Assert.Null(Scene.Find<Feature>());
     }
 

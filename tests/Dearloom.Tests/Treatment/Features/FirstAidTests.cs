@@ -25,15 +25,7 @@ public sealed class FirstAidTests : ClinicGame
             Mina.hxsRightObj,
         ];
 
-        while (level.currentStepIndex is var index && index < level.stepList.Count)
-        {
-            Run(6);
-            Assert.Equal(index, level.currentStepIndex);
-            Player.PlayStep();
-        }
-
-        Step();
-        Assert.All(troubles, trouble => Assert.True(trouble!.IsDestroyed, trouble.Name));
+        CureAll(level, troubles);
         Assert.Equal("fx01.png", Mina.hairstyleObj!.Name);
         Assert.DoesNotContain(Mina.dotLiHelper.Lines, line => line.IsAlive());
     }

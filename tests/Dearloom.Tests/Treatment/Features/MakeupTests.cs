@@ -25,13 +25,7 @@ public sealed class MakeupTests : ClinicGame
         foreach (var offer in offers)
             offer[choice].Order = -1;
 
-        while (level.currentStepIndex is var index && index < level.stepList.Count)
-        {
-            Run(4);
-            Assert.Equal(index, level.currentStepIndex);
-            Player.PlayStep();
-        }
-
+        PlayEveryStep(level, wait: 4);
         Mina.OpenEyes();
         Assert.Equal(level.lipsMakeupList[choice].Name, Scene.Find<MakeupHelper>()!.m_ResFolder);
         Assert.Equal(level.lensList[choice].Name, Mina.tkRightObj!.Quad.Texture!.Name);

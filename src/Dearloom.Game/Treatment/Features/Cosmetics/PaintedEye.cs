@@ -16,29 +16,17 @@ public sealed class PaintedEye(Base2dModelInfoScript model, bool isLeft)
 
     public void HideOwnBrow() => Brow.OrNull()?.Quad.Alpha = 0;
 
-    public void SetShadow(SceneObject layer, Texture? shut, Texture? open)
-    {
-        if (isLeft)
-            (model.leftEyeYzObj, model.leftCloseEyeYzTxt, model.leftOpenEyeYzTxt) = (layer, shut, open);
-        else
-            (model.rightEyeYzObj, model.rightCloseEyeYzTxt, model.rightOpenEyeYzTxt) = (layer, shut, open);
-    }
+    public void SetShadow(SceneObject layer, Texture? shut, Texture? open) => SetLayer((layer, shut, open),
+        ref model.leftEyeYzObj, ref model.leftCloseEyeYzTxt, ref model.leftOpenEyeYzTxt,
+        ref model.rightEyeYzObj, ref model.rightCloseEyeYzTxt, ref model.rightOpenEyeYzTxt);
 
-    public void SetLiner(SceneObject layer, Texture? shut, Texture? open)
-    {
-        if (isLeft)
-            (model.leftEyeYxObj, model.leftCloseEyeYxTxt, model.leftOpenEyeYxTxt) = (layer, shut, open);
-        else
-            (model.rightEyeYxObj, model.rightCloseEyeYxTxt, model.rightOpenEyeYxTxt) = (layer, shut, open);
-    }
+    public void SetLiner(SceneObject layer, Texture? shut, Texture? open) => SetLayer((layer, shut, open),
+        ref model.leftEyeYxObj, ref model.leftCloseEyeYxTxt, ref model.leftOpenEyeYxTxt,
+        ref model.rightEyeYxObj, ref model.rightCloseEyeYxTxt, ref model.rightOpenEyeYxTxt);
 
-    public void SetHighlight(SceneObject layer, Texture? shut, Texture? open)
-    {
-        if (isLeft)
-            (model.leftEyeGgObj, model.leftCloseEyeGgTxt, model.leftOpenEyeGgTxt) = (layer, shut, open);
-        else
-            (model.rightEyeGgObj, model.rightCloseEyeGgTxt, model.rightOpenEyeGgTxt) = (layer, shut, open);
-    }
+    public void SetHighlight(SceneObject layer, Texture? shut, Texture? open) => SetLayer((layer, shut, open),
+        ref model.leftEyeGgObj, ref model.leftCloseEyeGgTxt, ref model.leftOpenEyeGgTxt,
+        ref model.rightEyeGgObj, ref model.rightCloseEyeGgTxt, ref model.rightOpenEyeGgTxt);
 
     /// <summary>
     /// Unless each eye has the one layer of shadow, each keeps only its first, which shows all of them as she blinks. An eye
@@ -59,5 +47,17 @@ public sealed class PaintedEye(Base2dModelInfoScript model, bool isLeft)
             return;
         first.Quad.Texture = all;
         rest.ForEach(layer => layer.IsActive = false);
+    }
+
+    /// <summary>Gives this eye's side of a layer's fields the layer and its pictures shut and open.</summary>
+    private void SetLayer(
+        (SceneObject, Texture?, Texture?) value,
+        ref SceneObject? leftLayer, ref Texture? leftShut, ref Texture? leftOpen,
+        ref SceneObject? rightLayer, ref Texture? rightShut, ref Texture? rightOpen)
+    {
+        if (isLeft)
+            (leftLayer, leftShut, leftOpen) = value;
+        else
+            (rightLayer, rightShut, rightOpen) = value;
     }
 }

@@ -3,7 +3,7 @@ using Dearloom.Game.Treatment.Flow.Views;
 namespace Dearloom.Game.Treatment.Flow.Standalone;
 
 /// <summary>The stand-alone salon's home screen, with the levels and the way to the story list.</summary>
-public sealed class HomeView : View
+public sealed class HomeView : DeactivatingView
 {
     /// <summary>These two lead nowhere.</summary>
     public required Button m_btn_Start, m_btn_Release;
@@ -21,18 +21,6 @@ public sealed class HomeView : View
         m_btn_Setting.Clicked.Remove(OpenSettings);
         m_btn_Story.Clicked.Remove(OpenStories);
         ViewController.CloseView(Owner);
-    }
-
-    public override void Hide(string topViewName)
-    {
-        base.Hide(topViewName);
-        Owner.IsActive = false;
-    }
-
-    public override void ReShow(string lastViewName)
-    {
-        base.ReShow(lastViewName);
-        Owner.IsActive = true;
     }
 
     /// <param name="level">Counted from 1.</param>

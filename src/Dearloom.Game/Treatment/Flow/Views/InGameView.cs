@@ -6,7 +6,7 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 
 /// <summary>The screen over a running level: Back, Next, the skip button and the picker.</summary>
 /// <remarks>After Back the level runs on under the transition, so once closed it lets every call pass unheeded.</remarks>
-public sealed partial class InGameView : View
+public sealed partial class InGameView : DeactivatingView
 {
     private const float ParkingDistance = 400;
 
@@ -30,18 +30,6 @@ public sealed partial class InGameView : View
         SkipRightEyeBtn.Park(-ParkingDistance);
         BackBtn.IsActive = GameContoller.Instance.asmrGameData.completedLevels.Count > 0;
         CommonSelectWidget.Init();
-    }
-
-    public override void Hide(string topViewName)
-    {
-        base.Hide(topViewName);
-        Owner.IsActive = false;
-    }
-
-    public override void ReShow(string lastViewName)
-    {
-        base.ReShow(lastViewName);
-        Owner.IsActive = true;
     }
 
     public override void Close()
