@@ -165,6 +165,26 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void A_step_left_alone_pulses_its_picture_until_the_first_stroke()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var ghost = painter.remindObj!.Quad;
+        Run(1.9f);
+        Assert.Equal(0, ghost.Alpha);
+        Run(0.5f);
+        Assert.InRange(ghost.Alpha, 0.1f, 0.9f);
+
+        var outline = Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point).XY()));
+        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > 0.2f, 0.1f);
+        Run(3);
+        Assert.Equal(0, ghost.Alpha);
+    }
+
+    [Fact]
     public void The_razors_hint_rubs_over_the_brow_that_it_trims()
     {
         this.OpenLevel(new Level

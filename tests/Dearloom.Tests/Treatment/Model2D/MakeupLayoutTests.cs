@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 using static Dearloom.Game.Treatment.Model2D.AllStepTypesEnum;
@@ -35,4 +36,16 @@ public sealed class MakeupLayoutTests : TestWorld
         Assert.Equal(2, look.GetZSWRectModelWithModel(RightEyeZSW, gem)!.Rect.Width);
         Assert.Null(look.GetZSWRectModelWithModel(DrawRightEye, gem));
     }
+
+    [Theory]
+    [InlineData("yzleft", "yzleft_close")]
+    [InlineData("yzrights", "yzleft_close")]
+    [InlineData("yzright", "yzright_close")]
+    [InlineData("yxrights", "yxleft_close")]
+    [InlineData("yxright", "yxright_close")]
+    [InlineData("meirights", "meileft")]
+    [InlineData("yzrights2", "yzleft2")]
+    [InlineData("lips", "lips")]
+    public void A_step_takes_its_picture_by_name_the_mirrored_right_eye_the_left_ones_and_shadow_and_liner_the_shut_eyes(
+        string step, string picture) => Assert.Equal(picture, MakeupHelper.finalResNameWithName(step));
 }
