@@ -114,6 +114,18 @@ public sealed class FirstAidTests : ClinicGame
     }
 
     [Fact]
+    public void Hair_that_cannot_be_let_down_again_is_kept_and_the_step_ends()
+    {
+        var level = Open("ResetHairstyle,ResetHairstyle");
+        var hair = Mina.hairstyleObj;
+        Mina.originHairstyleName = "lost.png";
+        Player.PlayStep();
+        ExpectError("no hairstyle called lost.png");
+        Assert.Equal(1, level.currentStepIndex);
+        Assert.Same(hair, Mina.hairstyleObj.OrNull());
+    }
+
+    [Fact]
     public void A_bottle_waits_for_a_tap_on_itself_and_sounds_as_it_pours()
     {
         Open("PourMakeup");
