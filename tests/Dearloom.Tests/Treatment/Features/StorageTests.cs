@@ -22,6 +22,7 @@ public sealed class StorageTests : TestGame
         Player.Carry(tool, tool.Home.XY());
         Player.Release();
         Player.QuitLevel();
+        Assert.Equal("0", this.Reported("quit_asmr_level", "progress"));
         Player.GoOnToHome();
 
         Player.OpenLevelList();
