@@ -185,6 +185,27 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void A_look_that_draws_new_brows_hides_each_of_hers_once_its_first_stroke_is_on()
+    {
+        this.OpenLevel(new Level
+        {
+            levelId = "trial_2d",
+            modelName = GameData.EarPierceGirlModelName,
+            steps = "EyeMakeup",
+            eyeMakeupList = [new() { Name = "Honey" }],
+        });
+        List<string> brows = [];
+        Player.PlayStep(moment =>
+        {
+            if (moment == "EyeMakeup ready")
+                brows.Add($"{Mina.meiLeftObj!.Quad.Alpha}{Mina.meiRightObj!.Quad.Alpha}");
+        });
+
+        // Each eye: the razor, the brow pencil, the shadow and the liner.
+        Assert.Equal(["11", "11", "01", "01", "01", "01", "00", "00"], brows);
+    }
+
+    [Fact]
     public void The_razors_hint_rubs_over_the_brow_that_it_trims()
     {
         this.OpenLevel(new Level

@@ -78,7 +78,8 @@ internal static class MakeupSkills
             player.Rub(tool, area, done, 0.1f);
         }
 
-        if (step.Level.stepList[step.Level.currentStepIndex] == GameStep.ClipEyelash)
+        // Painted eyes go straight on to the curler, when the level has one.
+        if (step.Level.stepList.ElementAtOrDefault(step.Level.currentStepIndex) is GameStep.ClipEyelash)
         {
             step.DragAndWatch("left curl", seconds: 0.3f);
             step.DragAndWatch("right curl", seconds: 0.3f);
