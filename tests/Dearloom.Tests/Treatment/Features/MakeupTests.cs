@@ -177,7 +177,7 @@ public sealed class MakeupTests : ClinicGame
         Run(0.5f);
         Assert.InRange(ghost.Alpha, 0.1f, 0.9f);
 
-        var outline = Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point).XY()));
+        var outline = Outline().ConvertAll(point => point.XY());
         var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
         Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > 0.2f, 0.1f);
         Run(3);
@@ -187,13 +187,7 @@ public sealed class MakeupTests : ClinicGame
     [Fact]
     public void A_look_that_draws_new_brows_hides_each_of_hers_once_its_first_stroke_is_on()
     {
-        this.OpenLevel(new Level
-        {
-            levelId = "trial_2d",
-            modelName = GameData.EarPierceGirlModelName,
-            steps = "EyeMakeup",
-            eyeMakeupList = [new() { Name = "Honey" }],
-        });
+        OpenEyeLook("Honey");
         List<string> brows = [];
         Player.PlayStep(moment =>
         {
@@ -208,19 +202,13 @@ public sealed class MakeupTests : ClinicGame
     [Fact]
     public void The_razors_hint_rubs_over_the_brow_that_it_trims()
     {
-        this.OpenLevel(new Level
-        {
-            levelId = "trial_2d",
-            modelName = GameData.EarPierceGirlModelName,
-            steps = "EyeMakeup",
-            eyeMakeupList = [new() { Name = "Honey" }],
-        });
+        OpenEyeLook("Honey");
         Player.Pick();
         Player.PressNext();
         var hint = Player.WaitFor(() => FixFingerGuide.Current?.swipeGuideObj is { IsActive: true } shown ? shown : null, "the hint");
         Player.WaitUntil(() => Scene.FindAll<LineRenderer>().Any(), "the brow's outline");
 
-        var outline = Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point))).ToList();
+        var outline = Outline();
         var brow = Camera.Main!.WorldToScreen(outline.Aggregate(Vector3.Add) / outline.Count);
         Assert.InRange(Vector2.Distance(Sight.PointOf(hint), brow), 0, 40);
     }
@@ -248,4 +236,16 @@ public sealed class MakeupTests : ClinicGame
             Assert.Equal(x, reader.GetZSWRectModelWithModel(AllStepTypesEnum.LipsZSW, spot)!.Rect.Left);
         }
     }
+
+    private void OpenEyeLook(string look) => this.OpenLevel(new Level
+    {
+        levelId = "trial_2d",
+        modelName = GameData.EarPierceGirlModelName,
+        steps = "EyeMakeup",
+        eyeMakeupList = [new() { Name = look }],
+    });
+
+    /// <summary>The world points of the dotted outlines on show.</summary>
+    private static List<Vector3> Outline() =>
+        [.. Scene.FindAll<LineRenderer>().SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point)))];
 }
