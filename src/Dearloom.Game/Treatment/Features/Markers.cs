@@ -6,18 +6,17 @@ public static class Markers
     private const string RingTemplate = "CircleDottedLineThin";
     private const int RingQueue = 3100;
 
-    /// <summary>A dotted ring of this scale, in front of whatever shares its sorting order.</summary>
-    public static SceneObject Ring(SceneObject? parent, Vector3 point, float scale = 0.5f)
+    /// <summary>
+    /// A dotted ring whose dashes end at this radius, in the parent's units, in front of whatever shares its sorting order.
+    /// Given a tool's reach, it shows exactly where the tool's working point makes it snap.
+    /// </summary>
+    public static SceneObject Ring(SceneObject? parent, Vector3 point, float radius)
     {
-        var ring = Place(RingTemplate, parent, point, 1);
-        ring.LocalScale = new(scale, scale, 1);
+        // The picture measures one unit from its middle to the outer edge of its dashes.
+        var ring = Place(RingTemplate, parent, point, radius);
         ring.Require<Drawable>().Material.RenderQueue = RingQueue;
         return ring;
     }
-
-    /// <summary>A dotted ring at a share of its template's size.</summary>
-    public static SceneObject ScaledRing(SceneObject? parent, Vector3 point, float factor = 0.25f) =>
-        Place(RingTemplate, parent, point, factor);
 
     public static SceneObject TapPrompt(SceneObject? parent, Vector3 point) => Place("PromptHandXuxian", parent, point, 0.15f);
 

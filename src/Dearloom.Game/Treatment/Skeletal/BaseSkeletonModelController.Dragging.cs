@@ -57,7 +57,7 @@ public abstract partial class BaseSkeletonModelController
         drag.minDistance = sequence.MinDistance;
         drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
         drag.currentFinishedCallback = Reach;
-        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker))]);
+        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker, sequence.MinDistance))]);
 
         void Reach(int index)
         {
@@ -105,7 +105,7 @@ public abstract partial class BaseSkeletonModelController
             EyesFollow = sequence.EyesFollow,
         };
         DragToTarget(pass, (Action)Drag.Unload + Treat);
-        Mark(Markers.ScaledRing(Owner, spot.Point, sequence.MarkerFactor));
+        Mark(Markers.Ring(Owner, spot.Point, sequence.Reach));
 
         void Treat()
         {

@@ -70,5 +70,49 @@ public sealed class FirstLevelTests : TestGame
         Assert.True(gunk.IsDestroyed);
     }
 
+    [Fact]
+    public void The_lotion_and_its_brush_snap_when_let_go_with_their_tips_just_inside_the_drawn_ring()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.TakeOffMakeup);
+        Player.PressNext();
+        foreach (var name in new[] { "lotion", "brush" })
+        {
+            var tool = Player.WaitForTool<ToolDragScript>();
+            var ring = Player.WaitFor(() => Scene.Find("CircleDottedLineThin"), $"the ring for the {name}");
+            var target = tool.toolTargetPosition;
+            Assert.Equal(target, ring.LocalPosition);
+            Assert.Same(tool.Owner.Parent, ring.Parent);
+
+            // Coming from where it rests, the tool's working point stops just short of the outermost visible pixel.
+            var inside = target + Vector3.Normalize(tool.Owner.LocalPosition - target) * DrawnRadius(ring) * 0.97f;
+            Player.DragTool(tool, ring.Parent!.ToWorld(inside - tool.offSetV3).XY());
+            Run(ToolDragScript.SnapSeconds);
+            Assert.False(tool.CanBeDragged, $"the {name} let go at {inside} stays where it is, short of {target}");
+            Assert.Equal(target, tool.Owner.LocalPosition);
+        }
+    }
+
+    /// <summary>How far from its middle the ring's picture can be seen, in its parent's units.</summary>
+    private static float DrawnRadius(SceneObject ring)
+    {
+        var sprite = ring.Require<SpriteRenderer>().Sprite!;
+        var (texture, middle, furthest) = (sprite.Texture, sprite.Pivot * sprite.Size, 0f);
+        for (var x = 0.25f; x < sprite.Size.X; x += 0.5f)
+        {
+            for (var y = 0.25f; y < sprite.Size.Y; y += 0.5f)
+            {
+                var uv = sprite.UvAt(new(x, y));
+                if (!sprite.Uv.Contains(uv))
+                    continue;
+                var pixel = texture.Pixels[(int)(uv.Y * texture.StoredHeight) * texture.StoredWidth + (int)(uv.X * texture.StoredWidth)];
+                if (pixel.A > byte.MaxValue / 8)
+                    furthest = MathF.Max(furthest, Vector2.Distance(new(x, y), middle));
+            }
+        }
+
+        return furthest / sprite.PixelsPerUnit * ring.LocalScale.X;
+    }
+
     private int Heard(string name) => Played.Count(sound => sound.Clip.Name == name);
 }

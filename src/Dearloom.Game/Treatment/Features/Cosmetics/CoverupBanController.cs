@@ -13,7 +13,7 @@ public sealed class CoverupBanController : BaseMakeupFeature
     public const string PressAnimation = "huazhuangshua/huazhuangshua_huazhuangshuabianxing";
     public const string LiftAnimation = "huazhuangshua/huazhuangshua_huazhuangshuahuifu";
 
-    private const float Reach = 0.1f, RingScale = 0.35f, Trace = 0.05f;
+    private const float Reach = 0.1f, Trace = 0.05f;
     private const int FaintestMask = 10;
 
     private static readonly Vector3 toolOriginPos = new(3, 1.43f, 0), toolMovedPos = new(0.6f, 1.43f, 0);
@@ -41,7 +41,7 @@ public sealed class CoverupBanController : BaseMakeupFeature
         Stick.EnterFor(coverupPosList[0], Reach, toolOriginPos, toolMovedPos, Dab, entered: MarkSpot);
     }
 
-    private void MarkSpot() => ring = Markers.Ring(Owner, Stick.toolTargetPosition, RingScale);
+    private void MarkSpot() => ring = Markers.Ring(Owner, Stick.toolTargetPosition, Reach);
 
     private void Dab()
     {

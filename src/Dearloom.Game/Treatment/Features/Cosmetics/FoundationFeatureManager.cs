@@ -32,7 +32,7 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
         (bottle.toolOriginPosition, bottle.toolMovedPosition, bottle.minDistance) = (Origin, BottleWorking, Reach);
         (bottle.offSetV3, bottle.toolTargetPositions) = (Nozzle, [.. Points]);
         bottle.GetFinishedIndex(Drip);
-        bottle.Init(null, () => rings = Array.ConvertAll(Points, point => Markers.Ring(Owner, point)));
+        bottle.Init(null, () => rings = Array.ConvertAll(Points, point => Markers.Ring(Owner, point, Reach)));
     }
 
     private void Drip(int index)

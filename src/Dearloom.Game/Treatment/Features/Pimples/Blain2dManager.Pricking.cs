@@ -51,7 +51,7 @@ public sealed partial class Blain2dManager
     private void CreateBlainXuXian()
     {
         Markers.Remove(currentPlane);
-        currentPlane = Markers.Ring(Owner, Current.Position, RingScale);
+        currentPlane = Markers.Ring(Owner, Current.Position, NeedleReach);
     }
 
     private void Prick()

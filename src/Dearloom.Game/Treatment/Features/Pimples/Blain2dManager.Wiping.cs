@@ -51,7 +51,7 @@ public sealed partial class Blain2dManager
     {
         mode2DlInfoScript.CreateFingerGuide();
         foreach (var pimple in Pimples)
-            Markers.Ring(pimple.Skeleton.Owner, pimple.Kind.Offset.WithZ(), RingScale);
+            Markers.Ring(pimple.Skeleton.Owner, pimple.Kind.Offset.WithZ(), WipeRing);
     }
 
     private void FinishedWipeBlain()

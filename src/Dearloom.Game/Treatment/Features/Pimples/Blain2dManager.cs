@@ -13,7 +13,9 @@ public sealed partial class Blain2dManager : AnimatedFeature
     public const string TemplateName = nameof(Blain2dManager);
     public const string PimpleTemplate = "PimpleModelPrefab", CottonTemplate = "WipeBlainCotton";
 
-    private const float RingScale = 0.3f;
+    /// <summary>How far round each pimple its ring is drawn, for the cotton to wipe.</summary>
+    private const float WipeRing = 0.2f;
+
     private static readonly string[] BigNames = ["headd", "leftd", "rightd"], SmallNames = ["headx", "leftx", "rightx"];
 
     public required SceneObject handObj;

@@ -44,7 +44,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
         bottleDragScript.toolTargetPositions = points;
         bottleDragScript.GetFinishedIndex(Squeeze);
         bottleDragScript.EnterFor(Vector3.Zero, Reach, Origin, BottleWorking, arrived: null,
-            entered: () => planeList = [.. points.Select(point => Markers.Ring(Owner, point))]);
+            entered: () => planeList = [.. points.Select(point => Markers.Ring(Owner, point, Reach))]);
     }
 
     /// <summary>The forehead, the two cheeks and the chin. Faces differ only in how high these are.</summary>

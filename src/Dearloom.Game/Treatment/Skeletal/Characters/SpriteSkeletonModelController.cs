@@ -118,7 +118,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private void ApplyLotion(string tool, string treatment, Action then) => DragToTarget(
         ToMakeup with { ToolRest = tool },
-        entered: () => Mark(Markers.Ring(Owner, makeUpPos)),
+        entered: () => Mark(Markers.Ring(Owner, makeUpPos, Reach)),
         arrived: () =>
         {
             (outSideToolObj.IsActive, outSideToolObj.LocalPosition) = (true, makeUpPos);

@@ -14,8 +14,6 @@ public sealed record SpotSequence(Spot[] Spots, SoundName Sound)
 
     public float SoundDelay { get; init; }
 
-    public float MarkerFactor { get; init; } = 0.25f;
-
     public bool EyesFollow { get; init; }
 
     /// <summary>Plays after the last spot.</summary>

@@ -9,8 +9,9 @@ internal sealed class SpotMarkers : ITourStop
     public void Show(Visit visit)
     {
         visit.OpenLevel("sprite_01");
-        Markers.Ring(null, new(-0.5f, 3, 0));
-        Markers.ScaledRing(null, new(0.4f, 3, 0));
+        Markers.Ring(null, new(-0.6f, 3, 0), 0.3f);
+        Markers.Ring(null, new(0.1f, 3, 0), 0.2f);
+        Markers.Ring(null, new(0.6f, 3, 0), 0.1f);
         Markers.Place("Prompt1", null, new(-0.7f, 1.5f, 0));
         Markers.Place("PromptHand", null, new(0.7f, 1.5f, 0));
         Markers.TapPrompt(null, new(0, 0.5f, 0));
