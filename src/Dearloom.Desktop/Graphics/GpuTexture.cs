@@ -55,8 +55,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether the texture is gone or has been released.</summary>
     public bool IsOrphan => !source.TryGetTarget(out var texture) || texture.Generation != generation;
 
-    /// <summary>Binds it to the active unit and brings it up to date.</summary>
-    public void Bind(Texture texture, Span<Pixel> scratch)
+    /// <summary>Whether its first upload is still to come.</summary>
+    public bool IsEmpty => Framebuffer == 0 && !isFilled;
+
+    /// <summary>Binds it to the active unit and brings it up to date, from pixels decoded already if they are given.</summary>
+    public void Bind(Texture texture, Span<Pixel> scratch, Pixel[]? decoded = null)
     {
         gl.BindTexture(Flat, handle);
         var changed = texture.TakeChanges();
@@ -64,7 +67,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var area = isFilled ? changed : texture.StoredArea;
             isFilled = true;
-            Upload(texture, area, scratch);
+            Upload(decoded ?? texture.PixelsToUpload(), texture, area, scratch);
         }
 
         // Remaking mipmaps after every brush stroke would cost far more than the stroke.
@@ -105,9 +108,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return framebuffer;
     }
 
-    private void Upload(Texture texture, PixelRect area, Span<Pixel> scratch)
+    private void Upload(ReadOnlySpan<Pixel> pixels, Texture texture, PixelRect area, Span<Pixel> scratch)
     {
-        var pixels = texture.PixelsToUpload();
         var rowsAtOnce = scratch.Length / area.Width;
         for (var y = area.Y; y < area.Top; y += rowsAtOnce)
         {
