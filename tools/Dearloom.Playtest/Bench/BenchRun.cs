@@ -7,6 +7,9 @@ namespace Dearloom.Playtest.Bench;
 /// <summary>One run of the bench. Frames are judged against a bare one measured in the same run, so the figures travel between machines.</summary>
 public sealed class BenchRun
 {
+    /// <summary>The longest that a frame which builds or opens something may take.</summary>
+    public const double TransitionMilliseconds = 1000;
+
     private const double SlowestOverMedianBudget = 6;
 
     private readonly GameWindow window;
