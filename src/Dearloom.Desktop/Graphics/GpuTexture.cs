@@ -58,8 +58,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether its first upload is still to come.</summary>
     public bool IsEmpty => Framebuffer == 0 && !isFilled;
 
-    /// <summary>Binds it to the active unit and brings it up to date, from pixels decoded already if they are given.</summary>
-    public void Bind(Texture texture, Span<Pixel> scratch, Pixel[]? decoded = null)
+    /// <summary>
+    /// Binds it to the active unit and brings it up to date; from all its pixels, decoded and premultiplied already, if they are given.
+    /// </summary>
+    public void Bind(Texture texture, Span<Pixel> scratch, Pixel[]? prepared = null)
     {
         gl.BindTexture(Flat, handle);
         var changed = texture.TakeChanges();
@@ -67,7 +69,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var area = isFilled ? changed : texture.StoredArea;
             isFilled = true;
-            Upload(decoded ?? texture.PixelsToUpload(), texture, area, scratch);
+            if (prepared is not null && area == texture.StoredArea)
+                gl.TexSubImage2D<Pixel>(Flat, 0, 0, 0, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, prepared);
+            else
+                Upload(texture, area, scratch);
         }
 
         // Remaking mipmaps after every brush stroke would cost far more than the stroke.
@@ -108,8 +113,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         return framebuffer;
     }
 
-    private void Upload(ReadOnlySpan<Pixel> pixels, Texture texture, PixelRect area, Span<Pixel> scratch)
+    private void Upload(Texture texture, PixelRect area, Span<Pixel> scratch)
     {
+        var pixels = texture.PixelsToUpload();
         var rowsAtOnce = scratch.Length / area.Width;
         for (var y = area.Y; y < area.Top; y += rowsAtOnce)
         {

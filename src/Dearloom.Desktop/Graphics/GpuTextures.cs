@@ -55,7 +55,9 @@ public sealed class GpuTextures
         CopyOf(texture).Bind(texture, scratch, DecodedAhead(texture));
     }
 
-    /// <summary>Notes the pictures that a list shows for the first time, to be decoded side by side when the first is bound.</summary>
+    /// <summary>
+    /// Notes the pictures that a list shows for the first time, to be decoded and premultiplied side by side when the first is bound.
+    /// </summary>
     /// <remarks>A new screen brings many, and one after the other they would hold up its first frame.</remarks>
     internal void DecodeAhead(ReadOnlySpan<DrawBatch> batches)
     {
@@ -88,7 +90,12 @@ public sealed class GpuTextures
     private void Decode(List<Texture> pictures)
     {
         var results = new Pixel[]?[pictures.Count];
-        Parallel.For(0, pictures.Count, i => results[i] = pictures[i].DecodeToUpload());
+        Parallel.For(0, pictures.Count, i =>
+        {
+            results[i] = pictures[i].DecodeToUpload();
+            if (results[i] is { } pixels && !pictures[i].IsData)
+                PixelAlpha.Premultiply(pixels);
+        });
         for (var i = 0; i < pictures.Count; i++)
         {
             if (results[i] is { } pixels)
