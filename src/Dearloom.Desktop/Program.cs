@@ -28,9 +28,11 @@ internal static class Program
     /// <summary>Returns the reason if the game gave up.</summary>
     private static string? Play(Options options)
     {
-        DesktopSetup.CheckContent();
+        // The packages are checked while the window opens, which takes about as long.
+        var checking = Task.Run(DesktopSetup.CheckContent);
         using var profile = DiskProfile.Open(options.DataFolder);
         using var window = new GameWindow();
+        checking.GetAwaiter().GetResult();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
         using var audio = AudioDevice.TryOpen();

@@ -13,6 +13,8 @@ namespace Dearloom.Playtest;
 /// <summary>Plays a new game from the launch to the end of the last chapter and the last treatment level, without a window.</summary>
 public static class Campaign
 {
+    public const string GameTimeCaption = "Game time in seconds: ";
+
     /// <summary>The active minutes that the first chapter should take a newcomer.</summary>
     private const float ShortestFirstChapter = 20, LongestFirstChapter = 45;
 
@@ -27,6 +29,7 @@ public static class Campaign
         try
         {
             CheckPace(rig, Play(rig.Player)[0]);
+            Console.WriteLine($"{GameTimeCaption}{Clock.Time:0}");
         }
         catch (Exception error) when (error is not PlaytestException)
         {

@@ -41,6 +41,7 @@ public sealed class GlRenderer : IRenderer
             return;
 
         geometry.Upload(list);
+        Textures.DecodeAhead(list.Batches);
         var (stencilRound, isDepthClear) = (-1, false);
         foreach (ref readonly var batch in list.Batches)
         {

@@ -55,8 +55,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether the texture is gone or has been released.</summary>
     public bool IsOrphan => !source.TryGetTarget(out var texture) || texture.Generation != generation;
 
-    /// <summary>Binds it to the active unit and brings it up to date.</summary>
-    public void Bind(Texture texture, Span<Pixel> scratch)
+    /// <summary>Whether its first upload is still to come.</summary>
+    public bool IsEmpty => Framebuffer == 0 && !isFilled;
+
+    /// <summary>
+    /// Binds it to the active unit and brings it up to date; from all its pixels, decoded and premultiplied already, if they are given.
+    /// </summary>
+    public void Bind(Texture texture, Span<Pixel> scratch, Pixel[]? prepared = null)
     {
         gl.BindTexture(Flat, handle);
         var changed = texture.TakeChanges();
@@ -64,7 +69,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             var area = isFilled ? changed : texture.StoredArea;
             isFilled = true;
-            Upload(texture, area, scratch);
+            if (prepared is not null && area == texture.StoredArea)
+                gl.TexSubImage2D<Pixel>(Flat, 0, 0, 0, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, prepared);
+            else
+                Upload(texture, area, scratch);
         }
 
         // Remaking mipmaps after every brush stroke would cost far more than the stroke.

@@ -9,6 +9,7 @@ public sealed class GpuTextures
 {
     private const int ScratchPixels = 1 << 18;
     private const int FramesBetweenSweeps = 30;
+    private const long BytesDecodedAtOnce = 48 << 20;
 
     // Uploading again costs a decode, so unused pictures stay for as long as there is room for them.
     private const long RoomyBytes = 96 << 20;
@@ -18,6 +19,9 @@ public sealed class GpuTextures
     private readonly ConditionalWeakTable<Texture, GpuTexture> byTexture = [];
     private readonly List<GpuTexture> copies = [];
     private readonly Pixel[] scratch = new Pixel[ScratchPixels];
+    private readonly List<Texture> fresh = [];
+    private readonly Dictionary<Texture, Pixel[]> decoded = [];
+    private int nextFresh;
     private readonly Texture white = new(new(1, 1), [Pixel.White]);
     private long frame;
 
@@ -48,13 +52,70 @@ public sealed class GpuTextures
     {
         texture ??= white;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        CopyOf(texture).Bind(texture, scratch);
+        CopyOf(texture).Bind(texture, scratch, DecodedAhead(texture));
     }
+
+    /// <summary>
+    /// Notes the pictures that a list shows for the first time, to be decoded and premultiplied side by side when the first is bound.
+    /// </summary>
+    /// <remarks>A new screen brings many, and one after the other they would hold up its first frame.</remarks>
+    internal void DecodeAhead(ReadOnlySpan<DrawBatch> batches)
+    {
+        fresh.Clear();
+        nextFresh = 0;
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.State.Texture is { } texture && IsFresh(texture) && !fresh.Contains(texture))
+                fresh.Add(texture);
+        }
+    }
+
+    private Pixel[]? DecodedAhead(Texture texture)
+    {
+        if (decoded.Remove(texture, out var pixels))
+            return pixels;
+        var place = fresh.IndexOf(texture, nextFresh);
+        if (place < 0)
+            return null;
+
+        // A few at a time, up to a set amount of pixels, so that a new screen does not hold all of its pictures twice at once.
+        var (end, bytes) = (place + 1, BytesOf(texture));
+        while (end < fresh.Count && bytes + BytesOf(fresh[end]) <= BytesDecodedAtOnce)
+            bytes += BytesOf(fresh[end++]);
+        nextFresh = end;
+        Decode(fresh.GetRange(place, end - place));
+        return decoded.Remove(texture, out pixels) ? pixels : null;
+    }
+
+    private void Decode(List<Texture> pictures)
+    {
+        var results = new Pixel[]?[pictures.Count];
+        Parallel.For(0, pictures.Count, i =>
+        {
+            results[i] = pictures[i].DecodeToUpload();
+            if (results[i] is { } pixels && !pictures[i].IsData)
+                PixelAlpha.Premultiply(pixels);
+        });
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            if (results[i] is { } pixels)
+                decoded[pictures[i]] = pixels;
+        }
+    }
+
+    private static long BytesOf(Texture texture) => (long)texture.StoredWidth * texture.StoredHeight * Unsafe.SizeOf<Pixel>();
+
+    private bool IsFresh(Texture texture) =>
+        texture is not RenderTexture
+        && (!byTexture.TryGetValue(texture, out var copy) || copy.IsDisposed || copy.IsOrphan || copy.IsEmpty);
 
     internal uint FramebufferOf(RenderTexture? target) => target is null ? 0 : CopyOf(target).Framebuffer;
 
     internal void EndFrame()
     {
+        // Pictures decoded for batches that were not drawn after all are decoded again when they are.
+        decoded.Clear();
+        fresh.Clear();
         if (++frame % FramesBetweenSweeps == 0)
             Sweep();
     }

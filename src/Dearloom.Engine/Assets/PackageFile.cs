@@ -29,30 +29,51 @@ public sealed class PackageFile
     /// <summary>The entries of that name: at most one of each kind.</summary>
     public IEnumerable<PackageEntry> this[string name] => byName[name];
 
+    /// <summary>Maps the file, once its checksum has been read through: the data is then read only where it is used.</summary>
     /// <exception cref="PackageException">The file is missing, unreadable or damaged.</exception>
     public static PackageFile Read(string path)
     {
-        byte[] bytes;
+        MappedFile? bytes = null;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            if (stream.Length is >= HeaderSize + sizeof(int) and <= int.MaxValue && IsWhole(stream))
+                bytes = new MappedFile(path, (int)stream.Length);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new PackageException(path, File.Exists(path) ? "cannot be read" : "is missing", e);
         }
 
-        return Parse(bytes) ?? throw new PackageException(path, "is damaged");
+        return bytes is null ? throw new PackageException(path, "is damaged") : Index(bytes.Memory);
     }
 
     /// <summary>Null when the bytes are not a whole, unaltered package.</summary>
     public static PackageFile? Parse(ReadOnlyMemory<byte> bytes)
     {
         var span = bytes.Span;
-        if (span.Length < HeaderSize + sizeof(int) || !span.StartsWith(Signature)
-            || BinaryPrimitives.ReadUInt32LittleEndian(span[Signature.Length..]) != Checksum(span[HeaderSize..]))
-            return null;
+        return span.Length >= HeaderSize + sizeof(int) && span.StartsWith(Signature)
+            && BinaryPrimitives.ReadUInt32LittleEndian(span[Signature.Length..]) == ~Checksum(uint.MaxValue, span[HeaderSize..])
+            ? Index(bytes)
+            : null;
+    }
 
+    private static bool IsWhole(Stream stream)
+    {
+        Span<byte> header = stackalloc byte[HeaderSize];
+        stream.ReadExactly(header);
+        if (!header.StartsWith(Signature))
+            return false;
+
+        // Whole chunks of eight bytes, but for the last, as the checksum takes them.
+        var (chunk, crc) = (new byte[1 << 20], uint.MaxValue);
+        for (int read; (read = stream.ReadAtLeast(chunk, chunk.Length, throwOnEndOfStream: false)) > 0;)
+            crc = Checksum(crc, chunk.AsSpan(0, read));
+        return BinaryPrimitives.ReadUInt32LittleEndian(header[Signature.Length..]) == ~crc;
+    }
+
+    private static PackageFile Index(ReadOnlyMemory<byte> bytes)
+    {
         var body = bytes[HeaderSize..];
         using var reader = new BinaryReader(body.AsStream());
         var index = new (string Name, string Kind, int Offset, int Length)[reader.ReadInt32()];
@@ -84,18 +105,17 @@ public sealed class PackageFile
             writer.Write(entry.Data.Span);
 
         var bytes = stream.ToArray();
-        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(Signature.Length), Checksum(bytes.AsSpan(HeaderSize)));
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(Signature.Length), ~Checksum(uint.MaxValue, bytes.AsSpan(HeaderSize)));
         return bytes;
     }
 
-    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    private static uint Checksum(uint crc, ReadOnlySpan<byte> bytes)
     {
-        var crc = uint.MaxValue;
         var words = MemoryMarshal.Cast<byte, ulong>(bytes);
         foreach (var word in words)
             crc = BitOperations.Crc32C(crc, word);
         foreach (var last in bytes[(words.Length * sizeof(ulong))..])
             crc = BitOperations.Crc32C(crc, last);
-        return ~crc;
+        return crc;
     }
 }

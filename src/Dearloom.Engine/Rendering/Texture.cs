@@ -89,6 +89,11 @@ public class Texture : Asset
     /// <summary>For the renderer: the pixels to upload, which are not kept if they were decoded only for that.</summary>
     public ReadOnlySpan<Pixel> PixelsToUpload() => pixels ?? (decode is null ? Loaded() : Checked(decode()));
 
+    /// <summary>
+    /// For the renderer, on any thread: the pixels that <see cref="PixelsToUpload"/> would decode, or null if it would not.
+    /// </summary>
+    public Pixel[]? DecodeToUpload() => pixels is null && decode is { } read ? Checked(read()) : null;
+
     private Pixel[] Loaded() => pixels ??= decode is null ? new Pixel[StoredWidth * StoredHeight] : Checked(decode());
 
     private Pixel[] Checked(Pixel[] given) =>

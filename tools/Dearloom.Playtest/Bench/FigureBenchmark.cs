@@ -7,7 +7,6 @@ namespace Dearloom.Playtest.Bench;
 public sealed class FigureBenchmark : IBenchmark
 {
     private const double BareFrames = 3.5, BareFramesAtHome = 5;
-    private const double FirstFrameMilliseconds = 1000;
 
     public IEnumerable<Figure> Measure(BenchRun bench)
     {
@@ -27,7 +26,7 @@ public sealed class FigureBenchmark : IBenchmark
                 avatar.Owner.Require<Animator>().Play("idle_01");
                 game.Run(2);
             });
-            yield return new($"{person}: the frame that builds her, ms", dressing.Slowest, FirstFrameMilliseconds);
+            yield return new($"{person}: the frame that builds her, ms", dressing.Slowest, BenchRun.TransitionMilliseconds);
             foreach (var figure in bench.Judge(person, game.Time(() => game.Run(3)), BareFrames))
                 yield return figure;
             yield return BenchRun.AllocationAtRest(person, game);

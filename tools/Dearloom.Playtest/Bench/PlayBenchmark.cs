@@ -34,11 +34,9 @@ public sealed class PlayBenchmark : IBenchmark
         using var game = bench.NewGame();
         game.OpenHomeWithShop();
         game.Run(2);
-        var browsing = game.Time(() =>
-        {
-            game.Player.OpenShop();
-            game.Run(3);
-        });
-        return [.. bench.Judge("shop", browsing, BareFrames)];
+        // Opening it is a scene transition, which the slowest frame leaves out; it is judged on its own.
+        var opening = game.Time(() => game.Player.OpenShop());
+        var browsing = game.Time(() => game.Run(3));
+        return [new("shop: the frame that opens it, ms", opening.Slowest, BenchRun.TransitionMilliseconds), .. bench.Judge("shop", browsing, BareFrames)];
     }
 }

@@ -14,9 +14,10 @@ public sealed class StartUpBenchmark : IBenchmark
     /// <summary>What the started process does.</summary>
     public static void ShowFirstFrame(bool bare)
     {
-        if (!bare)
-            DesktopSetup.CheckContent();
+        // As the program does.
+        var checking = bare ? Task.CompletedTask : Task.Run(DesktopSetup.CheckContent);
         using var window = PlayWindow.ForMeasuring();
+        checking.GetAwaiter().GetResult();
         using var game = new GameRig(bare ? new GameSetup() : GameRig.RealGame(), window);
         if (bare)
             BareScene.Build();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Dearloom.Desktop.Windowing;
 using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Playtest.Tour;
@@ -11,40 +12,53 @@ public static class GrandTour
     /// <summary>Goes on after a stop has failed, and says whether all went well.</summary>
     public static bool Run(Arguments arguments)
     {
-        List<(string Name, Action<Visit> Show)> stops =
-        [
-            .. arguments.Choose<ITourStop>().Select(stop => (stop.GetType().Name, new Action<Visit>(stop.Show))),
-            .. from table in (arguments with { Only = null }).Choose<ITourStopTable>()
-               from row in table.Rows
-               where arguments.Asks($"{table.GetType().FullName}.{row.Name}")
-               select row,
-        ];
-        if (stops.Count == 0)
+        var stops = Queued(arguments);
+        var count = stops.Count;
+        if (count == 0)
             throw new PlaytestException($"The tour has no stop with \"{arguments.Only}\" in its name.");
 
         using var window = PlayWindow.ForPictures();
         var (pictures, failures) = (0, 0);
-        foreach (var (name, show) in stops)
+        while (stops.TryDequeue(out var stop))
         {
             // The tour draws too few frames for the renderer to get round to what the last game left behind.
             GC.Collect();
             window.Renderer.Textures.Sweep();
-            using var visit = new Visit(name, arguments, window);
-            try
-            {
-                show(visit);
-                Console.WriteLine($"{name}: {visit.ShotCount} pictures");
-            }
-            catch (PlaytestException failure)
-            {
-                Console.Error.WriteLine($"{name} FAILED: {failure.Message}");
-                failures++;
-            }
-            pictures += visit.ShotCount;
+            var (shots, failed) = Show(stop.Name, stop.Show, arguments, window);
+            pictures += shots;
+            failures += failed ? 1 : 0;
         }
 
         Console.WriteLine($"{PeakMemoryCaption}{Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
-        Console.WriteLine($"{stops.Count - failures} of {stops.Count} stops visited, {pictures} pictures taken");
+        Console.WriteLine($"{count - failures} of {count} stops visited, {pictures} pictures taken");
         return failures == 0;
+    }
+
+    // Each stop is let go once it has been visited, and with it the game that it may keep, so that one game is held at a time.
+    // The list that they are chosen into stays on this method's stack, not the tour's.
+    private static Queue<(string Name, Action<Visit> Show)> Queued(Arguments arguments) => new(
+    [
+        .. arguments.Choose<ITourStop>().Select(stop => (stop.GetType().Name, new Action<Visit>(stop.Show))),
+        .. from table in (arguments with { Only = null }).Choose<ITourStopTable>()
+           from row in table.Rows
+           where arguments.Asks($"{table.GetType().FullName}.{row.Name}")
+           select row,
+    ]);
+
+    // A method of its own, so that no trace of the game is left on the tour's stack when the next one starts.
+    private static (int Shots, bool Failed) Show(string name, Action<Visit> show, Arguments arguments, GameWindow window)
+    {
+        using var visit = new Visit(name, arguments, window);
+        try
+        {
+            show(visit);
+            Console.WriteLine($"{name}: {visit.ShotCount} pictures");
+            return (visit.ShotCount, false);
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine($"{name} FAILED: {failure.Message}");
+            return (visit.ShotCount, true);
+        }
     }
 }

@@ -68,8 +68,19 @@ public sealed class MirrorReflection : Component
     {
         if (m_ReflectionCameras.GetValueOrDefault(viewer).OrNull() is { } known)
             return known;
+        ForgetGoneViewers();
         return m_ReflectionCameras[viewer] =
             new SceneObject($"Mirror Refl Camera id{Id} for {viewer.Id}", Owner).Add(new Camera { Enabled = false });
+    }
+
+    /// <summary>A scene's cameras go when the next scene comes in, and each would leave its reflection's camera behind.</summary>
+    private void ForgetGoneViewers()
+    {
+        foreach (var (viewer, camera) in m_ReflectionCameras.Where(pair => !pair.Key.IsAlive()).ToList())
+        {
+            camera.Owner.Destroy();
+            m_ReflectionCameras.Remove(viewer);
+        }
     }
 
     private void Aim(Camera camera, Camera viewer)
