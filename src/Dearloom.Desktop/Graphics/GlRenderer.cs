@@ -42,6 +42,7 @@ public sealed class GlRenderer : IRenderer
 
         geometry.Upload(list);
         Textures.DecodeAhead(list.Batches);
+        Textures.IsRedrawn = pass.Target is null;
         var (stencilRound, isDepthClear) = (-1, false);
         foreach (ref readonly var batch in list.Batches)
         {

@@ -21,6 +21,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly uint depthAndStencil;
     private (TextureFilter Filter, bool Repeats)? sampling;
     private bool isFilled;
+    private bool hasMipmaps;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -58,6 +59,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Whether its first upload is still to come.</summary>
     public bool IsEmpty => Framebuffer == 0 && !isFilled;
 
+    /// <summary>Whether it is drawn without the mipmaps that it asks for, until <see cref="MakeMipmaps"/>.</summary>
+    public bool LacksMipmaps => sampling?.Filter == TextureFilter.Mipmapped && !hasMipmaps;
+
     /// <summary>
     /// Binds it to the active unit and brings it up to date; from all its pixels, decoded and premultiplied already, if they are given.
     /// </summary>
@@ -68,7 +72,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (Framebuffer == 0 && (!isFilled || !changed.IsEmpty))
         {
             var area = isFilled ? changed : texture.StoredArea;
-            isFilled = true;
+            (isFilled, hasMipmaps, sampling) = (true, false, null);
             if (prepared is not null && area == texture.StoredArea)
                 gl.TexSubImage2D<Pixel>(Flat, 0, 0, 0, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, prepared);
             else
@@ -80,6 +84,18 @@ internal sealed unsafe class GpuTexture : IDisposable
             texture.Filter = TextureFilter.Smooth;
         if (sampling != (texture.Filter, texture.Repeats))
             SetSampling(texture.Filter, texture.Repeats);
+    }
+
+    /// <summary>Makes the mipmaps that it lacks, if it still asks for them, and samples them from now on.</summary>
+    public void MakeMipmaps()
+    {
+        if (IsDisposed || !LacksMipmaps)
+            return;
+
+        gl.BindTexture(Flat, handle);
+        gl.GenerateMipmap(Flat);
+        hasMipmaps = true;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }
 
     public void Dispose()
@@ -133,10 +149,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void SetSampling(TextureFilter filter, bool repeats)
     {
         sampling = (filter, repeats);
-        if (filter == TextureFilter.Mipmapped)
-            gl.GenerateMipmap(Flat);
-
-        var shrunk = filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
+        var shrunk = filter == TextureFilter.Mipmapped && hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
         var enlarged = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)shrunk);

@@ -4,7 +4,10 @@ using Texture = Dearloom.Engine.Rendering.Texture;
 
 namespace Dearloom.Desktop.Graphics;
 
-/// <summary>Uploads textures when they are first drawn, and frees those that are gone or have long gone unused.</summary>
+/// <summary>
+/// Uploads textures when they are first drawn, makes their mipmaps after that frame, and frees those that are gone or have
+/// long gone unused.
+/// </summary>
 public sealed class GpuTextures
 {
     private const int ScratchPixels = 1 << 18;
@@ -21,6 +24,9 @@ public sealed class GpuTextures
     private readonly Pixel[] scratch = new Pixel[ScratchPixels];
     private readonly List<Texture> fresh = [];
     private readonly Dictionary<Texture, Pixel[]> decoded = [];
+
+    // Making mipmaps costs more than uploading, so a new screen shows first and gets them at the end of its next frame.
+    private List<GpuTexture> lackingMipmaps = [], dueMipmaps = [];
     private int nextFresh;
     private readonly Texture white = new(new(1, 1), [Pixel.White]);
     private long frame;
@@ -28,6 +34,12 @@ public sealed class GpuTextures
     internal GpuTextures(GL gl) => this.gl = gl;
 
     public int Count => copies.Count;
+
+    /// <summary>
+    /// Whether what is drawn now is drawn again next frame, as the screen is, so that its mipmaps can wait. What goes into a
+    /// render texture stays there, and must have them at once.
+    /// </summary>
+    internal bool IsRedrawn { get; set; }
     public long Bytes { get; private set; }
 
     /// <summary>Frees what is no longer wanted. It also happens by itself, about twice a second.</summary>
@@ -52,7 +64,14 @@ public sealed class GpuTextures
     {
         texture ??= white;
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        CopyOf(texture).Bind(texture, scratch, DecodedAhead(texture));
+        var copy = CopyOf(texture);
+        copy.Bind(texture, scratch, DecodedAhead(texture));
+        if (!copy.LacksMipmaps)
+            return;
+        if (!IsRedrawn)
+            copy.MakeMipmaps();
+        else if (!lackingMipmaps.Contains(copy) && !dueMipmaps.Contains(copy))
+            lackingMipmaps.Add(copy);
     }
 
     /// <summary>
@@ -116,6 +135,10 @@ public sealed class GpuTextures
         // Pictures decoded for batches that were not drawn after all are decoded again when they are.
         decoded.Clear();
         fresh.Clear();
+        foreach (var copy in dueMipmaps)
+            copy.MakeMipmaps();
+        dueMipmaps.Clear();
+        (dueMipmaps, lackingMipmaps) = (lackingMipmaps, dueMipmaps);
         if (++frame % FramesBetweenSweeps == 0)
             Sweep();
     }
