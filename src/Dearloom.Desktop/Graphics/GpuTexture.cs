@@ -72,7 +72,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (Framebuffer == 0 && (!isFilled || !changed.IsEmpty))
         {
             var area = isFilled ? changed : texture.StoredArea;
-            (isFilled, hasMipmaps, sampling) = (true, false, null);
+            (isFilled, hasMipmaps) = (true, false);
             if (prepared is not null && area == texture.StoredArea)
                 gl.TexSubImage2D<Pixel>(Flat, 0, 0, 0, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, prepared);
             else
