@@ -40,7 +40,13 @@ public static class Surfaces
         public Image Backdrop(string name = "Backdrop") => parent.Image(name, colour: Palette.Shade).Stretched().Solid();
 
         /// <summary>The big framed surface of a popup. What lies on it keeps some 80 units from the edges.</summary>
-        public Image Panel(string name, float width, float height) => parent.Image(name, Pictures.Named("panel")).Sized(width, height).Solid();
+        /// <remarks>Inside its frame it is solid cream, which hides what is beneath from drawing.</remarks>
+        public Image Panel(string name, float width, float height)
+        {
+            var panel = parent.Image(name, Pictures.Named("panel")).Sized(width, height).Solid();
+            panel.IsOpaque = true;
+            return panel;
+        }
 
         /// <summary>A small raised cream surface.</summary>
         public Image Card(string name, float width, float height) => parent.Image(name, Pictures.Named("card")).Sized(width, height);

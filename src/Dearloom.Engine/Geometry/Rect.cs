@@ -27,6 +27,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
 
+    /// <summary>Whether the other lies wholly within this one, which has some area.</summary>
+    public bool Encloses(Rect other) =>
+        Width > 0 && Height > 0 && other.Left >= Left && other.Right <= Right && other.Bottom >= Bottom && other.Top <= Top;
+
     public bool Overlaps(Rect other) => other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
 
     public Rect Intersect(Rect other)

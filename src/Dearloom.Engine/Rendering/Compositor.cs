@@ -5,13 +5,24 @@ public sealed class Compositor
 {
     private readonly IRenderer? renderer = GameRuntime.Current.Setup.Renderer;
     private readonly DrawList list = new();
+    private readonly DrawList overlay = new();
     private readonly List<Camera> cameras = [];
     private readonly List<(SortKey Key, Drawable Drawable)> queue = [];
     private RenderTexture? postPicture;
     private RenderTexture? pictureBeneath;
 
     /// <summary>What a camera would draw now; null stands for the overlay. The list is reused by the next call.</summary>
-    public static DrawList Record(Camera? camera) => PerGame.Of<Compositor>().Record(camera, camera?.Target?.Size ?? Screen.Size);
+    public static DrawList Record(Camera? camera)
+    {
+        var compositor = PerGame.Of<Compositor>();
+        return compositor.Record(camera, camera?.Target?.Size ?? Screen.Size, compositor.list);
+    }
+
+    private static Matrix4x4 ScreenToClip =>
+        Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    private static Matrix4x4 ClipToScreen =>
+        Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale((Screen.Size / 2).WithZ(1));
 
     // Pictures are decoded as they are first drawn, and a damaged one must not end the game.
     internal void DrawFrame() => Guard.Run(this, static compositor => compositor.DrawCamerasAndOverlay());
@@ -26,21 +37,27 @@ public sealed class Compositor
             cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Target is null, a.Depth, a.Id).CompareTo((b.Target is null, b.Depth, b.Id)));
 
+        // The overlay is recorded first, so that cameras leave out what its opaque panels will hide on the screen.
+        Record(null, Screen.Size, overlay);
+        var isHiding = true;
+        foreach (var camera in cameras)
+            isHiding &= camera.Target is not null || camera.PostPass is null;
+
         // Whoever draws to the screen first must clear it, or the last frame would show through.
         Colour? unclearedScreen = Colour.Black;
         foreach (var camera in cameras)
         {
-            Draw(camera, camera.Target, camera.Background ?? (camera.Target is null ? unclearedScreen : null));
-            if (camera.Target is null)
+            var isOnScreen = camera.Target is null;
+            Draw(camera, camera.Target, camera.Background ?? (isOnScreen ? unclearedScreen : null), isOnScreen && isHiding ? overlay : null);
+            if (isOnScreen)
                 unclearedScreen = null;
         }
 
-        var pixelsToClip =
-            Matrix4x4.CreateScale((new Vector2(2) / Screen.Size).WithZ(0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        renderer.Draw(new(null, unclearedScreen, pixelsToClip, Clock.Time), Record(null, Screen.Size));
+        renderer.Draw(new(null, unclearedScreen, ScreenToClip, Clock.Time), overlay);
     }
 
-    internal void Draw(Camera camera, RenderTexture? target, Colour? background)
+    /// <param name="above">An overlay that will be drawn over the picture, whose covers need not be drawn beneath.</param>
+    internal void Draw(Camera camera, RenderTexture? target, Colour? background, DrawList? above = null)
     {
         if (renderer is null)
             return;
@@ -56,7 +73,7 @@ public sealed class Compositor
             post.Set(Camera.PictureBeneathName, CopyOf(target, ref pictureBeneath));
 
         var size = target?.Size ?? Screen.Size;
-        renderer.Draw(new(target, background, camera.WorldToClip(size), Clock.Time), Record(camera, size, target));
+        renderer.Draw(new(target, background, camera.WorldToClip(size), Clock.Time), Record(camera, size, list, target, above));
         if (post is null)
             return;
 
@@ -67,7 +84,7 @@ public sealed class Compositor
         renderer.Draw(new(target, Colour.Clear, Matrix4x4.Identity, Clock.Time), list);
     }
 
-    private DrawList Record(Camera? camera, Vector2 pictureSize, RenderTexture? target = null)
+    private DrawList Record(Camera? camera, Vector2 pictureSize, DrawList list, RenderTexture? target = null, DrawList? above = null)
     {
         foreach (var drawable in PerGame.Of<Roster<Drawable>>())
         {
@@ -78,6 +95,8 @@ public sealed class Compositor
 
         var view = camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : (Rect?)null;
         list.Reset(view, camera?.LensFor(target?.StoredHeight ?? renderer?.ScreenPixels.Height ?? Screen.Height));
+        if (camera is not null && above is not null)
+            list.Hide(above.Covered, camera.WorldToClip(pictureSize) * ClipToScreen);
         foreach (var (_, drawable) in queue)
         {
             (list.Clip, list.Masking) = (null, Masking.None);

@@ -10,6 +10,9 @@ public sealed class DrawList
     private readonly Mesh geometry = new();
     private readonly Mesh scratch = new();
     private readonly List<DrawBatch> batches = [];
+    private readonly List<Rect> covered = [];
+    private readonly List<Rect> hidden = [];
+    private Matrix4x4 worldToHidden;
     private int maskCount;
 
     /// <summary>The part of the world that is on screen; null when that is no rectangle, as in perspective.</summary>
@@ -27,17 +30,38 @@ public sealed class DrawList
     public ReadOnlySpan<int> Indices => geometry.Indices;
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>World rectangles that what was added hides completely, so that nothing beneath them need be drawn.</summary>
+    public ReadOnlySpan<Rect> Covered => CollectionsMarshal.AsSpan(covered);
+
     public void Reset(Rect? view = null, Optics? lens = null)
     {
         Optics = lens ?? Optics.Flat;
         geometry.Clear();
         batches.Clear();
+        covered.Clear();
+        hidden.Clear();
         (View, Clip, Masking, maskCount) = (view, null, Masking.None, 0);
     }
 
     /// <summary>Whether anything within a world rectangle could be seen through the view and the clip.</summary>
     public bool Shows(Rect bounds) =>
         View?.Overlaps(bounds) != false && Clip is not { IsEmpty: true } && Clip?.Overlaps(bounds) != false;
+
+    /// <summary>Notes that what was just added shows no see-through pixel over a rectangle in the space of its matrix.</summary>
+    /// <remarks>A turned or masked cover is left out, as is whatever the clip cuts from it.</remarks>
+    public void Cover(Rect area, in Matrix4x4 toWorld)
+    {
+        if (toWorld.M12 == 0 && toWorld.M21 == 0 && Masking == Masking.None)
+            covered.Add(Clip?.Intersect(area.Transformed(toWorld)) ?? area.Transformed(toWorld));
+    }
+
+    /// <summary>Leaves out from now on whatever would land wholly within one of these rectangles, which a matrix maps the world to.</summary>
+    /// <remarks>What is drawn later must hide them: a picture that is made over what is beneath it hides nothing.</remarks>
+    public void Hide(ReadOnlySpan<Rect> areas, in Matrix4x4 worldToAreas)
+    {
+        hidden.AddRange(areas);
+        worldToHidden = worldToAreas;
+    }
 
     /// <summary>An empty mesh to fill and add at once, which saves a drawable keeping its own.</summary>
     public Mesh BorrowMesh()
@@ -66,7 +90,7 @@ public sealed class DrawList
         Texture? texture, Material? material = null, Colour? tint = null)
     {
         var colour = (tint ?? Colour.White) * (material?.Tint ?? Colour.White);
-        if (indices.IsEmpty || colour.A < Invisible)
+        if (indices.IsEmpty || colour.A < Invisible || IsHidden(vertices, toWorld))
             return;
 
         var (firstVertex, firstIndex) = (Vertices.Length, Indices.Length);
@@ -87,5 +111,31 @@ public sealed class DrawList
             batches[^1] = last with { IndexCount = last.IndexCount + indices.Length };
         else
             batches.Add(new(state, firstIndex, indices.Length));
+    }
+
+    private bool IsHidden(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
+    {
+        if (hidden.Count == 0)
+            return false;
+
+        var toHidden = toWorld * worldToHidden;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in vertices)
+        {
+            var point = Vector4.Transform(vertex.Position, toHidden);
+            // What reaches behind the eye spreads without bound over the picture.
+            if (point.W <= 0)
+                return false;
+            var place = new Vector2(point.X, point.Y) / point.W;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
+        var bounds = Rect.Spanning(min, max);
+        foreach (var area in hidden)
+        {
+            if (area.Encloses(bounds))
+                return true;
+        }
+        return false;
     }
 }

@@ -23,6 +23,9 @@ public abstract class Graphic : Component, ITinted
     /// <summary>Whether pointers land on its rect, however transparent it is.</summary>
     public bool IsHitTarget { get; set; } = true;
 
+    /// <summary>Says that its picture has no see-through pixel, so that what it hides at full alpha need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Multiplied in as it is drawn; a button shows its state with it and leaves the colour alone.</summary>
     public Colour Tint { get; internal set; } = Colour.White;
 
@@ -52,8 +55,15 @@ public abstract class Graphic : Component, ITinted
         var shape = Mesh;
         var toWorld = Owner.LocalToWorld;
         if (Colour.A > 0 && list.Shows(meshBounds.Transformed(toWorld)))
+        {
             list.Add(shape.Vertices, shape.Indices, toWorld, MeshTexture, Material, tint);
+            if (IsOpaque && Material is null && (Colour * tint).A >= 1)
+                list.Cover(OpaqueArea, toWorld);
+        }
     }
+
+    /// <summary>The part of its rect, in its object's space, that shows no see-through pixel when it is <see cref="IsOpaque"/>.</summary>
+    protected virtual Rect OpaqueArea => Owner.Rect.Local;
 
     /// <summary>Fills an empty mesh, in its <see cref="Colour"/>, for a rect in its object's space.</summary>
     protected virtual void BuildMesh(Mesh mesh, Rect rect) { }

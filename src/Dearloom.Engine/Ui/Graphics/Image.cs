@@ -48,6 +48,14 @@ public class Image : Graphic, ISizeSource
         return new(Min: 0, Preferred: size[(int)axis]);
     }
 
+    /// <summary>A sliced picture may have round corners, so only what lies inside its border counts.</summary>
+    protected override Rect OpaqueArea => Mode switch
+    {
+        ImageMode.Sliced => ((Shown?.Border ?? default) * (UnitsPerPixel * PatternScale)).Inside(Owner.Rect.Local),
+        ImageMode.Simple => Fitted(Owner.Rect.Local),
+        _ => default,
+    };
+
     protected override void BuildMesh(Mesh mesh, Rect rect)
     {
         var colour = Colour.ToPixel();

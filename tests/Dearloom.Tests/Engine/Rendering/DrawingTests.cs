@@ -115,6 +115,25 @@ public class DrawingTests : TestWorld
             renderer.Passes.Select(done => (done.Pass.Background is not null, done.Triangles)));
     }
 
+    [Theory]
+    [InlineData(true, 1, 2)]
+    [InlineData(true, 0.99f, 4)]
+    [InlineData(false, 1, 4)]
+    public void What_an_opaque_panel_hides_wholly_is_not_drawn_beneath_it(bool isOpaque, float alpha, int trianglesBeneath)
+    {
+        Add("behind");
+        Add("peeking").Owner.Position = new(0, 2.5f, 0);
+        var (corner, across) = (camera.WorldToScreen(new Vector2(-1, -1)), camera.WorldToScreen(new Vector2(1, 2.5f)));
+        var panel = new SceneObject("Panel", new SceneObject("Canvas").With(new Canvas()));
+        panel.Rect.SetInset(Side.Left, corner.X, across.X - corner.X);
+        panel.Rect.SetInset(Side.Bottom, corner.Y, across.Y - corner.Y);
+        panel.Add(new Image { IsOpaque = isOpaque, Alpha = alpha });
+
+        Step();
+
+        Assert.Equal([trianglesBeneath, 2], renderer.Passes.Select(done => done.Triangles));
+    }
+
     [Fact]
     public void A_photograph_is_taken_at_once_and_no_denser_than_the_window()
     {
