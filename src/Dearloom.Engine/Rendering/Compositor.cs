@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dearloom.Engine.Rendering;
 
 /// <summary>Makes the frame's picture: each camera in turn with its post pass, then the overlay.</summary>
@@ -6,6 +8,9 @@ public sealed class Compositor
     private readonly IRenderer? renderer = GameRuntime.Current.Setup.Renderer;
     private readonly DrawList list = new();
     private readonly DrawList overlay = new();
+    private readonly List<DrawList> onScreen = [];
+    private readonly List<Rect> hiddenOnScreen = [];
+    private readonly List<Rect> covers = [];
     private readonly List<Camera> cameras = [];
     private readonly List<(SortKey Key, Drawable Drawable)> queue = [];
     private RenderTexture? postPicture;
@@ -37,43 +42,75 @@ public sealed class Compositor
             cameras.Add(camera);
         cameras.Sort(static (a, b) => (a.Target is null, a.Depth, a.Id).CompareTo((b.Target is null, b.Depth, b.Id)));
 
-        // The overlay is recorded first, so that cameras leave out what its opaque panels will hide on the screen.
+        var firstOnScreen = 0;
+        for (; firstOnScreen < cameras.Count && cameras[firstOnScreen].Target is not null; firstOnScreen++)
+            Draw(cameras[firstOnScreen], cameras[firstOnScreen].Target, cameras[firstOnScreen].Background);
+
+        // The screen is recorded from the top down, so that each picture leaves out what opaque panels above it hide.
+        // A post pass may move what is hidden into sight, so with one on the screen nothing is left out.
         Record(null, Screen.Size, overlay);
+        hiddenOnScreen.Clear();
         var isHiding = true;
-        foreach (var camera in cameras)
-            isHiding &= camera.Target is not null || camera.PostPass is null;
+        for (var index = firstOnScreen; index < cameras.Count; index++)
+            isHiding &= cameras[index].PostPass is null;
+        for (var index = cameras.Count - 1; index >= firstOnScreen; index--)
+        {
+            if (isHiding)
+                hiddenOnScreen.AddRange(index == cameras.Count - 1 ? overlay.Covered : CoveredOnScreen(index + 1));
+            while (onScreen.Count <= index - firstOnScreen)
+                onScreen.Add(new());
+            Prepare(cameras[index]);
+            Record(cameras[index], Screen.Size, onScreen[index - firstOnScreen], hidden: CollectionsMarshal.AsSpan(hiddenOnScreen));
+        }
 
         // Whoever draws to the screen first must clear it, or the last frame would show through.
         Colour? unclearedScreen = Colour.Black;
-        foreach (var camera in cameras)
+        for (var index = firstOnScreen; index < cameras.Count; index++)
         {
-            var isOnScreen = camera.Target is null;
-            Draw(camera, camera.Target, camera.Background ?? (isOnScreen ? unclearedScreen : null), isOnScreen && isHiding ? overlay : null);
-            if (isOnScreen)
-                unclearedScreen = null;
+            Show(cameras[index], null, cameras[index].Background ?? unclearedScreen, onScreen[index - firstOnScreen]);
+            unclearedScreen = null;
         }
-
         renderer.Draw(new(null, unclearedScreen, ScreenToClip, Clock.Time), overlay);
+
+        ReadOnlySpan<Rect> CoveredOnScreen(int index)
+        {
+            var (camera, recorded) = (cameras[index], onScreen[index - firstOnScreen]);
+            covers.Clear();
+            if (camera.IsOrthographic)
+            {
+                var worldToScreen = camera.WorldToClip(Screen.Size) * ClipToScreen;
+                foreach (var cover in recorded.Covered)
+                    covers.Add(cover.Transformed(worldToScreen));
+            }
+            return CollectionsMarshal.AsSpan(covers);
+        }
     }
 
-    /// <param name="above">An overlay that will be drawn over the picture, whose covers need not be drawn beneath.</param>
-    internal void Draw(Camera camera, RenderTexture? target, Colour? background, DrawList? above = null)
+    internal void Draw(Camera camera, RenderTexture? target, Colour? background)
     {
         if (renderer is null)
             return;
 
+        Prepare(camera);
+        Show(camera, target, background, Record(camera, target?.Size ?? Screen.Size, list, target));
+    }
+
+    private void Prepare(Camera camera)
+    {
         foreach (var drawable in PerGame.Of<Roster<Drawable>>())
         {
             if (drawable.BeforeDraw is { } prepare && drawable.IsSeenBy(camera))
                 Guard.Run((prepare, camera), static turn => turn.prepare(turn.camera));
         }
+    }
 
+    private void Show(Camera camera, RenderTexture? target, Colour? background, DrawList recorded)
+    {
         var post = camera.PostPass;
         if (post?.Has(Camera.PictureBeneathName) == true)
             post.Set(Camera.PictureBeneathName, CopyOf(target, ref pictureBeneath));
 
-        var size = target?.Size ?? Screen.Size;
-        renderer.Draw(new(target, background, camera.WorldToClip(size), Clock.Time), Record(camera, size, list, target, above));
+        renderer!.Draw(new(target, background, camera.WorldToClip(target?.Size ?? Screen.Size), Clock.Time), recorded);
         if (post is null)
             return;
 
@@ -84,7 +121,8 @@ public sealed class Compositor
         renderer.Draw(new(target, Colour.Clear, Matrix4x4.Identity, Clock.Time), list);
     }
 
-    private DrawList Record(Camera? camera, Vector2 pictureSize, DrawList list, RenderTexture? target = null, DrawList? above = null)
+    /// <param name="hidden">Screen rectangles that opaque panels above will hide, which it leaves out.</param>
+    private DrawList Record(Camera? camera, Vector2 pictureSize, DrawList list, RenderTexture? target = null, ReadOnlySpan<Rect> hidden = default)
     {
         foreach (var drawable in PerGame.Of<Roster<Drawable>>())
         {
@@ -95,8 +133,8 @@ public sealed class Compositor
 
         var view = camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : (Rect?)null;
         list.Reset(view, camera?.LensFor(target?.StoredHeight ?? renderer?.ScreenPixels.Height ?? Screen.Height));
-        if (camera is not null && above is not null)
-            list.Hide(above.Covered, camera.WorldToClip(pictureSize) * ClipToScreen);
+        if (camera is not null && !hidden.IsEmpty)
+            list.Hide(hidden, camera.WorldToClip(pictureSize) * ClipToScreen);
         foreach (var (_, drawable) in queue)
         {
             (list.Clip, list.Masking) = (null, Masking.None);
