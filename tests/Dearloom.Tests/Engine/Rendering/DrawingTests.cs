@@ -116,22 +116,27 @@ public class DrawingTests : TestWorld
     }
 
     [Theory]
-    [InlineData(true, 1, 2)]
-    [InlineData(true, 0.99f, 4)]
-    [InlineData(false, 1, 4)]
-    public void What_an_opaque_panel_hides_wholly_is_not_drawn_beneath_it(bool isOpaque, float alpha, int trianglesBeneath)
+    [InlineData(true, 1, false, 2)]
+    [InlineData(true, 1, true, 2)]
+    [InlineData(true, 0.99f, false, 4)]
+    [InlineData(false, 1, true, 4)]
+    public void What_an_opaque_panel_hides_wholly_is_not_drawn_beneath_it(bool isOpaque, float alpha, bool isOnCamera, int trianglesBeneath)
     {
         Add("behind");
         Add("peeking").Owner.Position = new(0, 2.5f, 0);
+        var canvas = new Canvas();
+        if (isOnCamera)
+            (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, new SceneObject("Above").Add(new Camera { Depth = 1, Background = null, Layers = LayerSet.None }));
         var (corner, across) = (camera.WorldToScreen(new Vector2(-1, -1)), camera.WorldToScreen(new Vector2(1, 2.5f)));
-        var panel = new SceneObject("Panel", new SceneObject("Canvas").With(new Canvas()));
+        var panel = new SceneObject("Panel", new SceneObject("Canvas").With(canvas));
         panel.Rect.SetInset(Side.Left, corner.X, across.X - corner.X);
         panel.Rect.SetInset(Side.Bottom, corner.Y, across.Y - corner.Y);
         panel.Add(new Image { IsOpaque = isOpaque, Alpha = alpha });
 
         Step();
 
-        Assert.Equal([trianglesBeneath, 2], renderer.Passes.Select(done => done.Triangles));
+        Assert.Equal(trianglesBeneath, renderer.Passes[0].Triangles);
+        Assert.Equal(trianglesBeneath + 2, renderer.Passes.Sum(done => done.Triangles));
     }
 
     [Fact]
