@@ -119,15 +119,35 @@ public sealed class MakeupTests : ClinicGame
         Assert.Equal(0, speed);
     }
 
-    [Fact]
-    public void A_look_without_files_is_logged_and_the_level_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_look_without_files_or_with_damaged_ones_is_logged_and_the_level_goes_on(bool damaged)
     {
         var level = Open("LipsMakeUp,ResetHairstyle");
-        level.lipsMakeupList.Add(new() { Name = "Nowhere" });
-        Player.Pick();
-        Run(1);
-        ExpectError("nothing to paint");
-        Assert.Equal(1, level.currentStepIndex);
+        var folder = Path.Combine(StreamingFiles.Root, Mina.LookFolder("lips", "Crumpled"));
+        if (damaged)
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "Crumpled.svg"), "<svg><rect id=\"lips_1\" x=");
+            File.WriteAllBytes(Path.Combine(folder, "lips.png"), [0x89, 0x50, 0x4e, 0x47, 1, 2, 3]);
+        }
+
+        try
+        {
+            level.lipsMakeupList.Add(new() { Name = "Crumpled" });
+            Player.Pick();
+            Run(1);
+            ExpectError("nothing to paint");
+            if (damaged)
+                ExpectError("cannot be read");
+            Assert.Equal(1, level.currentStepIndex);
+        }
+        finally
+        {
+            if (damaged)
+                Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]
