@@ -45,6 +45,7 @@ public sealed class GpuTextures
     /// <summary>Frees what is no longer wanted. It also happens by itself, about twice a second.</summary>
     public void Sweep()
     {
+        var bytesBefore = Bytes;
         if (Bytes > RoomyBytes)
             copies.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
         for (var i = copies.Count - 1; i >= 0; i--)
@@ -58,6 +59,8 @@ public sealed class GpuTextures
             copy.Dispose();
             copies.RemoveAt(i);
         }
+        if (Bytes < bytesBefore)
+            NativeHeap.GiveBackFreedPages();
     }
 
     internal void Bind(Texture? texture, int unit)

@@ -7,19 +7,27 @@ internal static partial class NativeHeap
 {
     // glibc's mallopt: the size from which a block is mapped on its own, and so given back to the system when freed.
     private const int MmapThreshold = -3;
-    private const int LargeBlock = 256 << 10;
+
+    // Above what the driver makes and frees for every draw of a figure, whose pages would be faulted in anew each
+    // frame, and below most textures.
+    private const int LargeBlock = 4 << 20;
 
     /// <summary>
-    /// Gives freed textures back. Left to itself, glibc raises that size to the largest block freed so far, after which
-    /// every texture comes from the heap and stays with the process when it is gone; a run of screens then keeps them all.
+    /// Has large blocks mapped on their own. Left to itself, glibc raises that size to the largest block freed so far,
+    /// after which every texture comes from the heap.
     /// </summary>
-    public static void GiveBackLargeBlocks()
+    public static void MapLargeBlocks() => Call(() => SetOption(MmapThreshold, LargeBlock));
+
+    /// <summary>Gives the pages of freed blocks back to the system, or a run of screens keeps the textures of them all.</summary>
+    public static void GiveBackFreedPages() => Call(() => Trim(0));
+
+    private static void Call(Func<int> option)
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
-            _ = SetOption(MmapThreshold, LargeBlock);
+            _ = option();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -29,4 +37,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptAtTop);
 }

@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = true)
     {
-        NativeHeap.GiveBackLargeBlocks();
+        NativeHeap.MapLargeBlocks();
         SDL_SetAppMetadata(App.ProductName, App.Version, App.PackageId);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
