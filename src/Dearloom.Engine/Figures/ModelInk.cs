@@ -18,6 +18,10 @@ public sealed class ModelInk : Drawable
 
     private readonly Material ink = new(Line) { Depth = DepthUse.Test };
 
+    // The line's colour at each vertex of the shape last drawn, which only a change of detail changes.
+    private ModelShape? tonedShape;
+    private Pixel[] tones = [];
+
     public override void Draw(DrawList list)
     {
         var lens = list.Optics;
@@ -25,6 +29,8 @@ public sealed class ModelInk : Drawable
             return;
 
         var (shape, mesh) = (renderer.Model.ShapeFor(detail), list.BorrowMesh());
+        if (shape != tonedShape)
+            (tonedShape, tones) = (shape, [.. shape.Vertices.Select(Tone)]);
         var facesEye = renderer.FacesEye;
         foreach (ref readonly var edge in shape.Edges.AsSpan())
         {
@@ -32,12 +38,15 @@ public sealed class ModelInk : Drawable
                 ? facesEye[edge.Triangle] || edge.Triangle >= shape.SolidCount
                 : facesEye[edge.Triangle] != facesEye[edge.Other];
             if (isSeen)
-                AddStroke(mesh, renderer.Posed[edge.From].Position, renderer.Posed[edge.To].Position, shape, edge, lens);
+            {
+                var (from, to) = (renderer.Posed[edge.From].Position, renderer.Posed[edge.To].Position);
+                AddStroke(mesh, from, to, tones[edge.From], tones[edge.To], lens);
+            }
         }
         list.Add(mesh.Vertices, mesh.Indices, Matrix4x4.Identity, null, ink, renderer.SharedMaterial?.Tint);
     }
 
-    private static void AddStroke(Mesh mesh, Vector3 from, Vector3 to, ModelShape shape, in ModelEdge edge, in Optics lens)
+    private static void AddStroke(Mesh mesh, Vector3 from, Vector3 to, Pixel start, Pixel end, in Optics lens)
     {
         var sight = lens.Eye - from;
         var across = Vector3.Cross(to - from, sight);
@@ -48,13 +57,12 @@ public sealed class ModelInk : Drawable
         var pixels = Math.Max(FewestPixels, HalfWidth / pixel + 0.5f);
         across = Vector3.Normalize(across) * pixels * pixel;
         var lift = Vector3.Normalize(sight) * (Lift + pixel);
-        var (start, end) = (Tone(shape.Vertices[edge.From]), Tone(shape.Vertices[edge.To]));
         mesh.AddQuad(
             new(from + lift - across, start, new(-1, pixels)), new(from + lift + across, start, new(1, pixels)),
             new(to + lift + across, end, new(1, pixels)), new(to + lift - across, end, new(-1, pixels)));
     }
 
-    private static Pixel Tone(in ModelVertex vertex)
+    private static Pixel Tone(ModelVertex vertex)
     {
         var surface = vertex.Colour.ToColour().ToVector();
         return Colour.FromVector(surface * (surface + Vector4.One) / 2 * Darkening).WithAlpha(vertex.Ink).ToPixel();
