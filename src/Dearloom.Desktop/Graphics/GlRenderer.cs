@@ -8,10 +8,15 @@ namespace Dearloom.Desktop.Graphics;
 public sealed class GlRenderer : IRenderer
 {
     private const int StencilValues = byte.MaxValue;
+
+    // A software driver draws nothing until it is flushed. Handed the triangles a few thousand at a time, its threads
+    // draw each share while the next is still coming, instead of waiting for the whole frame.
+    private const int TrianglesBetweenFlushes = 3000;
     private static readonly Colour BarColour = Colour.Hex(0x24162b);
 
     private readonly GL gl;
     private readonly GpuGeometry geometry;
+    private int trianglesSinceFlush;
 
     // By source, since each restart of the game loads its shaders anew.
     private readonly Dictionary<string, GpuProgram?> programs = [];
@@ -75,6 +80,7 @@ public sealed class GlRenderer : IRenderer
             gl.DepthMask(depth == DepthUse.Solid);
             geometry.Draw(batch);
             SetMasking(Masking.None, 0);
+            Flush(batch.IndexCount / 3);
         }
     }
 
@@ -168,6 +174,15 @@ public sealed class GlRenderer : IRenderer
         };
         gl.StencilFunc(test, stencilValue, StencilValues);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, isSeen ? StencilOp.Keep : StencilOp.Replace);
+    }
+
+    private void Flush(int triangles)
+    {
+        trianglesSinceFlush += triangles;
+        if (trianglesSinceFlush < TrianglesBetweenFlushes)
+            return;
+        gl.Flush();
+        trianglesSinceFlush = 0;
     }
 
     private void Switch(EnableCap feature, bool on)
