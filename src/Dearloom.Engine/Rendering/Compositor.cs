@@ -8,6 +8,7 @@ public sealed class Compositor
     private readonly IRenderer? renderer = GameRuntime.Current.Setup.Renderer;
     private readonly DrawList list = new();
     private readonly DrawList overlay = new();
+    private readonly DrawList probe = new();
     private readonly List<DrawList> onScreen = [];
     private readonly List<Rect> hiddenOnScreen = [];
     private readonly List<Rect> covers = [];
@@ -59,7 +60,7 @@ public sealed class Compositor
                 hiddenOnScreen.AddRange(index == cameras.Count - 1 ? overlay.Covered : CoveredOnScreen(index + 1));
             while (onScreen.Count <= index - firstOnScreen)
                 onScreen.Add(new());
-            Prepare(cameras[index]);
+            Prepare(cameras[index], Screen.Size, CollectionsMarshal.AsSpan(hiddenOnScreen));
             Record(cameras[index], Screen.Size, onScreen[index - firstOnScreen], hidden: CollectionsMarshal.AsSpan(hiddenOnScreen));
         }
 
@@ -91,16 +92,28 @@ public sealed class Compositor
         if (renderer is null)
             return;
 
-        Prepare(camera);
-        Show(camera, target, background, Record(camera, target?.Size ?? Screen.Size, list, target));
+        var pictureSize = target?.Size ?? Screen.Size;
+        Prepare(camera, pictureSize);
+        Show(camera, target, background, Record(camera, pictureSize, list, target));
     }
 
-    private void Prepare(Camera camera)
+    /// <param name="hidden">As for <see cref="Record"/>: what they would hide wholly need not make ready for a picture.</param>
+    private void Prepare(Camera camera, Vector2 pictureSize, ReadOnlySpan<Rect> hidden = default)
     {
         foreach (var drawable in PerGame.Of<Roster<Drawable>>())
         {
-            if (drawable.BeforeDraw is { } prepare && drawable.IsSeenBy(camera))
-                Guard.Run((prepare, camera), static turn => turn.prepare(turn.camera));
+            if (drawable.BeforeDraw is not { } prepare || !drawable.IsSeenBy(camera))
+                continue;
+
+            // Getting ready may draw other cameras, which record too, so the trial starts anew for each drawable.
+            if (!hidden.IsEmpty)
+            {
+                Begin(probe, camera, pictureSize, null, hidden);
+                DrawInto(probe, drawable);
+                if (probe.Indices.IsEmpty)
+                    continue;
+            }
+            Guard.Run((prepare, camera), static turn => turn.prepare(turn.camera));
         }
     }
 
@@ -131,17 +144,25 @@ public sealed class Compositor
         }
         queue.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
+        Begin(list, camera, pictureSize, target, hidden);
+        foreach (var (_, drawable) in queue)
+            DrawInto(list, drawable);
+        queue.Clear();
+        return list;
+    }
+
+    private void Begin(DrawList list, Camera? camera, Vector2 pictureSize, RenderTexture? target, ReadOnlySpan<Rect> hidden)
+    {
         var view = camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : (Rect?)null;
         list.Reset(view, camera?.LensFor(target?.StoredHeight ?? renderer?.ScreenPixels.Height ?? Screen.Height));
         if (camera is not null && !hidden.IsEmpty)
             list.Hide(hidden, camera.WorldToClip(pictureSize) * ClipToScreen);
-        foreach (var (_, drawable) in queue)
-        {
-            (list.Clip, list.Masking) = (null, Masking.None);
-            Guard.Run((drawable, list), static turn => turn.drawable.Draw(turn.list));
-        }
-        queue.Clear();
-        return list;
+    }
+
+    private static void DrawInto(DrawList list, Drawable drawable)
+    {
+        (list.Clip, list.Masking) = (null, Masking.None);
+        Guard.Run((drawable, list), static turn => turn.drawable.Draw(turn.list));
     }
 
     private RenderTexture CopyOf(RenderTexture? source, ref RenderTexture? copy)

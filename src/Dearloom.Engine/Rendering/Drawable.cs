@@ -36,6 +36,7 @@ public abstract class Drawable : Component
     public virtual Camera? BoundCamera => null;
 
     /// <summary>Called before each camera that sees it begins its picture, so it may have other cameras draw first.</summary>
+    /// <remarks>Not called when opaque panels above would hide all that it draws, which it is drawn once to learn.</remarks>
     [NotCopied]
     public Action<Camera>? BeforeDraw { get; set; }
 

@@ -120,10 +120,13 @@ public class DrawingTests : TestWorld
     [InlineData(true, 1, true, 2)]
     [InlineData(true, 0.99f, false, 4)]
     [InlineData(false, 1, true, 4)]
-    public void What_an_opaque_panel_hides_wholly_is_not_drawn_beneath_it(bool isOpaque, float alpha, bool isOnCamera, int trianglesBeneath)
+    public void What_an_opaque_panel_hides_wholly_is_not_drawn_beneath_it_nor_made_ready(bool isOpaque, float alpha, bool isOnCamera, int trianglesBeneath)
     {
-        Add("behind");
-        Add("peeking").Owner.Position = new(0, 2.5f, 0);
+        var readied = new List<string>();
+        var beneath = new[] { Add("behind"), Add("peeking") };
+        beneath[1].Owner.Position = new(0, 2.5f, 0);
+        foreach (var sprite in beneath)
+            sprite.BeforeDraw = _ => readied.Add(sprite.Owner.Name);
         var canvas = new Canvas();
         if (isOnCamera)
             (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, new SceneObject("Above").Add(new Camera { Depth = 1, Background = null, Layers = LayerSet.None }));
@@ -137,6 +140,13 @@ public class DrawingTests : TestWorld
 
         Assert.Equal(trianglesBeneath, renderer.Passes[0].Triangles);
         Assert.Equal(trianglesBeneath + 2, renderer.Passes.Sum(done => done.Triangles));
+        Assert.Equal(trianglesBeneath == 2 ? ["peeking"] : ["behind", "peeking"], readied);
+
+        // The frame the panel goes, what it hid is ready again.
+        panel.IsActive = false;
+        readied.Clear();
+        Step();
+        Assert.Equal(["behind", "peeking"], readied);
     }
 
     [Fact]
