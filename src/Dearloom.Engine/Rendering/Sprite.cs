@@ -34,6 +34,9 @@ public sealed class Sprite : Asset
     /// <summary>The margins, in logical pixels, that keep their size when the sprite is sliced.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>How far into each side of the border, from its inner edge, the stretched middle has no see-through pixel.</summary>
+    public Edges SolidBorder { get; init; }
+
     public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;
 
     /// <summary>The whole logical picture around its pivot, in world units.</summary>

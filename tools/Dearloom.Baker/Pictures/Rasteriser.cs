@@ -16,6 +16,9 @@ internal static class Rasteriser
     private const int LargeCanvas = 4_000_000;
     private const int RoughSide = 1000;
 
+    /// <summary>Stored pixels of a solid border given up, for the clear ones that filtering and mipmaps blend in.</summary>
+    private const int SolidMargin = 4;
+
     /// <summary>Premultiplied, with the top row first.</summary>
     public static SKBitmap Render(Drawing drawing, float scale)
     {
@@ -44,7 +47,36 @@ internal static class Rasteriser
         var toLogical = new Vector2(drawing.Layout.Width, drawing.Layout.Height) / new Vector2(whole.Width, whole.Height);
         var trim = new Rect(
             new Vector2(window.X + kept.X, window.Y + kept.Y) * toLogical, new Vector2(kept.Width, kept.Height) * toLogical);
-        return Png.Encode(kept.Width, kept.Height, pixels, drawing.Layout with { Trim = trim });
+        var solid = drawing.Layout.Border == default ? default : SolidBorder(pixels, whole, drawing.Layout.Border * drawing.Density);
+        return Png.Encode(kept.Width, kept.Height, pixels, drawing.Layout with { Trim = trim, SolidBorder = solid * (1 / drawing.Density) });
+    }
+
+    /// <summary>How many stored pixels into each side of the border, from its inner edge, every row or column of the middle is opaque.</summary>
+    private static Edges SolidBorder(Pixel[] pixels, PixelRect whole, Edges border)
+    {
+        var (left, bottom) = ((int)border.Left, (int)border.Bottom);
+        var (right, top) = (whole.Width - (int)border.Right, whole.Height - (int)border.Top);
+        var (acrossLeft, acrossRight, upBottom, upTop) = (left, whole.Width - right, bottom, whole.Height - top);
+        for (var y = bottom; y < top; y++)
+        {
+            acrossLeft = Math.Min(acrossLeft, Run(y * whole.Width + left - 1, -1, left));
+            acrossRight = Math.Min(acrossRight, Run(y * whole.Width + right, 1, whole.Width - right));
+        }
+        for (var x = left; x < right; x++)
+        {
+            upBottom = Math.Min(upBottom, Run((bottom - 1) * whole.Width + x, -whole.Width, bottom));
+            upTop = Math.Min(upTop, Run(top * whole.Width + x, whole.Width, whole.Height - top));
+        }
+        return new(Kept(acrossLeft), Kept(upBottom), Kept(acrossRight), Kept(upTop));
+
+        int Run(int start, int step, int most)
+        {
+            var length = 0;
+            for (; length < most && pixels[start + length * step].A == byte.MaxValue; length++) { }
+            return length;
+        }
+
+        static int Kept(int run) => Math.Max(0, run - SolidMargin);
     }
 
     private static SKPicture Load(SKSvg svg, Drawing drawing)

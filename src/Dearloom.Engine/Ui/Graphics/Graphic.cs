@@ -58,12 +58,18 @@ public abstract class Graphic : Component, ITinted
         {
             list.Add(shape.Vertices, shape.Indices, toWorld, MeshTexture, Material, tint);
             if (IsOpaque && Material is null && (Colour * tint).A >= 1)
-                list.Cover(OpaqueArea, toWorld);
+            {
+                var (across, up) = OpaqueArea;
+                list.Cover(across, toWorld);
+                if (up != across)
+                    list.Cover(up, toWorld);
+            }
         }
     }
 
-    /// <summary>The part of its rect, in its object's space, that shows no see-through pixel when it is <see cref="IsOpaque"/>.</summary>
-    protected virtual Rect OpaqueArea => Owner.Rect.Local;
+    /// <summary>The parts of its rect, in its object's space, that show no see-through pixel when it is <see cref="IsOpaque"/>.</summary>
+    /// <remarks>Two bands, one reaching further across and one further up, as round corners leave; they may be one.</remarks>
+    protected virtual (Rect Across, Rect Up) OpaqueArea => (Owner.Rect.Local, Owner.Rect.Local);
 
     /// <summary>Fills an empty mesh, in its <see cref="Colour"/>, for a rect in its object's space.</summary>
     protected virtual void BuildMesh(Mesh mesh, Rect rect) { }

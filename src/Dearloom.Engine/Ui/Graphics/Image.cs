@@ -48,13 +48,23 @@ public class Image : Graphic, ISizeSource
         return new(Min: 0, Preferred: size[(int)axis]);
     }
 
-    /// <summary>A sliced picture may have round corners, so only what lies inside its border counts.</summary>
-    protected override Rect OpaqueArea => Mode switch
+    /// <summary>A sliced picture may have round corners, so of its border only the solid part beside the middle counts.</summary>
+    protected override (Rect Across, Rect Up) OpaqueArea
     {
-        ImageMode.Sliced => ((Shown?.Border ?? default) * (UnitsPerPixel * PatternScale)).Inside(Owner.Rect.Local),
-        ImageMode.Simple => Fitted(Owner.Rect.Local),
-        _ => default,
-    };
+        get
+        {
+            if (Mode == ImageMode.Simple)
+                return (Fitted(Owner.Rect.Local), Fitted(Owner.Rect.Local));
+            if (Mode != ImageMode.Sliced)
+                return default;
+
+            var scale = UnitsPerPixel * PatternScale;
+            var (border, solid) = ((Shown?.Border ?? default) * scale, (Shown?.SolidBorder ?? default) * scale);
+            var across = border with { Left = border.Left - solid.Left, Right = border.Right - solid.Right };
+            var up = border with { Bottom = border.Bottom - solid.Bottom, Top = border.Top - solid.Top };
+            return (across.Inside(Owner.Rect.Local), up.Inside(Owner.Rect.Local));
+        }
+    }
 
     protected override void BuildMesh(Mesh mesh, Rect rect)
     {

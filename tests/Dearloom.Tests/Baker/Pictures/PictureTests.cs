@@ -57,6 +57,25 @@ public sealed class PictureTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sliced_picture_knows_how_far_its_border_is_solid_beside_the_middle(float density)
+    {
+        using var world = content.Write("packages/game/Common.atlas/sheet.svg", $$"""
+            <svg density="{{density}}">
+              <picture name="framed" size="100" border="40">
+                <rect x="10" y="22" width="80" height="73" rx="15" fill="#f00"/>
+                <rect x="25" y="20" width="50" height="2" fill="#f008"/>
+              </picture>
+            </svg>
+            """).Play();
+
+        // Less four stored pixels, which filtering may blend with clear ones.
+        var margin = 4 / density;
+        Assert.Equal(new Edges(30 - margin, 35 - margin, 30 - margin, 18 - margin), Library.Get<Sprite>("game", "framed")!.SolidBorder);
+    }
+
     [Fact]
     public void Each_copy_of_a_part_has_its_own_palette_and_gradient_and_its_children_see_the_caller()
     {

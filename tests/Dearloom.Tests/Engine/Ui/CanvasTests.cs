@@ -119,6 +119,21 @@ public sealed class CanvasTests : CanvasWorld
         Assert.Equal((vertices, new Vector2(width, height)), (image.Mesh.Vertices.Length, image.Mesh.Bounds.Size));
     }
 
+    [Theory]
+    [InlineData(0, 0, 5, 90, 5, 90)]
+    [InlineData(3, 1, 2, 93, 4, 91)]
+    [InlineData(5, 5, 0, 95, 0, 95)]
+    public void An_opaque_sliced_image_hides_its_middle_and_the_solid_part_of_its_border_beside_it(
+        float solidLeft, float solidBottom, float acrossLeft, float acrossWidth, float upBottom, float upHeight)
+    {
+        var sprite = new Sprite(new Texture(40, 20)) { Border = Edges.All(5), SolidBorder = new(solidLeft, solidBottom) };
+        Area("Panel", Square).Add(new Image { Sprite = sprite, Mode = ImageMode.Sliced, IsOpaque = true });
+
+        Assert.Equal(
+            new Rect[] { new(acrossLeft, 5, acrossWidth, 90), new(5, upBottom, 90, upHeight) }.Distinct(),
+            Compositor.Record(null).Covered.ToArray());
+    }
+
     [Fact]
     public void A_frame_with_a_finger_resting_on_a_list_allocates_nothing()
     {
