@@ -13,6 +13,7 @@ public sealed class ModelRenderer : Drawable
     private Vertex[] posed = [];
     private bool[] facesEye = [];
     private int[] shown = [];
+    private Vector3[] reach = [];
 
     public required Model Model { get; set; }
 
@@ -27,8 +28,8 @@ public sealed class ModelRenderer : Drawable
     /// <summary>The share of its distance by which it counts as farther off, so that skin never shows through cloth.</summary>
     public float Sink { get; set; }
 
-    /// <summary>The detail in which it was last drawn; null before that.</summary>
-    internal Detail? Shown { get; private set; }
+    /// <summary>The detail in which it was last drawn; null before that, and when all of it was hidden.</summary>
+    public Detail? Shown { get; private set; }
 
     /// <summary>The vertices as last drawn, in the world.</summary>
     internal ReadOnlySpan<Vertex> Posed => posed;
@@ -47,6 +48,13 @@ public sealed class ModelRenderer : Drawable
             (facesEye, shown) = (new bool[shape.TriangleCount], new int[shape.Indices.Length]);
         }
 
+        Move();
+        if (list.IsHidden(Reach(shape, list.Optics.Eye)))
+        {
+            Shown = null;
+            return;
+        }
+
         Pose(shape.Vertices, list.Optics);
         var triangles = shown.AsSpan(0, ChooseTriangles(shape, list.Optics.Eye));
         list.Add(posed.AsSpan(0, shape.Vertices.Length), triangles, Matrix4x4.Identity, null, SharedMaterial);
@@ -55,12 +63,32 @@ public sealed class ModelRenderer : Drawable
     // A figure's origin is at its feet, which are far from a camera that is close to its face.
     private static Vector2 Level(Vector3 point) => new(point.X, point.Z);
 
-    private void Pose(ModelVertex[] vertices, in Optics lens)
+    private void Move()
     {
         for (var i = 0; i < moves.Length; i++)
             moves[i] = i < Bones.Length
                 ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld;
+    }
 
+    /// <summary>
+    /// Where the joints' moves take the boxes around their vertices, sunk as the vertices are. A vertex that several carry
+    /// goes to a blend of where each would take it, which lies among these points too.
+    /// </summary>
+    private ReadOnlySpan<Vector3> Reach(ModelShape shape, Vector3 eye)
+    {
+        var (boxes, count) = (shape.JointBoxes, 0);
+        if (reach.Length < boxes.Length * 8)
+            reach = new Vector3[boxes.Length * 8];
+        for (var joint = 0; joint < boxes.Length && joint < moves.Length; joint++)
+        {
+            foreach (var corner in boxes[joint])
+                reach[count++] = Sunk(Vector3.Transform(corner, moves[joint]), eye);
+        }
+        return reach.AsSpan(0, count);
+    }
+
+    private void Pose(ModelVertex[] vertices, in Optics lens)
+    {
         var (eye, toView) = (lens.Eye, lens.WorldToView);
         for (var i = 0; i < vertices.Length; i++)
         {
@@ -68,7 +96,7 @@ public sealed class ModelRenderer : Drawable
             var move = source.Grip.Blend(moves);
             var position = Vector3.Transform(source.Position, move);
             var normal = Vector3.TransformNormal(Vector3.TransformNormal(source.Normal, move), toView);
-            posed[i] = new(position + (position - eye) * Sink, source.Colour, source.Uv)
+            posed[i] = new(Sunk(position, eye), source.Colour, source.Uv)
             {
                 Uv1 = normal.XY(),
                 Uv2 = new(normal.Z, source.Finish.X),
@@ -76,6 +104,8 @@ public sealed class ModelRenderer : Drawable
             };
         }
     }
+
+    private Vector3 Sunk(Vector3 position, Vector3 eye) => position + (position - eye) * Sink;
 
     private int ChooseTriangles(ModelShape shape, Vector3 eye)
     {

@@ -21,6 +21,39 @@ public sealed class ModelShape
     internal int SolidCount { get; }
     internal ModelEdge[] Edges { get; }
 
+    /// <summary>
+    /// For each joint, by its place in the model's list, the corners of the box around the vertices that it carries; none
+    /// for one that carries none. Where its move takes them bounds where it can take those vertices.
+    /// </summary>
+    internal Vector3[][] JointBoxes => jointBoxes ??= FindJointBoxes();
+
+    private Vector3[][]? jointBoxes;
+
+    private Vector3[][] FindJointBoxes()
+    {
+        var boxes = new Dictionary<int, (Vector3 Min, Vector3 Max)>();
+        foreach (var vertex in Vertices)
+        {
+            var grip = vertex.Grip;
+            Take(grip.First);
+            if (grip.SecondShare > 0)
+                Take(grip.Second);
+            if (grip.ThirdShare > 0)
+                Take(grip.Third);
+
+            void Take(int joint) => boxes[joint] = boxes.TryGetValue(joint, out var box)
+                ? (Vector3.Min(box.Min, vertex.Position), Vector3.Max(box.Max, vertex.Position))
+                : (vertex.Position, vertex.Position);
+        }
+
+        var corners = new Vector3[boxes.Count == 0 ? 0 : boxes.Keys.Max() + 1][];
+        Array.Fill(corners, []);
+        foreach (var (joint, (min, max)) in boxes)
+            corners[joint] = [.. Enumerable.Range(0, 8).Select(i => new Vector3(
+                (i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z))];
+        return corners;
+    }
+
     // Vertices in one place count as one, or each seam of the texture would be inked as a hem.
     private ModelEdge[] FindEdges()
     {

@@ -113,29 +113,60 @@ public sealed class DrawList
             batches.Add(new(state, firstIndex, indices.Length));
     }
 
+    /// <summary>Whether every one of these world points would land within one rectangle that is left out.</summary>
+    public bool IsHidden(ReadOnlySpan<Vector3> points)
+    {
+        if (hidden.Count == 0)
+            return false;
+
+        var sight = new Sight(worldToHidden);
+        foreach (var point in points)
+        {
+            if (!sight.Takes(point))
+                return false;
+        }
+        return sight.IsWithinOneOf(hidden);
+    }
+
     private bool IsHidden(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
     {
         if (hidden.Count == 0)
             return false;
 
-        var toHidden = toWorld * worldToHidden;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var sight = new Sight(toWorld * worldToHidden);
         foreach (ref readonly var vertex in vertices)
         {
-            var point = Vector4.Transform(vertex.Position, toHidden);
-            // What reaches behind the eye spreads without bound over the picture.
-            if (point.W <= 0)
+            if (!sight.Takes(vertex.Position))
                 return false;
-            var place = new Vector2(point.X, point.Y) / point.W;
-            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+        return sight.IsWithinOneOf(hidden);
+    }
+
+    /// <summary>The bounds, in the hidden rectangles' space, of the points taken so far.</summary>
+    private struct Sight(Matrix4x4 toHidden)
+    {
+        private Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+
+        /// <summary>False for a point behind the eye, since what reaches there spreads without bound over the picture.</summary>
+        public bool Takes(Vector3 point)
+        {
+            var place = Vector4.Transform(point, toHidden);
+            if (place.W <= 0)
+                return false;
+            var flat = new Vector2(place.X, place.Y) / place.W;
+            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
+            return true;
         }
 
-        var bounds = Rect.Spanning(min, max);
-        foreach (var area in hidden)
+        public readonly bool IsWithinOneOf(List<Rect> areas)
         {
-            if (area.Encloses(bounds))
-                return true;
+            var bounds = Rect.Spanning(min, max);
+            foreach (var area in areas)
+            {
+                if (area.Encloses(bounds))
+                    return true;
+            }
+            return false;
         }
-        return false;
     }
 }

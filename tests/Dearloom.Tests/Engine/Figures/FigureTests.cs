@@ -1,14 +1,22 @@
+using Dearloom.Tests.Engine.Rendering;
+
 namespace Dearloom.Tests.Engine.Figures;
 
 public sealed class FigureTests : TestWorld
 {
     private static readonly Vector3 Elbow = new(0, 1, 0);
 
+    private readonly RecordingRenderer renderer;
     private readonly Camera camera;
     private int builds;
 
-    public FigureTests() =>
-        camera = new SceneObject("Camera") { Position = new(0, 0, -5) }.Add(new Camera { Perspective = new(60) });
+    public FigureTests() : this(new()) { }
+
+    private FigureTests(RecordingRenderer renderer) : base(new() { Renderer = renderer })
+    {
+        this.renderer = renderer;
+        camera = new SceneObject("Camera") { Position = new(0, 0, -5) }.Add(new Camera { Perspective = new(60), IsMain = true });
+    }
 
     [Fact]
     public void A_part_is_built_only_once_it_is_drawn_and_bends_by_its_shares_of_the_bones()
@@ -16,6 +24,7 @@ public sealed class FigureTests : TestWorld
         var figure = NewFigure();
         figure.Attach(Flag());
         figure.Bone("Elbow").LocalAngle = 90;
+        camera.Enabled = false;
         Step();
         Assert.Equal(0, builds);
 
@@ -50,6 +59,28 @@ public sealed class FigureTests : TestWorld
         Assert.True(worn.IsAlive());
         figure.Detach(handle);
         Assert.False(worn.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(90, false)]
+    public void A_figure_that_an_opaque_panel_hides_wholly_is_not_posed_but_one_that_its_bones_take_out_is(
+        float bend, bool isHidden)
+    {
+        var figure = NewFigure();
+        var flag = figure.Attach(Flag());
+        var (corner, across) = (camera.WorldToScreen(new Vector2(-0.2f, -0.2f)), camera.WorldToScreen(new Vector2(1.2f, 2.2f)));
+        var panel = new SceneObject("Panel", new SceneObject("Canvas").With(new Canvas()));
+        panel.Rect.SetInset(Side.Left, corner.X, across.X - corner.X);
+        panel.Rect.SetInset(Side.Bottom, corner.Y, across.Y - corner.Y);
+        panel.Add(new Image { IsOpaque = true });
+        figure.Bone("Elbow").LocalAngle = bend;
+
+        Step();
+
+        var model = figure.Parts.Single().Get<ModelRenderer>()!;
+        Assert.Equal(isHidden, model.Shown is null);
+        Assert.Equal(isHidden ? 0 : 1, renderer.Passes[0].Triangles);
     }
 
     private static Figure NewFigure()
