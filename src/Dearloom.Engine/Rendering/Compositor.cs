@@ -47,6 +47,16 @@ public sealed class Compositor
         for (; firstOnScreen < cameras.Count && cameras[firstOnScreen].Target is not null; firstOnScreen++)
             Draw(cameras[firstOnScreen], cameras[firstOnScreen].Target, cameras[firstOnScreen].Background);
 
+        // A camera that clears the screen wipes out whatever those beneath it drew, unless it takes that as its picture beneath.
+        for (var index = cameras.Count - 1; index > firstOnScreen; index--)
+        {
+            if (cameras[index] is { Background: not null } clearing && clearing.PostPass?.Has(Camera.PictureBeneathName) != true)
+            {
+                firstOnScreen = index;
+                break;
+            }
+        }
+
         // The screen is recorded from the top down, so that each picture leaves out what opaque panels above it hide.
         // A post pass may move what is hidden into sight, so with one on the screen nothing is left out.
         Record(null, Screen.Size, overlay);

@@ -116,6 +116,24 @@ public class DrawingTests : TestWorld
     }
 
     [Theory]
+    [InlineData(false, 1, 2)]
+    [InlineData(true, 3, 4)]
+    public void What_a_camera_that_clears_the_screen_wipes_out_is_not_drawn_unless_it_takes_the_picture_beneath(
+        bool takesPictureBeneath, int clears, int passes)
+    {
+        Add("sprite");
+        new SceneObject("Beneath").Add(new Camera { Depth = -1, Layers = LayerSet.None });
+        if (takesPictureBeneath)
+            camera.PostPass = new(new Shader("Beneath", "uniform sampler2D _PreTex; vec4 shade() { return texture(_PreTex, uv0); }"));
+
+        Step();
+
+        // Each camera drawn clears, and so does a post pass; the overlay comes last.
+        Assert.Equal(clears, renderer.Passes.Count(done => done.Pass.Background is not null));
+        Assert.Equal(passes, renderer.Passes.Count);
+    }
+
+    [Theory]
     [InlineData(true, 1, false, 2)]
     [InlineData(true, 1, true, 2)]
     [InlineData(true, 0.99f, false, 4)]
