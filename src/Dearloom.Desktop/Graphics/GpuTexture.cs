@@ -27,10 +27,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, source, generation) = (gl, new(texture), texture.Generation);
         var (width, height) = ((uint)texture.StoredWidth, (uint)texture.StoredHeight);
-        Bytes = (long)width * height * sizeof(Pixel);
+        var isRedOnly = texture is { IsRedOnly: true } and not RenderTexture;
+        Bytes = (long)width * height * (isRedOnly ? 1 : sizeof(Pixel));
         handle = gl.GenTexture();
         gl.BindTexture(Flat, handle);
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // Whole pixels are uploaded all the same: the device keeps their red.
+        var stored = isRedOnly ? InternalFormat.R8 : InternalFormat.Rgba8;
+        gl.TexImage2D(Flat, 0, stored, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, SmallestMipmap);
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
         if (texture is not RenderTexture)

@@ -46,6 +46,10 @@ public class Texture : Asset
     /// <summary>The channels are numbers, not a colour (a distance field): shaders get them without premultiplying.</summary>
     public bool IsData { get; init; }
 
+    /// <summary>Only the red channel is wanted, so the renderer keeps just that, in a quarter of the memory.</summary>
+    /// <remarks>Shaders then read 0 for green and blue, and 1 for alpha.</remarks>
+    public bool IsRedOnly { get; init; }
+
     /// <summary>Goes up at each <see cref="Release"/>, which tells the renderer that its copy is no longer wanted.</summary>
     public int Generation { get; private set; }
 

@@ -32,6 +32,7 @@ public sealed class Typeface : Asset
         {
             Filter = TextureFilter.Smooth,
             IsData = true,
+            IsRedOnly = true,
         };
         Material = new(shader) { MainTexture = Atlas };
     }
