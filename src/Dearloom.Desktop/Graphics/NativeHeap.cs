@@ -21,9 +21,12 @@ internal static partial class NativeHeap
     /// <summary>Gives the pages of freed blocks back to the system, or a run of screens keeps the textures of them all.</summary>
     public static void GiveBackFreedPages() => Call(() => Trim(0));
 
+    // Another C library keeps its own counsel, and is not asked again.
+    private static bool isOther = !OperatingSystem.IsLinux();
+
     private static void Call(Func<int> option)
     {
-        if (!OperatingSystem.IsLinux())
+        if (isOther)
             return;
         try
         {
@@ -31,7 +34,7 @@ internal static partial class NativeHeap
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Another C library keeps its own counsel.
+            isOther = true;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 
 namespace Dearloom.Engine.Assets;
 
@@ -7,8 +8,10 @@ namespace Dearloom.Engine.Assets;
 /// A file's bytes, mapped rather than read: a page takes memory only once something in it is used, and the system may let
 /// it go again. The mapping lasts for as long as memory made from it is held.
 /// </summary>
-internal sealed unsafe class MappedFile : MemoryManager<byte>
+internal sealed unsafe partial class MappedFile : MemoryManager<byte>
 {
+    private const int DropPages = 4;
+
     private readonly MemoryMappedFile file;
     private readonly MemoryMappedViewAccessor view;
     private readonly byte* start;
@@ -24,9 +27,29 @@ internal sealed unsafe class MappedFile : MemoryManager<byte>
 
     public override Span<byte> GetSpan() => new(start, length);
 
+    /// <summary>
+    /// Lets the system take back the memory of the whole pages within a part of memory made from a mapped file, as once a
+    /// picture is decoded. They are read from the file again if they are used again. Other memory is left alone.
+    /// </summary>
+    public static void LetGo(ReadOnlyMemory<byte> part)
+    {
+        if (!OperatingSystem.IsLinux() || !MemoryMarshal.TryGetMemoryManager(part, out MappedFile? file, out var offset, out var count))
+            return;
+
+        var page = (nint)Environment.SystemPageSize;
+        var (from, to) = ((nint)file.start + offset, (nint)file.start + offset + count);
+        var (first, end) = ((from + page - 1) / page * page, to / page * page);
+        if (end > first)
+            _ = Advise(first, end - first, DropPages);
+    }
+
+
     public override MemoryHandle Pin(int elementIndex = 0) => new(start + elementIndex, default, this);
 
     public override void Unpin() { }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint address, nint length, int advice);
 
     protected override void Dispose(bool disposing)
     {

@@ -30,6 +30,9 @@ public sealed class PictureFile
         var pixels = GC.AllocateUninitializedArray<Pixel>(topDown.Length);
         for (var y = 0; y < StoredHeight; y++)
             topDown.Slice(y * StoredWidth, StoredWidth).CopyTo(pixels.AsSpan((StoredHeight - 1 - y) * StoredWidth));
+
+        // The file's bytes are wanted again only if the pixels are, and would otherwise stay in memory with them.
+        MappedFile.LetGo(bytes);
         return pixels;
     }
 

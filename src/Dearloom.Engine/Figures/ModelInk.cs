@@ -18,7 +18,7 @@ public sealed class ModelInk : Drawable
 
     private readonly Material ink = new(Line) { Depth = DepthUse.Test };
 
-    // The line's colour at each vertex of the shape last drawn, which only a change of detail changes.
+    // The line's colour at each vertex of the shape last drawn, made anew when the shape changes.
     private ModelShape? tonedShape;
     private Pixel[] tones = [];
 
@@ -55,12 +55,15 @@ public sealed class ModelInk : Drawable
 
         var pixel = sight.Length() * lens.PixelSpread;
         var pixels = Math.Max(FewestPixels, HalfWidth / pixel + 0.5f);
-        across = Vector3.Normalize(across) * pixels * pixel;
+        across = Vector3.Normalize(across) * Reach(pixel);
         var lift = Vector3.Normalize(sight) * (Lift + pixel);
         mesh.AddQuad(
             new(from + lift - across, start, new(-1, pixels)), new(from + lift + across, start, new(1, pixels)),
             new(to + lift + across, end, new(1, pixels)), new(to + lift - across, end, new(-1, pixels)));
     }
+
+    /// <summary>How far, in the world, a line reaches beside its edge where a pixel is this wide; 0 without perspective.</summary>
+    internal static float Reach(float pixel) => pixel > 0 ? Math.Max(FewestPixels, HalfWidth / pixel + 0.5f) * pixel : 0;
 
     private static Pixel Tone(ModelVertex vertex)
     {

@@ -49,7 +49,7 @@ public sealed class ModelRenderer : Drawable
         }
 
         Move();
-        if (list.IsHidden(Reach(shape, list.Optics.Eye)))
+        if (list.IsHidden(Reach(shape, list.Optics)))
         {
             Shown = null;
             return;
@@ -72,17 +72,28 @@ public sealed class ModelRenderer : Drawable
 
     /// <summary>
     /// Where the joints' moves take the boxes around their vertices, sunk as the vertices are. A vertex that several carry
-    /// goes to a blend of where each would take it, which lies among these points too.
+    /// goes to a blend of where each would take it, which lies among these points too. Each point is widened across the
+    /// view by as far as a line drawn through it may reach beside it, and then some for lines seen aslant.
     /// </summary>
-    private ReadOnlySpan<Vector3> Reach(ModelShape shape, Vector3 eye)
+    private ReadOnlySpan<Vector3> Reach(ModelShape shape, in Optics lens)
     {
-        var (boxes, count) = (shape.JointBoxes, 0);
-        if (reach.Length < boxes.Length * 8)
-            reach = new Vector3[boxes.Length * 8];
+        const float Aslant = 1.5f;
+        var (boxes, count, eye) = (shape.JointBoxes, 0, lens.Eye);
+        var toWorld = lens.ViewToWorld;
+        var across = Vector3.Normalize(new(toWorld.M11, toWorld.M12, toWorld.M13));
+        var up = Vector3.Normalize(new(toWorld.M21, toWorld.M22, toWorld.M23));
+        if (reach.Length < boxes.Length * 8 * 5)
+            reach = new Vector3[boxes.Length * 8 * 5];
         for (var joint = 0; joint < boxes.Length && joint < moves.Length; joint++)
         {
             foreach (var corner in boxes[joint])
-                reach[count++] = Sunk(Vector3.Transform(corner, moves[joint]), eye);
+            {
+                var point = Sunk(Vector3.Transform(corner, moves[joint]), eye);
+                var beside = Aslant * ModelInk.Reach(Vector3.Distance(point, eye) * lens.PixelSpread);
+                (reach[count], reach[count + 1], reach[count + 2]) = (point, point + across * beside, point - across * beside);
+                (reach[count + 3], reach[count + 4]) = (point + up * beside, point - up * beside);
+                count += 5;
+            }
         }
         return reach.AsSpan(0, count);
     }

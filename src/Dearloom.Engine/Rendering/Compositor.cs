@@ -115,7 +115,7 @@ public sealed class Compositor
             if (drawable.BeforeDraw is not { } prepare || !drawable.IsSeenBy(camera))
                 continue;
 
-            // Getting ready may draw other cameras, which record too, so the trial starts anew for each drawable.
+            // The trial list must hold this drawable's triangles alone.
             if (!hidden.IsEmpty)
             {
                 Begin(probe, camera, pictureSize, null, hidden);

@@ -61,15 +61,17 @@ public sealed class FigureTests : TestWorld
         Assert.False(worn.IsAlive());
     }
 
+    // The flag spans 0 to 1 across and 0 to 2 up; its outline reaches a little beyond that.
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(90, false)]
-    public void A_figure_that_an_opaque_panel_hides_wholly_is_not_posed_but_one_that_its_bones_take_out_is(
-        float bend, bool isHidden)
+    [InlineData(0, 0.2f, false, 0)]
+    [InlineData(90, 0.2f, true, 1)]
+    [InlineData(0, 0.02f, true, 0)]
+    public void A_figure_that_an_opaque_panel_hides_wholly_is_not_posed_but_one_that_its_bones_or_outline_take_out_is(
+        float bend, float margin, bool isPosed, int triangles)
     {
         var figure = NewFigure();
-        var flag = figure.Attach(Flag());
-        var (corner, across) = (camera.WorldToScreen(new Vector2(-0.2f, -0.2f)), camera.WorldToScreen(new Vector2(1.2f, 2.2f)));
+        figure.Attach(Flag());
+        var (corner, across) = (camera.WorldToScreen(new Vector2(-margin)), camera.WorldToScreen(new Vector2(1, 2) + new Vector2(margin)));
         var panel = new SceneObject("Panel", new SceneObject("Canvas").With(new Canvas()));
         panel.Rect.SetInset(Side.Left, corner.X, across.X - corner.X);
         panel.Rect.SetInset(Side.Bottom, corner.Y, across.Y - corner.Y);
@@ -79,8 +81,8 @@ public sealed class FigureTests : TestWorld
         Step();
 
         var model = figure.Parts.Single().Get<ModelRenderer>()!;
-        Assert.Equal(isHidden, model.Shown is null);
-        Assert.Equal(isHidden ? 0 : 1, renderer.Passes[0].Triangles);
+        Assert.Equal(isPosed, model.Shown is not null);
+        Assert.Equal(triangles, renderer.Passes[0].Triangles);
     }
 
     private static Figure NewFigure()
