@@ -54,8 +54,8 @@ public sealed class ModelInk : Drawable
             return;
 
         var pixel = sight.Length() * lens.PixelSpread;
-        var pixels = Math.Max(FewestPixels, HalfWidth / pixel + 0.5f);
-        across = Vector3.Normalize(across) * Reach(pixel);
+        var pixels = PixelsBeside(pixel);
+        across = Vector3.Normalize(across) * pixels * pixel;
         var lift = Vector3.Normalize(sight) * (Lift + pixel);
         mesh.AddQuad(
             new(from + lift - across, start, new(-1, pixels)), new(from + lift + across, start, new(1, pixels)),
@@ -63,7 +63,9 @@ public sealed class ModelInk : Drawable
     }
 
     /// <summary>How far, in the world, a line reaches beside its edge where a pixel is this wide; 0 without perspective.</summary>
-    internal static float Reach(float pixel) => pixel > 0 ? Math.Max(FewestPixels, HalfWidth / pixel + 0.5f) * pixel : 0;
+    internal static float Reach(float pixel) => pixel > 0 ? PixelsBeside(pixel) * pixel : 0;
+
+    private static float PixelsBeside(float pixel) => Math.Max(FewestPixels, HalfWidth / pixel + 0.5f);
 
     private static Pixel Tone(ModelVertex vertex)
     {
