@@ -82,6 +82,10 @@ public sealed class GlRenderer : IRenderer
             SetMasking(Masking.None, 0);
             Flush(batch.IndexCount / 3);
         }
+
+        // A picture in a texture is about to be drawn from: begun now, it is done by the time the next list is recorded.
+        if (pass.Target is not null)
+            Flush(TrianglesBetweenFlushes);
     }
 
     public void Copy(RenderTexture? source, RenderTexture destination)

@@ -164,9 +164,10 @@ public sealed class Compositor
     private void Begin(DrawList list, Camera? camera, Vector2 pictureSize, RenderTexture? target, ReadOnlySpan<Rect> hidden)
     {
         var view = camera is null ? Screen.Bounds : camera.IsOrthographic ? camera.ViewOn(pictureSize) : (Rect?)null;
-        list.Reset(view, camera?.LensFor(target?.StoredHeight ?? renderer?.ScreenPixels.Height ?? Screen.Height));
-        if (camera is not null && !hidden.IsEmpty)
-            list.Hide(hidden, camera.WorldToClip(pictureSize) * ClipToScreen);
+        var worldToClip = camera?.WorldToClip(pictureSize);
+        list.Reset(view, camera?.LensFor(target?.StoredHeight ?? renderer?.ScreenPixels.Height ?? Screen.Height), worldToClip);
+        if (worldToClip is { } toClip && !hidden.IsEmpty)
+            list.Hide(hidden, toClip * ClipToScreen);
     }
 
     private static void DrawInto(DrawList list, Drawable drawable)

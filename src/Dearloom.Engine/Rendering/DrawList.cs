@@ -13,6 +13,7 @@ public sealed class DrawList
     private readonly List<Rect> covered = [];
     private readonly List<Rect> hidden = [];
     private Matrix4x4 worldToHidden;
+    private Matrix4x4? worldToClip;
     private int maskCount;
 
     /// <summary>The part of the world that is on screen; null when that is no rectangle, as in perspective.</summary>
@@ -33,9 +34,10 @@ public sealed class DrawList
     /// <summary>World rectangles that what was added hides completely, so that nothing beneath them need be drawn.</summary>
     public ReadOnlySpan<Rect> Covered => CollectionsMarshal.AsSpan(covered);
 
-    public void Reset(Rect? view = null, Optics? lens = null)
+    /// <param name="worldToClip">Where the device puts the world, from -w to w; with it, what lies wholly outside is left out.</param>
+    public void Reset(Rect? view = null, Optics? lens = null, Matrix4x4? worldToClip = null)
     {
-        Optics = lens ?? Optics.Flat;
+        (Optics, this.worldToClip) = (lens ?? Optics.Flat, worldToClip);
         geometry.Clear();
         batches.Clear();
         covered.Clear();
@@ -95,12 +97,16 @@ public sealed class DrawList
 
         var (firstVertex, firstIndex) = (Vertices.Length, Indices.Length);
         geometry.Add(vertices, indices);
-        var isTinted = colour != Colour.White;
-        foreach (ref var vertex in geometry.Vertices[firstVertex..])
+        var (isMoved, isTinted) = (!toWorld.IsIdentity, colour != Colour.White);
+        if (isMoved || isTinted)
         {
-            vertex.Position = Vector3.Transform(vertex.Position, toWorld);
-            if (isTinted)
-                vertex.Colour = (vertex.Colour.ToColour() * colour).ToPixel();
+            foreach (ref var vertex in geometry.Vertices[firstVertex..])
+            {
+                if (isMoved)
+                    vertex.Position = Vector3.Transform(vertex.Position, toWorld);
+                if (isTinted)
+                    vertex.Colour = (vertex.Colour.ToColour() * colour).ToPixel();
+            }
         }
 
         // Colour and alpha are in the vertices now, so plain materials can share a batch.
@@ -113,53 +119,68 @@ public sealed class DrawList
             batches.Add(new(state, firstIndex, indices.Length));
     }
 
-    /// <summary>Whether every one of these world points would land within one rectangle that is left out.</summary>
+    /// <summary>
+    /// Whether nothing at these world points could be seen: they all lie beyond one edge of the picture or before its near
+    /// plane, or they would all land within one rectangle that is left out.
+    /// </summary>
     public bool IsHidden(ReadOnlySpan<Vector3> points)
     {
-        if (hidden.Count == 0)
-            return false;
-
-        var sight = new Sight(worldToHidden);
+        var look = new Look(this, Matrix4x4.Identity);
         foreach (var point in points)
         {
-            if (!sight.Takes(point))
+            if (!look.Takes(point))
                 return false;
         }
-        return sight.IsWithinOneOf(hidden);
+        return look.IsHidden(hidden);
     }
 
     private bool IsHidden(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
     {
-        if (hidden.Count == 0)
-            return false;
-
-        var sight = new Sight(toWorld * worldToHidden);
+        var look = new Look(this, toWorld);
         foreach (ref readonly var vertex in vertices)
         {
-            if (!sight.Takes(vertex.Position))
+            if (!look.Takes(vertex.Position))
                 return false;
         }
-        return sight.IsWithinOneOf(hidden);
+        return look.IsHidden(hidden);
     }
 
-    /// <summary>The bounds, in the hidden rectangles' space, of the points taken so far.</summary>
-    private struct Sight(Matrix4x4 toHidden)
+    /// <summary>What the points taken so far share: the edges of the picture that all lie beyond, and their bounds in the hidden rectangles' space.</summary>
+    private struct Look
     {
+        // Left, right, bottom, top and near, as bits.
+        private const int EveryEdge = 0b11111;
+
+        private readonly Matrix4x4 toClip, toHidden;
+        private int beyond;
+        private bool mayBeHidden;
         private Vector2 min = new(float.MaxValue), max = new(float.MinValue);
 
-        /// <summary>False for a point behind the eye, since what reaches there spreads without bound over the picture.</summary>
-        public bool Takes(Vector3 point)
+        public Look(DrawList list, in Matrix4x4 toWorld)
         {
-            var place = Vector4.Transform(point, toHidden);
-            if (place.W <= 0)
-                return false;
-            var flat = new Vector2(place.X, place.Y) / place.W;
-            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
-            return true;
+            if (list.worldToClip is { } worldToClip)
+                (toClip, beyond) = (toWorld * worldToClip, EveryEdge);
+            if (list.hidden.Count > 0)
+                (toHidden, mayBeHidden) = (toWorld * list.worldToHidden, true);
         }
 
-        public readonly bool IsWithinOneOf(List<Rect> areas)
+        /// <summary>False once the points taken so far can be seen.</summary>
+        public bool Takes(Vector3 point)
         {
+            if (beyond != 0)
+                beyond &= Beyond(Vector4.Transform(point, toClip));
+            if (mayBeHidden)
+                mayBeHidden = Bound(Vector4.Transform(point, toHidden));
+            return beyond != 0 || mayBeHidden;
+        }
+
+        public readonly bool IsHidden(List<Rect> areas)
+        {
+            if (beyond != 0)
+                return true;
+            if (!mayBeHidden)
+                return false;
+
             var bounds = Rect.Spanning(min, max);
             foreach (var area in areas)
             {
@@ -167,6 +188,21 @@ public sealed class DrawList
                     return true;
             }
             return false;
+        }
+
+        // The device cuts away what lies outside -w to w across, up and in depth; the far side is left alone.
+        private static int Beyond(Vector4 place) =>
+            (place.X < -place.W ? 1 : 0) | (place.X > place.W ? 2 : 0) | (place.Y < -place.W ? 4 : 0)
+            | (place.Y > place.W ? 8 : 0) | (place.Z < -place.W ? 16 : 0);
+
+        // A point behind the eye is never hidden, since what reaches there spreads without bound over the picture.
+        private bool Bound(Vector4 place)
+        {
+            if (place.W <= 0)
+                return false;
+            var flat = new Vector2(place.X, place.Y) / place.W;
+            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
+            return true;
         }
     }
 }

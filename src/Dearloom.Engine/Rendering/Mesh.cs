@@ -43,8 +43,11 @@ public sealed class Mesh
     /// <summary>Adds triangles whose indices count from the first of the given vertices.</summary>
     public void Add(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> newIndices)
     {
-        foreach (var index in newIndices)
-            indices.Add(vertices.Count + index);
+        var (offset, first) = (vertices.Count, indices.Count);
+        CollectionsMarshal.SetCount(indices, first + newIndices.Length);
+        var added = CollectionsMarshal.AsSpan(indices)[first..];
+        for (var i = 0; i < added.Length; i++)
+            added[i] = newIndices[i] + offset;
         vertices.AddRange(newVertices);
     }
 

@@ -167,6 +167,26 @@ public class DrawingTests : TestWorld
         Assert.Equal(["behind", "peeking"], readied);
     }
 
+    // The camera looks along z from 10 in front of the unit squares, and sees 5.77 up and down there.
+    [Theory]
+    [InlineData(0, 0, false, true)]
+    [InlineData(6.2f, 0, false, true)]
+    [InlineData(6.4f, 0, false, false)]
+    [InlineData(-12, 0, false, false)]
+    [InlineData(0, -11, false, false)]
+    [InlineData(0, 0, true, false)]
+    [InlineData(1.1f, 0, true, true)]
+    public void What_lies_wholly_outside_a_perspective_picture_or_beyond_its_clip_plane_is_left_out(
+        float y, float z, bool isClipped, bool isDrawn)
+    {
+        camera.Perspective = new(60);
+        if (isClipped)
+            camera.ClipPlane = new(Vector3.UnitY, -1);
+        Add("sprite").Owner.Position = new(0, y, z);
+
+        Assert.Equal(isDrawn, !Compositor.Record(camera).Indices.IsEmpty);
+    }
+
     [Fact]
     public void A_photograph_is_taken_at_once_and_no_denser_than_the_window()
     {
