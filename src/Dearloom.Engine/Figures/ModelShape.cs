@@ -11,7 +11,7 @@ public sealed class ModelShape
         Vertices = vertices;
         Indices = [.. solids, .. sheets];
         SolidCount = solids.Length / 3;
-        Edges = FindEdges();
+        (Welds, Edges) = FindEdges();
     }
 
     public ModelVertex[] Vertices { get; }
@@ -20,6 +20,9 @@ public sealed class ModelShape
 
     internal int SolidCount { get; }
     internal ModelEdge[] Edges { get; }
+
+    /// <summary>For each vertex, the first vertex in the same place.</summary>
+    internal int[] Welds { get; }
 
     /// <summary>
     /// For each joint, by its place in the model's list, the corners of the box around the vertices that it carries; none
@@ -55,7 +58,7 @@ public sealed class ModelShape
     }
 
     // Vertices in one place count as one, or each seam of the texture would be inked as a hem.
-    private ModelEdge[] FindEdges()
+    private (int[] Welds, ModelEdge[] Edges) FindEdges()
     {
         var places = new Dictionary<Vector3, int>(Vertices.Length);
         var welded = new int[Vertices.Length];
@@ -75,6 +78,6 @@ public sealed class ModelShape
             var key = (Math.Min(welded[from], welded[to]), Math.Max(welded[from], welded[to]));
             edges[key] = edges.TryGetValue(key, out var known) ? known with { Other = triangle } : new(from, to, triangle);
         }
-        return [.. edges.Values];
+        return (welded, [.. edges.Values]);
     }
 }

@@ -34,7 +34,7 @@ public sealed class DrawList
     /// <summary>World rectangles that what was added hides completely, so that nothing beneath them need be drawn.</summary>
     public ReadOnlySpan<Rect> Covered => CollectionsMarshal.AsSpan(covered);
 
-    /// <param name="worldToClip">Where the device puts the world, from -w to w; with it, what lies wholly outside is left out.</param>
+    /// <param name="worldToClip">Where the device puts the world, from -w to w; what lies wholly outside is left out.</param>
     public void Reset(Rect? view = null, Optics? lens = null, Matrix4x4? worldToClip = null)
     {
         (Optics, this.worldToClip) = (lens ?? Optics.Flat, worldToClip);
@@ -145,7 +145,10 @@ public sealed class DrawList
         return look.IsHidden(hidden);
     }
 
-    /// <summary>What the points taken so far share: the edges of the picture that all lie beyond, and their bounds in the hidden rectangles' space.</summary>
+    /// <summary>
+    /// What the points taken so far share: the edges of the picture that they all lie beyond, and their bounds in the
+    /// hidden rectangles' space.
+    /// </summary>
     private struct Look
     {
         // Left, right, bottom, top and near, as bits.

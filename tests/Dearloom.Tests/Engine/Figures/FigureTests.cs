@@ -85,6 +85,35 @@ public sealed class FigureTests : TestWorld
         Assert.Equal(triangles, renderer.Passes[0].Triangles);
     }
 
+    // A sheet's hem runs up one side, down the other and back along the bottom through four edges, which may bend up
+    // or in depth in the middle. Seen from this close, half a pixel is about 0.003, and a line is lifted by 0.0035.
+    [Theory]
+    [InlineData(0, 0, 255, 3)]
+    [InlineData(0.002f, 0, 255, 3)]
+    [InlineData(0.01f, 0, 255, 4)]
+    [InlineData(0, 0.01f, 255, 3)]
+    [InlineData(0, -0.01f, 255, 4)]
+    [InlineData(0, 0, 128, 6)]
+    public void An_outline_is_drawn_in_as_few_strokes_as_keep_its_corners_and_tones(
+        float bump, float depth, byte middleInk, int strokes)
+    {
+        (camera.Owner.Position, camera.Perspective) = (new(0, 0.05f, -0.5f), new(60));
+        var corners = Enumerable.Range(0, 5)
+            .Select(i => (Across: -0.1f + 0.05f * i, Rise: 1 - Math.Abs(i - 2) / 2f))
+            .Select(corner => new Vector3(corner.Across, bump * corner.Rise, depth * corner.Rise))
+            .Append(new(0, 0.1f, 0));
+        var vertices = corners.Select((corner, i) =>
+            new ModelVertex(corner, -Vector3.UnitZ, Pixel.White, default, new(0), Ink: i == 2 ? middleInk / 255f : 1)).ToArray();
+        var model = new Model([new("Shoulder", default)], _ => new(vertices, [], [0, 5, 1, 1, 5, 2, 2, 5, 3, 3, 5, 4]));
+        var sheet = Template.Build(() => new SceneObject("Sheet")
+            .With(new ModelRenderer { Model = model })
+            .With(new ModelInk { SortingOrder = 1 }));
+        NewFigure().Attach(sheet);
+
+        var lines = Compositor.Record(camera).Batches.ToArray().Single(batch => batch.State.Material?.Shader.Name == "Lines/Ink");
+        Assert.Equal(strokes * 6, lines.IndexCount);
+    }
+
     private static Figure NewFigure()
     {
         var root = new SceneObject("Figure");
