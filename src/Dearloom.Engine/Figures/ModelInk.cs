@@ -142,8 +142,8 @@ public sealed class ModelInk : Drawable
             AddStroke(mesh, posed[start].Position, posed[end].Position, ink.tones[start], ink.tones[end], lens);
         }
 
-        // A corner may stray a little across the view, and towards the eye by no more than the line is lifted from the
-        // surface there, or the straight stroke would sink into it.
+        // A corner may stray a little across the view, but towards the eye by no more than half the line's lift from the
+        // surface, or the straight stroke would sink into it.
         private bool IsStraight(int end)
         {
             var run = ink.run;

@@ -28,7 +28,7 @@ public sealed class ModelRenderer : Drawable
     /// <summary>The share of its distance by which it counts as farther off, so that skin never shows through cloth.</summary>
     public float Sink { get; set; }
 
-    /// <summary>The detail in which it was last drawn; null before that, and when all of it was hidden.</summary>
+    /// <summary>The detail in which it was last drawn; null before that, and when none of it could be seen.</summary>
     public Detail? Shown { get; private set; }
 
     /// <summary>The vertices as last drawn, in the world.</summary>
