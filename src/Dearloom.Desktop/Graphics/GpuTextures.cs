@@ -14,6 +14,9 @@ public sealed class GpuTextures
     private const int FramesBetweenSweeps = 30;
     private const long BytesDecodedAtOnce = 48 << 20;
 
+    // A new screen's worth of pictures is a sign that the last screen's have gone; they are freed then, not a sweep later.
+    private const long BytesDecodedBeforeSweeping = 32 << 20;
+
     // Uploading again costs a decode, so unused pictures stay for as long as there is room for them.
     private const long RoomyBytes = 96 << 20;
     private const int IdleFrames = 120;
@@ -28,6 +31,7 @@ public sealed class GpuTextures
     // Making mipmaps costs more than uploading, so a new screen shows first and gets them at the end of its next frame.
     private List<GpuTexture> lackingMipmaps = [], dueMipmaps = [];
     private int nextFresh;
+    private long bytesDecoded;
     private readonly Texture white = new(new(1, 1), [Pixel.White]);
     private long frame;
 
@@ -121,7 +125,7 @@ public sealed class GpuTextures
         for (var i = 0; i < pictures.Count; i++)
         {
             if (results[i] is { } pixels)
-                decoded[pictures[i]] = pixels;
+                (decoded[pictures[i]], bytesDecoded) = (pixels, bytesDecoded + BytesOf(pictures[i]));
         }
     }
 
@@ -142,7 +146,15 @@ public sealed class GpuTextures
             copy.MakeMipmaps();
         dueMipmaps.Clear();
         (dueMipmaps, lackingMipmaps) = (lackingMipmaps, dueMipmaps);
-        if (++frame % FramesBetweenSweeps == 0)
+        frame++;
+        if (bytesDecoded >= BytesDecodedBeforeSweeping)
+        {
+            // Until the collector has been, the pictures that are gone do not look gone.
+            bytesDecoded = 0;
+            GC.Collect();
+            Sweep();
+        }
+        else if (frame % FramesBetweenSweeps == 0)
             Sweep();
     }
 
