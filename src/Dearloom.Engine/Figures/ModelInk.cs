@@ -159,10 +159,10 @@ public sealed class ModelInk : Drawable
                 var point = posed[run[i]].Position;
                 var along = Vector3.Dot(point - from, line) / line.LengthSquared();
                 var (offset, sight) = (point - (from + along * line), lens.Eye - point);
-                var pixel = sight.Length() * lens.PixelSpread;
+                var distance = sight.Length();
                 var tone = Vector4.Abs(ToVector(ink.tones[run[i]]) - Vector4.Lerp(startTone, endTone, along));
-                if (along is < 0 or > 1 || Math.Abs(Vector3.Dot(offset, across)) > Straying * pixel
-                    || Vector3.Dot(offset, Vector3.Normalize(sight)) > Sinking * Lift
+                if (along is < 0 or > 1 || Math.Abs(Vector3.Dot(offset, across)) > Straying * distance * lens.PixelSpread
+                    || Vector3.Dot(offset, sight) > Sinking * Lift * distance
                     || Math.Max(Math.Max(tone.X, tone.Y), Math.Max(tone.Z, tone.W)) > ToneStraying)
                     return false;
             }
