@@ -49,6 +49,16 @@ public sealed class DrawList
     public bool Shows(Rect bounds) =>
         View?.Overlaps(bounds) != false && Clip is not { IsEmpty: true } && Clip?.Overlaps(bounds) != false;
 
+    /// <summary>
+    /// Whether the rows of what is drawn with this matrix stay level in the picture. Rectangles stacked up it then meet along
+    /// one line, and no pixel on that line is drawn twice or left out.
+    /// </summary>
+    public bool KeepsLevel(in Matrix4x4 toWorld)
+    {
+        var toClip = worldToClip is { } camera ? toWorld * camera : toWorld;
+        return toClip.M12 == 0 && toClip.M14 == 0;
+    }
+
     /// <summary>Notes that what was just added shows no see-through pixel over a rectangle in the space of its matrix.</summary>
     /// <remarks>A turned or masked cover is left out, as is whatever the clip cuts from it.</remarks>
     public void Cover(Rect area, in Matrix4x4 toWorld)

@@ -25,7 +25,8 @@ public sealed class QuadRenderer : Drawable
             return;
 
         var mesh = list.BorrowMesh();
-        mesh.AddTexture(texture, LocalBounds, Pixel.White);
-        list.Add(mesh, Owner.LocalToWorld, texture, SharedMaterial);
+        var toWorld = Owner.LocalToWorld;
+        mesh.AddTexture(texture, LocalBounds, Pixel.White, SpriteGeometry.MayBeTight(list, SharedMaterial, toWorld));
+        list.Add(mesh, toWorld, texture, SharedMaterial);
     }
 }

@@ -1,6 +1,10 @@
 namespace Dearloom.Engine.Rendering;
 
 /// <summary>Lays a sprite over a rectangle, leaving out its trimmed margins. A null sprite is a plain block of colour.</summary>
+/// <remarks>
+/// Drawn <c>tight</c>, a sprite whose texture has a <see cref="TextureCover"/> is laid over only the parts that show, when
+/// <see cref="MayBeTight"/> says so.
+/// </remarks>
 public static class SpriteGeometry
 {
     private const float HalfTurn = 180;
@@ -9,21 +13,21 @@ public static class SpriteGeometry
     private const int MostCorners = 6;
 
     /// <summary>Stretches the whole sprite over the rectangle.</summary>
-    public static void AddSprite(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour) =>
-        AddPart(mesh, sprite, Rect.Unit, rect, colour);
+    public static void AddSprite(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, bool tight = false) =>
+        AddPart(mesh, sprite, Rect.Unit, rect, colour, tight);
 
     /// <summary>Stretches a whole texture over the rectangle.</summary>
-    public static void AddTexture(this Mesh mesh, Texture texture, Rect rect, Pixel colour) =>
-        mesh.AddQuad(Within(rect, Share(texture.Trim, texture.Size)), Rect.Unit, colour);
+    public static void AddTexture(this Mesh mesh, Texture texture, Rect rect, Pixel colour, bool tight = false) =>
+        AddQuad(mesh, texture, Within(rect, Share(texture.Trim, texture.Size)), Rect.Unit, colour, tight);
 
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only in too small a rectangle.</summary>
     /// <param name="borderScale">The size in the rectangle's units of one pixel of the border.</param>
     public static void AddSliced(
-        this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float borderScale = 1, bool centre = true)
+        this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float borderScale = 1, bool centre = true, bool tight = false)
     {
         if (sprite is null || sprite.Border == default)
         {
-            mesh.AddSprite(sprite, rect, colour);
+            mesh.AddSprite(sprite, rect, colour, tight);
             return;
         }
 
@@ -40,7 +44,7 @@ public static class SpriteGeometry
                     continue;
 
                 var (part, target, first) = (Cell(from, column, row), Cell(to, column, row), mesh.Vertices.Length);
-                AddPart(mesh, sprite, part, target, colour);
+                AddPart(mesh, sprite, part, target, colour, tight);
 
                 // A squeezed middle would get a coarser mipmap than the corners beside it, and show as a smudge.
                 var squeeze = target.Size / Vector2.Max(part.Size * sprite.Size, Vector2.One) / scale;
@@ -52,7 +56,8 @@ public static class SpriteGeometry
 
     /// <summary>Repeats the sprite from the rectangle's bottom left corner.</summary>
     /// <param name="tileScale">The size in the rectangle's units of one pixel of a tile.</param>
-    public static void AddTiled(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float tileScale = 1)
+    public static void AddTiled(
+        this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, float tileScale = 1, bool tight = false)
     {
         var size = Vector2.Max(sprite?.Size * tileScale ?? rect.Size, Vector2.One);
         for (var y = rect.Bottom; y < rect.Top; y += size.Y)
@@ -60,13 +65,13 @@ public static class SpriteGeometry
             for (var x = rect.Left; x < rect.Right; x += size.X)
             {
                 var tile = rect.Intersect(new(x, y, size.X, size.Y));
-                AddPart(mesh, sprite, new(Vector2.Zero, tile.Size / size), tile, colour);
+                AddPart(mesh, sprite, new(Vector2.Zero, tile.Size / size), tile, colour, tight);
             }
         }
     }
 
     /// <summary>Stretches the sprite over the rectangle and shows only a part of it.</summary>
-    public static void AddFilled(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, Fill fill)
+    public static void AddFilled(this Mesh mesh, Sprite? sprite, Rect rect, Pixel colour, Fill fill, bool tight = false)
     {
         var amount = Maths.Clamp01(fill.Amount);
         if (fill.Shape == FillShape.Radial && amount < 1)
@@ -80,10 +85,20 @@ public static class SpriteGeometry
 
         var offset = fill.Reversed ? 1 - amount : 0;
         var part = fill.Shape == FillShape.Horizontal ? new Rect(offset, 0, amount, 1) : new Rect(0, offset, 1, amount);
-        AddPart(mesh, sprite, part, Within(rect, part), colour);
+        AddPart(mesh, sprite, part, Within(rect, part), colour, tight);
     }
 
-    private static void AddPart(Mesh mesh, Sprite? sprite, Rect part, Rect target, Pixel colour)
+    /// <summary>Whether a picture may be laid over just the parts of its texture that show, drawn into the list like this.</summary>
+    public static bool MayBeTight(DrawList list, Material? material, in Matrix4x4 toWorld) =>
+        LeavesClearPixelsAlone(material) && list.KeepsLevel(toWorld);
+
+    /// <summary>Whether drawing with the material leaves a pixel as it was where the picture is transparent.</summary>
+    /// <remarks>A shader of its own may reach beyond the picture's pixels, as an outline or a glow does.</remarks>
+    public static bool LeavesClearPixelsAlone(Material? material) =>
+        material is null ||
+        (material.Shader == Shader.Default && material.Blend != BlendMode.Replace && material.Depth != DepthUse.Solid);
+
+    private static void AddPart(Mesh mesh, Sprite? sprite, Rect part, Rect target, Pixel colour, bool tight)
     {
         if (target.IsEmpty)
             return;
@@ -95,8 +110,35 @@ public static class SpriteGeometry
             return;
 
         var uv = Rect.Spanning(UvAt(sprite, new(left, bottom)), UvAt(sprite, new(right, top)));
-        mesh.AddQuad(Within(target, new(fromX, fromY, toX - fromX, toY - fromY)), uv, colour);
+        AddQuad(mesh, sprite?.Texture, Within(target, new(fromX, fromY, toX - fromX, toY - fromY)), uv, colour, tight);
     }
+
+    // Drawn tight, the quad is cut down to the parts of the texture that show, each drawn as it would be within the whole.
+    private static void AddQuad(Mesh mesh, Texture? texture, Rect shape, Rect uv, Pixel colour, bool tight)
+    {
+        if (!tight || texture is not { Cover: { } cover, Repeats: false })
+        {
+            mesh.AddQuad(shape, uv, colour);
+            return;
+        }
+
+        foreach (var part in cover.Parts)
+        {
+            var (fromX, toX) = ShareIn(uv.Left, uv.Right, part.Left, part.Right);
+            var (fromY, toY) = ShareIn(uv.Bottom, uv.Top, part.Bottom, part.Top);
+            if (toX <= fromX || toY <= fromY)
+                continue;
+
+            var share = new Rect(fromX, fromY, toX - fromX, toY - fromY);
+            mesh.AddQuad(Within(shape, share), Within(uv, share), colour);
+        }
+    }
+
+    // The share of low..high that lies within the part. A stretch of no length belongs to just one of two parts that meet.
+    private static (float From, float To) ShareIn(float low, float high, float partLow, float partHigh) =>
+        high > low
+            ? (Maths.Progress(low, high, partLow), Maths.Progress(low, high, partHigh))
+            : (0, low >= partLow && (low < partHigh || partHigh == 1) ? 1 : 0);
 
     // The stretch of low..high that lies within the trim, and the same as shares of low..high. It may have no length:
     // where two borders meet, the line between them is what gets stretched.

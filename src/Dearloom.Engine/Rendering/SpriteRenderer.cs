@@ -37,13 +37,14 @@ public sealed class SpriteRenderer : Drawable, ITinted
         if (Masking != Masking.None)
             SpriteMask.Apply(list, this);
 
-        var mesh = list.BorrowMesh();
+        var (mesh, toWorld) = (list.BorrowMesh(), Flip * Owner.LocalToWorld);
+        var tight = SpriteGeometry.MayBeTight(list, SharedMaterial, toWorld);
         if (Fill is { } fill)
-            mesh.AddFilled(Sprite, Unflipped, Colour.ToPixel(), fill);
+            mesh.AddFilled(Sprite, Unflipped, Colour.ToPixel(), fill, tight);
         else if (Size is not null)
-            mesh.AddSliced(Sprite, Unflipped, Colour.ToPixel(), 1 / Sprite.PixelsPerUnit);
+            mesh.AddSliced(Sprite, Unflipped, Colour.ToPixel(), 1 / Sprite.PixelsPerUnit, tight: tight);
         else
-            mesh.AddSprite(Sprite, Unflipped, Colour.ToPixel());
-        list.Add(mesh, Flip * Owner.LocalToWorld, Sprite.Texture, SharedMaterial);
+            mesh.AddSprite(Sprite, Unflipped, Colour.ToPixel(), tight);
+        list.Add(mesh, toWorld, Sprite.Texture, SharedMaterial);
     }
 }

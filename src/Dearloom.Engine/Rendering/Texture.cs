@@ -10,6 +10,7 @@ public class Texture : Asset
     private Func<Pixel[]>? decode;
     private Pixel[]? pixels;
     private PixelRect changed;
+    private bool isCoverMeasured;
 
     /// <summary>A transparent picture to write into.</summary>
     public Texture(int width, int height) : this(new TextureLayout(width, height)) { }
@@ -53,6 +54,9 @@ public class Texture : Asset
     /// <summary>Goes up at each <see cref="Release"/>, which tells the renderer that its copy is no longer wanted.</summary>
     public int Generation { get; private set; }
 
+    /// <summary>Where a picture that is decoded rather than written has pixels that show; null until it is first decoded.</summary>
+    public TextureCover? Cover { get; private set; }
+
     /// <summary>The stored pixels, row by row from the bottom.</summary>
     public virtual ReadOnlySpan<Pixel> Pixels => Loaded();
 
@@ -71,6 +75,7 @@ public class Texture : Asset
     {
         var all = Loaded();
         decode = null;
+        Cover = null;
         changed = changed.Union(area.Intersect(StoredArea));
         return all;
     }
@@ -91,14 +96,22 @@ public class Texture : Asset
     }
 
     /// <summary>For the renderer: the pixels to upload, which are not kept if they were decoded only for that.</summary>
-    public ReadOnlySpan<Pixel> PixelsToUpload() => pixels ?? (decode is null ? Loaded() : Checked(decode()));
+    public ReadOnlySpan<Pixel> PixelsToUpload() => pixels ?? (decode is { } read ? Decoded(read) : Loaded());
 
     /// <summary>
     /// For the renderer, on any thread: the pixels that <see cref="PixelsToUpload"/> would decode, or null if it would not.
     /// </summary>
-    public Pixel[]? DecodeToUpload() => pixels is null && decode is { } read ? Checked(read()) : null;
+    public Pixel[]? DecodeToUpload() => pixels is null && decode is { } read ? Decoded(read) : null;
 
-    private Pixel[] Loaded() => pixels ??= decode is null ? new Pixel[StoredWidth * StoredHeight] : Checked(decode());
+    private Pixel[] Loaded() => pixels ??= decode is { } read ? Decoded(read) : new Pixel[StoredWidth * StoredHeight];
+
+    private Pixel[] Decoded(Func<Pixel[]> read)
+    {
+        var decoded = Checked(read());
+        if (!isCoverMeasured)
+            (Cover, isCoverMeasured) = (TextureCover.Of(decoded, StoredWidth, StoredHeight), true);
+        return decoded;
+    }
 
     private Pixel[] Checked(Pixel[] given) =>
         given.Length == StoredWidth * StoredHeight

@@ -58,6 +58,41 @@ public class SpriteGeometryTests
         Assert.Equal((width - left) * 80, Area(), 0.1f);
     }
 
+    [Fact]
+    public void A_tight_sprite_is_laid_over_only_what_shows_and_each_part_samples_as_the_whole_would()
+    {
+        // Pixels only in the bottom left corner of a 256 x 256 picture, shown in its bottom half.
+        var texture = new Texture(new TextureLayout(256, 256), () =>
+            [.. Enumerable.Range(0, 256 * 256).Select(i => i % 256 < 40 && i / 256 < 40 ? Pixel.White : default)]);
+        texture.PixelsToUpload();
+        var sprite = new Sprite(texture, new(0, 0, 256, 128), new(256, 128), new(0, 0, 256, 128));
+
+        mesh.AddSprite(sprite, Target, Pixel.White, tight: true);
+
+        var covered = texture.Cover!.Parts.ToArray().Sum(part => part.Width * MathF.Min(part.Height, 0.5f - part.Y)) * 2;
+        Assert.Equal(covered * 200 * 200, Area(), 1f);
+        Assert.InRange(Area(), 1, 200 * 200 / 4);
+        foreach (var vertex in mesh.Vertices)
+            Near.Equal(vertex.Position.XY() / 200 * new Vector2(1, 0.5f), vertex.Uv0);
+    }
+
+    [Fact]
+    public void Only_level_drawings_that_leave_clear_pixels_alone_may_be_tight()
+    {
+        var (list, level) = (new DrawList(), Matrix4x4.CreateScale(2, -3, 1) * Matrix4x4.CreateTranslation(5, 6, 0));
+        list.Reset(worldToClip: Matrix4x4.CreateOrthographic(100, 100, -1, 1));
+
+        Assert.True(SpriteGeometry.MayBeTight(list, null, level));
+        Assert.True(SpriteGeometry.MayBeTight(list, new Material { Blend = BlendMode.Additive, Depth = DepthUse.Test }, level));
+        Assert.False(SpriteGeometry.MayBeTight(list, new Material { Blend = BlendMode.Replace }, level));
+        Assert.False(SpriteGeometry.MayBeTight(list, new Material { Depth = DepthUse.Solid }, level));
+        Assert.False(SpriteGeometry.MayBeTight(list, new Material(new Shader("Glow", "vec4 shade() { return tint; }")), level));
+        Assert.False(SpriteGeometry.MayBeTight(list, null, Matrix4x4.CreateRotationZ(0.1f) * level));
+
+        list.Reset(worldToClip: Matrix4x4.CreateRotationY(0.3f) * Matrix4x4.CreatePerspectiveFieldOfView(1, 1, 0.1f, 100));
+        Assert.False(SpriteGeometry.MayBeTight(list, null, level));
+    }
+
     private float Area() => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3)
         .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
 }
