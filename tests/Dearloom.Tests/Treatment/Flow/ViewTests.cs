@@ -36,6 +36,20 @@ public sealed class ViewTests : TestGame
     }
 
     [Fact]
+    public void Next_moved_to_another_place_comes_in_there_and_leaves_as_far_to_its_right()
+    {
+        var (next, place) = (screen.NextBtn, new Vector2(-600, 110));
+        next.ShowAt(place);
+        screen.ShowNext();
+        Run(1);
+        Near.Equal(place, next.Owner.Rect.AnchoredPosition);
+
+        screen.hideNext();
+        Run(1);
+        Near.Equal(place + new Vector2(400, 0), next.Owner.Rect.AnchoredPosition);
+    }
+
+    [Fact]
     public void Hints_and_the_ring_let_the_pointer_through_to_the_tools()
     {
         CircleProgressView.Open(1);

@@ -20,6 +20,14 @@ public sealed class SlidingButton : Component
         Owner.IsActive = false;
     }
 
+    /// <summary>Makes another place the one that it is shown at. It waits as far to the right of that one.</summary>
+    public void ShowAt(Vector2 place)
+    {
+        (originPos, removePos) = (place, place + removePos - originPos);
+        if (!IsShown)
+            Owner.Rect.AnchoredPosition = removePos;
+    }
+
     public void Slide(bool shown)
     {
         if (IsShown == shown || IsDestroyed)
