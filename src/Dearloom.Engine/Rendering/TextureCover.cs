@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Dearloom.Engine.Rendering;
 
 /// <summary>
@@ -34,7 +32,7 @@ public sealed class TextureCover
             return null;
 
         var (columns, rows) = (xs.Length - 1, ys.Length - 1);
-        var shows = CellsThatShow(MemoryMarshal.Cast<Pixel, uint>(pixels), width, xs, ys);
+        var shows = CellsThatShow(pixels, width, xs, ys);
         var found = new List<(int Left, int Right, int Bottom, int Top)>();
         var growing = 0;
         for (var row = 0; row < rows; row++)
@@ -80,9 +78,8 @@ public sealed class TextureCover
     }
 
     // Whether anything within reach of each cell has some alpha, row by row of cells from the bottom.
-    private static bool[] CellsThatShow(ReadOnlySpan<uint> pixels, int width, int[] xs, int[] ys)
+    private static bool[] CellsThatShow(ReadOnlySpan<Pixel> pixels, int width, int[] xs, int[] ys)
     {
-        const uint alpha = 0xFF000000;
         var (columns, rows, height) = (xs.Length - 1, ys.Length - 1, ys[^1]);
         var lineShows = new bool[height * columns];
         for (var y = 0; y < height; y++)
@@ -94,7 +91,7 @@ public sealed class TextureCover
                 var near = line[from..Math.Min(width, xs[column + 1] + Reach)];
                 foreach (var pixel in near)
                 {
-                    if ((pixel & alpha) != 0)
+                    if (pixel.A != 0)
                     {
                         lineShows[y * columns + column] = true;
                         break;
