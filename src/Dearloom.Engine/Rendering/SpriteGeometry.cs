@@ -92,9 +92,9 @@ public static class SpriteGeometry
     public static bool MayBeTight(DrawList list, Material? material, in Matrix4x4 toWorld) =>
         LeavesClearPixelsAlone(material) && list.KeepsLevel(toWorld);
 
-    /// <summary>Whether drawing with the material leaves a pixel as it was where the picture is transparent.</summary>
-    /// <remarks>A shader of its own may reach beyond the picture's pixels, as an outline or a glow does.</remarks>
-    public static bool LeavesClearPixelsAlone(Material? material) =>
+    // Whether drawing with the material leaves a pixel as it was where the picture is transparent. A shader of its own may
+    // reach beyond the picture's pixels, as an outline or a glow does.
+    private static bool LeavesClearPixelsAlone(Material? material) =>
         material is null ||
         (material.Shader == Shader.Default && material.Blend != BlendMode.Replace && material.Depth != DepthUse.Solid);
 
