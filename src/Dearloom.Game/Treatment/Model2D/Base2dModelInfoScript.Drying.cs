@@ -12,7 +12,8 @@ public partial class Base2dModelInfoScript
     private const float DryingFade = 1, SlowDrying = 0.7f;
     private const int PasteOrder = 205;
 
-    private static void ShowGuide(GuideStep hint) => FixFingerGuide.Open().UpdateFixFingerGuide(hint);
+    /// <summary>Where the hand for peeling a sheet lands: its lower left, a quarter of the way in, for a pull up and to the right.</summary>
+    private static readonly Vector2 PeelGrip = new(0.25f, 0.75f);
 
     /// <summary>Makes a wet sheet its own tool until it has snapped into place.</summary>
     private void LayOn(SceneObject sheet, Vector3 target, float reach, Vector3 origin, Vector3 working, Action laid)
@@ -75,8 +76,21 @@ public partial class Base2dModelInfoScript
         {
             cure();
             dry.StartPeel(peeled);
-            ShowGuide(hint);
+            ShowPeelGuide(hint, area);
         });
+
+    /// <summary>
+    /// The mask's hand lands on the sheet itself, which a shot may show anywhere: a lip mask low, a wax strip high.
+    /// The other hints stand where their own shots show the spot.
+    /// </summary>
+    private void ShowPeelGuide(GuideStep hint, Rect sheet)
+    {
+        var guide = FixFingerGuide.Open();
+        if (hint == GuideStep.MaskFingerGuide && Camera.Main is { } scene)
+            guide.UpdateFixFingerGuide(hint, scene.WorldToScreen(m_LineParent.ToWorld(ToModel(sheet.At(PeelGrip)))).WithZ());
+        else
+            guide.UpdateFixFingerGuide(hint);
+    }
 
     /// <summary>What a wet layer turns into, and the seconds before it begins to fade.</summary>
     private sealed record DriedLook(string Picture, string? Underside, float Wait = SlowDrying);

@@ -39,6 +39,27 @@ public sealed class MaskTests : ClinicGame
         Assert.InRange(Covered(), 0.03f, 0.8f);
     }
 
+    [Theory]
+    [InlineData("WaxingHairRemoval", true)]
+    [InlineData("LipMask", false)]
+    public void The_hand_that_shows_how_to_peel_lands_on_the_sheet_wherever_the_shot_shows_it(string step, bool brushedOn)
+    {
+        Open(step);
+        var tool = Player.WaitForTool<DraggedTool>();
+        if (brushedOn)
+            Player.Rub(tool, FaceCanvas.ToModel(Mina.m_SvgHelper.tuomaoMaskRect), () => !tool.CanBeDragged, rowGap: 0.2f);
+        else
+            Player.DragToTarget((ToolDragScript)tool);
+
+        var peel = Player.WaitForPeel();
+        var camera = Camera.Main!;
+        var onScreen = Rect.Spanning(camera.WorldToScreen(peel.imageRect.Min), camera.WorldToScreen(peel.imageRect.Max));
+        var hand = Scene.Find<FixFingerGuide>()!.maskGuideObj;
+        Assert.True(hand.IsActive);
+        var landing = ViewController.UICamera!.WorldToScreen(hand.Position);
+        Assert.True(onScreen.Contains(landing), $"the hand lands at {landing}, the sheet is at {onScreen}");
+    }
+
     [Fact]
     public void Eye_patches_come_off_on_the_side_that_is_pressed_and_a_short_pull_leaves_the_choice_open()
     {
