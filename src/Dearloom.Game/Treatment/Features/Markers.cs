@@ -3,8 +3,11 @@ namespace Dearloom.Game.Treatment.Features;
 /// <summary>The rings and tapping hands that show where to work.</summary>
 public static class Markers
 {
-    private const string RingTemplate = "CircleDottedLineThin";
+    private const string RingTemplate = "CircleDottedLineThin", BoldRing = "dotted_ring_bold";
     private const int RingQueue = 3100;
+
+    /// <summary>Smaller rings get fewer, thicker dashes, which stay clear at the size the shots show them.</summary>
+    private const float BoldBelow = 0.25f;
 
     /// <summary>
     /// A dotted ring whose dashes end at this radius, in the parent's units, in front of whatever shares its sorting order.
@@ -14,7 +17,10 @@ public static class Markers
     {
         // The picture measures one unit from its middle to the outer edge of its dashes.
         var ring = Place(RingTemplate, parent, point, radius);
-        ring.Require<Drawable>().Material.RenderQueue = RingQueue;
+        var picture = ring.Require<SpriteRenderer>();
+        picture.Material.RenderQueue = RingQueue;
+        if (radius < BoldBelow)
+            picture.Sprite = ResManager.Load<Sprite>(BoldRing) ?? picture.Sprite;
         return ring;
     }
 
