@@ -58,7 +58,7 @@ public static class Dresses
         var (satin, tulle) = (Stuff.Printed(0x9d78ec) with { Satin = 0.55f }, Stuff.Printed(0xcdb4fb));
         var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Round((0, 1.02f), (50, 1.058f), (180, 1.06f)))
         {
-            Ease = Graph((1.15f, 0.006f), (1.08f, 0.023f), (1.02f, 0.027f)),
+            Ease = Graph((1.15f, 0.006f), (1.08f, 0.03f), (1.02f, 0.034f)),
             IsJoined = true,
         }, satin with { Print = 0.4f });
         s.Piping(bodice, Tailoring.TopEdge, 0.005f, Stuff.Pearl);
