@@ -35,7 +35,7 @@ internal static class GrowUpChapter
 
         Drawn("board_wren", board => board.Twinkling(620, 1100, 1100, 1200)
             .Told<DearloomStoryAnimation_Chapter1S1SB3>(new(DearloomStoryAnimation_Chapter1S1SB3.Clip), 620, 1200, 1.3f, 1)),
-        Drawn("board_opening", board => board.Drifting("cloud", 900, 200, -120, 0, 16).Swaying("shop_sign", 1090, 690).Confetti()
+        Drawn("board_opening", board => board.Swaying("shop_sign", 1090, 690).Confetti()
             .Told<DearloomStoryAnimation_Chapter1S1SB1>(new(DearloomStoryAnimation_Chapter1S1SB1.Clip), 620, 1100, 1.2f, 1)),
     ];
 
