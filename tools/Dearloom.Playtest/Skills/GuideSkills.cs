@@ -32,21 +32,31 @@ public static class GuideSkills
             return true;
 
         player.Note($"follow the tutorial's {lesson._guideId}");
-        picture?.Invoke($"{lesson._guideId}");
+        var step = $"{lesson._guideId}";
         if (lesson.PointedAt is { } target)
+        {
+            picture?.Invoke(step);
             player.Tap(Sight.PointOf(target));
-        else if (player.WatchStroke(lesson._hand) is [var from, var to])
+        }
+        else if (player.WatchStroke(lesson._hand, () => picture?.Invoke(step)) is [var from, var to])
+        {
             player.Drag(from, to);
+        }
         else
+        {
+            picture?.Invoke(step);
             player.Tap(Screen.Bounds.Centre);
+        }
+
         return true;
     }
 
     /// <summary>
     /// Watches the dragging hand, if one is showing a drag, from the moment it comes into view: it rests where the drag
-    /// begins, and again where it ends.
+    /// begins, and again where it ends. The hand is out of sight for most of its loop, so the step is pictured while
+    /// it rests where the drag begins, and only without a hand when none comes.
     /// </summary>
-    private static List<Vector2> WatchStroke(this Player player, Image hand)
+    private static List<Vector2> WatchStroke(this Player player, Image hand, Action picture)
     {
         var (rests, still, last, wasHidden) = (new List<Vector3>(), 0, hand.Owner.Position, false);
         for (var watched = 0f; hand.Owner.IsActive && watched < StrokeSeconds && rests.Count < 2; watched += GameRig.FrameLength)
@@ -56,9 +66,15 @@ public static class GuideSkills
             wasHidden |= !isShown;
             still = now == last && isShown && wasHidden ? still + 1 : 0;
             last = now;
-            if (still == RestFrames)
-                rests.Add(now);
+            if (still != RestFrames)
+                continue;
+            rests.Add(now);
+            if (rests.Count == 1)
+                picture();
         }
+
+        if (rests.Count == 0)
+            picture();
         return rests.ConvertAll(WindowManagerV2.MainCamera!.WorldToScreen);
     }
 
