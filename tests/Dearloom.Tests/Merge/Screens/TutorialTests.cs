@@ -38,6 +38,8 @@ public sealed class TutorialTests : BoardWorld
         for (var moves = 0; moves < 40; moves++)
         {
             Run(2);
+            if (GuideSkills.Lesson is not null)
+                Assert.DoesNotContain(Scene.FindAll<MergeGameGuideView>(), view => view.IsOpen && view._guideId == default);
             if (quitsAtEveryStep && GuideSkills.Lesson is { } lesson && quitAt.Add(lesson._guideId))
             {
                 Restart();

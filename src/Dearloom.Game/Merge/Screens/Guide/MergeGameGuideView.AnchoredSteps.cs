@@ -65,7 +65,7 @@ public sealed partial class MergeGameGuideView
     private void TeachRefill(SceneObject counter)
     {
         // Saved already, since that is what makes the refill that it leads to a free one.
-        MergeGuideController.FinishGuide(MergeGuideID.EnergyEmpty, false);
+        MergeGuideController.SaveGuide(MergeGuideID.EnergyEmpty);
         TeachButton(counter, handOffset: Vector2.UnitX);
         TopBar.onEnergyBtnClickAction += OnGuideFinished;
         undoStep += () => TopBar.onEnergyBtnClickAction -= OnGuideFinished;

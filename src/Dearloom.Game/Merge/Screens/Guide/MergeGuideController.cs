@@ -41,8 +41,11 @@ public sealed partial class MergeGuideController : Singleton<MergeGuideControlle
             return;
         if (guideId != MergeGuideID.FirstPlayGuide)
             Instance._currentPriority = GuidePriority.None;
-        SaveDataHelper.Save($"{guideId}", true);
+        SaveGuide(guideId);
     }
+
+    /// <summary>Marks a step done while it still shows, so that it keeps the board's hints away until it ends.</summary>
+    internal static void SaveGuide(MergeGuideID guideId) => SaveDataHelper.Save($"{guideId}", true);
 
     /// <summary>Whether the next refill is the free one.</summary>
     public static bool CanShowEnergyFreeClickGuide() =>
