@@ -12,6 +12,9 @@ internal static class GameViewContent
     private const float SideX = 532;
     private const float ActionWidth = 112, ActionHeight = 82;
 
+    /// <summary>A caption keeps clear of its button's rounded ends, where a long one would seem to run off.</summary>
+    private const float CaptionWidth = ActionWidth - 32;
+
     [BuiltAsset(BoardParts.Package, ViewName.GameView)]
     private static SceneObject View()
     {
@@ -133,7 +136,7 @@ internal static class GameViewContent
     private static Button Action(SceneObject row, string name, Tone tone, Sprite? picture, bool isCaptioned = true)
     {
         var button = row.Button(name, tone, ActionWidth, ActionHeight);
-        button.Caption().Sized(ActionWidth - 18, 36).Centred(y: -4).Owner.IsActive = isCaptioned;
+        button.Caption().Sized(CaptionWidth, 36).Centred(y: -4).Owner.IsActive = isCaptioned;
         button.Owner.Icon("Icon", picture, isCaptioned ? 42 : 60).Centred(y: isCaptioned ? 30 : 5);
         return button;
     }
