@@ -40,6 +40,7 @@ public sealed class TutorialTests : BoardWorld
             Run(2);
             if (GuideSkills.Lesson is not null)
                 Assert.DoesNotContain(Scene.FindAll<MergeGameGuideView>(), view => view.IsOpen && view._guideId == default);
+            AssertHandsAreWhole();
             if (quitsAtEveryStep && GuideSkills.Lesson is { } lesson && quitAt.Add(lesson._guideId))
             {
                 Restart();
@@ -154,6 +155,12 @@ public sealed class TutorialTests : BoardWorld
         Player.Tap(GameView.Current!._inventoryBtn);
         Run(1);
         Assert.Null(Scene.Find<GameViewItemInfo>()!.Owner.Get<Canvas>());
+    }
+
+    private static void AssertHandsAreWhole()
+    {
+        foreach (var hand in Scene.FindAll<Image>().Where(image => image is { Owner.Name: "Hand", Owner.IsActiveInScene: true }))
+            Assert.True(Screen.Bounds.Encloses(hand.Owner.Rect.OnScreen()), $"A hand runs off the screen: {hand.Owner.Rect.OnScreen()}");
     }
 
     private void AssertBoardIsFree()

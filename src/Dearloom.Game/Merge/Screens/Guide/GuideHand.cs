@@ -5,12 +5,23 @@ public static class GuideHand
 {
     public const string TemplateName = "xinshou_shouzhi";
 
-    /// <summary>Takes one from the pool and puts its fingertip on a point of the world.</summary>
+    /// <summary>In screen units: how far the hand, lifted to tap, reaches below its fingertip.</summary>
+    private const float Reach = 270;
+
+    /// <summary>The hand turned about its fingertip to reach down from above.</summary>
+    private const float ReachingDown = 180;
+
+    /// <summary>
+    /// Takes one from the pool and puts its fingertip on a point of the world. Near the bottom of the screen, where the
+    /// hand would fall off it, it points from above.
+    /// </summary>
     public static SceneObject Show(SceneObject parent, Vector3 point, SortingLayer layer, int order)
     {
         var hand = ObjectPool.Instance.GetMergeBundleAsset<SceneObject>(TemplateName)!;
         hand.SetParent(parent);
-        (hand.Position, hand.LocalScale) = (point, Vector3.One);
+        (hand.Position, hand.LocalScale, hand.LocalAngle) = (point, Vector3.One, 0);
+        if (hand.Rect.ToScreen(Vector2.Zero).Y < Reach)
+            hand.LocalAngle = ReachingDown;
         hand.SortAt(layer, order);
         return hand;
     }
