@@ -49,9 +49,12 @@ public sealed class MergeScreenStop : ITourStop
         MergeNotEnoughCoinView.ShowNotEnoughCoinView(() => { });
         visit.Run(2);
         Popup(null, "not enough coins");
+        // The spinner waits on an ad that is showing, and is gone before the toast can say that none could.
         MergeLoadingController.ShowLoadingView();
+        Picture("spinner");
+        MergeLoadingController.CloseLoadingView();
         MergeToastController.ShowAdsNotReady();
-        Picture("spinner and toast");
+        Picture("toast");
 
         void Picture(string name)
         {
