@@ -8,7 +8,13 @@ public static class SheetMaskContent
 {
     private const float LooseScale = 1.06f;
 
-    /// <summary>The middle of the face's rect, where the sheet's two folds cross, and the middle of the sachet.</summary>
+    /// <summary>The shade of a flap that stands on edge as it turns over.</summary>
+    private static readonly Colour Edgewise = new(0.82f, 0.8f, 0.88f);
+
+    /// <summary>
+    /// The middle of the face's rect, where the sheet's two folds cross, and the middle of the sachet. The sheet is packed
+    /// with its left half folded over the right and then its top folded down, so only backs show until it opens.
+    /// </summary>
     private static readonly Vector2 Face = new(1507.5f, 952.5f), Folds = new(1500, 1020), Sachet = new(1500, 1220);
 
     /// <summary>Where the sheet stands off the skin until it is pressed: nose, forehead, cheeks and chin.</summary>
@@ -36,9 +42,13 @@ public static class SheetMaskContent
 
     private static void AddPrint(RigBuilder rig, string print)
     {
+        // The left half turns about the middle fold, and its top quarter about the fold across.
+        var flap = $"{print}_flap";
         rig.Bone(print, Folds.X, Folds.Y);
-        foreach (var piece in new[] { "top", "left", "right", "sheet" })
-            rig.Prop($"{print}_{piece}", $"{print}_{piece}", Face).Pivot(Folds.X, Folds.Y).On(print).Hidden();
+        rig.Bone(flap, Folds.X, Folds.Y).On(print);
+        var parents = new[] { ("right", print), ("left", flap), ("under", flap), ("over", flap), ("sheet", print) };
+        foreach (var (piece, parent) in parents)
+            rig.Prop($"{print}_{piece}", $"{print}_{piece}", Face).Pivot(Folds.X, Folds.Y).On(parent).Hidden();
         rig.Prop($"{print}_sachet", $"{print}_sachet", Sachet).Hidden();
         rig.Prop($"{print}_strip", $"{print}_strip", Sachet).Pivot(Sachet.X + 310, Sachet.Y - 380).Hidden();
     }
@@ -58,11 +68,13 @@ public static class SheetMaskContent
 
     private static void Animate(RigBuilder rig, string print, SheetMaskAnimations animations)
     {
-        var (top, left, sachet, strip) = ($"{print}_top", $"{print}_left", $"{print}_sachet", $"{print}_strip");
-        var pieces = $"{top} {left} {print}_right";
+        var (flap, left, over, sachet, strip) =
+            ($"{print}_flap", $"{print}_left", $"{print}_over", $"{print}_sachet", $"{print}_strip");
+        var backs = $"{print}_under {over}";
+        var pieces = $"{left} {print}_right";
 
-        // Folded in four, only the bottom right quarter shows.
-        var folded = rig.Animation(animations.Folded).Show($"{print}_right").Scale(top, 1, 0).Scale(left, 0, 1)
+        // Folded in four, the back of the left half lies over the right, its top quarter turned down over its bottom.
+        var folded = rig.Animation(animations.Folded).Show(backs).Scale(flap, -1, 1).Scale(over, 1, -1)
             .Scale(print, LooseScale);
         rig.Animation(animations.Tear, folded).Show($"{sachet} {strip}").Move(print, -160, 0)
             .Then(0.5f).Turn(strip, 28).Wobble(sachet, 1.2f, times: 3)
@@ -70,10 +82,16 @@ public static class SheetMaskContent
             .Then(0.6f, Ease.OutBack).Move(print, -160, -520)
             .Then(0.45f, Ease.InQuad).Move(sachet, 0, 700).Fade(sachet, 0).Move(print, -160, -100);
 
-        var last = rig.Animation(animations.Laying[0], folded).Show(pieces)
-            .Then(0.35f, Ease.OutQuad).Scale(left, 1)
-            .Then(0.45f, Ease.OutBack).Scale(top, 1)
-            .Then(0.2f).Hide(pieces).Show($"{print}_sheet").Fade("wrinkle*", 1);
+        // Each fold opens as a turning flap, dimmed while it stands on edge: first the top quarter, then the left half,
+        // whose printed side comes up halfway over.
+        var last = rig.Animation(animations.Laying[0], folded)
+            .Then(0.2f, Ease.InQuad).Scale(over, 1, 0).Tint(over, Edgewise)
+            .Then(0.2f, Ease.OutQuad).Scale(over, 1, 1).Tint(over, Colour.White)
+            .Then().Show($"{print}_right")
+            .Then(0.2f, Ease.InQuad).Scale(flap, 0, 1).Tint(backs, Edgewise)
+            .Then().Hide(backs).Show(left).Tint(left, Edgewise)
+            .Then(0.3f, Ease.OutBack).Scale(flap, 1, 1).Tint(left, Colour.White)
+            .Then(0.1f).Hide(pieces).Show($"{print}_sheet").Fade("wrinkle*", 1);
         foreach (var (area, spots) in Wrinkles.Index())
         {
             last = rig.Animation(animations.Laying[area + 1], last)

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Features.Masks;
+using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
@@ -89,5 +90,61 @@ public sealed class MaskTests : ClinicGame
         Player.Peel(left);
         Run(0.6f);
         Assert.Equal((1, 100), (level.currentStepIndex, Mina.leftEyeJMObj!.Quad.SortingOrder));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_sheet_mask_shows_no_cut_of_its_print_from_the_sachet_until_it_unfolds(int choice)
+    {
+        Open("FrameMask");
+        Player.Pick(choice);
+        var sheet = Player.WaitFor<FrameMaskFeatureManager>().skeleton;
+        var packed = new HashSet<Texture>();
+        TapSpot TapAndWatch(TapSpot spot, ISet<Texture> seen)
+        {
+            Player.TapWorld(spot.Owner.Position.XY(), spot.Camera);
+            TapSpot? next = null;
+            Player.WaitUntil(() =>
+            {
+                seen.UnionWith(Drawn(sheet));
+                return (next = Scene.Find<TapSpot>()) is not null && next != spot;
+            }, "the next prompt");
+            return next!;
+        }
+
+        var opening = TapAndWatch(Player.WaitFor<TapSpot>(), packed);
+        TapAndWatch(opening, new HashSet<Texture>());
+        // Opened, the sheet lies on the face as one picture: its print.
+        var print = Drawn(sheet).MaxBy(texture => texture.Size.X * texture.Size.Y)!;
+        Assert.DoesNotContain(packed, texture => texture != print && IsCutFrom(texture, print));
+    }
+
+    private static IEnumerable<Texture> Drawn(Skeleton skeleton)
+    {
+        var list = new DrawList();
+        skeleton.Draw(list);
+        return list.Batches.ToArray().Select(batch => batch.State.Texture!);
+    }
+
+    /// <summary>Whether a picture of the same size is the other's own pixels wherever it shows anything.</summary>
+    private static bool IsCutFrom(Texture piece, Texture whole)
+    {
+        const int Samples = 60;
+        if (piece.Size != whole.Size)
+            return false;
+        var (shown, same) = (0, 0);
+        for (var y = 0.5f; y < Samples; y++)
+        {
+            for (var x = 0.5f; x < Samples; x++)
+            {
+                var (a, b) = (piece.PixelAt(new Vector2(x, y) / Samples), whole.PixelAt(new Vector2(x, y) / Samples));
+                if (a.A < 250)
+                    continue;
+                shown++;
+                same += Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= 6 ? 1 : 0;
+            }
+        }
+        return shown > 0 && same > shown * 0.9f;
     }
 }
