@@ -22,9 +22,14 @@ internal static class FacialSkills
         for (var x = Jaw.Left; x < Jaw.Right + 0.3f && razor.CanBeDragged; x += 0.3f)
         {
             step.Player.Steer(razor, new(x, Jaw.Top + 0.2f));
-            step.Player.Steer(razor, new(x, Jaw.Bottom - 0.2f));
             if (MathF.Abs(x) < 0.1f)
+            {
+                // Halfway down a stroke, so that the picture shows the blade at the edge of what it has shaved.
+                step.Player.Steer(razor, new(x, Jaw.Centre.Y));
                 step.Show("razor at work");
+            }
+
+            step.Player.Steer(razor, new(x, Jaw.Bottom - 0.2f));
         }
     }
 

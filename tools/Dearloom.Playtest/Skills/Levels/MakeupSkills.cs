@@ -17,8 +17,10 @@ internal static class MakeupSkills
     [Plays(GameStep.Foundation)]
     private static void LayBase(StepInPlay step)
     {
+        // The concealer is pictured as its poke comes back onto the spot, not drawn back from it; the foundation as its drop falls.
+        var watch = step.Step == GameStep.Coverup ? 0.4f : 0.2f;
         for (var dab = 1; dab <= 3; dab++)
-            step.DragAndWatch($"dab {dab}", seconds: 0.2f);
+            step.DragAndWatch($"dab {dab}", seconds: watch);
         step.RubAndWatch("blend", new(-1.2f, 0.4f, 2.4f, 3.4f), rowGap: 0.3f);
     }
 
