@@ -234,6 +234,22 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_lens_hint_leads_from_each_lens_on_offer_to_its_own_pupil()
+    {
+        Open("WearLenses").lensList.Add(new() { Name = "Ocean" });
+        Player.Pick();
+        foreach (var pupil in new[] { Mina.tkLeftObj!, Mina.tkRightObj! })
+        {
+            var lens = Player.WaitForTool<DragScript>();
+            var hint = Player.WaitFor(() => FixFingerGuide.Current?.WearLensGuideObj is { IsActive: true } shown ? shown : null, "the hint");
+            var trail = hint.Children.Where(child => child.Name == "Dot").ToList();
+            Assert.InRange(Vector2.Distance(Sight.PointOf(trail[0]), Sight.PointOf(lens.Owner)), 0, 40);
+            Assert.InRange(Vector2.Distance(Sight.PointOf(hint.Child("Arrow")!), Sight.PointOf(pupil)), 0, 40);
+            Player.DragTool(lens, pupil.Position.XY());
+        }
+    }
+
+    [Fact]
     public void Another_pick_takes_the_lens_that_was_on_offer_out_of_reach()
     {
         Open("WearLenses").lensList.AddRange([new() { Name = "Ocean" }, new() { Name = "Jade" }]);
