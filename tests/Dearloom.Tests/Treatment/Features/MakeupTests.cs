@@ -260,6 +260,30 @@ public sealed class MakeupTests : ClinicGame
         Assert.Same(Scene.Find<LensesFeatureController>()!.rightLensObj.Parent, lens.Owner.Parent);
     }
 
+    [Theory]
+    [InlineData("model08_eye01")]
+    [InlineData("Lilac")]
+    [InlineData("Honey")]
+    [InlineData("Petal")]
+    [InlineData("Apricot")]
+    [InlineData("Berry")]
+    public void A_face_looks_card_is_a_close_up_that_fills_a_rounded_tile(string look)
+    {
+        var card = GameData.GetBaseMapSpriteIcon(look)!;
+        var (size, rim) = (card.Size.X, 3);
+        const byte Solid = 200; // where her hair meets her face, their smoothed edges leave a trace of the card through
+
+        // A rounded tile, like the card that holds it: clear in the very corners and solid everywhere inside.
+        Assert.All([new(0, 0), new(size - 1, 0), new(0, size - 1), new(size - 1, size - 1)], (Vector2 corner) =>
+            Assert.Equal(0, card.AlphaAt(corner + new Vector2(0.5f))));
+        var corners = size * 0.2f;
+        for (var along = corners; along < size - corners; along += 4)
+        {
+            foreach (var point in new Vector2[] { new(along, rim), new(along, size - rim), new(rim, along), new(size - rim, along), new(along, size / 2) })
+                Assert.True(card.AlphaAt(point) > Solid, $"The card {look} shows through at {point}.");
+        }
+    }
+
     [Fact]
     public void A_second_drawing_does_not_get_the_decoration_rects_of_the_first()
     {
