@@ -52,9 +52,10 @@ internal static class MakeupSkills
     {
         var (player, painter) = (step.Player, Scene.Find<MakeupHelper>()!);
         player.PickToTaste();
+        var next = step.Step == GameStep.LipsMakeUp ? null : player.WaitForNext();
         step.Show("picked");
-        if (step.Step != GameStep.LipsMakeUp)
-            player.PressNext();
+        if (next is not null)
+            player.Tap(next);
         while (true)
         {
             player.WaitUntil(() => step.IsOver || painter.toolScript.CanBeDragged || painter.zswPlane is not null, "work");
