@@ -2,6 +2,7 @@ using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -73,7 +74,8 @@ internal static class MakeupSkills
             // Half way, to see the colour come off the tool's tip.
             var (area, tool) = (Outlined(), painter.toolScript);
             Func<bool> done = () => !tool.CanBeDragged || painter.m_CurrentStep != stage;
-            player.Rub(tool, area, () => done() || painter.m_Counter.Ratio > HalfPainted, 0.1f);
+            var halfWay = HalfWay(painter);
+            player.Rub(tool, area, () => done() || halfWay(), 0.1f);
             if (!done())
                 step.Show("at work");
             player.Rub(tool, area, done, 0.1f);
@@ -86,6 +88,19 @@ internal static class MakeupSkills
             step.DragAndWatch("right curl", seconds: 0.3f);
             player.WaitFor<BrushEyelashFeatureController>();
         }
+    }
+
+    /// <summary>
+    /// Whether the tool has done half of its work. The comb lays no colour: it is half way once half of the brow's stray
+    /// hairs are gone.
+    /// </summary>
+    private static Func<bool> HalfWay(MakeupHelper painter)
+    {
+        var (model, stage) = (painter.model2dInfoScript, painter.currentStepType);
+        var brow = stage == AllStepTypesEnum.DrawLeftEye ? model.meiLeftObj : model.meiRightObj;
+        if (painter.toolScript.currentToolType == ToolType.XiuMeiDao && brow?.Get<AlphaCoverage>() is { } strayHairs)
+            return () => strayHairs.RatioA < HalfPainted;
+        return () => painter.m_Counter.Ratio > HalfPainted;
     }
 
     private static Rect Outlined()
