@@ -11,6 +11,9 @@ internal static class MakeupSkills
 {
     private const float HalfPainted = 0.5f;
 
+    /// <summary>Time for a hint's hand to fade in and press where it starts.</summary>
+    private const float HintLanding = 0.3f;
+
     [Plays(GameStep.ResetHairstyle)]
     private static void LetHairDown(StepInPlay step) => step.TapAndWatch("hair", seconds: 0.5f);
 
@@ -41,6 +44,7 @@ internal static class MakeupSkills
         foreach (var x in new[] { 0.68f, -0.68f })
         {
             var piece = step.Player.WaitForTool<DragScript>();
+            step.Player.Wait(HintLanding);
             step.Show("offered");
             step.Player.DragTool(piece, new(x, 2.16f));
         }
