@@ -16,6 +16,9 @@ public static class MakeupContent
 {
     private const int Under = FeatureKit.ToolOrder - 3;
 
+    /// <summary>The lens case stands this far off the place that it is slid to, so that its lenses pop out one to each side of her nose.</summary>
+    private static readonly Vector3 CaseOffset = new(0.33f, 0, 0);
+
     /// <summary>Where the mask brush's pot stands, beside the brush.</summary>
     private static readonly Vector2 MaskPot = new(-0.6f, -0.55f);
 
@@ -157,10 +160,12 @@ public static class MakeupContent
     [BuiltAsset("asmr", LensesFeatureController.TemplateName)]
     private static SceneObject Lenses()
     {
-        var wells = new SceneObject("Lenses").Drawing("mu_wells", Under).Owner;
-        return wells.Parent!.With(new LensesFeatureController
+        var root = new SceneObject("Lenses");
+        var (wells, lids) = (root.Drawing("mu_wells", Under).Owner, root.Figure("Lids", Case()));
+        wells.LocalPosition = lids.LocalPosition = CaseOffset;
+        return root.With(new LensesFeatureController
         {
-            skeleton = wells.Parent.Figure("Lids", Case()).Require<Skeleton>(),
+            skeleton = lids.Require<Skeleton>(),
             leftLensObj = Loose(wells.Drawing("Ocean_left", Under + 1).Owner, 0.36f, 0),
             rightLensObj = Loose(wells.Drawing("Ocean_right", Under + 1).Owner, -0.36f, 0),
         });

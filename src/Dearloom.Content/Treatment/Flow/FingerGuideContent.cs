@@ -31,7 +31,7 @@ public static class FingerGuideContent
             rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
             rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
             maskGuideObj = Pull("Mask", -215, 940, new(430, 440)),
-            WearLensGuideObj = Pull("Lens", 0, 620, new(250, 540)),
+            WearLensGuideObj = Pull("Lens", 0, 620, FixFingerGuide.PullWay),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
             m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),
             m_FTGuideObj = Pull("Patch", -200, 1080, new(420, 200)),

@@ -234,6 +234,22 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_lens_hint_leads_from_each_lens_on_offer_to_its_own_pupil()
+    {
+        Open("WearLenses").lensList.Add(new() { Name = "Ocean" });
+        Player.Pick();
+        foreach (var pupil in new[] { Mina.tkLeftObj!, Mina.tkRightObj! })
+        {
+            var lens = Player.WaitForTool<DragScript>();
+            var hint = Player.WaitFor(() => FixFingerGuide.Current?.WearLensGuideObj is { IsActive: true } shown ? shown : null, "the hint");
+            var trail = hint.Children.Where(child => child.Name == "Dot").ToList();
+            Assert.InRange(Vector2.Distance(Sight.PointOf(trail[0]), Sight.PointOf(lens.Owner)), 0, 40);
+            Assert.InRange(Vector2.Distance(Sight.PointOf(hint.Child("Arrow")!), Sight.PointOf(pupil)), 0, 40);
+            Player.DragTool(lens, pupil.Position.XY());
+        }
+    }
+
+    [Fact]
     public void Another_pick_takes_the_lens_that_was_on_offer_out_of_reach()
     {
         Open("WearLenses").lensList.AddRange([new() { Name = "Ocean" }, new() { Name = "Jade" }]);
@@ -242,6 +258,30 @@ public sealed class MakeupTests : ClinicGame
         Player.Pick(1);
         Assert.False(lens.CanBeDragged);
         Assert.Same(Scene.Find<LensesFeatureController>()!.rightLensObj.Parent, lens.Owner.Parent);
+    }
+
+    [Theory]
+    [InlineData("model08_eye01")]
+    [InlineData("Lilac")]
+    [InlineData("Honey")]
+    [InlineData("Petal")]
+    [InlineData("Apricot")]
+    [InlineData("Berry")]
+    public void A_face_looks_card_is_a_close_up_that_fills_a_rounded_tile(string look)
+    {
+        var card = GameData.GetBaseMapSpriteIcon(look)!;
+        var (size, rim) = (card.Size.X, 3);
+        const byte Solid = 200; // where her hair meets her face, their smoothed edges leave a trace of the card through
+
+        // A rounded tile, like the card that holds it: clear in the very corners and solid everywhere inside.
+        Assert.All([new(0, 0), new(size - 1, 0), new(0, size - 1), new(size - 1, size - 1)], (Vector2 corner) =>
+            Assert.Equal(0, card.AlphaAt(corner + new Vector2(0.5f))));
+        var corners = size * 0.2f;
+        for (var along = corners; along < size - corners; along += 4)
+        {
+            foreach (var point in new Vector2[] { new(along, rim), new(along, size - rim), new(rim, along), new(size - rim, along), new(along, size / 2) })
+                Assert.True(card.AlphaAt(point) > Solid, $"The card {look} shows through at {point}.");
+        }
     }
 
     [Fact]

@@ -97,16 +97,12 @@ public sealed class FirstLevelTests : TestGame
     private static float DrawnRadius(SceneObject ring)
     {
         var sprite = ring.Require<SpriteRenderer>().Sprite!;
-        var (texture, middle, furthest) = (sprite.Texture, sprite.Pivot * sprite.Size, 0f);
+        var (middle, furthest) = (sprite.Pivot * sprite.Size, 0f);
         for (var x = 0.25f; x < sprite.Size.X; x += 0.5f)
         {
             for (var y = 0.25f; y < sprite.Size.Y; y += 0.5f)
             {
-                var uv = sprite.UvAt(new(x, y));
-                if (!sprite.Uv.Contains(uv))
-                    continue;
-                var pixel = texture.Pixels[(int)(uv.Y * texture.StoredHeight) * texture.StoredWidth + (int)(uv.X * texture.StoredWidth)];
-                if (pixel.A > byte.MaxValue / 8)
+                if (sprite.AlphaAt(new(x, y)) > byte.MaxValue / 8)
                     furthest = MathF.Max(furthest, Vector2.Distance(new(x, y), middle));
             }
         }

@@ -55,11 +55,14 @@ public static class LevelSkills
 
         public void WaitForCamera() => player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to come to rest");
 
-        public void PressNext()
+        public void PressNext() => player.Tap(player.WaitForNext());
+
+        /// <summary>The Next button, once it has slid in.</summary>
+        public SlidingButton WaitForNext()
         {
             var next = player.WaitFor(() => InGameView.Current?.NextBtn is { IsShown: true } shown ? shown : null, "Next");
             player.Wait(SlideSeconds);
-            player.Tap(next);
+            return next;
         }
 
         /// <summary>The picker's cells, once it is up.</summary>

@@ -2,6 +2,7 @@ using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -9,6 +10,9 @@ namespace Dearloom.Playtest.Skills.Levels;
 internal static class MakeupSkills
 {
     private const float HalfPainted = 0.5f;
+
+    /// <summary>Time for a hint's hand to fade in and press where it starts.</summary>
+    private const float HintLanding = 0.3f;
 
     [Plays(GameStep.ResetHairstyle)]
     private static void LetHairDown(StepInPlay step) => step.TapAndWatch("hair", seconds: 0.5f);
@@ -42,6 +46,7 @@ internal static class MakeupSkills
         foreach (var x in new[] { 0.68f, -0.68f })
         {
             var piece = step.Player.WaitForTool<DragScript>();
+            step.Player.Wait(HintLanding);
             step.Show("offered");
             step.Player.DragTool(piece, new(x, 2.16f));
         }
@@ -54,9 +59,10 @@ internal static class MakeupSkills
     {
         var (player, painter) = (step.Player, Scene.Find<MakeupHelper>()!);
         player.PickToTaste();
+        var next = step.Step == GameStep.LipsMakeUp ? null : player.WaitForNext();
         step.Show("picked");
-        if (step.Step != GameStep.LipsMakeUp)
-            player.PressNext();
+        if (next is not null)
+            player.Tap(next);
         while (true)
         {
             player.WaitUntil(() => step.IsOver || painter.toolScript.CanBeDragged || painter.zswPlane is not null, "work");
@@ -74,7 +80,8 @@ internal static class MakeupSkills
             // Half way, to see the colour come off the tool's tip.
             var (area, tool) = (Outlined(), painter.toolScript);
             Func<bool> done = () => !tool.CanBeDragged || painter.m_CurrentStep != stage;
-            player.Rub(tool, area, () => done() || painter.m_Counter.Ratio > HalfPainted, 0.1f);
+            var halfWay = HalfWay(painter);
+            player.Rub(tool, area, () => done() || halfWay(), 0.1f);
             if (!done())
                 step.Show("at work");
             player.Rub(tool, area, done, 0.1f);
@@ -87,6 +94,19 @@ internal static class MakeupSkills
             step.DragAndWatch("right curl", seconds: 0.3f);
             player.WaitFor<BrushEyelashFeatureController>();
         }
+    }
+
+    /// <summary>
+    /// Whether the tool has done half of its work. The comb lays no colour: it is half way once half of the brow's stray
+    /// hairs are gone.
+    /// </summary>
+    private static Func<bool> HalfWay(MakeupHelper painter)
+    {
+        var (model, stage) = (painter.model2dInfoScript, painter.currentStepType);
+        var brow = stage == AllStepTypesEnum.DrawLeftEye ? model.meiLeftObj : model.meiRightObj;
+        if (painter.toolScript.currentToolType == ToolType.XiuMeiDao && brow?.Get<AlphaCoverage>() is { } strayHairs)
+            return () => strayHairs.RatioA < HalfPainted;
+        return () => painter.m_Counter.Ratio > HalfPainted;
     }
 
     private static Rect Outlined()

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
@@ -76,7 +77,8 @@ public sealed class LensesFeatureController : BoxedPairFeature
         lensMoveTween = lens.MoveLocalTo(lens.LocalPosition + PopOut, SlideSeconds).Eased(Ease.OutQuad).WhenDone(() =>
         {
             Offer(lens, () => pupil.Position, touched + FixFingerGuide.Dismiss, () => Wear(lens, pupil, worn));
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.WearLensFingerGuide);
+            var camera = CameraHelper.Instance.MainCamera;
+            FixFingerGuide.Open().PullBetween(camera.WorldToScreen(lens.Position), camera.WorldToScreen(pupil.Position));
         });
     }
 

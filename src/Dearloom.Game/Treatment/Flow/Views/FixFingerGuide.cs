@@ -5,6 +5,9 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 /// <summary>The screen of animated hands that show the player what to do. Pointers pass through it.</summary>
 public sealed class FixFingerGuide : View
 {
+    /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
+    public static readonly Vector2 PullWay = new(0, 330);
+
     public required SceneObject leftJMGuideObj;
     public required SceneObject leftSYPTGuideObj;
     public required SceneObject rightJMGuideObj;
@@ -63,6 +66,16 @@ public sealed class FixFingerGuide : View
     {
         UpdateFixFingerGuide(SwipeFingerGuide);
         ShowAt(SwipeFingerGuide, screenPoint);
+    }
+
+    /// <summary>Shows the lens hint leading from one point of the screen to another: each lens waits in its own place.</summary>
+    public void PullBetween(Vector2 from, Vector2 to)
+    {
+        ShowAt(WearLensFingerGuide, from);
+        var (way, hint) = (to - from, WearLensGuideObj);
+        hint.LocalAngle = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X) - MathF.Atan2(PullWay.Y, PullWay.X));
+        var stretch = way.Length() / PullWay.Length();
+        hint.LocalScale = new(stretch, stretch, 1);
     }
 
     private void ShowAt(GuideStep step, Vector2 screenPoint)
