@@ -64,6 +64,10 @@ public static class Scalp
         /// <summary>A lock that is combed close to the head all the way.</summary>
         public void Combed(float width, params Vector3[] places) => s.Tress(At, width, Through(places), places.Length * 4);
 
+        /// <summary>
+        /// A lock along a way through places on the scalp. It comes to a point at both ends: where a root stands off the cap,
+        /// an open one would let the eye in, and the inside of a solid is never drawn.
+        /// </summary>
         public void Tress(Func<Vector3, Spot> spotAt, float width, Func<float, Vector3> way, int along)
         {
             var tone = Scatter(way(0.5f).X) * 0.14f;
@@ -75,7 +79,8 @@ public static class Scalp
                     Unlined = 1 - Step(0.02f, 0.3f, t),
                     Shade = tone + 0.3f * Step(0.22f, 0, t) - 0.35f * Step(0.55f, 1, t)
                 },
-                t => size * (0.3f + 0.7f * Sin(Math.Min(t * 300, 90))) * (1 - MathF.Pow(Maths.Progress(0.55f, 1, t), 2.2f)),
+                t => t == 0 ? Vector2.Zero
+                    : size * (0.3f + 0.7f * Sin(Math.Min(t * 300, 90))) * (1 - MathF.Pow(Maths.Progress(0.55f, 1, t), 2.2f)),
                 s.HairStuff, along);
         }
     }
