@@ -94,7 +94,7 @@ public static class StraightHair
         var knot = Scalp.At(166, -36, 36);
         Knot(s, knot, 0.05f, tilt: -115);
         for (var i = 0; i < 7; i++)
-            s.Petal(knot, 70 + i * 38 + Scatter(i) * 14, 0.095f + Scatter(i + 9) * 0.02f, 0.009f, s.HairStuff, rise: 0.3f);
+            s.Petal(knot, 70 + i * 38 + Scatter(i) * 14, 0.066f + Scatter(i + 9) * 0.012f, 0.009f, s.HairStuff, rise: 0.3f);
     }
 
     /// <summary>The hair of the back and sides, from the crown down.</summary>
