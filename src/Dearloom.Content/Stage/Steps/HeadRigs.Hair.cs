@@ -5,6 +5,9 @@ namespace Dearloom.Content.Stage.Steps;
 // The tools that work on her hair: the wash and the cut.
 internal static partial class HeadRigs
 {
+    /// <summary>How far up a blade, from the screw in the middle of its picture, it bites.</summary>
+    private const float BladeBite = 165;
+
     private static void WashHair(RigBuilder rig)
     {
         rig.Scatter("foam", 0.85f, new(0, -330), new(-190, -250), new(190, -250), new(0, -220),
@@ -29,21 +32,32 @@ internal static partial class HeadRigs
 
     private static void CutHair(RigBuilder rig)
     {
-        rig.Scatter("snippet", 0.7f, new(270, 330), new(250, 210), new(280, 90), new(120, -150),
-            new(-90, -150), new(-280, 90), new(-250, 210), new(-270, 330));
+        // Where the blades bite and which way their tips point: up one side of her hair, along her fringe and down the other
+        // side, with a snippet falling from each. The scissors turn round above her temple, where they keep clear of her eyes.
+        (Vector2 Bite, float Degrees)[] round =
+        [
+            (new(270, 330), -105), (new(290, 110), -110), (new(300, -140), -90), (new(130, -215), -90), (new(-130, -215), -90),
+            (new(-320, -190), -180), (new(-305, 120), -240), (new(-270, 330), -255),
+        ];
+        rig.Scatter("snippet", 0.7f, [.. round.Select(stop => stop.Bite)]);
+        // The scissors move and turn about where they bite; each blade opens about the screw below that.
+        var screw = Wings + new Vector2(0, BladeBite);
         rig.Bone("scissors", Wings.X, Wings.Y);
-        rig.Prop("upper", "blade", Wings).On("scissors");
-        rig.Prop("lower", "blade", Wings, scale: -1).On("scissors");
+        rig.Prop("upper", "blade", screw).On("scissors");
+        rig.Prop("lower", "blade", screw, scale: -1).On("scissors");
         rig.Scatter("puff", 1.7f, new(-270, 380), new(270, 380), new(-280, 110), new(280, 110), new(-200, -190), new(200, -190), new(0, -260));
 
-        var cut = rig.Animation("cut").Hide("snippet*").Scale("puff*", 0).Turn("scissors", -70).Turn("upper", 14).Turn("lower", -14)
-            .Then(0.35f, Ease.OutCubic).MoveTo("scissors", 370, 340);
-        (float X, float Y, float Degrees)[] round = [(370, 70, -60), (150, -140, -90), (-200, -120, -110), (-200, 330, -100)];
-        foreach (var (x, y, degrees) in round)
-            cut.Then(0.45f).MoveTo("scissors", x, y).Turn("scissors", degrees)
-                .Wobble("upper", 13, times: 2).Wobble("lower", -13, times: 2);
+        var (first, snip) = (round[0], 0.26f);
+        var cut = rig.Animation("cut").Hide("snippet*").Scale("puff*", 0)
+            .Turn("scissors", first.Degrees).Turn("upper", 14).Turn("lower", -14)
+            .Then(0.35f, Ease.OutCubic).MoveTo("scissors", first.Bite);
+        foreach (var (bite, degrees) in round[1..])
+        {
+            cut.Then(snip).MoveTo("scissors", bite).Turn("scissors", degrees)
+                .Wobble("upper", 13).Wobble("lower", -13);
+        }
         cut.Then(0.35f, Ease.InQuad).MoveTo("scissors", -1000, 500)
-            .Shed("snippet*", at: 0.4f, gap: 0.23f, spin: 140)
+            .Shed("snippet*", at: 0.35f, gap: snip, spin: 140)
             .At(2.1f, 0.2f, Ease.OutBack).Scale("puff*", 1)
             .At(2.3f, 0.45f).Cue("change").Fade("puff*", 0).Scale("puff*", 1.25f);
     }
