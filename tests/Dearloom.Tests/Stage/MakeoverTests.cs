@@ -79,6 +79,33 @@ public sealed class MakeoverTests : TestGame
     }
 
     [Fact]
+    public void All_through_the_reveal_her_hands_stay_in_the_picture()
+    {
+        this.OpenStage(chapter: 0, tasksDone: 15);
+        this.StageTask(Tasks[^1]);
+        Run(3.9f);
+        var show = Scene.Find<DearloomStageShow>()!;
+
+        // Her fingers, as points that the hand bones carry, from where those bones stand while she is as built.
+        var fingers = show.Owner.GetAllInChildren<ModelRenderer>().SelectMany(renderer =>
+        {
+            var joints = renderer.Model.Joints;
+            return renderer.Model.ShapeFor(Detail.Plain).Vertices
+                .Where(vertex => vertex.Grip is { SecondShare: 0, ThirdShare: 0 } && joints[vertex.Grip.First].Name.EndsWith("Hand"))
+                .Select(vertex => (Hand: renderer.Bones[vertex.Grip.First], Offset: vertex.Position - joints[vertex.Grip.First].Rest));
+        }).ToList();
+        Assert.NotEmpty(fingers);
+
+        for (var time = 4f; time < 10.2f; time += 0.1f)
+        {
+            Run(0.1f);
+            var outside = fingers.Select(finger => show.Camera.WorldToScreen(Vector3.Transform(finger.Offset, finger.Hand.LocalToWorld)))
+                .Count(point => point.X < 0 || point.Y < 0 || point.X > Screen.Size.X || point.Y > Screen.Size.Y);
+            Assert.True(outside == 0, $"{outside} points of her hands are out of the picture at {time:0.0} s.");
+        }
+    }
+
+    [Fact]
     public void An_item_that_the_tables_no_longer_have_gives_way_to_the_first_look()
     {
         this.OpenStage();

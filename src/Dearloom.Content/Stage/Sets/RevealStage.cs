@@ -38,7 +38,7 @@ internal static class RevealStage
         var turn = new Curve((0, 0), (0.9f, 0), (4.7f, float.Tau, Ease.InOutSine));
         var circling = new Clip("orbit")
             .Drive("Arm", Traits.Rotation, OrbitSeconds, time => Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn.At(time)))
-            .Z("Arm/Eye", (0, -4.8f), (1.2f, -4.3f), (3, -4.1f), (4.7f, -2.7f), (OrbitSeconds, -4.6f))
+            .Z("Arm/Eye", (0, -4.8f), (1.2f, -4.3f), (3, -4.1f), (4.7f, -3.05f), (OrbitSeconds, -4.6f))
             .Y("Arm/Eye", (0, 1.45f), (3, 1.4f), (4.7f, 1.6f), (OrbitSeconds, 1.45f));
         var director = orbit.With(new Animator { Chart = new(circling) }).Add(new Timeline
         {
