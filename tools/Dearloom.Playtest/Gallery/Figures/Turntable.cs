@@ -45,6 +45,9 @@ public abstract class Turntable(string package, string person) : ITourStop
 
     protected void FullLength(string subject, params int[] turns) => Shoot(subject, 0.9f, 3.7f, turns);
 
+    /// <summary>From the front and a little farther off, for poses that reach out wider than she stands.</summary>
+    protected void Posed(string subject) => Shoot(subject, 0.9f, 4.1f, [0]);
+
     /// <summary>As small as she is at home, where she is drawn in less detail.</summary>
     protected void FarOff(string subject) => Shoot($"{subject} far", 0.9f, 6, [0]);
 

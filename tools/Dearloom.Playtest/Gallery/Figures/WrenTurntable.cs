@@ -28,7 +28,7 @@ public sealed class WrenTurntable() : Turntable("girl", "wren")
             [("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.11f), ("show_2", 0.9f)])
         {
             Pose(state, progress);
-            FullLength(state, 0);
+            Posed(state);
         }
         Icons();
     }
