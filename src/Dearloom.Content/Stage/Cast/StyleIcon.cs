@@ -6,6 +6,7 @@ namespace Dearloom.Content.Stage.Cast;
 internal static class StyleIcon
 {
     private const int Pixels = 384;
+    private const int Feather = 36;
     private const int StudioLayer = 30;
     private const float FieldOfView = 16;
     private const float Margin = 1.1f;
@@ -28,6 +29,8 @@ internal static class StyleIcon
         studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material.Set("_DirtBlendFactor",
             0).Set("_Blinks", 0);
 
+        // A measured frame holds all of the part; any other may cut through it.
+        var isCropped = part.Framing is not null || isWorn;
         var (centre, size) = part.Framing ?? (isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio));
         var lens = new Perspective(FieldOfView);
         var camera = new SceneObject("Camera", studio)
@@ -45,10 +48,26 @@ internal static class StyleIcon
         var film = new RenderTexture(Pixels, Pixels);
         camera.RenderTo(film);
         var picture = film.ReadBack();
+        if (isCropped)
+            FadeEdges(picture);
         picture.Filter = TextureFilter.Mipmapped;
         film.Release();
         studio.DestroyNow();
         return new(picture);
+    }
+
+    /// <summary>Fades out whatever reaches an edge, so that hair or a strap that runs on past the frame is not sliced off there.</summary>
+    private static void FadeEdges(Texture picture)
+    {
+        var (width, height) = (picture.StoredWidth, picture.StoredHeight);
+        var pixels = picture.Edit(picture.StoredArea);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % width, i / width);
+            var inside = Math.Min(Math.Min(x, width - 1 - x), Math.Min(y, height - 1 - y));
+            if (inside < Feather)
+                pixels[i] = pixels[i] with { A = (byte)MathF.Round(pixels[i].A * Maths.SmoothStep((inside + 0.5f) / Feather)) };
+        }
     }
 
     private static (Vector3 Centre, float Size) Measure(SceneObject studio)
