@@ -14,6 +14,9 @@ public partial class Base2dModelInfoScript
 {
     private const float GreaseLeftWhenDone = 0.03f, FaintestGrease = 0.1f;
     private const int FaintestGreaseMask = 50;
+
+    /// <summary>What a sachet's sheet is called from behind, after its own name.</summary>
+    private const string SheetBack = "_back.png";
     private static readonly Vector3 BlotterOrigin = new(3, 1.018f, 0), BlotterWorking = new(0.911f, 1.018f, 0);
     private static readonly Vector3 BlotterTarget = new(-0.02f, 1.018f, 0);
     private static readonly Rect Jaw = new(1350, 1290, 300, 100);
@@ -83,6 +86,7 @@ public partial class Base2dModelInfoScript
     public void StartFrameMask(FrameMask frameMask, Action? callback)
     {
         var sheet = AddPeel(m_OriginPicMaskObj, frameMask.Name, FaceRect).Shown(false);
+        sheet.Peel.SetTopSpriteAction(LoadSprite($"{Path.GetFileNameWithoutExtension(frameMask.Name)}{SheetBack}"));
         var sachet = AddFeature<FrameMaskFeatureManager>(FrameMaskFeatureManager.TemplateName);
         sachet.maskObj = sheet;
         sachet.Init(frameMask, Dismissing(sachet, callback), peelStarts: () => FadeBlemishes(anotherMaskFollows: false));
