@@ -95,6 +95,19 @@ public sealed class MaskTests : ClinicGame
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    public void A_sheet_mask_from_a_sachet_is_peeled_off_showing_its_own_plain_back(int choice)
+    {
+        Open("FrameMask");
+        Player.Pick(choice);
+        var peel = Player.WaitFor<FrameMaskFeatureManager>().maskObj.Peel;
+        Assert.NotNull(peel.Flap.Sprite);
+        Assert.NotEqual(peel.Bottom.Sprite, peel.Flap.Sprite);
+        Assert.EndsWith("_back", peel.Flap.Sprite.Texture.Name);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
     public void A_sheet_mask_shows_no_cut_of_its_print_from_the_sachet_until_it_unfolds(int choice)
     {
         Open("FrameMask");
