@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -11,7 +12,7 @@ internal static class MakeupSkills
 {
     private const float HalfPainted = 0.5f;
 
-    /// <summary>Time for a hint's hand to fade in and press where it starts.</summary>
+    /// <summary>Time for the lens hint's hand to fade in and press where it starts.</summary>
     private const float HintLanding = 0.3f;
 
     [Plays(GameStep.ResetHairstyle)]
@@ -47,6 +48,10 @@ internal static class MakeupSkills
         {
             var piece = step.Player.WaitForTool<DragScript>();
             step.Player.Wait(HintLanding);
+
+            // A lash strip's hand fades in more slowly, on the strip itself.
+            if (Scene.FindAll<DragHint>().Find(hint => hint.Tool == piece) is { } lashHint)
+                step.Player.WaitUntil(() => lashHint.Hand.Alpha >= 1, "the hint's hand");
             step.Show("offered");
             step.Player.DragTool(piece, new(x, 2.16f));
         }
