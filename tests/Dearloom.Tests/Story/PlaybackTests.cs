@@ -86,6 +86,26 @@ public sealed class PlaybackTests : TestGame
         Assert.Equal(1, completions);
     }
 
+    [Fact]
+    public void The_bubble_at_the_top_of_a_talk_hangs_clear_of_the_skip_button()
+    {
+        this.OpenHome();
+        var screen = StorySetUp.OpenTalk("GrowUpTalk2");
+        Run(1);
+        var bubble = screen.m_DialogController.m_MiddleDialog.m_DialogAnimator.Owner;
+        Assert.True(Painted(screen.m_OnClickSkipBtn.Owner).Bottom > Painted(bubble).Top);
+    }
+
+    /// <summary>The heights in the world between which an image's picture has solid pixels, down its middle.</summary>
+    private static (float Bottom, float Top) Painted(SceneObject image)
+    {
+        var (area, sprite) = (image.Rect.World, image.Require<Image>().Sprite!);
+        var rows = Enumerable.Range(0, (int)sprite.Size.Y)
+            .Where(row => sprite.Texture.PixelAt(sprite.UvAt(new(sprite.Size.X / 2, row + 0.5f))).A > 128).ToList();
+        var perRow = area.Height / sprite.Size.Y;
+        return (area.Bottom + rows.Min() * perRow, area.Bottom + (rows.Max() + 1) * perRow);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]

@@ -8,6 +8,9 @@ internal static class Dialogues
 {
     private const float TopBar = 140, BottomBar = 190;
     private const float TalkingX = 370, ListeningX = 440, Stride = 130;
+
+    // How far down the middle of the top bubble hangs: its hem just clears the skip button on the top bar.
+    private const float MiddleY = -250;
     private const string Place = "Place", Portrait = "Place/Portrait";
 
     /// <summary>A story of a chapter that is told on the stage. Its lines are the table of the same name.</summary>
@@ -30,7 +33,7 @@ internal static class Dialogues
         {
             m_LeftDialog = Side(left, PortraitStates.Left, Tone.Lilac),
             m_RightDialog = Side(right, PortraitStates.Right, Tone.Mint),
-            m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Top, y: -230)),
+            m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Top, y: MiddleY)),
         });
         var bars = new AnimationChart(
                 new Clip("show").ShiftY("Top", (0, TopBar), (0.3f, 0, Ease.OutCubic)).ShiftY("Bottom", (0, -BottomBar), (0.3f, 0, Ease.OutCubic)),
