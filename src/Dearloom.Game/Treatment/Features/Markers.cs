@@ -20,7 +20,7 @@ public static class Markers
         var picture = ring.Require<SpriteRenderer>();
         picture.Material.RenderQueue = RingQueue;
         if (radius < BoldBelow)
-            picture.Sprite = ResManager.Load<Sprite>(BoldRing) ?? picture.Sprite;
+            picture.Sprite = ResManager.Load<Sprite>(BoldRing);
         return ring;
     }
 

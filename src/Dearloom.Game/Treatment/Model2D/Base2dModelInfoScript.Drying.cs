@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
@@ -85,12 +86,15 @@ public partial class Base2dModelInfoScript
     /// </summary>
     private void ShowPeelGuide(GuideStep hint, Rect sheet)
     {
-        var guide = FixFingerGuide.Open();
-        if (hint == GuideStep.MaskFingerGuide && Camera.Main is { } scene)
-            guide.UpdateFixFingerGuide(hint, scene.WorldToScreen(m_LineParent.ToWorld(ToModel(sheet.At(PeelGrip)))).WithZ());
+        if (hint == GuideStep.MaskFingerGuide)
+            ShowMaskGuideAt(ToModel(sheet.At(PeelGrip)));
         else
-            guide.UpdateFixFingerGuide(hint);
+            FixFingerGuide.Open().UpdateFixFingerGuide(hint);
     }
+
+    /// <summary>Shows the mask's hand at a point of the model, where the rig's camera shows it.</summary>
+    private void ShowMaskGuideAt(Vector3 modelPoint) => FixFingerGuide.Open().UpdateFixFingerGuide(
+        GuideStep.MaskFingerGuide, CameraHelper.Instance.MainCamera.WorldToScreen(m_LineParent.ToWorld(modelPoint)).WithZ());
 
     /// <summary>What a wet layer turns into, and the seconds before it begins to fade.</summary>
     private sealed record DriedLook(string Picture, string? Underside, float Wait = SlowDrying);

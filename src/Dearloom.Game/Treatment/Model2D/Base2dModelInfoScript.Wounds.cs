@@ -74,11 +74,7 @@ public partial class Base2dModelInfoScript
 
     public void FinishCKT() => FinishBloodCallback?.Invoke();
 
-    public void CreateGuide()
-    {
-        var plaster = CameraHelper.Instance.MainCamera.WorldToScreen(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
-        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.MaskFingerGuide, plaster.WithZ());
-    }
+    public void CreateGuide() => ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
 
     public void StartBruise(Action? callback)
     {
