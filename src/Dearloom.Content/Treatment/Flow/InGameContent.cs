@@ -24,6 +24,7 @@ public static class InGameContent
             NextBtn = next.Owner.With(new NextBtnBreathingEffect()).Add<SlidingButton>(),
             SkipRightEyeBtn = skip.Owner.Add<SlidingButton>(),
             CommonSelectWidget = Picker(root),
+            WorkMeter = WorkMeter(root),
         });
         back.Clicked.Wire(view.OnBackToHomeClick);
         next.Clicked.Wire(view.OnNextBtnClick);
@@ -39,6 +40,15 @@ public static class InGameContent
         (ring.Mode, ring.Fill) = (ImageMode.Filled, new(FillShape.Radial, 0));
         ring.Owner.Image("Rim", Picture("wait_rim"));
         return root.With(new CircleProgressView { ProgressImage = ring });
+    }
+
+    // Across from Back, where it covers no face.
+    private static WorkMeter WorkMeter(SceneObject root)
+    {
+        var meter = root.Image("WorkMeter", Picture("work_back")).At(Alignment.TopRight, -125, -140).Scaled(0.7f).Hidden();
+        var fill = meter.Owner.Image("Fill", Picture("wait_fill"));
+        (fill.Mode, fill.Fill) = (ImageMode.Filled, new(FillShape.Radial, 0));
+        return meter.Owner.Add(new WorkMeter { Fill = fill });
     }
 
     [BuiltAsset("asmr", nameof(SquareSelectItem))]

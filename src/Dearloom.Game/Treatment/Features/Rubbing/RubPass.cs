@@ -1,10 +1,12 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Game.Treatment.Features.Rubbing;
 
 /// <summary>
 /// Rubbing a tool over some layers until every goal is met. It then lets go of the tool, finishes the layers off, so that no
-/// speck is left to hunt for, and reports once. How the tool comes and goes is its owner's business.
+/// speck is left to hunt for, and reports once. How the tool comes and goes is its owner's business. The work meter shows
+/// how far it has got.
 /// </summary>
 /// <example><code>
 /// new RubPass(tool, RubGoal.Below(mud.CountAlpha(mudPicture)))
@@ -17,6 +19,7 @@ namespace Dearloom.Game.Treatment.Features.Rubbing;
 public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
 {
     private readonly float[] lastRatios = new float[goals.Length];
+    private float[] firstRatios = [];
 
     /// <summary>Set to their base texture and colour on completion.</summary>
     public PaintLayer[] Layers { get; init; } = [];
@@ -38,6 +41,7 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
     public void Begin()
     {
         ReadRatios();
+        firstRatios = [.. lastRatios];
         tool.moveCallback = OnMove;
     }
 
@@ -51,11 +55,26 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
         Follow?.Invoke(lastRatios[0]);
         if (changed && Sound != SoundName.none)
             SoundMgr.Instance.PlaySound(Sound);
+        var done = IsComplete ? 1 : ShareDone();
+        if (done > 0)
+            WorkMeter.Current?.Show(done);
 
         if (IsComplete)
             Complete();
         else if (changed)
             Progressed?.Invoke();
+    }
+
+    /// <summary>How far the goal that is furthest from being met has come since the start.</summary>
+    private float ShareDone()
+    {
+        var least = 1f;
+        for (var i = 0; i < goals.Length; i++)
+        {
+            var way = goals[i].Threshold - firstRatios[i];
+            least = MathF.Min(least, way == 0 ? 1 : Maths.Clamp01((lastRatios[i] - firstRatios[i]) / way));
+        }
+        return least;
     }
 
     private void Complete()

@@ -4,7 +4,7 @@ using Dearloom.Game.Treatment.Flow.Pickers;
 
 namespace Dearloom.Game.Treatment.Flow.Views;
 
-/// <summary>The screen over a running level: Back, Next, the skip button and the picker.</summary>
+/// <summary>The screen over a running level: Back, Next, the skip button, the picker and the work meter.</summary>
 /// <remarks>After Back the level runs on under the transition, so once closed it lets every call pass unheeded.</remarks>
 public sealed partial class InGameView : DeactivatingView
 {
@@ -14,6 +14,9 @@ public sealed partial class InGameView : DeactivatingView
     public required SlidingButton NextBtn;
     public required SlidingButton SkipRightEyeBtn;
     public required CommonSelectWidget CommonSelectWidget;
+
+    /// <summary>How much of the work of a rub, a hold or a round of dabs is done.</summary>
+    public required WorkMeter WorkMeter;
 
     private bool isClosed;
 

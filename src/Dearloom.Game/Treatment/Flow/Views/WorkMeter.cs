@@ -1,0 +1,66 @@
+namespace Dearloom.Game.Treatment.Flow.Views;
+
+/// <summary>
+/// A ring on the screen over a level that fills as rubbing, holding or dabbing gets its work done, so that a player who can
+/// no longer see the last specks knows how much is left. It pops in with the first progress and out once it is full.
+/// </summary>
+public sealed class WorkMeter : Component
+{
+    private const float PopSeconds = 0.25f;
+    private const float FullFor = 0.45f;
+
+    // The ring catches up with the work rather than jumping, which reads as the work going in.
+    private const float CatchUpPerSecond = 2.5f;
+
+    public required Image Fill;
+
+    private float share;
+    private float fullSince;
+    private bool isLeaving;
+    private Tween? pop;
+
+    /// <summary>The meter of the screen over the running level; null where there is none, as in a test of one feature.</summary>
+    public static WorkMeter? Current => InGameView.Current?.WorkMeter;
+
+    public bool IsShown => Owner.IsActive && !isLeaving;
+
+    /// <summary>How much of the work is done, from 0 to 1. A share of 1 fills the ring and then takes it away.</summary>
+    public void Show(float done)
+    {
+        share = Maths.Clamp01(done);
+        if (!IsShown)
+            PopIn();
+    }
+
+    /// <summary>Takes the ring away at once, as when the work is given up.</summary>
+    public void Hide()
+    {
+        pop?.Kill();
+        (isLeaving, Owner.IsActive) = (false, false);
+    }
+
+    protected override void OnUpdate()
+    {
+        Fill.FillAmount = MathF.Min(share, Fill.FillAmount + CatchUpPerSecond * Clock.Delta);
+        fullSince = Fill.FillAmount >= 1 ? fullSince + Clock.Delta : 0;
+        if (fullSince >= FullFor)
+            PopOut();
+    }
+
+    private void PopIn()
+    {
+        pop?.Kill();
+        (isLeaving, Owner.IsActive, Fill.FillAmount, fullSince) = (false, true, 0, 0);
+        Owner.LocalScale = Vector3.Zero;
+        pop = Owner.ScaleTo(Vector3.One, PopSeconds).Eased(Ease.OutBack).BoundTo(this);
+    }
+
+    private void PopOut()
+    {
+        if (!IsShown)
+            return;
+        isLeaving = true;
+        pop?.Kill();
+        pop = Owner.ScaleTo(Vector3.Zero, PopSeconds).Eased(Ease.InBack).BoundTo(this).WhenDone(Hide);
+    }
+}
