@@ -43,6 +43,29 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void A_held_tool_rises_at_once_and_settles_back_to_its_own_size_on_release_or_on_snapping()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPosition = new(0, 2.5f, 0) });
+        tool.Init(null, null);
+        Player.WaitForTool<ToolDragScript>();
+        tool.Owner.LocalScale = new(2, 2, 1);
+
+        Player.Press(Middle);
+        Step(3);
+        Assert.InRange(tool.Owner.LocalScale.X, 2.1f, 2.17f);
+        Step(10);
+        Near.Equal(new Vector3(2.16f, 2.16f, 1.08f), tool.Owner.LocalScale);
+        Player.Release();
+        Step(10);
+        Near.Equal(new Vector3(2, 2, 1), tool.Owner.LocalScale);
+
+        Player.Press(Middle);
+        Player.DragToTarget(tool);
+        Run(0.5f);
+        Near.Equal(new Vector3(2, 2, 1), tool.Owner.LocalScale);
+    }
+
+    [Fact]
     public void Neither_a_drag_begun_on_the_interface_nor_one_with_two_fingers_moves_a_tool()
     {
         var tool = FreeTool();

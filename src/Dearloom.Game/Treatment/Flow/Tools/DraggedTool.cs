@@ -2,9 +2,17 @@ using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Flow.Tools;
 
-/// <summary>A tool that moves as the finger moves, without jumping to it, and stays on the screen.</summary>
+/// <summary>
+/// A tool that moves as the finger moves, without jumping to it, and stays on the screen. It rises a little while the finger
+/// holds it, so that the player sees at once that the press took.
+/// </summary>
 public abstract class DraggedTool : FingerTool
 {
+    private const float LiftedScale = 1.08f;
+    private const float LiftPerSecond = 1.2f;
+
+    private float lift = 1;
+
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
     public Vector3 ToolCenterPos;
 
@@ -32,6 +40,17 @@ public abstract class DraggedTool : FingerTool
     }
 
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
+
+    /// <summary>Eases towards the lifted size or back, by a factor of its own, so that it keeps any scale that others give it.</summary>
+    protected override void OnLateUpdate()
+    {
+        var goal = m_IsTouchDown && CanBeDragged ? LiftedScale : 1;
+        if (lift == goal)
+            return;
+        var next = lift < goal ? MathF.Min(goal, lift + LiftPerSecond * Clock.Delta) : MathF.Max(goal, lift - LiftPerSecond * Clock.Delta);
+        Owner.LocalScale *= next / lift;
+        lift = next;
+    }
 
     protected void UseCamera(Camera? camera = null) => m_camera = CameraOrMain(camera);
 
