@@ -66,6 +66,19 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void A_drag_begun_while_the_tool_is_still_on_its_way_takes_it_once_it_is_there()
+    {
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        tool.Init(null, null);
+        Player.Press(Middle);
+        Player.WaitUntil(() => tool.CanBeDragged, "the tool to come in");
+        var from = tool.Owner.Position;
+
+        Player.MoveTo(Middle + new Vector2(0, 100), 400);
+        Near.Equal(from + new Vector3(0, 100 / PixelsPerUnit, 0), tool.Owner.Position);
+    }
+
+    [Fact]
     public void Neither_a_drag_begun_on_the_interface_nor_one_with_two_fingers_moves_a_tool()
     {
         var tool = FreeTool();

@@ -29,7 +29,10 @@ public abstract class FingerTool : Component
         }
     }
 
-    /// <summary>Starts listening. Calls add up: a tool enabled twice hears everything twice.</summary>
+    /// <summary>
+    /// Starts listening. Calls add up: a tool enabled twice hears everything twice. A finger that is already down, pressed
+    /// while the tool was on its way or the camera was moving, takes the tool now rather than being lost.
+    /// </summary>
     public virtual void EnableFingerEvents()
     {
         m_Enabled = true;
@@ -37,6 +40,8 @@ public abstract class FingerTool : Component
         Fingers.Down.Add(HearDown);
         Fingers.Update.Add(HearUpdate);
         Fingers.Up.Add(HearUp);
+        if (subscriptions == 1 && SoleFinger is { } early)
+            HearDown(early);
     }
 
     public void DismissFingerEvents()
