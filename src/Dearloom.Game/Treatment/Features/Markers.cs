@@ -35,6 +35,13 @@ public static class Markers
         return marker;
     }
 
+    /// <summary>Answers a touch that missed the marker by making it jump. Null and the destroyed are passed over.</summary>
+    public static void Beckon(SceneObject? marker)
+    {
+        if (marker.IsAlive())
+            marker.GetOrAdd<Beckoning>().Jump();
+    }
+
     /// <summary>Hides it now, since destruction waits for the end of the frame. Null and the destroyed are passed over.</summary>
     public static void Remove(SceneObject? marker)
     {

@@ -128,7 +128,10 @@ public abstract partial class BaseSkeletonModelController
         tap.TouchUpCallback = lifted =>
         {
             if (Vector3.Distance(lifted, point) >= radius)
+            {
+                Markers.Beckon(currentPlane);
                 return;
+            }
             tap.Unload();
             Mark(null);
             tapped();

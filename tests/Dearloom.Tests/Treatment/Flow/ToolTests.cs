@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Skills;
 
@@ -76,6 +77,25 @@ public sealed class ToolTests : ToolBench
 
         Player.MoveTo(Middle + new Vector2(0, 100), 400);
         Near.Equal(from + new Vector3(0, 100 / PixelsPerUnit, 0), tool.Owner.Position);
+    }
+
+    [Fact]
+    public void A_tap_beside_a_prompt_makes_it_jump_and_counts_for_nothing()
+    {
+        var tapped = 0;
+        var spot = TapSpot.Await(null, new(1, 1, 0), 0.3f, () => tapped++);
+        var rest = spot.Owner.LocalScale;
+        Step();
+
+        Player.Tap(Middle);
+        Run(0.1f);
+        Assert.True(spot.Owner.LocalScale.X > rest.X * 1.1f, "A missed prompt jumps.");
+        Run(0.4f);
+        Near.Equal(rest, spot.Owner.LocalScale);
+        Assert.Equal(0, tapped);
+
+        Player.Tap(Camera.Main!.WorldToScreen(new Vector3(1, 1, 0)));
+        Assert.Equal(1, tapped);
     }
 
     [Fact]

@@ -64,8 +64,11 @@ public sealed class RemoveDirtScript : Feature
         if (currentPlane is not { } prompt || finger.StartedOverInterface || FingerTool.SoleFinger is { } held && held != finger)
             return;
         var tapped = m_camera.ScreenToWorld(finger.Position).WithZ();
-        if (Vector3.Distance(tapped, prompt.Position) >= prompt.LocalScale.X * PromptRadius)
+        if (Vector3.Distance(tapped, prompt.Position) >= needRemovedObjScaleList[currentRemovedIndex] * PromptRadius)
+        {
+            Markers.Beckon(prompt);
             return;
+        }
 
         Markers.Remove(prompt);
         Markers.Remove(currentRemovedObj);

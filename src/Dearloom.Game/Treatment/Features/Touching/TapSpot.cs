@@ -22,7 +22,10 @@ public sealed class TapSpot : Component
         tap.TouchUpCallback = lifted =>
         {
             if (Vector3.Distance(parent?.ToLocal(lifted) ?? lifted, point) >= radius)
+            {
+                Markers.Beckon(hand);
                 return;
+            }
             tap.Unload();
             Markers.Remove(hand);
             tapped();
