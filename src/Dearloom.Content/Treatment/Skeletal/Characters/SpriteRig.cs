@@ -23,7 +23,8 @@ internal static class SpriteRig
         DeclareBody(rig);
         DeclareProps(rig);
 
-        var weary = rig.Pose().BothSides(t => t.Turn("wing.L", 30).Turn("ear.L", 22)).Scale("wing", 0.86f);
+        // Only the right eye's makeup has run: it is the one that she lies on to have it taken off.
+        var weary = rig.Pose().BothSides(t => t.Turn("wing.L", 30).Turn("ear.L", 22)).Scale("wing", 0.86f).Hide("smudge.L");
         var leftOut = rig.Pose(weary).Hide("lens.L");
         var bothOut = rig.Pose(leftOut).Hide("lens.R");
         var leftSoothed = rig.Pose(bothOut).Do(t => Soothe(t, "L"));
