@@ -35,6 +35,21 @@ public partial class Base2dModelInfoScript
         CreateHairBandXuXian();
     }
 
+    /// <summary>Takes the salon's band off before the after picture, and lets her hair down again if it was held back.</summary>
+    public void TakeOffHeadband(Action? callback)
+    {
+        if (hairBandObj is not { IsActive: true } band)
+        {
+            callback?.Invoke();
+            return;
+        }
+
+        ShowAll(false, band);
+        SoundMgr.Instance.PlaySound(SoundName.headband);
+        var loose = currentHairstyleName.StartsWith(LooseHairMark) ? currentHairstyleName : LooseHairMark + currentHairstyleName;
+        FadeToHairstyle(loose, callback);
+    }
+
     public void CreateHairBandXuXian() => OutlineBox(left: -1.55f, top: 4.9f, right: 1.55f, bottom: 2.87f);
 
     public void HideHairstyleAndFaGu() => ShowAll(false, hairstyleObj, hairBandObj);

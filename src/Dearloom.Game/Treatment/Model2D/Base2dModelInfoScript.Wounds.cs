@@ -14,7 +14,7 @@ public partial class Base2dModelInfoScript
     public const string PlasterTemplate = "CKTPrefab";
 
     private const string cktName = "ckt.png";
-    private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f;
+    private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f, HealedFade = 1.2f;
 
     private static readonly Vector3 cktOriginPos = new(3, 0.65f, 0), cktMovedPos = new(0.71f, 0.65f, 0);
 
@@ -72,7 +72,13 @@ public partial class Base2dModelInfoScript
 
     public void StartFliterCKT() => cktObj!.StartPeel(FinishCKT);
 
-    public void FinishCKT() => FinishBloodCallback?.Invoke();
+    /// <summary>Once the plaster is off, the last trace of the scratch fades while the level goes on.</summary>
+    public void FinishCKT()
+    {
+        if (bloodObj is { } healed)
+            StartRoutine(DismissObjRoutine(healed.Quad.Material, HealedFade, () => DestroyAll(healed)));
+        FinishBloodCallback?.Invoke();
+    }
 
     public void CreateGuide() => ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
 

@@ -54,7 +54,7 @@ public abstract partial class BaseController : Component
         }
 
         Log.Info("所有步骤玩完了");
-        Rig.SetCameraToGameCompleted(() => OnGameCompleted(level.useWholeBody));
+        TakeOffSalonProps(() => Rig.SetCameraToGameCompleted(() => OnGameCompleted(level.useWholeBody)));
     }
 
     /// <summary>Whether it can start the step. A level waits for ever on one that it cannot.</summary>
@@ -109,6 +109,15 @@ public abstract partial class BaseController : Component
     {
         yield return Wait.EndOfFrame;
         ChangeModel();
+    }
+
+    /// <summary>The after picture shows her as she leaves the salon, without its band.</summary>
+    private void TakeOffSalonProps(Action then)
+    {
+        if (spriteModelParentObj.IsActive && SpriteModelInfoScript.OrNull() is { } model)
+            model.TakeOffHeadband(then);
+        else
+            then();
     }
 
     protected void OnGameCompleted(bool wholeBody)

@@ -2,6 +2,7 @@ using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -14,20 +15,23 @@ public sealed class FirstAidTests : ClinicGame
     private const string LevelId = "clinic_2d_01";
 
     [Fact]
-    public void The_level_cures_every_trouble_and_no_step_ends_by_itself()
+    public void The_level_cures_every_trouble_no_step_ends_by_itself_and_the_band_is_off_for_the_photo()
     {
         this.OpenLevel(LevelId);
         var level = Player.WaitForLevel();
         SceneObject?[] troubles =
         [
             Mina.removedSunglassesObj, .. Mina.dirtObjList, Mina.hairstyleObj, Mina.noseBleedingObj, Mina.noseShavingObj,
-            Mina.bloodObj, Mina.blood02Obj, Mina.bruiseObj, Mina.hzJieMaoOpenLeftObj, Mina.syptZyRightObj, Mina.hZFaceObj,
+            Mina.bloodObj, Mina.blood02Obj, Mina.blood03Obj, Mina.bruiseObj, Mina.hzJieMaoOpenLeftObj, Mina.syptZyRightObj, Mina.hZFaceObj,
             Mina.hxsRightObj,
         ];
 
         CureAll(level, troubles);
         Assert.Equal("fx01.png", Mina.hairstyleObj!.Name);
         Assert.DoesNotContain(Mina.dotLiHelper.Lines, line => line.IsAlive());
+
+        Player.WaitFor<PhotographView>();
+        Assert.Equal((false, "syfx01.png"), (Mina.hairBandObj!.IsActive, Mina.hairstyleObj!.Name));
     }
 
     [Fact]
@@ -105,7 +109,7 @@ public sealed class FirstAidTests : ClinicGame
     [Fact]
     public void Hair_that_has_no_banded_picture_is_kept()
     {
-        Open("WearHeadband");
+        Open("WearHeadband,Bruise");
         var hair = Mina.hairstyleObj;
         Mina.currentHairstyleName = "sycurls.png";
         Player.PlayStep();

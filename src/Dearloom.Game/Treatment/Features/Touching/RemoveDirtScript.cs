@@ -17,6 +17,7 @@ public sealed class RemoveDirtScript : Feature
     public List<float> needRemovedObjScaleList = [];
 
     private int currentRemovedIndex;
+    private float currentReach;
     private SceneObject? currentSpark;
     private Camera m_camera = null!;
 
@@ -56,6 +57,9 @@ public sealed class RemoveDirtScript : Feature
         currentSpark = Markers.Place("Sparks", parent, point with { Z = -1 });
         var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : "Prompt1";
         currentPlane = Markers.Place(prompt, parent, point, needRemovedObjScaleList[currentRemovedIndex]);
+
+        // Taken now, while the prompt is at rest: it grows as it jumps at a tap that misses it.
+        currentReach = currentPlane.LocalScale.X * PromptRadius;
     }
 
     private void HandleFingerTap(Finger finger)
@@ -64,7 +68,7 @@ public sealed class RemoveDirtScript : Feature
         if (currentPlane is not { } prompt || finger.StartedOverInterface || FingerTool.SoleFinger is { } held && held != finger)
             return;
         var tapped = m_camera.ScreenToWorld(finger.Position).WithZ();
-        if (Vector3.Distance(tapped, prompt.Position) >= needRemovedObjScaleList[currentRemovedIndex] * PromptRadius)
+        if (Vector3.Distance(tapped, prompt.Position) >= currentReach)
         {
             Markers.Beckon(prompt);
             return;
