@@ -114,7 +114,7 @@ public abstract partial class BaseController : Component
     /// <summary>The after picture shows her as she leaves the salon, without its band.</summary>
     private void TakeOffSalonProps(Action then)
     {
-        if (spriteModelParentObj.IsActive && SpriteModelInfoScript.OrNull() is { } model)
+        if (SpriteModelInfoScript.OrNull() is { Owner.IsActiveInScene: true } model)
             model.TakeOffHeadband(then);
         else
             then();
