@@ -10,7 +10,7 @@ public static class Markers
     private const float BoldBelow = 0.25f;
 
     /// <summary>
-    /// A dotted ring whose dashes end at this radius, in the parent's units, in front of whatever shares its sorting order.
+    /// A dotted ring whose dashes end at this radius, in the parent's units, over the tools and the hint's hand.
     /// Given a tool's reach, it shows exactly where the tool's working point makes it snap.
     /// </summary>
     public static SceneObject Ring(SceneObject? parent, Vector3 point, float radius)
