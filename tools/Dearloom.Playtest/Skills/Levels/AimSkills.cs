@@ -15,6 +15,9 @@ public static class AimSkills
 
     private const float FullyShown = 0.99f;
 
+    /// <summary>How far from the edge of the screen a rubbing stays, where the finger can still follow.</summary>
+    private const float ScreenMargin = 60;
+
     /// <summary>How far outside the rectangle around its picture a hint may take hold of a tool.</summary>
     private const float GripSlack = 12;
 
@@ -96,7 +99,7 @@ public static class AimSkills
             var offset = stroke is { } shown ? shown.GripGoal - area.Centre : Vector2.Zero;
             var camera = TargetSight.CameraOf(grip.Picture)!;
             var gap = camera.WorldToScreen(new Vector2(0, rowGap)).Y - camera.WorldToScreen(Vector2.Zero).Y;
-            var rubbed = Rect.Around(area.Centre + offset, area.Size);
+            var rubbed = Rect.Around(area.Centre + offset, area.Size).Intersect(Screen.Bounds.Grow(-ScreenMargin));
             step.Player.SteerGrip(grip, rubbed.Max, isDone);
             step.Player.SteerGrip(grip, rubbed.Centre, isDone);
             begun?.Invoke();

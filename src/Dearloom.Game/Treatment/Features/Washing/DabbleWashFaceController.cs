@@ -15,9 +15,6 @@ public sealed class DabbleWashFaceController : AnimatedFeature
     public const float RinsedAfter = 0.5f;
 
     private const float SplashHeardAfter = 0.15f;
-
-    /// <summary>A drop's ring, as a share of the diagonal of its picture.</summary>
-    private const float DropRingShare = 0.6f;
     private static readonly Vector3 VagrantsSplash = new(0, 0.42f, 0), TowelCentre = new(0.09f, 0.61f, 0);
     private static readonly Vector3 TowelOrigin = new(5, -1.5f, 0), TowelWorking = new(0.6f, -1.5f, 0);
 
@@ -50,15 +47,7 @@ public sealed class DabbleWashFaceController : AnimatedFeature
         FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuideBlack);
     }
 
-    /// <summary>Each ring is its drop's child, so the towel takes the two away together.</summary>
-    private void RingDrops()
-    {
-        foreach (var drop in waterDropList)
-        {
-            var drawn = drop.Require<Drawable>().LocalBounds;
-            Markers.Ring(drop, drawn.Centre.WithZ(), drawn.Size.Length() * DropRingShare);
-        }
-    }
+    private void RingDrops() => waterDropList.ForEach(drop => Markers.RingAround(drop));
 
     private void FinishedWipeWater()
     {
