@@ -77,9 +77,8 @@ public static class AimSkills
             step.Player.SteerGrip(grip, stroke.GripGoal);
             if (tool.IsAlive() && tool.CanBeDragged)
                 throw step.Fault($"following the hint does not bring the {what} onto its target.");
-            step.Player.LetGo();
-            step.Player.Wait(ToolDragScript.SnapSeconds);
             step.CheckRestsOn(grip.Picture, targets, what);
+            step.Player.LetGo();
         }
 
         /// <summary>
