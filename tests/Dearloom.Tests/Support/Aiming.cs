@@ -1,5 +1,8 @@
+using Dearloom.Game.Treatment.Features.Tidying;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Tests.Support;
 
@@ -15,4 +18,8 @@ public static class Aiming
         player.DragTool(tool, (tool.Owner.Parent?.ToWorld(target) ?? target).XY());
         Assert.False(tool.IsAlive() && tool.CanBeDragged, $"{tool} stands at {tool.Owner.LocalPosition} and does not snap to {target}.");
     }
+
+    /// <summary>Picks a storage tool up and takes its middle to a point of the world, keeping the finger down.</summary>
+    public static void CarryTo(this Player player, StorageTool tool, Vector2 point) =>
+        player.Carry(tool, CameraHelper.Instance.StorageCamera.WorldToScreen(point.WithZ()));
 }

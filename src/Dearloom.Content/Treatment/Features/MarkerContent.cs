@@ -18,7 +18,9 @@ public static class MarkerContent
     private static SceneObject CircleDottedLineThin() => new SceneObject("CircleDottedLineThin")
         .With(new SpriteRenderer
         {
-            Sprite = TreatmentKit.Picture("dotted_ring"), SortingLayer = DotLiHelper.TargetLayer, SortingOrder = DotLiHelper.OutlineOrder,
+            Sprite = TreatmentKit.Picture("dotted_ring"),
+            SortingLayer = DotLiHelper.TargetLayer,
+            SortingOrder = DotLiHelper.OutlineOrder,
         })
         .Playing(new Clip("turn").Angle("", (0, 0), (9, -360, Ease.Linear)).Looping());
 

@@ -78,6 +78,7 @@ public static class AimSkills
             if (tool.IsAlive() && tool.CanBeDragged)
                 throw step.Fault($"following the hint does not bring the {what} onto its target.");
             step.CheckRestsOn(grip.Picture, targets, what);
+            step.Show($"{what} on target");
             step.Player.LetGo();
         }
 

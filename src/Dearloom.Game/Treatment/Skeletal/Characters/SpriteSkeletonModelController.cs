@@ -44,7 +44,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
 
     /// <summary>Around the made-up eye as she lies down, which the pad and the swab wipe.</summary>
-    private static readonly GuideBox RestingEye = new(0.2f, -0.2f, 2.2f, -1.5f);
+    private static readonly GuideBox RestingEye = new(0.2f, 0.2f, 2.2f, -1.5f);
 
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
