@@ -1,5 +1,4 @@
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Playtest.Skills;
 
@@ -8,6 +7,7 @@ public static class ToolSkills
 {
     private const float PixelsPerFrame = 30;
     private const float CloseEnough = 0.5f;
+    private const float CloseEnoughOnScreen = 3;
     private const float EdgeMargin = 40;
     private const int MostFramesToAPoint = 600;
     private const int MostRubbingPasses = 8;
@@ -36,17 +36,6 @@ public static class ToolSkills
             player.WaitUntil(() => tool.CanBeDragged, $"{tool} to follow the finger");
             player.Steer(tool, point);
             player.LetGo();
-        }
-
-        /// <summary>Drags a tool to its target, or to the first of several that is still open, and lets go as it snaps.</summary>
-        public void DragToTarget(ToolDragScript tool)
-        {
-            player.WaitUntil(() => tool.CanBeDragged, $"{tool} to follow the finger");
-            var open = tool.toolMovedList.IndexOf(false);
-            var target = (open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open]) - tool.offSetV3;
-            player.DragTool(tool, (tool.Owner.Parent?.ToWorld(target) ?? target).XY());
-            if (tool.IsAlive() && tool.CanBeDragged)
-                throw player.Rig.Failure($"{tool} stands at {tool.Owner.LocalPosition} and does not snap to {target}.");
         }
 
         /// <summary>Rubs to and fro over an area, row by row and pass after pass, until the work is done.</summary>
@@ -85,6 +74,46 @@ public static class ToolSkills
                     return;
                 player.MoveTo(player.Position + way * MathF.Min(1, PixelsPerFrame / way.Length()), float.MaxValue);
             }
+        }
+
+        /// <summary>
+        /// Moves the finger until the point taken hold of is at a point of the screen, watching the tool's picture follow,
+        /// and keeps it down. A finger that runs out of the screen takes hold again where that point is. It gives up where
+        /// the tool does: when it snaps, or goes no further.
+        /// </summary>
+        public void SteerGrip(Grip grip, Vector2 goal, Func<bool>? until = null)
+        {
+            var reach = Screen.Bounds.Grow(-EdgeMargin);
+            for (var frame = 0; frame < MostFramesToAPoint && Follows(grip.Tool) && until?.Invoke() != true; frame++)
+            {
+                var way = goal - grip.OnScreen;
+                if (way.Length() < CloseEnoughOnScreen)
+                    return;
+                var step = way / DraggedTool.FingerGain;
+                var next = player.Position + step * MathF.Min(1, PixelsPerFrame / step.Length());
+                if (!player.IsPressing || !grip.Tool.m_IsTouchDown || !reach.Contains(next))
+                {
+                    player.LetGo();
+                    player.Press(Vector2.Clamp(grip.OnScreen, Vector2.Zero, Screen.Bounds.Size));
+                    next = player.Position + step * MathF.Min(1, PixelsPerFrame / step.Length());
+                    if (!reach.Contains(next))
+                        return;
+                }
+                player.MoveTo(next, float.MaxValue);
+            }
+        }
+
+        /// <summary>Rubs the point taken hold of over an area of the screen, row by row and pass after pass, until the work is done.</summary>
+        public void Rub(Grip grip, Rect area, Func<bool> isDone, float rowGap)
+        {
+            for (var pass = 0; pass < MostRubbingPasses && !isDone() && Follows(grip.Tool); pass++)
+            {
+                foreach (var point in Zigzag(area, rowGap, pass))
+                    player.SteerGrip(grip, point, isDone);
+            }
+
+            player.LetGo();
+            player.WaitUntil(isDone, $"rubbing with {grip.Tool} over {area} to finish its work");
         }
 
         /// <summary>Taps the screen over a point of the scene.</summary>

@@ -16,7 +16,12 @@ public static class MarkerContent
 
     [BuiltAsset("asmr")]
     private static SceneObject CircleDottedLineThin() => new SceneObject("CircleDottedLineThin")
-        .With(new SpriteRenderer { Sprite = TreatmentKit.Picture("dotted_ring"), SortingOrder = DotLiHelper.OutlineOrder })
+        .With(new SpriteRenderer
+        {
+            Sprite = TreatmentKit.Picture("dotted_ring"),
+            SortingLayer = DotLiHelper.TargetLayer,
+            SortingOrder = DotLiHelper.OutlineOrder,
+        })
         .Playing(new Clip("turn").Angle("", (0, 0), (9, -360, Ease.Linear)).Looping());
 
     [BuiltAsset("asmr")]

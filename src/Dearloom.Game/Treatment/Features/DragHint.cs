@@ -2,12 +2,18 @@ using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Game.Treatment.Features;
 
-/// <summary>A hand that goes from a waiting tool to where it is wanted, over and over, unless the tool is held.</summary>
+/// <summary>
+/// A hand that takes hold of a waiting tool's picture and goes where the finger must go to bring the tool's working point
+/// onto its target, over and over. It steps aside while the tool is held, and comes back if holding gets nowhere.
+/// </summary>
 public sealed class DragHint : Component
 {
     public const string TemplateName = nameof(DragHint);
 
     private const float Period = 2.2f;
+
+    /// <summary>How long a held tool may stand still before the hand shows the way again.</summary>
+    private const float StuckSeconds = 3;
 
     // The hand keeps its size on the screen at any zoom.
     private const float SizePerZoom = 0.26f;
@@ -27,8 +33,10 @@ public sealed class DragHint : Component
     /// <summary>How far the hand goes to and fro there.</summary>
     public float RubWidth = 1;
 
-    private float waited;
+    private float waited, stuck;
+    private Vector3 heldAt;
 
+    /// <summary>Where the tool's working point must go, with the hand's rubbing to and fro.</summary>
     private Vector3 Goal => RubSpot + Vector3.UnitX * Rubbing.At(waited) * RubWidth ?? TargetOf((ToolDragScript)Tool);
 
     /// <summary>Gives any tool a hint that lasts as long as it does: to its target, or else over an area of the world.</summary>
@@ -46,20 +54,48 @@ public sealed class DragHint : Component
             return;
         }
 
-        Hand.Enabled = Tool.CanBeDragged && FingerTool.SoleFinger is null;
+        var isHeld = FingerTool.SoleFinger is not null;
+        stuck = isHeld && Tool.Owner.Position == heldAt ? stuck + Clock.Delta : 0;
+        heldAt = Tool.Owner.Position;
+        Hand.Enabled = Tool.CanBeDragged && (!isHeld || stuck > StuckSeconds);
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;
         if (!Hand.Enabled)
             return;
 
-        Hand.Owner.Position = Vector3.Lerp(Tool.Owner.Position + Tool.ToolCenterPos, Goal, Way.At(waited));
+        var (grip, finger) = Stroke();
+        Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
         Hand.Owner.LocalScale = new(Tool.m_camera.OrthographicSize * SizePerZoom / (Hand.Owner.Parent?.WorldScale.Y ?? 1));
         Hand.Alpha = Alpha.At(waited);
+    }
+
+    /// <summary>
+    /// Where the hand takes hold, on the tool's picture, and where it lets go: the finger moves the tool a little further
+    /// across the screen than it goes itself. A picture drawn on a wider canvas is held by its own middle.
+    /// </summary>
+    private (Vector3 Grip, Vector3 Finger) Stroke()
+    {
+        var (camera, centre) = (Tool.m_camera, Tool.Owner.Position + Tool.ToolCenterPos);
+        var grip = Picture()?.Bounds is { } drawn && !drawn.Contains(centre.XY()) ? drawn.Centre.WithZ(centre.Z) : centre;
+        var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(WorkingPoint())) / DraggedTool.FingerGain;
+        return (grip, camera.ScreenToWorld(camera.WorldToScreen(grip) + way).WithZ(grip.Z));
+    }
+
+    /// <summary>The tool's own drawing, leaving out this hand.</summary>
+    private Drawable? Picture() =>
+        Tool.Owner.Get<Drawable>() ?? Tool.Owner.GetAllInChildren<Drawable>().Find(drawable => drawable != Hand && drawable.Enabled);
+
+    /// <summary>The point that is taken to the target: a rubbing tool's brush, or else the point that the snap measures.</summary>
+    private Vector3 WorkingPoint()
+    {
+        if (RubSpot is not null && Tool.Owner.GetInChildren<PaintBrush>(includeInactive: true) is { } brush)
+            return brush.Owner.Position;
+        return Tool is ToolDragScript snapping ? snapping.Owner.Parent!.ToWorld(snapping.Owner.LocalPosition + snapping.offSetV3)
+            : Tool.Owner.Position + Tool.ToolCenterPos;
     }
 
     private static Vector3 TargetOf(ToolDragScript tool)
     {
         var open = tool.toolMovedList.IndexOf(false);
-        var target = open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open];
-        return tool.Owner.Parent!.ToWorld(target - tool.offSetV3) + tool.ToolCenterPos;
+        return tool.Owner.Parent!.ToWorld(open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open]);
     }
 }

@@ -6,11 +6,14 @@ public static class Markers
     private const string RingTemplate = "CircleDottedLineThin", BoldRing = "dotted_ring_bold";
     private const int RingQueue = 3100;
 
+    /// <summary>A ring around a picture, as a share of the picture's diagonal: just clear of its corners' usual transparency.</summary>
+    private const float AroundShare = 0.6f;
+
     /// <summary>Smaller rings get fewer, thicker dashes, which stay clear at the size the shots show them.</summary>
     private const float BoldBelow = 0.25f;
 
     /// <summary>
-    /// A dotted ring whose dashes end at this radius, in the parent's units, in front of whatever shares its sorting order.
+    /// A dotted ring whose dashes end at this radius, in the parent's units, over the tools and the hint's hand.
     /// Given a tool's reach, it shows exactly where the tool's working point makes it snap.
     /// </summary>
     public static SceneObject Ring(SceneObject? parent, Vector3 point, float radius)
@@ -22,6 +25,13 @@ public static class Markers
         if (radius < BoldBelow)
             picture.Sprite = ResManager.Load<Sprite>(BoldRing);
         return ring;
+    }
+
+    /// <summary>A ring around what an object draws, as its child, so that whatever takes the object away takes the ring too.</summary>
+    public static SceneObject RingAround(SceneObject pictured)
+    {
+        var drawn = pictured.Require<Drawable>().LocalBounds;
+        return Ring(pictured, drawn.Centre.WithZ(), drawn.Size.Length() * AroundShare);
     }
 
     public static SceneObject TapPrompt(SceneObject? parent, Vector3 point) => Place("PromptHandXuxian", parent, point, 0.15f);

@@ -21,6 +21,12 @@ public partial class Base2dModelInfoScript
     private static readonly Vector3 BlotterTarget = new(-0.02f, 1.018f, 0);
     private static readonly Rect Jaw = new(1350, 1290, 300, 100);
 
+    /// <summary>From the forehead to the chin, which the sponge works the cleanser over, in model units.</summary>
+    private static readonly Rect LatheredFace = Rect.Spanning(new(-1, 0.3f), new(1, 3.3f));
+
+    /// <summary>The stubble that is lathered and shaved, on the layout.</summary>
+    private static readonly Rect Beard = new(1275, 1175, 450, 250);
+
     public Blain2dManager? blain2dManager;
 
     public void StartShaveBeard(Action? callback)
@@ -28,8 +34,9 @@ public partial class Base2dModelInfoScript
         var shave = AddFeature<ShaveBeardController>(ShaveBeardController.TemplateName);
         (shave.beardObj, shave.beardPaoMoObj, shave.beardPaoMoTxt) = (beardObj!.Shown(true), beardPaoMoObj!, beardPaoMoTxt);
         shave.beardCentre = GetObjLocalPositionWithRect(Jaw);
-        shave.Init(ClearFollowing + Dismissing(shave, callback));
+        shave.Init((Action)ClearOutlines + ClearFollowing + Dismissing(shave, callback));
         WatchRubbing(shave.paoMoBrushObj, Jaw);
+        Outline(Beard);
     }
 
     public void StartWipeOffGrease(Action? callback)
@@ -45,6 +52,7 @@ public partial class Base2dModelInfoScript
         tool.EnterFreely(BlotterOrigin, BlotterWorking, () =>
         {
             grease.RubOff();
+            CreateYouGuangXuXian();
             CreateFingerGuide();
             new RubPass(tool, RubGoal.Below(counter, GreaseLeftWhenDone))
             {
@@ -72,7 +80,11 @@ public partial class Base2dModelInfoScript
         var cleanser = AddFeature<XiMianNaiXiLianController>(XiMianNaiXiLianController.TemplateName);
         (cleanser.PaoMoOnFaceObj, cleanser.paoMoTxt) = (paoMoOnFaceObj!, paoMoTxt);
         cleanser.Init(
-            FinishFacialCleanser + Dismissing(cleanser, callback), () => InitFollowingTool(cleanser.haiMianDragScript.Owner));
+            FinishFacialCleanser + Dismissing(cleanser, callback), () =>
+            {
+                InitFollowingTool(cleanser.haiMianDragScript.Owner);
+                OutlineBoxes(LatheredFace);
+            });
         InitFollowingTool(cleanser.bottleDragScript.Owner);
     }
 
@@ -102,6 +114,7 @@ public partial class Base2dModelInfoScript
     private void FinishFacialCleanser()
     {
         ClearFollowing();
+        ClearOutlines();
         DestroyAll(zangObj);
     }
 }

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pouring;
 using Dearloom.Game.Treatment.Features.Rubbing;
 using Dearloom.Game.Treatment.Features.Wiping;
@@ -8,6 +9,11 @@ namespace Dearloom.Game.Treatment.Model2D;
 // Taking off yesterday's makeup: false lashes and eyelid tapes one eye at a time, then the rest with a soaked pad.
 public partial class Base2dModelInfoScript
 {
+    /// <summary>Where yesterday's makeup is, in model units.</summary>
+    private static readonly Rect LeftEyeBox = Rect.Spanning(new(0.124f, 1.816f), new(1.19f, 2.729f)),
+        RightEyeBox = Rect.Spanning(new(-1.281f, 1.818f), new(-0.212f, 2.715f)),
+        LipsBox = Rect.Spanning(new(-0.516f, 0.534f), new(0.56f, 1.435f));
+
     private Action? FinishLeftHzJmCallback, FinishRightHzJmCallback, FinishLeftHzSyptCallback, FinishRightHzSyptCallback;
     private PourMakeupWaterController? pourMakeupWaterController;
 
@@ -47,11 +53,11 @@ public partial class Base2dModelInfoScript
     public void CreateRightSYPTXuXian() =>
         PointOut(GuideStep.RightSYPTFingerGuide, left: -1.068f, top: 2.4f, right: -0.302f, bottom: 2.097f);
 
-    public void CreateLeftEyeMaskXuXian() => OutlineBox(left: 0.124f, top: 2.729f, right: 1.19f, bottom: 1.816f);
+    public void CreateLeftEyeMaskXuXian() => OutlineBoxes(LeftEyeBox);
 
-    public void CreateRightEyeMaskXuXian() => OutlineBox(left: -1.281f, top: 2.715f, right: -0.212f, bottom: 1.818f);
+    public void CreateRightEyeMaskXuXian() => OutlineBoxes(RightEyeBox);
 
-    public void CreateLipsMaskXuXian() => OutlineBox(left: -0.516f, top: 1.435f, right: 0.56f, bottom: 0.534f);
+    public void CreateLipsMaskXuXian() => OutlineBoxes(LipsBox);
 
     public void StartPourMakeup(Action? callback)
     {
@@ -69,7 +75,8 @@ public partial class Base2dModelInfoScript
         pad.Init(toolEntered: () =>
         {
             makeup.RubOff();
-            CreateFingerGuide();
+            OutlineBoxes(LeftEyeBox, RightEyeBox, LipsBox);
+            DragHint.Show(pad.dragScript, Rect.Spanning(RightEyeBox.Min, LeftEyeBox.Max));
             new RubPass(pad.dragScript, RubGoal.Below(makeup.CountAlpha(hzFaceCloseTxt)))
             {
                 Follow = pad.UpdateXzmAlpha,
@@ -77,8 +84,8 @@ public partial class Base2dModelInfoScript
                 Completed = () =>
                 {
                     DestroyAll(hZFaceObj);
+                    ClearOutlines();
                     pad.MoveOutTool(Dismissing(pad, callback));
-                    HideFingerGuide();
                 },
             }.Begin();
         });

@@ -46,7 +46,11 @@ public partial class Base2dModelInfoScript
 
     /// <summary>Rings an upright box in model units.</summary>
     public void OutlineBox(float left, float top, float right, float bottom) =>
-        Outline(new(left, top, 0), new(right, top, 0), new(right, bottom, 0), new(left, bottom, 0));
+        OutlineBoxes(Rect.Spanning(new(left, bottom), new(right, top)));
+
+    /// <summary>Rings upright boxes in model units, all at once.</summary>
+    public void OutlineBoxes(params IEnumerable<Rect> boxes) => dotLiHelper.DrawDottedLineWithPositionList(m_LineParent, DotMat,
+        boxes.Select(box => new Vector3[] { new(box.Min.X, box.Max.Y, 0), box.Max.WithZ(), new(box.Max.X, box.Min.Y, 0), box.Min.WithZ() }));
 
     /// <summary>Rings a box, with a finger hint at its bottom left corner.</summary>
     protected void PointOut(GuideStep hint, float left, float top, float right, float bottom)

@@ -6,6 +6,9 @@ public sealed class DotLiHelper
     /// <summary>Above every layer of the character.</summary>
     public const int OutlineOrder = 310;
 
+    /// <summary>Targets are drawn over the tools and hands that are taken to them, so that neither ever hides one.</summary>
+    public const SortingLayer TargetLayer = SortingLayer.Tool;
+
     private const float ReferenceZoom = 2.4f;
     private const float ReferenceWidth = 0.025f * 0.65f;
     private const float LengthUnit = 0.03f;
@@ -20,7 +23,7 @@ public sealed class DotLiHelper
     /// <summary>Replaces the outlines with one for each list of points in model units.</summary>
     public void DrawDottedLineWithPositionList(
         SceneObject lineParent, Material dotMat, IEnumerable<IEnumerable<Vector3>> allPositions,
-        string layer = "Default", int sortingOrder = OutlineOrder)
+        string layer = nameof(SortingLayer.Tool), int sortingOrder = OutlineOrder)
     {
         ClearDottedLineImage();
         foreach (var (index, points) in allPositions.Index())
@@ -67,6 +70,7 @@ public sealed class DotLiHelper
             IsClosed = true,
             Width = ReferenceWidth * zoom / density,
             SharedMaterial = dotMat,
+            SortingLayer = TargetLayer,
             SortingOrder = OutlineOrder,
         });
         line.Material.Set("_Length", CalculateLength(line.Points) * size / zoom * density)

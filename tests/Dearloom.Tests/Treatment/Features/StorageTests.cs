@@ -19,7 +19,7 @@ public sealed class StorageTests : TestGame
         var number = GameData.Instance.levelSortOrderList.Count;
         Player.EnterLevel(number);
         var tool = Player.WaitForStorage().Tools.First(StorageSkills.IsOnTop);
-        Player.Carry(tool, tool.Home.XY());
+        Player.CarryTo(tool, tool.Home.XY());
         Player.Release();
         Player.QuitLevel();
         Assert.Equal("0", this.Reported("quit_asmr_level", "progress"));
@@ -42,7 +42,7 @@ public sealed class StorageTests : TestGame
         var (body, picture, scattered) = (tool.Body, tool.Body.Require<SpriteRenderer>(), tool.Body.LocalAngle);
         var reach = picture.LocalBounds.Width * 0.6f + 1 + beyondTheEdge;
         var drop = tool.Home - new Vector3(MathF.CopySign(reach, tool.Home.X), 0, 0);
-        Player.Carry(tool, drop.XY());
+        Player.CarryTo(tool, drop.XY());
         Run(0.25f);
         Near.Equal(new Vector3(1.05f, 0, 2), new(body.LocalScale.X, body.LocalAngle, picture.SortingOrder));
 
@@ -51,7 +51,7 @@ public sealed class StorageTests : TestGame
         Near.Equal(snaps ? tool.Home : drop, body.LocalPosition, 0.02f);
         Near.Equal(new Vector2(1, snaps ? 0 : scattered), new(body.LocalScale.X, body.LocalAngle), 0.01f);
 
-        Player.Carry(tool, Vector2.Zero);
+        Player.CarryTo(tool, Vector2.Zero);
         Assert.Equal(snaps ? 0 : 3, picture.SortingOrder);
     }
 
@@ -73,7 +73,7 @@ public sealed class StorageTests : TestGame
         var puzzle = Open();
         while (puzzle.Tools.FirstOrDefault(StorageSkills.IsOnTop) is { } tool)
         {
-            Player.Carry(tool, tool.Home.XY());
+            Player.CarryTo(tool, tool.Home.XY());
             Run(0.35f);
             Player.Release();
         }

@@ -10,31 +10,18 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// <summary>Shaving, cleansing, curing pimples, and the mask from a sachet.</summary>
 internal static class FacialSkills
 {
-    private static readonly Rect Face = new(-1, 0.4f, 2, 2.9f), Jaw = new(-0.9f, 0.3f, 1.8f, 1);
-
     [Plays(GameStep.ShaveBeard)]
     private static void Shave(StepInPlay step)
     {
         var razor = step.Player.WaitFor<ShaveBeardController>().razorObj.Require<DraggedTool>();
-        step.RubAndWatch("brush", Jaw, rowGap: 0.3f);
+        step.RubAndWatch("brush", rowGap: 0.3f);
         step.Player.WaitUntil(() => razor.CanBeDragged, "the razor");
         step.Show("razor ready");
-        for (var x = Jaw.Left; x < Jaw.Right + 0.3f && razor.CanBeDragged; x += 0.3f)
-        {
-            step.Player.Steer(razor, new(x, Jaw.Top + 0.2f));
-            if (MathF.Abs(x) < 0.1f)
-            {
-                // Halfway down a stroke, so that the picture shows the blade at the edge of what it has shaved.
-                step.Player.Steer(razor, new(x, Jaw.Centre.Y));
-                step.Show("razor at work");
-            }
-
-            step.Player.Steer(razor, new(x, Jaw.Bottom - 0.2f));
-        }
+        step.RubTargets(razor, "razor", () => !razor.CanBeDragged, rowGap: 0.3f, () => step.Show("razor at work"));
     }
 
     [Plays(GameStep.WipeOffGrease)]
-    private static void Blot(StepInPlay step) => step.RubAndWatch("paper", Face, rowGap: 0.45f);
+    private static void Blot(StepInPlay step) => step.RubAndWatch("paper", rowGap: 0.45f);
 
     [Plays(GameStep.Blain)]
     private static void CurePimples(StepInPlay step)
@@ -52,14 +39,14 @@ internal static class FacialSkills
             step.Player.Wait(2);
             step.Show("unwrapping");
         }
-        WipeEach(step, "cotton", [.. pimples.Select(pimple => pimple.Position.XY())]);
+        WipeEach(step, "cotton");
 
         void Treat(bool isPictured, string tool, float seconds)
         {
             if (isPictured)
                 step.DragAndWatch(tool, seconds);
             else
-                step.Player.DragToTarget(step.Player.WaitForTool<ToolDragScript>());
+                step.DragToTarget(step.Player.WaitForTool<ToolDragScript>(), tool);
         }
     }
 
@@ -71,15 +58,15 @@ internal static class FacialSkills
 
         // On its way to one point, the tube may snap onto another.
         while (tube.toolMovedList.Contains(false))
-            step.Player.DragToTarget(tube);
-        step.RubAndWatch("sponge", Face, rowGap: 0.45f);
+            step.DragToTarget(tube, "tube");
+        step.RubAndWatch("sponge", rowGap: 0.45f);
     }
 
     [Plays(GameStep.WashFace)]
     private static void Rinse(StepInPlay step)
     {
-        var drops = step.Player.WaitFor<DabbleWashFaceController>().waterDropList;
-        WipeEach(step, "towel", drops.ConvertAll(drop => drop.Position.XY()));
+        step.Player.WaitFor<DabbleWashFaceController>();
+        WipeEach(step, "towel");
     }
 
     [Plays(GameStep.FrameMask)]
@@ -97,15 +84,11 @@ internal static class FacialSkills
         step.PeelAndWatch("sheet");
     }
 
-    private static void WipeEach(StepInPlay step, string name, List<Vector2> spots)
+    /// <summary>Wipes every marked spot with the towel, until it leaves.</summary>
+    private static void WipeEach(StepInPlay step, string name)
     {
         var towel = step.Player.WaitForTool<TowelToolDragScript>();
         step.Show($"{name} ready");
-        foreach (var (index, spot) in spots.Index())
-        {
-            step.Player.Steer(towel, spot - towel.ToolCenterPos.XY());
-            if (index == 1)
-                step.Show($"{name} at work");
-        }
+        step.RubTargets(towel, name, () => !towel.CanBeDragged, rowGap: 0.3f, () => step.Show($"{name} at work"));
     }
 }

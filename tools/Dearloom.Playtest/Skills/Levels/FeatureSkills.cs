@@ -11,23 +11,19 @@ public static class FeatureSkills
         /// <summary>Taps the next tapping hand, and watches this long.</summary>
         public void TapAndWatch(string name, float seconds)
         {
-            var spot = step.Player.WaitFor<TapSpot>();
+            step.Player.WaitFor<TapSpot>();
             step.Glance(name);
-            step.Player.TapWorld(spot.Owner.Position.XY(), spot.Camera);
+            step.TapTarget(name);
             step.Player.Wait(seconds);
             step.Show($"{name} at work");
         }
 
-        /// <summary>Rubs an area of the world with the next tool, until that tool is done.</summary>
-        public void RubAndWatch(string name, Rect area, float rowGap = 0.2f)
+        /// <summary>Rubs what is marked with the next tool, until that tool is done. The row gap is in world units.</summary>
+        public void RubAndWatch(string name, float rowGap = 0.2f)
         {
             var tool = step.Player.WaitForTool<DraggedTool>();
             step.Glance(name);
-            var tip = tool.Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner;
-            step.Player.Steer(tool, area.Max, tip: tip);
-            step.Player.Steer(tool, area.Centre, tip: tip);
-            step.Show($"{name} at work");
-            step.Player.Rub(tool, area, () => !tool.CanBeDragged, rowGap);
+            step.RubTargets(tool, name, () => !tool.CanBeDragged, rowGap, () => step.Show($"{name} at work"));
         }
 
         /// <summary>Lifts the next sticker most of the way, lets it spring back, and then pulls it off.</summary>

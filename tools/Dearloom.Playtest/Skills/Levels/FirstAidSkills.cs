@@ -7,8 +7,6 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// <summary>First aid, and taking off yesterday's makeup.</summary>
 internal static class FirstAidSkills
 {
-    private static ModelSvgHelper Layout => Scene.Find<Base2dModelInfoScript>()!.m_SvgHelper;
-
     [Plays(GameStep.RemoveSunglasses)]
     private static void RemoveSunglasses(StepInPlay step) => step.TapAndWatch("sunglasses", seconds: 0.55f);
 
@@ -18,7 +16,8 @@ internal static class FirstAidSkills
         var dirt = step.Player.WaitFor<RemoveDirtScript>();
         for (var piece = 1; piece <= dirt.needRemovedObjList.Count; piece++)
         {
-            step.Player.TapWorld(step.Player.WaitFor(() => dirt.currentPlane, "a prompt on the dirt").Position.XY());
+            step.Player.WaitFor(() => dirt.currentPlane, "a prompt on the dirt");
+            step.TapTarget($"piece {piece}");
             step.Player.Wait(0.2f);
             step.Show($"piece {piece}");
         }
@@ -32,17 +31,15 @@ internal static class FirstAidSkills
     private static void Pour(StepInPlay step) => step.TapAndWatch("bottle", seconds: 2);
 
     [Plays(GameStep.NoseBleeding)]
-    private static void WipeNose(StepInPlay step) =>
-        step.RubAndWatch("cotton", FaceCanvas.ToModel(Layout.biXueRect), rowGap: 0.12f);
+    private static void WipeNose(StepInPlay step) => step.RubAndWatch("cotton", rowGap: 0.12f);
 
     [Plays(GameStep.NoseShaving)]
-    private static void TrimNose(StepInPlay step) =>
-        step.RubAndWatch("trimmer", FaceCanvas.ToModel(Layout.bmRect), rowGap: 0.08f);
+    private static void TrimNose(StepInPlay step) => step.RubAndWatch("trimmer", rowGap: 0.08f);
 
     [Plays(GameStep.Blood)]
     private static void DressScratch(StepInPlay step)
     {
-        step.RubAndWatch("cotton", FaceCanvas.ToModel(Layout.skRect), rowGap: 0.12f);
+        step.RubAndWatch("cotton", rowGap: 0.12f);
         step.DragAndWatch("plaster", seconds: 0.3f);
         step.PeelAndWatch("plaster");
     }
@@ -60,7 +57,7 @@ internal static class FirstAidSkills
     }
 
     [Plays(GameStep.TakeOffMakeup)]
-    private static void WipeMakeup(StepInPlay step) => step.RubAndWatch("pad", new(-1.1f, 0.7f, 2.2f, 1.8f), rowGap: 0.4f);
+    private static void WipeMakeup(StepInPlay step) => step.RubAndWatch("pad", rowGap: 0.4f);
 
     [Plays(GameStep.EyeDrops)]
     private static void DripEyes(StepInPlay step)

@@ -11,6 +11,7 @@ namespace Dearloom.Playtest.Skills.Levels;
 internal static class MakeupSkills
 {
     private const float HalfPainted = 0.5f;
+    private const float RowGap = 0.1f;
 
     /// <summary>Time for the lens hint's hand to fade in and press where it starts.</summary>
     private const float HintLanding = 0.3f;
@@ -26,7 +27,7 @@ internal static class MakeupSkills
         var watch = step.Step == GameStep.Coverup ? 0.4f : 0.2f;
         for (var dab = 1; dab <= 3; dab++)
             step.DragAndWatch($"dab {dab}", seconds: watch);
-        step.RubAndWatch("blend", new(-1.2f, 0.4f, 2.4f, 3.4f), rowGap: 0.3f);
+        step.RubAndWatch("blend", rowGap: 0.3f);
     }
 
     [Plays(GameStep.BrushEyelash)]
@@ -35,7 +36,7 @@ internal static class MakeupSkills
         foreach (var x in new[] { 0.65f, -1.2f })
         {
             step.DragAndWatch("curler", seconds: 0.3f);
-            step.RubAndWatch("wand", new(x, 1.85f, 0.55f, 0.3f), rowGap: 0.1f);
+            step.RubAndWatch("wand", rowGap: 0.1f);
         }
     }
 
@@ -44,7 +45,7 @@ internal static class MakeupSkills
     private static void WearPair(StepInPlay step)
     {
         step.Player.PickToTaste();
-        foreach (var x in new[] { 0.68f, -0.68f })
+        foreach (var side in new[] { "left", "right" })
         {
             var piece = step.Player.WaitForTool<DragScript>();
             step.Player.Wait(HintLanding);
@@ -53,7 +54,7 @@ internal static class MakeupSkills
             if (Scene.FindAll<DragHint>().Find(hint => hint.Tool == piece) is { } lashHint)
                 step.Player.WaitUntil(() => lashHint.Hand.Alpha >= 1, "the hint's hand");
             step.Show("offered");
-            step.Player.DragTool(piece, new(x, 2.16f));
+            step.PlaceOnTarget(piece, side);
         }
     }
 
@@ -76,20 +77,20 @@ internal static class MakeupSkills
             player.Wait(0.6f);
             step.Show("ready");
             var stage = painter.m_CurrentStep;
-            if (painter.zswPlane is { } hand)
+            if (painter.zswPlane is not null)
             {
-                player.TapWorld(hand.Position.XY());
+                step.TapTarget("decoration");
                 continue;
             }
 
             // Half way, to see the colour come off the tool's tip.
-            var (area, tool) = (Outlined(), painter.toolScript);
+            var tool = painter.toolScript;
             Func<bool> done = () => !tool.CanBeDragged || painter.m_CurrentStep != stage;
             var halfWay = HalfWay(painter);
-            player.Rub(tool, area, () => done() || halfWay(), 0.1f);
+            step.RubTargets(tool, $"{stage}", () => done() || halfWay(), RowGap);
             if (!done())
                 step.Show("at work");
-            player.Rub(tool, area, done, 0.1f);
+            step.RubTargets(tool, $"{stage}", done, RowGap);
         }
 
         // Painted eyes go straight on to the curler, when the level has one.
@@ -112,12 +113,5 @@ internal static class MakeupSkills
         if (painter.toolScript.currentToolType == ToolType.XiuMeiDao && brow?.Get<AlphaCoverage>() is { } strayHairs)
             return () => strayHairs.RatioA < HalfPainted;
         return () => painter.m_Counter.Ratio > HalfPainted;
-    }
-
-    private static Rect Outlined()
-    {
-        var points = Scene.FindAll<LineRenderer>()
-            .SelectMany(line => line.Points.Select(point => line.Owner.ToWorld(point).XY())).ToList();
-        return Rect.Spanning(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 }

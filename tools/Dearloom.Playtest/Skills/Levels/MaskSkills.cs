@@ -8,13 +8,11 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// <summary>Masks, strips and patches, which go on wet and are peeled off; and lip care.</summary>
 internal static class MaskSkills
 {
-    private static ModelSvgHelper Layout => Scene.Find<Base2dModelInfoScript>()!.m_SvgHelper;
-
     [Plays(GameStep.WaxingHairRemoval)]
-    private static void Wax(StepInPlay step) => SpreadAndPeel(step, "wax", Layout.tuomaoMaskRect, rowGap: 0.2f);
+    private static void Wax(StepInPlay step) => SpreadAndPeel(step, "wax", rowGap: 0.2f);
 
     [Plays(GameStep.BlackheadRemoval)]
-    private static void StripNose(StepInPlay step) => SpreadAndPeel(step, "strip", Layout.htRect, rowGap: 0.12f);
+    private static void StripNose(StepInPlay step) => SpreadAndPeel(step, "strip", rowGap: 0.12f);
 
     [Plays(GameStep.GreenMudMask)]
     private static void Mud(StepInPlay step)
@@ -22,7 +20,7 @@ internal static class MaskSkills
         step.Player.WaitFor<GreenMudMaskFeatureManager>();
         step.Player.Wait(1.4f);
         step.Show("scooping");
-        SpreadAndPeel(step, "mud", Layout.maskCheekRect, rowGap: 0.45f);
+        SpreadAndPeel(step, "mud", rowGap: 0.45f);
     }
 
     [Plays(GameStep.Mask)]
@@ -36,9 +34,8 @@ internal static class MaskSkills
     [Plays(GameStep.LipsDeadSkin)]
     private static void CareForLips(StepInPlay step)
     {
-        var lips = FaceCanvas.ToModel(Layout.maskLipsRect).Grow(-0.1f);
-        step.RubAndWatch("scrub", lips, rowGap: 0.12f);
-        step.RubAndWatch("gloss", lips, rowGap: 0.1f);
+        step.RubAndWatch("scrub", rowGap: 0.12f);
+        step.RubAndWatch("gloss", rowGap: 0.1f);
     }
 
     [Plays(GameStep.EyeMask)]
@@ -55,9 +52,9 @@ internal static class MaskSkills
         step.PeelAndWatch("right patch");
     }
 
-    private static void SpreadAndPeel(StepInPlay step, string name, Rect area, float rowGap)
+    private static void SpreadAndPeel(StepInPlay step, string name, float rowGap)
     {
-        step.RubAndWatch(name, FaceCanvas.ToModel(area), rowGap);
+        step.RubAndWatch(name, rowGap);
         step.PeelAndWatch(name);
     }
 }

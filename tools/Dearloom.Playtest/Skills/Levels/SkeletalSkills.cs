@@ -14,7 +14,7 @@ public static class SkeletalSkills
         var tool = step.Player.WaitForTool<ToolDragScript>();
         step.Player.Wait(Glance);
         step.Show($"{name} ready");
-        step.Player.DragToTarget(tool);
+        step.DragToTarget(tool, name);
         step.Player.Wait(ToolDragScript.SnapSeconds + seconds);
         step.Show($"{name} at work");
     }

@@ -8,7 +8,7 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// <summary>The four steps of the sprite's level.</summary>
 internal static class SpriteSkills
 {
-    private static readonly Rect RestingEye = Rect.Around(SpriteSkeletonModelController.makeUpPos.XY(), new(2.2f, 1.8f));
+    private const float RowGap = 0.2f;
 
     [Plays(GameStep.RemoveMT, GameData.SpriteModelName)]
     [Plays(GameStep.EyeDrops, GameData.SpriteModelName)]
@@ -40,8 +40,8 @@ internal static class SpriteSkills
         var soil = tool.Owner.Require<SpriteWipeFeature>().dirtyXZMRenderer;
         step.Player.Wait(SkeletalSkills.Glance);
         step.Show($"{name} ready");
-        step.Player.Rub(tool, RestingEye, () => soil.Alpha > 0.5f);
+        step.RubTargets(tool, name, () => soil.Alpha > 0.5f, RowGap);
         step.Show($"{name} at work");
-        step.Player.Rub(tool, RestingEye, () => !tool.CanBeDragged);
+        step.RubTargets(tool, name, () => !tool.CanBeDragged, RowGap);
     }
 }

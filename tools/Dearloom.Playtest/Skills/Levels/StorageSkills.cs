@@ -30,7 +30,7 @@ public static class StorageSkills
             for (var left = puzzle.Tools.Count; left > 0; left--)
             {
                 var tool = player.WaitFor(() => puzzle.Tools.FirstOrDefault(IsOnTop), "a tool to pick up");
-                player.Carry(tool, tool.Home.XY());
+                player.Carry(tool, HollowOf(tool));
                 if (left == puzzle.Tools.Count / 2)
                     picture?.Invoke("half done");
                 player.Release();
@@ -44,14 +44,23 @@ public static class StorageSkills
             player.WaitUntil(() => Scene.Name != AsmrScene.SceneName, "the home scene");
         }
 
-        /// <summary>Picks a tool up by its middle and takes it to a point of the world, keeping the finger down.</summary>
+        /// <summary>Picks a tool up by the middle of its picture and takes that to a point of the screen, keeping the finger down.</summary>
         public void Carry(StorageTool tool, Vector2 point)
         {
-            var camera = CameraHelper.Instance.StorageCamera;
-            var from = camera.WorldToScreen(tool.Body.Position);
+            var from = TargetSight.OnScreen(tool.Body.Require<Drawable>())!.Value.Centre;
             player.Press(from);
-            player.MoveTo(from + (camera.WorldToScreen(point.WithZ()) - from) / DraggedTool.FingerGain);
+            player.MoveTo(from + (point - from) / DraggedTool.FingerGain);
         }
+    }
+
+    /// <summary>The middle of the hollow in the lining that has the tool's shape.</summary>
+    private static Vector2 HollowOf(StorageTool tool)
+    {
+        var picture = tool.Body.Require<SpriteRenderer>();
+        var hollow = Scene.FindAll<SpriteRenderer>()
+            .Find(drawn => drawn != picture && drawn.Sprite == picture.Sprite && TargetSight.OnScreen(drawn) is not null)
+            ?? throw new PlaytestException($"No hollow is drawn for {tool.Body.Name}.");
+        return TargetSight.OnScreen(hollow)!.Value.Centre;
     }
 
     public static bool IsOnTop(StorageTool tool) => Collider.At(tool.Body.Position.XY()) == tool.Grip;

@@ -80,6 +80,7 @@ public sealed class CoverupBanController : BaseMakeupFeature
             paintObj.Shown(true).Require<PaintBrush>().Targets = [banObj, .. Blobs];
             spots.RubOff();
             blobs.ForEach(blob => blob.RubOff());
+            Blobs.ForEach(blob => Markers.RingAround(blob));
             FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
 
             // A blob may keep exactly a trace; the spots must come below it.

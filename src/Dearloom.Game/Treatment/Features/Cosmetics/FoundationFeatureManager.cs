@@ -22,6 +22,10 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
     public SceneObject? douYinObj, bloodObj;
     public Texture? dt02_Txt;
 
+    /// <summary>The whole face, which the sponge must cover, rung round.</summary>
+    private static readonly Vector3 FaceMiddle = new(0, 2.1f, 0);
+    private const float FaceReach = 1.4f;
+
     private SceneObject[] rings = [];
 
     public void Init(Action? finished)
@@ -75,6 +79,7 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
         {
             foundation.RubOn();
             fading.ForEach(layer => layer.RubOff());
+            var face = Markers.Ring(Owner, FaceMiddle, FaceReach);
             new RubPass(sponge, RubGoal.Above(foundation.CountAlpha(dt02_Txt), Covered))
             {
                 Layers = [foundation],
@@ -82,6 +87,7 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
                 {
                     SoundMgr.Instance.StopSound();
                     covered.ForEach(Markers.Remove);
+                    Markers.Remove(face);
                     sponge.ToolMoveOutAnimation(Finish);
                 },
             }.Begin();

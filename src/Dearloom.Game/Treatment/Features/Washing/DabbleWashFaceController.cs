@@ -42,10 +42,12 @@ public sealed class DabbleWashFaceController : AnimatedFeature
         var towel = Create<TowelToolDragScript>("TowelPrefab", Owner);
         TowelObj = towel.Owner;
         (towel.ToolCenterPos, towel.toolOriginPosition, towel.toolMovedPosition) = (TowelCentre, TowelOrigin, TowelWorking);
-        towel.WipeAway(waterDropList, FinishedWipeWater);
+        towel.WipeAway(waterDropList, FinishedWipeWater, arrived: RingDrops);
         StartWipeWaterCallback?.Invoke();
         FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuideBlack);
     }
+
+    private void RingDrops() => waterDropList.ForEach(drop => Markers.RingAround(drop));
 
     private void FinishedWipeWater()
     {

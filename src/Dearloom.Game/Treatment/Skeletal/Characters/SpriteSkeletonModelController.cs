@@ -43,6 +43,9 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     private static readonly DragPass ToMakeup =
         new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
 
+    /// <summary>Around the made-up eye as she lies down, which the pad and the swab wipe.</summary>
+    private static readonly GuideBox RestingEye = new(0.2f, 0.2f, 2.2f, -1.5f);
+
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
 
@@ -91,7 +94,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         HandOff<SpriteMianQianController>(SpriteMianQianController.TemplateName, Owner.Parent, (swab, finish) =>
         {
             (swab.huangGouObj, swab.huangGouTxt) = (huangGouObj, huangGouThinTxt);
-            swab.Init(finish, null, null);
+            swab.Init(finish, OutlineRestingEye, dotLiHelper.ClearDottedLineImage);
         }, StartJiaHuangGou);
     }
 
@@ -125,6 +128,8 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
             Play(OutsideTool, treatment, then);
         });
 
+    private void OutlineRestingEye() => DrawGuide(RestingEye);
+
     private void StartYunKaiRuYe() => ApplyLotion(ruYeShuaRest, ruYeYunKai, StartClearMakeup);
 
     private void StartClearMakeup()
@@ -133,7 +138,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         HandOff<SpriteTakeOffMakeUpController>(SpriteTakeOffMakeUpController.TemplateName, Owner.Parent, (pad, finish) =>
         {
             (pad.ruYeObj, pad.makeupObj, pad.makeupTxt) = (ruYeYunKaiObj, makeupObj, makeupTxt);
-            pad.Init(finish, null, null);
+            pad.Init(finish, OutlineRestingEye, dotLiHelper.ClearDottedLineImage);
         }, FinishedTakeOffTheMakeUp);
     }
 
@@ -148,5 +153,5 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     {
         huangGouObj.IsActive = false;
         Play(Model, jiaHuangGou, huangGouObj.Destroy + FinishDealHuangGouCallback);
-    });
+    }, entered: () => Mark(Markers.Ring(Owner, GunkPos, Reach)));
 }

@@ -1,0 +1,155 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Playtest.Rig;
+
+namespace Dearloom.Playtest.Skills.Levels;
+
+/// <summary>
+/// Working a tool as someone who sees only the screen: the hint's hand shows where to take hold of the tool's picture and
+/// where to take the finger, and the tool must then come to rest on a target that is drawn, and be drawn under it.
+/// Points are in screen pixels.
+/// </summary>
+public static class AimSkills
+{
+    /// <summary>How long a step may take to draw its target, or a hint's hand to come round.</summary>
+    private const float Patience = 6;
+
+    private const float FullyShown = 0.99f;
+
+    /// <summary>How far from the edge of the screen a rubbing stays, where the finger can still follow.</summary>
+    private const float ScreenMargin = 60;
+
+    /// <summary>How far outside the rectangle around its picture a hint may take hold of a tool.</summary>
+    private const float GripSlack = 12;
+
+    /// <summary>The hand's stroke: where it takes hold of the tool, and where it lets go.</summary>
+    public readonly record struct Stroke(Vector2 From, Vector2 To)
+    {
+        /// <summary>Where the point taken hold of is once the finger has gone the whole way, as the tool goes further than the finger.</summary>
+        public Vector2 GripGoal => From + (To - From) * DraggedTool.FingerGain;
+    }
+
+    extension(StepInPlay step)
+    {
+        /// <summary>The targets on the screen, once there is one. A step that shows none has failed.</summary>
+        public List<(Rect Area, Drawable Drawing)> WaitForTargets(string what)
+        {
+            for (var waited = 0f; waited < Patience; waited += GameRig.FrameLength)
+            {
+                if (TargetSight.Targets() is { Count: > 0 } targets)
+                    return targets;
+                step.Player.Wait(GameRig.FrameLength);
+            }
+            throw step.Fault($"no target is drawn for the {what}.");
+        }
+
+        /// <summary>Watches the tool's hint go round once, from the moment its hand appears on the tool until it fades.</summary>
+        public Stroke? WatchHint(DraggedTool tool)
+        {
+            if (TargetSight.HintOf(tool)?.Hand is not { } hand)
+                return null;
+            var (samples, wasHidden) = (new List<(Vector2 Point, float Alpha)>(), false);
+            for (var waited = 0f; waited < 2 * Patience && tool.CanBeDragged; waited += GameRig.FrameLength)
+            {
+                var isShown = TargetSight.OnScreen(hand) is not null;
+                if (isShown && wasHidden)
+                    samples.Add((TargetSight.CameraOf(hand)!.WorldToScreen(hand.Owner.Position), hand.Alpha));
+                else if (!isShown && samples.Count > 0)
+                    break;
+                wasHidden |= !isShown;
+                step.Player.Wait(GameRig.FrameLength);
+            }
+
+            // The hand rests where it lets go for the second half of the time that it is fully shown, or rubs to and fro there.
+            var shown = samples.Where(sample => sample.Alpha >= FullyShown).Select(sample => sample.Point).ToList();
+            if (shown.Count == 0)
+                throw step.Fault($"the hint of {tool} never shows in full.");
+            var resting = shown.Skip(shown.Count / 2).ToList();
+            return new(samples[0].Point, resting.Aggregate(Vector2.Add) / resting.Count);
+        }
+
+        /// <summary>Takes hold of a tool where its hint does, and follows the hint until the tool snaps onto a target.</summary>
+        public void DragToTarget(ToolDragScript tool, string what)
+        {
+            step.Player.WaitUntil(() => tool.CanBeDragged, $"{tool} to follow the finger");
+            var targets = step.WaitForTargets(what);
+            var stroke = step.WatchHint(tool) ?? throw step.Fault($"no hint shows where to take the {what}.");
+            var grip = step.GripOf(tool, what, stroke);
+            step.Player.SteerGrip(grip, stroke.GripGoal);
+            if (tool.IsAlive() && tool.CanBeDragged)
+                throw step.Fault($"following the hint does not bring the {what} onto its target.");
+            step.CheckRestsOn(grip.Picture, targets, what);
+            step.Show($"{what} on target");
+            step.Player.LetGo();
+        }
+
+        /// <summary>
+        /// Rubs the drawn targets with the tool's working point, row by row, until the work is done. The hint shows how far
+        /// from that point it takes hold: it ends where the finger puts the point on the middle of the targets.
+        /// </summary>
+        /// <param name="begun">Told once the tool has reached the targets, before the rows begin.</param>
+        public void RubTargets(DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null)
+        {
+            step.Player.WaitUntil(() => isDone() || tool.CanBeDragged, $"{tool} to follow the finger");
+            if (isDone())
+                return;
+            var targets = step.WaitForTargets(what);
+            var area = targets.Select(target => target.Area).Aggregate((all, next) => all.Union(next));
+            var stroke = step.WatchHint(tool);
+            var grip = step.GripOf(tool, what, stroke);
+            var offset = stroke is { } shown ? shown.GripGoal - area.Centre : Vector2.Zero;
+            var camera = TargetSight.CameraOf(grip.Picture)!;
+            var gap = camera.WorldToScreen(new Vector2(0, rowGap)).Y - camera.WorldToScreen(Vector2.Zero).Y;
+            var rubbed = Rect.Around(area.Centre + offset, area.Size).Intersect(Screen.Bounds.Grow(-ScreenMargin));
+            step.Player.SteerGrip(grip, rubbed.Max, isDone);
+            step.Player.SteerGrip(grip, rubbed.Centre, isDone);
+            begun?.Invoke();
+            step.Player.Rub(grip, rubbed, isDone, MathF.Abs(gap));
+            if (!isDone())
+                throw step.Fault($"rubbing the drawn target with the {what} does not finish its work.");
+        }
+
+        /// <summary>Carries a piece that goes wherever it is let go, along its hint, or else onto the nearest target, and lets go.</summary>
+        public void PlaceOnTarget(DraggedTool piece, string what)
+        {
+            var targets = step.WaitForTargets(what);
+            var stroke = step.WatchHint(piece);
+            var grip = step.GripOf(piece, what, stroke);
+            var goal = stroke?.GripGoal ?? targets.MinBy(target => Vector2.Distance(target.Area.Centre, grip.OnScreen)).Area.Centre;
+            step.Player.SteerGrip(grip, goal);
+            step.Player.LetGo();
+            step.CheckRestsOn(grip.Picture, targets, what);
+        }
+
+        /// <summary>Taps the middle of the first target drawn.</summary>
+        public void TapTarget(string what) => step.Player.Tap(step.WaitForTargets(what)[0].Area.Centre);
+
+        /// <summary>Takes hold of the tool where its hint does, or else in the middle of its picture.</summary>
+        public Grip GripOf(DraggedTool tool, string what, Stroke? stroke)
+        {
+            var picture = step.Player.WaitFor(() => TargetSight.PictureOf(tool), $"a picture of {tool}");
+            var drawn = TargetSight.OnScreen(picture)!.Value;
+            var from = stroke?.From ?? drawn.Centre;
+            if (!drawn.Grow(GripSlack).Contains(from))
+                throw step.Fault($"the hint takes hold of the {what} at {from:0}, off its picture at {drawn}.");
+            return new(tool, picture, TargetSight.CameraOf(picture)!.ScreenToWorld(from) - picture.Owner.Position.XY());
+        }
+
+        /// <summary>Whether the tool's picture has come to rest over a target that was drawn, and shows it through or under it.</summary>
+        public void CheckRestsOn(Drawable picture, List<(Rect Area, Drawable Drawing)> targets, string what)
+        {
+            if (TargetSight.OnScreen(picture) is not { } resting)
+                return;
+            if (!targets.Any(target => target.Area.Overlaps(resting)))
+                throw step.Fault($"the {what} comes to rest at {resting}, away from every target drawn, {Listed(targets)}.");
+            foreach (var (area, drawing) in targets)
+            {
+                if (area.Overlaps(resting) && TargetSight.OnScreen(drawing) is not null
+                    && !TargetSight.IsDrawnOver(drawing, picture) && !TargetSight.IsSeeThrough(picture))
+                    throw step.Fault($"the {what} hides its target at {area}.");
+            }
+        }
+    }
+
+    private static string Listed(List<(Rect Area, Drawable Drawing)> targets) =>
+        string.Join(", ", targets.Select(target => $"{target.Area}"));
+}
