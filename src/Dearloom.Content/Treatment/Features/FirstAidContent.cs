@@ -69,14 +69,16 @@ public static class FirstAidContent
     [BuiltAsset("asmr", EyeDropsFeatureManager.TemplateName)]
     private static SceneObject EyeDrops()
     {
+        // The bottle waits beside the eye with its nozzle on the point that it drips on, so that a player takes that tip to
+        // the eye; there it turns over above the eye to let the drop fall.
         var rig = NewRig("sprite_");
         rig.Prop("splash", "splash", Middle + new Vector2(-10, 14), 0.6f).Hidden();
-        rig.Prop("drop", "drop", Middle + new Vector2(-10, -88), 0.55f).Hidden();
-        rig.Prop("bottle", "dropper", Middle + new Vector2(-10, -58), 0.45f, -128);
+        rig.Prop("drop", "drop", Middle + new Vector2(-10, -62), 0.55f).Hidden();
+        rig.Prop("bottle", "dropper", Middle + new Vector2(36, 52), 0.45f, 40);
         rig.Animation(EyeDropsFeatureManager.BottleAnimaName).Scale("drop", 0.1f).Scale("splash", 0.3f)
-            .Then(0.25f).Move("bottle", 0, -44).Turn("bottle", -26)
+            .Then(0.3f, Ease.InOutSine).Move("bottle", -46, -176).Turn("bottle", 140)
             .Then(0.25f).Show("drop").Scale("drop", 1).Pulse("bottle", -0.14f, 0.03f, times: 0.5f)
-            .Then(0.22f, Ease.InQuad).Move("drop", 0, 96)
+            .Then(0.22f, Ease.InQuad).Move("drop", 0, 70)
             .Then(0.45f, Ease.OutQuad).Hide("drop").Show("splash").Scale("splash", 1).Fade("splash", 0).Rest("bottle");
 
         var root = new SceneObject(EyeDropsFeatureManager.TemplateName);

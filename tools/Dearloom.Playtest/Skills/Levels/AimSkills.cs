@@ -77,6 +77,7 @@ public static class AimSkills
             step.Player.SteerGrip(grip, stroke.GripGoal);
             if (tool.IsAlive() && tool.CanBeDragged)
                 throw step.Fault($"following the hint does not bring the {what} onto its target.");
+            step.WaitForRest(tool);
             step.CheckRestsOn(grip.Picture, targets, what);
             step.Show($"{what} on target");
             step.Player.LetGo();
@@ -132,6 +133,19 @@ public static class AimSkills
             if (!drawn.Grow(GripSlack).Contains(from))
                 throw step.Fault($"the hint takes hold of the {what} at {from:0}, off its picture at {drawn}.");
             return new(tool, picture, TargetSight.CameraOf(picture)!.ScreenToWorld(from) - picture.Owner.Position.XY());
+        }
+
+        /// <summary>Lets a tool that snaps finish its glide onto the target.</summary>
+        public void WaitForRest(DraggedTool tool)
+        {
+            var was = tool.Owner.Position;
+            for (var waited = 0f; waited < ToolDragScript.SnapSeconds * 2 && tool.IsAlive(); waited += GameRig.FrameLength)
+            {
+                step.Player.Wait(GameRig.FrameLength);
+                if (tool.Owner.Position == was)
+                    return;
+                was = tool.Owner.Position;
+            }
         }
 
         /// <summary>Whether the tool's picture has come to rest over a target that was drawn, and shows it through or under it.</summary>
