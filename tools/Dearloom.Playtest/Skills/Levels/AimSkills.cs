@@ -77,6 +77,7 @@ public static class AimSkills
             step.Player.SteerGrip(grip, stroke.GripGoal);
             if (tool.IsAlive() && tool.CanBeDragged)
                 throw step.Fault($"following the hint does not bring the {what} onto its target.");
+            step.CheckShows(grip.Picture, targets, what);
             step.WaitForRest(tool);
             step.CheckRestsOn(grip.Picture, targets, what);
             step.Show($"{what} on target");
@@ -155,6 +156,14 @@ public static class AimSkills
                 return;
             if (!targets.Any(target => target.Area.Overlaps(resting)))
                 throw step.Fault($"the {what} comes to rest at {resting}, away from every target drawn, {Listed(targets)}.");
+            step.CheckShows(picture, targets, what);
+        }
+
+        /// <summary>Whether each target that the tool's picture lies over is drawn over it, or seen through it.</summary>
+        public void CheckShows(Drawable picture, List<(Rect Area, Drawable Drawing)> targets, string what)
+        {
+            if (TargetSight.OnScreen(picture) is not { } resting)
+                return;
             foreach (var (area, drawing) in targets)
             {
                 if (area.Overlaps(resting) && TargetSight.OnScreen(drawing) is not null
