@@ -94,5 +94,13 @@ public sealed partial class InGameView : DeactivatingView
 
     public void Test() => ViewController.ShowView(nameof(GameCompletedView), hideLast: true);
 
+    // A button on a moving scene looks left behind, and a press on it would act on a shot not yet reached.
+    protected override void OnLateUpdate()
+    {
+        var isMoving = CameraHelper.Instance.IsMoving;
+        NextBtn.HoldBack(isMoving);
+        SkipRightEyeBtn.HoldBack(isMoving);
+    }
+
     private static void PlayClick() => SoundMgr.Instance.PlaySound(SoundName.push_button);
 }

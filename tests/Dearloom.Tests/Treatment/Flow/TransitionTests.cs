@@ -1,0 +1,42 @@
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Flow;
+
+/// <summary>What a player sees of the buttons while the camera moves, and between a level and what follows it.</summary>
+public sealed class TransitionTests : TestGame
+{
+    public TransitionTests()
+    {
+        Prepare();
+        this.OpenSalon();
+    }
+
+    private static CameraHelper Rig => CameraHelper.Instance;
+
+    [Fact]
+    public void Next_waits_for_a_zoom_to_end_and_leaves_at_once_as_the_next_begins()
+    {
+        var level = ScriptedController.Start("Foundation").currentLevelData;
+        var next = InGameView.Current!.NextBtn.Owner;
+        Player.WaitUntil(() => Rig.IsMoving, "the zoom to the cheek");
+        StepWhile(() => Rig.IsMoving, () => Assert.False(next.IsActiveInScene));
+
+        Player.PressNext();
+        Step();
+        Assert.True(Rig.IsMoving);
+        StepWhile(() => Rig.IsMoving, () => Assert.False(next.IsActiveInScene));
+        Assert.Equal(1, level.currentStepIndex);
+    }
+
+    private void StepWhile(Func<bool> condition, Action check)
+    {
+        while (condition())
+        {
+            check();
+            Step();
+        }
+    }
+}
