@@ -31,6 +31,19 @@ public sealed class TransitionTests : TestGame
         Assert.Equal(1, level.currentStepIndex);
     }
 
+    [Fact]
+    public void A_finished_level_cannot_be_given_up_on_its_way_to_the_photo()
+    {
+        GameContoller.Instance.asmrGameData.completedLevels.Add("an earlier level");
+        ScriptedController.Start("Bruise");
+        var back = InGameView.Current!.BackBtn;
+        Assert.True(back.IsActiveInScene);
+        Player.PressNext();
+        Step();
+        Assert.True(Rig.IsMoving);
+        Assert.False(back.IsActiveInScene);
+    }
+
     private void StepWhile(Func<bool> condition, Action check)
     {
         while (condition())
