@@ -1,3 +1,4 @@
+using Dearloom.Game.Shell.Boot;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Rig;
@@ -29,6 +30,24 @@ public sealed class TransitionTests : TestGame
         Assert.True(Rig.IsMoving);
         StepWhile(() => Rig.IsMoving, () => Assert.False(next.IsActiveInScene));
         Assert.Equal(1, level.currentStepIndex);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_way_home_comes_once_the_camera_rests_and_is_gone_while_the_curtains_close(bool wholeBody)
+    {
+        ScriptedController.Start("", wholeBody);
+        Player.TakePhoto();
+        var button = Player.WaitFor<ResultView>().WayHome.Owner;
+        StepWhile(() => Rig.IsMoving, () => Assert.False(button.IsActiveInScene));
+        Step();
+        Assert.True(button.IsActiveInScene);
+
+        Player.Tap(button);
+        Step();
+        Assert.NotNull(Scene.Find<CutView>());
+        StepWhile(() => Scene.Find<CutView>() is not null, () => Assert.False(button.IsAlive() && button.IsActiveInScene));
     }
 
     [Fact]
