@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Online.Configuration;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
@@ -35,7 +36,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_first_story_opens_once_however_many_rewards_fly_in()
+    public void The_first_story_opens_once_before_the_levels_reward_which_flies_in_before_the_pointer()
     {
         using var game = new TestGame();
         game.Prepare();
@@ -45,6 +46,7 @@ public sealed class HomeTests
         game.Player.WaitFor<DearloomStoryboardsView>();
         game.Run(1);
         Assert.Single(Scene.FindAll<DearloomStoryboardsView>());
+        Assert.Equal(0, CurrencyController.Instance.Coins);
 
         game.Player.SkipStory();
         game.Player.WaitFor<LoomTaskGuideView>();

@@ -1,4 +1,6 @@
 using Dearloom.Game.Shell.Boot;
+using Dearloom.Game.Story.Home;
+using Dearloom.Game.Story.Playback;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Rig;
@@ -61,6 +63,23 @@ public sealed class TransitionTests : TestGame
         Step();
         Assert.True(Rig.IsMoving);
         Assert.False(back.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_first_level_goes_straight_on_to_the_first_story_with_no_glimpse_of_the_home_screen()
+    {
+        ScriptedController.Start("");
+        Player.TakePhoto();
+        Player.Tap(Player.WaitFor<ResultView>().WayHome);
+        var framesOfHome = 0;
+        Player.WaitUntil(() =>
+        {
+            var story = Scene.Find<DearloomStoryboardsView>();
+            framesOfHome += story is null && Scene.Find<HomeView>() is not null ? 1 : 0;
+            return story is not null;
+        }, "the first story");
+        Assert.Equal(0, framesOfHome);
+        Assert.NotNull(Scene.Find<CutView>());
     }
 
     private void StepWhile(Func<bool> condition, Action check)
