@@ -54,6 +54,25 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void The_first_level_leads_straight_on_to_the_first_story_with_no_glimpse_of_the_home_screen()
+    {
+        using var game = new TestGame();
+        game.Prepare();
+        game.OpenSalon();
+        GameContoller.Instance.reward = new() { levelId = "first", coins = 100 };
+        GameContoller.Instance.BackMainScene();
+        var framesOfHome = 0;
+        game.Player.WaitUntil(() =>
+        {
+            var story = Scene.Find<DearloomStoryboardsView>();
+            framesOfHome += story is null && Scene.Find<HomeView>() is not null ? 1 : 0;
+            return story is not null;
+        }, "the first story");
+        Assert.Equal(0, framesOfHome);
+        Assert.NotNull(Scene.Find<CutView>());
+    }
+
+    [Fact]
     public void Music_and_sound_stay_switched_off_after_a_restart_and_notifications_do_not()
     {
         using var game = new TestGame();

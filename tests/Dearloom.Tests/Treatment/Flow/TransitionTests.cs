@@ -1,6 +1,3 @@
-using Dearloom.Game.Shell.Boot;
-using Dearloom.Game.Story.Home;
-using Dearloom.Game.Story.Playback;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Rig;
@@ -8,7 +5,7 @@ using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Tests.Treatment.Flow;
 
-/// <summary>What a player sees of the buttons while the camera moves, and between a level and what follows it.</summary>
+/// <summary>What a player sees of the buttons while the camera moves, and as a level is left.</summary>
 public sealed class TransitionTests : TestGame
 {
     public TransitionTests()
@@ -63,23 +60,6 @@ public sealed class TransitionTests : TestGame
         Step();
         Assert.True(Rig.IsMoving);
         Assert.False(back.IsActiveInScene);
-    }
-
-    [Fact]
-    public void The_first_level_goes_straight_on_to_the_first_story_with_no_glimpse_of_the_home_screen()
-    {
-        ScriptedController.Start("");
-        Player.TakePhoto();
-        Player.Tap(Player.WaitFor<ResultView>().WayHome);
-        var framesOfHome = 0;
-        Player.WaitUntil(() =>
-        {
-            var story = Scene.Find<DearloomStoryboardsView>();
-            framesOfHome += story is null && Scene.Find<HomeView>() is not null ? 1 : 0;
-            return story is not null;
-        }, "the first story");
-        Assert.Equal(0, framesOfHome);
-        Assert.NotNull(Scene.Find<CutView>());
     }
 
     private void StepWhile(Func<bool> condition, Action check)
