@@ -34,5 +34,6 @@ public sealed class SpriteModelController : BaseController
         FinishCurrentStep();
     }
 
-    private void CutToLying(Action<Action> start) => Rig.SetCameraToSpriteRightEye(() => start(FinishCurrentStep), animation: false);
+    private void CutToLying(Action<Action> start) =>
+        Rig.SetCameraToSpriteRightEye(() => start(FinishCurrentStep), animation: false);
 }

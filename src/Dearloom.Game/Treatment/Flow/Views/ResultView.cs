@@ -23,7 +23,7 @@ public abstract class ResultView : View
         WayHome.Owner.IsActive = true;
     }
 
-    // The screen stays, deaf, until the transition covers it, and without its button, which the curtains would close on.
+    // The screen stays, deaf, until the transition covers it. Its button goes at once: the curtains close on the pictures alone.
     private void GoHome()
     {
         WayHome.Owner.IsActive = false;
