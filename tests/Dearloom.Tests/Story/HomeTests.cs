@@ -1,3 +1,4 @@
+using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Online.Configuration;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
@@ -35,7 +36,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_first_story_opens_once_however_many_rewards_fly_in()
+    public void The_first_story_opens_once_before_the_levels_reward_which_flies_in_before_the_pointer()
     {
         using var game = new TestGame();
         game.Prepare();
@@ -45,10 +46,30 @@ public sealed class HomeTests
         game.Player.WaitFor<DearloomStoryboardsView>();
         game.Run(1);
         Assert.Single(Scene.FindAll<DearloomStoryboardsView>());
+        Assert.Equal(0, CurrencyController.Instance.Coins);
 
         game.Player.SkipStory();
         game.Player.WaitFor<LoomTaskGuideView>();
         Assert.Equal(("FirstStory", "100", "1"), (home.From, home.m_topBar._coinTxt.Text, HomeView.LastPlayedTipsTasks));
+    }
+
+    [Fact]
+    public void The_first_level_leads_straight_on_to_the_first_story_with_no_glimpse_of_the_home_screen()
+    {
+        using var game = new TestGame();
+        game.Prepare();
+        game.OpenSalon();
+        GameContoller.Instance.reward = new() { levelId = "first", coins = 100 };
+        GameContoller.Instance.BackMainScene();
+        var framesOfHome = 0;
+        game.Player.WaitUntil(() =>
+        {
+            var story = Scene.Find<DearloomStoryboardsView>();
+            framesOfHome += story is null && Scene.Find<HomeView>() is not null ? 1 : 0;
+            return story is not null;
+        }, "the first story");
+        Assert.Equal(0, framesOfHome);
+        Assert.NotNull(Scene.Find<CutView>());
     }
 
     [Fact]

@@ -65,6 +65,16 @@ public sealed class PlaybackTests : TestGame
         Assert.NotNull(HomeSkills.ReadyHome());
     }
 
+    [Fact]
+    public void A_skipped_story_takes_its_skip_button_away_before_the_curtains_close_on_it()
+    {
+        var skip = OpenFirstStory().m_SkipStoryBtn.Owner;
+        Player.Tap(skip);
+        Step();
+        Assert.False(skip.IsActiveInScene);
+        Player.WaitFor<CutView>();
+    }
+
     [Theory]
     [InlineData("GrowUpTalk1")]
     [InlineData("GrowUpTalk2")]

@@ -13,6 +13,7 @@ namespace Dearloom.Game.Story.Home;
 public sealed partial class HomeView
 {
     private const string LastPlayedTipsKey = "tlv_lptt";
+    private const string AfterFirstStory = "FirstStory";
     private const float FirstTipDelay = 0.1f;
     private const float TipGap = 1.11f;
     private const int RewardIcons = 9;
@@ -30,7 +31,9 @@ public sealed partial class HomeView
         private set => SaveDataHelper.Save(LastPlayedTipsKey, value);
     }
 
-    private static bool IsFirstStoryDue => TaskGuideManager.ShouldShowGuide(TaskGuideID.FirstStory) && !ShouldShowAsmrReward();
+    /// <summary>Due even with a level's reward to pay: paying it first would show the home screen for a moment, and then the
+    /// story would take it away.</summary>
+    private static bool IsFirstStoryDue => TaskGuideManager.ShouldShowGuide(TaskGuideID.FirstStory);
 
     private static bool IsEntranceGuideDue => TaskGuideManager.ShouldShowGuide(TaskGuideID.TaskEntrance_Introduce);
 
@@ -43,10 +46,17 @@ public sealed partial class HomeView
 
         if (GameContoller.Instance.reward is { } reward)
         {
-            PayLevelReward(reward);
+            // The first level's reward waits for the first story, and what the story leads to waits for the coins.
+            PayLevelReward(reward, From == AfterFirstStory ? TellNews : null);
             return;
         }
 
+        TellNews();
+    }
+
+    /// <summary>The tasks that have become available, and the pointer at the Tasks button once the first is affordable.</summary>
+    private void TellNews()
+    {
         var news = GetNotPlayedTipsTasks();
         if (news.Count > 0)
         {
@@ -66,33 +76,27 @@ public sealed partial class HomeView
     private static List<ChapterTaskData> Without(string ids, List<ChapterTaskData> tasks) =>
         tasks.FindAll(task => !ids.Split(',').Contains(task.Id));
 
-    private void PayLevelReward(LevelConfig reward)
+    /// <param name="coinsLanded">Runs once the coins have flown in, or at once if there are none.</param>
+    private static void PayLevelReward(LevelConfig reward, Action? coinsLanded)
     {
         GameContoller.Instance.GainReward();
         GameContoller.Instance.reward = null;
-        Fly(RewardType.Coins, reward.coins, OnRewardFlown);
-        Fly(RewardType.Energy, reward.energy, reward.coins > 0 ? OnRewardFlown : null);
-        Fly(RewardType.Gems, reward.gems, reward.energy > 0 ? OnRewardFlown : null);
+        if (!Fly(RewardType.Coins, reward.coins, coinsLanded))
+            coinsLanded?.Invoke();
+        Fly(RewardType.Energy, reward.energy, null);
+        Fly(RewardType.Gems, reward.gems, null);
 
-        static void Fly(RewardType kind, int amount, Action? closed)
+        static bool Fly(RewardType kind, int amount, Action? closed)
         {
-            if (amount > 0)
-            {
-                MergeRewardFlyAnimation.PlayFlyAnimation(MergeRewardFlyAnimation.TransformType(kind), Vector3.Zero, RewardIcons,
-                    () => CurrencyController.Instance.TriggerRewardEvent(kind, amount), closed, raycast: true);
-            }
+            if (amount <= 0)
+                return false;
+            MergeRewardFlyAnimation.PlayFlyAnimation(MergeRewardFlyAnimation.TransformType(kind), Vector3.Zero, RewardIcons,
+                () => CurrencyController.Instance.TriggerRewardEvent(kind, amount), closed, raycast: true);
+            return true;
         }
     }
 
-    private void OnRewardFlown()
-    {
-        if (!IsFirstStoryDue)
-            return;
-        AnimateDisappear_2(Ease.Linear);
-        ShowFirstStory();
-    }
-
-    private void ShowFirstStory() => TaskGuideManager.ShowFirstStoryGuide(() => HomeAppearAni("FirstStory"));
+    private void ShowFirstStory() => TaskGuideManager.ShowFirstStoryGuide(() => HomeAppearAni(AfterFirstStory));
 
     private IEnumerable<Wait> PlayNewTaskTipAni(List<ChapterTaskData> tasks)
     {

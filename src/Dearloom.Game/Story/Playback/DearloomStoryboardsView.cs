@@ -65,7 +65,9 @@ public sealed class DearloomStoryboardsView : Component, IStoryView
 
         if (StoryData.StoryboardsData.ElementAtOrDefault(_CurrentStoryBoardIndex) is not { } board)
         {
+            // Nothing is left to skip, and the curtains are about to close on it.
             IsCuttingOut = true;
+            m_SkipStoryBtn.Owner.IsActive = false;
             StartRoutine(CutOut());
             return;
         }

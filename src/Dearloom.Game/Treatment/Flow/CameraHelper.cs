@@ -5,7 +5,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
 {
     private const float ToolPageX = 10;
 
-    private readonly List<(CameraPosEnum Shot, Tween Tween)> moves = [];
+    private readonly List<Tween> moves = [];
     private Vector3 m_OriToolCameraPos;
     private SceneObject? m_WhooleBg;
     private SceneObject? m_NormalBg;
@@ -20,7 +20,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     public Camera RecordCamera { get; private set; } = null!;
     public Camera StorageCamera { get; private set; } = null!;
 
-    public bool IsMoving => moves.Exists(move => !move.Tween.IsDone);
+    public bool IsMoving => moves.Exists(move => !move.IsDone);
 
     public void ResetProperty()
     {
@@ -86,13 +86,6 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
         callback?.Invoke();
     }
 
-    /// <summary>Ends the way to one shot, without its callback. Otherwise moves overlap and all run to their ends.</summary>
-    public void StopMovingTo(CameraPosEnum shot)
-    {
-        foreach (var move in moves.Where(move => move.Shot == shot))
-            move.Tween.Kill();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -110,9 +103,9 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
         cameraPosEnum = shot;
         if (animated)
         {
-            moves.RemoveAll(move => move.Tween.IsDone);
-            moves.Add((shot, MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move)));
-            moves.Add((shot, MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback)));
+            moves.RemoveAll(move => move.IsDone);
+            moves.Add(MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move));
+            moves.Add(MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback));
             return;
         }
 

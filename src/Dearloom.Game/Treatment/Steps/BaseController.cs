@@ -54,6 +54,7 @@ public abstract partial class BaseController : Component
         }
 
         Log.Info("所有步骤玩完了");
+        inGameView.HideBack();
         TakeOffSalonProps(() => Rig.SetCameraToGameCompleted(() => OnGameCompleted(level.useWholeBody)));
     }
 

@@ -34,10 +34,6 @@ public sealed class SpriteModelController : BaseController
         FinishCurrentStep();
     }
 
-    private void CutToLying(Action<Action> start)
-    {
-        // The camera may still be pulling back from the eye drops, which would carry it off again.
-        Rig.StopMovingTo(CameraPosEnum.AllFace);
+    private void CutToLying(Action<Action> start) =>
         Rig.SetCameraToSpriteRightEye(() => start(FinishCurrentStep), animation: false);
-    }
 }

@@ -26,14 +26,16 @@ public sealed class CameraHelperTests : TestGame
     }
 
     [Fact]
-    public void Overlapping_shots_both_call_back_unless_one_is_stopped()
+    public void Overlapping_shots_both_call_back_and_the_later_one_has_the_last_word()
     {
         Rig.SetCameraToLips(Arrive);
+        Run(0.35f);
         Rig.SetCameraToCheek(Arrive);
-        Rig.SetCameraToAllFace(Arrive);
-        Rig.StopMovingTo(CameraPosEnum.AllFace);
-        Run(1);
-        Assert.Equal(2, arrivals);
+        Assert.True(Rig.IsMoving);
+        Run(0.5f);
+        Assert.Equal(1, arrivals);
+        Run(0.25f);
+        Assert.Equal((2, false), (arrivals, Rig.IsMoving));
         Near.Equal(new(0, 2.01f, 3.2f), View);
     }
 

@@ -83,10 +83,13 @@ public sealed class LevelFlowTests : TestGame
     }
 
     [Fact]
-    public void A_quick_Next_after_the_eye_drops_leaves_the_camera_on_the_lying_sprite()
+    public void Next_after_the_eye_drops_waits_for_the_camera_to_pull_back_and_then_cuts_to_the_lying_sprite()
     {
         this.OpenLevel(new Level { modelName = GameData.SpriteModelName, steps = "EyeDrops,TakeOffMakeup" });
         Player.PlayStep();
+        Assert.True(CameraHelper.Instance.IsMoving);
+        Player.WaitUntil(() => Sight.ControlSaying("Next") is not null, "Next");
+        Assert.False(CameraHelper.Instance.IsMoving);
         Player.Tap("Next");
         Run(1);
         Near.Equal(new(1.15f, -1.6f, -10), Camera.Main!.Owner.LocalPosition);

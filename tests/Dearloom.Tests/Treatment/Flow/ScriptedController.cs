@@ -31,8 +31,16 @@ internal sealed class ScriptedController : BaseController
         GameStep.Blood => FinishCurrentStep,
         GameStep.Blain => () => FinishWithCompanion(GameStep.TearCottonSheet),
         GameStep.Bruise => () => inGameView.WaitForNext(FinishCurrentStep),
+        GameStep.Foundation => AskForNextOnTheWayToTheCheek,
         GameStep.WearHeadband => () =>
             inGameView.loadHeadbandData(currentLevelData.headbandList, PickToStart<Headband>(band => Started.Add(band.Name))),
         _ => null,
     };
+
+    /// <summary>Next, asked for while the camera moves, takes it on to the lips.</summary>
+    private void AskForNextOnTheWayToTheCheek()
+    {
+        Rig.SetCameraToCheek(null);
+        inGameView.WaitForNext(() => Rig.SetCameraToLips(FinishCurrentStep));
+    }
 }

@@ -35,6 +35,7 @@ public sealed class GameCompletedView : ResultView
         base.Close();
         intro?.Kill();
         Fingers.Update.Remove(OnFingerUpdate);
+        FixFingerGuide.Dismiss();
     }
 
     private Tween SweepTo(float share, float seconds) =>

@@ -97,5 +97,20 @@ public sealed partial class InGameView : DeactivatingView
 
     public void Test() => ViewController.ShowView(nameof(GameCompletedView), hideLast: true);
 
+    /// <summary>Once the last step is done the level can no longer be given up, on its way to the photo.</summary>
+    public void HideBack()
+    {
+        if (!isClosed)
+            BackBtn.IsActive = false;
+    }
+
+    // A button on a moving scene looks left behind, and a press on it would act on a shot not yet reached.
+    protected override void OnLateUpdate()
+    {
+        var isMoving = CameraHelper.Instance.IsMoving;
+        NextBtn.HoldBack(isMoving);
+        SkipRightEyeBtn.HoldBack(isMoving);
+    }
+
     private static void PlayClick() => SoundMgr.Instance.PlaySound(SoundName.push_button);
 }

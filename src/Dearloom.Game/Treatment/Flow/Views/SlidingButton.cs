@@ -1,6 +1,6 @@
 namespace Dearloom.Game.Treatment.Flow.Views;
 
-/// <summary>A button that waits beyond the side of the screen until it is needed.</summary>
+/// <summary>A button that waits beyond the side of the screen until it is needed, and while it is held back.</summary>
 public sealed class SlidingButton : Component
 {
     private const float SlideSeconds = 0.5f;
@@ -8,8 +8,10 @@ public sealed class SlidingButton : Component
     private Vector2 originPos;
     private Vector2 removePos;
     private Tween? slide;
+    private bool isWanted;
+    private bool isHeld;
 
-    /// <summary>False from the moment that it starts to leave.</summary>
+    /// <summary>False from the moment that it starts to leave, and while it is held back.</summary>
     public bool IsShown { get; private set; }
 
     /// <summary>Takes its present place as the one to be shown at, and goes to wait this far to the right of it.</summary>
@@ -28,11 +30,39 @@ public sealed class SlidingButton : Component
             Owner.Rect.AnchoredPosition = removePos;
     }
 
+    /// <summary>Asked for while it is held back, it slides in once it is let go.</summary>
     public void Slide(bool shown)
     {
-        if (IsShown == shown || IsDestroyed)
+        if (isWanted == shown || IsDestroyed)
             return;
 
+        isWanted = shown;
+        if (!isHeld)
+            SlideTo(shown);
+    }
+
+    /// <summary>Held back, it leaves the screen at once, however far in or out it was.</summary>
+    public void HoldBack(bool held)
+    {
+        if (isHeld == held || IsDestroyed)
+            return;
+
+        isHeld = held;
+        if (!held)
+        {
+            if (isWanted)
+                SlideTo(true);
+            return;
+        }
+
+        IsShown = false;
+        slide?.Kill();
+        Owner.Rect.AnchoredPosition = removePos;
+        Owner.IsActive = false;
+    }
+
+    private void SlideTo(bool shown)
+    {
         IsShown = shown;
         Owner.IsActive = true;
         slide?.Kill();
