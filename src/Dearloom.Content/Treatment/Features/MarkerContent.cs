@@ -28,7 +28,11 @@ public static class MarkerContent
     private static SceneObject PromptHand() => Prompt("PromptHand", PromptScale, showsHand: true);
 
     [BuiltAsset("asmr")]
-    private static SceneObject Prompt1() => Prompt("Prompt1", PromptScale, showsHand: false);
+    private static SceneObject Prompt1()
+    {
+        var prompt = Prompt("Prompt1", PromptScale, showsHand: false);
+        return prompt.With(new HandAfterWaiting { Hand = prompt.Children[0] });
+    }
 
     [BuiltAsset("asmr")]
     private static SceneObject PromptHandXuxian() => Prompt("PromptHandXuxian", 0.026f, showsHand: true);

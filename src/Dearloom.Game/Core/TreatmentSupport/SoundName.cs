@@ -78,4 +78,5 @@ public enum SoundName
     brush_dip,
     brush_gel,
     spin_cap,
+    work_done,
 }

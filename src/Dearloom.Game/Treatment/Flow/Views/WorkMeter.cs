@@ -8,6 +8,7 @@ public sealed class WorkMeter : Component
 {
     private const float PopSeconds = 0.25f;
     private const float FullFor = 0.45f;
+    private const float CheerScale = 1.25f, CheerSeconds = 0.12f;
 
     // The ring catches up with the work rather than jumping, which reads as the work going in.
     private const float CatchUpPerSecond = 2.5f;
@@ -42,9 +43,26 @@ public sealed class WorkMeter : Component
     protected override void OnUpdate()
     {
         Fill.FillAmount = MathF.Min(share, Fill.FillAmount + CatchUpPerSecond * Clock.Delta);
-        fullSince = Fill.FillAmount >= 1 ? fullSince + Clock.Delta : 0;
+        if (Fill.FillAmount < 1)
+        {
+            fullSince = 0;
+            return;
+        }
+
+        if (fullSince == 0)
+            Cheer();
+        fullSince += Clock.Delta;
         if (fullSince >= FullFor)
             PopOut();
+    }
+
+    /// <summary>The moment the work is done, which the step's own ending may not make plain.</summary>
+    private void Cheer()
+    {
+        pop?.Kill();
+        pop = Tweens.Sequence(this).Then(Owner.ScaleTo(CheerScale, CheerSeconds).Eased(Ease.OutQuad))
+            .Then(Owner.ScaleTo(1, CheerSeconds).Eased(Ease.InQuad));
+        SoundMgr.Instance.PlaySound(SoundName.work_done);
     }
 
     private void PopIn()
