@@ -67,6 +67,19 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void A_tool_whose_working_place_the_shot_leaves_off_the_screen_rests_inside_it()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPosition = new(0, 2.5f, 0) });
+        tool.toolMovedPosition = new(5, 1, 0);
+        tool.Init(null, null);
+        Player.WaitForTool<ToolDragScript>();
+
+        var seen = Camera.Main!.WorldToScreen(tool.Owner.Position);
+        Assert.InRange(seen.X, Screen.Width * 0.8f, Screen.Width * 0.95f);
+        Assert.Equal(1, tool.Owner.Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_drag_begun_while_the_tool_is_still_on_its_way_takes_it_once_it_is_there()
     {
         var tool = Tool(new ToolDragScript { minDistance = -1 });

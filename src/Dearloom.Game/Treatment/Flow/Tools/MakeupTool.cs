@@ -123,7 +123,7 @@ public sealed class MakeupTool : TiltingTool
         // The last tool may still be on its way out, and would hide this one on arriving.
         Tweens.Kill(Owner);
         (toolIsMovedIn, toolDefaultRotateZ) = (true, ToolDefaultRotateZ);
-        toolMovedPosition = GetToolMovedInPos(currentType, currentToolType).WithZ();
+        toolMovedPosition = OnScreen(GetToolMovedInPos(currentType, currentToolType).WithZ());
         toolOriginPosition = toolMovedPosition with { X = currentType switch { DrawRightEye => 0.5f, DrawLips => 1.2f, _ => 2 } };
         if (toolManagerScript.Puffs is null)
             TiltFor(toolMovedPosition);

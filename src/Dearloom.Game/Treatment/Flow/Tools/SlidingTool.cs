@@ -13,7 +13,14 @@ public abstract class SlidingTool : DraggedTool
 
     protected virtual Vector3 ExitPosition => toolOriginPosition;
 
-    public virtual void ToolMoveInAnimation(Action? action) => Glide(toolMovedPosition, SlideSeconds, action);
+    /// <summary>How far in from the edge of the screen a tool's middle comes to rest, so that its picture is there to be taken.</summary>
+    private const float ScreenInset = 160;
+
+    public virtual void ToolMoveInAnimation(Action? action)
+    {
+        toolMovedPosition = OnScreen(toolMovedPosition);
+        Glide(toolMovedPosition, SlideSeconds, action);
+    }
 
     /// <summary>Touch stays as it is: unload the tool first.</summary>
     public virtual void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, action);
@@ -28,6 +35,23 @@ public abstract class SlidingTool : DraggedTool
             ToolMoveInAnimation(arrived);
         else
             arrived();
+    }
+
+    /// <summary>
+    /// A place to rest at that the camera shows: a working position that the shot leaves beyond the edge of the screen is
+    /// brought in until the tool's middle is well inside it.
+    /// </summary>
+    protected Vector3 OnScreen(Vector3 rest)
+    {
+        if (m_camera is null)
+            return rest;
+        var centre = (Owner.Parent?.ToWorld(rest) ?? rest) + ToolCenterPos;
+        var seen = m_camera.WorldToScreen(centre);
+        var inside = Vector2.Clamp(seen, new(ScreenInset), Vector2.Max(new(ScreenInset), Screen.Size - new Vector2(ScreenInset)));
+        if (inside == seen)
+            return rest;
+        var world = m_camera.ScreenToWorld(inside).WithZ(centre.Z) - ToolCenterPos;
+        return Owner.Parent?.ToLocal(world) ?? world;
     }
 
     /// <summary>An arrival that tells the caller before the finger is heard.</summary>
