@@ -7,6 +7,7 @@ using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Pickers;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -153,5 +154,20 @@ public sealed class FacialTests : ClinicGame
         }
 
         Assert.Equal("mianmobai08.png", Player.WaitForPeel().Owner.Name);
+    }
+
+    [Fact]
+    public void Once_one_eye_patch_is_off_the_hint_points_at_the_other()
+    {
+        Open("EyeMask,Bruise");
+        float? pointedAt = null;
+        Player.PlayStep(moment =>
+        {
+            if (!moment.EndsWith("right patch off ready"))
+                return;
+            Run(HandAfterWaiting.Seconds);
+            pointedAt = FixFingerGuide.Current?.m_YmGuideObj.Rect.AnchoredPosition.X;
+        });
+        Assert.True(pointedAt < 0, $"The hint stands at {pointedAt}, over the patch that is already off.");
     }
 }

@@ -17,10 +17,15 @@ public sealed class EyePatchPeeling : Feature
     private Routine? ymGuideRoutine;
     private bool isOneOff;
 
+    /// <summary>The side of the screen of the patch that is still on, once the other is off: +1 right, -1 left.</summary>
+    private int? remainingSide;
+    private FlipScript? leftPatch;
+
     /// <param name="bothOff">Called as the second patch begins to fly away.</param>
     public void Init(FlipScript left, FlipScript right, Action bothOff)
     {
         CallWhenFinished(bothOff);
+        leftPatch = left;
 
         // The tap listens first, so that the patch which it arms still hears the same press.
         yanMoTapScript.Init();
@@ -36,7 +41,14 @@ public sealed class EyePatchPeeling : Feature
 
     public void StopYmFlipGuide() => ymGuideRoutine?.Stop();
 
-    private static void CreateYmFlipGuide() => FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide);
+    /// <summary>Over the patch that is left once one is off; over the usual one before.</summary>
+    private void CreateYmFlipGuide()
+    {
+        if (remainingSide is { } side)
+            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide, side);
+        else
+            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide);
+    }
 
     private static void Arm(FlipScript patch)
     {
@@ -73,6 +85,7 @@ public sealed class EyePatchPeeling : Feature
         }
 
         isOneOff = true;
+        remainingSide = other == leftPatch ? 1 : -1;
         yanMoTapScript.DismissTouchDown();
         yanMoTapScript.Unload();
         Arm(other);
