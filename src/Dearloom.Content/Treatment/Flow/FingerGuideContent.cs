@@ -10,8 +10,8 @@ public static class FingerGuideContent
     private const float PressSeconds = 0.3f;
     private const float LegSeconds = 0.65f;
 
-    /// <summary>For use over foam and water, where a white hand would be lost.</summary>
-    private static readonly Colour DarkGlove = Colour.Hex(0x8a6a92);
+    /// <summary>For use over foam and water, where a white hand would be lost: bright, so that it does not look switched off.</summary>
+    private static readonly Colour DarkGlove = Colour.Hex(0xff5c9d);
 
     /// <summary>From the cheek, where a hint for a lash or a tape is put, to the corner to take hold of.</summary>
     private static readonly Vector2 UpToEye = new(75, 310);
