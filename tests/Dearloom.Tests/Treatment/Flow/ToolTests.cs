@@ -80,7 +80,7 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_drag_begun_while_the_tool_is_still_on_its_way_takes_it_once_it_is_there()
+    public void A_drag_begun_while_the_tool_is_still_on_its_way_takes_it_once_it_is_there_but_not_the_next_one()
     {
         var tool = Tool(new ToolDragScript { minDistance = -1 });
         tool.Init(null, null);
@@ -90,6 +90,15 @@ public sealed class ToolTests : ToolBench
 
         Player.MoveTo(Middle + new Vector2(0, 100), 400);
         Near.Equal(from + new Vector3(0, 100 / PixelsPerUnit, 0), tool.Owner.Position);
+
+        // The same finger, still down, leaves the next tool alone.
+        tool.Unload();
+        var next = Tool(new ToolDragScript { minDistance = -1 });
+        next.Init(null, null);
+        Player.WaitUntil(() => next.CanBeDragged, "the next tool to come in");
+        var rest = next.Owner.Position;
+        Player.MoveTo(Middle, 400);
+        Near.Equal(rest, next.Owner.Position);
     }
 
     [Fact]

@@ -6,6 +6,8 @@ public abstract class FingerTool : Component
     public Action? touchDownCallback;
     public Action? touchUpCallback;
 
+    private static Finger? lastWorker;
+
     private int subscriptions;
 
     /// <summary>Whether the finger may work it.</summary>
@@ -31,7 +33,8 @@ public abstract class FingerTool : Component
 
     /// <summary>
     /// Starts listening. Calls add up: a tool enabled twice hears everything twice. A finger that is already down, pressed
-    /// while the tool was on its way or the camera was moving, takes the tool now rather than being lost.
+    /// while the tool was on its way or the camera was moving, takes the tool now rather than being lost; one that is still
+    /// down from working the tool before does not, so that a rub that ends a step does not carry the next tool away.
     /// </summary>
     public virtual void EnableFingerEvents()
     {
@@ -40,7 +43,7 @@ public abstract class FingerTool : Component
         Fingers.Down.Add(HearDown);
         Fingers.Update.Add(HearUpdate);
         Fingers.Up.Add(HearUp);
-        if (subscriptions == 1 && SoleFinger is { } early)
+        if (subscriptions == 1 && SoleFinger is { } early && early != lastWorker)
             HearDown(early);
     }
 
@@ -83,8 +86,10 @@ public abstract class FingerTool : Component
 
     private void HearDown(Finger finger)
     {
-        if (IsWorkedBy(finger))
-            OnFingerDown(finger);
+        if (!IsWorkedBy(finger))
+            return;
+        lastWorker = finger;
+        OnFingerDown(finger);
     }
 
     private void HearUpdate(Finger finger)
