@@ -6,7 +6,8 @@ public abstract class FingerTool : Component
     public Action? touchDownCallback;
     public Action? touchUpCallback;
 
-    private static Finger? lastWorker;
+    /// <summary>The finger that last took a tool.</summary>
+    private static readonly PerGame<Finger?> lastWorker = new();
 
     private int subscriptions;
 
@@ -43,7 +44,7 @@ public abstract class FingerTool : Component
         Fingers.Down.Add(HearDown);
         Fingers.Update.Add(HearUpdate);
         Fingers.Up.Add(HearUp);
-        if (subscriptions == 1 && SoleFinger is { } early && early != lastWorker)
+        if (subscriptions == 1 && SoleFinger is { } early && early != lastWorker.Value)
             HearDown(early);
     }
 
@@ -88,7 +89,7 @@ public abstract class FingerTool : Component
     {
         if (!IsWorkedBy(finger))
             return;
-        lastWorker = finger;
+        lastWorker.Value = finger;
         OnFingerDown(finger);
     }
 
