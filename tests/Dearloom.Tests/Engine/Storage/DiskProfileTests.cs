@@ -45,7 +45,7 @@ public sealed class DiskProfileTests : IDisposable
         Directory.CreateDirectory(Path.Combine(folder, "progress.save.new"));
         Preferences.SetInt("coins", 0);
         world.Restart();
-        world.ExpectError("could not be saved");
         Assert.Equal(500, Preferences.GetInt("coins"));
+        world.ExpectError("could not be saved");
     }
 }
