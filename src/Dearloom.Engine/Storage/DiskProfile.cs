@@ -62,8 +62,9 @@ public sealed class DiskProfile : Profile, IDisposable
         {
             return File.ReadAllBytes(PathOf(name));
         }
-        catch (FileNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or PathTooLongException)
         {
+            // No file can be where no path can reach.
             return null;
         }
         catch (UnauthorizedAccessException error)

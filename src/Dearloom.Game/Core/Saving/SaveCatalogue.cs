@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text.Json;
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
@@ -27,9 +28,9 @@ internal static class SaveCatalogue
     private static readonly Kind Flag = Kind.Of<bool>();
 
     // Each step of a tutorial is a flag under its own name.
-    private static readonly HashSet<string> GuideSteps = [.. Enum.GetNames<MergeGuideID>(), .. Enum.GetNames<TaskGuideID>()];
+    private static readonly FrozenSet<string> GuideSteps = Enum.GetNames<MergeGuideID>().Concat(Enum.GetNames<TaskGuideID>()).ToFrozenSet();
 
-    private static readonly Dictionary<string, Kind> Keys = new()
+    private static readonly FrozenDictionary<string, Kind> Keys = new Dictionary<string, Kind>
     {
         [ASMRGameData.SaveKey] = Kind.Of<ASMRGameData>(),
         [GameContoller.PendingRewardKey] = Kind.Of<string>(),
@@ -56,7 +57,7 @@ internal static class SaveCatalogue
         [UserActivityData.LastOpenedKey] = Kind.Of<Dictionary<TypeOfActivity, long>>(),
         [UserPassActivityData.ProgressKey] = Kind.Of<UserPassActivityDataModel>(),
         [UserPassActivityData.MissionsKey] = Kind.Of<PassMissionsData>(),
-    };
+    }.ToFrozenDictionary();
 
     // Keys that end in a world's, a chapter's or a character's name.
     private static readonly (string Prefix, Kind Kind)[] Families =
