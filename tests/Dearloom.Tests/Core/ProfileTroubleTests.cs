@@ -87,6 +87,7 @@ public sealed class ProfileTroubleTests : IDisposable
             path = Path.Combine(path, new string('d', Math.Clamp(4075 - path.Length - 1, 1, 200)));
         using var profile = DiskProfile.Open(path);
         Start(profile);
+        Assert.IsType<PathTooLongException>(Preferences.SaveFailure);
         Game.Boot();
 
         Game.Player.WaitUntil(() => Notice is not null, "a word about saving");
