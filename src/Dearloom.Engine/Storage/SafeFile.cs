@@ -17,6 +17,9 @@ public sealed class SafeFile(Profile profile, string name, Func<string, bool>? i
     private readonly string lastGood = name + ".last-good";
     private readonly List<string> unreadable = [];
 
+    // The checksum of what this file last saved, which was read back whole then and need not be made sense of again.
+    private byte[]? savedHeader;
+
     /// <summary>Where an unreadable text was kept when there was no good copy to load in its place, or null.</summary>
     public IReadOnlyList<string>? LostCopies { get; private set; }
 
@@ -56,10 +59,11 @@ public sealed class SafeFile(Profile profile, string name, Func<string, bool>? i
         profile.Write(draft, content);
 
         // Only a copy that still reads back whole may become the last good one. Any other is set aside.
-        if (profile.Exists(name) && ReadWhole(name) is not null)
+        if (profile.Exists(name) && ReadWhole(name, savedHeader) is not null)
             profile.Move(name, lastGood);
         SetUnreadableAside();
         profile.Move(draft, name);
+        savedHeader = content[..HeaderLength];
     }
 
     private static byte[] HeaderOf(byte[] content) =>
@@ -67,19 +71,21 @@ public sealed class SafeFile(Profile profile, string name, Func<string, bool>? i
 
     private bool IsReadable(string text) => isReadable?.Invoke(text) ?? true;
 
-    private string? TextOf(byte[] content) =>
-        content.Length >= HeaderLength && content.AsSpan().StartsWith(HeaderOf(content))
-            && Encoding.UTF8.GetString(content.AsSpan(HeaderLength)) is var text && IsReadable(text)
-                ? text
-                : null;
+    private string? TextOf(byte[] content, byte[]? knownHeader = null)
+    {
+        if (content.Length < HeaderLength || !content.AsSpan().StartsWith(HeaderOf(content)))
+            return null;
+        var text = Encoding.UTF8.GetString(content.AsSpan(HeaderLength));
+        return content.AsSpan(0, HeaderLength).SequenceEqual(knownHeader) || IsReadable(text) ? text : null;
+    }
 
-    private string? ReadWhole(string file)
+    private string? ReadWhole(string file, byte[]? knownHeader = null)
     {
         try
         {
             if (profile.Read(file) is not { } content)
                 return null;
-            if (TextOf(content) is { } text)
+            if (TextOf(content, knownHeader) is { } text)
                 return text;
         }
         catch (IOException error)
