@@ -11,13 +11,14 @@ internal static class SaveNoticeLook
     private static SceneObject Notice()
     {
         var root = FullScreen(SaveNotice.TemplateName)
-            .With(new Canvas { Mode = CanvasMode.Overlay, SortingOrder = AboveEverything, Scaling = CanvasScaling.Expand(Screen.DesignSize) });
-        var card = root.Card("Card", 1120, 230).At(Alignment.Top, y: -150).Owner;
-        card.Icon(Emblem.Padlock, 120).Centred(x: -460);
+            .With(new Canvas { Mode = CanvasMode.Overlay, SortingOrder = AboveEverything, Scaling = CanvasScaling.Expand(Screen.DesignSize) })
+            .With(new CanvasRaycaster());
+        var card = root.Card("Card", 1120, 260).At(Alignment.Top, y: -150);
+        card.Owner.Icon(Emblem.Padlock, 120).Centred(x: -460);
         return root.With(new SaveNotice
         {
             m_Card = card,
-            m_Text = card.Text("Text", "", 44, 860, 190, Alignment.Left).Centred(x: 70),
+            m_Text = card.Owner.Text("Text", "", 44, 860, 220, Alignment.Left).Centred(x: 70),
         });
     }
 }

@@ -58,7 +58,11 @@ public sealed class ProfileTroubleTests : IDisposable
         Game.Player.WaitUntil(() => Notice is not null, "a word about the lost progress");
         Assert.Matches("earlier progress could not be read.*progress.save.unreadable-1 and 1 more", Notice);
         Game.ExpectError("no good copy");
-        Game.Player.WaitUntil(() => Notice is null, "the word to go", patience: 20);
+        Game.Run(30);
+        Assert.NotNull(Notice);
+        Game.Player.Tap(Scene.Find<SaveNotice>()!.m_Card.Owner);
+        Game.Step(2);
+        Assert.Null(Notice);
     }
 
     [Fact]

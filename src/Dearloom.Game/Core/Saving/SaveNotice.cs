@@ -1,18 +1,19 @@
 namespace Dearloom.Game.Core.Saving;
 
-/// <summary>A card at the top of every screen that tells the player while progress is not being saved, and once if it was lost.</summary>
-public sealed class SaveNotice : Component
+/// <summary>
+/// A card at the top of every screen that tells the player while progress is not being saved, and once, until it is tapped
+/// away, that earlier progress was lost. While it only says that saving fails, taps pass through it to the game.
+/// </summary>
+public sealed class SaveNotice : Component, IClickable
 {
     public const string TemplateName = "SaveNotice";
 
-    private const float LostProgressSeconds = 12;
     private const int LongestPath = 90;
 
-    public required SceneObject m_Card;
+    public required Image m_Card;
     public required Label m_Text;
 
     private string? lostProgress;
-    private double lostProgressUntil;
 
     /// <summary>Puts the card over the game for the rest of the run.</summary>
     public static void Open() => Library.BuiltIn<Template>(TemplateName)!.Instantiate<SaveNotice>().Owner.KeepAcrossScenes();
@@ -20,7 +21,9 @@ public sealed class SaveNotice : Component
     /// <summary>What the card says now, or null when it has nothing to say.</summary>
     public string? Message => Preferences.SaveFailure is { } failure
         ? $"Progress is not being saved: {DiskTrouble.Describe(failure)}. The game keeps trying."
-        : Clock.ExactRealTime < lostProgressUntil ? lostProgress : null;
+        : lostProgress;
+
+    public void OnClick(PointerEvent pointer) => lostProgress = null;
 
     protected override void OnStart()
     {
@@ -28,14 +31,14 @@ public sealed class SaveNotice : Component
             return;
         var where = Path.Combine(App.DataFolder, first);
         lostProgress = $"Your earlier progress could not be read, so a new game has begun. It is kept as {Shortened(where)}"
-            + (copies.Count > 1 ? $" and {copies.Count - 1} more beside it." : ".");
-        lostProgressUntil = Clock.ExactRealTime + LostProgressSeconds;
+            + (copies.Count > 1 ? $" and {copies.Count - 1} more beside it." : ".") + " Tap to close.";
     }
 
     protected override void OnUpdate()
     {
         var message = Message;
-        m_Card.IsActive = message is not null;
+        m_Card.Owner.IsActive = message is not null;
+        m_Card.IsHitTarget = Preferences.SaveFailure is null;
         if (message is not null)
             m_Text.Text = message;
     }
