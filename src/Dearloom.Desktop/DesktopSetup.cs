@@ -1,4 +1,5 @@
 using Dearloom.Content;
+using Dearloom.Game.Core.Saving;
 
 namespace Dearloom.Desktop;
 
@@ -10,8 +11,13 @@ public static class DesktopSetup
     /// <summary>The game on a profile, with the machine's clock and chance. The caller adds the devices that it has.</summary>
     public static GameSetup For(Profile profile, Uri? server = null)
     {
-        var setup = new GameSetup { Profile = profile, Seed = Random.Shared.Next(), DeviceTime = TimeProvider.System }
-            .WithGameContent().WithLocalServices();
+        var setup = new GameSetup
+        {
+            Profile = profile,
+            Seed = Random.Shared.Next(),
+            DeviceTime = TimeProvider.System,
+            IsReadablePreference = SaveDataHelper.IsReadable,
+        }.WithGameContent().WithLocalServices();
         return server is null ? setup : setup with { Http = new NetworkTransport(server) };
     }
 

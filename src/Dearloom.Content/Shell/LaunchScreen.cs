@@ -18,11 +18,14 @@ internal static class LaunchScreen
         fill.Owner.SetParent(mask, keepWorld: false);
         fill.Docked(Alignment.Left);
         root.Headline("Caption", "Threading the needle...", 46, 860).At(Alignment.Bottom, y: 84);
+        var notice = root.Card("ServerNotice", 1000, 210).At(Alignment.Bottom, y: 300).Hidden();
 
         return root.With(new LoomLaunchView
         {
             m_BackgroundImage = background.Rect,
             m_ProgressMask = mask.Rect,
+            m_ServerNotice = notice.Owner,
+            m_ServerNoticeText = notice.Owner.Text("Text", "", 46, 880, 170),
             m_SplashImage = root.Image("Splash", Picture("splash")),
         });
     }

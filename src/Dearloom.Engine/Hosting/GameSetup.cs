@@ -27,6 +27,12 @@ public sealed record GameSetup
     /// <summary>Where progress and logs are kept. The host opens it, and closes it after the game.</summary>
     public Profile Profile { get; init; } = new MemoryProfile();
 
+    /// <summary>
+    /// Whether a text preference holds what this game could have written, given its name and text. A save with one that
+    /// does not is set aside, as a damaged file is. It may be asked on the thread that saves.
+    /// </summary>
+    public Func<string, string, bool> IsReadablePreference { get; init; } = (_, _) => true;
+
     public IHttpTransport Http { get; init; } = LocalTransport.Offline;
 
     /// <summary>The outside libraries that <see cref="NativeObject.OfClass"/> finds, by class name.</summary>

@@ -8,6 +8,8 @@ public sealed class LocalTransport(Func<HttpMessage, HttpReply?> answer) : IHttp
     /// <summary>Nothing answers.</summary>
     public static LocalTransport Offline { get; } = new(_ => null);
 
+    public string Destination => "the built-in server";
+
     public Task<HttpReply> Send(HttpMessage message, CancellationToken cancel)
     {
         HttpReply? reply = null;

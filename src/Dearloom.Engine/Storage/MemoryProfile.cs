@@ -43,7 +43,7 @@ public sealed class MemoryProfile : Profile
             files[name] = file = [];
         file.AddRange(IsDead || IsFull ? content[..(content.Length / 2)] : content);
         if (IsFull)
-            throw new IOException("No space is left on the disk.");
+            throw new IOException("No space is left on the disk.", DiskTrouble.Full);
     }
 
     public override void Move(string name, string newName)

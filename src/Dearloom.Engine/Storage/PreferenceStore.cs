@@ -12,12 +12,29 @@ internal sealed class PreferenceStore : IDisposable
 
     public PreferenceStore()
     {
-        var profile = GameRuntime.Current.Setup.Profile;
-        var file = new SafeFile(profile, FileName);
+        var setup = GameRuntime.Current.Setup;
+        var isReadableText = setup.IsReadablePreference;
+        var file = new SafeFile(setup.Profile, FileName, text => Stored.Read(text) is { } stored && stored.Texts.All(
+            entry => entry.Value is not null && isReadableText(entry.Key, entry.Value)));
         if (file.Load() is { } text)
-            entries = Json.Read<Stored>(text)!.ToEntries();
-        queue = new(snapshot => file.Save(Json.Write(Stored.Of(snapshot))), inBackground: profile.IsSlow);
+            entries = Stored.Read(text)!.ToEntries();
+        LostCopies = file.LostCopies;
+        queue = new(snapshot => file.Save(Json.Write(Stored.Of(snapshot))), inBackground: setup.Profile.IsSlow);
+
+        // Saving twice makes every write and rename that a save makes, so trouble shows before there is progress to lose.
+        KeyValuePair<string, object>[] loaded = [.. entries];
+        queue.Save(loaded);
+        queue.Wait();
+        queue.Save(loaded);
+        queue.Wait();
+        ReportOutcome();
     }
+
+    /// <inheritdoc cref="Preferences.LostCopies"/>
+    public IReadOnlyList<string>? LostCopies { get; }
+
+    /// <inheritdoc cref="Preferences.SaveFailure"/>
+    public Exception? SaveFailure => queue.Failure;
 
     public object? Find(string key) => entries.GetValueOrDefault(key);
 
@@ -63,6 +80,10 @@ internal sealed class PreferenceStore : IDisposable
     private sealed record Stored(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Texts)
     {
         public static Stored Of(KeyValuePair<string, object>[] all) => new(Pick<int>(all), Pick<float>(all), Pick<string>(all));
+
+        /// <summary>Null unless the text has the whole shape.</summary>
+        public static Stored? Read(string text) =>
+            Json.TryRead<Stored>(text, out var stored) && stored is { Ints: not null, Floats: not null, Texts: not null } ? stored : null;
 
         public Dictionary<string, object> ToEntries() => new([.. Boxed(Ints), .. Boxed(Floats), .. Boxed(Texts)]);
 

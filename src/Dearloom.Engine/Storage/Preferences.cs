@@ -21,6 +21,15 @@ public static class Preferences
 
     public static void Delete(string key) => Store.Delete(key);
 
+    /// <summary>Why the latest save failed, or null while saving works.</summary>
+    public static Exception? SaveFailure => Store.SaveFailure;
+
+    /// <summary>
+    /// The names in the profile under which unreadable progress was kept when there was no good copy to load instead, at
+    /// the start of this game; null when nothing was lost.
+    /// </summary>
+    public static IReadOnlyList<string>? LostCopies => Store.LostCopies;
+
     /// <summary>Starts writing what has changed, without waiting for the disk. Quitting flushes too, and waits.</summary>
     public static void Flush() => Store.Flush();
 }

@@ -49,7 +49,7 @@ public sealed class LocalServer(Func<string, bool> isValidConfig)
 
     private HttpReply Route(HttpMessage request)
     {
-        var path = request.Url.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var path = request.Url.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Uri.UnescapeDataString).ToArray();
         var cipher = Json.TryRead<Envelope>(request.Text, out var envelope) ? envelope.data : null;
         if (!ServerSecrets.Current.IsSigned(request, cipher, isForUserService: path is ["user-api", ..]))
             return Refusal(BadSignature, "The request id does not match.");

@@ -8,7 +8,7 @@ internal sealed class ServerRecords
 {
     private const int IdLength = 10;
 
-    private readonly SafeFile file = new(GameRuntime.Current.Setup.Profile, "local-server.sav");
+    private readonly SafeFile file = new(GameRuntime.Current.Setup.Profile, "local-server.sav", text => Json.TryRead<Stored>(text, out _));
     private readonly Stored stored;
 
     public ServerRecords() => stored = Json.TryRead<Stored>(file.Load(), out var loaded) ? loaded : new();

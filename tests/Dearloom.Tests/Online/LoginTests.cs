@@ -33,7 +33,7 @@ public class LoginTests : TestGame
     [InlineData(502, "Bad gateway", "False -1")]
     [InlineData(200, "[]", "False -1")]
     [InlineData(0, "not json", "False -1")]
-    [InlineData(0, """{"remote_config":5}""", "False 200")]
+    [InlineData(0, """{"remote_config":5}""", "True 200")]
     [InlineData(0, "", "True 200")]
     public void An_odd_reply_completes_the_login_once_and_changes_nothing(int plainStatus, string body, string expected)
     {

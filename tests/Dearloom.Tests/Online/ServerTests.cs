@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Dearloom.Desktop;
 using Dearloom.Game.Online.Accounts;
 using Dearloom.Game.Online.Server;
@@ -106,42 +104,16 @@ public class ServerTests : TestGame
     [Fact]
     public void The_game_boots_against_a_server_on_a_real_port()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var address = new Uri($"http://{probe.LocalEndpoint}/");
-        probe.Stop();
-        using var listener = new HttpListener { Prefixes = { address.AbsoluteUri } };
-        listener.Start();
-
-        using var game = new TestGame(DesktopSetup.For(new MemoryProfile(), address) with { DeviceTime = new SteppedTime() });
+        using var server = new LoopbackServer();
+        using var game = new TestGame(DesktopSetup.For(new MemoryProfile(), server.Address) with { DeviceTime = new SteppedTime() });
         game.Boot();
-        var next = listener.GetContextAsync();
         for (var frame = 0; frame < 3000 && Scene.Name != "ASMR"; frame++)
         {
             game.Step();
-            if (!Arrives(next))
-                continue;
-            Serve(Result(next), game.Services.Server);
-            next = listener.GetContextAsync();
+            server.Pump(game.Services.Server.Answer);
         }
 
         Assert.Equal("ASMR", Scene.Name);
         Assert.NotNull(UserInfoCache.Instance.UserInfo.user_id);
-    }
-
-    // The game belongs to this thread, so the test blocks rather than awaits.
-    private static bool Arrives(Task request) => request.Wait(millisecondsTimeout: 5);
-
-    private static T Result<T>(Task<T> done) => done.Result;
-
-    private static void Serve(HttpListenerContext context, LocalServer server)
-    {
-        var request = context.Request;
-        using var body = new MemoryStream();
-        request.InputStream.CopyTo(body);
-        var headers = request.Headers.AllKeys.Select(name => KeyValuePair.Create(name!, request.Headers[name]!));
-        var reply = server.Answer(new(request.HttpMethod, request.Url!, [.. headers], body.ToArray()))!;
-        context.Response.StatusCode = reply.Status;
-        context.Response.Close(reply.Body, willBlock: true);
     }
 }

@@ -34,7 +34,7 @@ public sealed class PackageToolingTests : IDisposable
         string status, int promised, bool succeeds, string content)
     {
         Write("a.package", "old");
-        using var server = new OneAnswerServer($"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\nnew");
+        using var server = new CannedServer($"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\nnew");
         using var world = new TestWorld(new GameSetup { Http = server.Transport });
         bool? reported = null;
 

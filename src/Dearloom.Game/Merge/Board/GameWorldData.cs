@@ -6,11 +6,11 @@ namespace Dearloom.Game.Merge.Board;
 /// <summary>The saved records of one world. Without both its items and its locks, it starts as the first board.</summary>
 public sealed class GameWorldData
 {
-    private const string ItemsKey = "m_id_";
-    private const string BlocksKey = "m_bd_";
-    private const string InventoryKey = "m_ind_";
-    private const string OrdersKey = "m_odf_";
-    private const string StorageKey = "m_tsd_";
+    internal const string ItemsKey = "m_id_";
+    internal const string BlocksKey = "m_bd_";
+    internal const string InventoryKey = "m_ind_";
+    internal const string OrdersKey = "m_odf_";
+    internal const string StorageKey = "m_tsd_";
 
     private readonly string key;
 

@@ -51,7 +51,7 @@ public sealed class NVUserServiceSDKEditor : SingletonComponent<NVUserServiceSDK
 
     public void Login(Action<int, string>? callback)
     {
-        var request = ConnectionMananger.CreateRequest(Endpoint($"login/{GetUserId()}"), DeviceBody());
+        var request = ConnectionMananger.CreateRequest(Endpoint($"login/{Uri.EscapeDataString(GetUserId())}"), DeviceBody());
         if (IsSignedUp)
             Post(request, _ => "login succeed", "login failed.", Succeeding(callback), OnRefused);
         else
@@ -87,7 +87,7 @@ public sealed class NVUserServiceSDKEditor : SingletonComponent<NVUserServiceSDK
         }
         else if (IsSignedUp)
         {
-            UpdateUser(GetUserId(), members, result => "set user info succeed" + result, "set user info failed", callback);
+            UpdateUser(GetUserId(), members, result => "set user info succeed" + OutsideText.Quote(result), "set user info failed", callback);
         }
         else
         {
@@ -133,7 +133,7 @@ public sealed class NVUserServiceSDKEditor : SingletonComponent<NVUserServiceSDK
 
     private void UpdateUser(string userId, JsonObject body, Func<string, string> successLine, string failureLine,
         Action<int, string>? callback) =>
-        Post(ConnectionMananger.CreateRequest(Endpoint(userId), body), successLine, failureLine, Succeeding(callback),
+        Post(ConnectionMananger.CreateRequest(Endpoint(Uri.EscapeDataString(userId)), body), successLine, failureLine, Succeeding(callback),
             (code, message) => callback?.Invoke(code == NVUserServiceCode.USER_NOT_FOUND ? code : Failed, message));
 
     private void Post(ClientRequestModel request, Func<string, string> successLine, string failureLine,
@@ -145,7 +145,7 @@ public sealed class NVUserServiceSDKEditor : SingletonComponent<NVUserServiceSDK
             success(result);
         }, (code, message) =>
         {
-            Log.Warning(failureLine + message);
+            Log.Warning(failureLine + OutsideText.Quote(message));
             failed(code, message);
         }));
 

@@ -6,7 +6,7 @@ namespace Dearloom.Game.Online.Activities;
 /// <summary>An open event: its state, kept in step with the server's clock, and the countdown to its end.</summary>
 public abstract class ActivityBase(TypeOfActivity type)
 {
-    private const string Key = "ca_uabd";
+    internal const string Key = "ca_uabd";
 
     private TypeOfActivityStates _beforeLocalTimeEnd;
 

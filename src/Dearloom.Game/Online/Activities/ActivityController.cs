@@ -12,9 +12,15 @@ public sealed class ActivityController : Singleton<ActivityController>
 {
     private const long Second = TimeSpan.MillisecondsPerSecond;
 
+    /// <summary>More rows than there will ever be kinds of event; the rest of a longer list is a fault, and is not read.</summary>
+    private const int MostRows = 16;
+
     private readonly Dictionary<TypeOfActivity, ActivityBase> opened = [];
     private readonly UserActivityData _activityData = new();
     private readonly Queue<NewActivityModel> _newActivityQueue = new();
+
+    // One question to the server per kind of event at a time, however many rows name it.
+    private readonly HashSet<TypeOfActivity> asking = [];
     private bool _isOpeningNewActivity;
 
     public event Action<TypeOfActivity>? OnActivityOpened;
@@ -48,7 +54,7 @@ public sealed class ActivityController : Singleton<ActivityController>
                 OpenActivityFromLocal(type, endTime);
         }
 
-        foreach (var row in RemoteConfigCache.Instance.RemoteConfig.activity_config.activity_common_configs)
+        foreach (var row in RemoteConfigCache.Instance.RemoteConfig.activity_config.activity_common_configs.Take(MostRows))
         {
             if (row is null || !Enum.TryParse<TypeOfActivity>(row.activity_type, out var type))
                 continue;
@@ -107,12 +113,18 @@ public sealed class ActivityController : Singleton<ActivityController>
         CheckActivity();
     }
 
-    private void Fetch(TypeOfActivity type, ActivityCommonConfig row) => ActivityUtil.FetchGroupConfig(
-        row.group_id, UserInfoCache.Instance.UserInfo.user_id, ServiceTimeController.GetTimeZone(), originActivityId: null, result =>
-        {
-            if (result.current_activity is { CanBeOpened: true } config)
-                TryOpenNewActivity(type, row.group_id ?? "", config);
-        }, failed: null);
+    private void Fetch(TypeOfActivity type, ActivityCommonConfig row)
+    {
+        if (!asking.Add(type))
+            return;
+        ActivityUtil.FetchGroupConfig(
+            row.group_id, UserInfoCache.Instance.UserInfo.user_id, ServiceTimeController.GetTimeZone(), originActivityId: null, result =>
+            {
+                asking.Remove(type);
+                if (result.current_activity is { CanBeOpened: true } config)
+                    TryOpenNewActivity(type, row.group_id ?? "", config);
+            }, _ => asking.Remove(type));
+    }
 
     private void TryOpenNewActivity(TypeOfActivity type, string groupId, GroupActivityModel config)
     {

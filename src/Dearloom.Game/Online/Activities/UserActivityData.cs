@@ -3,8 +3,8 @@ namespace Dearloom.Game.Online.Activities;
 /// <summary>The end times, in UTC seconds, of the events that are open and of the last one of each type that was closed.</summary>
 public sealed class UserActivityData
 {
-    private const string OpenedKey = "c_uoa";
-    private const string LastOpenedKey = "c_uloat";
+    internal const string OpenedKey = "c_uoa";
+    internal const string LastOpenedKey = "c_uloat";
 
     public Dictionary<TypeOfActivity, long> openedActivities { get; } = Load(OpenedKey);
 

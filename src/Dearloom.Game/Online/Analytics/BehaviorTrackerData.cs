@@ -3,7 +3,7 @@ namespace Dearloom.Game.Online.Analytics;
 /// <summary>The analytics counters of the installation's whole life. Whoever changes one saves the record.</summary>
 public sealed class BehaviorTrackerData
 {
-    private const string Key = "g_b_t_d";
+    internal const string Key = "g_b_t_d";
 
     public bool isFirstLaunch = true;
 

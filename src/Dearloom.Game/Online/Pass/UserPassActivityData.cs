@@ -3,8 +3,8 @@ namespace Dearloom.Game.Online.Pass;
 /// <summary>The two saved records of the Pass, which are written together.</summary>
 public sealed class UserPassActivityData
 {
-    private const string ProgressKey = "USER_PASS_ACTIVITY";
-    private const string MissionsKey = "USER_PASS_MISSION";
+    internal const string ProgressKey = "USER_PASS_ACTIVITY";
+    internal const string MissionsKey = "USER_PASS_MISSION";
 
     public UserPassActivityDataModel Progress { get; private set; } = SaveDataHelper.Load(ProgressKey, new UserPassActivityDataModel())!;
 

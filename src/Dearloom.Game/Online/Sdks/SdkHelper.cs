@@ -70,8 +70,9 @@ public static class SdkHelper
     {
         if (string.IsNullOrEmpty(text))
             return true;
-        Log.Info($"[NVUserService]Remote Config:{text}");
-        if (!Json.TryRead<LoginAPIOutput>(text, out var output))
+        // Only the start of it: the document is outside text, and holds the player's whole record.
+        Log.Info($"[NVUserService]Remote Config:{OutsideText.Quote(text)}");
+        if (LoginAPIOutput.Read(text) is not { } output)
             return false;
 
         UserInfoCache.Instance.ReloadUser(output.user);

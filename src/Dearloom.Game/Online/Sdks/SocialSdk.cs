@@ -33,7 +33,7 @@ internal sealed class SocialSdk
     {
         Log.Info("DeepLinkCallback ");
         if (!string.IsNullOrEmpty(url))
-            Log.Info($"DeepLinkCallback {url}");
+            Log.Info($"DeepLinkCallback {OutsideText.Quote(url)}");
     }
 
     public void OnHideGame(bool shown) => Clock.Scale = shown ? 1 : 0;

@@ -20,24 +20,24 @@ public sealed class ClientHttpHost : Component
     {
         var (index, url, method) = (_requestIndex++, request.endpoint, request.method);
         var sent = Wire.Decipher(Json.Read<Wire.Envelope>(request.body)?.data);
-        Log.Info($"( {index} )ClientHttp: [{method}]Request to \"{url}\" Data: {sent}");
+        Log.Info($"( {index} )ClientHttp: [{method}]Request to \"{OutsideText.Quote(url)}\" Data: {sent}");
 
         using var call = request.Send();
         yield return Wait.For(call);
 
         if (!call.Succeeded)
         {
-            Log.Warning($"ClientHttp Failed {url} {method} returned {call.Result}");
+            Log.Warning($"ClientHttp Failed {OutsideText.Quote(url)} {method} returned {call.Result}");
             failed?.Invoke(ClientHttp.TransportFailure);
         }
         else if (Json.TryRead<Wire.Reply>(call.Text, out var reply) && reply.code == Wire.Ok && reply.Open() is { } text)
         {
-            Log.Info($"( {index} )ClientHttp Successful: {url} {method} returned {text}");
+            Log.Info($"( {index} )ClientHttp Successful: {OutsideText.Quote(url)} {method} returned {OutsideText.Quote(text)}");
             success?.Invoke(text);
         }
         else
         {
-            Log.Warning($"( {index} )ClientHttp Failed {url} {method} returned {call.Text}");
+            Log.Warning($"( {index} )ClientHttp Failed {OutsideText.Quote(url)} {method} returned {OutsideText.Quote(call.Text)}");
             failed?.Invoke(reply?.code is { } code and not Wire.Ok ? code : ClientHttp.TransportFailure);
         }
     }

@@ -10,12 +10,21 @@ public sealed class ServiceTimeController : Singleton<ServiceTimeController>
     private const long Second = TimeSpan.MillisecondsPerSecond;
     private const long Day = TimeSpan.MillisecondsPerDay;
 
+    /// <summary>How far the server's time may be from the device's clock; an answer further off is taken for a fault.</summary>
+    private const long MostFromDevice = 7 * Day;
+
+    /// <summary>How far a later answer may be from where the last good one has got to, when the device's clock was moved.</summary>
+    private const long MostFromLastGood = Day;
+
     private readonly List<Action> _onFetched = [];
     private long _lastTimeStamp = Unknown;
     private double _lastRealtime;
     private bool _isRequesting;
     private DelayTimer? _retryTimer;
     private DelayTimer? _delayTimer;
+
+    /// <summary>How many requests have failed since the last good answer.</summary>
+    public int FailuresInARow { get; private set; }
 
     /// <summary>Raised after every synchronisation, with the server's milliseconds.</summary>
     public event Action<long>? OnFetchedNewTime;
@@ -48,13 +57,14 @@ public sealed class ServiceTimeController : Singleton<ServiceTimeController>
 
     private void OnReply(string text)
     {
-        if (!Json.TryRead<GetTimeResultModel>(text, out var reply) || !reply.IsPlausible)
+        if (!Json.TryRead<GetTimeResultModel>(text, out var reply) || !IsPlausible(reply.server_timestamp))
         {
+            Log.Warning($"The server's time is not plausible, so it is asked again: {OutsideText.Quote(text)}");
             RetryLater();
             return;
         }
 
-        (_isRequesting, _lastTimeStamp, _lastRealtime) = (false, reply.server_timestamp, Clock.ExactRealTime);
+        (_isRequesting, _lastTimeStamp, _lastRealtime, FailuresInARow) = (false, reply.server_timestamp, Clock.ExactRealTime, 0);
         RefreshDailyTimer();
 
         // A callback may ask for the time again, and then waits for the next answer.
@@ -65,9 +75,17 @@ public sealed class ServiceTimeController : Singleton<ServiceTimeController>
         OnFetchedNewTime?.Invoke(_lastTimeStamp);
     }
 
+    private bool IsPlausible(long serverTime)
+    {
+        var deviceTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
+        return serverTime > 0 && (Math.Abs(serverTime - deviceTime) <= MostFromDevice
+            || TryToGetCurUtcTime(out var reckoned) && Math.Abs(serverTime - reckoned) <= MostFromLastGood);
+    }
+
     private void RetryLater()
     {
         _isRequesting = false;
+        FailuresInARow++;
         _retryTimer?.Restart();
         _retryTimer ??= Timer.DelayAction(RetrySeconds, () => SyncTime());
     }
@@ -86,8 +104,5 @@ public sealed class ServiceTimeController : Singleton<ServiceTimeController>
         EventUtil.Trigger(EventKeys.OnDailyTimerCompleted);
     }
 
-    private sealed record GetTimeResultModel(long server_timestamp)
-    {
-        public bool IsPlausible => server_timestamp > 0 && server_timestamp < DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
-    }
+    private sealed record GetTimeResultModel(long server_timestamp);
 }

@@ -23,6 +23,7 @@ public sealed class LoomGameLaunch : AttributionConversionBehaviour
     {
         instance.Value = this;
         LoomSingletonHolder.CreateSingletonHolder();
+        SaveNotice.Open();
         Init();
         Owner.KeepAcrossScenes();
     }

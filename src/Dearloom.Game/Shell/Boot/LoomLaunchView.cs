@@ -1,5 +1,6 @@
 using Dearloom.Game.Online.Analytics;
 using Dearloom.Game.Online.Sdks;
+using Dearloom.Game.Online.Server;
 using Dearloom.Game.Treatment.Flow;
 
 namespace Dearloom.Game.Shell.Boot;
@@ -15,6 +16,9 @@ public sealed class LoomLaunchView : Component
     private const float LoginRetrySeconds = 3;
     private const float SplashFadeSeconds = 0.2f;
 
+    /// <summary>Rounds that must fail, of the clock's asking or of the login's waiting, before the screen says so.</summary>
+    private const int FailedRoundsBeforeWord = 3;
+
     private static readonly Vector2 BackgroundSize = new(1242, 2688);
 
     public required UiRect m_BackgroundImage;
@@ -23,6 +27,11 @@ public sealed class LoomLaunchView : Component
     /// <summary>Laid out as wide as a full bar.</summary>
     public required UiRect m_ProgressMask;
 
+    /// <summary>Shown while the server cannot be reached.</summary>
+    public required SceneObject m_ServerNotice;
+
+    public required Label m_ServerNoticeText;
+
     public float m_SliderNormalSpeed = 0.2f;
     public float m_SliderKickSpeed = 1;
 
@@ -30,12 +39,16 @@ public sealed class LoomLaunchView : Component
     private float m_SliderCurrentSpeed;
     private bool _isLogin;
     private int _retryTimes;
+    private int _failedLoginsInARow;
     private Timer? _logTimer;
 
     /// <summary>Full at 1, but it goes on growing while anything else is awaited.</summary>
     public float m_Progress { get; private set; }
 
     public bool ReadyForHome { get; private set; }
+
+    /// <summary>Whether the screen says that the server cannot be reached.</summary>
+    public bool SaysServerIsAway => m_ServerNotice.IsActive;
     public IGameEntry? Entry { get; private set; }
 
     public static LoomLaunchView ShowLaunchView(float progress)
@@ -55,6 +68,7 @@ public sealed class LoomLaunchView : Component
     {
         if (ReadyForHome)
             return;
+        UpdateServerNotice();
 
         var isPrepared = Entry is { LoadingProgress: >= 1 };
         if (isPrepared)
@@ -106,12 +120,23 @@ public sealed class LoomLaunchView : Component
     {
         BehaviorTrackerUtil.Instance.LoginResult(result, code);
         _retryTimes++;
+        _failedLoginsInARow = result ? 0 : _failedLoginsInARow + 1;
         if (result)
             _isLogin = true;
         else if (_retryTimes > ImmediateLoginRetries)
             SetLogTimer();
         else
             Login();
+    }
+
+    // The retries go on as they are; the screen only adds that they do, and where the game is trying to reach.
+    private void UpdateServerNotice()
+    {
+        var failedRounds = Math.Max(0, _failedLoginsInARow - ImmediateLoginRetries) + ServiceTimeController.Instance.FailuresInARow;
+        var isAway = failedRounds >= FailedRoundsBeforeWord && !(_isLogin && ServiceTimeController.Instance.GetCurUtcSecond() > 0);
+        if (isAway && !m_ServerNotice.IsActive)
+            m_ServerNoticeText.Text = $"Cannot reach {GameRuntime.Current.Setup.Http.Destination}. The game keeps trying.";
+        m_ServerNotice.IsActive = isAway;
     }
 
     private void SetLogTimer()

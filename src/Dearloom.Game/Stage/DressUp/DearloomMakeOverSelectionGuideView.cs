@@ -5,7 +5,7 @@ namespace Dearloom.Game.Stage.DressUp;
 /// <summary>The tutorial over the style choice: only the style buttons can be tapped, and the first tap ends it.</summary>
 public sealed class DearloomMakeOverSelectionGuideView : Component
 {
-    private const string NotYetShownKey = "dlmsgv_smsg";
+    internal const string NotYetShownKey = "dlmsgv_smsg";
 
     public required SceneObject m_CategoryStylesBtnPositionPlaceholder;
     public required Image m_RoleIcon;

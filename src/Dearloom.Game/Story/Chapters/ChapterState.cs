@@ -9,6 +9,8 @@ namespace Dearloom.Game.Story.Chapters;
 /// <summary>How far the player has come in one chapter: what is finished, what can be bought, and what the bar covers.</summary>
 public sealed class ChapterState
 {
+    internal const string KeyPrefix = "cs_csf_";
+
     /// <summary>In the order in which they were finished.</summary>
     public List<string> FinishedTasks { get; private set; } = [];
 
@@ -22,7 +24,7 @@ public sealed class ChapterState
     public int ShowingTasksCount => ShowingTasks.Count;
     public bool IsChapterFinished => TaskProgress >= ChapterData.TotalTaskCount;
 
-    private string SaveKey => $"cs_csf_{ChapterData.ChapterId}";
+    private string SaveKey => KeyPrefix + ChapterData.ChapterId;
 
     public void Init(ChapterData chapterData)
     {

@@ -5,6 +5,8 @@ namespace Dearloom.Game.Story.Characters;
 /// <summary>A character's saved look and pose.</summary>
 public sealed class CharacterState
 {
+    internal const string KeyPrefix = "cs1_csf_";
+
     private const string ConfidentFromTheStart = "Character 2";
 
     public CharacterIdle CurrentCharacterIdle { get; set; }
@@ -60,5 +62,5 @@ public sealed class CharacterState
 
     public void SaveCurrentState() => SaveDataHelper.Save(SaveKey(CharacterData.CharacterId), this);
 
-    private static string SaveKey(string characterId) => $"cs1_csf_{characterId}";
+    private static string SaveKey(string characterId) => KeyPrefix + characterId;
 }

@@ -12,7 +12,7 @@ namespace Dearloom.Game.Story.Home;
 // What the home screen has to tell once it has appeared: a level's reward, the first story, new tasks.
 public sealed partial class HomeView
 {
-    private const string LastPlayedTipsKey = "tlv_lptt";
+    internal const string LastPlayedTipsKey = "tlv_lptt";
     private const string AfterFirstStory = "FirstStory";
     private const float FirstTipDelay = 0.1f;
     private const float TipGap = 1.11f;

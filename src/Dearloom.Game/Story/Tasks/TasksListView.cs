@@ -14,7 +14,7 @@ public sealed partial class TasksListView : Component
     public const string ShowTrigger = "show";
     public const string HideTrigger = "hide";
 
-    private const string LastSeenKey = "tlv_lsti";
+    internal const string LastSeenKey = "tlv_lsti";
     private const float MaskAlpha = 0.6f;
     private const float MaskFadeInSeconds = 0.06f;
     private const float TextFadeInSeconds = 0.8f;

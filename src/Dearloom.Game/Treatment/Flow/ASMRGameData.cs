@@ -3,7 +3,7 @@ namespace Dearloom.Game.Treatment.Flow;
 /// <summary>The saved progress through the treatment levels.</summary>
 public sealed class ASMRGameData
 {
-    private const string SaveKey = "asmr_glp";
+    internal const string SaveKey = "asmr_glp";
 
     /// <summary>For each level id, the most steps ever finished.</summary>
     public Dictionary<string, int> gameLevelProgress = [];

@@ -13,7 +13,7 @@ namespace Dearloom.Game.Treatment.Flow;
 /// <summary>Starts and leaves levels, records their progress, and holds a first completion's reward until it is paid.</summary>
 public sealed class GameContoller : SingletonClass<GameContoller>
 {
-    private const string PendingRewardKey = "asmr_prl";
+    internal const string PendingRewardKey = "asmr_prl";
 
     /// <summary>Whether this run has set the reward, after which the saved one no longer counts.</summary>
     private bool isRewardSettled;

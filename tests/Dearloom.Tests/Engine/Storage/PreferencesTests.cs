@@ -11,13 +11,22 @@ public sealed class PreferencesTests : IDisposable
     private readonly MemoryProfile profile = new();
     private readonly TestWorld world;
 
-    public PreferencesTests() => world = new TestWorld(new GameSetup { Profile = profile });
+    // The one text that this game could not have written.
+    private const string Odd = "odd";
+
+    public PreferencesTests() =>
+        world = new TestWorld(new GameSetup { Profile = profile, IsReadablePreference = (_, text) => text != Odd });
 
     private static int Coins => Preferences.GetInt("coins");
 
     private string LogText => Encoding.UTF8.GetString(profile.Read("game.log")!);
 
     public static TheoryData<byte[]> Rubbish => [[], new byte[4096], "{\"Ints\":{\"coins\":9}}"u8.ToArray()];
+
+    public static TheoryData<string> WholeButUnreadable =>
+    [
+        "null", "[]", """{"Ints":5}""", """{"Ints":{},"Floats":{}}""", $$$"""{"Ints":{},"Floats":{},"Texts":{"doc":"{{{Odd}}}"}}""",
+    ];
 
     public void Dispose() => world.Dispose();
 
@@ -39,8 +48,8 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [InlineData(0, 2)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
     [InlineData(3, 3)]
     public void A_kill_at_any_step_of_a_save_leaves_a_whole_state_even_when_it_happens_twice(int steps, int expected)
     {
@@ -92,6 +101,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(rubbish, profile.Read(SaveFile + ".unreadable-1"));
     }
 
+    [Theory]
+    [MemberData(nameof(WholeButUnreadable))]
+    public void A_whole_file_that_cannot_be_read_is_set_aside_and_never_becomes_the_last_good_copy(string text)
+    {
+        Save(coins: 1);
+        Save(coins: 2);
+        world.Restart();
+        new SafeFile(profile, SaveFile).Save(text);
+        world.Restart();
+
+        Assert.Equal(2, Coins);
+        Assert.Contains("last good copy was loaded", LogText);
+        Save(coins: 3);
+        Save(coins: 4);
+        world.Restart();
+        Assert.Equal(4, Coins);
+        Assert.Equal([SaveFile + ".unreadable-1"], profile.Names.Where(name => Encoding.UTF8.GetString(profile.Read(name)!).EndsWith(text)));
+    }
+
     [Fact]
     public void With_no_good_copy_it_starts_empty_and_no_damaged_file_is_ever_overwritten()
     {
@@ -119,7 +147,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         world.Restart();
-        Assert.Equal([SaveFile], profile.Names);
+        Assert.DoesNotContain("coins", Encoding.UTF8.GetString(profile.Read(LastGood)!));
     }
 
     [Fact]

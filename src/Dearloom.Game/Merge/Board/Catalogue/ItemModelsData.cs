@@ -3,7 +3,7 @@ namespace Dearloom.Game.Merge.Board.Catalogue;
 /// <summary>The saved record of every item that the player has ever had on the board. It only grows.</summary>
 public sealed class ItemModelsData
 {
-    private const string SaveKey = "m_giik";
+    internal const string SaveKey = "m_giik";
 
     private readonly Dictionary<ItemCategory, HashSet<int>> gotItems =
         SaveDataHelper.Load<Dictionary<ItemCategory, HashSet<int>>>(SaveKey, null) ?? [];

@@ -3,10 +3,10 @@ namespace Dearloom.Game.Merge.Board.Economy;
 /// <summary>The player's balances. Each is saved as it is changed.</summary>
 public sealed class CurrencyData
 {
-    private const string CoinsKey = "m_cck";
-    private const string GemsKey = "m_cdk";
-    private const string EnergyKey = "m_cek";
-    private const string ChargeStartKey = "m_cstk";
+    internal const string CoinsKey = "m_cck";
+    internal const string GemsKey = "m_cdk";
+    internal const string EnergyKey = "m_cek";
+    internal const string ChargeStartKey = "m_cstk";
     private const int StartingGems = 200;
 
     public int coins { get; set => SaveDataHelper.Save(CoinsKey, field = value); } = SaveDataHelper.Load(CoinsKey, 0);

@@ -6,7 +6,7 @@ namespace Dearloom.Game.Merge.Board.Economy;
 /// <summary>Notices the first launch of a day.</summary>
 public sealed class GameBaseDataController : Singleton<GameBaseDataController>
 {
-    private const string SaveKey = "m_b_gdbd";
+    internal const string SaveKey = "m_b_gdbd";
 
     private readonly GameBaseData data = SaveDataHelper.Load<GameBaseData>(SaveKey, null) ?? new();
 

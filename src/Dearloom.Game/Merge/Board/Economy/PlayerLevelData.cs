@@ -3,8 +3,8 @@ namespace Dearloom.Game.Merge.Board.Economy;
 /// <summary>The player's level, and the experience towards the next. Each is saved as it is changed.</summary>
 public sealed class PlayerLevelData
 {
-    private const string LevelKey = "m_plk";
-    private const string XpKey = "m_pxk";
+    internal const string LevelKey = "m_plk";
+    internal const string XpKey = "m_pxk";
 
     public int level { get; set => SaveDataHelper.Save(LevelKey, field = value); } = SaveDataHelper.Load(LevelKey, 1);
 

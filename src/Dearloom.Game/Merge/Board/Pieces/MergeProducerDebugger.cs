@@ -3,7 +3,7 @@ namespace Dearloom.Game.Merge.Board.Pieces;
 /// <summary>The debug console's saved "double produce" switch.</summary>
 public sealed class MergeProducerDebugger : Singleton<MergeProducerDebugger>
 {
-    private const string SaveKey = "MergeDubugIsDoubleProduce";
+    internal const string SaveKey = "MergeDubugIsDoubleProduce";
 
     public bool IsDoubleProduce { get; private set; } = SaveDataHelper.Load(SaveKey, false);
 

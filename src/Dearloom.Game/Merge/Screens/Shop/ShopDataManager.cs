@@ -16,8 +16,8 @@ public sealed class ShopDataManager : LoomInstanceSingleton<ShopDataManager>
     public const int OpeningLevel = 3;
 
     private const int HotSalesForAds = 2;
-    private const string DailySpecialsKey = "shopdailyspecialitems";
-    private const string HotSalesKey = "shophotsalesitems";
+    internal const string DailySpecialsKey = "shopdailyspecialitems";
+    internal const string HotSalesKey = "shophotsalesitems";
     private const string AdRefreshesKey = "m_shsarc";
 
     private List<ShopItemNormalData> _dailySpecialItems = [], _hotSaleShowingItems = [];

@@ -8,7 +8,7 @@ public sealed class ShopItemGemsFreeDataManager : Singleton<ShopItemGemsFreeData
     public const int MaxFreeCount = 6;
 
     private const string UsedKey = "m_sigtufc";
-    private const string UnfrozenKey = "m_sigut";
+    internal const string UnfrozenKey = "m_sigut";
 
     private readonly List<ShopItemGemsFreeData> _listFreeData =
     [
