@@ -11,7 +11,7 @@ public static class Tailoring
     private const float ShoulderTop = 1.331f;
 
     // A strap's ends lie this share of its ease off the body, inside any cloth that stands off it by more than that.
-    private const float StrapTuck = 0.2f, StrapThickness = 0.0018f;
+    private const float StrapTuck = 0.2f, StrapThickness = 0.0016f;
 
     public static Func<float, float> CrewNeck { get; } = Round((0, 1.342f), (90, 1.36f), (180, 1.358f));
     public static Func<float,

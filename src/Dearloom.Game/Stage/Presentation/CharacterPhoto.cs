@@ -9,6 +9,8 @@ namespace Dearloom.Game.Stage.Presentation;
 /// </summary>
 public sealed class CharacterPhoto : Component
 {
+    public const string StudioName = "PhotoStudio";
+
     private const float FieldOfView = 18;
     private const string Blinks = "_Blinks";
 
@@ -43,7 +45,7 @@ public sealed class CharacterPhoto : Component
         if (ChapterAssetsProvider.Instance.GetCharacterAvatar(state.CharacterData.CharacterId) is not { } template)
             return;
 
-        studio = new SceneObject("PhotoStudio") { Position = Studio };
+        studio = new SceneObject(StudioName) { Position = Studio };
         var avatar = template.Instantiate<Figure>(studio);
         var dresser = new DearloomCharacter();
         dresser.Init(avatar, RenderLayer.Studio);
