@@ -17,6 +17,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
 
     private const float ShoulderY = 1.296f, ElbowY = 1.075f, WristY = 0.872f;
 
+    private const float ArmpitY = 1.22f, ArmpitShare = 0.3f;
+
     public IReadOnlyList<Joint> Joints =>
         field ??= [.. Enum.GetValues<Bone>().Select(bone => new Joint($"{bone}", RestOf(bone)))];
 
@@ -121,10 +123,24 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     {
         > 1.39f => Bone.Neck.Towards(Bone.Head, 1.39f, 1.45f, point.Y),
         > 1.3f => Bone.Chest.Towards(Bone.Neck, 1.345f, 1.39f, point.Y),
-        > 1.1f => Bone.Spine.Towards(Bone.Chest, 1.1f, 1.22f, point.Y),
+        > 1.1f => UnderTheArm(point, Bone.Spine.Towards(Bone.Chest, 1.1f, 1.22f, point.Y)),
         > 0.95f => Bone.Hips.Towards(Bone.Spine, 0.98f, 1.1f, point.Y),
         _ => SkirtGrip(point),
     };
+
+    // The side of the chest under an arm is drawn up a little with it, as skin is, so that a raised arm opens an armpit
+    // instead of folding the side of the chest over.
+    private static Grip UnderTheArm(Vector3 point, Grip grip)
+    {
+        var share = ArmpitShare * Step(0.07f, 0.1f, MathF.Abs(point.X)) * Bell(point.Y - ArmpitY, 0.05f)
+            * Step(ShoulderY, ShoulderY - 0.03f, point.Y);
+        return share == 0 ? grip : grip with
+        {
+            SecondShare = grip.SecondShare * (1 - share),
+            Third = (int)(point.X > 0 ? Bone.RightArm : Bone.LeftArm),
+            ThirdShare = share,
+        };
+    }
 
     private static Grip SkirtGrip(Vector3 point)
     {

@@ -13,7 +13,7 @@ public static class Bags
     private static readonly (float Angle, float Y)[] StrapRound =
         [(-22, 1.1f), (4, 1.2f), (32, 1.295f), (90, 1.338f), (148, 1.295f), (185, 1.19f), (240, 1.08f), (280, 1.02f)];
 
-    private static readonly Func<float, float> StrapEase = Graph((1.338f, 0.008f), (1.3f, 0.016f), (1.25f, 0.02f), (1.1f, 0.02f));
+    private static readonly Func<float, float> StrapEase = Graph((1.338f, 0.011f), (1.3f, 0.014f), (1.28f, 0.017f), (1.25f, 0.02f), (1.1f, 0.02f));
 
     public static (Vector3, float) Framing => (new(0.06f, 0.96f, -0.17f), 0.24f);
 
@@ -43,19 +43,17 @@ public static class Bags
     });
 
     // Across the body the strap stands off the loosest of tops by an ease that changes smoothly with height, so that it lies
-    // over a bodice's trim and frills as one piece instead of sinking under them.
+    // over a bodice's trim as one piece instead of sinking under it. Between its few places it runs straight, as a strap
+    // that carries a weight does.
     private static void Strap(Sculpt s, float width, Stuff stuff)
     {
-        const int Samples = 40;
-        var round = Through([.. StrapRound.Select(at => new Vector3(at.Angle, at.Y, 0))]);
         var way = Through(
         [
             On(new(0.05f, 0.04f, 0)).Position,
-            .. Enumerable.Range(0, Samples + 1).Select(i => round(i / (float)Samples))
-                .Select(at => s.Body.Boxy.At(at.X, at.Y, StrapEase(at.Y)).Position),
+            .. StrapRound.Select(at => s.Body.Boxy.At(at.Angle, at.Y, StrapEase(at.Y)).Position),
             On(new(-0.06f, 0.04f, 0)).Position,
         ]);
         s.Tube(t => new(way(t), Physique.TorsoGrip(way(t)), way(t) - new Vector3(0, Math.Min(way(t).Y, 1.27f), 0)), _ =>
-            new(width, 0.0025f), stuff, along: 48, sides: 4);
+            new(width, 0.0025f), stuff, along: 36, sides: 4);
     }
 }
