@@ -65,10 +65,10 @@ public static class Skull
     {
         const float NoseTip = -0.039f, Mouth = -0.068f, Brows = 0.034f;
         var nose = 0.0165f * Bell(x, 0.0115f) * Bell(y - NoseTip, y > NoseTip ? 0.019f : 0.008f);
-        var bridge = 0.005f * Bell(x, 0.012f) * Step(-0.04f, -0.02f, y) * Step(0.045f, 0.02f, y);
+        var bridge = 0.007f * Bell(x, 0.012f) * Step(-0.04f, -0.02f, y) * Step(0.045f, 0.02f, y);
         var lips = 0.0045f * Bell(x, 0.02f) * Bell(y - Mouth, 0.009f);
-        var sockets = 0.0075f * Bell(MathF.Abs(x) - 0.042f, 0.024f) * Bell(y + 0.002f, 0.02f);
-        var brows = 0.003f * Bell(MathF.Abs(x) - 0.04f, 0.03f) * Bell(y - Brows, 0.01f);
+        var sockets = 0.01f * Bell(MathF.Abs(x) - 0.042f, 0.024f) * Bell(y + 0.002f, 0.02f);
+        var brows = 0.004f * Bell(MathF.Abs(x) - 0.04f, 0.03f) * Bell(y - Brows, 0.01f);
         return nose + bridge + lips + brows - sockets;
     }
 
