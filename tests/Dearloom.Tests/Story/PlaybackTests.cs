@@ -1,7 +1,7 @@
 using Dearloom.Game.Merge.Board.Economy;
-using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Stage.Dialogue;
 using Dearloom.Game.Stage.Dialogue.Areas;
+using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Playback;
