@@ -10,6 +10,9 @@ public static class RenderLayer
     public const int ToolPage = 10;
     public const int Outline = 23;
 
+    /// <summary>Where a figure is photographed by itself, for a picture that the interface shows.</summary>
+    public const int Studio = 30;
+
     /// <summary>The number of a named layer; -1 when there is none.</summary>
     public static int Named(string name) => name switch
     {
@@ -19,6 +22,7 @@ public static class RenderLayer
         nameof(Reveal) => Reveal,
         nameof(ToolPage) => ToolPage,
         nameof(Outline) => Outline,
+        nameof(Studio) => Studio,
         _ => -1,
     };
 }

@@ -1,6 +1,7 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Stage.Dialogue;
 using Dearloom.Game.Stage.Dialogue.Areas;
+using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Playback;
@@ -18,6 +19,27 @@ public sealed class PlaybackTests : TestGame
     private const string Postcard = "StoryGrowUpPostcard";
 
     private int completions;
+
+    [Theory]
+    [InlineData(0, TaskGuideManager.FirstChapterId, "board_wren", "dress", "wren_pinafore", "hair", "wren_french_bob")]
+    [InlineData(1, "fashion_challenge", "board_amara", "top", "amara_satin_halter", "hair", "amara_long_braids")]
+    public void The_board_that_crowns_her_story_pictures_her_in_the_styles_that_were_chosen(
+        int chapter, string package, string board, params string[] choices)
+    {
+        this.OpenStage(chapter, tasksDone: 15);
+        for (var i = 0; i < choices.Length; i += 2)
+            StageSetUp.Character.ChangeMakeOver(choices[i], choices[i + 1], mayToggle: false);
+
+        var picture = Library.Get<Template>(package, board)!.Instantiate().GetInChildren<CharacterPhoto>()!;
+        Step();
+        var sitter = Scene.FindAll<Figure>().Single(figure => figure.Owner.Parent?.Name == CharacterPhoto.StudioName);
+        var worn = sitter.Parts.Select(part => part.Name).ToList();
+        Assert.All(choices.Where((_, i) => i % 2 == 1), choice => Assert.Contains(choice, worn));
+
+        Run(0.2f);
+        Assert.True(sitter.IsDestroyed);
+        Assert.NotNull(picture.Owner.Require<Image>().Sprite);
+    }
 
     [Fact]
     public void Taps_hurry_a_bubble_and_keep_it_for_the_same_speaker()

@@ -17,6 +17,9 @@ public static class Avatars
     private const string BrowBone = "Brows";
     private const float SkinSink = 0.0016f;
 
+    // The shadow under each shoe lies just above the broad one under her, at the middle of the sole.
+    private const float FootShadowLift = 0.003f, SoleMiddle = 0.045f;
+
     // Whatever can fade is drawn after all that it covers, lines included.
     private const int SolidOrder = 0, FadingOrder = 2, GlassOrder = 4, ShadowOrder = -1;
 
@@ -43,6 +46,19 @@ public static class Avatars
         var shadow = new SceneObject("characterShadow", root) { LocalEuler = new(-90, 0, 0), LocalPosition = new(0, 0.002f, 0) };
         new SceneObject("Shadow", shadow) { Layer = RenderLayer.Home }
             .Add(new SpriteRenderer { Sprite = Library.BuiltIn<Sprite>("prints/shadow"), SortingOrder = ShadowOrder });
+
+        foreach (var foot in (Bone[])[Bone.RightFoot, Bone.LeftFoot])
+        {
+            new SceneObject("FootShadow", root) { Layer = RenderLayer.Home }
+                .With(new SpriteRenderer { Sprite = Library.BuiltIn<Sprite>("prints/foot_shadow"), SortingOrder = ShadowOrder })
+                .Add(new ContactShadow
+                {
+                    Bone = bones[(int)foot],
+                    Middle = new(0, -body.RestOf(foot).Y, SoleMiddle),
+                    Lift = FootShadowLift,
+                    Standing = body.RestOf(foot).Y,
+                });
+        }
 
         var chart = Repertoire.For(body, () => new IdleState { IdleNumber = Repertoire.Variants.Count });
         return root.With(new Figure { Bones = bones[0] }).With(new Animator { Chart = chart });

@@ -7,7 +7,6 @@ internal static class StyleIcon
 {
     private const int Pixels = 384;
     private const int Feather = 36;
-    private const int StudioLayer = 30;
     private const float FieldOfView = 16;
     private const float Margin = 1.1f;
     private const float BustHeight = 1.52f, BustSize = 0.5f;
@@ -25,7 +24,7 @@ internal static class StyleIcon
                 Library.Get<Template>(person.Package, person.AssetName(name))!.Instantiate(studio);
         }
         foreach (var obj in studio.Tree())
-            obj.Layer = StudioLayer;
+            obj.Layer = RenderLayer.Studio;
         studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material.Set("_DirtBlendFactor",
             0).Set("_Blinks", 0);
 
@@ -39,7 +38,7 @@ internal static class StyleIcon
                 Enabled = false,
                 Perspective = lens,
                 Background = Colour.Clear,
-                Layers = LayerSet.Of(StudioLayer)
+                Layers = LayerSet.Of(RenderLayer.Studio)
             });
         camera.Owner.WorldEuler = new(isWorn ? 2 : 10, 0, 0);
         camera.Owner.Position =

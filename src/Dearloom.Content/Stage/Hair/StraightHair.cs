@@ -87,8 +87,9 @@ public static class StraightHair
             for (var i = 0; i < 5; i++)
                 s.Combed(52, new(i * 36, 64 + i * 4, 4), new(66 + i * 26, 26 + i * 3, 9), new(104 + i * 17, -8, 10),
                     new(168, -36, 10));
-            s.Lock(20, new(62, 24, 5), new(72, -8, 8), new(73, -44, 4), new(78, -82, 10));
-            s.Lock(16, new(104, 4, 4), new(108, -28, 8), new(112, -52, 14), new(104, -76, 32));
+            // Loose strands that frame her face end above the jaw: longer, they would come to rest on the chest and jut forward.
+            s.Lock(26, new(62, 24, 5), new(70, -8, 7), new(72, -38, 6), new(73, -60, 5));
+            s.Lock(18, new(104, 4, 4), new(108, -28, 7), new(110, -50, 10), new(108, -68, 12));
         });
         RaggedFringe(s);
         var knot = Scalp.At(166, -36, 36);

@@ -11,7 +11,13 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     /// <summary>How far the arms are held from the body while it is modelled.</summary>
     public const float ArmSpread = 24;
 
+    // How much deeper from front to back the body is than its sections say, so that she keeps her body in profile beside
+    // a head drawn larger than life. The hips take part of it, as the tops of the legs.
+    private const float Depth = 1.18f, HipDepth = 1.09f;
+
     private const float ShoulderY = 1.296f, ElbowY = 1.075f, WristY = 0.872f;
+
+    private const float ArmpitY = 1.22f, ArmpitShare = 0.3f;
 
     public IReadOnlyList<Joint> Joints =>
         field ??= [.. Enum.GetValues<Bone>().Select(bone => new Joint($"{bone}", RestOf(bone)))];
@@ -34,7 +40,7 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
 
     /// <summary>The right arm down to the knuckles. Its heights are those that it has when it hangs straight.</summary>
     public Limb Arm => field ??= new(
-        point => point.Y > 1.2f ? Bone.RightArm.Towards(Bone.Chest, 1.27f, 1.345f, point.Y)
+        point => point.Y > 1.2f ? ShoulderGrip(point)
             : point.Y > 0.97f ? Bone.RightArm.Towards(Bone.RightForearm, ElbowY + 0.03f, ElbowY - 0.03f, point.Y)
             : Bone.RightForearm.Towards(Bone.RightHand, WristY + 0.025f, WristY - 0.015f, point.Y),
         [
@@ -101,18 +107,40 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         [
             Torso.SectionAt(1.13f), Torso.SectionAt(1.07f), Torso.SectionAt(1.02f),
             .. rings.Select(ring =>
-                new Section(ring.Y, ring.Radius * hips, ring.Radius * hips - 0.056f, 0.042f - ring.Radius * hips)),
+                Deepened(new Section(ring.Y, ring.Radius * hips, ring.Radius * hips - 0.056f, 0.042f - ring.Radius * hips), Depth)),
         ])
     { Sides = 28, Squareness = Torso.Squareness };
+
+    // The top of the arm is lit and carried as one with the chest, so the shoulder stays one slope; but its underside goes
+    // wholly with the arm, or a raised arm would drag the armpit halfway after the chest and crumple it.
+    private static Grip ShoulderGrip(Vector3 point)
+    {
+        var grip = Bone.RightArm.Towards(Bone.Chest, 1.27f, 1.345f, point.Y);
+        return grip with { SecondShare = grip.SecondShare * Step(-0.026f, 0.012f, point.X) };
+    }
 
     public static Grip TorsoGrip(Vector3 point) => point.Y switch
     {
         > 1.39f => Bone.Neck.Towards(Bone.Head, 1.39f, 1.45f, point.Y),
         > 1.3f => Bone.Chest.Towards(Bone.Neck, 1.345f, 1.39f, point.Y),
-        > 1.1f => Bone.Spine.Towards(Bone.Chest, 1.1f, 1.22f, point.Y),
+        > 1.1f => UnderTheArm(point, Bone.Spine.Towards(Bone.Chest, 1.1f, 1.22f, point.Y)),
         > 0.95f => Bone.Hips.Towards(Bone.Spine, 0.98f, 1.1f, point.Y),
         _ => SkirtGrip(point),
     };
+
+    // The side of the chest under an arm is drawn up a little with it, as skin is, so that a raised arm opens an armpit
+    // instead of folding the side of the chest over.
+    private static Grip UnderTheArm(Vector3 point, Grip grip)
+    {
+        var share = ArmpitShare * Step(0.07f, 0.1f, MathF.Abs(point.X)) * Bell(point.Y - ArmpitY, 0.05f)
+            * Step(ShoulderY, ShoulderY - 0.03f, point.Y);
+        return share == 0 ? grip : grip with
+        {
+            SecondShare = grip.SecondShare * (1 - share),
+            Third = (int)(point.X > 0 ? Bone.RightArm : Bone.LeftArm),
+            ThirdShare = share,
+        };
+    }
 
     private static Grip SkirtGrip(Vector3 point)
     {
@@ -143,19 +171,23 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         [
             Thickened(new(1.47f, 0.034f, 0.026f, -0.044f)), Thickened(new(1.395f, 0.031f, 0.023f, -0.04f)),
             Thickened(new(1.364f, 0.038f, 0.025f, -0.045f)), new(1.345f, 0.064f * shoulders, 0.032f * limbs, -0.052f * limbs),
-            new(1.324f, 0.104f * shoulders, 0.042f * limbs, -0.058f * limbs),
-            new(1.285f, 0.115f * shoulders, 0.06f * limbs, -0.066f * limbs),
-            new(1.225f, 0.111f * shoulders, 0.072f * limbs + 0.021f * bust, -0.067f * limbs),
-            new(1.185f, 0.108f * shoulders, 0.072f * limbs + 0.022f * bust, -0.064f * limbs),
-            .. belowTheChest,
+            .. new Section[]
+            {
+                new(1.324f, 0.104f * shoulders, 0.042f * limbs, -0.058f * limbs),
+                new(1.285f, 0.115f * shoulders, 0.06f * limbs, -0.066f * limbs),
+                new(1.225f, 0.111f * shoulders, 0.072f * limbs + 0.021f * bust, -0.067f * limbs),
+                new(1.185f, 0.108f * shoulders, 0.072f * limbs + 0.022f * bust, -0.064f * limbs),
+            }.Concat(belowTheChest).Select(at => Deepened(at, Depth)),
         ])
     { Sides = 28, Squareness = 0.06f };
+
+    private static Section Deepened(Section at, float depth) => at with { Front = at.Front * depth, Back = at.Back * depth };
 
     private Limb LegOver(params Section[] belowTheThigh) => new(
         LegGrip,
         [
             .. ((float[])[1.13f, 1.07f, 1.02f, 0.96f, 0.89f, 0.8f]).Select(y =>
-                new Section(y, 0.069f * hips, 0.067f, -0.072f, 0.071f * hips)),
+                new Section(y, 0.069f * hips, 0.067f * HipDepth, -0.072f * HipDepth, 0.071f * hips)),
             .. belowTheThigh,
         ])
     {

@@ -59,13 +59,17 @@ public static class Skull
         };
     }
 
+    // The eyes lie back in their sockets behind a bridge of the nose and under the brows, so that in profile the face has
+    // depth and the painted eye sits in it instead of on a flat cheek.
     private static float Features(float x, float y)
     {
-        const float NoseTip = -0.039f, Mouth = -0.068f;
+        const float NoseTip = -0.039f, Mouth = -0.068f, Brows = 0.034f;
         var nose = 0.0165f * Bell(x, 0.0115f) * Bell(y - NoseTip, y > NoseTip ? 0.019f : 0.008f);
+        var bridge = 0.007f * Bell(x, 0.012f) * Step(-0.04f, -0.02f, y) * Step(0.045f, 0.02f, y);
         var lips = 0.0045f * Bell(x, 0.02f) * Bell(y - Mouth, 0.009f);
-        var sockets = 0.003f * Bell(MathF.Abs(x) - 0.04f, 0.022f) * Bell(y, 0.018f);
-        return nose + lips - sockets;
+        var sockets = 0.01f * Bell(MathF.Abs(x) - 0.042f, 0.024f) * Bell(y + 0.002f, 0.02f);
+        var brows = 0.004f * Bell(MathF.Abs(x) - 0.04f, 0.03f) * Bell(y - Brows, 0.01f);
+        return nose + bridge + lips + brows - sockets;
     }
 
     private static Limb FormOf(Person person) => new(

@@ -9,7 +9,7 @@ public static class Repertoire
     private const float Fade = 0.6f;
 
     private static readonly Reach Hanging = new(new(0.226f, 0.897f, 0.03f), new(0.3f, 0, -1), new(0, -25, 16));
-    private static readonly Reach OnHip = new(new(0.158f, 1.045f, 0.04f), new(1, 0, -0.55f), new(14, 12, 26));
+    private static readonly Reach OnHip = new(new(0.158f, 1.045f, -0.016f), new(1, 0, -0.3f), new(14, -12, 26));
     private static readonly Reach Open = new(new(0.37f, 0.99f, 0.07f), new(0.1f, -0.5f, -1), new(0, -20, 38));
     private static readonly Reach Clasped = new(new(0.056f, 0.965f, 0.15f), new(1, 0, -0.7f), new(16, 0, -10));
     private static readonly Reach Raised = new(new(0.3f, 1.39f, 0.11f), new(0.5f, -1, -0.1f), new(0, -5, 8));

@@ -9,6 +9,12 @@ public static class Bags
     private static readonly Vector3 Hip = new(-0.125f, 0.93f, 0.135f);
     private static readonly Vector3 Turn = new(-14, -34, -6);
 
+    // Where the strap runs round her, from the bag up over her right shoulder and down her back to the bag again.
+    private static readonly (float Angle, float Y)[] StrapRound =
+        [(-22, 1.1f), (4, 1.2f), (32, 1.295f), (90, 1.338f), (148, 1.295f), (185, 1.19f), (240, 1.08f), (280, 1.02f)];
+
+    private static readonly Func<float, float> StrapEase = Graph((1.338f, 0.011f), (1.3f, 0.014f), (1.28f, 0.017f), (1.25f, 0.02f), (1.1f, 0.02f));
+
     public static (Vector3, float) Framing => (new(0.06f, 0.96f, -0.17f), 0.24f);
 
     public static void Satchel(Sculpt s)
@@ -36,14 +42,15 @@ public static class Bags
         return On(offset + Vector3.CopySign(Vector3.SquareRoot(Vector3.Abs(round)), round) * half) with { Out = default };
     });
 
+    // Across the body the strap stands off the loosest of tops by an ease that changes smoothly with height, so that it lies
+    // over a bodice's trim as one piece instead of sinking under it. Between its few places it runs straight, as a strap
+    // that carries a weight does.
     private static void Strap(Sculpt s, float width, Stuff stuff)
     {
         var way = Through(
         [
             On(new(0.05f, 0.04f, 0)).Position,
-            .. new (float Angle, float Y)[] { (-22, 1.1f), (4, 1.2f), (32, 1.295f), (90, 1.338f), (148, 1.295f), (185, 1.19f),
-                (240, 1.08f), (280, 1.02f) }
-                .Select(at => s.Body.Torso.At(at.Angle, at.Y, at.Y > 1.28f ? 0.011f : 0.019f).Position),
+            .. StrapRound.Select(at => s.Body.Boxy.At(at.Angle, at.Y, StrapEase(at.Y)).Position),
             On(new(-0.06f, 0.04f, 0)).Position,
         ]);
         s.Tube(t => new(way(t), Physique.TorsoGrip(way(t)), way(t) - new Vector3(0, Math.Min(way(t).Y, 1.27f), 0)), _ =>

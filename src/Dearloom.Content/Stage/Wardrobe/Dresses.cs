@@ -12,7 +12,7 @@ public static class Dresses
     {
         Stuff cotton = 0xf7f0fb;
         var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f)), cotton);
-        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.005f, 0.016f, cotton);
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.002f, 0.016f, cotton);
         s.Piping(bodice, Tailoring.TopEdge, 0.003f, 0xc9b3ee);
         s.Frill(s.Skirt(cotton, 8, 0.012f, (0.95f, 0.136f), (0.85f, 0.158f), (0.64f, 0.186f)), Tailoring.BottomEdge, 0.03f,
             0.008f, 20, 0xd9c8f2);
@@ -82,6 +82,6 @@ public static class Dresses
         }, tulle);
         s.Frill(swag, Tailoring.BottomEdge, 0.035f, 0.016f, 36, 0xf3eaff);
         for (var angle = -120; angle <= 180; angle += 60)
-            s.Flower(swag.On(angle, swag.Bottom(angle), 0.018f), 0.028f, 0xffb3d1, Stuff.Gold);
+            s.Flower(swag.On(angle, swag.Bottom(angle) + 0.012f, 0.004f), 0.028f, 0xffb3d1, Stuff.Gold);
     }
 }

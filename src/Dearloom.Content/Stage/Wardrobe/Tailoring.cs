@@ -10,6 +10,9 @@ public static class Tailoring
 
     private const float ShoulderTop = 1.331f;
 
+    // A strap's ends lie this share of its ease off the body, inside any cloth that stands off it by more than that.
+    private const float StrapTuck = 0.2f, StrapThickness = 0.0016f;
+
     public static Func<float, float> CrewNeck { get; } = Round((0, 1.342f), (90, 1.36f), (180, 1.358f));
     public static Func<float,
         float> ScoopNeck
@@ -66,13 +69,16 @@ public static class Tailoring
                     new(radius, radius, radius * 0.6f), stuff, sides: 6);
         }
 
-        /// <summary>Straps over both shoulders, from one height in front to another behind.</summary>
+        /// <summary>
+        /// Straps over both shoulders, from one height in front to another behind. Their ends sink under the cloth that they
+        /// hold up, so that they are sewn on rather than laid on top; the ease is how far they stand off over the shoulder.
+        /// </summary>
         public void Straps(Limb torso, float front, float back, float ease, float width, Stuff stuff)
         {
             var way = Through(new(33, front, 0), new(37, 1.295f, 0), new(50, 1.326f, 0), new(90, 1.338f, 0), new(132, 1.326f, 0),
                 new(148, 1.29f, 0), new(156, back, 0));
-            s.Pair(() => s.Tube(t => torso.At(way(t).X, way(t).Y, ease), _ =>
-                new(width / 2, 0.002f), stuff, along: 18, sides: 4));
+            s.Pair(() => s.Tube(t => torso.At(way(t).X, way(t).Y, ease * float.Lerp(StrapTuck, 1, Step(0, 0.16f, t) * Step(1, 0.84f, t))),
+                _ => new(width / 2, StrapThickness), stuff, along: 18, sides: 4));
         }
 
         /// <summary>The right sleeve, down to a height, with its ease at a few heights.</summary>

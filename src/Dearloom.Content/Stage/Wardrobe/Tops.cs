@@ -12,7 +12,7 @@ public static class Tops
     {
         const int Cotton = 0xfdf6ec;
         s.Piping(Sleeveless(s, Tailoring.Sweetheart, Cotton), Tailoring.TopEdge, 0.003f, 0xf0c9a0);
-        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.005f, 0.026f, Cotton);
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.002f, 0.026f, Cotton);
     }
 
     public static void WorkTop(Sculpt s)

@@ -1,3 +1,4 @@
+using Dearloom.Game.Stage.Presentation;
 using Dearloom.Game.Story.Playback.Boards;
 
 namespace Dearloom.Content.Story.Playback;
@@ -10,6 +11,9 @@ internal sealed class Board
 {
     private const string Page = "Page";
     private const float Width = 1242, Height = 2308;
+
+    // How tall the picture of the character is.
+    private const float StarHeight = 1840;
 
     private readonly string package;
     private readonly SceneObject root;
@@ -34,6 +38,18 @@ internal sealed class Board
     public Board Drifting(string picture, float x, float y, float right, float up, float seconds) => Moving(picture, x, y, new Clip("drift")
         .ShiftX("", (0, 0), (seconds / 2, right, Ease.InOutSine), (seconds, 0, Ease.InOutSine))
         .ShiftY("", (0, 0), (seconds / 2, up, Ease.InOutSine), (seconds, 0, Ease.InOutSine)));
+
+    /// <summary>
+    /// The chapter's character standing full length with her feet near a height, in the look that the player chose for her
+    /// and in a pose caught some way into one of her animations.
+    /// </summary>
+    public Board Starring(float x, float feet, string pose, float poseAt)
+    {
+        var photo = new CharacterPhoto { Pose = pose, PoseAt = poseAt };
+        var (width, belowMiddle) = (StarHeight * photo.Width / photo.Height, StarHeight * photo.Middle / photo.Span);
+        page.Image("Star", null).Centred(x - Width / 2, Height / 2 - feet + belowMiddle).Sized(width, StarHeight).Owner.Add(photo);
+        return this;
+    }
 
     public Board Twinkling(float x, float y, float width, float height)
     {

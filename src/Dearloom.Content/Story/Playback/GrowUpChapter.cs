@@ -8,6 +8,9 @@ internal static class GrowUpChapter
 {
     private const string Package = TaskGuideManager.FirstChapterId;
 
+    // With a hand at her heart, delighted with her shop.
+    private const float DelightedPose = 0.4f;
+
     [BuiltAsset(Package)]
     private static IEnumerable<AssetRecipe> Tale() =>
     [
@@ -33,7 +36,7 @@ internal static class GrowUpChapter
         Drawn("board_sketchbook", board => board.Twinkling(860, 760, 420, 600).Told<DearloomStoryAnimation_Chapter2S2SB1>()),
         Drawn("board_workroom", board => board.Twinkling(620, 520, 420, 420).Told<DearloomStoryAnimation_Chapter3S1SB1>()),
 
-        Drawn("board_wren", board => board.Twinkling(620, 1100, 1100, 1200)
+        Drawn("board_wren", board => board.Starring(621, 2200, "idle_04", DelightedPose).Twinkling(620, 1100, 1100, 1200)
             .Told<DearloomStoryAnimation_Chapter1S1SB3>(new(DearloomStoryAnimation_Chapter1S1SB3.Clip), 620, 1200, 1.3f, 1)),
         Drawn("board_opening", board => board.Swaying("shop_sign", 1090, 690).Confetti()
             .Told<DearloomStoryAnimation_Chapter1S1SB1>(new(DearloomStoryAnimation_Chapter1S1SB1.Clip), 620, 1100, 1.2f, 1)),

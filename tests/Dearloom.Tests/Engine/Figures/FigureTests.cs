@@ -114,6 +114,33 @@ public sealed class FigureTests : TestWorld
         Assert.Equal(strokes * 6, lines.IndexCount);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.05f, 0.5f)]
+    [InlineData(0.3f, 0)]
+    public void A_shadow_lies_on_the_floor_under_its_bone_and_fades_as_the_bone_lifts(float lift, float alpha)
+    {
+        var figure = NewFigure();
+        figure.Owner.Position = new(0, 2, 0);
+        var foot = figure.Bone("Elbow");
+        foot.LocalEuler = new(0, 90, 0);
+        foot.Position = new(0.3f, 2.1f + lift, 0.2f);
+        var shadow = new SceneObject("Shadow", figure.Owner).With(new SpriteRenderer()).Add(new ContactShadow
+        {
+            Bone = foot,
+            Middle = new(0, 0, 0.05f),
+            Lift = 0.003f,
+            Standing = 0.1f,
+        });
+
+        Step();
+
+        Near.Equal(new Vector3(0.35f, 2.003f, 0.2f), shadow.Owner.Position);
+        Near.Equal(Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, shadow.Owner.Rotation));
+        Assert.Equal(1, Math.Abs(Vector3.Transform(Vector3.UnitY, shadow.Owner.Rotation).X), 0.001f);
+        Assert.Equal(alpha, shadow.Owner.Require<SpriteRenderer>().Alpha, 0.01f);
+    }
+
     private static Figure NewFigure()
     {
         var root = new SceneObject("Figure");

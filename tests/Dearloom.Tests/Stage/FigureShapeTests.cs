@@ -1,0 +1,116 @@
+namespace Dearloom.Tests.Stage;
+
+/// <summary>How her clothes sit on her and how she holds herself, measured on the posed figure.</summary>
+public sealed class FigureShapeTests : TestGame
+{
+    private const string Role = "girl";
+
+    // A strap lies on the skin: its outer face stands off it by no more than its ease and its thickness.
+    private const float StrapReach = 0.0055f;
+
+    // Nothing is worn above this height but straps.
+    private const float AboveTheNeckline = 1.3f;
+
+    [Theory]
+    [InlineData("wren", "slip", "idle_diffident")]
+    [InlineData("wren", "slip", "idle_01")]
+    [InlineData("amara", "vest", "idle_01")]
+    [InlineData("amara", "vest", "show_2")]
+    public void Straps_lie_on_her_shoulders_however_she_stands(string person, string garment, string pose)
+    {
+        var figure = Dressed(person, $"body {garment}", pose);
+        for (var step = 0; step < 8; step++)
+        {
+            Run(0.5f);
+            var skin = Posed(figure, $"{person}_body");
+            var straps = Posed(figure, $"{person}_{garment}").Vertices.Where(vertex => vertex.Rest.Y > AboveTheNeckline).ToList();
+            Assert.NotEmpty(straps);
+            var farthest = straps.Max(vertex => skin.DistanceTo(vertex.Place));
+            Assert.True(farthest < StrapReach, $"A strap stands {farthest * 1000:0.0} mm off her at {Clock.Time:0.0} s of {pose}.");
+        }
+    }
+
+    [Fact]
+    public void A_hand_on_her_hip_stays_behind_her_belly_seen_from_the_side()
+    {
+        var figure = Dressed("amara", "body", "idle_01");
+        for (var step = 0; step < 9; step++)
+        {
+            Run(0.5f);
+            var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
+            var body = Posed(figure, "amara_body").Vertices.Select(vertex => (vertex.Bone, Place: Vector3.Transform(vertex.Place, toFigure)))
+                .ToList();
+            var hand = body.Where(vertex => vertex.Bone == "RightHand").Select(vertex => vertex.Place).ToList();
+            var (low, high) = (hand.Min(place => place.Y), hand.Max(place => place.Y));
+            var belly = body.Where(vertex => vertex.Bone is "Hips" or "Spine" && Math.Abs(vertex.Place.X) < 0.03f
+                && vertex.Place.Y > low && vertex.Place.Y < high).Max(vertex => vertex.Place.Z);
+            var front = hand.Max(place => place.Z);
+            Assert.True(front <= belly, $"Her hand is {(front - belly) * 1000:0} mm in front of her belly at {Clock.Time:0.0} s.");
+        }
+    }
+
+    private Figure Dressed(string person, string parts, string pose)
+    {
+        var figure = Library.Get<Template>(Role, "BodyAvatar")!.Instantiate<Figure>();
+        foreach (var part in $"head {parts}".Split(' '))
+            figure.Attach(Library.Get<Template>(Role, $"{person}_{part}")!);
+        figure.Owner.Require<Animator>().Play(pose);
+        return figure;
+    }
+
+    /// <summary>A part's model as her bones now carry it: each vertex where it is, and the bone that carries most of it.</summary>
+    private static Pose Posed(Figure figure, string part)
+    {
+        var renderer = figure.Owner.Child($"{part}/Model")!.Require<ModelRenderer>();
+        var joints = renderer.Model.Joints;
+        var moves = joints.Select((joint, i) => Matrix4x4.CreateTranslation(-joint.Rest) * renderer.Bones[i].LocalToWorld).ToArray();
+        var shape = renderer.Model.ShapeFor(Detail.Fine);
+        return new([.. shape.Vertices.Select(vertex =>
+        {
+            var grip = vertex.Grip;
+            var first = 1 - grip.SecondShare - grip.ThirdShare;
+            var move = moves[grip.First] * first + moves[grip.Second] * grip.SecondShare + moves[grip.Third] * grip.ThirdShare;
+            var most = first >= grip.SecondShare && first >= grip.ThirdShare ? grip.First
+                : grip.SecondShare >= grip.ThirdShare ? grip.Second : grip.Third;
+            return new Point(vertex.Position, Vector3.Transform(vertex.Position, move), joints[most].Name);
+        })], shape.Indices);
+    }
+
+    private sealed record Point(Vector3 Rest, Vector3 Place, string Bone);
+
+    private sealed record Pose(List<Point> Vertices, int[] Indices)
+    {
+        /// <summary>How far a point is from the nearest of its triangles.</summary>
+        public float DistanceTo(Vector3 point) => Enumerable.Range(0, Indices.Length / 3).Min(i =>
+            Vector3.Distance(point, Closest(point, Vertices[Indices[3 * i]].Place, Vertices[Indices[3 * i + 1]].Place,
+                Vertices[Indices[3 * i + 2]].Place)));
+
+        // The nearest point of a triangle, found by the region of its plane in which the point falls.
+        private static Vector3 Closest(Vector3 p, Vector3 a, Vector3 b, Vector3 c)
+        {
+            var (ab, ac, ap) = (b - a, c - a, p - a);
+            var (d1, d2) = (Vector3.Dot(ab, ap), Vector3.Dot(ac, ap));
+            if (d1 <= 0 && d2 <= 0)
+                return a;
+            var bp = p - b;
+            var (d3, d4) = (Vector3.Dot(ab, bp), Vector3.Dot(ac, bp));
+            if (d3 >= 0 && d4 <= d3)
+                return b;
+            var vc = d1 * d4 - d3 * d2;
+            if (vc <= 0 && d1 >= 0 && d3 <= 0)
+                return a + ab * (d1 / (d1 - d3));
+            var cp = p - c;
+            var (d5, d6) = (Vector3.Dot(ab, cp), Vector3.Dot(ac, cp));
+            if (d6 >= 0 && d5 <= d6)
+                return c;
+            var vb = d5 * d2 - d1 * d6;
+            if (vb <= 0 && d2 >= 0 && d6 <= 0)
+                return a + ac * (d2 / (d2 - d6));
+            var va = d3 * d6 - d5 * d4;
+            if (va <= 0 && d4 - d3 >= 0 && d5 - d6 >= 0)
+                return b + (c - b) * ((d4 - d3) / (d4 - d3 + (d5 - d6)));
+            var total = 1 / (va + vb + vc);
+            return a + ab * (vb * total) + ac * (vc * total);
+        }
+    }
+}
