@@ -45,12 +45,12 @@ public static class Avatars
 
         var shadow = new SceneObject("characterShadow", root) { LocalEuler = new(-90, 0, 0), LocalPosition = new(0, 0.002f, 0) };
         new SceneObject("Shadow", shadow) { Layer = RenderLayer.Home }
-            .Add(new SpriteRenderer { Sprite = Library.BuiltIn<Sprite>("prints/shadow"), SortingOrder = ShadowOrder });
+            .Add(new SpriteRenderer { Sprite = Pictures.Named("shadow"), SortingOrder = ShadowOrder });
 
         foreach (var foot in (Bone[])[Bone.RightFoot, Bone.LeftFoot])
         {
             new SceneObject("FootShadow", root) { Layer = RenderLayer.Home }
-                .With(new SpriteRenderer { Sprite = Library.BuiltIn<Sprite>("prints/foot_shadow"), SortingOrder = ShadowOrder })
+                .With(new SpriteRenderer { Sprite = Pictures.Named("foot_shadow"), SortingOrder = ShadowOrder })
                 .Add(new ContactShadow
                 {
                     Bone = bones[(int)foot],

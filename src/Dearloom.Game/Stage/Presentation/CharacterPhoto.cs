@@ -77,5 +77,11 @@ public sealed class CharacterPhoto : Component
         Owner.Require<Image>().Sprite = new(film);
     }
 
-    protected override void OnDestroy() => film?.Release();
+    // A board that goes before she is photographed takes her studio with it.
+    protected override void OnDestroy()
+    {
+        if (studio.IsAlive())
+            studio!.DestroyNow();
+        film?.Release();
+    }
 }
