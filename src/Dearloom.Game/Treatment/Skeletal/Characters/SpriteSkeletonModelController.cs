@@ -57,6 +57,9 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public required SceneObject huangGouObj;
     public required SceneObject ruYeYunKaiObj;
 
+    /// <summary>The gunk once the cleanser has soaked it: the pad takes the lotion away, but not what it did.</summary>
+    public Sprite? softenedGunk;
+
     private Action? FinishRemoveMtCallback;
     private Action? FinishEyeDropsCallabck;
     private Action? FinishTakeOffMakeUpCallback;
@@ -112,11 +115,12 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     {
         Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(ToRightEye, right, done)));
 
+        // The box frames the eye, the ring shows how near the tips or the nozzle must come.
         void Treat(DragPass pass, string treatment, Action then) => DragToTarget(pass with { ToolRest = tool }, () =>
         {
             Play(Model, treatment, then);
             PlaySound(SoundName.remove_lenses, EyeSoundDelay);
-        });
+        }, entered: () => Mark(Markers.Ring(Owner, pass.Target, Reach)));
     }
 
     private void ApplyLotion(string tool, string treatment, Action then) => DragToTarget(
@@ -144,6 +148,8 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private void FinishedTakeOffTheMakeUp()
     {
+        if (softenedGunk is not null)
+            huangGouObj.Require<SpriteRenderer>().Sprite = softenedGunk;
         makeupObj.Destroy();
         ruYeYunKaiObj.Destroy();
         FinishTakeOffMakeUpCallback?.Invoke();
