@@ -1,5 +1,5 @@
-using Dearloom.Content.Treatment.Flow;
 using Dearloom.Content.Treatment.Features;
+using Dearloom.Content.Treatment.Flow;
 using Dearloom.Game.Treatment.Skeletal.Characters;
 
 namespace Dearloom.Content.Treatment.Skeletal.Characters;
