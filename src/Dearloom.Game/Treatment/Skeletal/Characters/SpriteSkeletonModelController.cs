@@ -44,7 +44,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
 
     /// <summary>Around the made-up eye as she lies down, which the pad and the swab wipe.</summary>
-    private static readonly GuideBox RestingEye = new(0.2f, 0.2f, 2.2f, -1.5f);
+    private static readonly GuideBox RestingEye = new(-0.1f, 0.3f, 2.3f, -1.5f);
 
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
@@ -57,7 +57,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public required SceneObject huangGouObj;
     public required SceneObject ruYeYunKaiObj;
 
-    /// <summary>The gunk once the cleanser has soaked it: the pad takes the lotion away, but not what it did.</summary>
+    /// <summary>The gunk once the cleanser has soaked it: the pad wipes the lotion away, but not what it did.</summary>
     public Sprite? softenedGunk;
 
     private Action? FinishRemoveMtCallback;
@@ -139,6 +139,8 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     private void StartClearMakeup()
     {
         (outSideToolObj.IsActive, ruYeYunKaiObj.IsActive) = (false, true);
+        if (softenedGunk is not null)
+            huangGouObj.Require<SpriteRenderer>().Sprite = softenedGunk;
         HandOff<SpriteTakeOffMakeUpController>(SpriteTakeOffMakeUpController.TemplateName, Owner.Parent, (pad, finish) =>
         {
             (pad.ruYeObj, pad.makeupObj, pad.makeupTxt) = (ruYeYunKaiObj, makeupObj, makeupTxt);
@@ -148,8 +150,6 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private void FinishedTakeOffTheMakeUp()
     {
-        if (softenedGunk is not null)
-            huangGouObj.Require<SpriteRenderer>().Sprite = softenedGunk;
         makeupObj.Destroy();
         ruYeYunKaiObj.Destroy();
         FinishTakeOffMakeUpCallback?.Invoke();
