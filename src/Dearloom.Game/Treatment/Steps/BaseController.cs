@@ -42,8 +42,17 @@ public abstract partial class BaseController : Component
         StartRoutine(DelayStartFunction());
     }
 
-    /// <summary>Records progress, and starts the current step or ends the level. A held shot makes it re-enter.</summary>
+    /// <summary>After the beat of the step just done, records progress and starts the current step or ends the level.</summary>
     public void DoNextStep()
+    {
+        // A level that is done is no longer to be given up, not even in its last beat.
+        if (currentLevelData.currentStepIndex >= currentLevelData.stepList.Count)
+            inGameView.HideBack();
+        DoneBeat.AfterStep(StartCurrentStep, this);
+    }
+
+    /// <summary>A held shot makes it re-enter.</summary>
+    private void StartCurrentStep()
     {
         var level = currentLevelData;
         GameContoller.Instance.TryToAddLevelStage(level, level.currentStepIndex);
@@ -54,7 +63,6 @@ public abstract partial class BaseController : Component
         }
 
         Log.Info("所有步骤玩完了");
-        inGameView.HideBack();
         TakeOffSalonProps(() => Rig.SetCameraToGameCompleted(() => OnGameCompleted(level.useWholeBody)));
     }
 
@@ -145,6 +153,6 @@ public abstract partial class BaseController : Component
         yield return Wait.Seconds(StartDelay);
         GameRecordManager.Instance.RecordBefore();
         HasStarted = true;
-        DoNextStep();
+        DoneBeat.FirstStep(StartCurrentStep);
     }
 }

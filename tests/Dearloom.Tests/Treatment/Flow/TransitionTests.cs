@@ -58,6 +58,8 @@ public sealed class TransitionTests : TestGame
         Assert.True(back.IsActiveInScene);
         Player.PressNext();
         Step();
+        Assert.False(back.IsActiveInScene);
+        Run(DoneBeat.Seconds);
         Assert.True(Rig.IsMoving);
         Assert.False(back.IsActiveInScene);
     }
