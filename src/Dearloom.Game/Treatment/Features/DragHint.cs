@@ -13,16 +13,13 @@ public sealed class DragHint : Component
 
     private const float Period = 2.2f;
 
-    // The hand keeps its size on the screen at any zoom.
-    private const float SizePerZoom = 0.26f;
-
     private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, 1), (1.9f, 1), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 
     public required DraggedTool Tool;
 
-    /// <summary>One unit wide, with the fingertip on its pivot.</summary>
+    /// <summary>With the fingertip on its pivot, sized by a <see cref="HandSize"/>.</summary>
     public required SpriteRenderer Hand;
 
     /// <summary>For a tool without a target: the world point at which the hand rubs.</summary>
@@ -58,7 +55,6 @@ public sealed class DragHint : Component
 
         var (grip, finger) = Stroke();
         Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
-        Hand.Owner.LocalScale = new(Tool.m_camera.OrthographicSize * SizePerZoom / (Hand.Owner.Parent?.WorldScale.Y ?? 1));
         Hand.Alpha = Alpha.At(waited);
     }
 
