@@ -42,20 +42,24 @@ public abstract partial class BaseController : Component
         StartRoutine(DelayStartFunction());
     }
 
-    /// <summary>After the beat of the step just done, records progress and starts the current step or ends the level.</summary>
-    public void DoNextStep()
+    /// <summary>Records progress and, after the beat of the step just done, starts the current step or ends the level.</summary>
+    public void DoNextStep() => RecordProgressThen(() => DoneBeat.AfterStep(StartCurrentStep, this));
+
+    private void RecordProgressThen(Action start)
     {
+        var level = currentLevelData;
+        GameContoller.Instance.TryToAddLevelStage(level, level.currentStepIndex);
+
         // A level that is done is no longer to be given up, not even in its last beat.
-        if (currentLevelData.currentStepIndex >= currentLevelData.stepList.Count)
+        if (level.currentStepIndex >= level.stepList.Count)
             inGameView.HideBack();
-        DoneBeat.AfterStep(StartCurrentStep, this);
+        start();
     }
 
     /// <summary>A held shot makes it re-enter.</summary>
     private void StartCurrentStep()
     {
         var level = currentLevelData;
-        GameContoller.Instance.TryToAddLevelStage(level, level.currentStepIndex);
         if (level.currentStepIndex < level.stepList.Count)
         {
             HandlerOf(level.stepList[level.currentStepIndex])?.Invoke();
@@ -153,6 +157,6 @@ public abstract partial class BaseController : Component
         yield return Wait.Seconds(StartDelay);
         GameRecordManager.Instance.RecordBefore();
         HasStarted = true;
-        DoneBeat.FirstStep(StartCurrentStep);
+        RecordProgressThen(() => DoneBeat.FirstStep(StartCurrentStep));
     }
 }
