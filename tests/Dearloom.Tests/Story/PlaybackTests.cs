@@ -88,6 +88,29 @@ public sealed class PlaybackTests : TestGame
     }
 
     [Fact]
+    public void Skip_stands_over_the_scenes_and_never_over_the_black_before_or_between_them()
+    {
+        var story = OpenFirstStory();
+        var skip = story.m_SkipStoryBtn.Owner;
+        var (overBlack, overLines) = (0, 0);
+        for (var frame = 0; !story.IsCuttingOut; frame++)
+        {
+            if (story.CoverMask.Colour.A > 0.99f && skip.IsActiveInScene)
+                overBlack++;
+            if (Scene.FindAll<StoryBubble>().Any(bubble => bubble.Owner.IsActiveInScene) && skip.IsActiveInScene)
+                overLines++;
+            if (frame % 20 == 0)
+                Runtime.Input.Press(Sight.PointOf(story.m_BgBtn.Owner));
+            else if (frame % 20 == 2)
+                Runtime.Input.Release(Sight.PointOf(story.m_BgBtn.Owner));
+            Step();
+            Assert.True(Clock.Time < 120, "The story never ends.");
+        }
+        Assert.Equal(0, overBlack);
+        Assert.True(overLines > 0, "Skip is there while the lines are read.");
+    }
+
+    [Fact]
     public void A_skipped_story_takes_its_skip_button_away_before_the_curtains_close_on_it()
     {
         var skip = OpenFirstStory().m_SkipStoryBtn.Owner;

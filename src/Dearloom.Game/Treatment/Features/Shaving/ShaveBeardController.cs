@@ -87,7 +87,7 @@ public sealed class ShaveBeardController : Feature
         {
             beard.RubOff();
             paoMoPaintableTexture.RubOff();
-            FixFingerGuide.Open().SwipeOver(CameraHelper.Instance.MainCamera.WorldToScreen(beardCentre));
+            DragHint.Show(razor, Rect.Around(beardCentre.XY(), beardObj.Require<Drawable>().Bounds.Size));
             new RubPass(razor, RubGoal.Below(paoMoChannelCounter)) { Completed = () => FinishShave(razor) }.Begin();
         });
     }
