@@ -1,5 +1,4 @@
 using Dearloom.Game.Stage.Presentation;
-using Dearloom.Game.Story.Playback.Boards;
 
 namespace Dearloom.Content.Story.Playback;
 
@@ -26,9 +25,12 @@ internal sealed class Board
         page = root.Image(Page, Library.Get<Sprite>(package, picture)).Owner;
     }
 
-    /// <summary>The template of a board, named after its picture.</summary>
-    public static AssetRecipe Of(string package, string picture, Func<Board, SceneObject> stage) =>
-        AssetRecipe.Of(picture, () => stage(new Board(package, picture)));
+    /// <summary>
+    /// The template of a board, named after its picture, with what moves in front of it. The row of one of the stories' board
+    /// tables that shows the picture says how it plays.
+    /// </summary>
+    public static AssetRecipe Of(string package, string picture, IReadOnlyList<string> stories, Func<Board, Board> decor) =>
+        AssetRecipe.Of(picture, () => decor(new Board(package, picture)).Told(BoardDirections.Find(package, stories, picture)));
 
     /// <summary>A cut-out that rocks about its pivot.</summary>
     public Board Swaying(string picture, float x, float y, float degrees = 3, float seconds = 3.4f) => Moving(picture, x, y, new Clip("sway")
@@ -95,18 +97,19 @@ internal sealed class Board
         AlphaOverLife = new((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)),
     });
 
-    /// <summary>Ends the building with a script that plays no clip.</summary>
-    public SceneObject Told<TScript>() where TScript : DearloomStoryAnimation, new() => root.With(new TScript());
-
-    /// <summary>Ends the building with a script and its clip, in which the view closes in on a point or draws back from it.</summary>
-    public SceneObject Told<TScript>(
-        Clip clip, float x, float y, float fromZoom, float toZoom, float seconds = 1.6f,
-        string cue = nameof(DearloomStoryAnimation.AnimationEvent_BgFinished), float cueLead = 0)
-        where TScript : DearloomStoryAnimation, new()
+    /// <summary>Ends the building with the board's script and its clip, in which the view closes in on a point or draws back.</summary>
+    private SceneObject Told(BoardDirections directions)
     {
-        page.Pivoted(x / Width, 1 - y / Height).Centred(x - Width / 2, Height / 2 - y).Scaled(fromZoom);
-        root.Animated(new(clip.Scale(Page, (0, fromZoom), (seconds, toZoom, Ease.InOutSine)).Call(seconds - cueLead, cue)));
-        return Told<TScript>();
+        var choreography = directions.Choreography;
+        if (choreography.Clip is { } clip)
+        {
+            var (x, y, seconds) = (directions.X, directions.Y, directions.Seconds);
+            page.Pivoted(x / Width, 1 - y / Height).Centred(x - Width / 2, Height / 2 - y).Scaled(directions.FromZoom);
+            root.Animated(new(new Clip(clip).Scale(Page, (0, directions.FromZoom), (seconds, directions.ToZoom, Ease.InOutSine))
+                .Call(seconds - choreography.CueLead, choreography.Cue)));
+        }
+
+        return root.With(choreography.Script());
     }
 
     private static SceneObject Place(SceneObject piece, float x, float y) => piece.At(Alignment.TopLeft, x, -y);
