@@ -143,7 +143,7 @@ public static class StraightHair
         for (var round = -160; round <= 180; round += 20)
             s.Combed(46, new(round, Scalp.Hairline(round) + 2, 2), new(float.Lerp(round, 180, 0.35f), 38, 8),
                 new(float.Lerp(round, 180, 0.8f), 64, 10), new(180, 72, 12));
-        Tail(s, 180, 70, 46, -140, 60);
+        Tail(s, 180, 70, 28, -140, 60);
         s.Tube(t => Scalp.At(180 + t * 360, 72, 16), _ => new(0.005f), Stuff.Glossy(0x1f1624), along: 16, sides: 4);
         s.Pair(() => s.Lock(14, new(70, 20, 6), new(76, -6, 10), new(78, -36, 8)));
     }

@@ -38,9 +38,9 @@ public static class Bags
     public static void Clutch(Sculpt s)
     {
         Strap(s, 0.002f, Stuff.Gold);
-        Pouch(s, default, new(0.07f, 0.036f, 0.016f), Stuff.Printed(0xf2c14e) with { Satin = 0.9f });
-        Pouch(s, new(0, 0.026f, 0.006f), new(0.071f, 0.014f, 0.016f), Stuff.Glossy(0x2b1838));
-        s.Bead(On(new(0, 0.012f, 0.024f)), new(0.008f), Stuff.Glossy(0xd6e6ff), sides: 8);
+        Pouch(s, default, new(0.085f, 0.046f, 0.02f), Stuff.Glossy(0xf2c14e));
+        Pouch(s, new(0, 0.034f, 0.006f), new(0.086f, 0.016f, 0.02f), Stuff.Glossy(0x2b1838));
+        s.Bead(On(new(0, 0.02f, 0.028f)), new(0.009f), Stuff.Glossy(0xd6e6ff), sides: 8);
     }
 
     private static Spot On(Vector3 offset) => new(Hip + offset.Turned(Turn), Bone.Hips.Alone, Vector3.UnitZ.Turned(Turn));

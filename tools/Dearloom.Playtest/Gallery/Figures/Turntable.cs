@@ -38,7 +38,9 @@ public abstract class Turntable(string package, string person) : ITourStop
             .Set("_AreaR", Paint($"eyes_{eyes}")).Set("_AreaG", Paint($"eyes_{eyes}"))
             .Set("_AreaB", Paint($"blush_{blush}")).Set("_AreaA", Paint($"lips_{lips}"));
 
-        Texture? Paint(string name) => Library.Get<Texture>(package, $"{person}_{name}");
+        // A look without one of the three paints leaves that area bare.
+        Texture? Paint(string name) =>
+            Library.Find<Texture>(package, $"{person}_{name}") ?? Library.Get<Texture>(package, $"{person}_face");
     }
 
     protected void Pose(string state, float progress = 0) => figure.Owner.Require<Animator>().Play(state, progress: progress);
