@@ -11,8 +11,11 @@ internal sealed class Board
     private const string Page = "Page";
     private const float Width = 1242, Height = 2308;
 
-    // How tall the picture of the character is.
+    // How tall the picture of the character is, unless she stands further back.
     private const float StarHeight = 1840;
+
+    /// <summary>How tall she stands on the lane's pavement, a step in front of the shop, where she comes up to its sign.</summary>
+    public const float ShopFrontHeight = 1150;
 
     private readonly string package;
     private readonly SceneObject root;
@@ -43,13 +46,13 @@ internal sealed class Board
 
     /// <summary>
     /// The chapter's character standing full length with her feet near a height, in the look that the player chose for her
-    /// and in a pose caught some way into one of her animations.
+    /// and in a pose caught some way into one of her animations. Her picture is as tall as given, or as the board.
     /// </summary>
-    public Board Starring(float x, float feet, string pose, float poseAt)
+    public Board Starring(float x, float feet, string pose, float poseAt, float height = StarHeight)
     {
         var photo = new CharacterPhoto { Pose = pose, PoseAt = poseAt };
-        var (width, belowMiddle) = (StarHeight * photo.Width / photo.Height, StarHeight * photo.Middle / photo.Span);
-        page.Image("Star", null).Centred(x - Width / 2, Height / 2 - feet + belowMiddle).Sized(width, StarHeight).Owner.Add(photo);
+        var (width, belowMiddle) = (height * photo.Width / photo.Height, height * photo.Middle / photo.Span);
+        page.Image("Star", null).Centred(x - Width / 2, Height / 2 - feet + belowMiddle).Sized(width, height).Owner.Add(photo);
         return this;
     }
 

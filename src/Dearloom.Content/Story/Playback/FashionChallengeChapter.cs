@@ -5,8 +5,8 @@ internal static class FashionChallengeChapter
 {
     private const string Package = "fashion_challenge";
 
-    // Late in her show, with an arm raised to the crowd.
-    private const float StarPose = 0.9f;
+    // Late in her show, with an arm raised to the crowd; and delighted, with a hand at her heart, outside the shop.
+    private const float StarPose = 0.9f, DelightedPose = 0.4f;
 
     [BuiltAsset(Package)]
     private static IEnumerable<AssetRecipe> Tale() => new ChapterTale(Package)
@@ -19,6 +19,6 @@ internal static class FashionChallengeChapter
         .Board("board_rain", board => board.Raining())
         .Board("board_poster", board => board.Twinkling(620, 600, 700, 800))
         .Board("board_amara", board => board.Starring(621, 2200, "show_2", StarPose).Twinkling(620, 1100, 1100, 1300))
-        .Board("board_prize", board => board.Confetti())
-        .Board("board_starlight", board => board.Twinkling(620, 260, 1100, 400));
+        .Board("board_prize", board => board.Confetti().Starring(900, 2250, "show_2", StarPose))
+        .Board("board_starlight", board => board.Starring(620, 2150, "idle_04", DelightedPose, Board.ShopFrontHeight).Twinkling(620, 260, 1100, 400));
 }

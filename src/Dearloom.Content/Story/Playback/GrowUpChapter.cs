@@ -25,5 +25,5 @@ internal static class GrowUpChapter
         .Board("board_sketchbook", board => board.Twinkling(860, 760, 420, 600))
         .Board("board_workroom", board => board.Twinkling(620, 520, 420, 420))
         .Board("board_wren", board => board.Starring(621, 2200, "idle_04", DelightedPose).Twinkling(620, 1100, 1100, 1200))
-        .Board("board_opening", board => board.Swaying("shop_sign", 1090, 690).Confetti());
+        .Board("board_opening", board => board.Swaying("shop_sign", 1090, 690).Confetti().Starring(620, 2150, "idle_04", DelightedPose, Board.ShopFrontHeight));
 }

@@ -21,6 +21,6 @@ internal static class RevengeChapter
         .Board("board_dance_poster", board => board.Twinkling(620, 700, 700, 800))
         .Board("board_mirror", board => board.Twinkling(620, 820, 600, 700))
         .Board("board_courier", board => board.Drifting("cloud", 300, 230, 100, 0, 14))
-        .Board("board_dance", board => board.Starring(780, 2240, "show_2", DancePose).Confetti().Twinkling(620, 320, 1100, 400))
+        .Board("board_dance", board => board.Confetti().Starring(780, 2240, "show_2", DancePose).Twinkling(620, 320, 1100, 400))
         .Board("board_cake", board => board.Starring(820, 2260, "idle_04", DelightedPose).Twinkling(300, 1300, 500, 500));
 }
