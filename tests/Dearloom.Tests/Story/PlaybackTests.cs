@@ -201,6 +201,7 @@ public sealed class PlaybackTests : TestGame
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
     public void Every_cover_board_and_portrait_that_a_chapter_names_exists(int index)
     {
         this.OpenStage(index);
@@ -210,13 +211,20 @@ public sealed class PlaybackTests : TestGame
         var boards = stories.Except([""]).SelectMany(name => BoardsOf(chapter.ChapterId, name)).ToList();
         var talks = chapter.TasksData.Select(task => task.MakeoverStoryId).Except([""])
             .Select(name => new DearloomMakeOverDialogData(shared.LoadAsset<TextAsset>(name)).LinesData).ToList();
+        // A line without a portrait is spoken by the one who stands in the picture.
         var portraits = boards.SelectMany(board => board.Lines).Select(line => line.SpeakerFace)
-            .Concat(talks.SelectMany(lines => lines).Select(line => line.SpeakerIcon).Except([""]));
+            .Concat(talks.SelectMany(lines => lines).Select(line => line.SpeakerIcon)).Except([""]);
 
         Assert.NotNull(ChapterAssetsProvider.Instance.GetChapterCover(chapter));
         Assert.All(talks, Assert.NotEmpty);
         Assert.All(boards, board => Assert.NotNull(ChapterAssetsProvider.OfChapter<Template>(chapter.ChapterId, board.StoryboardBgTemplate)));
         Assert.All(portraits, name => Assert.NotNull(shared.LoadAsset<Sprite>(name)));
+        Assert.All(boards.Where(board => board.Lines.Any(line => line.SpeakerFace == "")), board =>
+        {
+            var picture = ChapterAssetsProvider.OfChapter<Template>(chapter.ChapterId, board.StoryboardBgTemplate)!.Instantiate();
+            Assert.NotNull(picture.GetInChildren<CharacterPhoto>());
+            picture.DestroyNow();
+        });
     }
 
     private static List<StoryboardData> BoardsOf(string chapterId, string storyId)
