@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Content.Treatment.Flow;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Features.Washing;
@@ -13,6 +14,14 @@ public static class CleansingContent
 {
     private const int BlobOrder = 96, DropOrder = 160;
     private static readonly string[] Blobs = ["skin_blob1", "skin_blob2", "skin_blob3"];
+
+    /// <summary>
+    /// The tube squeezes at its nozzle and lies nearly level to the right of it, so that it waits wholly on the screen; it is
+    /// held by the middle of its body.
+    /// </summary>
+    private const float TubeTurn = -75;
+
+    private static readonly Vector3 TubeGrip = new(0.73f, -0.2f, 0);
 
     /// <summary>Where the lather brush waits for the finger, in the model's units.</summary>
     private static readonly Vector3 BrushWaits = new(0.6f, -0.25f, 0);
@@ -65,7 +74,7 @@ public static class CleansingContent
     {
         var rig = NewRig("skin_");
         rig.Prop("blob", "blob1", Middle).Hidden();
-        rig.Prop("tube", "tube", Middle, degrees: -58);
+        rig.Prop("tube", "tube", Middle, degrees: TubeTurn);
         rig.Animation(XiMianNaiXiLianController.xiMianNaiBottleAnimaName);
         rig.Animation(XiMianNaiXiLianController.jiXiMianNaiAnimaName).Scale("blob", 0.1f)
             .Then(0.18f).Turn("tube", -55).Move("tube", 8, -10)
@@ -74,6 +83,7 @@ public static class CleansingContent
 
         var root = new SceneObject(XiMianNaiXiLianController.TemplateName);
         var tube = root.Figure("Tube", rig.Build());
+        new SceneObject(ToolEntries.GripName, tube) { LocalPosition = TubeGrip };
         var sponge = root.Drawing("skin_sponge").Owner.Hidden();
         return root.With(new XiMianNaiXiLianController
         {

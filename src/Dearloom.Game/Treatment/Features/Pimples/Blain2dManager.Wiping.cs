@@ -18,6 +18,7 @@ public sealed partial class Blain2dManager
         Cue(mianPianAniName, FinishTearMianPianAnimation);
         var wrapper = doudoujingToolObj;
         (wrapper.IsActive, wrapper.LocalScale, wrapper.LocalPosition) = (true, Vector3.One, mianPianOriginPos);
+        (needlePicture.LocalPosition, needlePicture.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         mode2DlInfoScript.InitFollowingTool(wrapper);
         Glide(wrapper, mianPianMovedPos, WrapperSeconds, () =>
         {

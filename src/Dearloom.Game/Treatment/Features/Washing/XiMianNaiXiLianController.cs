@@ -43,6 +43,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
 
         bottleDragScript.toolTargetPositions = points;
         bottleDragScript.GetFinishedIndex(Squeeze);
+        bottleDragScript.HoldByGrip(bottleDragScript.Owner);
         bottleDragScript.EnterFor(Vector3.Zero, Reach, Origin, BottleWorking, arrived: null,
             entered: () => planeList = [.. points.Select(point => Markers.Ring(Owner, point, Reach))]);
     }
