@@ -9,7 +9,7 @@ public sealed partial class Blain2dManager
     public const string doudouShouJingZhi = "chulidoudou/3_shoujingzhi", doudouShouNieYiXia = "chulidoudou/3_shouyuandinieyxia";
 
     private const float NeedleReach = 0.15f, NeedleParkX = -2, NeedleExitSeconds = 0.65f, HandReach = 0.25f, HandParkX = 2.5f;
-    private const float SoundDelay = 0.1f, PrickDelay = 0.2f, NeedleTurnSeconds = 0.25f;
+    private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
     private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
 
     /// <summary>The heights above or below its pimple at which each tool comes in.</summary>
@@ -43,10 +43,11 @@ public sealed partial class Blain2dManager
         Needle.GetFinished(Prick);
         mode2DlInfoScript.InitFollowingTool(doudoujingToolObj);
 
-        // Between small pimples the needle stays on the face, and only turns to come at the next one from its own side.
+        // Between small pimples the needle stays on the face, turned as it was, and turns as it snaps onto the next one.
         if (!Current.Kind.IsBig && currentIndex > 0)
         {
-            AimNeedle(NeedleTurnSeconds);
+            Needle.WillToCallback = PointOntoPimple;
+            Needle.HoldByGrip(needlePicture);
             CreateBlainXuXian();
             return;
         }
@@ -54,28 +55,21 @@ public sealed partial class Blain2dManager
         Needle.offSetV3 = NeedleOffset;
         Needle.toolMovedPosition = CurrentApproach.Beside(Current.Position, NeedleGap) - NeedleOffset;
         Needle.toolOriginPosition = new(NeedleParkX, Current.Position.Y + NeedleEntryRise, 0);
-        AimNeedle(0);
+        (needlePicture.LocalPosition, needlePicture.LocalAngle) = (NeedleOffset / NeedleScale.X, CurrentApproach.Degrees);
+        Needle.HoldByGrip(needlePicture);
         Needle.Init(null, PointOntoPimple, CreateBlainXuXian);
     }
 
     /// <summary>
-    /// Puts the lancet's point on the spot that has to reach the pimple, and its handle away from the eyes and mouth, so that
-    /// it is held by the handle and pricks where it looks as if it will.
+    /// The lancet's point is drawn on the spot that has to reach the pimple, and its handle away from the eyes and mouth, so
+    /// that it is held by the handle and pricks where it looks as if it will. The snap takes its pivot onto the pimple; the
+    /// point goes along from where it came within reach, and the handle turns to the pimple's own side.
     /// </summary>
-    private void AimNeedle(float seconds)
+    private void PointOntoPimple()
     {
-        var turnedFrom = needlePicture.LocalRotation;
-        (needlePicture.LocalPosition, needlePicture.LocalAngle) = (Needle.offSetV3 / NeedleScale.X, CurrentApproach.Degrees);
-        Needle.HoldByGrip(needlePicture);
-        if (seconds <= 0)
-            return;
-        var turnedTo = needlePicture.LocalEuler;
-        needlePicture.LocalRotation = turnedFrom;
-        needlePicture.TurnLocalTo(turnedTo, seconds).Eased(Ease.OutQuad);
+        Glide(needlePicture, Vector3.Zero, ToolDragScript.SnapSeconds, null);
+        needlePicture.TurnLocalTo(new(0, 0, CurrentApproach.Degrees), ToolDragScript.SnapSeconds).Eased(Ease.OutQuad);
     }
-
-    /// <summary>The snap takes the lancet's pivot onto the pimple; its point goes along with it from where it came within reach.</summary>
-    private void PointOntoPimple() => Glide(needlePicture, Vector3.Zero, ToolDragScript.SnapSeconds, null);
 
     /// <summary>The glove pinches at its pivot, and comes from its pimple's side with its palm beyond.</summary>
     private void AimHand()
@@ -107,7 +101,9 @@ public sealed partial class Blain2dManager
     {
         if (Current.Kind.IsBig)
         {
-            Glide(doudoujingToolObj, doudoujingToolObj.LocalPosition with { X = NeedleParkX }, NeedleExitSeconds, null);
+            // Parked beside the screen, it would still show a little, turned as it may be.
+            Glide(doudoujingToolObj, doudoujingToolObj.LocalPosition with { X = NeedleParkX }, NeedleExitSeconds,
+                () => doudoujingToolObj.IsActive = false);
             startJiDoudouAnimation();
         }
         else if (IsLastOfGroup)
