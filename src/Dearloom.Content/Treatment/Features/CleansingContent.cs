@@ -23,6 +23,9 @@ public static class CleansingContent
 
     private static readonly Vector3 TubeGrip = new(0.73f, -0.2f, 0);
 
+    /// <summary>The razor shaves with its head and is held low on its handle, which keeps it all on the screen.</summary>
+    private static readonly Vector3 RazorGrip = new(0, -0.8f, 0);
+
     /// <summary>Where the lather brush waits for the finger, in the model's units.</summary>
     private static readonly Vector3 BrushWaits = new(0.6f, -0.25f, 0);
 
@@ -43,6 +46,7 @@ public static class CleansingContent
         brush.Add<ToolDragNoTargetScript>();
         brush.LocalPosition = new Vector3(0.62f, 0.45f, 0) - offset;
         var razor = root.Drawing("skin_razor").Owner.With(new ToolDragNoTargetScript()).Hidden();
+        new SceneObject(ToolEntries.GripName, razor) { LocalPosition = RazorGrip };
         var blade = razor.Brush(0);
         blade.Require<PaintBrush>().Size = new(0.72f, 0.4f);
         return root.With(new ShaveBeardController

@@ -11,7 +11,7 @@ public readonly record struct Approach(Vector2 Outward)
     public const float BrowLine = 2.4f;
 
     /// <summary>How far a tool leans away from the middle of the face for each unit that it comes up or down.</summary>
-    private const float Lean = 0.5f;
+    private const float Lean = 0.3f;
 
     /// <summary>The turn in degrees, anticlockwise from the model's x axis, of a tool drawn lying along that axis.</summary>
     public float Degrees => MathF.Atan2(Outward.Y, Outward.X) * 180 / MathF.PI;
