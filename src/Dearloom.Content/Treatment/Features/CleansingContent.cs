@@ -1,5 +1,5 @@
-using Dearloom.Game.Treatment.Features;
 using Dearloom.Content.Treatment.Flow;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Features.Washing;
 using Dearloom.Game.Treatment.Features.Wiping;
