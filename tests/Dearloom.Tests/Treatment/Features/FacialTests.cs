@@ -136,6 +136,7 @@ public sealed class FacialTests : ClinicGame
             Player.DragTool(cleanser.bottleDragScript, blob.Position.XY());
             Run(ToolDragScript.SnapSeconds + 0.2f);
             Assert.False(cleanser.bottleDragScript.CanBeDragged);
+            Assert.True(WorkMeter.Current?.IsShown, "The work meter does not count the dabs.");
             Player.WaitUntil(() => blob.IsActive, "the blob");
         }
 

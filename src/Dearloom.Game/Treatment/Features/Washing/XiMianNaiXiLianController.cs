@@ -76,6 +76,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
     private void Squeeze(int index)
     {
         finishedCount++;
+        WorkMeter.Current?.Show(finishedCount / (float)xiMianNaiList.Count);
         planeList[index].IsActive = false;
         SoundMgr.Instance.PlaySound(SoundName.squeeze_cleanser);
         Play(jiXiMianNaiAnimaName, () =>
