@@ -14,7 +14,8 @@ public abstract class CountingTool : SlidingTool, IOverlapListener
 
     protected void CountTowards(int goal)
     {
-        WorkMeter.Current?.Show(++currentCount / (float)goal);
+        currentCount++;
+        WorkMeter.Current?.Show(currentCount / (float)goal);
         if (currentCount == goal)
             FinishedCallback?.Invoke();
     }
