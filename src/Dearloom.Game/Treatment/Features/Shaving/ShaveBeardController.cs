@@ -80,6 +80,7 @@ public sealed class ShaveBeardController : Feature
         var beard = beardObj.MakePaintable();
         var razor = razorObj.Require<ToolDragNoTargetScript>();
         (razor.toolOriginPosition, razor.toolMovedPosition) = (razorOriginPos, razorMovedPos);
+        razor.HoldByGrip(razorObj);
         razor.PaintWhilePressed(razorPaintObj);
         razor.touchUpCallback += SoundMgr.Instance.StopSound;
         razor.SetTouchMoveDownOrMoveUp(StrokeDown, StrokeUp, () => razorHitNearby.Enabled = true);

@@ -22,7 +22,7 @@ public sealed class SeeThroughWhileHeld : Component
     {
         if (!Tool.IsAlive() || !Tool.m_Enabled)
             return;
-        var goal = Tool.m_IsTouchDown ? HeldAlpha : 1;
+        var goal = Tool.m_IsTouchDown && Tool.CanBeDragged ? HeldAlpha : 1;
         if (alpha == goal)
             return;
         alpha = alpha < goal ? MathF.Min(goal, alpha + FadePerSecond * Clock.Delta) : MathF.Max(goal, alpha - FadePerSecond * Clock.Delta);
