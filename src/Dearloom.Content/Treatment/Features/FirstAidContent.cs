@@ -41,13 +41,17 @@ public static class FirstAidContent
     [BuiltAsset("asmr", TakeOffMakeupController.TemplateName)]
     private static SceneObject Pad()
     {
+        // The pad is as big as an eye, so while it is held the makeup that is left shows through it.
         var pad = new SceneObject(TakeOffMakeupController.TemplateName);
+        var (clean, soiled) = (pad.Drawing("aid_pad"), pad.Drawing("aid_pad_soiled", ToolOrder + 1, alpha: 0));
+        var drag = pad.Add<ToolDragScript>();
+        pad.Add(new SeeThroughWhileHeld { Tool = drag, Looks = [clean, soiled] });
         return pad.With(new TakeOffMakeupController
         {
-            dragScript = pad.Add<ToolDragScript>(),
+            dragScript = drag,
             paintObj = pad.Brush(0.75f),
-            xzm01Obj = pad.Drawing("aid_pad").Owner,
-            xzm02Obj = pad.Drawing("aid_pad_soiled", ToolOrder + 1, alpha: 0).Owner,
+            xzm01Obj = clean.Owner,
+            xzm02Obj = soiled.Owner,
         });
     }
 
