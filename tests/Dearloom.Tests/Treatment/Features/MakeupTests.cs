@@ -234,6 +234,39 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void A_tool_that_takes_over_while_the_finger_that_finished_the_last_is_still_down_waits_for_a_press_of_its_own()
+    {
+        OpenEyeLook("Honey");
+        Player.Pick();
+        Player.PressNext();
+        var tool = Scene.Find<MakeupHelper>()!.toolScript;
+        Player.WaitUntil(() => tool.CanBeDragged && Scene.FindAll<LineRenderer>().Any(), "the razor and the brow's outline");
+        var outline = Outline().ConvertAll(point => point.XY());
+        var brow = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var blade = tool.Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner;
+        bool Trimmed() => tool.currentToolType != ToolType.XiuMeiDao;
+        for (var pass = 0; pass < 6 && !Trimmed(); pass++)
+        {
+            foreach (var y in new[] { brow.Bottom, brow.Centre.Y, brow.Top })
+            {
+                Player.Steer(tool, new(brow.Left, y), Trimmed, blade);
+                Player.Steer(tool, new(brow.Right, y), Trimmed, blade);
+            }
+        }
+
+        Assert.True(Trimmed() && Player.IsPressing);
+        Player.WaitUntil(() => tool.m_Enabled, "the pencil");
+        var resting = tool.Owner.Position;
+        Player.MoveTo(Player.Position + new Vector2(-120, 60));
+        Assert.Equal(resting, tool.Owner.Position);
+
+        Player.Release();
+        Player.Press(Player.Position);
+        Player.MoveTo(Player.Position + new Vector2(60, 0));
+        Assert.NotEqual(resting, tool.Owner.Position);
+    }
+
+    [Fact]
     public void The_lens_hint_leads_from_each_lens_on_offer_to_its_own_pupil()
     {
         Open("WearLenses").lensList.Add(new() { Name = "Ocean" });
