@@ -107,6 +107,29 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_concealers_hint_comes_to_rest_beside_the_spot_that_it_leads_to()
+    {
+        Open("Coverup");
+        var tool = Player.WaitForTool<ToolDragScript>();
+        var hand = TargetSight.HintOf(tool)!.Hand;
+        var open = tool.toolMovedList.IndexOf(false);
+        var target = tool.Owner.Parent!.ToWorld(open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open]);
+        var spot = Camera.Main!.WorldToScreen(target);
+        var (rests, last) = (0, Vector3.Zero);
+        for (var moment = 0; moment < 50; moment++, Run(0.05f))
+        {
+            // On its way the hand may pass over the spot; where it stops, the player must still see it.
+            var (isResting, place) = (hand.Owner.Position == last, hand.Owner.Position);
+            last = place;
+            if (!isResting || hand.Alpha < 0.5f || TargetSight.OnScreen(hand) is not { } covered)
+                continue;
+            rests++;
+            Assert.False(covered.Contains(spot), $"The hand rests over the spot at {spot}.");
+        }
+        Assert.True(rests > 5);
+    }
+
+    [Fact]
     public void The_curler_rests_shut_once_it_has_clamped()
     {
         Open("BrushEyelash");
