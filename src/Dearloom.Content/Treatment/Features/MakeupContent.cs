@@ -16,6 +16,12 @@ public static class MakeupContent
 {
     private const int Under = FeatureKit.ToolOrder - 3;
 
+    /// <summary>
+    /// How far a painted pixel may be from the look's own and still count, as a share of its four channels: the soft rim of
+    /// a stroke counts once it plainly shows the colour, so that a step ends when it looks painted.
+    /// </summary>
+    private const float PaintedEnough = 0.25f;
+
     /// <summary>The lens case stands this far off the place that it is slid to, so that its lenses pop out one to each side of her nose.</summary>
     private static readonly Vector3 CaseOffset = new(0.33f, 0, 0);
 
@@ -40,7 +46,7 @@ public static class MakeupContent
             DotMat = level.DotMat,
             toolScript = tool,
             model2dInfoScript = level.SpriteModelInfoScript,
-            m_Counter = root.Add<ChangeCounter>(),
+            m_Counter = root.Add(new ChangeCounter { threshold = PaintedEnough }),
             sparkle = Library.Get<Template>("asmr", nameof(Glints))!,
         });
         return level.Owner;

@@ -107,6 +107,29 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_concealers_hint_comes_to_rest_beside_the_spot_that_it_leads_to()
+    {
+        Open("Coverup");
+        var tool = Player.WaitForTool<ToolDragScript>();
+        var hand = TargetSight.HintOf(tool)!.Hand;
+        var open = tool.toolMovedList.IndexOf(false);
+        var target = tool.Owner.Parent!.ToWorld(open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open]);
+        var spot = Camera.Main!.WorldToScreen(target);
+        var (rests, last) = (0, Vector3.Zero);
+        for (var moment = 0; moment < 50; moment++, Run(0.05f))
+        {
+            // On its way the hand may pass over the spot; where it stops, the player must still see it.
+            var (isResting, place) = (hand.Owner.Position == last, hand.Owner.Position);
+            last = place;
+            if (!isResting || hand.Alpha < 0.5f || TargetSight.OnScreen(hand) is not { } covered)
+                continue;
+            rests++;
+            Assert.False(covered.Contains(spot), $"The hand rests over the spot at {spot}.");
+        }
+        Assert.True(rests > 5);
+    }
+
+    [Fact]
     public void The_curler_rests_shut_once_it_has_clamped()
     {
         Open("BrushEyelash");
@@ -231,6 +254,39 @@ public sealed class MakeupTests : ClinicGame
         var outline = Outline();
         var brow = Camera.Main!.WorldToScreen(outline.Aggregate(Vector3.Add) / outline.Count);
         Assert.InRange(Vector2.Distance(Sight.PointOf(hint), brow), 0, 40);
+    }
+
+    [Fact]
+    public void A_tool_that_takes_over_while_the_finger_that_finished_the_last_is_still_down_waits_for_a_press_of_its_own()
+    {
+        OpenEyeLook("Honey");
+        Player.Pick();
+        Player.PressNext();
+        var tool = Scene.Find<MakeupHelper>()!.toolScript;
+        Player.WaitUntil(() => tool.CanBeDragged && Scene.FindAll<LineRenderer>().Any(), "the razor and the brow's outline");
+        var outline = Outline().ConvertAll(point => point.XY());
+        var brow = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var blade = tool.Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner;
+        bool Trimmed() => tool.currentToolType != ToolType.XiuMeiDao;
+        for (var pass = 0; pass < 6 && !Trimmed(); pass++)
+        {
+            foreach (var y in new[] { brow.Bottom, brow.Centre.Y, brow.Top })
+            {
+                Player.Steer(tool, new(brow.Left, y), Trimmed, blade);
+                Player.Steer(tool, new(brow.Right, y), Trimmed, blade);
+            }
+        }
+
+        Assert.True(Trimmed() && Player.IsPressing);
+        Player.WaitUntil(() => tool.m_Enabled, "the pencil");
+        var resting = tool.Owner.Position;
+        Player.MoveTo(Player.Position + new Vector2(-120, 60));
+        Assert.Equal(resting, tool.Owner.Position);
+
+        Player.Release();
+        Player.Press(Player.Position);
+        Player.MoveTo(Player.Position + new Vector2(60, 0));
+        Assert.NotEqual(resting, tool.Owner.Position);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
@@ -17,6 +18,9 @@ public sealed class CoverupBanController : BaseMakeupFeature
     private const int FaintestMask = 10;
 
     private static readonly Vector3 toolOriginPos = new(3, 1.43f, 0), toolMovedPos = new(0.6f, 1.43f, 0);
+
+    /// <summary>Down the stick's handle from its pad: where a hand would hold it, clear of the spot that the pad is taken to.</summary>
+    private static readonly Vector3 Handle = new(0, -0.8f, 0);
 
     public required SceneObject zheXiaBangObj, brushObj;
     public required Skeleton brushSkeleton;
@@ -38,10 +42,11 @@ public sealed class CoverupBanController : BaseMakeupFeature
             return;
         }
 
+        Stick.ToolCenterPos = Handle;
         Stick.EnterFor(coverupPosList[0], Reach, toolOriginPos, toolMovedPos, Dab, entered: MarkSpot);
     }
 
-    private void MarkSpot() => ring = Markers.Ring(Owner, Stick.toolTargetPosition, Reach);
+    private void MarkSpot() => ring = NearingRing.Watch(Markers.Ring(Owner, Stick.toolTargetPosition, Reach), Stick, Reach);
 
     private void Dab()
     {
@@ -81,7 +86,8 @@ public sealed class CoverupBanController : BaseMakeupFeature
             spots.RubOff();
             blobs.ForEach(blob => blob.RubOff());
             Blobs.ForEach(blob => Markers.RingAround(blob));
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
+            var dabbed = Blobs.Aggregate(Vector3.Zero, (sum, blob) => sum + blob.Position) / Blobs.Count;
+            FixFingerGuide.Open().SwipeOver(CameraHelper.Instance.MainCamera.WorldToScreen(dabbed));
 
             // A blob may keep exactly a trace; the spots must come below it.
             var blended = blobs.Select(blob => RubGoal.Below(blob.CountAlpha(null), MathF.BitIncrement(Trace)));

@@ -15,6 +15,9 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
     private static readonly Vector3 Origin = new(2.5f, 0.44f, 0), Nozzle = new(0, 0.38f, 0), DropShift = new(-0.003f, 0, 0);
     private static readonly Vector3 BottleWorking = new(0.3f, 0.44f, 0), SpongeWorking = new(0.78f, 0.44f, 0);
 
+    /// <summary>The dropper's bulb, which a hand would squeeze: well above its nozzle and the ring that the nozzle is taken to.</summary>
+    private static readonly Vector3 Bulb = new(0, 1.36f, 0);
+
     /// <summary>Serves as the bottle, and then as the sponge.</summary>
     public required ToolDragScript bottleDragScript;
 
@@ -34,9 +37,9 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
         Cue(DripAnimation);
         var bottle = bottleDragScript;
         (bottle.toolOriginPosition, bottle.toolMovedPosition, bottle.minDistance) = (Origin, BottleWorking, Reach);
-        (bottle.offSetV3, bottle.toolTargetPositions) = (Nozzle, [.. Points]);
+        (bottle.offSetV3, bottle.toolTargetPositions, bottle.ToolCenterPos) = (Nozzle, [.. Points], Bulb);
         bottle.GetFinishedIndex(Drip);
-        bottle.Init(null, () => rings = Array.ConvertAll(Points, point => Markers.Ring(Owner, point, Reach)));
+        bottle.Init(null, () => rings = Array.ConvertAll(Points, point => NearingRing.Watch(Markers.Ring(Owner, point, Reach), bottle, Reach)));
     }
 
     private void Drip(int index)
@@ -71,6 +74,7 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
 
         var sponge = bottleDragScript;
         sponge.Reset();
+        sponge.ToolCenterPos = Vector3.Zero;
         sponge.Owner.Require<DragHint>().RubSpot = Points[^1] with { X = 0 };
         sponge.PaintWhilePressed(paintObj, SoundName.pat_foundation);
         sponge.touchDownCallback += Resume;

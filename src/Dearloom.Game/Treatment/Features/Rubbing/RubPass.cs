@@ -65,16 +65,16 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
             Progressed?.Invoke();
     }
 
-    /// <summary>How far the goal that is furthest from being met has come since the start.</summary>
+    /// <summary>How far the goals have come since the start, taken together: each spot rubbed clean shows as it goes.</summary>
     private float ShareDone()
     {
-        var least = 1f;
+        var sum = 0f;
         for (var i = 0; i < goals.Length; i++)
         {
             var way = goals[i].Threshold - firstRatios[i];
-            least = MathF.Min(least, way == 0 ? 1 : Maths.Clamp01((lastRatios[i] - firstRatios[i]) / way));
+            sum += way == 0 ? 1 : Maths.Clamp01((lastRatios[i] - firstRatios[i]) / way);
         }
-        return least;
+        return sum / goals.Length;
     }
 
     private void Complete()

@@ -28,6 +28,9 @@ public sealed class MakeupTool : TiltingTool
     private Vector3 m_lastPosition;
     private bool toolIsMovedIn, isInit;
 
+    /// <summary>The finger that worked the last tool is still down: the next one waits for a press of its own.</summary>
+    private bool isLeftOver;
+
     public ToolType currentToolType { get; private set; } = None;
 
     private float ToolDefaultRotateZ => currentToolType switch
@@ -40,6 +43,8 @@ public sealed class MakeupTool : TiltingTool
     };
 
     private Vector3 PanParking => toolMovedPosition with { X = PanParkingX };
+
+    public override bool CanBeDragged => base.CanBeDragged && !isLeftOver;
 
     public static Vector2 GetToolMovedInPos(AllStepTypesEnum stepType, ToolType toolType) => (stepType, toolType) switch
     {
@@ -108,6 +113,7 @@ public sealed class MakeupTool : TiltingTool
     public override void ToolMoveOutAnimation(Action? action)
     {
         DisableTouch();
+        isLeftOver = m_IsTouchDown;
         if (!toolIsMovedIn)
         {
             action?.Invoke();
@@ -138,6 +144,12 @@ public sealed class MakeupTool : TiltingTool
         base.OnFingerUpdate(finger);
     }
 
+    protected override void OnPressed()
+    {
+        isLeftOver = false;
+        base.OnPressed();
+    }
+
     protected override void OnDragged()
     {
         TiltFor(Owner.Position);
@@ -152,6 +164,7 @@ public sealed class MakeupTool : TiltingTool
 
     protected override void OnLifted()
     {
+        isLeftOver = false;
         StopToolParticleSystem();
         StopXiuMeiParticSystem();
     }

@@ -39,6 +39,9 @@ public sealed class ToolDragScript : TiltingTool
 
     public override bool CanBeDragged => m_Enabled && !(canTouchAfterTarget && isMovedToTarget);
 
+    /// <summary>The point that must come within reach of a target, in its parent's units.</summary>
+    public Vector3 WorkingPoint => Owner.LocalPosition + offSetV3;
+
     protected override Vector3 ExitPosition => new(toolOriginPosition.X, toolTargetPosition.Y, 0);
 
     public void Init(Action? callback, Action? toolEnterCallback) => Init(callback, null, toolEnterCallback);
@@ -110,7 +113,7 @@ public sealed class ToolDragScript : TiltingTool
         ResetSkeletonMat();
     }
 
-    private bool Reaches(Vector3 target) => Vector3.Distance(Owner.LocalPosition + offSetV3, target) < minDistance;
+    private bool Reaches(Vector3 target) => Vector3.Distance(WorkingPoint, target) < minDistance;
 
     private void SnapToSingleTarget()
     {

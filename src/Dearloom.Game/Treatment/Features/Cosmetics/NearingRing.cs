@@ -1,0 +1,39 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+
+namespace Dearloom.Game.Treatment.Features.Cosmetics;
+
+/// <summary>
+/// Swells a target's ring as the part of a tool that works comes near it, so that a player who aims by eye sees that the
+/// tool is nearly there, and which way, before it takes hold. The ring and the tool share a parent.
+/// </summary>
+public sealed class NearingRing : Component
+{
+    /// <summary>From this many times the reach away, the ring begins to answer.</summary>
+    private const float Heard = 4;
+
+    private const float Swell = 0.4f;
+
+    public required ToolDragScript Tool;
+    public required float Reach;
+
+    private Vector3 rest;
+
+    /// <summary>Gives the ring its answer, and returns it.</summary>
+    public static SceneObject Watch(SceneObject ring, ToolDragScript tool, float reach)
+    {
+        ring.Add(new NearingRing { Tool = tool, Reach = reach });
+        return ring;
+    }
+
+    /// <summary>How near the working point is, from 0 at the edge of hearing to 1 where the tool takes hold.</summary>
+    public float Nearness =>
+        1 - Maths.Clamp01((Vector3.Distance(Tool.WorkingPoint, Owner.LocalPosition) - Reach) / (Reach * (Heard - 1)));
+
+    protected override void OnStart() => rest = Owner.LocalScale;
+
+    protected override void OnLateUpdate()
+    {
+        if (Tool.IsAlive())
+            Owner.LocalScale = rest * (1 + Swell * Nearness * Nearness);
+    }
+}
