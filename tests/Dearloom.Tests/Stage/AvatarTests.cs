@@ -7,17 +7,18 @@ public sealed class AvatarTests : TestGame
     private const string Role = "girl";
 
     [Theory]
-    [InlineData("grow_up")]
-    [InlineData("fashion_challenge")]
-    public void Every_item_of_a_chapter_has_its_icon_and_its_face_or_a_sound_model(string chapter)
+    [InlineData("grow_up", Role)]
+    [InlineData("fashion_challenge", Role)]
+    [InlineData("rafael", "artist")]
+    public void Every_item_of_a_chapter_has_its_icon_and_its_face_or_a_sound_model(string chapter, string role)
     {
         var rows = Library.Get<TextAsset>(chapter, $"{chapter}_items_config")!.Text.Trim().Split('\n').Skip(2);
         foreach (var (icon, asset) in rows.Select(row => row.Trim().Split(',')).Select(cells => (cells[2], cells[3])))
         {
-            Assert.True(icon == "" || Library.Find<Sprite>(Role, icon) is not null, icon);
-            if (Library.Find<Texture>(Role, asset) is not null)
+            Assert.True(icon == "" || Library.Find<Sprite>(role, icon) is not null, icon);
+            if (Library.Find<Texture>(role, asset) is not null)
                 continue;
-            foreach (var renderer in Library.Get<Template>(Role, asset)!.Root.GetAllInChildren<ModelRenderer>())
+            foreach (var renderer in Library.Get<Template>(role, asset)!.Root.GetAllInChildren<ModelRenderer>())
             {
                 foreach (var shape in Enum.GetValues<Detail>().Select(renderer.Model.ShapeFor))
                 {

@@ -26,7 +26,7 @@ public static class Avatars
     /// <summary>
     /// The bones, their animator and the shadow, facing a camera that looks along +z. All that is seen of her is parts.
     /// </summary>
-    public static SceneObject Skeleton(Physique body)
+    public static SceneObject Skeleton(Physique body, Manner manner)
     {
         var root = new SceneObject("BodyAvatar") { LocalEuler = new(0, -180, 0) };
         var bones = new List<SceneObject>();
@@ -60,7 +60,7 @@ public static class Avatars
                 });
         }
 
-        var chart = Repertoire.For(body, () => new IdleState { IdleNumber = Repertoire.Variants.Count });
+        var chart = Repertoire.For(body, manner, () => new IdleState { IdleNumber = Repertoire.Variants.Count });
         return root.With(new Figure { Bones = bones[0] }).With(new Animator { Chart = chart });
     }
 

@@ -1,5 +1,6 @@
 using Dearloom.Content.Stage.Hair;
 using Dearloom.Content.Stage.Modelling;
+using Dearloom.Content.Stage.Posing;
 using Dearloom.Content.Stage.Wardrobe;
 
 namespace Dearloom.Content.Stage.Cast;
@@ -10,7 +11,7 @@ public static class GirlsPackage
     private const string Name = "girl";
 
     [BuiltAsset(Name)]
-    private static SceneObject BodyAvatar() => Avatars.Skeleton(new());
+    private static SceneObject BodyAvatar() => Avatars.Skeleton(new(), Manners.Hers);
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Wren() => Avatars.AssetsOf(

@@ -14,8 +14,10 @@ public static class Anatomy
         public void Skin()
         {
             var (body, skin, underwear) = (s.Body, s.Person.Skin with { Satin = 0.12f }, s.Person.Underwear);
-            s.OverTheShoulder(new(body.Torso, 1.47f, BaseTop) { Shade = y => 0.62f * Step(1.36f, 1.405f, y) }, skin);
-            s.Wrap(new(body.Torso, BaseTop, BaseWaist), underwear);
+            var neckline = s.Person.Undershirt ?? Even(BaseTop);
+            s.OverTheShoulder(new(body.Torso, Even(1.47f), neckline) { Ease = Even(0), Shade = y => 0.62f * Step(1.36f, 1.405f, y) },
+                skin);
+            s.Wrap(new(body.Torso, neckline, Even(BaseWaist)) { Ease = Even(0) }, underwear);
             s.Ears();
             s.Pair(() =>
             {
@@ -53,10 +55,11 @@ public static class Anatomy
             foreach (var (z, length, curl) in ((float, float, float)[])
                 [(0.02f, 0.06f, 0.01f), (0.007f, 0.066f, 0.018f), (-0.006f, 0.062f, 0.022f), (-0.019f, 0.05f, 0.016f)])
             {
-                Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.05f),
-                    new(-curl, 0.806f - length, z * 1.08f));
+                Finger(0.0072f, new(0, 0.812f, z * s.Body.Limbs), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.05f * s.Body.Limbs),
+                    new(-curl, 0.806f - length, z * 1.08f * s.Body.Limbs));
             }
-            Finger(0.0092f, new(-0.002f, 0.858f, 0.01f), new(-0.01f, 0.83f, 0.034f), new(-0.016f, 0.794f, 0.044f));
+            Finger(0.0092f, new(-0.002f, 0.858f, 0.01f), new(-0.01f, 0.83f, 0.034f * s.Body.Limbs),
+                new(-0.016f, 0.794f, 0.044f * s.Body.Limbs));
 
             void Finger(float radius, params Vector3[] joints)
             {
@@ -65,7 +68,7 @@ public static class Anatomy
                     t => new(s.Body.OnArm(way(Sin(t * 90) * share)), Bone.RightHand.Alone,
                         Vector3.UnitX)
                     { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
-                    t => new((radius * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6,
+                    t => new((radius * s.Body.Limbs * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6,
                         sides: 5);
             }
         }

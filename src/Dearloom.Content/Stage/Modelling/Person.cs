@@ -8,6 +8,15 @@ public sealed record Person(string Package, string Name, Physique Physique, Stuf
     /// <summary>Widens the jaw, in metres.</summary>
     public float Jaw { get; init; }
 
+    /// <summary>Squares the chin, in metres.</summary>
+    public float Chin { get; init; }
+
+    /// <summary>
+    /// The neckline of a base layer that covers the chest, as a man's does, by the angle round the body; without it the base
+    /// layer is strapless.
+    /// </summary>
+    public Func<float, float>? Undershirt { get; init; }
+
     /// <summary>Whether the face starts dirty, for a chapter that washes it.</summary>
     public bool IsGrubby { get; init; }
 

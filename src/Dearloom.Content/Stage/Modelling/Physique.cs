@@ -15,7 +15,7 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     // a head drawn larger than life. The hips take part of it, as the tops of the legs.
     private const float Depth = 1.18f, HipDepth = 1.09f;
 
-    private const float ShoulderY = 1.296f, ElbowY = 1.075f, WristY = 0.872f;
+    private const float ShoulderX = 0.114f, ShoulderY = 1.296f, ElbowY = 1.075f, WristY = 0.872f;
 
     private const float ArmpitY = 1.22f, ArmpitShare = 0.3f;
 
@@ -75,7 +75,13 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
         }.Select(Thickened),
     ]);
 
-    private Vector3 Shoulder => new(0.114f * shoulders, ShoulderY, -0.008f);
+    /// <summary>How much thicker than hers the limbs are, and so the fingers.</summary>
+    public float Limbs => limbs;
+
+    private Vector3 Shoulder => new(ShoulderX * shoulders, ShoulderY, -0.008f);
+
+    /// <summary>How much farther out the shoulders are than a slight young woman's, and so the hands that hang from them.</summary>
+    public float ShoulderBroadening => ShoulderX * (shoulders - 1);
 
     public Vector3 RestOf(Bone bone) => bone switch
     {

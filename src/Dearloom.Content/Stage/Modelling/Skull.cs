@@ -74,8 +74,8 @@ public static class Skull
 
     private static Limb FormOf(Person person) => new(
         _ => Bone.Head.Alone,
-        new(Chin, 0, 0.058f, 0.058f), new(-0.1055f, 0.013f + person.Jaw, 0.069f, 0.043f),
-        new(-0.098f, 0.028f + person.Jaw, 0.076f, 0.024f),
+        new(Chin, person.Chin, 0.058f, 0.058f), new(-0.1055f, 0.013f + person.Jaw + person.Chin, 0.069f, 0.043f),
+        new(-0.098f, 0.028f + person.Jaw + person.Chin * 0.6f, 0.076f, 0.024f),
         new(-0.084f, 0.048f + person.Jaw, 0.08f, 0), new(-0.068f, 0.066f + person.Jaw, 0.086f, -0.028f),
         new(-0.052f, 0.079f + person.Jaw / 2, 0.089f, -0.055f), new(-0.038f, 0.087f, 0.09f, -0.076f),
         new(-0.02f, 0.093f, 0.089f, -0.088f),

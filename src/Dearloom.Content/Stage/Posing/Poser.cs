@@ -63,7 +63,8 @@ public sealed class Poser(Physique body)
         foreach (var (arm, reach, side) in ((Bone, Reach, int)[])[(Bone.RightArm, stance.RightArm, 1),
             (Bone.LeftArm, stance.LeftArm, -1)])
         {
-            Stretch(arm, reach, side, -Vector3.UnitZ, stance.Shift);
+            Stretch(arm, reach with { End = reach.End + new Vector3(body.ShoulderBroadening, 0, 0) }, side, -Vector3.UnitZ,
+                stance.Shift);
             var spread = Euler.ToRotation(new(0, 0, Physique.ArmSpread * side));
 
             // The forearm takes the twist, as a real one does, or the wrist would wring itself thin.

@@ -52,7 +52,61 @@ public static class Trousers
         s.Belt(Stuff.Gold, 1.094f, 1.062f);
     }
 
-    private static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple) =>
+    /// <summary>Baggy canvas trousers for work, rolled at the ankle, with paint down the legs.</summary>
+    public static void Painted(Sculpt s)
+    {
+        var canvas = Stuff.Printed(0x8a7a62);
+        s.Pair(() =>
+        {
+            var leg = Leg(s, canvas, 0.068f, 0.062f, 0.13f, crumple: 0.008f);
+            s.Band(leg, 0.165f, 0.13f, canvas.Shaded(0.3f), 0.007f);
+            s.Patch(leg, 150, 200, 1.0f, 0.9f, canvas.Shaded(0.2f));
+            s.Splatter(leg, 5, 29, -80, 80, 0.8f, 0.3f);
+        });
+        s.Belt(0x4a3a2e, 1.08f, 1.05f);
+    }
+
+    /// <summary>Sand chinos with a turn-up.</summary>
+    public static void Chinos(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0xd8c29a) with { Print = 0.4f };
+        s.Pair(() =>
+        {
+            var leg = Leg(s, cotton, 0.058f, 0.05f, 0.1f, crumple: 0.004f);
+            s.Band(leg, 0.125f, 0.1f, cotton.Shaded(0.15f), 0.005f);
+            s.Patch(leg, 30, 50, 1.04f, 0.95f, cotton.Shaded(0.25f), 0.002f);
+        });
+        s.Patch(s.Belt(0x6b4632, 1.08f, 1.052f), -8, 8, 1.083f, 1.049f, Stuff.Gold);
+    }
+
+    /// <summary>Dark jeans with stitched seams.</summary>
+    public static void Jeans(Sculpt s)
+    {
+        var denim = Stuff.Printed(0x33456e);
+        s.Pair(() =>
+        {
+            var leg = Leg(s, denim, 0.06f, 0.052f, 0.09f, crumple: 0.006f);
+            s.Cord(t => leg.On(90, float.Lerp(1.0f, 0.1f, t), 0.001f), 0.0012f, 0xd9a441, along: 24);
+            s.Patch(leg, 150, 196, 1.0f, 0.9f, denim.Shaded(0.15f), 0.002f);
+            s.Hem(leg, 0.016f, denim.Shaded(0.2f));
+        });
+        s.Patch(s.Belt(0x2a1d16, 1.08f, 1.052f), -8, 8, 1.083f, 1.049f, 0xc9ccd1);
+    }
+
+    /// <summary>Charcoal trousers, pressed to a crease.</summary>
+    public static void Pressed(Sculpt s)
+    {
+        Stuff wool = Stuff.Printed(0x4b4e57) with { Print = 0.3f, Satin = 0.2f };
+        s.Pair(() =>
+        {
+            var leg = Leg(s, wool, 0.058f, 0.05f, 0.075f, crumple: 0.002f);
+            s.Cord(t => leg.On(0, float.Lerp(1.0f, 0.08f, t), 0.0012f), 0.0014f, wool.Shaded(-0.4f), along: 20);
+        });
+        s.Belt(0x1e1a1c, 1.08f, 1.052f);
+    }
+
+    /// <summary>The right trouser leg, from the waistband to a hem, crumpled above the ankle.</summary>
+    public static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple) =>
         s.Cloth(new(s.Body.TrouserLeg(knee, ankle), 1.07f, hem, 0.011f)
         {
             Folds = 6,

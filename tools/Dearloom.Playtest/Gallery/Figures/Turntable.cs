@@ -23,16 +23,25 @@ public abstract class Turntable(string package, string person) : ITourStop
 
     protected abstract void Exhibit();
 
+    /// <summary>Puts on parts over the head and body, and a face: three makeup styles, or one texture that the face becomes.</summary>
     protected void Wear(string parts, string makeup = "")
     {
         worn.ForEach(figure.Detach);
         worn.Clear();
         foreach (var part in $"head body {parts}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
             worn.Add(figure.Attach(Library.Get<Template>(package, $"{person}_{part}")!));
+        var face = figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material;
+        if (makeup.Split(' ') is [var clean] && clean != "")
+        {
+            foreach (var input in (string[])["_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
+                face.Set(input, Paint(clean));
+            face.Set("_DirtBlendFactor", 0).Set("_AlbedoBlendFactor", 1);
+            return;
+        }
         if (makeup.Split(' ') is not [var eyes, var blush, var lips])
             return;
 
-        figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material.Set("_DirtBlendFactor", 0)
+        face.Set("_DirtBlendFactor", 0)
             .Set("_BlendAlbedo",
                 Library.Find<Texture>(package, $"{person}_face_fresh") ?? Paint("face")).Set("_AlbedoBlendFactor", 1)
             .Set("_AreaR", Paint($"eyes_{eyes}")).Set("_AreaG", Paint($"eyes_{eyes}"))
