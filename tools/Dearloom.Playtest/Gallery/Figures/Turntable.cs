@@ -62,6 +62,16 @@ public abstract class Turntable(string package, string person) : ITourStop
 
     protected void CloseUp(string subject, params int[] turns) => Shoot($"{subject} close", 1.36f, 1.7f, turns);
 
+    /// <summary>Each clip at a share of its length, from the front.</summary>
+    protected void Poses(params (string State, float Progress)[] poses)
+    {
+        foreach (var (state, progress) in poses)
+        {
+            Pose(state, progress);
+            Posed(state);
+        }
+    }
+
     /// <summary>Each finished look from all round, close up and far off.</summary>
     protected void Looks(params (string Name, string Parts, string Makeup)[] looks)
     {
