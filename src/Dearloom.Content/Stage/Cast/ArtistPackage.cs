@@ -10,7 +10,7 @@ public static class ArtistPackage
 {
     private const string Name = "artist";
 
-    private static Physique Build { get; } = new(shoulders: 1.3f, bust: 0, waist: 1.24f, hips: 1.02f, limbs: 1.22f);
+    private static Physique Build { get; } = Physique.Man();
 
     [BuiltAsset(Name)]
     private static SceneObject BodyAvatar() => Avatars.Skeleton(Build, Manners.His);
@@ -20,8 +20,7 @@ public static class ArtistPackage
         new(Name, "rafael", Build, Skin: 0xdca47c, Hair: 0x3b2519, Underwear: 0xe8e0d0)
         {
             IsGrubby = true,
-            Jaw = 0.01f,
-            Chin = 0.015f,
+            Features = Features.His,
             Undershirt = Tailoring.CrewNeck,
         },
         new("beret", Hats.Beret, Role: PartRole.Hat),

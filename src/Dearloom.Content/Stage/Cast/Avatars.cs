@@ -32,14 +32,15 @@ public static class Avatars
         var bones = new List<SceneObject>();
         foreach (var bone in Enum.GetValues<Bone>())
         {
-            var (parent, origin) = bone.Parent is { } above ? (bones[(int)above], body.RestOf(above)) : (root, Vector3.Zero);
-            bones.Add(new($"{bone}", parent) { LocalPosition = body.RestOf(bone) - origin });
+            var (parent, origin) = bone.Parent is { } above ? (bones[(int)above], body.JointOf(above)) : (root, Vector3.Zero);
+            bones.Add(new($"{bone}", parent) { LocalPosition = body.JointOf(bone) - origin });
         }
 
         var anchor = new SceneObject(FaceAnchor, bones[(int)Bone.Head])
         {
-            LocalPosition = Skull.ToBody(new(0, 0, 0.11f)) - body.RestOf(Bone.Head),
+            LocalPosition = body.Placed(Skull.ToBody(new(0, 0, 0.11f))) - body.JointOf(Bone.Head),
             LocalEuler = new(0, 180, 0),
+            LocalScale = new(body.HeadSize),
         };
         _ = new SceneObject(BrowBone, anchor);
 
@@ -54,9 +55,9 @@ public static class Avatars
                 .Add(new ContactShadow
                 {
                     Bone = bones[(int)foot],
-                    Middle = new(0, -body.RestOf(foot).Y, SoleMiddle),
+                    Middle = new(0, -body.JointOf(foot).Y, SoleMiddle),
                     Lift = FootShadowLift,
-                    Standing = body.RestOf(foot).Y,
+                    Standing = body.JointOf(foot).Y,
                 });
         }
 

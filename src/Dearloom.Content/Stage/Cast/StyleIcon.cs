@@ -30,7 +30,9 @@ internal static class StyleIcon
 
         // A measured frame holds all of the part; any other may cut through it.
         var isCropped = part.Framing is not null || isWorn;
-        var (centre, size) = part.Framing ?? (isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio));
+        var body = person.Physique;
+        var (centre, size) = part.Framing
+            ?? (isWorn ? (body.Placed(new(0, BustHeight, 0)), BustSize * body.HeadSize) : Measure(studio));
         var lens = new Perspective(FieldOfView);
         var camera = new SceneObject("Camera", studio)
             .Add(new Camera

@@ -5,11 +5,7 @@ namespace Dearloom.Content.Stage.Modelling;
 /// <param name="Underwear">The colour of the base layer that never comes off.</param>
 public sealed record Person(string Package, string Name, Physique Physique, Stuff Skin, Stuff Hair, Stuff Underwear)
 {
-    /// <summary>Widens the jaw, in metres.</summary>
-    public float Jaw { get; init; }
-
-    /// <summary>Squares the chin, in metres.</summary>
-    public float Chin { get; init; }
+    public Features Features { get; init; } = new();
 
     /// <summary>
     /// The neckline of a base layer that covers the chest, as a man's does, by the angle round the body; without it the base

@@ -6,12 +6,15 @@ namespace Dearloom.Content.Stage.Wardrobe;
 /// <summary>A man's tops: tees, shirts and what goes over a shirt.</summary>
 public static class Shirts
 {
+    // His trousers sit on the hips, so a shirt tucks in lower than her tops do.
+    private const float Tucked = Trousers.HipWaist - 0.035f;
+
     private static readonly Func<float, float> OpenNeck = Round((0, 1.262f), (26, 1.318f), (60, 1.352f), (180, 1.362f));
 
     public static void Tee(Sculpt s)
     {
         Stuff cotton = 0xf1ece2;
-        var tee = Tops.Sleeveless(s, Tailoring.CrewNeck, cotton);
+        var tee = Tops.Sleeveless(s, Tailoring.CrewNeck, cotton, Tucked);
         s.Piping(tee, Tailoring.TopEdge, 0.004f, cotton.Shaded(0.2f));
         s.Pair(() => s.Hem(s.Sleeve(1.16f, cotton, (1.33f, 0.007f), (1.2f, 0.012f), (1.16f, 0.013f)), 0.012f, cotton.Shaded(0.1f)));
     }
@@ -37,9 +40,9 @@ public static class Shirts
     public static void LinenShirt(Sculpt s)
     {
         Stuff linen = new(Colour.Hex(0xfbf6ee), Satin: 0.15f);
-        var shirt = Tops.Sleeveless(s, OpenNeck, linen);
+        var shirt = Tops.Sleeveless(s, OpenNeck, linen, Tucked);
         s.Collar(shirt, 0.03f, linen.Shaded(0.05f), points: 0.02f);
-        Placket(s, shirt, 1.258f, 1.04f, linen, 0xd8cbb4);
+        Placket(s, shirt, 1.258f, Tucked, linen, 0xd8cbb4);
         s.Pair(() => s.Hem(s.Sleeve(1.0f, linen, (1.33f, 0.007f), (1.15f, 0.012f), (1.0f, 0.012f)), 0.03f, linen.Shaded(0.12f)));
     }
 
@@ -47,7 +50,7 @@ public static class Shirts
     public static void RollNeck(Sculpt s)
     {
         Stuff knit = Stuff.Printed(0x2f3a4e) with { Print = 0.35f }, tweed = Stuff.Printed(0xb98a5e);
-        Tops.Sleeveless(s, Even(1.4f), knit);
+        Tops.Sleeveless(s, Even(1.4f), knit, Tucked);
         s.Cloth(new(s.Body.Torso, 1.41f, 1.35f, 0.012f) { Folds = 12, FoldDepth = Even(0.002f) }, knit.Shaded(0.1f));
         var coat = s.Cloth(new(s.Body.Boxy, Even(1.362f), Round((0, 0.86f), (40, 0.88f), (180, 0.88f)))
         {
@@ -69,7 +72,7 @@ public static class Shirts
     public static void Waistcoat(Sculpt s)
     {
         Stuff cotton = 0xfdfbf6, wool = Stuff.Printed(0x2e6b66) with { Print = 0.5f };
-        var shirt = Tops.Sleeveless(s, Tailoring.CrewNeck, cotton);
+        var shirt = Tops.Sleeveless(s, Tailoring.CrewNeck, cotton, Tucked);
         s.Collar(shirt, 0.03f, cotton.Shaded(0.04f), points: 0.018f);
         s.Pair(() => s.Hem(s.Sleeve(0.87f, cotton, (1.33f, 0.007f), (1.1f, 0.012f), (0.9f, 0.013f)), 0.022f, cotton.Shaded(0.08f)));
         var vest = s.Cloth(new(s.Body.Torso, Round((0, 1.17f), (30, 1.3f), (60, 1.34f), (180, 1.352f)),

@@ -64,8 +64,10 @@ public static class Tops
         s.Bow(collar.On(180, 1.37f, 0.006f), 0.04f, satin, tails: 3);
     }
 
-    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff) => s.Cloth(Fitted(s, neckline), stuff);
+    /// <summary>A fitted top without sleeves, tucked in at her waist or lower, into trousers that sit on his hips.</summary>
+    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff, float tucked = Tucked) =>
+        s.Cloth(Fitted(s, neckline, tucked), stuff);
 
-    private static Cut Fitted(Sculpt s, Func<float, float> neckline) =>
-        new(s.Body.Torso, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) };
+    private static Cut Fitted(Sculpt s, Func<float, float> neckline, float tucked = Tucked) =>
+        new(s.Body.Torso, neckline, Even(tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) };
 }
