@@ -21,6 +21,7 @@ public static class ArtistPackage
         {
             IsGrubby = true,
             Features = Features.His,
+            ChoosingFace = "face_shaved",
             Undershirt = Tailoring.CrewNeck,
         },
         new("beret", Hats.Beret, Role: PartRole.Hat),

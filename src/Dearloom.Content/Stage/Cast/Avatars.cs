@@ -84,8 +84,7 @@ public static class Avatars
             .Set("_Eyes", Painting("eyes"))
             .Set("_Dirt", Painting("dirt"))
             .Set("_DirtBlendFactor", person.IsGrubby ? 1 : 0);
-        foreach (var input in (string[])["_Albedo", "_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
-            paint.Set(input, complexion);
+        Complexion(paint, complexion);
 
         var root = new SceneObject(person.AssetName("head"));
         var face = Piece(root, "Face", person, s => s.Face(), paint, SolidOrder);
@@ -95,6 +94,14 @@ public static class Avatars
         return root.With(HeadRigs.Controller(face, brows));
 
         Texture? Painting(string name) => Library.Get<Texture>(person.Package, person.AssetName(name));
+    }
+
+    /// <summary>Paints a face with one complexion, under all its makeup.</summary>
+    public static Material Complexion(Material face, Texture? complexion)
+    {
+        foreach (var input in (string[])["_Albedo", "_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
+            face.Set(input, complexion);
+        return face;
     }
 
     private static SceneObject Worn(Person person, Part part)

@@ -3,76 +3,134 @@ using static Dearloom.Content.Stage.Modelling.Shapes;
 
 namespace Dearloom.Content.Stage.Hair;
 
-/// <summary>Cuts for a man's hair, short at the back and sides, and the longer hair that grows out before a cut.</summary>
+/// <summary>
+/// Cuts for a man's hair, and the longer hair that grows out before a cut. A cut is short at the back and sides, clipped so
+/// close that the skin shows through towards the edge, under a top that is left longer; so each is told by its top.
+/// </summary>
 public static class ShortHair
 {
-    /// <summary>Back and sides clipped close, and combed up into the top.</summary>
-    public static void Clipped(Sculpt s, float length = 7)
+    // His hairline: higher at the temples than hers, with short sideburns and a squared nape.
+    private static readonly Func<float, float> Hairline =
+        Round((0, 38), (22, 36), (40, 27), (56, 20), (68, -4), (78, -18), (88, -9), (102, -12), (118, -30), (150, -40), (180, -42));
+
+    // Where the longer hair on top begins: at the hairline in front, over the temples at the sides and the crown behind.
+    private static readonly Func<float, float> TopEdge =
+        Round((0, 38), (22, 36), (40, 30), (56, 30), (80, 36), (110, 38), (140, 33), (180, 30));
+
+    private const float ClippedLift = 1.6f;
+
+    // The clipped hair shows a little skin, and more towards its edge.
+    private const float ClippedSkin = 0.2f, FadeLighter = 1.1f;
+
+    /// <summary>The back and sides clipped close, fading out to the skin at the edge.</summary>
+    public static void Clipped(Sculpt s)
     {
-        s.HairCap(s.HairStuff.Shaded(0.3f), lift: 2);
-        for (var i = 0; i < 26; i++)
+        var stuff = s.HairStuff with
         {
-            var round = float.Lerp(64, 296, i / 25f) + Scatter(i) * 3;
-            var start = Scalp.Hairline(round) + 1;
-            s.Combed(46, new(round, start, 1), new(round + Scatter(i + 5) * 4, start + 22, length * 0.5f),
-                new(float.Lerp(round, 180, 0.15f), start + 44, length));
-        }
+            Colour = Colour.Lerp(s.HairStuff.Colour, s.Person.Skin.Colour, ClippedSkin),
+            Print = 0.3f,
+            Hair = 0.4f,
+            Ink = 0.5f,
+        };
+        s.Surface(60, 8, stuff, (u, v) =>
+        {
+            var round = u * 360 - 180;
+            var up = float.Lerp(TopEdge(round) + 4, Hairline(round), v);
+            return Scalp.At(round, up, v == 1 ? -6 : ClippedLift) with
+            {
+                Shade = -FadeLighter * Step(0.3f, 1, v),
+                Unlined = Step(0.4f, 0.9f, v),
+            };
+        });
     }
 
-    /// <summary>A neat, short cut with a little length on top, as a barber leaves it.</summary>
+    /// <summary>The longer hair on top, standing off the head by a lift in millimetres that may change from place to place.</summary>
+    /// <param name="parting">Where a parting runs back from the brow, in degrees round from the front; none without it.</param>
+    public static void Top(Sculpt s, Func<float, float, float> lift, float? parting = null)
+    {
+        const float Gap = 3;
+        var (from, to) = parting is { } at ? (at + Gap, at + 360 - Gap) : (-180f, 180f);
+        s.Surface(64, 12, s.HairStuff.Shaded(0.25f), (u, v) =>
+        {
+            var round = float.Lerp(from, to, u);
+            var up = float.Lerp(90, TopEdge(round), v);
+
+            // The edge tucks in to the clipped sides, so that the top reads as a shelf above them.
+            var tuck = Step(0.8f, 1, v);
+            return Scalp.At(round, up, float.Lerp(lift(round, up), ClippedLift, tuck) - (v == 1 ? 4 : 0));
+        });
+    }
+
+    /// <summary>A neat cut, an inch left on top and pushed up and a little forward, as a barber leaves it.</summary>
     public static void Trimmed(Sculpt s)
     {
         Clipped(s);
-        for (var i = -6; i <= 6; i++)
+        Top(s, (_, _) => 9);
+        for (var i = 0; i < 22; i++)
         {
-            var round = i * 15f;
-            s.Combed(52, new(round * 0.5f + 150, 78, 6), new(round * 0.8f + 40, 84, 10), new(round, 58, 10),
-                new(round * 1.05f + 6, Scalp.Hairline(round) + 4, 5));
+            var round = float.Lerp(-110, 110, i / 21f) + Scatter(i) * 4;
+            var edge = TopEdge(round);
+            s.Combed(34, new(round * 0.4f + 180 * Step(70, 110, Math.Abs(round)) * MathF.Sign(round), 84, 9),
+                new(round * 0.9f, float.Lerp(84, edge, 0.5f), 12), new(round, edge + 4, 9 + 3 * Bell(round, 40)),
+                new(round * 1.02f, edge - 1, 4));
         }
     }
 
-    /// <summary>Swept up from the brow and back over the crown.</summary>
+    /// <summary>The top swept up off the brow into a tall wave and back over the crown.</summary>
     public static void Quiff(Sculpt s)
     {
-        Clipped(s, length: 7);
-        for (var i = -5; i <= 5; i++)
+        Clipped(s);
+        Top(s, (round, up) => 8 + 26 * Bell(round, 50) * Step(90, 44, up));
+        for (var i = -6; i <= 6; i++)
         {
-            var round = i * 12f;
-            var height = 20 - Math.Abs(i) * 2;
-            s.Combed(58, new(round, Scalp.Hairline(round) - 1, 4), new(round * 1.05f, 48, height),
-                new(round * 1.1f, 64, height + 2), new(round * 0.9f, 86, height - 6), new(round * 0.5f, 108, 7));
+            var round = i * 8f;
+            var rise = 30 * Bell(round, 44);
+            s.Combed(44, new(round * 1.1f, Hairline(round) - 1, 4), new(round * 1.12f, 46, rise + 8), new(round, 56, rise + 12),
+                new(round * 0.8f, 70, rise), new(round * 0.5f, 86, 10), new(180 - round * 2, 70, 8));
         }
-        s.Combed(40, new(14, 40, 5), new(30, 52, 18), new(44, 64, 20), new(56, 64, 12));
+        for (var i = 0; i < 12; i++)
+        {
+            var round = float.Lerp(-100, 100, i / 11f);
+            s.Combed(30, new(round * 0.7f, 60, 14 * Bell(round, 60) + 8), new(round, float.Lerp(70, TopEdge(round), 0.4f), 10),
+                new(float.Lerp(round, 180 * MathF.Sign(round), 0.4f), TopEdge(round) + 6, 7));
+        }
     }
 
-    /// <summary>Parted on his left and combed across, the fringe lifting off the brow.</summary>
+    /// <summary>Parted on his left, the top combed across to his right and lifting off the brow.</summary>
     public static void SidePart(Sculpt s)
     {
-        const float Parting = -42;
-        Clipped(s, length: 8);
+        const float Parting = -46;
+        Clipped(s);
+        Top(s, (round, up) => 6 + 10 * Step(Parting, Parting + 60, round) * Step(Parting + 200, Parting + 120, round)
+            + 4 * Step(60, 40, up), Parting);
         for (var i = 0; i <= 9; i++)
         {
-            var up = float.Lerp(40, 100, i / 9f);
-            s.Combed(56, new(Parting, up, 4), new(Parting + 30, up + 2, 10 + i % 2 * 2), new(Parting + 70, up - 4, 11),
-                new(Parting + 120, up - 14, 8), new(Parting + 150, up - 24, 5));
+            var up = float.Lerp(Hairline(Parting) + 2, 86, i / 9f);
+            var lift = 10 + 5 * Step(60, 40, up);
+            s.Combed(40, new(Parting + 4, up, 4), new(Parting + 34, up + 3, lift + 4), new(Parting + 80, up - 4, lift + 2),
+                new(Parting + 130, float.Lerp(up, 50, 0.5f), lift - 2), new(Parting + 160, TopEdge(Parting + 160) + 6, 6));
         }
-        s.Combed(60, new(Parting + 6, 40, 5), new(-10, 46, 14), new(20, 44, 15), new(52, 30, 11), new(66, 16, 6));
-        s.Pair(() => s.Combed(36, new(Parting - 30, Scalp.Hairline(Parting - 30) + 2, 3), new(Parting - 10, 56, 8),
-            new(Parting, 70, 6)));
+        s.Combed(48, new(Parting + 6, Hairline(Parting) + 1, 4), new(-16, 48, 18), new(14, 46, 19), new(40, 38, 14), new(58, 38, 7));
+        for (var i = 0; i < 5; i++)
+        {
+            var up = float.Lerp(Hairline(Parting) + 4, 80, i / 4f);
+            s.Combed(30, new(Parting - 3, up, 4), new(Parting - 26, up - 2, 8), new(Parting - 50, TopEdge(Parting - 50) + 4, 5));
+        }
     }
 
-    /// <summary>Close sides under a crop of curls.</summary>
+    /// <summary>Tight curls left longer on top, over clipped sides and back.</summary>
     public static void CurlyCrop(Sculpt s)
     {
         const float GoldenAngle = 137.508f;
-        Clipped(s, length: 6);
-        for (var i = 0; i < 70; i++)
+        Clipped(s);
+        Top(s, (_, _) => 6);
+        for (var i = 0; i < 90; i++)
         {
             var round = i * GoldenAngle % 360 - 180;
-            var up = 90 - 62 * MathF.Sqrt((i + 0.5f) / 70);
-            if (up < Scalp.Hairline(round) + 8)
+            var up = 90 - 58 * MathF.Sqrt((i + 0.5f) / 90);
+            if (up < TopEdge(round) + 3)
                 continue;
-            CurlyHair.Coil(s, Scalp.At(round, up, 13 + 5 * Bell(FromFront(round), 70)), 0.019f, i);
+            CurlyHair.Coil(s, Scalp.At(round, up, 12 + 8 * Bell(FromFront(round), 60) * Step(40, 70, up)), 0.017f, i);
         }
     }
 
@@ -98,24 +156,32 @@ public static class ShortHair
         Brush(s, knot);
     }
 
-    /// <summary>Untied, his hair falls to his jaw.</summary>
+    /// <summary>
+    /// Untied, his grown-out hair is pushed back off his face from a middle parting and tucked behind his ears, falling to
+    /// his jaw behind them in uneven locks.
+    /// </summary>
     public static void Loose(Sculpt s)
     {
         s.HairCap(s.HairStuff.Shaded(0.4f));
-        s.Curtain(90, _ => 10, -66);
-        for (var i = 0; i <= 18; i++)
+        s.Curtain(100, _ => 8, -50);
+        for (var i = 0; i <= 14; i++)
         {
-            var round = float.Lerp(60, 300, i / 18f);
-            var end = -54 - 14 * MathF.Abs(Cos(round / 2)) + Scatter(i) * 8;
-            s.Lock(50, new(round * 0.9f + 18, 86, 6), new(round, 40, 16 + i % 2 * 4), new(round, 0, 18), new(round + 4, end * 0.6f, 16),
-                new(round + 8 * Scatter(i + 3), end, 10));
+            var round = float.Lerp(100, 260, i / 14f);
+            var end = -38 - 12 * MathF.Abs(Cos(round / 2)) + Scatter(i) * 12;
+            s.Lock(40, new(round * 0.6f + 72, 84, 6), new(round, 36, 10 + i % 2 * 3), new(round, -4, 10),
+                new(round + 10 * Scatter(i + 3), end, 10 + 6 * Scatter(i + 7)));
         }
-        for (var i = -3; i <= 3; i++)
+
+        // From the parting back over the top and behind the ear, where it falls as the rest does.
+        s.Pair(() =>
         {
-            var round = i * 16f;
-            s.Lock(40, new(round * 0.5f, 84, 5), new(round, 60, 16), new(round * 1.1f + 8, 38, 16),
-                new(round * 1.2f + 14, 14 + Scatter(i) * 6, 6));
-        }
+            for (var i = 0; i < 6; i++)
+            {
+                var round = 4 + i * 14f;
+                s.Lock(38, new(round * 0.3f, Hairline(round * 0.3f) + 2, 4), new(round * 0.8f + 8, 52, 13 + i),
+                    new(round * 0.6f + 70, 40, 11), new(104 + i * 2, 2, 9), new(112 + i * 3, -30 - Scatter(i) * 8, 10));
+            }
+        });
     }
 
     // A paintbrush that he pushed through his hair to keep it up.

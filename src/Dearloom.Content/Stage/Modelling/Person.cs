@@ -13,6 +13,12 @@ public sealed record Person(string Package, string Name, Physique Physique, Stuf
     /// </summary>
     public Func<float, float>? Undershirt { get; init; }
 
+    /// <summary>
+    /// The painting of the face that the style icons show, as it is by the time that styles are chosen; without it, the face
+    /// that the character starts with, washed.
+    /// </summary>
+    public string? ChoosingFace { get; init; }
+
     /// <summary>Whether the face starts dirty, for a chapter that washes it.</summary>
     public bool IsGrubby { get; init; }
 

@@ -3,7 +3,7 @@ namespace Dearloom.Content.Stage.Posing;
 // His ways: a hand in a pocket, weight on one leg and feet apart, a bow at the reveal.
 public static partial class Manners
 {
-    private static readonly Reach InPocket = new(new(0.142f, 0.905f, 0.062f), new(0.9f, 0, -0.4f), new(-6, -30, 8));
+    private static readonly Reach InPocket = new(new(0.15f, 0.905f, 0.068f), new(0.9f, 0, -0.4f), new(-6, -30, 8));
     private static readonly Reach Loose = new(new(0.215f, 0.885f, 0.02f), new(0.3f, 0, -1), new(0, -20, 10));
     private static readonly Reach AtNape = new(new(0.1f, 1.49f, -0.07f), new(1, 0.6f, 0.2f), new(-30, 0, -60));
     private static readonly Reach AtCollar = new(new(0.04f, 1.3f, 0.15f), new(0.8f, -1, -0.2f), new(-10, 0, -30));
@@ -25,6 +25,9 @@ public static partial class Manners
 
         var settled = confident with { Shift = new(0.01f, -0.005f, 0.004f), Chest = new(-2, 1, -1.5f), Head = new(0, 2, 1) };
         var shy = diffident with { RightArm = AtNape, Chest = new(7, 4, 1), Head = new(14, 6, 6) };
+
+        // The hand comes up out of the pocket and away from the hip before it goes anywhere.
+        var drawing = diffident with { RightArm = InPocket with { End = InPocket.End + new Vector3(0.05f, 0.1f, 0.04f) } };
         var waving = confident with { LeftArm = Raised with { End = new(0.34f, 1.44f, 0.1f) }, Head = new(2, -6, 5) };
         var waved = waving with { LeftArm = Raised with { End = new(0.4f, 1.38f, 0.12f), Turn = new(20, -5, 10) } };
         var combing = confident with { LeftArm = AtHair with { End = new(0.16f, 1.5f, 0.05f) }, Head = new(-4, 6, -6) };
@@ -67,7 +70,10 @@ public static partial class Manners
 
         return new(confident, diffident,
             [(0, confident), (2.2f, settled), (4.4f, confident)],
-            [(0, diffident), (1.8f, diffident), (2.8f, shy), (4.2f, shy), (5.2f, diffident), (6.4f, diffident)],
+            [
+                (0, diffident), (1.8f, diffident), (2.2f, drawing), (2.8f, shy), (4.2f, shy), (4.8f, drawing), (5.2f, diffident),
+                (6.4f, diffident),
+            ],
             [
                 [(0, confident), (0.8f, waving), (1.1f, waved), (1.4f, waving), (1.7f, waved), (2, waving), (3, confident)],
                 [(0, confident), (1, combing), (2, combing with { Head = new(-2, 10, -2) }), (3.1f, confident)],
