@@ -146,7 +146,7 @@ public static class ShortHair
         }
         s.Pair(() =>
         {
-            s.Lock(22, new(66, 26, 6), new(72, -6, 10), new(72, -34, 12), new(68, -52, 10));
+            s.Lock(20, new(70, 24, 6), new(78, -2, 9), new(80, -24, 8));
             s.Lock(16, new(20, 40, 6), new(32, 20, 12), new(40, 0, 10));
         });
         var knot = Scalp.At(180, 26, 40);
@@ -163,23 +163,25 @@ public static class ShortHair
     public static void Loose(Sculpt s)
     {
         s.HairCap(s.HairStuff.Shaded(0.4f));
-        s.Curtain(100, _ => 8, -50);
+        s.Curtain(100, _ => 8, -44);
         for (var i = 0; i <= 14; i++)
         {
             var round = float.Lerp(100, 260, i / 14f);
-            var end = -38 - 12 * MathF.Abs(Cos(round / 2)) + Scatter(i) * 12;
+            var end = -34 - 10 * MathF.Abs(Cos(round / 2)) + Scatter(i) * 10;
+            var flick = 24 * MathF.Sign(Scatter(i + 11)) * (0.5f + 0.5f * MathF.Abs(Scatter(i + 5)));
             s.Lock(40, new(round * 0.6f + 72, 84, 6), new(round, 36, 10 + i % 2 * 3), new(round, -4, 10),
-                new(round + 10 * Scatter(i + 3), end, 10 + 6 * Scatter(i + 7)));
+                new(round + 6 * Scatter(i + 3), end, 12), new(round + flick, end + 8, 18));
         }
 
-        // From the parting back over the top and behind the ear, where it falls as the rest does.
+        // From the parting back over the top and behind the ear, where the ends flick up and out.
         s.Pair(() =>
         {
             for (var i = 0; i < 6; i++)
             {
                 var round = 4 + i * 14f;
                 s.Lock(38, new(round * 0.3f, Hairline(round * 0.3f) + 2, 4), new(round * 0.8f + 8, 52, 13 + i),
-                    new(round * 0.6f + 70, 40, 11), new(104 + i * 2, 2, 9), new(112 + i * 3, -30 - Scatter(i) * 8, 10));
+                    new(round * 0.6f + 70, 40, 11), new(104 + i * 2, 2, 9), new(108 + i * 3, -24 - Scatter(i) * 6, 12),
+                    new(100 + i * 3, -16 - Scatter(i) * 6, 20));
             }
         });
     }

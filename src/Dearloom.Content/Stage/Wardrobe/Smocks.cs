@@ -29,10 +29,15 @@ public static class Smocks
         }
         s.Splatter(apron, 12, 17, -60, 60, 1.22f, 0.66f);
 
-        // The strap round the neck, and the ties round the back at the waist.
-        s.Tube(t => s.Body.Boxy.At(float.Lerp(-36, -324, t), 1.262f + 0.11f * Step(0, 0.3f, t) * Step(1, 0.7f, t), 0.03f)
-            with
-        { Shade = 0.1f }, _ => new(0.008f, 0.0016f), canvas.Shaded(0.2f), along: 28, sides: 4);
+        // The strap climbs from the bib's corners to lie over the shoulders at the foot of the neck and round behind it; and the
+        // ties go round the back at the waist.
+        s.Tube(t =>
+        {
+            var (rise, onShoulder) = (Step(0, 0.16f, t) * Step(1, 0.84f, t), Step(0, 0.12f, t) * Step(1, 0.88f, t));
+            return s.Body.Boxy.At(float.Lerp(-36, -324, t), float.Lerp(1.262f, 1.352f, rise), float.Lerp(0.03f, 0.011f, onShoulder))
+                with
+            { Shade = 0.1f };
+        }, _ => new(0.008f, 0.0016f), canvas.Shaded(0.2f), along: 36, sides: 4);
         s.Band(new(s.Body.Boxy, 1.07f, 1.05f, 0.03f) { Span = (80, 280) }, 1.07f, 1.05f, canvas.Shaded(0.2f));
     }
 }
