@@ -11,11 +11,11 @@ public static class ShortHair
 {
     // His hairline: higher at the temples than hers, with short sideburns and a squared nape.
     private static readonly Func<float, float> Hairline =
-        Round((0, 38), (22, 36), (40, 27), (56, 20), (68, -4), (78, -18), (88, -9), (102, -12), (118, -30), (150, -40), (180, -42));
+        Round((0, 32), (22, 31), (40, 24), (56, 17), (68, -4), (78, -18), (88, -9), (102, -12), (118, -30), (150, -40), (180, -42));
 
     // Where the longer hair on top begins: at the hairline in front, over the temples at the sides and the crown behind.
     private static readonly Func<float, float> TopEdge =
-        Round((0, 38), (22, 36), (40, 30), (56, 30), (80, 36), (110, 38), (140, 33), (180, 30));
+        Round((0, 32), (22, 31), (40, 27), (56, 28), (80, 36), (110, 38), (140, 33), (180, 30));
 
     private const float ClippedLift = 1.6f;
 
@@ -39,7 +39,7 @@ public static class ShortHair
             return Scalp.At(round, up, v == 1 ? -6 : ClippedLift) with
             {
                 Shade = -FadeLighter * Step(0.3f, 1, v),
-                Unlined = Step(0.4f, 0.9f, v),
+                Unlined = Math.Max(Step(0.4f, 0.9f, v), Step(0.2f, 0, v)),
             };
         });
     }
@@ -57,7 +57,7 @@ public static class ShortHair
 
             // The edge tucks in to the clipped sides, so that the top reads as a shelf above them.
             var tuck = Step(0.8f, 1, v);
-            return Scalp.At(round, up, float.Lerp(lift(round, up), ClippedLift, tuck) - (v == 1 ? 4 : 0));
+            return Scalp.At(round, up, float.Lerp(lift(round, up), ClippedLift, tuck) - (v == 1 ? 4 : 0)) with { Unlined = tuck };
         });
     }
 
@@ -65,14 +65,15 @@ public static class ShortHair
     public static void Trimmed(Sculpt s)
     {
         Clipped(s);
-        Top(s, (_, _) => 9);
+        Top(s, (round, _) => 8 + 3 * Bell(round, 40));
+
+        // Pushed up and back from just behind the brow, so that the top's own rounded edge is the hairline.
         for (var i = 0; i < 22; i++)
         {
             var round = float.Lerp(-110, 110, i / 21f) + Scatter(i) * 4;
             var edge = TopEdge(round);
-            s.Combed(34, new(round * 0.4f + 180 * Step(70, 110, Math.Abs(round)) * MathF.Sign(round), 84, 9),
-                new(round * 0.9f, float.Lerp(84, edge, 0.5f), 12), new(round, edge + 4, 9 + 3 * Bell(round, 40)),
-                new(round * 1.02f, edge - 1, 4));
+            s.Combed(34, new(round, edge + 7, 8), new(round * 0.95f, float.Lerp(edge, 84, 0.3f), 12 + 2 * Bell(round, 40)),
+                new(round * 0.8f, float.Lerp(edge, 84, 0.65f), 11), new(float.Lerp(round, 180 * MathF.Sign(round), 0.3f), 80, 8));
         }
     }
 
@@ -85,7 +86,7 @@ public static class ShortHair
         {
             var round = i * 8f;
             var rise = 30 * Bell(round, 44);
-            s.Combed(44, new(round * 1.1f, Hairline(round) - 1, 4), new(round * 1.12f, 46, rise + 8), new(round, 56, rise + 12),
+            s.Combed(44, new(round * 1.1f, Hairline(round) + 5, rise * 0.6f), new(round * 1.12f, 46, rise + 8), new(round, 56, rise + 12),
                 new(round * 0.8f, 70, rise), new(round * 0.5f, 86, 10), new(180 - round * 2, 70, 8));
         }
         for (var i = 0; i < 12; i++)
