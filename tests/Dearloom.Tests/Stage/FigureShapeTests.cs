@@ -40,9 +40,7 @@ public sealed class FigureShapeTests : TestGame
         for (var step = 0; step < 9; step++)
         {
             Run(0.5f);
-            var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
-            var body = Posed(figure, "amara_body").Vertices.Select(vertex => (vertex.Bone, Place: Vector3.Transform(vertex.Place, toFigure)))
-                .ToList();
+            var body = InFigure(figure, "amara_body");
             var hand = body.Where(vertex => vertex.Bone == "RightHand").Select(vertex => vertex.Place).ToList();
             var (low, high) = (hand.Min(place => place.Y), hand.Max(place => place.Y));
             var belly = body.Where(vertex => vertex.Bone is "Hips" or "Spine" && Math.Abs(vertex.Place.X) < 0.03f
@@ -65,9 +63,7 @@ public sealed class FigureShapeTests : TestGame
         for (var step = 0; step < 13; step++)
         {
             Run(0.5f);
-            var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
-            var body = Posed(figure, "rafael_body").Vertices.Select(vertex => vertex with { Place = Vector3.Transform(vertex.Place, toFigure) })
-                .ToList();
+            var body = InFigure(figure, "rafael_body");
             var hip = body.Where(vertex => vertex.Bone is "Hips" || vertex.Bone == thigh).Select(vertex => vertex.Place)
                 .Where(place => place.X * side > 0).ToList();
             var deepest = body.Where(vertex => vertex.Bone == hand).Max(vertex => Depth(vertex.Place, hip));
@@ -83,7 +79,8 @@ public sealed class FigureShapeTests : TestGame
             var middle = slice.Aggregate(Vector2.Zero, (sum, place) => sum + new Vector2(place.X, place.Z)) / slice.Count;
             var way = new Vector2(point.X, point.Z) - middle;
             var edge = slice.Select(place => new Vector2(place.X, place.Z) - middle)
-                .Where(offset => Vector2.Dot(Vector2.Normalize(offset), Vector2.Normalize(way)) > 0.99f).DefaultIfEmpty().Max(offset => offset.Length());
+                .Where(offset => Vector2.Dot(Vector2.Normalize(offset), Vector2.Normalize(way)) > 0.99f).DefaultIfEmpty()
+                .Max(offset => offset.Length());
             return edge - way.Length();
         }
     }
@@ -95,6 +92,13 @@ public sealed class FigureShapeTests : TestGame
             figure.Attach(Library.Get<Template>(role, $"{person}_{part}")!);
         figure.Owner.Require<Animator>().Play(pose);
         return figure;
+    }
+
+    /// <summary>A part's posed model in the figure's own space, as if it faced the camera unturned.</summary>
+    private static List<Point> InFigure(Figure figure, string part)
+    {
+        var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
+        return [.. Posed(figure, part).Vertices.Select(vertex => vertex with { Place = Vector3.Transform(vertex.Place, toFigure) })];
     }
 
     /// <summary>A part's model as her bones now carry it: each vertex where it is, and the bone that carries most of it.</summary>

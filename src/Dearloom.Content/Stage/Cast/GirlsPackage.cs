@@ -44,7 +44,10 @@ public static class GirlsPackage
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Amara() => Avatars.AssetsOf(
-        new(Name, "amara", new(bust: 1.1f, hips: 1.04f), Skin: 0xa0613e, Hair: 0x3c2830, Underwear: 0xf6e3c8) { Features = new() { Jaw = 0.002f } },
+        new(Name, "amara", new(bust: 1.1f, hips: 1.04f), Skin: 0xa0613e, Hair: 0x3c2830, Underwear: 0xf6e3c8)
+        {
+            Features = new() { Jaw = 0.002f },
+        },
         new("cap", Hats.Cap, "rain", PartRole.Hat),
         new("gloves", Trinkets.CyclingGloves),
         new("rain_jacket", Coats.RainJacket, "rain"),

@@ -4,7 +4,15 @@ namespace Dearloom.Content.Stage.Modelling;
 public sealed record Features
 {
     /// <summary>A man's face: longer, with a square jaw and chin, leaner cheeks, a heavier brow and a stronger nose.</summary>
-    public static Features His { get; } = new() { Jaw = 0.011f, Chin = 0.016f, Length = 0.012f, Cheeks = 0.005f, Brow = 0.004f, Nose = 0.005f };
+    public static Features His { get; } = new()
+    {
+        Jaw = 0.011f,
+        Chin = 0.016f,
+        Length = 0.012f,
+        Cheeks = 0.005f,
+        Brow = 0.004f,
+        Nose = 0.005f,
+    };
 
     /// <summary>Widens the jaw.</summary>
     public float Jaw { get; init; }

@@ -37,7 +37,8 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
     /// neck and limbs, and larger hands and feet.
     /// </summary>
     public static Physique Man(float shoulders = 1.38f, float waist = 1.28f, float hips = 0.92f, float limbs = 1.26f) =>
-        new(shoulders, bust: 0, waist, hips, limbs, neck: 1.18f, seat: 0.6f, legs: 1.05f, torso: 1.1f, head: 0.93f, extremities: 1.14f);
+        new(shoulders, bust: 0, waist, hips, limbs, neck: 1.18f, seat: 0.6f, legs: 1.05f, torso: 1.1f, head: 0.93f,
+            extremities: 1.14f);
 
     public IReadOnlyList<Joint> Joints =>
         field ??= [.. Enum.GetValues<Bone>().Select(bone => new Joint($"{bone}", JointOf(bone)))];

@@ -81,7 +81,8 @@ public static class Skull
             new(y - face.Length * share, half, front + face.Chin * 0.25f * share, back - face.Length * share * 0.5f);
         return new(
             _ => Bone.Head.Alone,
-            new(Chin - face.Length, face.Chin, 0.058f + face.Chin * 0.25f, 0.058f + face.Chin * 0.25f), Jaw(-0.1055f, 0.013f + face.Jaw + face.Chin, 0.069f, 0.043f, 0.94f),
+            new(Chin - face.Length, face.Chin, 0.058f + face.Chin * 0.25f, 0.058f + face.Chin * 0.25f),
+            Jaw(-0.1055f, 0.013f + face.Jaw + face.Chin, 0.069f, 0.043f, 0.94f),
             Jaw(-0.098f, 0.028f + face.Jaw + face.Chin * 0.6f, 0.076f, 0.024f, 0.75f),
             Jaw(-0.084f, 0.048f + face.Jaw, 0.08f, 0, 0.4f), new(-0.068f, 0.066f + face.Jaw - face.Cheeks * 0.5f, 0.086f, -0.028f),
             new(-0.052f, 0.079f + face.Jaw / 2 - face.Cheeks, 0.089f, -0.055f), new(-0.038f, 0.087f - face.Cheeks, 0.09f, -0.076f),
