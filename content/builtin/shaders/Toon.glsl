@@ -2,7 +2,9 @@
 // The light is fixed to the camera, so a figure is well lit from every side.
 vec4 shade() {
     vec3 normal = normalize(vec3(uv1, uv2.x));
-    float inside = smoothstep(0.2, 0.4, normal.z);
+    // Our models wind their outsides clockwise, so what GL calls a front face is cloth seen from within. Where skin folds,
+    // as under a raised arm, an outside may turn its normal away from the eye too, and must not be darkened for it.
+    float inside = gl_FrontFacing ? smoothstep(0.2, 0.4, normal.z) : 0.0;
     float satin = uv3.x, hair = uv3.y;
     vec4 print = picture(uv0) * uv2.y;
     vec3 base = straighten(tint).rgb * (1.0 - print.a) + print.rgb;

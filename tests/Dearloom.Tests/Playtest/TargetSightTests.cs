@@ -9,8 +9,9 @@ public sealed class TargetSightTests : TestGame
     [Fact]
     public void A_step_whose_target_is_not_drawn_fails_the_run_naming_the_level_and_the_step()
     {
-        var outline = FirstOutline();
-        outline.Owner.IsActive = false;
+        FirstOutline();
+        foreach (var (_, drawing) in TargetSight.Targets())
+            drawing.Owner.IsActive = false;
 
         var failure = Assert.Throws<PlaytestException>(() => Player.PlayStep());
         Assert.StartsWith("sprite_01, RemoveMT: no target is drawn for the left eye.", failure.Message);
@@ -25,7 +26,7 @@ public sealed class TargetSightTests : TestGame
         Assert.StartsWith("sprite_01, RemoveMT: the left eye hides its target", failure.Message);
     }
 
-    /// <summary>The outline round the first eye of the first level, once the tweezers have come for it.</summary>
+    /// <summary>The outline round the first eye of the first level, once the tweezers have come for it; a ring marks the lens too.</summary>
     private Drawable FirstOutline()
     {
         this.OpenLevel("sprite_01");

@@ -22,7 +22,10 @@ public sealed class PlaybackTests : TestGame
 
     [Theory]
     [InlineData(0, TaskGuideManager.FirstChapterId, "board_wren", "dress", "wren_pinafore", "hair", "wren_french_bob")]
+    [InlineData(0, TaskGuideManager.FirstChapterId, "board_opening", "dress", "wren_pinafore", "hair", "wren_french_bob")]
     [InlineData(1, "fashion_challenge", "board_amara", "top", "amara_satin_halter", "hair", "amara_long_braids")]
+    [InlineData(1, "fashion_challenge", "board_starlight", "top", "amara_cropped_blazer", "hair", "amara_high_puff")]
+    [InlineData(2, "revenge", "board_cake", "dress", "juno_polka_swing", "hair", "juno_beach_waves")]
     public void The_board_that_crowns_her_story_pictures_her_in_the_styles_that_were_chosen(
         int chapter, string package, string board, params string[] choices)
     {
@@ -85,6 +88,29 @@ public sealed class PlaybackTests : TestGame
         Assert.Equal(1, completions);
         Assert.Equal("merge", LastMusic());
         Assert.NotNull(HomeSkills.ReadyHome());
+    }
+
+    [Fact]
+    public void Skip_stands_over_the_scenes_and_never_over_the_black_before_or_between_them()
+    {
+        var story = OpenFirstStory();
+        var skip = story.m_SkipStoryBtn.Owner;
+        var (overBlack, overLines) = (0, 0);
+        for (var frame = 0; !story.IsCuttingOut; frame++)
+        {
+            if (story.CoverMask.Colour.A > 0.99f && skip.IsActiveInScene)
+                overBlack++;
+            if (Scene.FindAll<StoryBubble>().Any(bubble => bubble.Owner.IsActiveInScene) && skip.IsActiveInScene)
+                overLines++;
+            if (frame % 20 == 0)
+                Runtime.Input.Press(Sight.PointOf(story.m_BgBtn.Owner));
+            else if (frame % 20 == 2)
+                Runtime.Input.Release(Sight.PointOf(story.m_BgBtn.Owner));
+            Step();
+            Assert.True(Clock.Time < 120, "The story never ends.");
+        }
+        Assert.Equal(0, overBlack);
+        Assert.True(overLines > 0, "Skip is there while the lines are read.");
     }
 
     [Fact]
@@ -198,6 +224,7 @@ public sealed class PlaybackTests : TestGame
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
     public void Every_cover_board_and_portrait_that_a_chapter_names_exists(int index)
     {
         this.OpenStage(index);
@@ -207,13 +234,20 @@ public sealed class PlaybackTests : TestGame
         var boards = stories.Except([""]).SelectMany(name => BoardsOf(chapter.ChapterId, name)).ToList();
         var talks = chapter.TasksData.Select(task => task.MakeoverStoryId).Except([""])
             .Select(name => new DearloomMakeOverDialogData(shared.LoadAsset<TextAsset>(name)).LinesData).ToList();
+        // A line without a portrait is spoken by the one who stands in the picture.
         var portraits = boards.SelectMany(board => board.Lines).Select(line => line.SpeakerFace)
-            .Concat(talks.SelectMany(lines => lines).Select(line => line.SpeakerIcon).Except([""]));
+            .Concat(talks.SelectMany(lines => lines).Select(line => line.SpeakerIcon)).Except([""]);
 
         Assert.NotNull(ChapterAssetsProvider.Instance.GetChapterCover(chapter));
         Assert.All(talks, Assert.NotEmpty);
         Assert.All(boards, board => Assert.NotNull(ChapterAssetsProvider.OfChapter<Template>(chapter.ChapterId, board.StoryboardBgTemplate)));
         Assert.All(portraits, name => Assert.NotNull(shared.LoadAsset<Sprite>(name)));
+        Assert.All(boards.Where(board => board.Lines.Any(line => line.SpeakerFace == "")), board =>
+        {
+            var picture = ChapterAssetsProvider.OfChapter<Template>(chapter.ChapterId, board.StoryboardBgTemplate)!.Instantiate();
+            Assert.NotNull(picture.GetInChildren<CharacterPhoto>());
+            picture.DestroyNow();
+        });
     }
 
     private static List<StoryboardData> BoardsOf(string chapterId, string storyId)

@@ -98,6 +98,98 @@ public static class StraightHair
             s.Petal(knot, 70 + i * 38 + Scatter(i) * 14, 0.066f + Scatter(i + 9) * 0.012f, 0.009f, s.HairStuff, rise: 0.3f);
     }
 
+    /// <summary>Long hair scraped back into a low ponytail in a scrunchie, with the strands that escaped it.</summary>
+    public static void LowPonytail(Sculpt s)
+    {
+        s.HairCap(s.HairStuff);
+        var gather = Scalp.At(180, -22, 30);
+        s.Pair(() =>
+        {
+            for (var i = 0; i < 6; i++)
+                s.Combed(50, new(i * 30, 70 - i * 6, 4), new(60 + i * 22, 30 - i * 4, 9), new(110 + i * 12, -4, 11),
+                    new(172, -22, 14));
+            s.Lock(16, new(58, 30, 5), new(66, 0, 8), new(70, -30, 7), new(72, -58, 5));
+        });
+        Tail(s, 170, -22, 26, -150, 42);
+        s.Bead(gather, new(0.03f, 0.026f, 0.018f), Stuff.Printed(0xd9c4e8), new(90, 0, 0), sides: 10);
+        Flyaways(s);
+    }
+
+    /// <summary>Long straight hair let down from a ponytail, still kinked where the band held it.</summary>
+    public static void LongLoose(Sculpt s)
+    {
+        Fall(s, Graph((90, 4), (30, 10), (-60, 12), (-200, 6)), length: -210, wave: 3, ragged: 10);
+        CentreParting(s, -190);
+        Flyaways(s);
+    }
+
+    /// <summary>Long straight hair with a blunt fringe that stops at the brows.</summary>
+    public static void BluntFringe(Sculpt s)
+    {
+        Fall(s, Graph((90, 4), (30, 11), (-60, 12), (-200, 6)), length: -205, wave: 0, ragged: 2);
+        s.Pair(() => s.Lock(58, new(66, 60, 7), new(74, 14, 13), new(76, -40, 12), new(72, -110, 8), new(66, -180, 4)));
+        for (var i = -5; i <= 5; i++)
+        {
+            var round = i * 10.5f;
+            s.Lock(40, new(round * 0.4f, 86, 4), new(round * 0.8f, 62, 12 + (i & 1) * 2), new(round, 36, 15),
+                new(round * 1.04f, 15 - i * i * 0.35f, 5));
+        }
+    }
+
+    /// <summary>A high ponytail, combed smooth into a band at the crown, that swings to her shoulder blades.</summary>
+    public static void HighPonytail(Sculpt s)
+    {
+        s.HairCap(s.HairStuff);
+        for (var round = -160; round <= 180; round += 20)
+            s.Combed(46, new(round, Scalp.Hairline(round) + 2, 2), new(float.Lerp(round, 180, 0.35f), 38, 8),
+                new(float.Lerp(round, 180, 0.8f), 64, 10), new(180, 72, 12));
+        Tail(s, 180, 70, 28, -140, 60);
+        s.Tube(t => Scalp.At(180 + t * 360, 72, 16), _ => new(0.005f), Stuff.Glossy(0x1f1624), along: 16, sides: 4);
+        s.Pair(() => s.Lock(14, new(70, 20, 6), new(76, -6, 10), new(78, -36, 8)));
+    }
+
+    /// <summary>Long loose waves from a middle parting, as if dried in the sea air.</summary>
+    public static void BeachWaves(Sculpt s)
+    {
+        var fullness = Graph((90, 4), (45, 16), (0, 22), (-60, 32), (-130, 42), (-210, 22));
+        Fall(s, fullness, length: -215, wave: 12, ragged: 16);
+        CentreParting(s, -200, wave: 11);
+    }
+
+    /// <summary>A plait that goes round her head like a crown, over hair that falls loose behind.</summary>
+    public static void CrownBraid(Sculpt s)
+    {
+        Fall(s, Graph((90, 2), (30, 12), (-60, 14), (-200, 8)), length: -170, wave: 5, ragged: 6);
+        s.Pair(() => s.Combed(50, new(0, 80, 4), new(40, 60, 10), new(80, 44, 12)));
+        for (var i = 0; i < 30; i++)
+        {
+            var round = i * 12 - 90;
+            s.Bead(Scalp.At(round, 52 + 6 * Cos(round), 20), new(0.021f, 0.012f, 0.011f), s.HairStuff with { Hair = 0.6f },
+                new(0, round, i % 2 == 0 ? 35 : -35), sides: 8);
+        }
+        s.Pair(() => s.Lock(12, new(64, 30, 6), new(70, 0, 8), new(72, -34, 12), new(74, -60, 10)));
+    }
+
+    /// <summary>The tail of a ponytail, from where it is gathered down its length.</summary>
+    private static void Tail(Sculpt s, float round, float from, float lift, float to, float width)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            var (spread, end) = ((i - 3) * 6f, to + Scatter(i) * 20);
+            s.Lock(width, new(round + spread * 0.3f, from, lift), new(round + spread * 0.6f, from - 25, lift + 8),
+                new(round + spread, float.Lerp(from, end, 0.5f), lift + 4), new(round + spread * 1.2f, end, lift - 6));
+        }
+    }
+
+    /// <summary>The locks either side of a middle parting, down to a length.</summary>
+    private static void CentreParting(Sculpt s, float length, float wave = 2) => s.Pair(() =>
+    {
+        Wavy(s, 58, wave, 0, new(4, 88, 4), new(40, 64, 12), new(68, 26, 16), new(76, -30, 16), new(74, -100, 10),
+            new(66, length, 4));
+        Wavy(s, 56, wave, 30, new(20, 86, 6), new(62, 60, 14), new(82, 20, 20), new(84, -40, 22), new(80, -110, 16),
+            new(72, length + 10, 8));
+    });
+
     /// <summary>The hair of the back and sides, from the crown down.</summary>
     private static void Fall(Sculpt s, Func<float, float> fullness, float length, float wave, float ragged)
     {

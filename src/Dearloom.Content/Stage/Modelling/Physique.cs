@@ -107,8 +107,11 @@ public sealed class Physique(float shoulders = 1, float bust = 1, float waist = 
 
     private Vector3 Shoulder => new(ShoulderX * shoulders, ShoulderY, -0.008f);
 
-    /// <summary>How much farther out the shoulders are than a slight young woman's, and so the hands that hang from them.</summary>
-    public float ShoulderBroadening => ShoulderX * (shoulders - 1);
+    /// <summary>
+    /// How much farther out the shoulders are than a slight young woman's, and so the hands that hang from them. Narrower
+    /// shoulders leave the hands where her poses put them, clear of a body that is narrower too.
+    /// </summary>
+    public float ShoulderBroadening => ShoulderX * Math.Max(0, shoulders - 1);
 
     public Vector3 RestOf(Bone bone) => bone switch
     {

@@ -34,6 +34,15 @@ public static class Bags
         s.Bow(On(new(0, 0.006f, 0.022f)), 0.03f, Stuff.Gold, tails: 0.9f);
     }
 
+    /// <summary>A little clutch of gold, carried on a chain.</summary>
+    public static void Clutch(Sculpt s)
+    {
+        Strap(s, 0.002f, Stuff.Gold);
+        Pouch(s, default, new(0.085f, 0.046f, 0.02f), Stuff.Glossy(0xf2c14e));
+        Pouch(s, new(0, 0.034f, 0.006f), new(0.086f, 0.016f, 0.02f), Stuff.Glossy(0x2b1838));
+        s.Bead(On(new(0, 0.02f, 0.028f)), new(0.009f), Stuff.Glossy(0xd6e6ff), sides: 8);
+    }
+
     private static Spot On(Vector3 offset) => new(Hip + offset.Turned(Turn), Bone.Hips.Alone, Vector3.UnitZ.Turned(Turn));
 
     private static void Pouch(Sculpt s, Vector3 offset, Vector3 half, Stuff stuff) => s.Surface(20, 10, stuff, (u, v) =>

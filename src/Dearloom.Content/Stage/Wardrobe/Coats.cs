@@ -30,6 +30,28 @@ public static class Coats
         });
     }
 
+    /// <summary>A man's hoodie, three sizes too big, with its hood fallen back and its cords untied.</summary>
+    public static void Hoodie(Sculpt s)
+    {
+        var (marl, rib) = (Stuff.Printed(0x9a9aa6), Stuff.Printed(0x84848f));
+        var body = s.Cloth(new(s.Body.Boxy, Round((0, 1.35f), (90, 1.37f), (180, 1.38f)), Even(0.82f))
+        {
+            Ease = Graph((1.36f, 0.02f), (1.24f, 0.034f), (1.0f, 0.04f), (0.84f, 0.026f), (0.82f, 0.018f)),
+            Folds = 7,
+            FoldDepth = Graph((1.2f, 0), (0.9f, 0.01f)),
+        }, marl);
+        s.Hem(body, 0.05f, rib);
+        s.Patch(body, -50, 50, 0.98f, 0.86f, marl.Shaded(0.15f), 0.006f);
+        s.Surface(16, 6, marl.Shaded(0.25f), (u, v) =>
+            s.Body.Boxy.At(float.Lerp(110, 250, u), float.Lerp(1.39f, 1.25f, v), 0.035f + 0.03f * Arch(v) * Arch(u)));
+        s.Pair(() =>
+        {
+            s.Cord(t => body.On(12, float.Lerp(1.35f, 1.18f, t), 0.004f), 0.003f, 0xf2ead8, along: 8);
+            var sleeve = s.Sleeve(0.86f, marl, (1.33f, 0.02f), (1.15f, 0.026f), (0.95f, 0.03f), (0.88f, 0.02f));
+            s.Hem(sleeve, 0.04f, rib);
+        });
+    }
+
     public static void RainJacket(Sculpt s)
     {
         var (shell, dark) = (Stuff.Printed(0xc4a53e) with { Satin = 0.45f }, (Stuff)0x4c5560);

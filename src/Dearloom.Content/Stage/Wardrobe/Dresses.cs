@@ -18,6 +18,52 @@ public static class Dresses
             0.008f, 20, 0xd9c8f2);
     }
 
+    /// <summary>A bias-cut slip dress in satin, on thin straps, to below the knee.</summary>
+    public static void SlipDress(Sculpt s)
+    {
+        var satin = Stuff.Glossy(0x1fa38c) with { Satin = 0.7f };
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f)) { Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)) },
+            satin);
+        s.Piping(bodice, Tailoring.TopEdge, 0.003f, satin.Shaded(0.3f));
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.002f, 0.008f, satin.Shaded(0.2f));
+        var skirt = s.Skirt(satin, 9, 0.014f, (0.96f, 0.14f), (0.8f, 0.158f), (0.6f, 0.178f), (0.44f, 0.19f));
+        s.Piping(skirt, Tailoring.BottomEdge, 0.003f, satin.Shaded(0.3f));
+    }
+
+    /// <summary>A swing dress with white polka dots, a full skirt and a bow at the waist.</summary>
+    public static void PolkaSwing(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0xe8384f);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)), cotton);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, Cream);
+        s.Straps(s.Body.Torso, 1.255f, 1.25f, 0.003f, 0.03f, cotton);
+        var skirt = s.Skirt(cotton, 14, 0.034f, (0.96f, 0.15f), (0.86f, 0.2f), (0.74f, 0.252f), (0.62f, 0.29f));
+        s.Frill(skirt with { Ease = Even(0.006f) }, Tailoring.BottomEdge, 0.03f, 0.01f, 28, Cream);
+        var sash = s.Belt(Cream, 1.09f, 1.056f);
+        s.Bow(sash.On(0, 1.073f, 0.006f), 0.04f, Cream, tails: 1.4f);
+    }
+
+    /// <summary>A short party dress: a sparkling bodice over layers of tulle.</summary>
+    public static void TulleParty(Sculpt s)
+    {
+        var (sequins, tulle) = (Stuff.Printed(0x6a4fd8) with { Satin = 0.9f }, Stuff.Printed(0xb9a6ff));
+        var bodice = s.Cloth(new(s.Body.Torso, Round((0, 1.27f), (60, 1.3f), (180, 1.3f)), Even(1.04f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.06f, 0.01f)),
+            IsJoined = true,
+        }, sequins);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, Stuff.Gold);
+        s.Straps(s.Body.Torso, 1.275f, 1.27f, 0.003f, 0.012f, sequins);
+        var under = s.Skirt(tulle, 16, 0.03f, (0.98f, 0.15f), (0.88f, 0.21f), (0.76f, 0.26f));
+        s.Frill(under, Tailoring.BottomEdge, 0.03f, 0.014f, 30, tulle.Shaded(0.15f));
+        var over = s.Cloth(under.Raised(0.01f) with { Bottom = angle => 0.82f - 0.03f * MathF.Abs(Sin(angle * 4)) }, tulle with
+        {
+            Colour = Colour.Hex(0xd9ccff),
+        });
+        s.Frill(over, Tailoring.BottomEdge, 0.025f, 0.012f, 30, 0xf3eaff);
+        s.Piping(s.Belt(Stuff.Gold, 1.065f, 1.045f), Tailoring.TopEdge, 0.003f, Stuff.Gold);
+    }
+
     public static void TeaDress(Sculpt s)
     {
         var (cotton, ribbon) = (Stuff.Printed(0x4cc7ad), Stuff.Glossy(0xf56a9b));

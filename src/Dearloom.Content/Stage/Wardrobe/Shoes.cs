@@ -71,6 +71,43 @@ public static class Shoes
     public static void WornTrainers(Sculpt s) =>
         s.Pair(() => Trainer(s, 0.115f, Stuff.Printed(0x8b8f96), Stuff.Printed(0xbdb39f)));
 
+    /// <summary>Slides with a fluffy band over the toes.</summary>
+    public static void FluffySlides(Sculpt s) => s.Pair(() =>
+    {
+        Sole(s, 0xf7d9e6, 0.012f);
+        var band = s.Cloth(new(s.Body.Leg, Round((0, 0.062f), (70, 0.05f)), Even(Welt)) { Ease = Even(0.016f), Span = (-80, 80) },
+            Stuff.Printed(0xffc4dc) with { Hair = 0.4f });
+        s.Piping(band, Tailoring.TopEdge, 0.01f, Stuff.Printed(0xfff0f6) with { Hair = 0.4f });
+    });
+
+    /// <summary>Patent heels with a strap up the middle of the foot and one round the ankle.</summary>
+    public static void TBarHeels(Sculpt s) => s.Pair(() =>
+    {
+        var patent = Stuff.Glossy(0xe0284e);
+        var shoe = Shoe(s, LowCut, patent, 0x5e1426);
+        s.Cord(t => shoe.On(0, float.Lerp(0.05f, 0.1f, t), 0.002f), 0.004f, patent, along: 6);
+        s.Cloth(new(s.Body.Leg, 0.112f, 0.098f, 0.004f), patent);
+        s.Bead(s.Body.Leg.At(70, 0.105f, 0.008f), new(0.006f), Stuff.Gold, sides: 6);
+    });
+
+    /// <summary>Pumps covered in gold glitter.</summary>
+    public static void GlitterPumps(Sculpt s) => s.Pair(() =>
+    {
+        var glitter = Stuff.Printed(0xf2c14e) with { Satin = 0.9f };
+        var shoe = Shoe(s, Round((0, 0.056f), (40, 0.05f), (100, 0.058f), (180, 0.082f)), glitter, 0x8a5a1e);
+        s.Piping(shoe, Tailoring.TopEdge, 0.003f, Stuff.Gold);
+        s.Bow(shoe.On(0, 0.05f, 0.004f), 0.016f, Stuff.Gold, tails: 0.5f);
+    });
+
+    /// <summary>Suede ankle boots with a zip and a block heel.</summary>
+    public static void AnkleBoots(Sculpt s) => s.Pair(() =>
+    {
+        var suede = Stuff.Printed(0x4a2e4e) with { Print = 0.3f };
+        var boot = Shoe(s, Round((0, 0.17f), (180, 0.16f)), suede, 0x22151f, ease: 0.007f);
+        s.Piping(boot, Tailoring.TopEdge, 0.004f, suede.Shaded(0.4f));
+        s.Cord(t => boot.On(95, float.Lerp(0.16f, 0.04f, t), 0.003f), 0.002f, Stuff.Gold, along: 6);
+    });
+
     /// <summary>Canvas plimsolls that have stood under an easel.</summary>
     public static void Plimsolls(Sculpt s) => s.Pair(() =>
     {

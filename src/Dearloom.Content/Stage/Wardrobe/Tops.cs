@@ -64,6 +64,17 @@ public static class Tops
         s.Bow(collar.On(180, 1.37f, 0.006f), 0.04f, satin, tails: 3);
     }
 
+    /// <summary>A faded T-shirt, soft from a hundred washes, with a pocket on the chest.</summary>
+    public static void Tee(Sculpt s)
+    {
+        var jersey = Stuff.Printed(0xc7b3dc);
+        var shirt = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck, Even(1.0f)) { Ease = Graph((1.3f, 0.008f), (1.12f, 0.016f), (1.0f, 0.02f)) },
+            jersey);
+        s.Piping(shirt, Tailoring.TopEdge, 0.005f, jersey.Shaded(0.3f));
+        s.Patch(shirt, 18, 40, 1.27f, 1.22f, jersey.Shaded(0.25f));
+        s.Pair(() => s.Hem(s.Sleeve(1.17f, jersey, (1.33f, 0.01f), (1.17f, 0.016f)), 0.012f, jersey.Shaded(0.3f)));
+    }
+
     /// <summary>A fitted top without sleeves, tucked in at her waist or lower, into trousers that sit on his hips.</summary>
     public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff, float tucked = Tucked) =>
         s.Cloth(Fitted(s, neckline, tucked), stuff);

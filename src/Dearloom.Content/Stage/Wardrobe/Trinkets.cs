@@ -9,22 +9,46 @@ public static class Trinkets
 {
     private static readonly Vector3 EarLobe = new(0.096f, -0.038f, 0.002f);
 
-    public static void BigGlasses(Sculpt s)
+    public static void BigGlasses(Sculpt s) => Spectacles(s, 0x5a4238, new(Colour.Hex(0xe4f2ff, 0.2f), Ink: 0), new(0.039f, 0.035f));
+
+    /// <summary>Wide dark lenses in a glossy frame, for eyes that have been crying.</summary>
+    public static void Sunglasses(Sculpt s) =>
+        Spectacles(s, Stuff.Glossy(0x2a1f2e), new(Colour.Hex(0x3a2a44, 0.88f), Satin: 0.9f, Ink: 0), new(0.043f, 0.033f));
+
+    /// <summary>Earrings of little gold stars, one hanging below another.</summary>
+    public static void StarEarrings(Sculpt s) => s.Pair(() =>
     {
-        Stuff horn = 0x5a4238;
-        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, horn,
+        s.Bead(Skull.At(EarLobe), new(0.004f), Stuff.Gold, sides: 6);
+        s.Cord(t => Skull.At(EarLobe - new Vector3(0, 0.03f * t, 0), Vector3.UnitZ), 0.0012f, Stuff.Gold, along: 4);
+        foreach (var (drop, size) in ((float, float)[])[(0.014f, 0.007f), (0.032f, 0.011f)])
+            for (var point = 0; point < 5; point++)
+                s.Petal(Skull.At(EarLobe - new Vector3(0, drop, -0.004f), Vector3.UnitZ), point * 72, size, size * 0.7f, Stuff.Gold,
+                    rise: 0);
+    });
+
+    /// <summary>A velvet ribbon close round the throat, with a drop of crystal.</summary>
+    public static void Choker(Sculpt s)
+    {
+        var ribbon = s.Cloth(new(s.Body.Torso, Even(1.392f), Even(1.374f)) { Ease = Even(0.006f) }, 0x2b1838);
+        s.Bead(ribbon.On(0, 1.366f, 0.006f), new(0.008f, 0.012f, 0.006f), Stuff.Glossy(0xd6e6ff), new(-20, 0, 0));
+        s.Bead(ribbon.On(0, 1.383f, 0.004f), new(0.0045f), Stuff.Gold, sides: 6);
+    }
+
+    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size)
+    {
+        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, frame,
             along: 4);
         s.Pair(() =>
         {
-            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), 0.0036f, horn, along: 28);
+            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), 0.0036f, frame, along: 28);
             var arm = Through(OnLens(0.03f, 1), new(0.102f, 0.009f, 0.06f), new(0.104f, 0.008f, -0.01f));
-            s.Cord(t => Skull.At(arm(t), Vector3.UnitY), 0.003f, horn, along: 6);
+            s.Cord(t => Skull.At(arm(t), Vector3.UnitY), 0.003f, frame, along: 6);
         });
-        s.Pair(() => s.Surface(20, 1, new(Colour.Hex(0xe4f2ff, 0.2f), Ink: 0), (u, v) => Skull.At(OnLens(u, v), Vector3.UnitZ)));
+        s.Pair(() => s.Surface(20, 1, lens, (u, v) => Skull.At(OnLens(u, v), Vector3.UnitZ)));
 
-        static Vector3 OnLens(float round, float share)
+        Vector3 OnLens(float round, float share)
         {
-            var point = Maths.Direction(round * 360) * new Vector2(0.039f, 0.035f) * share;
+            var point = Maths.Direction(round * 360) * size * share;
             return new(0.047f + point.X, point.Y - 0.003f, 0.1f - point.X * 0.2f);
         }
     }

@@ -58,6 +58,20 @@ public static class Trousers
         s.Belt(Stuff.Gold, 1.094f, 1.062f);
     }
 
+    /// <summary>Baggy joggers, gathered at the ankle.</summary>
+    public static void Joggers(Sculpt s)
+    {
+        var fleece = Stuff.Printed(0x7d7f8c) with { Print = 0.4f };
+        s.Pair(() =>
+        {
+            var leg = Leg(s, fleece, 0.07f, 0.052f, 0.11f, crumple: 0.009f);
+            s.Band(leg, 0.14f, 0.11f, fleece.Shaded(0.4f));
+            s.Patch(leg, 80, 100, 1.0f, 0.2f, 0xf2ead8, 0.006f);
+        });
+        s.Belt(fleece.Shaded(0.4f), 1.09f, 1.05f);
+        s.Pair(() => s.Cord(t => s.Body.Torso.At(8 + t * 4, float.Lerp(1.07f, 0.96f, t), 0.022f), 0.0025f, 0xf2ead8, along: 6));
+    }
+
     /// <summary>Baggy canvas trousers for work, rolled at the ankle, with paint down the legs.</summary>
     public static void Painted(Sculpt s)
     {

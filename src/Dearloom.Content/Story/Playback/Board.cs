@@ -1,5 +1,4 @@
 using Dearloom.Game.Stage.Presentation;
-using Dearloom.Game.Story.Playback.Boards;
 
 namespace Dearloom.Content.Story.Playback;
 
@@ -12,8 +11,11 @@ internal sealed class Board
     private const string Page = "Page";
     private const float Width = 1242, Height = 2308;
 
-    // How tall the picture of the character is.
+    // How tall the picture of the character is, unless she stands further back.
     private const float StarHeight = 1840;
+
+    /// <summary>How tall she stands on the lane's pavement, a step in front of the shop, where she comes up to its sign.</summary>
+    public const float ShopFrontHeight = 1150;
 
     private readonly string package;
     private readonly SceneObject root;
@@ -26,9 +28,12 @@ internal sealed class Board
         page = root.Image(Page, Library.Get<Sprite>(package, picture)).Owner;
     }
 
-    /// <summary>The template of a board, named after its picture.</summary>
-    public static AssetRecipe Of(string package, string picture, Func<Board, SceneObject> stage) =>
-        AssetRecipe.Of(picture, () => stage(new Board(package, picture)));
+    /// <summary>
+    /// The template of a board, named after its picture, with what moves in front of it. The row of one of the stories' board
+    /// tables that shows the picture says how it plays.
+    /// </summary>
+    public static AssetRecipe Of(string package, string picture, IReadOnlyList<string> stories, Func<Board, Board> decor) =>
+        AssetRecipe.Of(picture, () => decor(new Board(package, picture)).Told(BoardDirections.Find(package, stories, picture)));
 
     /// <summary>A cut-out that rocks about its pivot.</summary>
     public Board Swaying(string picture, float x, float y, float degrees = 3, float seconds = 3.4f) => Moving(picture, x, y, new Clip("sway")
@@ -41,13 +46,13 @@ internal sealed class Board
 
     /// <summary>
     /// The chapter's character standing full length with her feet near a height, in the look that the player chose for her
-    /// and in a pose caught some way into one of her animations.
+    /// and in a pose caught some way into one of her animations. Her picture is as tall as given, or as the board.
     /// </summary>
-    public Board Starring(float x, float feet, string pose, float poseAt)
+    public Board Starring(float x, float feet, string pose, float poseAt, float height = StarHeight)
     {
         var photo = new CharacterPhoto { Pose = pose, PoseAt = poseAt };
-        var (width, belowMiddle) = (StarHeight * photo.Width / photo.Height, StarHeight * photo.Middle / photo.Span);
-        page.Image("Star", null).Centred(x - Width / 2, Height / 2 - feet + belowMiddle).Sized(width, StarHeight).Owner.Add(photo);
+        var (width, belowMiddle) = (height * photo.Width / photo.Height, height * photo.Middle / photo.Span);
+        page.Image("Star", null).Centred(x - Width / 2, Height / 2 - feet + belowMiddle).Sized(width, height).Owner.Add(photo);
         return this;
     }
 
@@ -95,18 +100,19 @@ internal sealed class Board
         AlphaOverLife = new((0, 0), (0.1f, 1), (0.8f, 1), (1, 0)),
     });
 
-    /// <summary>Ends the building with a script that plays no clip.</summary>
-    public SceneObject Told<TScript>() where TScript : DearloomStoryAnimation, new() => root.With(new TScript());
-
-    /// <summary>Ends the building with a script and its clip, in which the view closes in on a point or draws back from it.</summary>
-    public SceneObject Told<TScript>(
-        Clip clip, float x, float y, float fromZoom, float toZoom, float seconds = 1.6f,
-        string cue = nameof(DearloomStoryAnimation.AnimationEvent_BgFinished), float cueLead = 0)
-        where TScript : DearloomStoryAnimation, new()
+    /// <summary>Ends the building with the board's script and its clip, in which the view closes in on a point or draws back.</summary>
+    private SceneObject Told(BoardDirections directions)
     {
-        page.Pivoted(x / Width, 1 - y / Height).Centred(x - Width / 2, Height / 2 - y).Scaled(fromZoom);
-        root.Animated(new(clip.Scale(Page, (0, fromZoom), (seconds, toZoom, Ease.InOutSine)).Call(seconds - cueLead, cue)));
-        return Told<TScript>();
+        var choreography = directions.Choreography;
+        if (choreography.Clip is { } clip)
+        {
+            var (x, y, seconds) = (directions.X, directions.Y, directions.Seconds);
+            page.Pivoted(x / Width, 1 - y / Height).Centred(x - Width / 2, Height / 2 - y).Scaled(directions.FromZoom);
+            root.Animated(new(new Clip(clip).Scale(Page, (0, directions.FromZoom), (seconds, directions.ToZoom, Ease.InOutSine))
+                .Call(seconds - choreography.CueLead, choreography.Cue)));
+        }
+
+        return root.With(choreography.Script());
     }
 
     private static SceneObject Place(SceneObject piece, float x, float y) => piece.At(Alignment.TopLeft, x, -y);

@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Flow;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Features.Washing;
 using Dearloom.Game.Treatment.Features.Wiping;
@@ -13,6 +14,17 @@ public static class CleansingContent
 {
     private const int BlobOrder = 96, DropOrder = 160;
     private static readonly string[] Blobs = ["skin_blob1", "skin_blob2", "skin_blob3"];
+
+    /// <summary>
+    /// The tube squeezes at its nozzle and lies nearly level to the right of it, so that it waits wholly on the screen; it is
+    /// held by the middle of its body.
+    /// </summary>
+    private const float TubeTurn = -75;
+
+    private static readonly Vector3 TubeGrip = new(0.73f, -0.2f, 0);
+
+    /// <summary>The razor shaves with its head and is held low on its handle, which keeps it all on the screen.</summary>
+    private static readonly Vector3 RazorGrip = new(0, -0.8f, 0);
 
     /// <summary>Where the lather brush waits for the finger, in the model's units.</summary>
     private static readonly Vector3 BrushWaits = new(0.6f, -0.25f, 0);
@@ -34,6 +46,7 @@ public static class CleansingContent
         brush.Add<ToolDragNoTargetScript>();
         brush.LocalPosition = new Vector3(0.62f, 0.45f, 0) - offset;
         var razor = root.Drawing("skin_razor").Owner.With(new ToolDragNoTargetScript()).Hidden();
+        new SceneObject(ToolEntries.GripName, razor) { LocalPosition = RazorGrip };
         var blade = razor.Brush(0);
         blade.Require<PaintBrush>().Size = new(0.72f, 0.4f);
         return root.With(new ShaveBeardController
@@ -65,7 +78,7 @@ public static class CleansingContent
     {
         var rig = NewRig("skin_");
         rig.Prop("blob", "blob1", Middle).Hidden();
-        rig.Prop("tube", "tube", Middle, degrees: -58);
+        rig.Prop("tube", "tube", Middle, degrees: TubeTurn);
         rig.Animation(XiMianNaiXiLianController.xiMianNaiBottleAnimaName);
         rig.Animation(XiMianNaiXiLianController.jiXiMianNaiAnimaName).Scale("blob", 0.1f)
             .Then(0.18f).Turn("tube", -55).Move("tube", 8, -10)
@@ -74,6 +87,7 @@ public static class CleansingContent
 
         var root = new SceneObject(XiMianNaiXiLianController.TemplateName);
         var tube = root.Figure("Tube", rig.Build());
+        new SceneObject(ToolEntries.GripName, tube) { LocalPosition = TubeGrip };
         var sponge = root.Drawing("skin_sponge").Owner.Hidden();
         return root.With(new XiMianNaiXiLianController
         {

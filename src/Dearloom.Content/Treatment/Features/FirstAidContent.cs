@@ -14,6 +14,7 @@ namespace Dearloom.Content.Treatment.Features;
 public static class FirstAidContent
 {
     private const float CottonBrush = 0.26f;
+    private const float TrimmerSize = 0.75f, TrimmerBrush = 0.26f;
 
     [BuiltAsset("asmr", RemoveDirtScript.TemplateName)]
     private static SceneObject Dirt() => new SceneObject(RemoveDirtScript.TemplateName).With(new RemoveDirtScript());
@@ -40,28 +41,34 @@ public static class FirstAidContent
     [BuiltAsset("asmr", TakeOffMakeupController.TemplateName)]
     private static SceneObject Pad()
     {
+        // The pad is as big as an eye, so while it is held the makeup that is left shows through it.
         var pad = new SceneObject(TakeOffMakeupController.TemplateName);
+        var (clean, soiled) = (pad.Drawing("aid_pad"), pad.Drawing("aid_pad_soiled", ToolOrder + 1, alpha: 0));
+        var drag = pad.Add<ToolDragScript>();
+        pad.Add(new SeeThroughWhileHeld { Tool = drag, Looks = [clean, soiled] });
         return pad.With(new TakeOffMakeupController
         {
-            dragScript = pad.Add<ToolDragScript>(),
+            dragScript = drag,
             paintObj = pad.Brush(0.75f),
-            xzm01Obj = pad.Drawing("aid_pad").Owner,
-            xzm02Obj = pad.Drawing("aid_pad_soiled", ToolOrder + 1, alpha: 0).Owner,
+            xzm01Obj = clean.Owner,
+            xzm02Obj = soiled.Owner,
         });
     }
 
     [BuiltAsset("asmr", NoseShaving2DFeature.TemplateName)]
     private static SceneObject Trimmer()
     {
+        // Small, so that a finger on its body is near the head that cuts, which is its pivot.
         var rig = NewRig("aid_");
-        rig.Prop("trimmer", "trimmer", Middle, degrees: -24);
-        rig.Prop("buzz", "buzz", Middle).Faded();
+        rig.Prop("trimmer", "trimmer", Middle, TrimmerSize, -24);
+        rig.Prop("buzz", "buzz", Middle, TrimmerSize).Faded();
         rig.Animation(NoseShaving2DFeature.toolLoopAnimaName)
             .Then(0.06f).Fade("buzz", 1).Shake("trimmer", 1.6f, 0.6f).Then(0.06f).Fade("buzz", 0).Shake("trimmer", 1.6f, -0.6f);
 
         var root = new SceneObject(NoseShaving2DFeature.TemplateName);
         var tool = root.Figure("Trimmer", rig.Build()).With(new DragScript());
-        tool.Brush(0.17f);
+        tool.Brush(TrimmerBrush);
+        tool.With(new SeeThroughWhileHeld { Tool = tool.Require<DragScript>(), Looks = [tool.Require<Skeleton>()] });
         var clippings = new SceneObject("Clippings", tool).With(new ParticleRenderer { SortingOrder = ToolOrder + 1 });
         return root.With(new NoseShaving2DFeature { toolObj = tool, noseHairParticle = clippings.Add(Clippings()) });
     }
@@ -112,10 +119,13 @@ public static class FirstAidContent
     private static SceneObject Tweezers(
         string name, Func<SceneObject, SceneObject, SpriteRenderer, SpriteRenderer, TweezersWipeFeature> feature)
     {
+        // The cotton is as big as the scratch that it cleans, so while it is held what is left shows through it.
         var root = new SceneObject(name);
         var tool = new SceneObject("Tweezers", root).With(new ToolDragScript());
-        tool.Drawing("aid_tweezers", ToolOrder + 2);
+        var tweezers = tool.Drawing("aid_tweezers", ToolOrder + 2);
         var blood = tool.Drawing("aid_cotton_soiled", ToolOrder + 1, alpha: 0);
-        return root.With(feature(tool, tool.Brush(CottonBrush), tool.Drawing("aid_cotton"), blood));
+        var cotton = tool.Drawing("aid_cotton");
+        tool.With(new SeeThroughWhileHeld { Tool = tool.Require<ToolDragScript>(), Looks = [tweezers, blood, cotton] });
+        return root.With(feature(tool, tool.Brush(CottonBrush), cotton, blood));
     }
 }

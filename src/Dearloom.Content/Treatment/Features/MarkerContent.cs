@@ -12,6 +12,9 @@ public static class MarkerContent
 
     // A prompt is this wide in its own units, and taps count within half of that.
     private const float PromptWidth = 120;
+
+    /// <summary>Where the fingertip rests: just outside the ring at its lower right, pointing in, so that the ring stays in sight.</summary>
+    private static readonly Vector2 Beside = new Vector2(1, -1) * (PromptWidth * 0.55f / MathF.Sqrt(2));
     private const float PromptScale = 0.005f;
 
     [BuiltAsset("asmr")]
@@ -48,7 +51,7 @@ public static class MarkerContent
     [BuiltAsset("asmr", DragHint.TemplateName)]
     private static SceneObject LooseDragHint()
     {
-        var hand = Picture(null, DragHint.TemplateName, Pictures.Hand, 1, HandOrder);
+        var hand = Picture(null, DragHint.TemplateName, Pictures.Hand, 1, HandOrder).With(new HandSize());
         return hand.With(new DragHint { Tool = null!, Hand = hand.Require<SpriteRenderer>() });
     }
 
@@ -56,7 +59,7 @@ public static class MarkerContent
     public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
         Tool = tool.Require<ToolDragScript>(),
-        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).Require<SpriteRenderer>(),
+        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).With(new HandSize()).Require<SpriteRenderer>(),
         RubSpot = rubSpot,
     });
 
@@ -64,7 +67,8 @@ public static class MarkerContent
     private static SceneObject Prompt(string name, float scale, bool showsHand)
     {
         var prompt = new SceneObject(name) { LocalScale = new(scale, scale, 1) };
-        Picture(prompt, "Hand", Pictures.Hand, PromptWidth * 1.2f, HandOrder + 1).IsActive = showsHand;
+        var hand = Picture(prompt, "Hand", Pictures.Hand, PromptWidth * 1.2f, HandOrder + 1).With(new HandSize());
+        (hand.LocalPosition, hand.IsActive) = (Beside.WithZ(), showsHand);
         Picture(prompt, "Ripple", Pictures.Ring, PromptWidth * 1.3f, HandOrder);
         Picture(prompt, "Ring", TreatmentKit.Picture("dotted_ring"), PromptWidth, HandOrder);
         Picture(prompt, "Glow", Pictures.Glow, PromptWidth * 0.4f, HandOrder);

@@ -16,6 +16,9 @@ public static class PeelContent
     /// <summary>From the wrist, by which the hand is placed, to its fingertip, in world units.</summary>
     private static readonly Vector3 Fingertip = new(-0.6f, 1.5f, 0);
 
+    /// <summary>The finger is drawn small, to hide little of the nose that it rubs.</summary>
+    private const float FingerSize = 0.8f;
+
     [BuiltAsset("asmr", WaxingHairRemovalFeatureManager.TemplateName)]
     private static SceneObject Wax()
     {
@@ -31,10 +34,14 @@ public static class PeelContent
         strip.Peelable().bottomObj.IsActive = false;
         new SceneObject(Base2dModelInfoScript.NoseStripPaint, strip).Add(new QuadRenderer { SortingOrder = NoseStripOrder });
 
-        var wrist = new SceneObject("Hand", strip).With(new HTFingerDragScript { ToolCenterPos = Fingertip });
-        var hand = wrist.Drawing("peel_hand").Owner;
+        // The strip goes on where the fingertip rubs, and shows through the finger while it is held.
+        var finger = new HTFingerDragScript { ToolCenterPos = Fingertip };
+        var wrist = new SceneObject("Hand", strip).With(finger);
+        var picture = wrist.Drawing("peel_finger");
+        wrist.Add(new SeeThroughWhileHeld { Tool = finger, Looks = [picture] });
+        var hand = picture.Owner;
         hand.LocalPosition = Fingertip * Base2dModelInfoScript.ModelSpriteScale;
-        hand.LocalScale = new(Base2dModelInfoScript.ModelSpriteScale);
+        hand.LocalScale = new(Base2dModelInfoScript.ModelSpriteScale * FingerSize);
         hand.Brush(0.36f);
         return strip;
     }

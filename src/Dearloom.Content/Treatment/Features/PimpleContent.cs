@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Tools;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
@@ -9,16 +10,28 @@ public static class PimpleContent
 {
     private const int PimpleOrder = 93;
 
+    /// <summary>Where each tool is held, from the point where it works, along the way it lies.</summary>
+    private static readonly Vector3 NeedleGrip = new(0.64f, 0, 0), GloveGrip = new(0.88f, 0.08f, 0);
+
+    /// <summary>How far the glove's picture is turned for its palm to lie along x from the pinch, and how large it is drawn.</summary>
+    private const float GloveTurn = 45, GloveSize = 0.8f;
+
+    /// <summary>Each tool lies along x from where it works, so that its step can turn it to come from any side.</summary>
     [BuiltAsset("asmr", Blain2dManager.TemplateName)]
     private static SceneObject Manager()
     {
         var root = new SceneObject(Blain2dManager.TemplateName);
-        return root.With(new Blain2dManager
-        {
-            skeleton = root.MainTool(Needle()).Require<Skeleton>(),
-            handObj = root.MainTool(Hand()),
-        });
+        var needle = Tool(root, "Needle").Figure("Picture", Needle());
+        new SceneObject(ToolEntries.GripName, needle) { LocalPosition = NeedleGrip };
+        var hand = Tool(root, "Hand");
+        var glove = hand.Figure("Picture", Hand());
+        (glove.LocalAngle, glove.LocalScale) = (GloveTurn, new(GloveSize));
+        new SceneObject(ToolEntries.GripName, hand) { LocalPosition = GloveGrip };
+        return root.With(new Blain2dManager { skeleton = needle.Require<Skeleton>(), handObj = hand });
     }
+
+    private static SceneObject Tool(SceneObject parent, string name) =>
+        new SceneObject(name, parent).With(new ToolDragScript()).Hidden();
 
     [BuiltAsset("asmr", Blain2dManager.CottonTemplate)]
     private static SceneObject Cotton()
@@ -42,17 +55,22 @@ public static class PimpleContent
             var variant = kind.Letter - 'A';
             var idle = rig.Animation(kind.Idle).MoveTo("spot", rig.PixelAt(kind.Offset.X, kind.Offset.Y))
                 .Scale("spot", (kind.IsBig ? 1 : 0.58f) + variant * 0.03f).Scale("ooze", 0.1f).Turn("ooze", variant * 12 - 24);
-            var pricked = rig.Animation(kind.Pricked, idle).Show("hole")
-                .Then(0.3f).Pulse("swelling head", 0.14f, -0.14f, times: 2, settle: true);
             if (kind.IsBig)
             {
+                // A big one stays swollen round the hole, for the glove to squeeze.
+                var pricked = rig.Animation(kind.Pricked, idle).Show("hole")
+                    .Then(0.3f).Pulse("swelling head", 0.14f, -0.14f, times: 2, settle: true);
                 rig.Animation(kind.Squeezed, pricked).Wait(0.15f)
                     .Then(0.5f, Ease.OutBack).Show("ooze").Scale("ooze", 1.15f).Scale("swelling", 0.8f).Scale("head", 0.3f)
                     .Then(0.25f).Fade("swelling", 0.7f).Scale("ooze", 1);
             }
             else
             {
-                pricked.Meanwhile(0.3f, Ease.OutBack).Show("ooze").Scale("ooze", 0.8f).Fade("swelling", 0.7f);
+                // A small one empties at the prick: its head pops and the swelling goes down, so there is nothing to squeeze.
+                rig.Animation(kind.Pricked, idle).Show("hole")
+                    .Then(0.12f, Ease.OutQuad).Scale("head", 1.4f)
+                    .Then(0.25f, Ease.InQuad).Scale("head", 0.2f).Fade("head", 0).Show("ooze").Scale("ooze", 0.7f)
+                    .Meanwhile(0.7f, Ease.OutQuad).Scale("swelling", 0.45f).Fade("swelling", 0.35f);
             }
         }
         return new SceneObject(Blain2dManager.PimpleTemplate)
@@ -63,8 +81,7 @@ public static class PimpleContent
     {
         var rig = NewRig("skin_");
 
-        // The tool aims with an offset for some pimples and without for others. A point half-way is within reach of both.
-        rig.Prop("needle", "needle", Middle + new Vector2(-19, -18));
+        rig.Prop("needle", "needle", Middle);
         var way = Blain2dManager.CottonWorking - Blain2dManager.mianPianMovedPos;
         var packet = Middle + new Vector2(0, -40);
         rig.Prop("cotton", "cotton", packet).Hidden();
@@ -73,7 +90,7 @@ public static class PimpleContent
 
         rig.Animation(Blain2dManager.doudouZhenJingzhi);
         rig.Animation(Blain2dManager.doudouZhenZhaYiXia)
-            .Then(0.08f).Move("needle", -10, -9).Then(0.12f, Ease.InQuad).Move("needle", 19, 18).Wait(0.1f)
+            .Then(0.08f).Move("needle", 14, 0).Then(0.12f, Ease.InQuad).Move("needle", -8, 0).Wait(0.1f)
             .Then(0.25f).Rest("needle");
         rig.Animation(Blain2dManager.mianPianAniName).Hide("needle").Show("cotton wrapper top")
             .Then(0.4f).Turn("top", 35).Wobble("wrapper", 2, times: 3)

@@ -10,9 +10,6 @@ public static class FingerGuideContent
     private const float PressSeconds = 0.3f;
     private const float LegSeconds = 0.65f;
 
-    /// <summary>For use over foam and water, where a white hand would be lost: bright, so that it does not look switched off.</summary>
-    private static readonly Colour DarkGlove = Colour.Hex(0xff5c9d);
-
     /// <summary>From the cheek, where a hint for a lash or a tape is put, to the corner to take hold of.</summary>
     private static readonly Vector2 UpToEye = new(75, 310);
 
@@ -39,7 +36,8 @@ public static class FingerGuideContent
             SwipeGuideGuaLianMao02 = Pull("StrokeAcross", 0, 1150, new(240, -110)),
             swipeGuideObj = swipe,
             SwipeGuideWhiteObj = Stroke(swipe, "White", Colour.White, Rubbing),
-            SwipeGuideBlackObj = Stroke(swipe, "Black", DarkGlove, Rubbing).Hidden(),
+            // Over foam and water too, the same hand as everywhere: its outline and shadow keep it in sight on white.
+            SwipeGuideBlackObj = Stroke(swipe, "Black", Colour.White, Rubbing).Hidden(),
             TapGuideObj = root.HintHand("Tap").At(Alignment.Bottom, 0, 1150).Hidden(),
             CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, ToAndFro, dotted: false)
                 .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),

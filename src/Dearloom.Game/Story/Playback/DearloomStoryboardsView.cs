@@ -11,6 +11,9 @@ public sealed class DearloomStoryboardsView : Component, IStoryView
 {
     private const float CutOutDelay = 0.06f;
 
+    /// <summary>Below this the black cover lets the scene be seen.</summary>
+    private const float CoverOpen = 0.5f;
+
     public required Button m_BgBtn;
     public required Button m_SkipStoryBtn;
     public required SceneObject m_BgContainer;
@@ -55,6 +58,7 @@ public sealed class DearloomStoryboardsView : Component, IStoryView
     {
         CoverMask.Colour = Colour.Black;
         DialogueController.PrepareAnimation();
+        ShowSkipWhileASceneIsUp();
     }
 
     private void ShowCurrentBoard()
@@ -67,7 +71,7 @@ public sealed class DearloomStoryboardsView : Component, IStoryView
         {
             // Nothing is left to skip, and the curtains are about to close on it.
             IsCuttingOut = true;
-            m_SkipStoryBtn.Owner.IsActive = false;
+            ShowSkipWhileASceneIsUp();
             StartRoutine(CutOut());
             return;
         }
@@ -79,6 +83,11 @@ public sealed class DearloomStoryboardsView : Component, IStoryView
         CurrentBoardAnimation.BindAnimator(CoverMaskAnimator, DialogueController);
         CurrentBoardAnimation.Play(board, OnCurrentBoardFinished);
     }
+
+    protected override void OnLateUpdate() => ShowSkipWhileASceneIsUp();
+
+    // Not over the black before the first scene or between two, nor on the way out.
+    private void ShowSkipWhileASceneIsUp() => m_SkipStoryBtn.Owner.IsActive = !IsCuttingOut && CoverMask.Colour.A < CoverOpen;
 
     private void OnCurrentBoardFinished()
     {

@@ -1,10 +1,11 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Game.Treatment.Features;
 
 /// <summary>
 /// A hand that takes hold of a waiting tool's picture and goes where the finger must go to bring the tool's working point
-/// onto its target, over and over. It steps aside while the tool is held, and comes back if holding gets nowhere.
+/// onto its target, over and over. It steps aside while a tool is worked, and comes back if the work gets nowhere.
 /// </summary>
 public sealed class DragHint : Component
 {
@@ -12,19 +13,13 @@ public sealed class DragHint : Component
 
     private const float Period = 2.2f;
 
-    /// <summary>How long a held tool may stand still before the hand shows the way again.</summary>
-    private const float StuckSeconds = 3;
-
-    // The hand keeps its size on the screen at any zoom.
-    private const float SizePerZoom = 0.26f;
-
     private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, 1), (1.9f, 1), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 
     public required DraggedTool Tool;
 
-    /// <summary>One unit wide, with the fingertip on its pivot.</summary>
+    /// <summary>With the fingertip on its pivot, sized by a <see cref="HandSize"/>.</summary>
     public required SpriteRenderer Hand;
 
     /// <summary>For a tool without a target: the world point at which the hand rubs.</summary>
@@ -33,8 +28,7 @@ public sealed class DragHint : Component
     /// <summary>How far the hand goes to and fro there.</summary>
     public float RubWidth = 1;
 
-    private float waited, stuck;
-    private Vector3 heldAt;
+    private float waited;
 
     /// <summary>Where the tool's working point must go, with the hand's rubbing to and fro.</summary>
     private Vector3 Goal => RubSpot + Vector3.UnitX * Rubbing.At(waited) * RubWidth ?? TargetOf((ToolDragScript)Tool);
@@ -54,17 +48,13 @@ public sealed class DragHint : Component
             return;
         }
 
-        var isHeld = FingerTool.SoleFinger is not null;
-        stuck = isHeld && Tool.Owner.Position == heldAt ? stuck + Clock.Delta : 0;
-        heldAt = Tool.Owner.Position;
-        Hand.Enabled = Tool.CanBeDragged && (!isHeld || stuck > StuckSeconds);
+        Hand.Enabled = Tool.CanBeDragged && !Hints.StandAside;
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;
         if (!Hand.Enabled)
             return;
 
         var (grip, finger) = Stroke();
         Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
-        Hand.Owner.LocalScale = new(Tool.m_camera.OrthographicSize * SizePerZoom / (Hand.Owner.Parent?.WorldScale.Y ?? 1));
         Hand.Alpha = Alpha.At(waited);
     }
 

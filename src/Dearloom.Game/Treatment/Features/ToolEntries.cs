@@ -5,6 +5,9 @@ namespace Dearloom.Game.Treatment.Features;
 /// <summary>Bringing in a tool that has somewhere to go, and taking one away.</summary>
 public static class ToolEntries
 {
+    /// <summary>The child of a tool's picture that marks where a hand holds it.</summary>
+    public const string GripName = "Grip";
+
     /// <summary>Slides it in, to snap onto the target from within reach. A hand shows the way while it waits.</summary>
     /// <param name="snapping">Called when the snap begins; <paramref name="arrived"/>, when it ends.</param>
     public static void EnterFor(
@@ -23,4 +26,11 @@ public static class ToolEntries
         tool.Owner.IsActive = false;
         then?.Invoke();
     });
+
+    /// <summary>
+    /// Makes the place where a tool's picture is held, its "Grip", the point that follows the finger, that stays on the
+    /// screen and that the hint takes hold of. Set it again after turning the picture.
+    /// </summary>
+    public static void HoldByGrip(this DraggedTool tool, SceneObject picture) =>
+        tool.ToolCenterPos = picture.Child(GripName)!.Position - tool.Owner.Position;
 }

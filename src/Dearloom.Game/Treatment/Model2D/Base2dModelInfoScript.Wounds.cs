@@ -72,11 +72,10 @@ public partial class Base2dModelInfoScript
 
     public void StartFliterCKT() => cktObj!.StartPeel(FinishCKT);
 
-    /// <summary>Once the plaster is off, the last trace of the scratch fades while the level goes on.</summary>
+    /// <summary>The scratch healed under the plaster: whatever is left of its trace goes with it.</summary>
     public void FinishCKT()
     {
-        if (bloodObj is { } healed)
-            StartRoutine(DismissObjRoutine(healed.Quad.Material, HealedFade, () => DestroyAll(healed)));
+        DestroyAll(bloodObj);
         FinishBloodCallback?.Invoke();
     }
 
@@ -115,10 +114,12 @@ public partial class Base2dModelInfoScript
         SoundMgr.Instance.PlaySound(SoundName.apply_mask);
     }
 
+    // Its last trace fades while the plaster is on, so that the skin that the peel shows is clean.
     private void HealUnderPlaster()
     {
         DestroyAll(bloodObj);
-        bloodObj = blood03Obj!.Shown(true);
+        var healed = bloodObj = blood03Obj!.Shown(true);
+        StartRoutine(DismissObjRoutine(healed.Quad.Material, HealedFade, () => DestroyAll(healed)));
         StartFliterCKT();
         CreateGuide();
     }

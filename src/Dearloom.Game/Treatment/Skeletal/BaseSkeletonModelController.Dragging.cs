@@ -23,6 +23,7 @@ public abstract partial class BaseSkeletonModelController
         (drag.toolOriginPosition, drag.toolMovedPosition) = (pass.Origin, pass.Moved);
         (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
+        drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
         if (pass.EyesFollow)
             Gaze?.InitFollowingTool(toolObj);
@@ -34,8 +35,12 @@ public abstract partial class BaseSkeletonModelController
             entered?.Invoke();
         }
 
+        // A tool let go short of its target would otherwise just lie there, as if the game had not seen it.
+        void Missed() => Markers.Beckon(currentPlane);
+
         void Arrive()
         {
+            drag.touchUpCallback = null;
             if (!pass.StaysOnArrival)
                 DelayDismiss(toolObj);
             if (pass.Guide is not null)

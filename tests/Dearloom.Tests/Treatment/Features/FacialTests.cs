@@ -17,6 +17,8 @@ namespace Dearloom.Tests.Treatment.Features;
 
 public sealed class FacialTests : ClinicGame
 {
+    private const float Near = 0.01f;
+
     [Fact]
     public void The_level_cures_every_trouble_and_no_step_ends_by_itself()
     {
@@ -31,6 +33,23 @@ public sealed class FacialTests : ClinicGame
 
         CureAll(level, troubles);
         Assert.Null(Scene.Find<Feature>());
+    }
+
+    [Fact]
+    public void Every_tool_waits_for_the_finger_on_the_screen_and_clear_of_her_eyes_and_mouth()
+    {
+        this.OpenLevel("clinic_2d_02");
+        var level = Player.WaitForLevel();
+        var svg = Mina.m_SvgHelper;
+        var watch = new SceneObject("Watch").Add(new RestWatch
+        {
+            Face = Mina.m_LineParent,
+            Features = [svg.jiemaoLeftRect, svg.jiemaoRightRect, Around(svg.LipsShapeModel!)],
+        });
+
+        PlayEveryStep(level, wait: 0);
+        Assert.True(watch.Seen.Count > 15, $"Only {watch.Seen.Count} tools were seen waiting.");
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
     }
 
     [Fact]
@@ -74,6 +93,39 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void The_lather_covers_every_whisker()
+    {
+        Open("ShaveBeard");
+        var folder = $"Res/Models/{GameData.EarPierceGirlModelName}/";
+        var (beard, lather) = (StreamingFiles.LoadTexture(folder + "hz.png")!, StreamingFiles.LoadTexture(folder + "hzpaomo.png")!);
+        const int Steps = 120;
+        var bare = Enumerable.Range(0, Steps * Steps).Select(i => new Vector2(i % Steps, i / Steps) / Steps)
+            .Where(share => beard.PixelAt(share).A > 96 && lather.PixelAt(share).A < 96).ToList();
+        Assert.True(bare.Count == 0, $"{bare.Count} points of the beard, as at {bare.FirstOrDefault()}, get no lather.");
+    }
+
+    [Fact]
+    public void The_lancet_pricks_each_pimple_where_its_drawn_point_is()
+    {
+        Open("Blain,WashFace");
+        var manager = Player.WaitFor<Blain2dManager>();
+        foreach (var pimple in manager.Pimples)
+        {
+            var needle = Player.WaitForTool<ToolDragScript>();
+            var point = needle.Owner.GetInChildren<Skeleton>()!.Owner;
+            var workingPoint = manager.Owner.ToWorld(needle.Owner.LocalPosition + needle.offSetV3);
+            Assert.True(Vector3.Distance(point.Position, workingPoint) < Near, $"Its point is drawn at {point.Position}, it works at {workingPoint}.");
+
+            Player.DragToTarget(needle);
+            Run(ToolDragScript.SnapSeconds + 0.1f);
+            var pricked = manager.Owner.ToWorld(pimple.Position);
+            Assert.True(Vector3.Distance(point.Position, pricked) < Near, $"Its point is at {point.Position}, the pimple at {pricked}.");
+            if (pimple.Kind.IsBig)
+                Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        }
+    }
+
+    [Fact]
     public void Cleanser_goes_on_in_any_order_and_the_sponge_finds_no_foam()
     {
         Open("FacialCleanser");
@@ -84,6 +136,7 @@ public sealed class FacialTests : ClinicGame
             Player.DragTool(cleanser.bottleDragScript, blob.Position.XY());
             Run(ToolDragScript.SnapSeconds + 0.2f);
             Assert.False(cleanser.bottleDragScript.CanBeDragged);
+            Assert.True(WorkMeter.Current?.IsShown, "The work meter does not count the dabs.");
             Player.WaitUntil(() => blob.IsActive, "the blob");
         }
 
@@ -169,5 +222,73 @@ public sealed class FacialTests : ClinicGame
             pointedAt = FixFingerGuide.Current?.m_YmGuideObj.Rect.AnchoredPosition.X;
         });
         Assert.True(pointedAt < 0, $"The hint stands at {pointedAt}, over the patch that is already off.");
+    }
+
+    private static Rect Around(SvgShapeModel shape)
+    {
+        var points = shape.svgPathList.SelectMany(outline => outline).ToList();
+        return Rect.Spanning(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Looks at each tool once as it waits where it came to rest, and notes what of it is off the screen or over her.</summary>
+    private sealed class RestWatch : Component
+    {
+        private const float LeastShownShare = 0.85f;
+
+        /// <summary>Points along each side of a picture where it is looked for.</summary>
+        private const int Samples = 12;
+
+        public required SceneObject Face;
+
+        /// <summary>Canvas rectangles of what a waiting tool must leave clear.</summary>
+        public required Rect[] Features;
+
+        public HashSet<(SlidingTool, Vector3)> Seen { get; } = [];
+
+        public List<string> Faults { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            foreach (var tool in Scene.FindAll<SlidingTool>())
+            {
+                if (!tool.CanBeDragged || tool.m_IsTouchDown || tool.Owner.LocalPosition != tool.toolMovedPosition
+                    || TargetSight.PictureOf(tool) is not { } picture || TargetSight.CameraOf(picture) is not { } camera
+                    || !Seen.Add((tool, tool.toolMovedPosition)))
+                    continue;
+
+                var drawn = OnScreen(camera, Drawn(picture).Transformed(picture.Owner.LocalToWorld));
+                var points = PointsOnScreen(camera, picture);
+                if (points.Count(Screen.Bounds.Contains) < LeastShownShare * points.Count)
+                    Faults.Add($"{tool.Owner.Path} waits at {drawn}, much of it off the screen.");
+                foreach (var feature in Features.Select(FaceCanvas.ToModel))
+                {
+                    var onScreen = OnScreen(camera, Rect.Spanning(Face.ToWorld(feature.Min.WithZ()).XY(), Face.ToWorld(feature.Max.WithZ()).XY()));
+                    if (points.Any(onScreen.Contains))
+                        Faults.Add($"{tool.Owner.Path} waits at {drawn}, over her at {onScreen}.");
+                }
+            }
+        }
+
+        private static Rect OnScreen(Camera camera, Rect world) =>
+            Rect.Spanning(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
+
+        /// <summary>Points spread over a picture, turned as it may be, where they are on the screen.</summary>
+        private static List<Vector2> PointsOnScreen(Camera camera, Drawable picture)
+        {
+            var (local, toWorld) = (Drawn(picture), picture.Owner.LocalToWorld);
+            return Enumerable.Range(0, Samples * Samples)
+                .Select(i => (new Vector2(i % Samples, i / Samples) + new Vector2(0.5f)) / Samples)
+                .Select(share => camera.WorldToScreen(Vector3.Transform(local.At(share).WithZ(), toWorld)))
+                .ToList();
+        }
+
+        /// <summary>Where a picture has pixels on its own canvas, leaving out the clear margins of a sprite.</summary>
+        private static Rect Drawn(Drawable picture)
+        {
+            if (picture is not SpriteRenderer { Sprite: { } sprite })
+                return picture.LocalBounds;
+            var whole = picture.LocalBounds;
+            return new Rect(whole.At(sprite.Trim.Min / sprite.Size), whole.Size * sprite.Trim.Size / sprite.Size);
+        }
     }
 }

@@ -145,6 +145,33 @@ public sealed class FirstAidTests : ClinicGame
     }
 
     [Fact]
+    public void The_trimmer_shows_the_hair_through_itself_while_held_and_lies_down_off_her_lips_when_let_go()
+    {
+        Open("NoseShaving,Bruise");
+        var trimmer = Player.WaitForTool<DragScript>();
+        var (rest, look) = (trimmer.Owner.LocalPosition, trimmer.Owner.Require<Skeleton>().Material);
+        Player.PressOnScene();
+        Player.MoveTo(Player.Position + new Vector2(-150, 200));
+        Run(0.5f);
+        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, look.Alpha);
+
+        Player.Release();
+        Run(0.5f);
+        Assert.Equal((rest, 1f), (trimmer.Owner.LocalPosition, look.Alpha));
+        Assert.Equal(0, trimmer.Owner.Require<Skeleton>().State.TimeScale);
+    }
+
+    [Fact]
+    public void No_trace_of_the_scratch_is_left_when_the_plaster_comes_off()
+    {
+        var level = Open("Blood,Bruise");
+        Player.PlayStep();
+        Step();
+        Assert.Equal(GameStep.Bruise, level.stepList[level.currentStepIndex]);
+        Assert.True(Mina.blood03Obj!.IsDestroyed);
+    }
+
+    [Fact]
     public void Cotton_that_misses_the_scratch_cleans_nothing()
     {
         Open("Blood");

@@ -40,6 +40,21 @@ public sealed class MaskTests : ClinicGame
         Assert.InRange(Covered(), 0.03f, 0.8f);
     }
 
+    [Fact]
+    public void The_nose_strip_shows_through_the_finger_while_it_rubs_and_the_finger_is_whole_again_when_let_go()
+    {
+        Open("BlackheadRemoval");
+        var finger = Player.WaitForTool<HTFingerDragScript>();
+        var picture = TargetSight.PictureOf(finger)!;
+        Player.Steer(finger, FaceCanvas.ToModel(Mina.m_SvgHelper.htRect).Centre, tip: finger.Owner.GetInChildren<PaintBrush>()!.Owner);
+        Run(0.3f);
+        Assert.True(TargetSight.IsSeeThrough(picture));
+
+        Player.LetGo();
+        Run(0.3f);
+        Assert.False(TargetSight.IsSeeThrough(picture));
+    }
+
     [Theory]
     [InlineData("WaxingHairRemoval", true)]
     [InlineData("LipMask", false)]

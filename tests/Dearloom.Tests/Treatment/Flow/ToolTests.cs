@@ -1,4 +1,6 @@
+using Dearloom.Content.Treatment.Model2D;
 using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Skills;
 
@@ -99,6 +101,66 @@ public sealed class ToolTests : ToolBench
         var rest = next.Owner.Position;
         Player.MoveTo(Middle, 400);
         Near.Equal(rest, next.Owner.Position);
+    }
+
+    [Fact]
+    public void A_tool_that_lets_go_of_the_finger_leaves_the_face_still_for_a_beat_before_the_next_tool_comes()
+    {
+        var done = FreeTool();
+        Player.Press(Middle);
+        done.Unload();
+        var next = Tool(new ToolDragScript());
+        next.Init(null, null);
+
+        Run(DoneBeat.Seconds - 0.05f);
+        Near.Equal(next.toolOriginPosition, next.Owner.LocalPosition);
+        Run(0.1f);
+        Assert.True(next.Owner.LocalPosition.X < next.toolOriginPosition.X, "Once the beat is over, it slides in.");
+    }
+
+    /// <summary>What a step may offer next, under a finger that is still down from the work before.</summary>
+    public static TheoryData<string> Offers => ["tool", "prompt", "peel"];
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void A_press_left_over_from_finished_work_drives_nothing_that_is_offered_after_it(string offer)
+    {
+        var done = FreeTool();
+        Player.Press(Middle);
+        Player.MoveTo(Middle + new Vector2(20, 0));
+        done.Unload();
+
+        Func<bool> moved = offer switch
+        {
+            "tool" => Moved(FreeTool()),
+            "prompt" => Tapped(),
+            _ => Peeled(),
+        };
+        Player.MoveTo(Middle + new Vector2(300, 200), 400);
+        Player.MoveTo(Camera.Main!.WorldToScreen(new Vector3(1, 1, 0)), 400);
+        Player.Release();
+        Assert.False(moved(), $"The press before moved the {offer}.");
+
+        Func<bool> Moved(ToolDragScript tool)
+        {
+            var rest = tool.Owner.Position;
+            return () => tool.Owner.Position != rest;
+        }
+
+        Func<bool> Tapped()
+        {
+            var tapped = false;
+            TapSpot.Await(null, new(1, 1, 0), 0.3f, () => tapped = true);
+            return () => tapped;
+        }
+
+        Func<bool> Peeled()
+        {
+            var peel = new SceneObject("Sticker") { Position = new(1, 1, 0) }.Peelable();
+            peel.imageRect = Rect.Around(new(1, 1), Vector2.One);
+            peel.Init();
+            return () => peel.topObj.IsActive;
+        }
     }
 
     [Fact]

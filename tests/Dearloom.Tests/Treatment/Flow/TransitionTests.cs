@@ -32,6 +32,23 @@ public sealed class TransitionTests : TestGame
     }
 
     [Theory]
+    [InlineData("Bruise,Foundation", DoneBeat.Seconds)]
+    [InlineData("Blood,Foundation", 0)]
+    public void A_step_done_by_the_player_is_seen_at_rest_for_a_beat_before_the_camera_moves_on(string steps, float beat)
+    {
+        ScriptedController.Start(steps);
+        Player.WaitUntil(() => InGameView.Current!.NextBtn.Owner.IsActiveInScene || Rig.IsMoving, "the first step");
+        if (steps.StartsWith("Bruise"))
+            Player.PressNext();
+        var shot = Rig.MainCamera.Owner.Position;
+
+        Run(beat - 0.05f);
+        Near.Equal(shot, Rig.MainCamera.Owner.Position);
+        Run(0.1f);
+        Assert.NotEqual(shot, Rig.MainCamera.Owner.Position);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_way_home_comes_once_the_camera_rests_and_is_gone_while_the_curtains_close(bool wholeBody)
@@ -58,6 +75,8 @@ public sealed class TransitionTests : TestGame
         Assert.True(back.IsActiveInScene);
         Player.PressNext();
         Step();
+        Assert.False(back.IsActiveInScene);
+        Run(DoneBeat.Seconds);
         Assert.True(Rig.IsMoving);
         Assert.False(back.IsActiveInScene);
     }

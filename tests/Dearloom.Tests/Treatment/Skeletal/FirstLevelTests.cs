@@ -55,11 +55,29 @@ public sealed class FirstLevelTests : TestGame
     }
 
     [Fact]
-    public void Taking_the_makeup_off_leaves_the_gunk_under_it_for_the_swab_and_the_tweezers()
+    public void A_lens_is_ringed_as_far_as_the_tips_reach_and_the_ring_jumps_when_they_are_let_go_short_of_it()
     {
         this.OpenLevel(LevelId);
-        Player.PlaySteps(upTo: GameStep.DealHuangGou);
+        var tweezers = Player.WaitForTool<ToolDragScript>();
+        var ring = Player.WaitFor(() => Scene.Find("CircleDottedLineThin"), "the ring round the lens");
+        Assert.Equal(tweezers.toolTargetPosition, ring.LocalPosition);
+        var size = ring.LocalScale.X;
+
+        var halfway = Vector3.Lerp(tweezers.Owner.LocalPosition, tweezers.toolTargetPosition, 0.5f);
+        Player.DragTool(tweezers, ring.Parent!.ToWorld(halfway).XY());
+        Run(0.15f);
+        Assert.True(tweezers.CanBeDragged);
+        Assert.True(ring.LocalScale.X > size * 1.1f, "the ring jumps to show where the tips should have gone");
+    }
+
+    [Fact]
+    public void Taking_the_makeup_off_leaves_the_gunk_under_it_softened_for_the_swab_and_the_tweezers()
+    {
+        this.OpenLevel(LevelId);
         var gunk = Player.WaitFor<SpriteSkeletonModelController>().huangGouObj;
+        var crust = gunk.Require<SpriteRenderer>().Sprite;
+        Player.PlaySteps(upTo: GameStep.DealHuangGou);
+        Assert.NotSame(crust, gunk.Require<SpriteRenderer>().Sprite);
 
         Player.WaitForTool<ToolDragScript>();
         Player.Hold(Screen.Bounds.Centre, 2);

@@ -31,6 +31,7 @@ public abstract class Turntable(string package, string person) : ITourStop
         foreach (var part in $"head body {parts}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
             worn.Add(figure.Attach(Library.Get<Template>(package, $"{person}_{part}")!));
         var face = figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material;
+        var fresh = Library.Find<Texture>(package, $"{person}_face_fresh") ?? Library.Get<Texture>(package, $"{person}_face");
         if (makeup.Split(' ') is [var clean] && clean != "")
         {
             foreach (var input in (string[])["_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
@@ -41,13 +42,12 @@ public abstract class Turntable(string package, string person) : ITourStop
         if (makeup.Split(' ') is not [var eyes, var blush, var lips])
             return;
 
-        face.Set("_DirtBlendFactor", 0)
-            .Set("_BlendAlbedo",
-                Library.Find<Texture>(package, $"{person}_face_fresh") ?? Paint("face")).Set("_AlbedoBlendFactor", 1)
+        face.Set("_DirtBlendFactor", 0).Set("_BlendAlbedo", fresh).Set("_AlbedoBlendFactor", 1)
             .Set("_AreaR", Paint($"eyes_{eyes}")).Set("_AreaG", Paint($"eyes_{eyes}"))
             .Set("_AreaB", Paint($"blush_{blush}")).Set("_AreaA", Paint($"lips_{lips}"));
 
-        Texture? Paint(string name) => Library.Get<Texture>(package, $"{person}_{name}");
+        // A look without one of the three paints leaves that area as bare as the washed face, as the game does.
+        Texture? Paint(string name) => Library.Find<Texture>(package, $"{person}_{name}") ?? fresh;
     }
 
     protected void Pose(string state, float progress = 0) => figure.Owner.Require<Animator>().Play(state, progress: progress);

@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Features;
+using Dearloom.Content.Treatment.Flow;
 using Dearloom.Game.Treatment.Skeletal.Characters;
 
 namespace Dearloom.Content.Treatment.Skeletal.Characters;
@@ -19,6 +20,7 @@ public static class SpriteContent
             ruYeYunKaiObj = Layer("sprite_lotion", 3),
             makeupTxt = Library.Get<Texture>("asmr", "sprite_makeup")!,
             huangGouThinTxt = Library.Get<Texture>("asmr", "sprite_gunk_thin")!,
+            softenedGunk = TreatmentKit.Picture("sprite_gunk_soft"),
         });
 
         SceneObject Layer(string picture, int height)

@@ -119,18 +119,21 @@ internal static class SpriteRig
     private static void Soothe(RigTimeline timeline, string side) =>
         timeline.Fade($"soreness.{side}", 0).Lids($".{side}", "open").Swap($"brow.{side}", "brow");
 
+    // The strip comes away slowly and is held up a moment, so that the player sees it go before her eye opens.
     private static void PickGunkOff(RigTimeline timeline) => timeline
         .Show("steel film").MoveTo("glint", 1900, 1560).Scale("glint", 2.6f)
         .Then(0.25f).Spread("steel", 3)
         .Then(0.25f).Spread("steel", 0.8f)
-        .Then(0.6f).MoveBy("steel film", 10, -40).Scale("film", 0.8f, 1.3f).Wobble("steel film", 4, times: 2)
-        .Then(0.35f, Ease.OutBack).MoveBy("steel film", 190, -170).Scale("film", 0.45f, 1).Turn("film", 50)
+        .Then(0.7f).MoveBy("steel film", 10, -40).Scale("film", 0.8f, 1.3f).Wobble("steel film", 4, times: 2)
+        .Then(0.9f, Ease.InOutSine).MoveBy("steel film", 200, -300).Scale("film", 0.55f, 1).Turn("film", 40)
+        .Then(0.5f).Wobble("film", 6, times: 2)
         .Then(0.15f).Spread("steel", 3)
-        .Then(0.6f, Ease.InQuad).MoveBy("film", 260, 1500).Turn("film", 200).MoveBy("steel", 620, 60)
+        .Then(0.7f, Ease.InQuad).MoveBy("film", 260, 1500).Turn("film", 200).MoveBy("steel", 620, 60)
         .Then(0.12f).Hide("steel film").Lids("", "half")
         .Then(0.3f).Lids("", "open").Swap("mouth", "mouth_glad").Do(Glint);
 
     private static void Rise(RigTimeline timeline) => timeline
+        .Then(0.6f)
         .Then(0.8f).Rest("all wing").Fade("pillow", 0).Swap("crown", "crown").Fade("twinkle*", 1);
 
     private static void Glint(RigTimeline timeline) => timeline.Fade("glint", 1).Turn("glint", 45).Then(0.3f).Fade("glint", 0);

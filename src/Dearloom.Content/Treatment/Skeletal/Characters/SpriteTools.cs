@@ -12,6 +12,9 @@ internal static class SpriteTools
     public const float LensTweezersSize = 0.9f;
     public const float GunkTweezersSize = 1.7f;
 
+    /// <summary>Small enough that a finger on its body is near the nozzle that it aims.</summary>
+    private const float BottleSize = 0.72f;
+
     private const float TweezersLength = 436;
 
     public static SkeletonRig Resting()
@@ -19,8 +22,9 @@ internal static class SpriteTools
         var rig = NewRig("sprite_");
         rig.Tweezers("soft", Middle, LensTweezersSize);
         rig.Tweezers("steel", Middle, GunkTweezersSize);
-        foreach (var tool in new[] { "dropper", "bottle", "brush" })
+        foreach (var tool in new[] { "dropper", "brush" })
             rig.Prop(tool, tool, Middle, degrees: Lean).Hidden();
+        rig.Prop("bottle", "bottle", Middle, BottleSize, Lean).Hidden();
 
         rig.Animation(mtJiaRest).Show("soft");
         rig.Animation(yanYaoShuiRest).Show("dropper");
@@ -35,7 +39,7 @@ internal static class SpriteTools
         var rig = NewRig("sprite_");
         rig.Prop("lotion", "lotion", Middle).Faded();
         rig.Prop("dollop", "dollop", Middle + new Vector2(0, -50)).Hidden();
-        rig.Prop("bottle", "bottle", Middle, degrees: Lean).Hidden();
+        rig.Prop("bottle", "bottle", Middle, BottleSize, Lean).Hidden();
         rig.Prop("brush", "brush", Middle, degrees: Lean).Hidden();
 
         rig.Animation(ruYeJiChu).Show("bottle").Scale("dollop", 0.1f).Move("dollop", 20, -130)

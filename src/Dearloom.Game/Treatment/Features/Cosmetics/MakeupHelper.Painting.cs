@@ -51,8 +51,8 @@ public sealed partial class MakeupHelper
     {
         if (currentStepType == DrawRightEye)
             HideSkipRightEyeBtn();
-        if (m_Counter.Ratio > 0)
-            WorkMeter.Current?.Show(m_Counter.Ratio / Covered);
+        if (m_Counter.Ratio > 0 && m_Counter.Ratio != lastRatioA)
+            WorkMeter.Report(m_Counter.Ratio / Covered);
         if (m_Counter.Ratio >= Covered)
             FinishStep();
         else if (m_Counter.Ratio != lastRatioA)

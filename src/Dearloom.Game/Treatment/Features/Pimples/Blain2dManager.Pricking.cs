@@ -1,3 +1,5 @@
+using Dearloom.Game.Treatment.Flow.Tools;
+
 namespace Dearloom.Game.Treatment.Features.Pimples;
 
 // The needle and the hand, working through one group.
@@ -10,13 +12,18 @@ public sealed partial class Blain2dManager
     private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
     private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
 
-    // Where each tool waits, from its pimple.
-    private static readonly Vector3 NeedleWaits = new(-0.15f, 0.2f, 0), HandWaits = new(0.393f, -0.593f, 0);
+    /// <summary>The heights above or below its pimple at which each tool comes in.</summary>
+    private const float NeedleEntryRise = 0.2f, HandEntryDrop = -0.593f;
+
+    /// <summary>How far from its pimple each tool waits: the lancet's point, and the glove's pinch.</summary>
+    private const float NeedleGap = 0.45f, HandGap = 0.6f;
 
     private int currentIndex;
     private SceneObject? currentPlane;
 
     private Pimple Current => groups[currentBlainStep][currentIndex];
+
+    private Approach CurrentApproach => Approach.To(Current.Position);
 
     private bool IsLastOfGroup => currentIndex == groups[currentBlainStep].Count - 1;
 
@@ -36,16 +43,41 @@ public sealed partial class Blain2dManager
         Needle.GetFinished(Prick);
         mode2DlInfoScript.InitFollowingTool(doudoujingToolObj);
 
-        // Between small pimples the needle stays on the face.
+        // Between small pimples the needle stays on the face, turned as it was, and turns as it snaps onto the next one.
         if (!Current.Kind.IsBig && currentIndex > 0)
         {
+            Needle.WillToCallback = PointOntoPimple;
+            Needle.HoldByGrip(needlePicture);
             CreateBlainXuXian();
             return;
         }
 
-        (Needle.toolMovedPosition, Needle.offSetV3) = (Current.Position + NeedleWaits, NeedleOffset);
-        Needle.toolOriginPosition = Needle.toolMovedPosition with { X = NeedleParkX };
-        Needle.Init(null, CreateBlainXuXian);
+        Needle.offSetV3 = NeedleOffset;
+        Needle.toolMovedPosition = CurrentApproach.Beside(Current.Position, NeedleGap) - NeedleOffset;
+        Needle.toolOriginPosition = new(NeedleParkX, Current.Position.Y + NeedleEntryRise, 0);
+        (needlePicture.LocalPosition, needlePicture.LocalAngle) = (NeedleOffset / NeedleScale.X, CurrentApproach.Degrees);
+        Needle.HoldByGrip(needlePicture);
+        Needle.Init(null, PointOntoPimple, CreateBlainXuXian);
+    }
+
+    /// <summary>
+    /// The lancet's point is drawn on the spot that has to reach the pimple, and its handle away from the eyes and mouth, so
+    /// that it is held by the handle and pricks where it looks as if it will. The snap takes its pivot onto the pimple; the
+    /// point goes along from where it came within reach, and the handle turns to the pimple's own side.
+    /// </summary>
+    private void PointOntoPimple()
+    {
+        Glide(needlePicture, Vector3.Zero, ToolDragScript.SnapSeconds, null);
+        needlePicture.TurnLocalTo(new(0, 0, CurrentApproach.Degrees), ToolDragScript.SnapSeconds).Eased(Ease.OutQuad);
+    }
+
+    /// <summary>The glove pinches at its pivot, and comes from its pimple's side with its palm beyond.</summary>
+    private void AimHand()
+    {
+        var approach = CurrentApproach;
+        handObj.LocalScale = new(1, approach.IsFromTheLeft ? -1 : 1, 1);
+        handObj.LocalAngle = approach.Degrees;
+        Hand.HoldByGrip(handObj);
     }
 
     private void CreateBlainXuXian()
@@ -69,7 +101,9 @@ public sealed partial class Blain2dManager
     {
         if (Current.Kind.IsBig)
         {
-            Glide(doudoujingToolObj, doudoujingToolObj.LocalPosition with { X = NeedleParkX }, NeedleExitSeconds, null);
+            // Parked beside the screen, it would still show a little, turned as it may be.
+            Glide(doudoujingToolObj, doudoujingToolObj.LocalPosition with { X = NeedleParkX }, NeedleExitSeconds,
+                () => doudoujingToolObj.IsActive = false);
             startJiDoudouAnimation();
         }
         else if (IsLastOfGroup)
@@ -85,17 +119,18 @@ public sealed partial class Blain2dManager
 
     private void startJiDoudouAnimation()
     {
-        handObj.Require<Skeleton>().State.Play(0, doudouShouJingZhi);
+        HandSkeleton.State.Play(0, doudouShouJingZhi);
         (Hand.minDistance, Hand.toolTargetPosition) = (HandReach, Current.Position);
-        Hand.toolMovedPosition = Current.Position + HandWaits;
-        Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
+        Hand.toolMovedPosition = CurrentApproach.Beside(Current.Position, HandGap);
+        Hand.toolOriginPosition = new(HandParkX, Current.Position.Y + HandEntryDrop, 0);
+        AimHand();
         Hand.Init(Squeeze, null);
         mode2DlInfoScript.InitFollowingTool(handObj);
     }
 
     private void Squeeze()
     {
-        handObj.Require<Skeleton>().State.Play(0, doudouShouNieYiXia).OnComplete(_ => FinishedHandNieAnimation());
+        HandSkeleton.State.Play(0, doudouShouNieYiXia).OnComplete(_ => FinishedHandNieAnimation());
         Current.Play(Current.Kind.Squeezed);
         if (Current.Kind.SpurtsOverHand)
             Current.Skeleton.SortingLayer = SortingLayer.Tool;

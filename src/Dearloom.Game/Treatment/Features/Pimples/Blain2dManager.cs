@@ -18,6 +18,7 @@ public sealed partial class Blain2dManager : AnimatedFeature
 
     private static readonly string[] BigNames = ["headd", "leftd", "rightd"], SmallNames = ["headx", "leftx", "rightx"];
 
+    /// <summary>The glove's tool, which carries its skeleton's picture.</summary>
     public required SceneObject handObj;
 
     public Base2dModelInfoScript mode2DlInfoScript = null!;
@@ -36,7 +37,12 @@ public sealed partial class Blain2dManager : AnimatedFeature
     /// <summary>The big ones, then the small ones.</summary>
     public List<Pimple> Pimples { get; } = [];
 
-    private SceneObject doudoujingToolObj => skeleton.Owner;
+    /// <summary>The lancet's tool, which carries the skeleton's picture, turned and moved to aim.</summary>
+    private SceneObject doudoujingToolObj => needlePicture.Parent!;
+
+    private SceneObject needlePicture => skeleton.Owner;
+
+    private Skeleton HandSkeleton => handObj.GetInChildren<Skeleton>(includeInactive: true)!;
 
     private ToolDragScript Needle => doudoujingToolObj.Require<ToolDragScript>();
 

@@ -56,8 +56,8 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
         if (changed && Sound != SoundName.none)
             SoundMgr.Instance.PlaySound(Sound);
         var done = IsComplete ? 1 : ShareDone();
-        if (done > 0)
-            WorkMeter.Current?.Show(done);
+        if (done > 0 && (changed || IsComplete))
+            WorkMeter.Report(done);
 
         if (IsComplete)
             Complete();

@@ -80,6 +80,7 @@ public sealed class ShaveBeardController : Feature
         var beard = beardObj.MakePaintable();
         var razor = razorObj.Require<ToolDragNoTargetScript>();
         (razor.toolOriginPosition, razor.toolMovedPosition) = (razorOriginPos, razorMovedPos);
+        razor.HoldByGrip(razorObj);
         razor.PaintWhilePressed(razorPaintObj);
         razor.touchUpCallback += SoundMgr.Instance.StopSound;
         razor.SetTouchMoveDownOrMoveUp(StrokeDown, StrokeUp, () => razorHitNearby.Enabled = true);
@@ -87,7 +88,7 @@ public sealed class ShaveBeardController : Feature
         {
             beard.RubOff();
             paoMoPaintableTexture.RubOff();
-            FixFingerGuide.Open().SwipeOver(CameraHelper.Instance.MainCamera.WorldToScreen(beardCentre));
+            DragHint.Show(razor, Rect.Around(beardCentre.XY(), beardObj.Require<Drawable>().Bounds.Size));
             new RubPass(razor, RubGoal.Below(paoMoChannelCounter)) { Completed = () => FinishShave(razor) }.Begin();
         });
     }

@@ -14,7 +14,10 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
 
     private const float Reach = 0.3f;
     private static readonly Vector3 Origin = new(3, 0.44f, 0);
-    private static readonly Vector3 BottleWorking = new(0.3f, -1.077f, 0), SpongeWorking = new(0.3f, 0.44f, 0);
+    private static readonly Vector3 BottleWorking = new(0.3f, -1.077f, 0);
+
+    /// <summary>Under her chin, clear of her mouth.</summary>
+    private static readonly Vector3 SpongeWorking = new(0.3f, 0.22f, 0);
 
     public required ToolDragScript bottleDragScript, haiMianDragScript;
 
@@ -43,6 +46,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
 
         bottleDragScript.toolTargetPositions = points;
         bottleDragScript.GetFinishedIndex(Squeeze);
+        bottleDragScript.HoldByGrip(bottleDragScript.Owner);
         bottleDragScript.EnterFor(Vector3.Zero, Reach, Origin, BottleWorking, arrived: null,
             entered: () => planeList = [.. points.Select(point => Markers.Ring(Owner, point, Reach))]);
     }
@@ -72,6 +76,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
     private void Squeeze(int index)
     {
         finishedCount++;
+        WorkMeter.Current?.Show(finishedCount / (float)xiMianNaiList.Count);
         planeList[index].IsActive = false;
         SoundMgr.Instance.PlaySound(SoundName.squeeze_cleanser);
         Play(jiXiMianNaiAnimaName, () =>

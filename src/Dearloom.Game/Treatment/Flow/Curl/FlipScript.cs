@@ -175,6 +175,7 @@ public sealed class FlipScript : FingerTool
 
         yield return Wait.Seconds(PullPause);
         DismissFingerEvents();
+        DoneBeat.Begin();
         finishedCallback?.Invoke();
     }
 

@@ -1,6 +1,8 @@
+using Dearloom.Game.Treatment.Flow.Views;
+
 namespace Dearloom.Game.Treatment.Flow.Tools;
 
-/// <summary>A tool that counts the things its collider meets, each once, and finishes at a given number.</summary>
+/// <summary>A tool that counts the things its collider meets, each once, and finishes at a given number. The work meter counts with it.</summary>
 public abstract class CountingTool : SlidingTool, IOverlapListener
 {
     public int currentCount;
@@ -12,7 +14,9 @@ public abstract class CountingTool : SlidingTool, IOverlapListener
 
     protected void CountTowards(int goal)
     {
-        if (++currentCount == goal)
+        currentCount++;
+        WorkMeter.Current?.Show(currentCount / (float)goal);
+        if (currentCount == goal)
             FinishedCallback?.Invoke();
     }
 }

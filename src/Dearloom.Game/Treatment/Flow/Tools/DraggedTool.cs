@@ -21,7 +21,7 @@ public abstract class DraggedTool : FingerTool
 
     public Camera m_camera { get; protected set; } = null!;
 
-    public bool m_IsTouchDown { get; private set; }
+    public bool m_IsTouchDown => Worker is not null;
 
     /// <summary>Whether a finger would move it now.</summary>
     public virtual bool CanBeDragged => m_Enabled;
@@ -60,11 +60,7 @@ public abstract class DraggedTool : FingerTool
 
     protected virtual void OnLifted() => touchUpCallback?.Invoke();
 
-    protected sealed override void OnFingerDown(Finger finger)
-    {
-        m_IsTouchDown = true;
-        OnPressed();
-    }
+    protected sealed override void OnFingerDown(Finger finger) => OnPressed();
 
     protected override void OnFingerUpdate(Finger finger)
     {
@@ -74,11 +70,5 @@ public abstract class DraggedTool : FingerTool
         OnDragged();
     }
 
-    protected sealed override void OnFingerUp(Finger finger)
-    {
-        if (!m_IsTouchDown)
-            return;
-        m_IsTouchDown = false;
-        OnLifted();
-    }
+    protected sealed override void OnFingerUp(Finger finger) => OnLifted();
 }

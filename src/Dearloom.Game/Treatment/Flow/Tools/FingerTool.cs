@@ -1,6 +1,9 @@
 namespace Dearloom.Game.Treatment.Flow.Tools;
 
-/// <summary>A tool worked by one finger anywhere on the screen. Fingers that landed on the interface do not count.</summary>
+/// <summary>
+/// A tool worked by one finger anywhere on the screen. Fingers that landed on the interface do not count, and nor does one
+/// that the tool never took: a press left over from the work before moves nothing that came after it.
+/// </summary>
 public abstract class FingerTool : Component
 {
     public Action? touchDownCallback;
@@ -9,10 +12,19 @@ public abstract class FingerTool : Component
     /// <summary>The finger that last took a tool.</summary>
     private static readonly PerGame<Finger?> lastWorker = new();
 
+    /// <summary>The tools that a finger holds now.</summary>
+    private static readonly PerGame<List<FingerTool>> held = new(() => []);
+
     private int subscriptions;
 
     /// <summary>Whether the finger may work it.</summary>
     public bool m_Enabled { get; private set; }
+
+    /// <summary>The finger that holds it, from the press that it took until that finger lifts or the tool stops listening.</summary>
+    public Finger? Worker { get; private set; }
+
+    /// <summary>The finger that works a tool now, if any does.</summary>
+    public static Finger? HeldBy => held.Value.Count > 0 ? held.Value[0].Worker : null;
 
     /// <summary>The only finger on the scene; null when there is none, or more than one.</summary>
     public static Finger? SoleFinger
@@ -48,8 +60,14 @@ public abstract class FingerTool : Component
             HearDown(early);
     }
 
+    /// <summary>Stops listening. A tool let go of while the finger still works it has just done its work, so the beat begins.</summary>
     public void DismissFingerEvents()
     {
+        if (Worker is not null)
+        {
+            DoneBeat.Begin();
+            LetGo();
+        }
         m_Enabled = false;
         subscriptions = Math.Max(0, subscriptions - 1);
         Fingers.Down.Remove(HearDown);
@@ -81,6 +99,7 @@ public abstract class FingerTool : Component
     {
         while (subscriptions > 0)
             DismissFingerEvents();
+        LetGo();
     }
 
     private bool IsWorkedBy(Finger finger) => !IsDestroyed && finger == SoleFinger;
@@ -90,18 +109,30 @@ public abstract class FingerTool : Component
         if (!IsWorkedBy(finger))
             return;
         lastWorker.Value = finger;
+        if (Worker is null)
+            held.Value.Add(this);
+        Worker = finger;
         OnFingerDown(finger);
     }
 
     private void HearUpdate(Finger finger)
     {
-        if (IsWorkedBy(finger))
+        if (finger == Worker && IsWorkedBy(finger))
             OnFingerUpdate(finger);
     }
 
     private void HearUp(Finger finger)
     {
+        if (finger != Worker)
+            return;
         if (IsWorkedBy(finger))
             OnFingerUp(finger);
+        LetGo();
+    }
+
+    private void LetGo()
+    {
+        Worker = null;
+        held.Value.Remove(this);
     }
 }

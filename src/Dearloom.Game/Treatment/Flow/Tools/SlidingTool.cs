@@ -22,17 +22,20 @@ public abstract class SlidingTool : DraggedTool
         Glide(toolMovedPosition, SlideSeconds, action);
     }
 
-    /// <summary>Touch stays as it is: unload the tool first.</summary>
-    public virtual void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, action);
+    /// <summary>Touch stays as it is: unload the tool first. Once it is gone, the face is left to be seen for a beat.</summary>
+    public virtual void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, DoneBeat.Begin + action);
 
-    /// <summary>Shows the tool at its origin and brings it to its working position, by a slide or at once.</summary>
+    /// <summary>
+    /// Shows the tool at its origin and brings it to its working position, by a slide or at once. A slide waits for the beat
+    /// of the work before, so that the next tool does not come over a face that has only just been done.
+    /// </summary>
     protected void Enter(Action arrived, bool slides = true, Camera? camera = null)
     {
         UseCamera(camera);
         Owner.IsActive = true;
         Owner.LocalPosition = slides ? toolOriginPosition : toolMovedPosition;
         if (slides)
-            ToolMoveInAnimation(arrived);
+            DoneBeat.Then(() => ToolMoveInAnimation(arrived), this);
         else
             arrived();
     }

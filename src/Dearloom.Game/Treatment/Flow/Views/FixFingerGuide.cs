@@ -5,6 +5,9 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 /// <summary>The screen of animated hands that show the player what to do. Pointers pass through it.</summary>
 public sealed class FixFingerGuide : View
 {
+    /// <summary>How fast the hands fade as they step aside for a finger at work, or come back.</summary>
+    private const float FadePerSecond = 5;
+
     /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
     public static readonly Vector2 PullWay = new(0, 330);
 
@@ -85,6 +88,13 @@ public sealed class FixFingerGuide : View
         hint.LocalAngle = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X) - MathF.Atan2(PullWay.Y, PullWay.X));
         var stretch = way.Length() / PullWay.Length();
         hint.LocalScale = new(stretch, stretch, 1);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var group = Owner.GetOrAdd<UiGroup>();
+        var step = FadePerSecond * Clock.RealDelta;
+        group.Alpha = Hints.StandAside ? MathF.Max(0, group.Alpha - step) : MathF.Min(1, group.Alpha + step);
     }
 
     private void ShowAt(GuideStep step, Vector2 screenPoint)

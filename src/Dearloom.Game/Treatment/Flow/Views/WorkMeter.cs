@@ -26,6 +26,13 @@ public sealed class WorkMeter : Component
     public bool IsShown => Owner.IsActive && !isLeaving;
 
     /// <summary>How much of the work is done, from 0 to 1. A share of 1 fills the ring and then takes it away.</summary>
+    /// <summary>Tells the hints, and the meter of the running level if there is one, that the work has come this far.</summary>
+    public static void Report(float done)
+    {
+        Hints.Progressed();
+        Current?.Show(done);
+    }
+
     public void Show(float done)
     {
         share = Maths.Clamp01(done);

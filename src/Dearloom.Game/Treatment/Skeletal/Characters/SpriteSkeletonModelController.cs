@@ -44,7 +44,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
 
     /// <summary>Around the made-up eye as she lies down, which the pad and the swab wipe.</summary>
-    private static readonly GuideBox RestingEye = new(0.2f, 0.2f, 2.2f, -1.5f);
+    private static readonly GuideBox RestingEye = new(-0.1f, 0.3f, 2.3f, -1.5f);
 
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
@@ -56,6 +56,9 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public required SceneObject makeupObj;
     public required SceneObject huangGouObj;
     public required SceneObject ruYeYunKaiObj;
+
+    /// <summary>The gunk once the cleanser has soaked it: the pad wipes the lotion away, but not what it did.</summary>
+    public Sprite? softenedGunk;
 
     private Action? FinishRemoveMtCallback;
     private Action? FinishEyeDropsCallabck;
@@ -112,11 +115,12 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     {
         Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(ToRightEye, right, done)));
 
+        // The box frames the eye, the ring shows how near the tips or the nozzle must come.
         void Treat(DragPass pass, string treatment, Action then) => DragToTarget(pass with { ToolRest = tool }, () =>
         {
             Play(Model, treatment, then);
             PlaySound(SoundName.remove_lenses, EyeSoundDelay);
-        });
+        }, entered: () => Mark(Markers.Ring(Owner, pass.Target, Reach)));
     }
 
     private void ApplyLotion(string tool, string treatment, Action then) => DragToTarget(
@@ -135,6 +139,8 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     private void StartClearMakeup()
     {
         (outSideToolObj.IsActive, ruYeYunKaiObj.IsActive) = (false, true);
+        if (softenedGunk is not null)
+            huangGouObj.Require<SpriteRenderer>().Sprite = softenedGunk;
         HandOff<SpriteTakeOffMakeUpController>(SpriteTakeOffMakeUpController.TemplateName, Owner.Parent, (pad, finish) =>
         {
             (pad.ruYeObj, pad.makeupObj, pad.makeupTxt) = (ruYeYunKaiObj, makeupObj, makeupTxt);

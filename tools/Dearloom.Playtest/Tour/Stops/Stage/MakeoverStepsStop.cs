@@ -21,7 +21,8 @@ public sealed class MakeoverStepsStop : ITourStop
             ("remove_shoes", [1.1f]), ("makeup", [2.9f]));
     }
 
-    private static void Picture(Visit visit, params (string Slot, float[] Moments)[] steps)
+    /// <summary>Takes each step as a bought task would, choosing the third style where there is a choice.</summary>
+    internal static void Picture(Visit visit, params (string Slot, float[] Moments)[] steps)
     {
         foreach (var (slot, moments) in steps)
         {

@@ -1,0 +1,39 @@
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
+
+namespace Dearloom.Tests.Treatment.Flow;
+
+public sealed class HintTests : ToolBench
+{
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_hint_steps_aside_while_its_tool_is_worked_and_comes_back_once_the_work_gets_nowhere(bool progressing, bool back)
+    {
+        var stage = new SceneObject("Stage");
+        var tool = new SceneObject("Tool", stage) { IsActive = false }.Add(new ToolDragScript { toolTargetPosition = new(0, 2.5f, 0) });
+        tool.Init(null, null, null, moveAnimation: false);
+        DragHint.Show(tool);
+        var hand = Scene.Find<DragHint>()!.Hand;
+        Run(1);
+        Assert.True(hand.Enabled, "A tool that waits to be taken has its hint.");
+
+        Player.Press(Middle);
+        Assert.False(hand.Enabled, "The hint goes as soon as the tool is held.");
+        for (var stroke = 1; stroke <= 6; stroke++)
+        {
+            if (progressing)
+                WorkMeter.Report(stroke / 10f);
+            Player.MoveTo(Player.Position + new Vector2(stroke % 2 == 0 ? 30 : -30, 0));
+            Run(0.4f);
+        }
+        Assert.False(hand.Enabled, "A tool at work is left alone for a while.");
+
+        Run(1);
+        Assert.Equal(back, hand.Enabled);
+        Player.Release();
+        Step();
+        Assert.True(hand.Enabled, "Let go, the tool has its hint again.");
+    }
+}
