@@ -5,6 +5,9 @@ public sealed class FigureShapeTests : TestGame
 {
     private const string Role = "girl";
 
+    // How far into the skin the hand may sink where its fingers curl against the hip.
+    private const float Sinking = 0.002f;
+
     // A strap lies on the skin: its outer face stands off it by no more than its ease and its thickness.
     private const float StrapReach = 0.0055f;
 
@@ -37,9 +40,7 @@ public sealed class FigureShapeTests : TestGame
         for (var step = 0; step < 9; step++)
         {
             Run(0.5f);
-            var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
-            var body = Posed(figure, "amara_body").Vertices.Select(vertex => (vertex.Bone, Place: Vector3.Transform(vertex.Place, toFigure)))
-                .ToList();
+            var body = InFigure(figure, "amara_body");
             var hand = body.Where(vertex => vertex.Bone == "RightHand").Select(vertex => vertex.Place).ToList();
             var (low, high) = (hand.Min(place => place.Y), hand.Max(place => place.Y));
             var belly = body.Where(vertex => vertex.Bone is "Hips" or "Spine" && Math.Abs(vertex.Place.X) < 0.03f
@@ -49,13 +50,55 @@ public sealed class FigureShapeTests : TestGame
         }
     }
 
-    private Figure Dressed(string person, string parts, string pose)
+    [Theory]
+    [InlineData("idle_01", 1)]
+    [InlineData("idle_diffident", 1)]
+    [InlineData("idle_diffident", -1)]
+    [InlineData("idle_04", 1)]
+    [InlineData("show_2", 1)]
+    public void A_hand_in_his_pocket_stays_outside_his_hip(string pose, int side)
     {
-        var figure = Library.Get<Template>(Role, "BodyAvatar")!.Instantiate<Figure>();
+        var figure = Dressed("rafael", "body", pose, "artist");
+        var (hand, thigh) = side > 0 ? ("RightHand", "RightThigh") : ("LeftHand", "LeftThigh");
+        for (var step = 0; step < 13; step++)
+        {
+            Run(0.5f);
+            var body = InFigure(figure, "rafael_body");
+            var hip = body.Where(vertex => vertex.Bone is "Hips" || vertex.Bone == thigh).Select(vertex => vertex.Place)
+                .Where(place => place.X * side > 0).ToList();
+            var deepest = body.Where(vertex => vertex.Bone == hand).Max(vertex => Depth(vertex.Place, hip));
+            Assert.True(deepest < Sinking, $"His hand is {deepest * 1000:0} mm inside his hip at {Clock.Time:0.0} s of {pose}.");
+        }
+
+        // How far a point lies inside the slice of the hip at its height, seen from the middle of that slice.
+        static float Depth(Vector3 point, List<Vector3> hip)
+        {
+            var slice = hip.Where(place => Math.Abs(place.Y - point.Y) < 0.01f).ToList();
+            if (slice.Count == 0)
+                return float.MinValue;
+            var middle = slice.Aggregate(Vector2.Zero, (sum, place) => sum + new Vector2(place.X, place.Z)) / slice.Count;
+            var way = new Vector2(point.X, point.Z) - middle;
+            var edge = slice.Select(place => new Vector2(place.X, place.Z) - middle)
+                .Where(offset => Vector2.Dot(Vector2.Normalize(offset), Vector2.Normalize(way)) > 0.99f).DefaultIfEmpty()
+                .Max(offset => offset.Length());
+            return edge - way.Length();
+        }
+    }
+
+    private Figure Dressed(string person, string parts, string pose, string role = Role)
+    {
+        var figure = Library.Get<Template>(role, "BodyAvatar")!.Instantiate<Figure>();
         foreach (var part in $"head {parts}".Split(' '))
-            figure.Attach(Library.Get<Template>(Role, $"{person}_{part}")!);
+            figure.Attach(Library.Get<Template>(role, $"{person}_{part}")!);
         figure.Owner.Require<Animator>().Play(pose);
         return figure;
+    }
+
+    /// <summary>A part's posed model in the figure's own space, as if it faced the camera unturned.</summary>
+    private static List<Point> InFigure(Figure figure, string part)
+    {
+        var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
+        return [.. Posed(figure, part).Vertices.Select(vertex => vertex with { Place = Vector3.Transform(vertex.Place, toFigure) })];
     }
 
     /// <summary>A part's model as her bones now carry it: each vertex where it is, and the bone that carries most of it.</summary>

@@ -8,10 +8,15 @@ namespace Dearloom.Tests.Support;
 /// <summary>Reads the analytics file of a game's profile.</summary>
 public static class Reports
 {
+    // A long game fills the file, which then moves aside as "analytics.1.jsonl" and later "analytics.2.jsonl".
+    private static readonly string[] OldestFirst =
+        [Path.ChangeExtension(EventLogger.FileName, "2.jsonl"), Path.ChangeExtension(EventLogger.FileName, "1.jsonl"), EventLogger.FileName];
+
+    /// <summary>Every event of the profile, the oldest first, also from the files that a full one moved aside.</summary>
     public static List<(string Name, JsonObject Values)> Reported(this GameRig game) =>
     [
-        .. Encoding.UTF8.GetString(game.Runtime.Setup.Profile.Read(EventLogger.FileName) ?? [])
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .. OldestFirst.Select(name => game.Runtime.Setup.Profile.Read(name) ?? []).SelectMany(bytes => Encoding.UTF8.GetString(bytes)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries))
             .Select(line => JsonNode.Parse(line)!)
             .Select(line => ($"{line["name"]}", line["parameters"]!.AsObject())),
     ];

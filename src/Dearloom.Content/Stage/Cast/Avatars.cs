@@ -26,20 +26,21 @@ public static class Avatars
     /// <summary>
     /// The bones, their animator and the shadow, facing a camera that looks along +z. All that is seen of her is parts.
     /// </summary>
-    public static SceneObject Skeleton(Physique body)
+    public static SceneObject Skeleton(Physique body, Manner manner)
     {
         var root = new SceneObject("BodyAvatar") { LocalEuler = new(0, -180, 0) };
         var bones = new List<SceneObject>();
         foreach (var bone in Enum.GetValues<Bone>())
         {
-            var (parent, origin) = bone.Parent is { } above ? (bones[(int)above], body.RestOf(above)) : (root, Vector3.Zero);
-            bones.Add(new($"{bone}", parent) { LocalPosition = body.RestOf(bone) - origin });
+            var (parent, origin) = bone.Parent is { } above ? (bones[(int)above], body.JointOf(above)) : (root, Vector3.Zero);
+            bones.Add(new($"{bone}", parent) { LocalPosition = body.JointOf(bone) - origin });
         }
 
         var anchor = new SceneObject(FaceAnchor, bones[(int)Bone.Head])
         {
-            LocalPosition = Skull.ToBody(new(0, 0, 0.11f)) - body.RestOf(Bone.Head),
+            LocalPosition = body.Placed(Skull.ToBody(new(0, 0, 0.11f))) - body.JointOf(Bone.Head),
             LocalEuler = new(0, 180, 0),
+            LocalScale = new(body.HeadSize),
         };
         _ = new SceneObject(BrowBone, anchor);
 
@@ -54,13 +55,13 @@ public static class Avatars
                 .Add(new ContactShadow
                 {
                     Bone = bones[(int)foot],
-                    Middle = new(0, -body.RestOf(foot).Y, SoleMiddle),
+                    Middle = new(0, -body.JointOf(foot).Y, SoleMiddle),
                     Lift = FootShadowLift,
-                    Standing = body.RestOf(foot).Y,
+                    Standing = body.JointOf(foot).Y,
                 });
         }
 
-        var chart = Repertoire.For(body, () => new IdleState { IdleNumber = Repertoire.Variants.Count });
+        var chart = Repertoire.For(body, manner, () => new IdleState { IdleNumber = Repertoire.Variants.Count });
         return root.With(new Figure { Bones = bones[0] }).With(new Animator { Chart = chart });
     }
 
@@ -83,8 +84,7 @@ public static class Avatars
             .Set("_Eyes", Painting("eyes"))
             .Set("_Dirt", Painting("dirt"))
             .Set("_DirtBlendFactor", person.IsGrubby ? 1 : 0);
-        foreach (var input in (string[])["_Albedo", "_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
-            paint.Set(input, complexion);
+        Complexion(paint, complexion);
 
         var root = new SceneObject(person.AssetName("head"));
         var face = Piece(root, "Face", person, s => s.Face(), paint, SolidOrder);
@@ -94,6 +94,14 @@ public static class Avatars
         return root.With(HeadRigs.Controller(face, brows));
 
         Texture? Painting(string name) => Library.Get<Texture>(person.Package, person.AssetName(name));
+    }
+
+    /// <summary>Paints a face with one complexion, under all its makeup.</summary>
+    public static Material Complexion(Material face, Texture? complexion)
+    {
+        foreach (var input in (string[])["_Albedo", "_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
+            face.Set(input, complexion);
+        return face;
     }
 
     private static SceneObject Worn(Person person, Part part)

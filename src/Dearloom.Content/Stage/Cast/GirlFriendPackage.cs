@@ -1,5 +1,6 @@
 using Dearloom.Content.Stage.Hair;
 using Dearloom.Content.Stage.Modelling;
+using Dearloom.Content.Stage.Posing;
 using Dearloom.Content.Stage.Wardrobe;
 
 namespace Dearloom.Content.Stage.Cast;
@@ -12,11 +13,11 @@ public static class GirlFriendPackage
     private static readonly Physique Build = new(shoulders: 0.97f, bust: 1.04f, waist: 0.95f, hips: 1.03f, limbs: 1.02f);
 
     [BuiltAsset(Name)]
-    private static SceneObject BodyAvatar() => Avatars.Skeleton(Build);
+    private static SceneObject BodyAvatar() => Avatars.Skeleton(Build, Manners.Hers);
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Juno() => Avatars.AssetsOf(
-        new(Name, "juno", Build, Skin: 0xe9b48e, Hair: 0x241a26, Underwear: 0xf2d3e0) { IsGrubby = true, Jaw = 0.001f },
+        new(Name, "juno", Build, Skin: 0xe9b48e, Hair: 0x241a26, Underwear: 0xf2d3e0) { IsGrubby = true, Features = new() { Jaw = 0.001f } },
         new("sunglasses", Trinkets.Sunglasses, Role: PartRole.Glasses),
         new("hoodie", Coats.Hoodie, "knit"),
         new("lounge_set", s =>

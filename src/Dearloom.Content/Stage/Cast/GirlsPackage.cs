@@ -1,5 +1,6 @@
 using Dearloom.Content.Stage.Hair;
 using Dearloom.Content.Stage.Modelling;
+using Dearloom.Content.Stage.Posing;
 using Dearloom.Content.Stage.Wardrobe;
 
 namespace Dearloom.Content.Stage.Cast;
@@ -10,7 +11,7 @@ public static class GirlsPackage
     private const string Name = "girl";
 
     [BuiltAsset(Name)]
-    private static SceneObject BodyAvatar() => Avatars.Skeleton(new());
+    private static SceneObject BodyAvatar() => Avatars.Skeleton(new(), Manners.Hers);
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Wren() => Avatars.AssetsOf(
@@ -43,7 +44,10 @@ public static class GirlsPackage
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Amara() => Avatars.AssetsOf(
-        new(Name, "amara", new(bust: 1.1f, hips: 1.04f), Skin: 0xa0613e, Hair: 0x3c2830, Underwear: 0xf6e3c8) { Jaw = 0.002f },
+        new(Name, "amara", new(bust: 1.1f, hips: 1.04f), Skin: 0xa0613e, Hair: 0x3c2830, Underwear: 0xf6e3c8)
+        {
+            Features = new() { Jaw = 0.002f },
+        },
         new("cap", Hats.Cap, "rain", PartRole.Hat),
         new("gloves", Trinkets.CyclingGloves),
         new("rain_jacket", Coats.RainJacket, "rain"),

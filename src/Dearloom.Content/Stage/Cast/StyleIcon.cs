@@ -25,12 +25,18 @@ internal static class StyleIcon
         }
         foreach (var obj in studio.Tree())
             obj.Layer = RenderLayer.Studio;
-        studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material.Set("_DirtBlendFactor",
-            0).Set("_Blinks", 0);
+        if (studio.Child($"{person.AssetName("head")}/Face")?.Require<ModelRenderer>().Material is { } face)
+        {
+            face.Set("_DirtBlendFactor", 0).Set("_Blinks", 0);
+            if (person.ChoosingFace is { } painting)
+                Avatars.Complexion(face, Library.Get<Texture>(person.Package, person.AssetName(painting)));
+        }
 
         // A measured frame holds all of the part; any other may cut through it.
         var isCropped = part.Framing is not null || isWorn;
-        var (centre, size) = part.Framing ?? (isWorn ? (new(0, BustHeight, 0), BustSize) : Measure(studio));
+        var body = person.Physique;
+        var (centre, size) = part.Framing
+            ?? (isWorn ? (body.Placed(new(0, BustHeight, 0)), BustSize * body.HeadSize) : Measure(studio));
         var lens = new Perspective(FieldOfView);
         var camera = new SceneObject("Camera", studio)
             .Add(new Camera

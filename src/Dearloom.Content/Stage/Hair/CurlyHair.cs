@@ -107,7 +107,8 @@ public static class CurlyHair
         }
     }
 
-    private static void Coil(Sculpt s, Spot at, float size, int seed) => s.Bead(
+    /// <summary>One coil of a curl, a bead lit as part of the mass that it lies on.</summary>
+    public static void Coil(Sculpt s, Spot at, float size, int seed) => s.Bead(
         at with { Soften = 0.6f, Shade = Scatter(seed) * 0.2f - 0.15f }, new(size * (1.05f + Scatter(seed + 3) * 0.15f)),
         Coils(s) with { Ink = 0.6f }, new(90, seed * 40, 0), sides: 11);
 

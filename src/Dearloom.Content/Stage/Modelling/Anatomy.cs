@@ -5,8 +5,6 @@ namespace Dearloom.Content.Stage.Modelling;
 /// <summary>The body below the head, in its base layer. There is no skin under that layer to show through.</summary>
 public static class Anatomy
 {
-    public const float Knuckles = 0.794f;
-
     private const float BaseTop = 1.262f, BaseWaist = 1.04f, BaseBottom = 0.75f;
 
     extension(Sculpt s)
@@ -14,12 +12,14 @@ public static class Anatomy
         public void Skin()
         {
             var (body, skin, underwear) = (s.Body, s.Person.Skin with { Satin = 0.12f }, s.Person.Underwear);
-            s.OverTheShoulder(new(body.Torso, 1.47f, BaseTop) { Shade = y => 0.62f * Step(1.36f, 1.405f, y) }, skin);
-            s.Wrap(new(body.Torso, BaseTop, BaseWaist), underwear);
+            var neckline = s.Person.Undershirt ?? Even(BaseTop);
+            s.OverTheShoulder(new(body.Torso, Even(1.47f), neckline) { Ease = Even(0), Shade = y => 0.62f * Step(1.36f, 1.405f, y) },
+                skin);
+            s.Wrap(new(body.Torso, neckline, Even(BaseWaist)) { Ease = Even(0) }, underwear);
             s.Ears();
             s.Pair(() =>
             {
-                s.OverTheShoulder(new(body.Arm, 1.331f, Knuckles) { IsJoined = true }, skin);
+                s.OverTheShoulder(new(body.Arm, 1.331f, body.Knuckles) { IsJoined = true }, skin);
                 s.Fingers(skin);
                 s.Wrap(new(body.Leg, BaseWaist, BaseBottom) { IsJoined = true }, underwear);
                 s.Wrap(new(body.Leg, BaseBottom, 0.01f) { Shade = y => 0.14f * Bell(y - 0.52f, 0.04f) }, skin);
@@ -56,16 +56,16 @@ public static class Anatomy
                 Finger(0.0072f, new(0, 0.812f, z), new(-curl * 0.2f, 0.806f - length * 0.5f, z * 1.05f),
                     new(-curl, 0.806f - length, z * 1.08f));
             }
-            Finger(0.0092f, new(-0.002f, 0.858f, 0.01f), new(-0.01f, 0.83f, 0.034f), new(-0.016f, 0.794f, 0.044f));
+            Finger(0.0092f, new(-0.002f, 0.858f, 0.01f / s.Body.Limbs), new(-0.01f, 0.83f, 0.034f), new(-0.016f, 0.794f, 0.044f));
 
             void Finger(float radius, params Vector3[] joints)
             {
                 var way = Through(joints);
                 s.Tube(
-                    t => new(s.Body.OnArm(way(Sin(t * 90) * share)), Bone.RightHand.Alone,
+                    t => new(s.Body.OnHand(way(Sin(t * 90) * share)), Bone.RightHand.Alone,
                         Vector3.UnitX)
                     { Unlined = 1 - Step(0, 0.3f, t) * 0.7f },
-                    t => new((radius * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6,
+                    t => new((radius * s.Body.Limbs * (1 - 0.28f * t * share) + ease) * (t == 1 && share == 1 ? 0.1f : 1)), stuff, along: 6,
                         sides: 5);
             }
         }

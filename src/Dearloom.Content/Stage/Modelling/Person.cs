@@ -5,8 +5,19 @@ namespace Dearloom.Content.Stage.Modelling;
 /// <param name="Underwear">The colour of the base layer that never comes off.</param>
 public sealed record Person(string Package, string Name, Physique Physique, Stuff Skin, Stuff Hair, Stuff Underwear)
 {
-    /// <summary>Widens the jaw, in metres.</summary>
-    public float Jaw { get; init; }
+    public Features Features { get; init; } = new();
+
+    /// <summary>
+    /// The neckline of a base layer that covers the chest, as a man's does, by the angle round the body; without it the base
+    /// layer is strapless.
+    /// </summary>
+    public Func<float, float>? Undershirt { get; init; }
+
+    /// <summary>
+    /// The painting of the face that the style icons show, as it is by the time that styles are chosen; without it, the face
+    /// that the character starts with, washed.
+    /// </summary>
+    public string? ChoosingFace { get; init; }
 
     /// <summary>Whether the face starts dirty, for a chapter that washes it.</summary>
     public bool IsGrubby { get; init; }

@@ -15,7 +15,10 @@ public sealed class Sculpt(Person person, Detail detail)
 
     public ModelShape Finish() => new([.. vertices], [.. solids], [.. sheets]);
 
-    /// <summary>Adds a grid of quads over a function of two shares. A sheet is seen from behind too.</summary>
+    /// <summary>
+    /// Adds a grid of quads over a function of two shares, given as modelled and placed on the build. A sheet is seen from
+    /// behind too.
+    /// </summary>
     public void Surface(int across, int along, Stuff stuff, Func<float, float, Spot> spotAt, bool isSheet = false)
     {
         (across, along) = detail switch
@@ -27,7 +30,10 @@ public sealed class Sculpt(Person person, Detail detail)
         var (width, first) = (across + 1, vertices.Count);
         var spots = new Spot[width * (along + 1)];
         for (var i = 0; i < spots.Length; i++)
-            spots[i] = spotAt(i % width / (float)across, i / width / (float)along);
+        {
+            var spot = spotAt(i % width / (float)across, i / width / (float)along);
+            spots[i] = spot with { Position = Body.Placed(spot.Position) };
+        }
 
         var normals = NormalsOf(spots, width);
         var sense = FacesOut(spots, normals) ? 1 : -1;

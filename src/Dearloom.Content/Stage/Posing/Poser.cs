@@ -28,7 +28,7 @@ public sealed class Poser(Physique body)
             var stance = Stance.Lerp(keys[next - 1].Stance, keys[next].Stance,
                 Shapes.Step(keys[next - 1].Time, keys[next].Time, time));
             var breath = new Vector3(-BreathDegrees * Shapes.Sin(360 * breaths * i / count), 0, 0);
-            frames[i] = (body.RestOf(Bone.Hips) + stance.Shift,
+            frames[i] = (body.JointOf(Bone.Hips) + stance.Shift,
                 Solve(stance with { Chest = stance.Chest + breath, Head = stance.Head - breath }));
         }
 
@@ -55,7 +55,7 @@ public sealed class Poser(Physique body)
     private Quaternion[] Solve(Stance stance)
     {
         var (turns, places) = (new Quaternion[Bones.Count], new Vector3[Bones.Count]);
-        (turns[0], places[0]) = (Euler.ToRotation(stance.Hips), body.RestOf(Bone.Hips) + stance.Shift);
+        (turns[0], places[0]) = (Euler.ToRotation(stance.Hips), body.JointOf(Bone.Hips) + stance.Shift);
         Set(Bone.Spine, Euler.ToRotation((stance.Hips + stance.Chest) / 2));
         Set(Bone.Chest, Euler.ToRotation(stance.Chest));
         Set(Bone.Neck, Euler.ToRotation((stance.Chest + stance.Head) / 2));
@@ -63,7 +63,8 @@ public sealed class Poser(Physique body)
         foreach (var (arm, reach, side) in ((Bone, Reach, int)[])[(Bone.RightArm, stance.RightArm, 1),
             (Bone.LeftArm, stance.LeftArm, -1)])
         {
-            Stretch(arm, reach, side, -Vector3.UnitZ, stance.Shift);
+            Stretch(arm, reach with { End = body.Placed(reach.End + new Vector3(body.ShoulderBroadening, 0, 0)) }, side,
+                -Vector3.UnitZ, stance.Shift);
             var spread = Euler.ToRotation(new(0, 0, Physique.ArmSpread * side));
 
             // The forearm takes the twist, as a real one does, or the wrist would wring itself thin.
@@ -74,7 +75,7 @@ public sealed class Poser(Physique body)
         foreach (var (leg, reach, side) in ((Bone, Reach, int)[])[(Bone.RightThigh, stance.RightLeg, 1),
             (Bone.LeftThigh, stance.LeftLeg, -1)])
         {
-            Stretch(leg, reach, side, Vector3.UnitZ, Vector3.Zero);
+            Stretch(leg, reach with { End = body.Placed(reach.End) }, side, Vector3.UnitZ, Vector3.Zero);
             Set(leg + 2, Euler.ToRotation(reach.Turn * new Vector3(1, side, side)));
         }
         return [.. Enum.GetValues<Bone>().Select(bone => bone.Parent is { } parent
@@ -82,7 +83,7 @@ public sealed class Poser(Physique body)
             : turns[(int)bone])];
 
         Vector3 PlaceOf(Bone bone) => bone.Parent is { } parent
-            ? places[(int)parent] + Vector3.Transform(body.RestOf(bone) - body.RestOf(parent), turns[(int)parent])
+            ? places[(int)parent] + Vector3.Transform(body.JointOf(bone) - body.JointOf(parent), turns[(int)parent])
             : places[0];
 
         void Set(Bone bone, Quaternion turn) => (turns[(int)bone], places[(int)bone]) = (turn, PlaceOf(bone));
@@ -90,7 +91,7 @@ public sealed class Poser(Physique body)
         void Stretch(Bone upper, Reach reach, int side, Vector3 restBend, Vector3 shift)
         {
             var mirror = new Vector3(side, 1, 1);
-            var (first, second) = (body.RestOf(upper + 1) - body.RestOf(upper), body.RestOf(upper + 2) - body.RestOf(upper + 1));
+            var (first, second) = (body.JointOf(upper + 1) - body.JointOf(upper), body.JointOf(upper + 2) - body.JointOf(upper + 1));
             var aim = reach.End * mirror + shift - PlaceOf(upper);
             var span = Math.Min(aim.Length(), (first.Length() + second.Length()) * Straightest);
             var hinge = Vector3.Cross(aim, reach.Bend * mirror).Unit();

@@ -3,102 +3,27 @@ using Dearloom.Game.Stage;
 
 namespace Dearloom.Content.Stage.Posing;
 
-/// <summary>How an avatar stands and what she does while she waits.</summary>
+/// <summary>The animator of an avatar: what it plays in turn while it waits, and what the story's triggers turn it to.</summary>
 public static class Repertoire
 {
     private const float Fade = 0.6f;
 
-    private static readonly Reach Hanging = new(new(0.226f, 0.897f, 0.03f), new(0.3f, 0, -1), new(0, -25, 16));
-    private static readonly Reach OnHip = new(new(0.158f, 1.045f, -0.016f), new(1, 0, -0.3f), new(14, -12, 26));
-    private static readonly Reach Open = new(new(0.37f, 0.99f, 0.07f), new(0.1f, -0.5f, -1), new(0, -20, 38));
-    private static readonly Reach Clasped = new(new(0.056f, 0.965f, 0.15f), new(1, 0, -0.7f), new(16, 0, -10));
-    private static readonly Reach Raised = new(new(0.3f, 1.39f, 0.11f), new(0.5f, -1, -0.1f), new(0, -5, 8));
-    private static readonly Reach AtHair = new(new(0.185f, 1.41f, 0.075f), new(0.8f, -1, 0.4f), new(-8, 0, -6));
-    private static readonly Reach AtHeart = new(new(0.072f, 1.2f, 0.158f), new(0.7f, -1, 0), new(-18, 0, -14));
-    private static readonly Reach Standing = new(new(0.05f, 0.1f, -0.005f), new(0.1f, 0, 1), new(0, 12, 0));
-    private static readonly Reach Eased = new(new(0.08f, 0.1f, 0.075f), new(-0.3f, 0, 1), new(0, 24, 0));
-    private static readonly Reach Pointed = new(new(0.06f, 0.125f, 0.13f), new(-0.2f, 0, 1), new(14, 22, 0));
-    private static readonly Reach ToedIn = new(new(0.072f, 0.1f, 0), new(-0.35f, 0, 1), new(0, -11, 0));
+    public static IReadOnlyList<string> Variants { get; } = ["idle_02", "idle_03", "idle_04"];
 
-    private static readonly Stance Confident =
-        new(new(0.028f, -0.0055f, 0), new(0, -5, 4.5f), new(-2, 3, -3.5f), new(4, -2, 4), OnHip, Hanging, Standing, Eased);
-
-    private static readonly Stance Diffident =
-        new(new(-0.008f, -0.003f, -0.008f), new(0, 3, -1.5f), new(8, -3, 1), new(15, -10, -6), Clasped,
-            Clasped with { End = new(0.056f, 0.957f, 0.126f) }, ToedIn, ToedIn);
-
-    private static readonly Stance OtherHip =
-        new(new(-0.024f, -0.004f, 0.03f), new(0, 6, -4), new(-2, -3, 3), new(4, 3, -4), Hanging, Hanging, Standing, Eased);
-
-    public static AnimationChart For(Physique body, Func<IStateWatcher> idleWatcher)
+    public static AnimationChart For(Physique body, Manner manner, Func<IStateWatcher> idleWatcher)
     {
         var poser = new Poser(body);
-        var swayed = Confident with
-        {
-            Shift = new(0.012f, -0.004f, 0.006f),
-            Hips = new(0, -1, 2),
-            Chest = new(-2, 0, -1),
-            Head = new(4, 3, -2)
-        };
-        var peeking = Diffident with
-        {
-            Shift = new(0.012f, -0.004f, -0.006f),
-            Hips = new(0, -3, 2),
-            Chest = new(6, 3, -1),
-            Head = new(9, 3, 4)
-        };
-        var waving = OtherHip with { LeftArm = Raised, RightArm = OnHip, Head = new(3, -3, 7) };
-        var waved = waving with { LeftArm = Raised with { End = new(0.37f, 1.36f, 0.1f), Turn = new(22, -5, 8) } };
-        var preening = Confident with { LeftArm = AtHair, Head = new(2, 9, 8) };
-        var delighted = OtherHip with { RightArm = AtHeart, LeftArm = Open, Head = new(2, 0, -8) };
-        var admiring = OtherHip with
-        {
-            RightArm = Open,
-            LeftArm = Open,
-            Hips = new(0, 16, -3),
-            Chest = new(3, 16, 2),
-            Head = new(15, 20, -3)
-        };
-        var admiringLeft = admiring with
-        {
-            Shift = Confident.Shift,
-            Hips = new(0, -16, 3),
-            Chest = new(3, -16, -2),
-            Head = new(13, -20, 3)
-        };
-        var curtsey = admiring with
-        {
-            Shift = new(0, -0.04f, 0),
-            Hips = new(4, 0, 0),
-            Chest = new(10, 0, 0),
-            Head = new(10, 0, 7)
-        };
-        var star = Confident with
-        {
-            Shift = new(0.04f, -0.01f, 0),
-            Hips = new(0, -10, 8),
-            Chest = new(-6, 6, -5),
-            Head = new(1, 0, 7),
-            LeftArm = new(new(0.37f, 1.6f, 0.04f), new(1, -0.6f, -0.3f), new(12, 10, 24)),
-            LeftLeg = Pointed,
-        };
-
+        var admiring = manner.Admiring;
         var chart = new AnimationChart(
-                poser.Perform("idle_01", (0, Confident), (2.2f, swayed), (4.4f, Confident)),
-                poser.Perform("idle_diffident", (0, Diffident), (1.6f, Diffident), (3.2f, peeking), (4.6f, peeking),
-                    (6.4f, Diffident)).Looping(),
-                poser.Perform("idle_02", (0, Confident), (0.8f, waving), (1.1f, waved), (1.4f, waving), (1.7f, waved),
-                    (2, waving), (3, Confident)),
-                poser.Perform("idle_03", (0, Confident), (1, preening), (2.2f, preening with { Head = new(-3, -4, 10) }),
-                    (3.3f, Confident)),
-                poser.Perform("idle_04", (0, Confident), (1, delighted), (2.3f, delighted with { Head = new(1, -6, 4) }),
-                    (3.4f, Confident)),
-                poser.Perform("admire", (0, Confident), (0.7f, admiring), (1.6f, admiringLeft), (2.5f, Confident)),
-                poser.Perform("admire_shyly", (0, Diffident), (0.8f, admiring), (1.7f, admiringLeft), (2.7f, Diffident)),
-                poser.Perform(
-                    "show_2", (0, Confident), (0.7f, curtsey), (1.5f, admiring with { Head = new(-4, 10, -6) }),
-                        (2.5f, delighted),
-                    (3.6f, preening), (4.7f, star), (6.3f, star with { Head = new(3, 4, 2) })))
+            [
+                poser.Perform("idle_01", manner.Settled),
+                poser.Perform("idle_diffident", manner.Fidgeting).Looping(),
+                .. Variants.Zip(manner.Variants, poser.Perform),
+                poser.Perform("admire", [(0, manner.Confident), .. admiring, (admiring[^1].Time + 0.9f, manner.Confident)]),
+                poser.Perform("admire_shyly", [(0, manner.Diffident), .. admiring.Select(key => key with { Time = key.Time + 0.1f }),
+                    (admiring[^1].Time + 1.1f, manner.Diffident)]),
+                poser.Perform("show_2", manner.Show),
+            ])
             .Watch("idle_01", idleWatcher)
             .OnTrigger("confident", "idle_01", fade: Fade)
             .OnTrigger("diffident", "idle_diffident", fade: Fade)
@@ -113,6 +38,4 @@ public static class Repertoire
                 animator.GetInt(IdleState.PlayIdleIndex) == index + 1).After(variant, "idle_01");
         return chart.After("idle_01", "idle_01");
     }
-
-    public static IReadOnlyList<string> Variants { get; } = ["idle_02", "idle_03", "idle_04"];
 }

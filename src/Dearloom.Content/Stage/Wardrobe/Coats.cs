@@ -88,8 +88,7 @@ public static class Coats
         var lapelWidth = Graph((1.35f, 30), (1.31f, 16), (1.285f, 27), (1.14f, 1));
         s.Pair(() =>
         {
-            s.Surface(3, 12, lapel, (u, v) =>
-                float.Lerp(1.35f, 1.14f, v) is var y ? coat.On(coat.Gap(y) + lapelWidth(y) * u, y, 0.005f) : default, true);
+            s.Lapel(coat, 1.35f, 1.14f, lapelWidth, lapel);
             s.Buttons(coat, 30, 1.16f, 1.13f, 2, Stuff.Gold);
             s.Hem(s.Sleeve(0.96f, wool, (1.33f, 0.016f), (1.3f, 0.014f), (1.2f, 0.008f), (0.96f, 0.009f)), 0.032f, lapel);
         });

@@ -49,6 +49,23 @@ public static class Hats
         s.Bead(Scalp.At(0, 62, 44), new(0.03f, 0.044f, 0.028f), cloth, new(-30, 0, 14), sides: 12);
     }
 
-    private static void Crown(Sculpt s, Func<float, float> brim, Stuff stuff, Func<float, float, float> lift) =>
+    /// <summary>A felt beret worn slouched to one side, flecked with paint.</summary>
+    public static void Beret(Sculpt s)
+    {
+        var brim = Round((0, 36), (90, 20), (180, 8));
+        var felt = Stuff.Printed(0x3a4668) with { Print = 0.3f };
+        Crown(s, brim, felt, (round, v) => v > 0.97f ? 8 : 9 + Lift(round, v));
+        s.Tube(t => Scalp.At(t * 360 + 180, brim(t * 360 + 180) + 3, 10), _ => new(0.008f, 0.004f), felt.Shaded(0.3f), along: 32,
+            sides: 6);
+        s.Bead(Scalp.At(0, 90, 24), new(0.005f, 0.009f, 0.005f), felt.Shaded(0.2f), sides: 6);
+        foreach (var (round, v, colour) in ((float, float, int)[])[(30, 0.55f, 0xe0484f), (-20, 0.35f, 0xf2b233), (120, 0.6f, 0xffffff)])
+            s.Bead(Scalp.At(round, float.Lerp(90, brim(round), v), 10 + Lift(round, v)), new(0.006f, 0.006f, 0.002f), colour, sides: 6);
+
+        // It slouches over his right ear.
+        static float Lift(float round, float v) => 26 * Arch(v * 0.92f) * (1 + 0.6f * Bell(Maths.TurnBetween(round, 70), 60));
+    }
+
+    /// <summary>Cloth over the crown down to a brim, standing off the head by a lift in millimetres for each place.</summary>
+    public static void Crown(Sculpt s, Func<float, float> brim, Stuff stuff, Func<float, float, float> lift) =>
         s.Surface(32, 10, stuff, (u, v) => Scalp.At(u * 360, float.Lerp(90, brim(u * 360), v), lift(u * 360, v)), isSheet: true);
 }

@@ -108,7 +108,41 @@ public static class Shoes
         s.Cord(t => boot.On(95, float.Lerp(0.16f, 0.04f, t), 0.003f), 0.002f, Stuff.Gold, along: 6);
     });
 
-    private static Cut Trainer(Sculpt s, float height, Stuff canvas, Stuff rubber)
+    /// <summary>Canvas plimsolls that have stood under an easel.</summary>
+    public static void Plimsolls(Sculpt s) => s.Pair(() =>
+    {
+        var shoe = Trainer(s, 0.085f, Stuff.Printed(0x3c4e6e), 0xf1ece2);
+        s.Splatter(shoe, 3, 41, -90, 90, 0.07f, 0.03f);
+    });
+
+    public static void Brogues(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Glossy(0x9a5a2e) with { Satin = 0.5f };
+        var shoe = Shoe(s, LowCut, leather, 0x3a2418);
+        s.Cloth(shoe.Raised(0.0015f) with { Top = Round((0, 0.04f), (40, 0.03f)), Span = (-46, 46) }, leather.Shaded(0.2f));
+        for (var i = -3; i <= 3; i++)
+            s.Bead(shoe.On(i * 11, 0.042f + 0.006f * Math.Abs(i) / 3, 0.002f), new(0.0018f), leather.Shaded(0.5f), sides: 4);
+        Laces(s, shoe, 0.074f, 0.056f, 0x2a1a10);
+    });
+
+    /// <summary>Ankle boots with an elastic side.</summary>
+    public static void Chelsea(Sculpt s) => s.Pair(() =>
+    {
+        var suede = Stuff.Printed(0x5a3c2c) with { Satin = 0.25f };
+        var boot = Shoe(s, Even(0.17f), suede, 0x2a1c16);
+        s.Patch(boot, 70, 110, 0.17f, 0.08f, 0x2c2624, 0.0015f);
+        s.Patch(boot, -110, -70, 0.17f, 0.08f, 0x2c2624, 0.0015f);
+        s.Patch(boot, 170, 190, 0.19f, 0.15f, suede.Shaded(0.3f), 0.002f);
+    });
+
+    public static void WhiteTrainers(Sculpt s) => s.Pair(() =>
+    {
+        var shoe = Trainer(s, 0.11f, new(Colour.Hex(0xfbfbf8), Satin: 0.3f), 0xe9e4da);
+        s.Patch(shoe, 40, 120, 0.07f, 0.05f, 0x2fae7a, 0.0015f);
+        s.Patch(shoe, 170, 190, 0.11f, 0.06f, 0x2fae7a, 0.002f);
+    });
+
+    public static Cut Trainer(Sculpt s, float height, Stuff canvas, Stuff rubber)
     {
         var shoe = Shoe(s, Even(height), canvas, rubber, ease: 0.008f);
         s.Cloth(shoe.Raised(0.002f) with { Top = Round((0, 0.046f), (48, 0.028f), (180, 0.028f)) }, rubber);
@@ -116,7 +150,7 @@ public static class Shoes
         return shoe;
     }
 
-    private static Cut Shoe(Sculpt s, Func<float, float> top, Stuff upper, Stuff sole, float ease = 0.006f)
+    public static Cut Shoe(Sculpt s, Func<float, float> top, Stuff upper, Stuff sole, float ease = 0.006f)
     {
         Sole(s, sole, ease + 0.002f);
         return s.Cloth(new(s.Body.Leg, top, Even(Welt)) { Ease = Even(ease) }, upper);
@@ -129,9 +163,9 @@ public static class Shoes
         return new(place with { Y = v < 0.5f ? Welt + 0.001f : 0 }, rim.Grip);
     });
 
-    private static void Laces(Sculpt s, Cut shoe, float top, float bottom, Stuff stuff)
+    public static void Laces(Sculpt s, Cut shoe, float top, float bottom, Stuff stuff)
     {
-        var crossings = (int)((top - bottom) / 0.016f);
+        var crossings = Math.Max(1, (int)((top - bottom) / 0.016f));
         foreach (var side in (int[])[-1, 1])
             s.Cord(t => shoe.On(side * 26 * Cos(t * crossings * 180), float.Lerp(top, bottom, t), 0.003f), 0.002f,
                 stuff with { Ink = 0.3f }, crossings * 2);

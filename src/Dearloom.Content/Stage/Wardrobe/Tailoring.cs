@@ -44,6 +44,18 @@ public static class Tailoring
         public void Facing(Cut cut, float width, Stuff stuff) =>
             s.Pair(() => s.Tube(t => cut.At(0, t), _ => new(width / 2, Math.Min(width / 2, 0.005f)), stuff, cut.Along));
 
+        /// <summary>The right lapel of an open front, folded back from its edge by a width in degrees at each height.</summary>
+        public void Lapel(Cut coat, float top, float bottom, Func<float, float> width, Stuff stuff) => s.Surface(3, 12, stuff,
+            (u, v) => float.Lerp(top, bottom, v) is var y ? coat.On(coat.Gap(y) + width(y) * u, y, 0.005f) : default, true);
+
+        /// <summary>A collar that lies flat along a neckline, so many metres deep, its points at the front.</summary>
+        public Cut Collar(Cut top, float depth, Stuff stuff, float points = 0.014f) => s.Cloth(top.Raised(0.004f) with
+        {
+            Limb = top.Limb with { Sides = 48 },
+            Bottom = angle => top.Top(angle) - depth - points * Bell(FromFront(angle) - 14, 10),
+            Rows = 4,
+        }, stuff);
+
         /// <summary>A gathered strip that falls from an edge by a drop, which may be upwards, and stands out from it.</summary>
         public void Frill(Cut cut, float edge, float drop, float flare, int waves, Stuff stuff) =>
             s.Surface(waves * 4, 2, stuff, (u, v) =>

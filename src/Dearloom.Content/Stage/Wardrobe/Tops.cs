@@ -75,8 +75,10 @@ public static class Tops
         s.Pair(() => s.Hem(s.Sleeve(1.17f, jersey, (1.33f, 0.01f), (1.17f, 0.016f)), 0.012f, jersey.Shaded(0.3f)));
     }
 
-    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff) => s.Cloth(Fitted(s, neckline), stuff);
+    /// <summary>A fitted top without sleeves, tucked in at her waist or lower, into trousers that sit on his hips.</summary>
+    public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff, float tucked = Tucked) =>
+        s.Cloth(Fitted(s, neckline, tucked), stuff);
 
-    private static Cut Fitted(Sculpt s, Func<float, float> neckline) =>
-        new(s.Body.Torso, neckline, Even(Tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) };
+    private static Cut Fitted(Sculpt s, Func<float, float> neckline, float tucked = Tucked) =>
+        new(s.Body.Torso, neckline, Even(tucked)) { Ease = Graph((1.12f, 0.006f), (1.07f, 0.003f)) };
 }

@@ -56,7 +56,7 @@ public static class Trinkets
     public static void CyclingGloves(Sculpt s) => s.Pair(() =>
     {
         Stuff leather = 0x4c5560;
-        s.Band(s.Cloth(new(s.Body.Arm, 0.89f, Anatomy.Knuckles, 0.003f), leather), 0.888f, 0.868f, 0xd98a4a);
+        s.Band(s.Cloth(new(s.Body.Arm, 0.89f, s.Body.Knuckles, 0.003f), leather), 0.888f, 0.868f, 0xd98a4a);
         s.Fingers(leather, ease: 0.002f, share: 0.55f);
     });
 

@@ -6,6 +6,12 @@ namespace Dearloom.Content.Stage.Wardrobe;
 /// <summary>Trousers.</summary>
 public static class Trousers
 {
+    /// <summary>Where a man's trousers sit: on the hips, lower than her waist.</summary>
+    public const float HipWaist = 1.02f;
+
+    // His belt, from its top to its foot.
+    private const float BeltTop = HipWaist + 0.01f, BeltFoot = HipWaist - 0.018f;
+
     public static void Dungarees(Sculpt s)
     {
         var (denim, fleece) = (Stuff.Printed(0x6f86a3), Stuff.Printed(0x9fa896) with { Print = 0.45f });
@@ -66,8 +72,62 @@ public static class Trousers
         s.Pair(() => s.Cord(t => s.Body.Torso.At(8 + t * 4, float.Lerp(1.07f, 0.96f, t), 0.022f), 0.0025f, 0xf2ead8, along: 6));
     }
 
-    private static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple) =>
-        s.Cloth(new(s.Body.TrouserLeg(knee, ankle), 1.07f, hem, 0.011f)
+    /// <summary>Baggy canvas trousers for work, rolled at the ankle, with paint down the legs.</summary>
+    public static void Painted(Sculpt s)
+    {
+        var canvas = Stuff.Printed(0x8a7a62);
+        s.Pair(() =>
+        {
+            var leg = Leg(s, canvas, 0.068f, 0.062f, 0.13f, crumple: 0.008f, HipWaist);
+            s.Band(leg, 0.165f, 0.13f, canvas.Shaded(0.3f), 0.007f);
+            s.Patch(leg, 150, 200, 0.95f, 0.85f, canvas.Shaded(0.2f));
+            s.Splatter(leg, 5, 29, -80, 80, 0.8f, 0.3f);
+        });
+        s.Belt(0x4a3a2e, BeltTop, BeltFoot);
+    }
+
+    /// <summary>Sand chinos with a turn-up.</summary>
+    public static void Chinos(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0xd8c29a) with { Print = 0.4f };
+        s.Pair(() =>
+        {
+            var leg = Leg(s, cotton, 0.058f, 0.05f, 0.1f, crumple: 0.004f, HipWaist);
+            s.Band(leg, 0.125f, 0.1f, cotton.Shaded(0.15f), 0.005f);
+            s.Patch(leg, 30, 50, 0.99f, 0.9f, cotton.Shaded(0.25f), 0.002f);
+        });
+        s.Patch(s.Belt(0x6b4632, BeltTop, BeltFoot), -8, 8, BeltTop + 0.003f, BeltFoot - 0.003f, Stuff.Gold);
+    }
+
+    /// <summary>Dark jeans with stitched seams.</summary>
+    public static void Jeans(Sculpt s)
+    {
+        var denim = Stuff.Printed(0x33456e);
+        s.Pair(() =>
+        {
+            var leg = Leg(s, denim, 0.06f, 0.052f, 0.09f, crumple: 0.006f, HipWaist);
+            s.Cord(t => leg.On(90, float.Lerp(1.0f, 0.1f, t), 0.001f), 0.0012f, 0xd9a441, along: 24);
+            s.Patch(leg, 150, 196, 0.95f, 0.85f, denim.Shaded(0.15f), 0.002f);
+            s.Hem(leg, 0.016f, denim.Shaded(0.2f));
+        });
+        s.Patch(s.Belt(0x2a1d16, BeltTop, BeltFoot), -8, 8, BeltTop + 0.003f, BeltFoot - 0.003f, 0xc9ccd1);
+    }
+
+    /// <summary>Charcoal trousers, pressed to a crease.</summary>
+    public static void Pressed(Sculpt s)
+    {
+        Stuff wool = Stuff.Printed(0x4b4e57) with { Print = 0.3f, Satin = 0.2f };
+        s.Pair(() =>
+        {
+            var leg = Leg(s, wool, 0.058f, 0.05f, 0.075f, crumple: 0.002f, HipWaist);
+            s.Cord(t => leg.On(0, float.Lerp(1.0f, 0.08f, t), 0.0012f), 0.0014f, wool.Shaded(-0.4f), along: 20);
+        });
+        s.Belt(0x1e1a1c, BeltTop, BeltFoot);
+    }
+
+    /// <summary>The right trouser leg, from the waistband to a hem, crumpled above the ankle.</summary>
+    public static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple, float waist = 1.07f) =>
+        s.Cloth(new(s.Body.TrouserLeg(knee, ankle), waist, hem, 0.011f)
         {
             Folds = 6,
             FoldDepth = y => crumple * Step(0.85f, 0.5f, y) * (0.7f + 0.3f * Sin(y * 1500)),

@@ -23,18 +23,26 @@ public abstract class Turntable(string package, string person) : ITourStop
 
     protected abstract void Exhibit();
 
+    /// <summary>Puts on parts over the head and body, and a face: three makeup styles, or one texture that the face becomes.</summary>
     protected void Wear(string parts, string makeup = "")
     {
         worn.ForEach(figure.Detach);
         worn.Clear();
         foreach (var part in $"head body {parts}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
             worn.Add(figure.Attach(Library.Get<Template>(package, $"{person}_{part}")!));
+        var face = figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material;
+        var fresh = Library.Find<Texture>(package, $"{person}_face_fresh") ?? Library.Get<Texture>(package, $"{person}_face");
+        if (makeup.Split(' ') is [var clean] && clean != "")
+        {
+            foreach (var input in (string[])["_BlendAlbedo", "_AreaR", "_AreaG", "_AreaB", "_AreaA"])
+                face.Set(input, Paint(clean));
+            face.Set("_DirtBlendFactor", 0).Set("_AlbedoBlendFactor", 1);
+            return;
+        }
         if (makeup.Split(' ') is not [var eyes, var blush, var lips])
             return;
 
-        var fresh = Library.Find<Texture>(package, $"{person}_face_fresh") ?? Library.Get<Texture>(package, $"{person}_face");
-        figure.Owner.Child($"{person}_head/Face")!.Require<ModelRenderer>().Material.Set("_DirtBlendFactor", 0)
-            .Set("_BlendAlbedo", fresh).Set("_AlbedoBlendFactor", 1)
+        face.Set("_DirtBlendFactor", 0).Set("_BlendAlbedo", fresh).Set("_AlbedoBlendFactor", 1)
             .Set("_AreaR", Paint($"eyes_{eyes}")).Set("_AreaG", Paint($"eyes_{eyes}"))
             .Set("_AreaB", Paint($"blush_{blush}")).Set("_AreaA", Paint($"lips_{lips}"));
 
@@ -53,6 +61,16 @@ public abstract class Turntable(string package, string person) : ITourStop
     protected void FarOff(string subject) => Shoot($"{subject} far", 0.9f, 6, [0]);
 
     protected void CloseUp(string subject, params int[] turns) => Shoot($"{subject} close", 1.36f, 1.7f, turns);
+
+    /// <summary>Each clip at a share of its length, from the front.</summary>
+    protected void Poses(params (string State, float Progress)[] poses)
+    {
+        foreach (var (state, progress) in poses)
+        {
+            Pose(state, progress);
+            Posed(state);
+        }
+    }
 
     /// <summary>Each finished look from all round, close up and far off.</summary>
     protected void Looks(params (string Name, string Parts, string Makeup)[] looks)

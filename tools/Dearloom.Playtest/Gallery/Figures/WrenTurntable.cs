@@ -24,12 +24,7 @@ public sealed class WrenTurntable() : Turntable("girl", "wren")
             ("gown", "ribbon_bun ball_gown ribbon_flats pearls", "lilac rose petal"));
 
         Wear("soft_waves tea_dress ribbon_flats", "honey rose petal");
-        foreach (var (state, progress) in ((string, float)[])
-            [("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.11f), ("show_2", 0.9f)])
-        {
-            Pose(state, progress);
-            Posed(state);
-        }
+        Poses(("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.11f), ("show_2", 0.9f));
         Icons();
     }
 }
