@@ -14,7 +14,7 @@ internal static class RafaelChapter
         .Story("StoryRafaelStory2")
         .Story("StoryRafaelStory3")
         .Trailer("RafaelCover", "cover_rafael", "Chapter 4", "The Painter Upstairs",
-            "Rafael has spent five weeks in Theo’s attic, painting.",
+            "Rafael has spent six weeks in Theo’s attic, painting.",
             "Tonight the gallery on Market Street opens his first show.",
             "He means to stand at the back. Wren has other plans.")
         .Board("board_attic_stairs", board => board.Dusty(620, 700).Twinkling(620, 420, 700, 300))
