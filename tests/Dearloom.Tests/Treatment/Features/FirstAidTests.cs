@@ -162,6 +162,19 @@ public sealed class FirstAidTests : ClinicGame
     }
 
     [Fact]
+    public void Cotton_that_finishes_under_the_finger_is_drawn_whole_again_as_it_leaves()
+    {
+        Open("Blood,Bruise");
+        var tweezers = Player.WaitForTool<ToolDragScript>();
+        var cotton = tweezers.Owner.GetAllInChildren<SpriteRenderer>().Select(look => look.Material).ToList();
+        Player.WaitUntil(() => tweezers.CanBeDragged, "the tweezers to be offered");
+        Player.Rub(tweezers, new(-1.2f, 0.2f, 1.2f, 1.6f), () => !tweezers.CanBeDragged);
+        Run(0.3f);
+        Assert.True(tweezers.IsAlive(), "The tweezers are gone before they could be seen leaving.");
+        Assert.All(cotton, look => Assert.Equal(1, look.Alpha));
+    }
+
+    [Fact]
     public void No_trace_of_the_scratch_is_left_when_the_plaster_comes_off()
     {
         var level = Open("Blood,Bruise");

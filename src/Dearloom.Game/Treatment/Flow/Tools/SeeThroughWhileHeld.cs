@@ -20,7 +20,7 @@ public sealed class SeeThroughWhileHeld : Component
 
     protected override void OnLateUpdate()
     {
-        if (!Tool.IsAlive() || !Tool.m_Enabled)
+        if (!Tool.IsAlive())
             return;
         var goal = Tool.m_IsTouchDown && Tool.CanBeDragged ? HeldAlpha : 1;
         if (alpha == goal)
