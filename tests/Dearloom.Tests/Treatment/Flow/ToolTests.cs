@@ -82,7 +82,7 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_drag_begun_while_the_tool_is_still_on_its_way_takes_it_once_it_is_there_but_not_the_next_one()
+    public void A_drag_begun_while_the_tool_is_still_on_its_way_takes_it_once_it_is_there_and_after_a_reload_but_not_the_next_one()
     {
         var tool = Tool(new ToolDragScript { minDistance = -1 });
         tool.Init(null, null);
@@ -92,6 +92,12 @@ public sealed class ToolTests : ToolBench
 
         Player.MoveTo(Middle + new Vector2(0, 100), 400);
         Near.Equal(from + new Vector3(0, 100 / PixelsPerUnit, 0), tool.Owner.Position);
+
+        // Reloaded for a next target, as after a snap, the tool drags on under the same finger.
+        tool.Unload();
+        tool.Load();
+        Player.MoveTo(Middle + new Vector2(0, 200), 400);
+        Near.Equal(from + new Vector3(0, 200 / PixelsPerUnit, 0), tool.Owner.Position);
 
         // The same finger, still down, leaves the next tool alone.
         tool.Unload();

@@ -17,6 +17,9 @@ public abstract class FingerTool : Component
 
     private int subscriptions;
 
+    /// <summary>The finger that held it when it stopped listening, while that finger stays down: it drives the tool again on a reload.</summary>
+    private Finger? pausedWorker;
+
     /// <summary>Whether the finger may work it.</summary>
     public bool m_Enabled { get; private set; }
 
@@ -47,7 +50,8 @@ public abstract class FingerTool : Component
     /// <summary>
     /// Starts listening. Calls add up: a tool enabled twice hears everything twice. A finger that is already down, pressed
     /// while the tool was on its way or the camera was moving, takes the tool now rather than being lost; one that is still
-    /// down from working the tool before does not, so that a rub that ends a step does not carry the next tool away.
+    /// down from working another tool does not, so that a rub that ends a step does not carry the next tool away. The finger
+    /// that held this very tool when it stopped listening drags on, as a tool reloaded for its next target is meant to.
     /// </summary>
     public virtual void EnableFingerEvents()
     {
@@ -56,8 +60,9 @@ public abstract class FingerTool : Component
         Fingers.Down.Add(HearDown);
         Fingers.Update.Add(HearUpdate);
         Fingers.Up.Add(HearUp);
-        if (subscriptions == 1 && SoleFinger is { } early && early != lastWorker.Value)
+        if (subscriptions == 1 && SoleFinger is { } early && (early != lastWorker.Value || early == pausedWorker))
             HearDown(early);
+        pausedWorker = null;
     }
 
     /// <summary>Stops listening. A tool let go of while the finger still works it has just done its work, so the beat begins.</summary>
@@ -66,6 +71,7 @@ public abstract class FingerTool : Component
         if (Worker is not null)
         {
             DoneBeat.Begin();
+            pausedWorker = Worker;
             LetGo();
         }
         m_Enabled = false;
@@ -123,6 +129,8 @@ public abstract class FingerTool : Component
 
     private void HearUp(Finger finger)
     {
+        if (finger == pausedWorker)
+            pausedWorker = null;
         if (finger != Worker)
             return;
         if (IsWorkedBy(finger))
