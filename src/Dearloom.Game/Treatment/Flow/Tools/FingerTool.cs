@@ -138,7 +138,8 @@ public abstract class FingerTool : Component
         LetGo();
     }
 
-    private void LetGo()
+    /// <summary>Drops the finger that holds it: that finger drives it no more, and the tool waits for a press of its own.</summary>
+    protected void LetGo()
     {
         Worker = null;
         held.Value.Remove(this);

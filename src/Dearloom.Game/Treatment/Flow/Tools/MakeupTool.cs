@@ -28,9 +28,6 @@ public sealed class MakeupTool : TiltingTool
     private Vector3 m_lastPosition;
     private bool toolIsMovedIn, isInit;
 
-    /// <summary>The finger that worked the last tool is still down: the next one waits for a press of its own.</summary>
-    private bool isLeftOver;
-
     public ToolType currentToolType { get; private set; } = None;
 
     private float ToolDefaultRotateZ => currentToolType switch
@@ -43,8 +40,6 @@ public sealed class MakeupTool : TiltingTool
     };
 
     private Vector3 PanParking => toolMovedPosition with { X = PanParkingX };
-
-    public override bool CanBeDragged => base.CanBeDragged && !isLeftOver;
 
     public static Vector2 GetToolMovedInPos(AllStepTypesEnum stepType, ToolType toolType) => (stepType, toolType) switch
     {
@@ -112,8 +107,13 @@ public sealed class MakeupTool : TiltingTool
 
     public override void ToolMoveOutAnimation(Action? action)
     {
+        // One object plays every makeup tool: the finger that worked this one must not carry the next one off.
         DisableTouch();
-        isLeftOver = m_IsTouchDown;
+        if (m_IsTouchDown)
+        {
+            OnLifted();
+            LetGo();
+        }
         if (!toolIsMovedIn)
         {
             action?.Invoke();
@@ -144,12 +144,6 @@ public sealed class MakeupTool : TiltingTool
         base.OnFingerUpdate(finger);
     }
 
-    protected override void OnPressed()
-    {
-        isLeftOver = false;
-        base.OnPressed();
-    }
-
     protected override void OnDragged()
     {
         TiltFor(Owner.Position);
@@ -164,7 +158,6 @@ public sealed class MakeupTool : TiltingTool
 
     protected override void OnLifted()
     {
-        isLeftOver = false;
         StopToolParticleSystem();
         StopXiuMeiParticSystem();
     }
