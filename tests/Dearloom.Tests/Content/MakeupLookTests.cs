@@ -34,16 +34,13 @@ public sealed class MakeupLookTests
     public void What_a_look_paints_lies_within_the_outline_that_guides_the_tool(string kind)
     {
         var (_, area, rectName) = Areas.Single(each => each.Kind == kind);
-        var folder = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups", GameData.EarPierceGirlModelName, kind);
         List<string> faults = [];
-        foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName))
+        foreach (var (folder, look, drawing) in Looks(kind))
         {
-            var drawing = new MakeupSVGHelper();
-            drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look!, $"{look}.svg"))));
             foreach (var step in drawing.GetStepList(area)!)
             {
                 var name = MakeupHelper.finalResNameWithName(step[0].svgShapeName);
-                var picture = new PictureFile(File.ReadAllBytes(Path.Combine(folder, look!, $"{name}.png"))).ToTexture(name);
+                var picture = new PictureFile(File.ReadAllBytes(Path.Combine(folder, $"{name}.png"))).ToTexture(name);
                 var outside = ShareOutside(picture, AreaOf(drawing, rectName), [.. step.SelectMany(shape => shape.svgPathList)]);
                 if (outside > MostOutside)
                     faults.Add($"{look}/{name}: {outside:P0} of it lies outside its outline");
@@ -57,13 +54,9 @@ public sealed class MakeupLookTests
     [MemberData(nameof(Kinds))]
     public void Every_point_of_a_decorations_outline_is_within_a_taps_reach_of_its_spots(string kind)
     {
-        var (area, _, _) = Areas.Single(each => each.Kind == kind);
-        var folder = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups", GameData.EarPierceGirlModelName, area);
         List<string> faults = [];
-        foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName))
+        foreach (var (_, look, drawing) in Looks(kind))
         {
-            var drawing = new MakeupSVGHelper();
-            drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look!, $"{look}.svg"))));
             var reach = TapReach / Base2dModelInfoScript.ModelScale * drawing.bgRect.Width;
             foreach (var pass in new[] { LeftEyeZSW, RightEyeZSW, CheekZSW, LipsZSW })
             {
@@ -88,6 +81,18 @@ public sealed class MakeupLookTests
         }
 
         Assert.Empty(faults);
+    }
+
+    /// <summary>Every look of a kind, with its folder and its drawing read.</summary>
+    private static IEnumerable<(string Folder, string Look, MakeupSVGHelper Drawing)> Looks(string kind)
+    {
+        var folder = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups", GameData.EarPierceGirlModelName, kind);
+        foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName).OfType<string>())
+        {
+            var drawing = new MakeupSVGHelper();
+            drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look, $"{look}.svg"))));
+            yield return (Path.Combine(folder, look), look, drawing);
+        }
     }
 
     private static Rect AreaOf(MakeupSVGHelper drawing, string name) => name switch
