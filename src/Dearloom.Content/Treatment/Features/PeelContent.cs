@@ -16,6 +16,12 @@ public static class PeelContent
     /// <summary>From the wrist, by which the hand is placed, to its fingertip, in world units.</summary>
     private static readonly Vector3 Fingertip = new(-0.6f, 1.5f, 0);
 
+    /// <summary>
+    /// From the spatula's pivot up to where it is drawn and spreads: it waits on the temple, above the outer end of a brow,
+    /// and hides neither eye.
+    /// </summary>
+    private static readonly Vector3 SpatulaHangs = new(0.35f, 1.7f, 0);
+
     /// <summary>The finger is drawn small, to hide little of the nose that it rubs.</summary>
     private const float FingerSize = 0.8f;
 
@@ -24,7 +30,9 @@ public static class PeelContent
     {
         var root = new SceneObject(WaxingHairRemovalFeatureManager.TemplateName);
         var spatula = root.Drawing("peel_spatula").Owner;
-        return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = root.Brush(0.5f) });
+        var paint = root.Brush(0.5f);
+        spatula.LocalPosition = paint.LocalPosition = SpatulaHangs;
+        return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = paint });
     }
 
     [BuiltAsset("asmr", Base2dModelInfoScript.NoseStripTemplate)]

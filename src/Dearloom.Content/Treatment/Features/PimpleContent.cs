@@ -13,6 +13,9 @@ public static class PimpleContent
     /// <summary>Where each tool is held, from the point where it works, along the way it lies.</summary>
     private static readonly Vector3 NeedleGrip = new(0.64f, 0, 0), GloveGrip = new(0.88f, 0.08f, 0);
 
+    /// <summary>From the cotton's pivot to where it is drawn and wipes, so that it waits on her chin, below the corner of her mouth.</summary>
+    private static readonly Vector3 CottonHangs = new(0.1f, -0.2f, 0);
+
     /// <summary>How far the glove's picture is turned for its palm to lie along x from the pinch, and how large it is drawn.</summary>
     private const float GloveTurn = 45, GloveSize = 0.8f;
 
@@ -37,8 +40,9 @@ public static class PimpleContent
     private static SceneObject Cotton()
     {
         var cotton = new SceneObject(Blain2dManager.CottonTemplate);
-        cotton.Drawing("skin_cotton");
-        return cotton.With(new BoxCollider { IsTrigger = true, Size = new(0.3f) }).With(new TowelToolDragScript());
+        cotton.Drawing("skin_cotton").Owner.LocalPosition = CottonHangs;
+        var pad = new BoxCollider { IsTrigger = true, Size = new(0.3f), Offset = CottonHangs.XY() };
+        return cotton.With(pad).With(new TowelToolDragScript());
     }
 
     [BuiltAsset("asmr", Blain2dManager.PimpleTemplate)]

@@ -13,8 +13,7 @@ public partial class Base2dModelInfoScript
 
     private static readonly DriedLook DriedPatch = new("ymleft01.png", Underside: null, Wait: 0.1f);
     private static readonly Vector3 PatchOrigin = new(3, 1.19f, 0);
-    /// <summary>Each patch waits on its cheek, clear of the corner of her mouth.</summary>
-    private static readonly Vector3 LeftPatchWorking = new(0.95f, 1.19f, 0), RightPatchWorking = new(-0.95f, 1.19f, 0);
+    private static readonly Vector3 LeftPatchWorking = new(0.72f, 1.19f, 0), RightPatchWorking = new(-0.72f, 1.19f, 0);
 
     private EyePatchPeeling? patchPeeling;
 

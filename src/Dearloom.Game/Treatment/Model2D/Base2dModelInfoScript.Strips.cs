@@ -16,10 +16,7 @@ public partial class Base2dModelInfoScript
 
     private static readonly DriedLook DriedNoseStrip = new("ht_z01.png", "ht_z02.png");
     private static readonly DriedLook SetWax = new("tuomao_z01.png", "tuomao_z02.png");
-    private static readonly Vector3 WaxBrushOrigin = new(3, 1.45f, 0);
-
-    /// <summary>Beside the outer end of a brow, on the temple, where the spatula hides no pimple and neither eye.</summary>
-    private static readonly Vector3 WaxBrushWorking = new(1.25f, 3.15f, 0);
+    private static readonly Vector3 WaxBrushOrigin = new(3, 1.45f, 0), WaxBrushWorking = new(0.9f, 1.45f, 0);
 
     // In the strip's own frame.
     private static readonly Vector3 FingerOrigin = new(8, -6.27f, 0), FingerWorking = new(3.41f, -6.27f, 0);
