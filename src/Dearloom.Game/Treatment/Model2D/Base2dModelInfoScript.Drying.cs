@@ -17,7 +17,8 @@ public partial class Base2dModelInfoScript
     private static readonly Vector2 PeelGrip = new(0.25f, 0.75f);
 
     /// <summary>Makes a wet sheet its own tool until it has snapped into place.</summary>
-    private void LayOn(SceneObject sheet, Vector3 target, float reach, Vector3 origin, Vector3 working, Action laid)
+    private void LayOn(
+        SceneObject sheet, Vector3 target, float reach, Vector3 origin, Vector3 working, Action laid, Vector3 aside = default)
     {
         var tool = sheet.Add<ToolDragScript>();
         tool.EnterFor(target, reach, origin, working, () =>
@@ -27,6 +28,7 @@ public partial class Base2dModelInfoScript
             ClearOutlines();
             laid();
         });
+        tool.DrawAside(aside);
         InitFollowingTool(sheet);
     }
 

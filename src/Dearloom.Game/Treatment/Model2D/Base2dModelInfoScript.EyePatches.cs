@@ -15,6 +15,9 @@ public partial class Base2dModelInfoScript
     private static readonly Vector3 PatchOrigin = new(3, 1.19f, 0);
     private static readonly Vector3 LeftPatchWorking = new(0.72f, 1.19f, 0), RightPatchWorking = new(-0.72f, 1.19f, 0);
 
+    /// <summary>Where the waiting left patch is drawn from where it rests: out on her cheek, clear of the corner of her mouth.</summary>
+    private static readonly Vector3 LeftPatchAside = new(0.23f, 0, 0);
+
     private EyePatchPeeling? patchPeeling;
 
     public void StartRemoveLeftHyq(Action? callback)
@@ -40,6 +43,7 @@ public partial class Base2dModelInfoScript
             ? (m_SvgHelper.leftYmShapeModel, m_SvgHelper.ymLeftRect, hyqLeftObj!, LeftPatchWorking, LeftLashesOverPatch)
             : (m_SvgHelper.rightYmShapeModel, m_SvgHelper.ymRightRect, hyqRightObj!, RightPatchWorking, RightLashesOverPatch);
         var wet = AddPeel(m_OriginPicMaskObj, ymLeftName, area, isMirror: !left);
+        var aside = left ? LeftPatchAside : LeftPatchAside with { X = -LeftPatchAside.X };
         LayOn(wet, GetObjLocalPositionWithRect(area), PatchReach, PatchOrigin, working, () =>
         {
             var fade = StartRoutine(DismissObjRoutine(circle.Quad.Material, DryingFade, null));
@@ -50,7 +54,7 @@ public partial class Base2dModelInfoScript
                 patch.Peel.SetTopAndBottomSorOrder(lashes + 1, lashes - 1);
                 dried(patch);
             }, isMirror: !left);
-        });
+        }, aside);
         Outline(shape);
     }
 
