@@ -21,4 +21,7 @@ public readonly record struct Approach(Vector2 Outward)
 
     public static Approach To(Vector3 pimple) =>
         new(Vector2.Normalize(new(pimple.X < 0 ? -Lean : Lean, pimple.Y > BrowLine ? 1 : -1)));
+
+    /// <summary>The point at a distance from the pimple on this side.</summary>
+    public Vector3 Beside(Vector3 pimple, float distance) => pimple + (Outward * distance).WithZ();
 }

@@ -12,8 +12,11 @@ public sealed partial class Blain2dManager
     private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
     private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
 
-    // Where each tool waits, from its pimple.
-    private static readonly Vector3 NeedleWaits = new(-0.15f, 0.2f, 0), HandWaits = new(0.393f, -0.593f, 0);
+    /// <summary>The heights above or below its pimple at which each tool comes in.</summary>
+    private const float NeedleEntryRise = 0.2f, HandEntryDrop = -0.593f;
+
+    /// <summary>How far from its pimple each tool waits: the lancet's point, and the glove's pinch.</summary>
+    private const float NeedleGap = 0.45f, HandGap = 0.6f;
 
     private int currentIndex;
     private SceneObject? currentPlane;
@@ -49,8 +52,9 @@ public sealed partial class Blain2dManager
             return;
         }
 
-        (Needle.toolMovedPosition, Needle.offSetV3) = (Current.Position + NeedleWaits, NeedleOffset);
-        Needle.toolOriginPosition = Needle.toolMovedPosition with { X = NeedleParkX };
+        Needle.offSetV3 = NeedleOffset;
+        Needle.toolMovedPosition = CurrentApproach.Beside(Current.Position, NeedleGap) - NeedleOffset;
+        Needle.toolOriginPosition = new(NeedleParkX, Current.Position.Y + NeedleEntryRise, 0);
         (needlePicture.LocalPosition, needlePicture.LocalAngle) = (NeedleOffset / NeedleScale.X, CurrentApproach.Degrees);
         Needle.HoldByGrip(needlePicture);
         Needle.Init(null, PointOntoPimple, CreateBlainXuXian);
@@ -117,8 +121,8 @@ public sealed partial class Blain2dManager
     {
         HandSkeleton.State.Play(0, doudouShouJingZhi);
         (Hand.minDistance, Hand.toolTargetPosition) = (HandReach, Current.Position);
-        Hand.toolMovedPosition = Current.Position + HandWaits;
-        Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
+        Hand.toolMovedPosition = CurrentApproach.Beside(Current.Position, HandGap);
+        Hand.toolOriginPosition = new(HandParkX, Current.Position.Y + HandEntryDrop, 0);
         AimHand();
         Hand.Init(Squeeze, null);
         mode2DlInfoScript.InitFollowingTool(handObj);
