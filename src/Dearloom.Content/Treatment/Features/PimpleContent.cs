@@ -10,6 +10,9 @@ public static class PimpleContent
 {
     private const int PimpleOrder = 93;
 
+    /// <summary>How large the bead of pus is that a big pimple shows once pricked, of what the glove squeezes out.</summary>
+    private const float PrickedBead = 0.4f;
+
     /// <summary>Where each tool is held, from the point where it works, along the way it lies.</summary>
     private static readonly Vector3 NeedleGrip = new(0.64f, 0, 0), GloveGrip = new(0.88f, 0.08f, 0);
 
@@ -61,9 +64,10 @@ public static class PimpleContent
                 .Scale("spot", (kind.IsBig ? 1 : 0.58f) + variant * 0.03f).Scale("ooze", 0.1f).Turn("ooze", variant * 12 - 24);
             if (kind.IsBig)
             {
-                // A big one stays swollen round the hole, for the glove to squeeze.
+                // A big one stays swollen round the hole, for the glove to squeeze, with a bead welling up to show the prick.
                 var pricked = rig.Animation(kind.Pricked, idle).Show("hole")
-                    .Then(0.3f).Pulse("swelling head", 0.14f, -0.14f, times: 2, settle: true);
+                    .Then(0.3f).Pulse("swelling head", 0.14f, -0.14f, times: 2, settle: true)
+                    .Meanwhile(0.35f, Ease.OutBack, after: 0.1f).Show("ooze").Scale("ooze", PrickedBead);
                 rig.Animation(kind.Squeezed, pricked).Wait(0.15f)
                     .Then(0.5f, Ease.OutBack).Show("ooze").Scale("ooze", 1.15f).Scale("swelling", 0.8f).Scale("head", 0.3f)
                     .Then(0.25f).Fade("swelling", 0.7f).Scale("ooze", 1);
