@@ -199,6 +199,20 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void A_sheet_mask_let_go_short_of_her_face_goes_back_to_wait_for_another_try()
+    {
+        Open("Mask");
+        var sheet = Player.WaitForTool<ToolDragScript>();
+        var waits = sheet.Owner.Position;
+        Player.DragTool(sheet, waits.XY() + new Vector2(-1.2f, 0.4f));
+        Assert.True(Vector3.Distance(sheet.Owner.Position, waits) > 1, "The sheet did not follow the finger.");
+
+        Run(0.5f);
+        Assert.True(sheet.CanBeDragged);
+        Assert.True(Vector3.Distance(sheet.Owner.Position, waits) < Near, $"It lies at {sheet.Owner.Position}, not back at {waits}.");
+    }
+
+    [Fact]
     public void The_sheet_masks_are_offered_by_their_pictures()
     {
         Open("FrameMask");
