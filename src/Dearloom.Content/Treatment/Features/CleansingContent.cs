@@ -94,6 +94,7 @@ public static class CleansingContent
         var sponge = new SceneObject("Sponge", root).Hidden();
         var look = sponge.Drawing("skin_sponge").Owner;
         look.LocalPosition = SpongeHangs;
+        new SceneObject(ToolEntries.GripName, look);
         return root.With(new XiMianNaiXiLianController
         {
             skeleton = tube.Require<Skeleton>(),

@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Model2D;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Lips;
 using Dearloom.Game.Treatment.Features.Masks;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -32,6 +33,7 @@ public static class PeelContent
         var spatula = root.Drawing("peel_spatula").Owner;
         var paint = root.Brush(0.5f);
         spatula.LocalPosition = paint.LocalPosition = SpatulaHangs;
+        new SceneObject(ToolEntries.GripName, spatula);
         return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = paint });
     }
 

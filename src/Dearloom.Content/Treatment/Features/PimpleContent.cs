@@ -43,7 +43,9 @@ public static class PimpleContent
     private static SceneObject Cotton()
     {
         var cotton = new SceneObject(Blain2dManager.CottonTemplate);
-        cotton.Drawing("skin_cotton").Owner.LocalPosition = CottonHangs;
+        var look = cotton.Drawing("skin_cotton").Owner;
+        look.LocalPosition = CottonHangs;
+        new SceneObject(ToolEntries.GripName, look);
         var pad = new BoxCollider { IsTrigger = true, Size = new(0.3f), Offset = CottonHangs.XY() };
         return cotton.With(pad).With(new TowelToolDragScript());
     }

@@ -68,6 +68,7 @@ public partial class Base2dModelInfoScript
         var goal = AddPaste(beeswaxImgName, brows);
         var wax = AddFeature<WaxingHairRemovalFeatureManager>(WaxingHairRemovalFeatureManager.TemplateName);
         var tool = wax.Owner.Add(new ToolDragScript { canRotate = true, toolDefaultRotateZ = WaxBrushTilt });
+        tool.HoldByGrip(wax.toolBrushObj);
         tool.EnterFreely(WaxBrushOrigin, WaxBrushWorking, () => Spread(tool, wax.paintObj, goal, Dismissing(wax, LetItSet)));
         CreateWaxingHairRemovalXuXian();
         InitFollowingTool(wax.toolBrushObj);

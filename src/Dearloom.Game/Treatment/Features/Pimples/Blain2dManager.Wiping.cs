@@ -40,6 +40,7 @@ public sealed partial class Blain2dManager
         {
             var cotton = Create<TowelToolDragScript>(CottonTemplate, Owner);
             (cotton.toolOriginPosition, cotton.toolMovedPosition) = (CottonOrigin, CottonWorking);
+            cotton.HoldByGrip(cotton.Owner.GetInChildren<Drawable>()!.Owner);
             mode2DlInfoScript.InitFollowingTool(cotton.Owner);
             cotton.WipeAway(
                 Pimples.ConvertAll(pimple => pimple.Skeleton.Owner), FinishedWipeBlain,

@@ -94,6 +94,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
         var blobs = xiMianNaiList.ConvertAll(blob => blob.MakePaintable());
         paintObj.Require<PaintBrush>().Targets = [PaoMoOnFaceObj, .. xiMianNaiList];
         haiMianDragScript.PaintWhilePressed(paintObj);
+        haiMianDragScript.HoldByGrip(paintObj.Parent!);
         haiMianDragScript.EnterFreely(Origin, SpongeWorking, () =>
         {
             foam.RubOn();
