@@ -26,6 +26,9 @@ public static class CleansingContent
     /// <summary>The razor shaves with its head and is held low on its handle, which keeps it all on the screen.</summary>
     private static readonly Vector3 RazorGrip = new(0, -0.8f, 0);
 
+    /// <summary>From the sponge's pivot down to where it is drawn and rubs, so that it waits under her chin, clear of her mouth.</summary>
+    private static readonly Vector3 SpongeHangs = new(0, -0.22f, 0);
+
     /// <summary>Where the lather brush waits for the finger, in the model's units.</summary>
     private static readonly Vector3 BrushWaits = new(0.6f, -0.25f, 0);
 
@@ -88,13 +91,16 @@ public static class CleansingContent
         var root = new SceneObject(XiMianNaiXiLianController.TemplateName);
         var tube = root.Figure("Tube", rig.Build());
         new SceneObject(ToolEntries.GripName, tube) { LocalPosition = TubeGrip };
-        var sponge = root.Drawing("skin_sponge").Owner.Hidden();
+        var sponge = new SceneObject("Sponge", root).Hidden();
+        var look = sponge.Drawing("skin_sponge").Owner;
+        look.LocalPosition = SpongeHangs;
+        new SceneObject(ToolEntries.GripName, look);
         return root.With(new XiMianNaiXiLianController
         {
             skeleton = tube.Require<Skeleton>(),
             bottleDragScript = tube.Add<ToolDragScript>(),
             haiMianDragScript = sponge.Add<ToolDragScript>(),
-            paintObj = sponge.Brush(0.9f),
+            paintObj = look.Brush(0.9f),
             xiMianNaiTemplateList = [.. Blobs.Select(blob => Library.Get<Template>("asmr", blob)!)],
         });
     }

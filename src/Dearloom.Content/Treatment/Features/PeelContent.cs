@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Model2D;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Lips;
 using Dearloom.Game.Treatment.Features.Masks;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -16,6 +17,12 @@ public static class PeelContent
     /// <summary>From the wrist, by which the hand is placed, to its fingertip, in world units.</summary>
     private static readonly Vector3 Fingertip = new(-0.6f, 1.5f, 0);
 
+    /// <summary>
+    /// From the spatula's pivot up to where it is drawn and spreads: it waits on the temple, above the outer end of a brow,
+    /// and hides neither eye.
+    /// </summary>
+    private static readonly Vector3 SpatulaHangs = new(0.35f, 1.7f, 0);
+
     /// <summary>The finger is drawn small, to hide little of the nose that it rubs.</summary>
     private const float FingerSize = 0.8f;
 
@@ -24,7 +31,10 @@ public static class PeelContent
     {
         var root = new SceneObject(WaxingHairRemovalFeatureManager.TemplateName);
         var spatula = root.Drawing("peel_spatula").Owner;
-        return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = root.Brush(0.5f) });
+        var paint = root.Brush(0.5f);
+        spatula.LocalPosition = paint.LocalPosition = SpatulaHangs;
+        new SceneObject(ToolEntries.GripName, spatula);
+        return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = paint });
     }
 
     [BuiltAsset("asmr", Base2dModelInfoScript.NoseStripTemplate)]

@@ -10,8 +10,14 @@ public static class PimpleContent
 {
     private const int PimpleOrder = 93;
 
+    /// <summary>How large the bead of pus is that a big pimple shows once pricked, of what the glove squeezes out.</summary>
+    private const float PrickedBead = 0.4f;
+
     /// <summary>Where each tool is held, from the point where it works, along the way it lies.</summary>
     private static readonly Vector3 NeedleGrip = new(0.64f, 0, 0), GloveGrip = new(0.88f, 0.08f, 0);
+
+    /// <summary>From the cotton's pivot to where it is drawn and wipes, so that it waits on her chin, below the corner of her mouth.</summary>
+    private static readonly Vector3 CottonHangs = new(0.1f, -0.2f, 0);
 
     /// <summary>How far the glove's picture is turned for its palm to lie along x from the pinch, and how large it is drawn.</summary>
     private const float GloveTurn = 45, GloveSize = 0.8f;
@@ -37,8 +43,11 @@ public static class PimpleContent
     private static SceneObject Cotton()
     {
         var cotton = new SceneObject(Blain2dManager.CottonTemplate);
-        cotton.Drawing("skin_cotton");
-        return cotton.With(new BoxCollider { IsTrigger = true, Size = new(0.3f) }).With(new TowelToolDragScript());
+        var look = cotton.Drawing("skin_cotton").Owner;
+        look.LocalPosition = CottonHangs;
+        new SceneObject(ToolEntries.GripName, look);
+        var pad = new BoxCollider { IsTrigger = true, Size = new(0.3f), Offset = CottonHangs.XY() };
+        return cotton.With(pad).With(new TowelToolDragScript());
     }
 
     [BuiltAsset("asmr", Blain2dManager.PimpleTemplate)]
@@ -57,9 +66,10 @@ public static class PimpleContent
                 .Scale("spot", (kind.IsBig ? 1 : 0.58f) + variant * 0.03f).Scale("ooze", 0.1f).Turn("ooze", variant * 12 - 24);
             if (kind.IsBig)
             {
-                // A big one stays swollen round the hole, for the glove to squeeze.
+                // A big one stays swollen round the hole, for the glove to squeeze, with a bead welling up to show the prick.
                 var pricked = rig.Animation(kind.Pricked, idle).Show("hole")
-                    .Then(0.3f).Pulse("swelling head", 0.14f, -0.14f, times: 2, settle: true);
+                    .Then(0.3f).Pulse("swelling head", 0.14f, -0.14f, times: 2, settle: true)
+                    .Meanwhile(0.35f, Ease.OutBack, after: 0.1f).Show("ooze").Scale("ooze", PrickedBead);
                 rig.Animation(kind.Squeezed, pricked).Wait(0.15f)
                     .Then(0.5f, Ease.OutBack).Show("ooze").Scale("ooze", 1.15f).Scale("swelling", 0.8f).Scale("head", 0.3f)
                     .Then(0.25f).Fade("swelling", 0.7f).Scale("ooze", 1);

@@ -24,8 +24,8 @@ public partial class Base2dModelInfoScript
     /// <summary>From the forehead to the chin, which the sponge works the cleanser over, in model units.</summary>
     private static readonly Rect LatheredFace = Rect.Spanning(new(-1, 0.3f), new(1, 3.3f));
 
-    /// <summary>The stubble that is lathered and shaved, on the layout.</summary>
-    private static readonly Rect Beard = new(1275, 1175, 450, 250);
+    /// <summary>The stubble that is lathered and shaved, on the layout, with the heaped edges of its lather.</summary>
+    private static readonly Rect Beard = new(1240, 1150, 520, 320);
 
     public Blain2dManager? blain2dManager;
 

@@ -10,14 +10,15 @@ namespace Dearloom.Game.Treatment.Model2D;
 // What masks, strips and patches have in common: they are laid or spread on wet, dry out, and are peeled off.
 public partial class Base2dModelInfoScript
 {
-    private const float DryingFade = 1, SlowDrying = 0.7f;
+    private const float DryingFade = 1, SlowDrying = 0.7f, MissedSheetSeconds = 0.35f;
     private const int PasteOrder = 205;
 
     /// <summary>Where the hand for peeling a sheet lands: its lower left, a quarter of the way in, for a pull up and to the right.</summary>
     private static readonly Vector2 PeelGrip = new(0.25f, 0.75f);
 
     /// <summary>Makes a wet sheet its own tool until it has snapped into place.</summary>
-    private void LayOn(SceneObject sheet, Vector3 target, float reach, Vector3 origin, Vector3 working, Action laid)
+    private void LayOn(
+        SceneObject sheet, Vector3 target, float reach, Vector3 origin, Vector3 working, Action laid, Vector3 aside = default)
     {
         var tool = sheet.Add<ToolDragScript>();
         tool.EnterFor(target, reach, origin, working, () =>
@@ -27,7 +28,17 @@ public partial class Base2dModelInfoScript
             ClearOutlines();
             laid();
         });
+        tool.DrawAside(aside);
         InitFollowingTool(sheet);
+
+        // Let go short of its outline, it goes back to wait where it came to, so that the miss is seen and not left lying.
+        Tween? back = null;
+        tool.touchUpCallback += () =>
+        {
+            if (tool.IsAlive() && tool.CanBeDragged)
+                back = sheet.MoveLocalTo(tool.toolMovedPosition, MissedSheetSeconds).Eased(Ease.OutQuad);
+        };
+        tool.touchDownCallback += () => back?.Kill();
     }
 
     /// <summary>A layer that shows only where it is brushed on, with the goal of covering nearly all of it.</summary>

@@ -13,8 +13,10 @@ public partial class Base2dModelInfoScript
 
     private static readonly DriedLook DriedPatch = new("ymleft01.png", Underside: null, Wait: 0.1f);
     private static readonly Vector3 PatchOrigin = new(3, 1.19f, 0);
-    /// <summary>Each patch waits on its cheek, clear of the corner of her mouth.</summary>
-    private static readonly Vector3 LeftPatchWorking = new(0.95f, 1.19f, 0), RightPatchWorking = new(-0.95f, 1.19f, 0);
+    private static readonly Vector3 LeftPatchWorking = new(0.72f, 1.19f, 0), RightPatchWorking = new(-0.72f, 1.19f, 0);
+
+    /// <summary>Where the waiting left patch is drawn from where it rests: out on her cheek, clear of the corner of her mouth.</summary>
+    private static readonly Vector3 LeftPatchAside = new(0.23f, 0, 0);
 
     private EyePatchPeeling? patchPeeling;
 
@@ -41,6 +43,7 @@ public partial class Base2dModelInfoScript
             ? (m_SvgHelper.leftYmShapeModel, m_SvgHelper.ymLeftRect, hyqLeftObj!, LeftPatchWorking, LeftLashesOverPatch)
             : (m_SvgHelper.rightYmShapeModel, m_SvgHelper.ymRightRect, hyqRightObj!, RightPatchWorking, RightLashesOverPatch);
         var wet = AddPeel(m_OriginPicMaskObj, ymLeftName, area, isMirror: !left);
+        var aside = left ? LeftPatchAside : LeftPatchAside with { X = -LeftPatchAside.X };
         LayOn(wet, GetObjLocalPositionWithRect(area), PatchReach, PatchOrigin, working, () =>
         {
             var fade = StartRoutine(DismissObjRoutine(circle.Quad.Material, DryingFade, null));
@@ -51,7 +54,7 @@ public partial class Base2dModelInfoScript
                 patch.Peel.SetTopAndBottomSorOrder(lashes + 1, lashes - 1);
                 dried(patch);
             }, isMirror: !left);
-        });
+        }, aside);
         Outline(shape);
     }
 

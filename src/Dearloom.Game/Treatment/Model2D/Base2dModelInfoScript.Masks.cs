@@ -14,10 +14,10 @@ public partial class Base2dModelInfoScript
 
     private static readonly DriedLook SoakedSheet = new("cheekmm01.png", "cheekmm02.png");
     private static readonly DriedLook SetMud = new("g_cheekmm01.png", "g_cheekmm02.png");
-    private static readonly Vector3 SheetOrigin = new(5, 0.5f, 0);
+    private static readonly Vector3 SheetOrigin = new(5, 0.5f, 0), SheetWorking = new(0.5f, 0.5f, 0);
+    /// <summary>Where the waiting sheet is drawn from where it rests: below her chin, leaving her eyes and mouth clear.</summary>
+    private static readonly Vector3 SheetAside = new(0, -1.3f, 0);
 
-    /// <summary>Low enough for the sheet to leave her eyes and mouth clear while it waits.</summary>
-    private static readonly Vector3 SheetWorking = new(0.5f, -0.8f, 0);
     private static readonly Vector3 SheetTarget = new(0.03f, 2.19f, 0), MudBrushOrigin = new(3, -0.081f, 0);
 
     public void StartApplyAMask(Action? callback, Action? maskExchangedCallback)
@@ -28,7 +28,7 @@ public partial class Base2dModelInfoScript
         {
             DryAndPeel(sheet, SoakedSheet, FaceRect, cure, callback);
             ClearFollowing();
-        });
+        }, SheetAside);
         CreateMaskXuXian();
     }
 

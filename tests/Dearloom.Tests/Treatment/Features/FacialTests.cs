@@ -105,6 +105,23 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void The_dashed_box_holds_all_the_lather_that_the_brush_must_spread()
+    {
+        Open("ShaveBeard");
+        Player.WaitForTool<DraggedTool>();
+        var (box, outline) = Assert.Single(TargetSight.Targets());
+        var camera = TargetSight.CameraOf(outline)!;
+        var drawn = Mina.beardPaoMoObj!.Require<Drawable>().Bounds;
+        var lather = StreamingFiles.LoadTexture($"Res/Models/{GameData.EarPierceGirlModelName}/hzpaomo.png")!;
+        const int Steps = 120;
+        var outside = Enumerable.Range(0, Steps * Steps).Select(i => new Vector2(i % Steps, i / Steps) / Steps)
+            .Where(share => lather.PixelAt(share).A > 96)
+            .Select(share => camera.WorldToScreen(drawn.Min + share * drawn.Size))
+            .Where(point => !box.Contains(point)).ToList();
+        Assert.True(outside.Count == 0, $"{outside.Count} points of the lather, as at {outside.FirstOrDefault()}, lie outside the box at {box}.");
+    }
+
+    [Fact]
     public void The_lancet_pricks_each_pimple_where_its_drawn_point_is()
     {
         Open("Blain,WashFace");
@@ -179,6 +196,20 @@ public sealed class FacialTests : ClinicGame
         var isDone = false;
         manager.StartDealBlain(() => isDone = true);
         Assert.Equal((pimples, pimples == 0), (manager.Pimples.Count, isDone));
+    }
+
+    [Fact]
+    public void A_sheet_mask_let_go_short_of_her_face_goes_back_to_wait_for_another_try()
+    {
+        Open("Mask");
+        var sheet = Player.WaitForTool<ToolDragScript>();
+        var waits = sheet.Owner.Position;
+        Player.DragTool(sheet, waits.XY() + new Vector2(-1.2f, 0.4f));
+        Assert.True(Vector3.Distance(sheet.Owner.Position, waits) > 1, "The sheet did not follow the finger.");
+
+        Run(0.5f);
+        Assert.True(sheet.CanBeDragged);
+        Assert.True(Vector3.Distance(sheet.Owner.Position, waits) < Near, $"It lies at {sheet.Owner.Position}, not back at {waits}.");
     }
 
     [Fact]

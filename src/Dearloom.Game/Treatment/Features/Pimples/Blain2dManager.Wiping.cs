@@ -8,10 +8,7 @@ namespace Dearloom.Game.Treatment.Features.Pimples;
 public sealed partial class Blain2dManager
 {
     public const string mianPianAniName = "mianpiancadoudou/1_sikaimianpiandaoju";
-    public static readonly Vector3 mianPianMovedPos = new(0.602f, -0.55f, 0);
-
-    /// <summary>On her chin, below the corner of her mouth.</summary>
-    public static readonly Vector3 CottonWorking = new(0.7f, 0.24f, 0);
+    public static readonly Vector3 mianPianMovedPos = new(0.602f, -0.55f, 0), CottonWorking = new(0.6f, 0.44f, 0);
 
     private const float WrapperSeconds = 0.5f;
     private static readonly Vector3 mianPianOriginPos = new(3, -0.55f, 0), CottonOrigin = new(3, 0.44f, 0);
@@ -43,6 +40,7 @@ public sealed partial class Blain2dManager
         {
             var cotton = Create<TowelToolDragScript>(CottonTemplate, Owner);
             (cotton.toolOriginPosition, cotton.toolMovedPosition) = (CottonOrigin, CottonWorking);
+            cotton.HoldByGrip(cotton.Owner.GetInChildren<Drawable>()!.Owner);
             mode2DlInfoScript.InitFollowingTool(cotton.Owner);
             cotton.WipeAway(
                 Pimples.ConvertAll(pimple => pimple.Skeleton.Owner), FinishedWipeBlain,

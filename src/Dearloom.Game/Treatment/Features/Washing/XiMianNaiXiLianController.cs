@@ -14,10 +14,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
 
     private const float Reach = 0.3f;
     private static readonly Vector3 Origin = new(3, 0.44f, 0);
-    private static readonly Vector3 BottleWorking = new(0.3f, -1.077f, 0);
-
-    /// <summary>Under her chin, clear of her mouth.</summary>
-    private static readonly Vector3 SpongeWorking = new(0.3f, 0.22f, 0);
+    private static readonly Vector3 BottleWorking = new(0.3f, -1.077f, 0), SpongeWorking = new(0.3f, 0.44f, 0);
 
     public required ToolDragScript bottleDragScript, haiMianDragScript;
 
@@ -97,6 +94,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
         var blobs = xiMianNaiList.ConvertAll(blob => blob.MakePaintable());
         paintObj.Require<PaintBrush>().Targets = [PaoMoOnFaceObj, .. xiMianNaiList];
         haiMianDragScript.PaintWhilePressed(paintObj);
+        haiMianDragScript.HoldByGrip(paintObj.Parent!);
         haiMianDragScript.EnterFreely(Origin, SpongeWorking, () =>
         {
             foam.RubOn();
