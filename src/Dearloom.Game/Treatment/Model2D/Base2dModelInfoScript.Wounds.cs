@@ -14,7 +14,7 @@ public partial class Base2dModelInfoScript
     public const string PlasterTemplate = "CKTPrefab";
 
     private const string cktName = "ckt.png";
-    private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f, HealedFade = 1.2f;
+    private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f;
 
     private static readonly Vector3 cktOriginPos = new(3, 0.65f, 0), cktMovedPos = new(0.71f, 0.65f, 0);
 
@@ -72,12 +72,8 @@ public partial class Base2dModelInfoScript
 
     public void StartFliterCKT() => cktObj!.StartPeel(FinishCKT);
 
-    /// <summary>The scratch healed under the plaster: whatever is left of its trace goes with it.</summary>
-    public void FinishCKT()
-    {
-        DestroyAll(bloodObj);
-        FinishBloodCallback?.Invoke();
-    }
+    /// <summary>The plaster is off, and the skin under it has all but healed.</summary>
+    public void FinishCKT() => FinishBloodCallback?.Invoke();
 
     public void CreateGuide() => ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
 
@@ -114,12 +110,11 @@ public partial class Base2dModelInfoScript
         SoundMgr.Instance.PlaySound(SoundName.apply_mask);
     }
 
-    // Its last trace fades while the plaster is on, so that the skin that the peel shows is clean.
+    // The scratch heals while the plaster is on: the peel shows the healed skin.
     private void HealUnderPlaster()
     {
         DestroyAll(bloodObj);
-        var healed = bloodObj = blood03Obj!.Shown(true);
-        StartRoutine(DismissObjRoutine(healed.Quad.Material, HealedFade, () => DestroyAll(healed)));
+        bloodObj = blood03Obj!.Shown(true);
         StartFliterCKT();
         CreateGuide();
     }
