@@ -16,6 +16,9 @@ public partial class Base2dModelInfoScript
     private const string cktName = "ckt.png";
     private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f;
 
+    /// <summary>How much of the mask's pull a plaster's hint shows: a short tug is enough to peel it.</summary>
+    private const float PlasterPull = 0.6f;
+
     private static readonly Vector3 cktOriginPos = new(3, 0.65f, 0), cktMovedPos = new(0.71f, 0.65f, 0);
 
     private SceneObject? dealBloodObj, cktObj, bruisePerfabObj, nbObj;
@@ -75,7 +78,11 @@ public partial class Base2dModelInfoScript
     /// <summary>The plaster is off, and the skin under it has all but healed.</summary>
     public void FinishCKT() => FinishBloodCallback?.Invoke();
 
-    public void CreateGuide() => ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
+    public void CreateGuide()
+    {
+        ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
+        PeelAside(FixFingerGuide.Current!.maskGuideObj);
+    }
 
     public void StartBruise(Action? callback)
     {
@@ -99,6 +106,17 @@ public partial class Base2dModelInfoScript
     public void CaretaBruiseXuXian() => Outline(m_SvgHelper.bruiseRect);
 
     public void CreateNoseBleedingXuXian() => Outline(m_SvgHelper.biXueRect);
+
+    /// <summary>
+    /// The mask's hand pulls a long way across the face, which over a plaster on the cheek reads as taking it somewhere
+    /// else: its way is shortened and turned away from the middle of the screen, and its hand left as it is drawn.
+    /// </summary>
+    private static void PeelAside(SceneObject hint)
+    {
+        var outward = hint.Rect.AnchoredPosition.X < 0 ? -PlasterPull : PlasterPull;
+        hint.LocalScale = new(outward, PlasterPull, 1);
+        hint.Child("Finger")!.LocalScale = new(1 / outward, 1 / PlasterPull, 1);
+    }
 
     private void StickPlaster(ToolDragScript tool)
     {

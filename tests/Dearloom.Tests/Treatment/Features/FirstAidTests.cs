@@ -145,7 +145,7 @@ public sealed class FirstAidTests : ClinicGame
     }
 
     [Fact]
-    public void The_trimmer_shows_the_hair_through_itself_while_held_and_stays_where_it_is_let_go()
+    public void The_trimmer_shows_the_hair_through_itself_while_held_or_let_go_on_it_and_stays_where_it_is_let_go()
     {
         Open("NoseShaving,Bruise");
         var trimmer = Player.WaitForTool<DragScript>();
@@ -161,6 +161,11 @@ public sealed class FirstAidTests : ClinicGame
         Assert.NotEqual(rest, left);
         Assert.Equal((left, 1f), (trimmer.Owner.LocalPosition, look.Alpha));
         Assert.Equal(0, trimmer.Owner.Require<Skeleton>().State.TimeScale);
+
+        Player.DragTool(trimmer, FaceCanvas.ToModel(Mina.m_SvgHelper.bmRect).Centre);
+        Run(0.5f);
+        Assert.True(trimmer.CanBeDragged, "The hair was all trimmed on the way there.");
+        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, look.Alpha);
     }
 
     [Fact]
