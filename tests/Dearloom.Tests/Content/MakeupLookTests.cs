@@ -21,6 +21,9 @@ public sealed class MakeupLookTests
 
     private const float Sample = 2;
 
+    /// <summary>How near a spot a tap counts, in the model's units.</summary>
+    private const float TapReach = 0.1f;
+
     private static readonly (string Kind, AllStepTypesEnum Area, string Rect)[] Areas =
         [("eyes", DrawLeftEye, "maskleft"), ("cheeks", DrawCheek, "maskcheek"), ("lips", DrawLips, "masklips")];
 
@@ -31,16 +34,13 @@ public sealed class MakeupLookTests
     public void What_a_look_paints_lies_within_the_outline_that_guides_the_tool(string kind)
     {
         var (_, area, rectName) = Areas.Single(each => each.Kind == kind);
-        var folder = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups", GameData.EarPierceGirlModelName, kind);
         List<string> faults = [];
-        foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName))
+        foreach (var (folder, look, drawing) in Looks(kind))
         {
-            var drawing = new MakeupSVGHelper();
-            drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look!, $"{look}.svg"))));
             foreach (var step in drawing.GetStepList(area)!)
             {
                 var name = MakeupHelper.finalResNameWithName(step[0].svgShapeName);
-                var picture = new PictureFile(File.ReadAllBytes(Path.Combine(folder, look!, $"{name}.png"))).ToTexture(name);
+                var picture = new PictureFile(File.ReadAllBytes(Path.Combine(folder, $"{name}.png"))).ToTexture(name);
                 var outside = ShareOutside(picture, AreaOf(drawing, rectName), [.. step.SelectMany(shape => shape.svgPathList)]);
                 if (outside > MostOutside)
                     faults.Add($"{look}/{name}: {outside:P0} of it lies outside its outline");
@@ -48,6 +48,51 @@ public sealed class MakeupLookTests
         }
 
         Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_point_of_a_decorations_outline_is_within_a_taps_reach_of_its_spots(string kind)
+    {
+        List<string> faults = [];
+        foreach (var (_, look, drawing) in Looks(kind))
+        {
+            var reach = TapReach / Base2dModelInfoScript.ModelScale * drawing.bgRect.Width;
+            foreach (var pass in new[] { LeftEyeZSW, RightEyeZSW, CheekZSW, LipsZSW })
+            {
+                foreach (var step in drawing.GetStepList(pass)!)
+                {
+                    var spots = step.Select(shape => (
+                        Centre: drawing.GetZSWRectModelWithModel(pass, shape)!.Rect.Centre,
+                        Outline: shape.svgPathList.SelectMany(outline => outline).ToList())).ToList();
+                    var farthest = spots.SelectMany(spot => spot.Outline).Max(point => spots.Min(spot => Vector2.Distance(point, spot.Centre)));
+                    if (farthest >= reach)
+                        faults.Add($"{look}/{step[0].svgShapeName}: {farthest:0} px from its nearest spot");
+
+                    // Outlines that touch read as one figure, and a tap in its middle is meant for both.
+                    foreach (var (a, b) in spots.SelectMany((a, i) => spots.Skip(i + 1).Select(b => (a, b))))
+                    {
+                        var touching = a.Outline.Any(p => b.Outline.Any(q => Vector2.Distance(p, q) < Slack));
+                        if (touching && Vector2.Distance(a.Centre, b.Centre) / 2 >= reach)
+                            faults.Add($"{look}/{step[0].svgShapeName}: the gap between two spots is out of reach");
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Every look of a kind, with its folder and its drawing read.</summary>
+    private static IEnumerable<(string Folder, string Look, MakeupSVGHelper Drawing)> Looks(string kind)
+    {
+        var folder = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups", GameData.EarPierceGirlModelName, kind);
+        foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName).OfType<string>())
+        {
+            var drawing = new MakeupSVGHelper();
+            drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look, $"{look}.svg"))));
+            yield return (Path.Combine(folder, look), look, drawing);
+        }
     }
 
     private static Rect AreaOf(MakeupSVGHelper drawing, string name) => name switch

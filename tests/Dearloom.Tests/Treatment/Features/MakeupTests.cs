@@ -228,6 +228,29 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void Each_paint_step_shows_a_faint_picture_of_its_own_target_until_it_is_done()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Orchid" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        List<(string Name, float Alpha)> targets = [];
+        foreach (var stage in new[] { 1, 2 })
+        {
+            Player.WaitUntil(() => painter.toolScript.CanBeDragged && painter.m_CurrentStep == stage, $"stage {stage}");
+            var shown = Scene.FindAll<QuadRenderer>().Where(quad => quad.Owner.Name.EndsWith(" target")).ToList();
+            targets.AddRange(shown.Select(quad => (quad.Owner.Name, quad.Alpha)));
+            var outline = Outline().ConvertAll(point => point.XY());
+            var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+            Player.Rub(painter.toolScript, lips, () => painter.m_CurrentStep != stage || !painter.toolScript.CanBeDragged, 0.1f);
+        }
+
+        Assert.Equal(["lipsliner target", "lips target"], targets.Select(target => target.Name));
+        Assert.All(targets, target => Assert.InRange(target.Alpha, 0.1f, 0.5f));
+        Player.WaitUntil(() => painter.zswPlane is not null, "the glitter");
+        Assert.DoesNotContain(Scene.FindAll<QuadRenderer>(), quad => quad.Owner.Name.EndsWith(" target"));
+    }
+
+    [Fact]
     public void A_look_that_draws_new_brows_hides_each_of_hers_once_its_first_stroke_is_on()
     {
         OpenEyeLook("Honey");
@@ -303,6 +326,24 @@ public sealed class MakeupTests : ClinicGame
             Assert.InRange(Vector2.Distance(Sight.PointOf(hint.Child("Arrow")!), Sight.PointOf(pupil)), 0, 40);
             Player.DragTool(lens, pupil.Position.XY());
         }
+    }
+
+    [Fact]
+    public void A_lens_taken_as_it_pops_out_of_its_well_goes_where_the_finger_takes_it()
+    {
+        Open("WearLenses").lensList.Add(new() { Name = "Ocean" });
+        Player.Pick();
+        var lens = Scene.Find<LensesFeatureController>()!.leftLensObj;
+        Player.WaitUntil(() => lens.Parent == Mina.tkLeftObj!.Parent, "the lens out of its well");
+
+        var popping = lens.Position;
+        Player.Press(new(400, 900));
+        Player.MoveTo(new(300, 1000));
+        Player.Release();
+        var dropped = lens.Position;
+        Run(1);
+        Assert.NotEqual(popping, dropped);
+        Assert.Equal(dropped, lens.Position);
     }
 
     [Fact]

@@ -77,7 +77,11 @@ public sealed partial class MakeupHelper
         {
             if (!spots.Exists(spot =>
                     Vector3.Distance(lifted, PositionOf(spot.Frame) * Base2dModelInfoScript.ModelScale) < SpotReach))
+            {
+                Markers.Beckon(hand);
                 return;
+            }
+
             Log.Info("点击有效");
             if (currentZSWName is null)
                 return;

@@ -35,6 +35,7 @@ public sealed partial class MakeupHelper
     {
         var model = model2dInfoScript;
         StopReadyRemind();
+        Markers.Remove(target);
         m_SvgHelper.ClearDottedLineImage();
         if (isNeedDrawMei && meiObj is not null)
         {

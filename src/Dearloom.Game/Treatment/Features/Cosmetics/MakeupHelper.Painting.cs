@@ -17,6 +17,12 @@ public sealed partial class MakeupHelper
     private const float Covered = 0.95f, TouchDelay = 0.1f;
     private const float RemindDelay = 2.1f, BrightestReminder = 0.9f;
 
+    /// <summary>
+    /// The step's picture shows this faintly all through the step, as its target: a band for a line, a patch for a fill, and,
+    /// beside the paint, what is still to be covered.
+    /// </summary>
+    private const float GhostAlpha = 0.3f;
+
     public required ChangeCounter m_Counter;
 
     /// <summary>The brush's shape; without one, a soft disc.</summary>
@@ -26,6 +32,7 @@ public sealed partial class MakeupHelper
     private SceneObject? currentLayer;
     private Routine? reminder;
     private float lastRatioA = 1;
+    private SceneObject? target;
 
     /// <summary>Pulses with the step's picture until the player begins.</summary>
     public SceneObject? remindObj { get; private set; }
@@ -107,6 +114,9 @@ public sealed partial class MakeupHelper
         m_Counter.Reset();
 
         var order = pictureName.Contains("mei") ? BrowOrder : m_OriginPaintObj.Quad.SortingOrder + step + 1;
+        Markers.Remove(target);
+        target = AddLayer(AreaRect, picture, order, isMirrored);
+        (target.Name, target.Quad.Alpha) = ($"{name} target", GhostAlpha);
         currentLayer = AddLayer(AreaRect, painter.Current, order, isMirrored);
         currentLayer.Name = name;
         if (CurrentEye is { } eye)
@@ -131,6 +141,7 @@ public sealed partial class MakeupHelper
         if (m_CurrentStep == 1 && isNeedDrawMei)
             CurrentEye?.HideOwnBrow();
         StopReadyRemind();
+        Markers.Remove(target);
         m_SvgHelper.ClearDottedLineImage();
         toolScript.m_EnablePaint = false;
         toolScript.StopToolParticleSystem();

@@ -74,12 +74,23 @@ public sealed class LensesFeatureController : BoxedPairFeature
     {
         lens.SetParent(pupil.Parent, keepWorld: true);
         Park();
+        // The lens is the player's from the moment its lid is off: a finger that takes it while it pops out carries it on
+        // from there, rather than seeing it fly off on its own.
+        var taken = false;
         lensMoveTween = lens.MoveLocalTo(lens.LocalPosition + PopOut, SlideSeconds).Eased(Ease.OutQuad).WhenDone(() =>
         {
-            Offer(lens, () => pupil.Position, touched + FixFingerGuide.Dismiss, () => Wear(lens, pupil, worn));
+            if (taken)
+                return;
             var camera = CameraHelper.Instance.MainCamera;
             FixFingerGuide.Open().PullBetween(camera.WorldToScreen(lens.Position), camera.WorldToScreen(pupil.Position));
         });
+        Offer(lens, () => pupil.Position, touched + Take + FixFingerGuide.Dismiss, () => Wear(lens, pupil, worn));
+
+        void Take()
+        {
+            taken = true;
+            lensMoveTween?.Kill();
+        }
     }
 
     private void Wear(SceneObject lens, SceneObject pupil, Action worn)

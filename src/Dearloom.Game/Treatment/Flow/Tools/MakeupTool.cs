@@ -65,6 +65,16 @@ public sealed class MakeupTool : TiltingTool
             UseCamera();
             toolManagerScript = Feature.Create<ToolManagerScript>($"Prefabs/Obj/{ToolManagerScript.TemplateName}.prefab", Owner);
             toolManagerScript.extraToolParent = extraToolParent;
+            // A brush or a stick in the hand covers the very colour that it lays, and what is left to paint beside it.
+            Owner.Add(new SeeThroughWhileHeld
+            {
+                Tool = this,
+                Looks =
+                [
+                    .. toolManagerScript.toolSkeletons,
+                    .. toolManagerScript.restToolObjList.Select(rest => rest.Require<Drawable>()),
+                ],
+            });
             EnableFingerEvents();
         }
 
