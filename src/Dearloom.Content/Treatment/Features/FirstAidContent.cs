@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Flow;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Features.Touching;
@@ -77,15 +78,15 @@ public static class FirstAidContent
     private static SceneObject EyeDrops()
     {
         // The bottle waits beside the eye with its nozzle on the point that it drips on, so that a player takes that tip to
-        // the eye; there it turns over above the eye to let the drop fall.
+        // the eye; there it turns over with its nozzle just above that point, still under the finger, and lets the drop fall.
         var rig = NewRig("sprite_");
         rig.Prop("splash", "splash", Middle + new Vector2(-10, 14), 0.6f).Hidden();
-        rig.Prop("drop", "drop", Middle + new Vector2(-10, -62), 0.55f).Hidden();
+        rig.Prop("drop", "drop", Middle + new Vector2(-10, 2), 0.55f).Hidden();
         rig.Prop("bottle", "dropper", Middle + new Vector2(36, 52), 0.45f, 40);
         rig.Animation(EyeDropsFeatureManager.BottleAnimaName).Scale("drop", 0.1f).Scale("splash", 0.3f)
-            .Then(0.3f, Ease.InOutSine).Move("bottle", -46, -176).Turn("bottle", 140)
+            .Then(0.3f, Ease.InOutSine).Move("bottle", -46, -58).Turn("bottle", 140)
             .Then(0.25f).Show("drop").Scale("drop", 1).Pulse("bottle", -0.14f, 0.03f, times: 0.5f)
-            .Then(0.22f, Ease.InQuad).Move("drop", 0, 70)
+            .Then(0.22f, Ease.InQuad).Move("drop", 0, 12)
             .Then(0.45f, Ease.OutQuad).Hide("drop").Show("splash").Scale("splash", 1).Fade("splash", 0).Rest("bottle");
 
         var root = new SceneObject(EyeDropsFeatureManager.TemplateName);
@@ -126,6 +127,14 @@ public static class FirstAidContent
         var blood = tool.Drawing("aid_cotton_soiled", ToolOrder + 1, alpha: 0);
         var cotton = tool.Drawing("aid_cotton");
         tool.With(new SeeThroughWhileHeld { Tool = tool.Require<ToolDragScript>(), Looks = [tweezers, blood, cotton] });
+
+        // The hint's hand holds the tweezers by their middle, well away from the cotton: a faint pair goes with it.
+        var carried = new SceneObject("Carried", root);
+        carried.With(new CarriedLook
+        {
+            Tool = tool.Require<ToolDragScript>(),
+            Looks = [carried.Drawing("aid_tweezers", ToolOrder + 2, alpha: 0), carried.Drawing("aid_cotton", alpha: 0)],
+        });
         return root.With(feature(tool, tool.Brush(CottonBrush), cotton, blood));
     }
 }

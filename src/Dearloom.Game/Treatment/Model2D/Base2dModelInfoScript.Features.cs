@@ -20,11 +20,16 @@ public partial class Base2dModelInfoScript
             Markers.Remove(obj);
     }
 
-    /// <summary>The pupils follow a tool, and a hand shows it the way to a rect of the layout.</summary>
+    /// <summary>
+    /// The pupils follow a tool, and a hand shows it the way to a rect of the layout; a tool that is seen through while held
+    /// is seen through while it lies there too.
+    /// </summary>
     private void WatchRubbing(SceneObject tool, Rect area)
     {
         InitFollowingTool(tool);
         DragHint.Show(tool.Require<DraggedTool>(), FaceCanvas.ToModel(area));
+        if (tool.Get<SeeThroughWhileHeld>() is { } look)
+            look.WorkArea = FaceCanvas.ToModel(area);
     }
 
     private void After(float seconds, Action? action) => StartRoutine(Delay(seconds, action));

@@ -14,7 +14,10 @@ public partial class Base2dModelInfoScript
     public const string PlasterTemplate = "CKTPrefab";
 
     private const string cktName = "ckt.png";
-    private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f, HealedFade = 1.2f;
+    private const float PlasterReach = 0.5f, PlasterToolFade = 1, PlasterFade = 0.05f;
+
+    /// <summary>How much of the mask's pull a plaster's hint shows: a short tug is enough to peel it.</summary>
+    private const float PlasterPull = 0.6f;
 
     private static readonly Vector3 cktOriginPos = new(3, 0.65f, 0), cktMovedPos = new(0.71f, 0.65f, 0);
 
@@ -72,14 +75,14 @@ public partial class Base2dModelInfoScript
 
     public void StartFliterCKT() => cktObj!.StartPeel(FinishCKT);
 
-    /// <summary>The scratch healed under the plaster: whatever is left of its trace goes with it.</summary>
-    public void FinishCKT()
-    {
-        DestroyAll(bloodObj);
-        FinishBloodCallback?.Invoke();
-    }
+    /// <summary>The plaster is off, and the skin under it has all but healed.</summary>
+    public void FinishCKT() => FinishBloodCallback?.Invoke();
 
-    public void CreateGuide() => ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
+    public void CreateGuide()
+    {
+        ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
+        PeelAside(FixFingerGuide.Current!.maskGuideObj);
+    }
 
     public void StartBruise(Action? callback)
     {
@@ -104,6 +107,17 @@ public partial class Base2dModelInfoScript
 
     public void CreateNoseBleedingXuXian() => Outline(m_SvgHelper.biXueRect);
 
+    /// <summary>
+    /// The mask's hand pulls a long way across the face, which over a plaster on the cheek reads as taking it somewhere
+    /// else: its way is shortened and turned away from the middle of the screen, and its hand left as it is drawn.
+    /// </summary>
+    private static void PeelAside(SceneObject hint)
+    {
+        var outward = hint.Rect.AnchoredPosition.X < 0 ? -PlasterPull : PlasterPull;
+        hint.LocalScale = new(outward, PlasterPull, 1);
+        hint.Child("Finger")!.LocalScale = new(1 / outward, 1 / PlasterPull, 1);
+    }
+
     private void StickPlaster(ToolDragScript tool)
     {
         tool.Unload();
@@ -114,12 +128,11 @@ public partial class Base2dModelInfoScript
         SoundMgr.Instance.PlaySound(SoundName.apply_mask);
     }
 
-    // Its last trace fades while the plaster is on, so that the skin that the peel shows is clean.
+    // The scratch heals while the plaster is on: the peel shows the healed skin.
     private void HealUnderPlaster()
     {
         DestroyAll(bloodObj);
-        var healed = bloodObj = blood03Obj!.Shown(true);
-        StartRoutine(DismissObjRoutine(healed.Quad.Material, HealedFade, () => DestroyAll(healed)));
+        bloodObj = blood03Obj!.Shown(true);
         StartFliterCKT();
         CreateGuide();
     }

@@ -22,7 +22,7 @@ public sealed class FirstAidTests : ClinicGame
         SceneObject?[] troubles =
         [
             Mina.removedSunglassesObj, .. Mina.dirtObjList, Mina.hairstyleObj, Mina.noseBleedingObj, Mina.noseShavingObj,
-            Mina.bloodObj, Mina.blood02Obj, Mina.blood03Obj, Mina.bruiseObj, Mina.hzJieMaoOpenLeftObj, Mina.syptZyRightObj, Mina.hZFaceObj,
+            Mina.blood02Obj, Mina.bruiseObj, Mina.hzJieMaoOpenLeftObj, Mina.syptZyRightObj, Mina.hZFaceObj,
             Mina.hxsRightObj,
         ];
 
@@ -145,7 +145,7 @@ public sealed class FirstAidTests : ClinicGame
     }
 
     [Fact]
-    public void The_trimmer_shows_the_hair_through_itself_while_held_and_lies_down_off_her_lips_when_let_go()
+    public void The_trimmer_shows_the_hair_through_itself_while_held_or_let_go_on_it_and_stays_where_it_is_let_go()
     {
         Open("NoseShaving,Bruise");
         var trimmer = Player.WaitForTool<DragScript>();
@@ -155,10 +155,17 @@ public sealed class FirstAidTests : ClinicGame
         Run(0.5f);
         Assert.Equal(SeeThroughWhileHeld.HeldAlpha, look.Alpha);
 
+        var left = trimmer.Owner.LocalPosition;
         Player.Release();
         Run(0.5f);
-        Assert.Equal((rest, 1f), (trimmer.Owner.LocalPosition, look.Alpha));
+        Assert.NotEqual(rest, left);
+        Assert.Equal((left, 1f), (trimmer.Owner.LocalPosition, look.Alpha));
         Assert.Equal(0, trimmer.Owner.Require<Skeleton>().State.TimeScale);
+
+        Player.DragTool(trimmer, FaceCanvas.ToModel(Mina.m_SvgHelper.bmRect).Centre);
+        Run(0.5f);
+        Assert.True(trimmer.CanBeDragged, "The hair was all trimmed on the way there.");
+        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, look.Alpha);
     }
 
     [Fact]
@@ -175,13 +182,15 @@ public sealed class FirstAidTests : ClinicGame
     }
 
     [Fact]
-    public void No_trace_of_the_scratch_is_left_when_the_plaster_comes_off()
+    public void The_plaster_comes_off_the_healed_scratch_which_stays_as_it_was_drawn()
     {
         var level = Open("Blood,Bruise");
         Player.PlayStep();
         Step();
         Assert.Equal(GameStep.Bruise, level.stepList[level.currentStepIndex]);
-        Assert.True(Mina.blood03Obj!.IsDestroyed);
+        Assert.True(Mina.blood02Obj!.IsDestroyed);
+        Assert.Same(Mina.blood03Obj, Mina.bloodObj);
+        Assert.Equal((true, 1f), (Mina.blood03Obj!.IsActive, Mina.blood03Obj.Quad.Material.GetFloat("_Alpha")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Playtest.Skills.Levels;
@@ -7,6 +8,9 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// <summary>First aid, and taking off yesterday's makeup.</summary>
 internal static class FirstAidSkills
 {
+    /// <summary>When the bottle, turned over the eye, lets its drop fall; and when the tears that it brings run.</summary>
+    private const float DripsAfter = 0.4f, TearsAfter = 2.2f;
+
     [Plays(GameStep.RemoveSunglasses)]
     private static void RemoveSunglasses(StepInPlay step) => step.TapAndWatch("sunglasses", seconds: 0.55f);
 
@@ -64,8 +68,13 @@ internal static class FirstAidSkills
     {
         foreach (var eye in new[] { "left", "right" })
         {
-            step.DragAndWatch($"{eye} eye", seconds: 0.6f);
-            step.Player.Wait(1.1f);
+            var bottle = step.Player.WaitForTool<ToolDragScript>();
+            step.Player.Wait(SkeletalSkills.Glance);
+            step.Show($"{eye} eye ready");
+            step.DragToTarget(bottle, $"{eye} eye");
+            step.Player.Wait(DripsAfter);
+            step.Show($"{eye} eye at work");
+            step.Player.Wait(TearsAfter - DripsAfter);
             step.Show($"{eye} tear");
         }
     }

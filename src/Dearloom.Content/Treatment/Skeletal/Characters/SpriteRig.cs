@@ -11,8 +11,15 @@ internal static class SpriteRig
     private const float LyingTurn = -10;
     private const float EyeGap = 340;
 
+    /// <summary>How far below the dropper's nozzle a drop swells.</summary>
+    private const float DropHang = 13;
+
     private static readonly Vector2 LyingEye = new(1326, 984);
     private static readonly Vector2 Pupil = new(1670, 955);
+
+    /// <summary>Where the dropper's nozzle drips from: over the top of the iris, under the finger that took it there.</summary>
+    private static readonly Vector2 NozzleOverPupil = new(6, -46);
+
     private static readonly string[] LidStates = ["tired", "open", "half", "shut"];
     private static readonly Vector2[] Twinkles =
         [new(1020, 520), new(2010, 640), new(900, 1080), new(2130, 1020), new(1760, 280)];
@@ -100,12 +107,16 @@ internal static class SpriteRig
             .Then().Hide($"soft {lens}");
     }
 
+    // The dropper turns over about its nozzle, which stays just over the iris that the finger brought it to, so that the
+    // bottle is still where the finger is as it drips.
     private static void GiveDrops(RigTimeline timeline, string side, Vector2 pupil)
     {
         var eye = $".{side}";
         timeline.Show("dropper").MoveTo("dropper splash", pupil).Scale("splash", 0.3f)
-            .MoveTo("drop", pupil + new Vector2(0, -112)).Scale("drop", 0.1f).MoveTo("glint", pupil + new Vector2(34, -20))
-            .Then(0.5f).MoveBy("dropper", 6, -125).Turn("dropper", -130).Lids(eye, "open").Move("iris", 0, -9)
+            .MoveTo("drop", pupil + NozzleOverPupil + new Vector2(0, DropHang)).Scale("drop", 0.1f)
+            .MoveTo("glint", pupil + new Vector2(34, -20))
+            .Then(0.5f).MoveBy("dropper", NozzleOverPupil.X, NozzleOverPupil.Y).Turn("dropper", -130).Lids(eye, "open")
+            .Move("iris", 0, -9)
             .Then(0.45f).Show("drop").Scale("drop", 1).MoveBy("drop", 0, 16).Pulse("dropper", -0.1f, 0.02f, times: 0.5f)
             .Then(EyeSoundDelay - timeline.Length, Ease.InQuad).MoveTo("drop", pupil).Scale("drop", 0.85f, 1.2f)
             .Then(0.08f).Hide("drop").Fade($"splash wet{eye}", 1)

@@ -11,8 +11,6 @@ public sealed class NoseShaving2DFeature : Feature
 
     private const float SlideSeconds = 0.5f;
 
-    /// <summary>How long a trimmer let go takes to lie down again beside the nose, off her lips.</summary>
-    private const float PutDownSeconds = 0.35f;
     private const float HairLeftWhenDone = 0.03f;
 
     private static readonly Vector3 Origin = new(3, 1.02f, 0), Working = new(0.6f, 1.02f, 0);
@@ -28,8 +26,6 @@ public sealed class NoseShaving2DFeature : Feature
 
     private SkeletonState Motor => toolObj.Require<Skeleton>().State;
 
-    private Tween? puttingDown;
-    private bool done;
 
     public void Init(Action? finished, Action? toolArrived)
     {
@@ -37,7 +33,7 @@ public sealed class NoseShaving2DFeature : Feature
         var hair = noseHairObj.MakePaintable();
         Motor.Play(0, toolLoopAnimaName, loop: true);
         Motor.TimeScale = 0;
-        dragScript.SetTouchDownAndTouchUpCallback(SwitchOn, PutDown);
+        dragScript.SetTouchDownAndTouchUpCallback(SwitchOn, SwitchOff);
 
         toolObj.LocalPosition = Origin;
         Glide(toolObj, Working, SlideSeconds, () =>
@@ -64,8 +60,6 @@ public sealed class NoseShaving2DFeature : Feature
             Progressed = StartXiuMeiParticleSystem,
             Completed = () =>
             {
-                done = true;
-                puttingDown?.Kill();
                 SwitchOff();
                 Glide(toolObj, Origin, SlideSeconds, Finish);
             },
@@ -74,16 +68,8 @@ public sealed class NoseShaving2DFeature : Feature
 
     private void SwitchOn()
     {
-        puttingDown?.Kill();
         Motor.TimeScale = 1;
         SoundMgr.Instance.PlaySound(SoundName.laser, loop: true);
-    }
-
-    private void PutDown()
-    {
-        SwitchOff();
-        if (!done)
-            puttingDown = toolObj.MoveLocalTo(Working, PutDownSeconds).Eased(Ease.OutQuad);
     }
 
     /// <summary>Stops it, and at the start of its buzz, so that a trimmer at rest does not look as if it still ran.</summary>
