@@ -59,28 +59,15 @@ public sealed class DragHint : Component
     }
 
     /// <summary>
-    /// Where the hand takes hold, on the tool's picture, and where it lets go: the finger moves the tool a little further
-    /// across the screen than it goes itself. A picture drawn on a wider canvas is held by its own middle.
+    /// Where the hand takes hold, where a press lifts the tool to, and where it lets go: as the tool's working point must go,
+    /// but by the finger, which moves the tool a little further across the screen than it goes itself.
     /// </summary>
     private (Vector3 Grip, Vector3 Finger) Stroke()
     {
-        var (camera, centre) = (Tool.m_camera, Tool.Owner.Position + Tool.ToolCenterPos);
-        var grip = Picture()?.Bounds is { } drawn && !drawn.Contains(centre.XY()) ? drawn.Centre.WithZ(centre.Z) : centre;
-        var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(WorkingPoint())) / DraggedTool.FingerGain;
+        var camera = Tool.m_camera;
+        var grip = Tool.GripPoint ?? Tool.Owner.Position;
+        var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(Tool.WorkingSpot)) / DraggedTool.FingerGain;
         return (grip, camera.ScreenToWorld(camera.WorldToScreen(grip) + way).WithZ(grip.Z));
-    }
-
-    /// <summary>The tool's own drawing, leaving out this hand.</summary>
-    private Drawable? Picture() =>
-        Tool.Owner.Get<Drawable>() ?? Tool.Owner.GetAllInChildren<Drawable>().Find(drawable => drawable != Hand && drawable.Enabled);
-
-    /// <summary>The point that is taken to the target: a rubbing tool's brush, or else the point that the snap measures.</summary>
-    private Vector3 WorkingPoint()
-    {
-        if (RubSpot is not null && Tool.Owner.GetInChildren<PaintBrush>(includeInactive: true) is { } brush)
-            return brush.Owner.Position;
-        return Tool is ToolDragScript snapping ? snapping.Owner.Parent!.ToWorld(snapping.Owner.LocalPosition + snapping.offSetV3)
-            : Tool.Owner.Position + Tool.ToolCenterPos;
     }
 
     private static Vector3 TargetOf(ToolDragScript tool)

@@ -3,18 +3,36 @@ using Dearloom.Game.Treatment.Flow.Data;
 namespace Dearloom.Game.Treatment.Flow.Tools;
 
 /// <summary>
-/// A tool that moves as the finger moves, without jumping to it, and stays on the screen. It rises a little while the finger
-/// holds it, so that the player sees at once that the press took.
+/// A tool that moves as the finger moves and stays on the screen. It rises a little while the finger holds it, so that the
+/// player sees at once that the press took, and a press on its picture brings it under the finger in the same hold every
+/// time; a press elsewhere drives it from where it lies.
 /// </summary>
 public abstract class DraggedTool : FingerTool
 {
     private const float LiftedScale = 1.08f;
     private const float LiftPerSecond = 1.2f;
 
+    /// <summary>How near its picture, in pixels, a press still takes hold of it.</summary>
+    private const float PressMargin = 40;
+
+    /// <summary>How far behind its working point, in pixels, the finger holds a tool that has no grip of its own.</summary>
+    private const float HoldBehindTip = 70;
+
     private float lift = 1;
+    private Grab? grab;
 
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
     public Vector3 ToolCenterPos;
+
+    /// <summary>
+    /// From the pivot to where a hand holds it, in world units, as a handle or a bottle's body. Without one it is held by the
+    /// point that follows the finger, or where that is its pivot, a little behind its working point towards the middle of
+    /// its picture.
+    /// </summary>
+    public Vector3? GripPos;
+
+    /// <summary>From the pivot to where it is held, where that is fixed, in world units.</summary>
+    protected Vector3? HeldAt => GripPos ?? (ToolCenterPos == Vector3.Zero ? null : ToolCenterPos);
 
     /// <summary>Called in every frame in which the finger drags it, moved or not.</summary>
     public Action? moveCallback;
@@ -39,6 +57,46 @@ public abstract class DraggedTool : FingerTool
         tool.Position += (camera.ScreenToWorld(to) - camera.ScreenToWorld(from)).WithZ();
     }
 
+    /// <summary>The point of it that does the work, in world units: the brush that it paints with, or else its pivot.</summary>
+    public virtual Vector3 WorkingSpot =>
+        Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner.Position ?? Owner.Position;
+
+    /// <summary>Where it is drawn on the screen, all its parts together; null while nothing of it shows.</summary>
+    public Rect? PictureOnScreen
+    {
+        get
+        {
+            Rect? drawn = null;
+            if (m_camera is null)
+                return drawn;
+            foreach (var part in Owner.GetAllInChildren<Drawable>())
+            {
+                var bounds = part.Bounds;
+                if (!part.Enabled || part is ParticleRenderer || bounds is { Width: 0, Height: 0 })
+                    continue;
+                var seen = Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
+                drawn = drawn?.Union(seen) ?? seen;
+            }
+            return drawn;
+        }
+    }
+
+    /// <summary>The world point of it that a press on its picture brings under the finger; null while nothing of it shows.</summary>
+    public Vector3? GripPoint
+    {
+        get
+        {
+            if (HeldAt is { } grip)
+                return Owner.Position + grip;
+            if (PictureOnScreen is not { } drawn)
+                return null;
+            var tip = m_camera.WorldToScreen(WorkingSpot);
+            var inward = drawn.Centre - tip;
+            var behind = inward.Length() <= HoldBehindTip ? drawn.Centre : tip + Vector2.Normalize(inward) * HoldBehindTip;
+            return m_camera.ScreenToWorld(behind).WithZ(WorkingSpot.Z);
+        }
+    }
+
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
 
     /// <summary>Eases towards the lifted size or back, by a factor of its own, so that it keeps any scale that others give it.</summary>
@@ -60,15 +118,42 @@ public abstract class DraggedTool : FingerTool
 
     protected virtual void OnLifted() => touchUpCallback?.Invoke();
 
-    protected sealed override void OnFingerDown(Finger finger) => OnPressed();
+    protected sealed override void OnFingerDown(Finger finger)
+    {
+        grab = CanBeDragged ? GrabBy(finger) : null;
+        OnPressed();
+    }
 
+    /// <summary>A lift does no work: the tool is measured against its targets from the finger's first move after it.</summary>
     protected override void OnFingerUpdate(Finger finger)
     {
         if (!m_IsTouchDown || !CanBeDragged)
             return;
         Translate(Owner, finger, m_camera, ToolCenterPos);
+        if (grab is { } lifted)
+        {
+            if (lifted.IsOn)
+            {
+                lifted.Step(Owner);
+                return;
+            }
+            if (finger.Delta == Vector2.Zero)
+                return;
+            grab = null;
+        }
         OnDragged();
     }
 
-    protected sealed override void OnFingerUp(Finger finger) => OnLifted();
+    protected sealed override void OnFingerUp(Finger finger)
+    {
+        grab = null;
+        OnLifted();
+    }
+
+    private Grab? GrabBy(Finger finger)
+    {
+        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) != true || GripPoint is not { } grip)
+            return null;
+        return new(m_camera.ScreenToWorld(finger.Position).WithZ(grip.Z) - grip);
+    }
 }
