@@ -90,10 +90,12 @@ public abstract class DraggedTool : FingerTool
                 return Owner.Position + grip;
             if (PictureOnScreen is not { } drawn)
                 return null;
+            // A pivot that lies off the picture, as a bone's root may, is no point to hold it by.
             var tip = m_camera.WorldToScreen(WorkingSpot);
             var inward = drawn.Centre - tip;
-            var behind = inward.Length() <= HoldBehindTip ? drawn.Centre : tip + Vector2.Normalize(inward) * HoldBehindTip;
-            return m_camera.ScreenToWorld(behind).WithZ(WorkingSpot.Z);
+            var behind = tip + Vector2.Normalize(inward) * HoldBehindTip;
+            var held = inward.Length() > HoldBehindTip && drawn.Contains(behind) ? behind : drawn.Centre;
+            return m_camera.ScreenToWorld(held).WithZ(WorkingSpot.Z);
         }
     }
 
