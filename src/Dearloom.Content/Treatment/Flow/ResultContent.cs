@@ -78,7 +78,10 @@ public static class ResultContent
         }
     }
 
-    /// <summary>A screen-sized picture that stays put while the window onto it grows from one side.</summary>
+    /// <summary>
+    /// A screen-sized picture that stays put while the window onto it grows from one side. Its caption stays on its side of
+    /// the screen, outside the window, so that it can still be read when the window is pulled shut.
+    /// </summary>
     private static TextureImage Half(SceneObject root, string caption, Side side, Tone tone, float width)
     {
         var edge = side == Side.Left ? Alignment.Left : Alignment.Right;
@@ -86,7 +89,7 @@ public static class ResultContent
         window.Rect.SetInset(side, 0, width);
         var picture = window.Box(caption).Stretched().Add(new TextureImage { IsHitTarget = false });
         picture.Owner.Rect.SetInset(side, 0, Screen.DesignSize.X);
-        picture.Owner.Band("Tag", 300, 104, tone).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
+        root.Band($"{caption}Tag", 300, 104, tone).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
             .Headline("Text", caption, 54, 250, tone);
         return picture;
     }

@@ -13,7 +13,10 @@ public sealed class DragHint : Component
 
     private const float Period = 2.2f;
 
-    private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, 1), (1.9f, 1), (Period, 0));
+    // At its fullest the hand still lets the tool that it holds and the ring that it leads to show through.
+    public const float Fullest = 0.7f;
+
+    private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, Fullest), (1.9f, Fullest), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 

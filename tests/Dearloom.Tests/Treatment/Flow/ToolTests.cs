@@ -156,6 +156,22 @@ public sealed class ToolTests : ToolBench
         Assert.Equal(["snapping"], Heard);
     }
 
+    [Fact]
+    public void A_tool_that_lets_go_of_the_finger_on_reaching_a_target_sparkles_there_and_one_let_go_of_by_the_player_does_not()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPositions = [new(0, 2.5f, 0), new(1, -2.5f, 0)] });
+        tool.Init(null, null);
+        Player.WaitForTool<ToolDragScript>();
+        List<SceneObject> Sparks() => Scene.FindAll<ParticleEmitter>().ConvertAll(sparks => sparks.Owner).FindAll(sparks => sparks.IsActive);
+
+        Swipe(0, 40);
+        Assert.Empty(Sparks());
+        Player.DragToTarget(tool);
+        Near.Equal(new Vector2(0, 2.5f), Assert.Single(Sparks()).Position.XY(), 0.3f);
+        Run(1.1f);
+        Assert.Empty(Sparks());
+    }
+
     /// <summary>What a step may offer next, under a finger that is still down from the work before.</summary>
     public static TheoryData<string> Offers => ["tool", "prompt", "peel"];
 

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Flow.Tools;
@@ -17,6 +18,10 @@ public abstract class DraggedTool : FingerTool
 
     /// <summary>How far behind its working point, in pixels, the finger holds a tool that has no grip of its own.</summary>
     private const float HoldBehindTip = 70;
+
+    /// <summary>The burst of sparkles at its working point when it lets go of the finger there, and how long it lasts.</summary>
+    private const string CheerTemplate = "Sparks";
+    private const float CheerSeconds = 1;
 
     private float lift = 1;
     private Grab? grab;
@@ -119,6 +124,15 @@ public abstract class DraggedTool : FingerTool
     protected virtual void OnDragged() => moveCallback?.Invoke();
 
     protected virtual void OnLifted() => touchUpCallback?.Invoke();
+
+    /// <summary>A tool that leaves the finger on its own, as one that does its work once per target, shows that it is done there.</summary>
+    protected override void OnLetGoOfWork()
+    {
+        var at = Owner.Parent?.ToLocal(WorkingSpot) ?? WorkingSpot;
+        var sparks = Markers.Place(CheerTemplate, Owner.Parent, at with { Z = -1 });
+        sparks.Require<ParticleEmitter>().Play();
+        Tweens.After(CheerSeconds, () => Markers.Remove(sparks), sparks);
+    }
 
     protected sealed override void OnFingerDown(Finger finger)
     {
