@@ -62,9 +62,12 @@ public abstract class DraggedTool : FingerTool
         tool.Position += (camera.ScreenToWorld(to) - camera.ScreenToWorld(from)).WithZ();
     }
 
-    /// <summary>The point of it that does the work, in world units: the brush that it paints with, or else its pivot.</summary>
+    /// <summary>
+    /// The point of it that does the work, in world units: the brush that it paints with, which may wait for a press to be
+    /// switched on, or else its pivot.
+    /// </summary>
     public virtual Vector3 WorkingSpot =>
-        Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner.Position ?? Owner.Position;
+        (Owner.GetInChildren<PaintBrush>() ?? Owner.GetInChildren<PaintBrush>(includeInactive: true))?.Owner.Position ?? Owner.Position;
 
     /// <summary>Where it is drawn on the screen, all its parts together; null while nothing of it shows.</summary>
     public Rect? PictureOnScreen
@@ -72,16 +75,8 @@ public abstract class DraggedTool : FingerTool
         get
         {
             Rect? drawn = null;
-            if (m_camera is null)
-                return drawn;
-            foreach (var part in Owner.GetAllInChildren<Drawable>())
-            {
-                var bounds = part.Bounds;
-                if (!part.Enabled || part is ParticleRenderer || bounds is { Width: 0, Height: 0 })
-                    continue;
-                var seen = Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
-                drawn = drawn?.Union(seen) ?? seen;
-            }
+            foreach (var part in Parts())
+                drawn = drawn?.Union(part) ?? part;
             return drawn;
         }
     }
@@ -93,13 +88,16 @@ public abstract class DraggedTool : FingerTool
         {
             if (HeldAt is { } grip)
                 return Owner.Position + grip;
-            if (PictureOnScreen is not { } drawn)
+
+            // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn; a part too
+            // short for that is held by its middle.
+            if (m_camera is null || !Parts().Any())
                 return null;
-            // A pivot that lies off the picture, as a bone's root may, is no point to hold it by.
             var tip = m_camera.WorldToScreen(WorkingSpot);
+            var drawn = Parts().MinBy(part => Vector2.Distance(Vector2.Clamp(tip, part.Min, part.Max), tip));
             var inward = drawn.Centre - tip;
-            var behind = tip + Vector2.Normalize(inward) * HoldBehindTip;
-            var held = inward.Length() > HoldBehindTip && drawn.Contains(behind) ? behind : drawn.Centre;
+            var length = inward.Length();
+            var held = length > 0 ? tip + inward / length * MathF.Min(length, Entry(drawn, tip, inward) + HoldBehindTip) : tip;
             return m_camera.ScreenToWorld(held).WithZ(WorkingSpot.Z);
         }
     }
@@ -164,6 +162,35 @@ public abstract class DraggedTool : FingerTool
     {
         grab = null;
         OnLifted();
+    }
+
+    /// <summary>Where each part of its drawing is on the screen.</summary>
+    private IEnumerable<Rect> Parts()
+    {
+        if (m_camera is null)
+            yield break;
+        foreach (var part in Owner.GetAllInChildren<Drawable>())
+        {
+            var bounds = part.Bounds;
+            if (part.Enabled && part is not ParticleRenderer && bounds is not { Width: 0, Height: 0 })
+                yield return Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
+        }
+    }
+
+    /// <summary>How far from a point, in pixels, a rectangle begins along a way towards it.</summary>
+    private static float Entry(Rect drawn, Vector2 from, Vector2 way)
+    {
+        var direction = Vector2.Normalize(way);
+        var entry = 0f;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (low, high, at, step) = (drawn.Min[axis], drawn.Max[axis], from[axis], direction[axis]);
+            if (at < low && step > 0)
+                entry = MathF.Max(entry, (low - at) / step);
+            else if (at > high && step < 0)
+                entry = MathF.Max(entry, (high - at) / step);
+        }
+        return entry;
     }
 
     private Grab? GrabBy(Finger finger)
