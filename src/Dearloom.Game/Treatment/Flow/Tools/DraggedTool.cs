@@ -89,15 +89,21 @@ public abstract class DraggedTool : FingerTool
             if (HeldAt is { } grip)
                 return Owner.Position + grip;
 
-            // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn; a part too
-            // short for that is held by its middle.
+            // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn. A part
+            // drawn on a canvas centred on its working point, as a makeup tool's is, is held along its own length instead.
             if (m_camera is null || !Parts().Any())
                 return null;
             var tip = m_camera.WorldToScreen(WorkingSpot);
             var drawn = Parts().MinBy(part => Vector2.Distance(Vector2.Clamp(tip, part.Min, part.Max), tip));
             var inward = drawn.Centre - tip;
+            var reach = inward.Length();
+            if (reach <= HoldBehindTip)
+            {
+                inward = m_camera.WorldToScreen(WorkingSpot + Vector3.TransformNormal(-Vector3.UnitY, Owner.LocalToWorld)) - tip;
+                reach = float.MaxValue;
+            }
             var length = inward.Length();
-            var held = length > 0 ? tip + inward / length * MathF.Min(length, Entry(drawn, tip, inward) + HoldBehindTip) : tip;
+            var held = length > 0 ? tip + inward / length * MathF.Min(reach, Entry(drawn, tip, inward) + HoldBehindTip) : tip;
             return m_camera.ScreenToWorld(held).WithZ(WorkingSpot.Z);
         }
     }
