@@ -45,7 +45,7 @@ public static class PeelContent
         new SceneObject(Base2dModelInfoScript.NoseStripPaint, strip).Add(new QuadRenderer { SortingOrder = NoseStripOrder });
 
         // The strip goes on where the fingertip rubs, and shows through the finger while it is held.
-        var finger = new HTFingerDragScript { ToolCenterPos = Fingertip };
+        var finger = new HTFingerDragScript();
         var wrist = new SceneObject("Hand", strip).With(finger);
         var picture = wrist.Drawing("peel_finger");
         wrist.Add(new SeeThroughWhileHeld { Tool = finger, Looks = [picture] });

@@ -13,6 +13,9 @@ public static class FingerGuideContent
     /// <summary>From the cheek, where a hint for a lash or a tape is put, to the corner to take hold of.</summary>
     private static readonly Vector2 UpToEye = new(75, 310);
 
+    /// <summary>The tint of the swipe hint's black hand: dark enough to stand out on foam, light enough to keep its lines.</summary>
+    private static readonly Colour DarkGlove = Colour.Hex(0x3A3340);
+
     private static readonly Vector2[] ToAndFro = [default, new(250, 0), new(-250, 0), default];
     private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
 
@@ -36,8 +39,8 @@ public static class FingerGuideContent
             SwipeGuideGuaLianMao02 = Pull("StrokeAcross", 0, 1150, new(240, -110)),
             swipeGuideObj = swipe,
             SwipeGuideWhiteObj = Stroke(swipe, "White", Colour.White, Rubbing),
-            // Over foam and water too, the same hand as everywhere: its outline and shadow keep it in sight on white.
-            SwipeGuideBlackObj = Stroke(swipe, "Black", Colour.White, Rubbing).Hidden(),
+            // The dark hand, for rubbing over white foam and water, where the white one would be lost.
+            SwipeGuideBlackObj = Stroke(swipe, "Black", DarkGlove, Rubbing).Hidden(),
             TapGuideObj = root.HintHand("Tap").At(Alignment.Bottom, 0, 1150).Hidden(),
             CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, ToAndFro, dotted: false)
                 .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),

@@ -38,8 +38,10 @@ public static class ResultContent
     private static SceneObject Comparison()
     {
         var root = ViewRoot(nameof(GameCompletedView));
-        var before = Half(root, "Before", Side.Left, Tone.Lilac, width: 0);
-        var after = Half(root, "After", Side.Right, Tone.Pink, Screen.DesignSize.X);
+        var before = Half(root, "Before", Side.Left, width: 0);
+        var after = Half(root, "After", Side.Right, Screen.DesignSize.X);
+        Caption(root, "Before", Side.Left, Tone.Lilac);
+        Caption(root, "After", Side.Right, Tone.Pink);
         after.Owner.Sparkle(1100, 1700);
 
         var line = root.Image("Line", Picture("split_line")).Stretched().Owner.Rect;
@@ -79,17 +81,20 @@ public static class ResultContent
     }
 
     /// <summary>A screen-sized picture that stays put while the window onto it grows from one side.</summary>
-    private static TextureImage Half(SceneObject root, string caption, Side side, Tone tone, float width)
+    private static TextureImage Half(SceneObject root, string caption, Side side, float width)
     {
         var edge = side == Side.Left ? Alignment.Left : Alignment.Right;
         var window = root.Box($"{caption}Mask").Docked(edge).Stretched().With(new ClipArea());
         window.Rect.SetInset(side, 0, width);
         var picture = window.Box(caption).Stretched().Add(new TextureImage { IsHitTarget = false });
         picture.Owner.Rect.SetInset(side, 0, Screen.DesignSize.X);
-        picture.Owner.Band("Tag", 300, 104, tone).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
-            .Headline("Text", caption, 54, 250, tone);
         return picture;
     }
+
+    /// <summary>A half's name on its side of the screen, over both pictures, so that it is read even with its window shut.</summary>
+    private static void Caption(SceneObject root, string caption, Side side, Tone tone) =>
+        root.Band($"{caption}Tag", 300, 104, tone).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
+            .Headline("Text", caption, 54, 250, tone);
 
     private static Button WayHome(SceneObject root, string text)
     {

@@ -13,7 +13,10 @@ public sealed class DragHint : Component
 
     private const float Period = 2.2f;
 
-    private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, 1), (1.9f, 1), (Period, 0));
+    // At its fullest the hand still lets the tool that it holds and the ring that it leads to show through.
+    public const float Fullest = 0.7f;
+
+    private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, Fullest), (1.9f, Fullest), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 
@@ -59,28 +62,15 @@ public sealed class DragHint : Component
     }
 
     /// <summary>
-    /// Where the hand takes hold, on the tool's picture, and where it lets go: the finger moves the tool a little further
-    /// across the screen than it goes itself. A picture drawn on a wider canvas is held by its own middle.
+    /// Where the hand takes hold, where a press lifts the tool to, and where it lets go: as the tool's working point must go,
+    /// but by the finger, which moves the tool a little further across the screen than it goes itself.
     /// </summary>
     private (Vector3 Grip, Vector3 Finger) Stroke()
     {
-        var (camera, centre) = (Tool.m_camera, Tool.Owner.Position + Tool.ToolCenterPos);
-        var grip = Picture()?.Bounds is { } drawn && !drawn.Contains(centre.XY()) ? drawn.Centre.WithZ(centre.Z) : centre;
-        var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(WorkingPoint())) / DraggedTool.FingerGain;
+        var camera = Tool.m_camera;
+        var grip = Tool.GripPoint ?? Tool.Owner.Position;
+        var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(Tool.WorkingSpot)) / DraggedTool.FingerGain;
         return (grip, camera.ScreenToWorld(camera.WorldToScreen(grip) + way).WithZ(grip.Z));
-    }
-
-    /// <summary>The tool's own drawing, leaving out this hand.</summary>
-    private Drawable? Picture() =>
-        Tool.Owner.Get<Drawable>() ?? Tool.Owner.GetAllInChildren<Drawable>().Find(drawable => drawable != Hand && drawable.Enabled);
-
-    /// <summary>The point that is taken to the target: a rubbing tool's brush, or else the point that the snap measures.</summary>
-    private Vector3 WorkingPoint()
-    {
-        if (RubSpot is not null && Tool.Owner.GetInChildren<PaintBrush>(includeInactive: true) is { } brush)
-            return brush.Owner.Position;
-        return Tool is ToolDragScript snapping ? snapping.Owner.Parent!.ToWorld(snapping.Owner.LocalPosition + snapping.offSetV3)
-            : Tool.Owner.Position + Tool.ToolCenterPos;
     }
 
     private static Vector3 TargetOf(ToolDragScript tool)

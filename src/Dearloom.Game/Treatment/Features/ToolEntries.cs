@@ -28,9 +28,9 @@ public static class ToolEntries
     });
 
     /// <summary>
-    /// Makes the place where a tool's picture is held, its "Grip", the point that follows the finger, that stays on the
-    /// screen and that the hint takes hold of. Set it again after turning the picture.
+    /// Makes the place where a tool's picture is held, its "Grip", the point that a press brings under the finger, that
+    /// rests on the screen and that the hint takes hold of. Set it again after turning the picture.
     /// </summary>
     public static void HoldByGrip(this DraggedTool tool, SceneObject picture) =>
-        tool.ToolCenterPos = picture.Child(GripName)!.Position - tool.Owner.Position;
+        tool.GripPos = picture.Child(GripName)!.Position - tool.Owner.Position;
 }

@@ -11,7 +11,6 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     private SceneObject? m_NormalBg;
     private SceneObject? m_LevelRoot;
     private SceneObject? m_StorageRoot;
-    private int waiting;
 
     /// <summary>The shot asked for last, which the camera may not have reached yet.</summary>
     public CameraPosEnum cameraPosEnum { get; private set; } = CameraPosEnum.None;
@@ -21,8 +20,8 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     public Camera RecordCamera { get; private set; } = null!;
     public Camera StorageCamera { get; private set; } = null!;
 
-    /// <summary>Whether a shot is on its way, or waiting for the beat of the work before to end.</summary>
-    public bool IsMoving => waiting > 0 || moves.Exists(move => !move.IsDone);
+    /// <summary>Whether a shot is on its way.</summary>
+    public bool IsMoving => moves.Exists(move => !move.IsDone);
 
     public void ResetProperty()
     {
@@ -105,15 +104,9 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
         cameraPosEnum = shot;
         if (animated)
         {
-            // The face just done is seen at rest before the camera leaves it.
-            waiting++;
-            DoneBeat.Then(() =>
-            {
-                waiting--;
-                moves.RemoveAll(move => move.IsDone);
-                moves.Add(MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move));
-                moves.Add(MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback));
-            }, this);
+            moves.RemoveAll(move => move.IsDone);
+            moves.Add(MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move));
+            moves.Add(MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback));
             return;
         }
 

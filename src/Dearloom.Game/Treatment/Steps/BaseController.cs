@@ -42,24 +42,11 @@ public abstract partial class BaseController : Component
         StartRoutine(DelayStartFunction());
     }
 
-    /// <summary>Records progress and, after the beat of the step just done, starts the current step or ends the level.</summary>
-    public void DoNextStep() => RecordProgressThen(() => DoneBeat.AfterStep(StartCurrentStep, this));
-
-    private void RecordProgressThen(Action start)
+    /// <summary>Records progress, and starts the current step or ends the level. A held shot makes it re-enter.</summary>
+    public void DoNextStep()
     {
         var level = currentLevelData;
         GameContoller.Instance.TryToAddLevelStage(level, level.currentStepIndex);
-
-        // A level that is done is no longer to be given up, not even in its last beat.
-        if (level.currentStepIndex >= level.stepList.Count)
-            inGameView.HideBack();
-        start();
-    }
-
-    /// <summary>A held shot makes it re-enter.</summary>
-    private void StartCurrentStep()
-    {
-        var level = currentLevelData;
         if (level.currentStepIndex < level.stepList.Count)
         {
             HandlerOf(level.stepList[level.currentStepIndex])?.Invoke();
@@ -67,6 +54,7 @@ public abstract partial class BaseController : Component
         }
 
         Log.Info("所有步骤玩完了");
+        inGameView.HideBack();
         TakeOffSalonProps(() => Rig.SetCameraToGameCompleted(() => OnGameCompleted(level.useWholeBody)));
     }
 
@@ -157,6 +145,6 @@ public abstract partial class BaseController : Component
         yield return Wait.Seconds(StartDelay);
         GameRecordManager.Instance.RecordBefore();
         HasStarted = true;
-        RecordProgressThen(() => DoneBeat.FirstStep(StartCurrentStep));
+        DoNextStep();
     }
 }

@@ -251,6 +251,24 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_work_meter_counts_every_picture_of_a_look_and_fills_only_with_the_last()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var outline = Outline().ConvertAll(point => point.XY());
+        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+
+        // The colour, and then the gloss over it.
+        Player.Rub(painter.toolScript, lips, () => painter.m_CurrentStep == 2, 0.1f);
+        Run(1);
+        var meter = WorkMeter.Current!;
+        Assert.True(meter.IsShown, "Half the look is on, and the meter went as if all of it were.");
+        Assert.InRange(meter.Fill.FillAmount, 0.4f, 0.5f);
+    }
+
+    [Fact]
     public void A_look_that_draws_new_brows_hides_each_of_hers_once_its_first_stroke_is_on()
     {
         OpenEyeLook("Honey");

@@ -2,6 +2,7 @@ using Dearloom.Content.Treatment.Model2D;
 using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Skills;
 
 namespace Dearloom.Tests.Treatment.Flow;
@@ -110,7 +111,7 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_tool_that_lets_go_of_the_finger_leaves_the_face_still_for_a_beat_before_the_next_tool_comes()
+    public void A_tool_that_lets_go_of_the_finger_keeps_the_hints_off_the_face_for_a_beat_but_the_next_tool_comes_at_once()
     {
         var done = FreeTool();
         Player.Press(Middle);
@@ -118,10 +119,57 @@ public sealed class ToolTests : ToolBench
         var next = Tool(new ToolDragScript());
         next.Init(null, null);
 
+        Step();
+        Assert.True(next.Owner.LocalPosition.X < next.toolOriginPosition.X, "The next tool keeps its own slide.");
         Run(DoneBeat.Seconds - 0.05f);
-        Near.Equal(next.toolOriginPosition, next.Owner.LocalPosition);
+        Assert.True(Hints.StandAside);
         Run(0.1f);
-        Assert.True(next.Owner.LocalPosition.X < next.toolOriginPosition.X, "Once the beat is over, it slides in.");
+        Assert.False(Hints.StandAside);
+    }
+
+    [Fact]
+    public void A_press_anywhere_on_a_tools_picture_lifts_it_to_the_same_hold_at_once_and_only_a_move_of_the_finger_reaches()
+    {
+        // The tip is the bottom of a square picture; after the last lift, from its top right corner, it lies on the target.
+        var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), toolTargetPosition = new(9, 9, 0) });
+        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
+        tool.Init(Note("arrived"), Note("snapping"), null, moveAnimation: false);
+        Vector2 Tip() => Camera.Main!.WorldToScreen(tool.WorkingSpot);
+
+        var holds = new List<Vector2>();
+        foreach (var press in new Vector2[] { new(-0.4f, 0.3f), new(0.3f, -0.45f), new(0.45f, 0.45f) })
+        {
+            var finger = Camera.Main!.WorldToScreen(tool.Owner.Position + press.WithZ());
+            if (holds.Count == 2)
+                tool.toolTargetPosition = tool.Owner.Position + new Vector3(0.45f, 0.1f, 0);
+            Player.Press(finger);
+            Run(Grab.Seconds);
+            holds.Add(Tip() - finger);
+            if (holds.Count < 3)
+                Player.Release();
+        }
+
+        Assert.All(holds, hold => Near.Equal(holds[0], hold, 1));
+        Assert.Equal(70, holds[0].Length(), 1f);
+        Assert.Empty(Heard);
+        Player.MoveTo(Player.Position + new Vector2(2, 0));
+        Assert.Equal(["snapping"], Heard);
+    }
+
+    [Fact]
+    public void A_tool_that_lets_go_of_the_finger_on_reaching_a_target_sparkles_there_and_one_let_go_of_by_the_player_does_not()
+    {
+        var tool = Tool(new ToolDragScript { toolTargetPositions = [new(0, 2.5f, 0), new(1, -2.5f, 0)] });
+        tool.Init(null, null);
+        Player.WaitForTool<ToolDragScript>();
+        List<SceneObject> Sparks() => Scene.FindAll<ParticleEmitter>().ConvertAll(sparks => sparks.Owner).FindAll(sparks => sparks.IsActive);
+
+        Swipe(0, 40);
+        Assert.Empty(Sparks());
+        Player.DragToTarget(tool);
+        Near.Equal(new Vector2(0, 2.5f), Assert.Single(Sparks()).Position.XY(), 0.3f);
+        Run(1.1f);
+        Assert.Empty(Sparks());
     }
 
     /// <summary>What a step may offer next, under a finger that is still down from the work before.</summary>

@@ -31,21 +31,20 @@ public sealed class TransitionTests : TestGame
         Assert.Equal(1, level.currentStepIndex);
     }
 
-    [Theory]
-    [InlineData("Bruise,Foundation", DoneBeat.Seconds)]
-    [InlineData("Blood,Foundation", 0)]
-    public void A_step_done_by_the_player_is_seen_at_rest_for_a_beat_before_the_camera_moves_on(string steps, float beat)
+    [Fact]
+    public void The_next_shot_sets_off_as_a_step_is_done_and_keeps_its_own_even_pace()
     {
-        ScriptedController.Start(steps);
-        Player.WaitUntil(() => InGameView.Current!.NextBtn.Owner.IsActiveInScene || Rig.IsMoving, "the first step");
-        if (steps.StartsWith("Bruise"))
-            Player.PressNext();
-        var shot = Rig.MainCamera.Owner.Position;
+        ScriptedController.Start("Bruise,Foundation");
+        Player.WaitUntil(() => InGameView.Current!.NextBtn.Owner.IsActiveInScene, "the first step");
+        var from = Rig.MainCamera.OrthographicSize;
 
-        Run(beat - 0.05f);
-        Near.Equal(shot, Rig.MainCamera.Owner.Position);
-        Run(0.1f);
-        Assert.NotEqual(shot, Rig.MainCamera.Owner.Position);
+        Player.PressNext();
+        Assert.True(Rig.IsMoving);
+        Run(0.35f);
+        var halfway = Rig.MainCamera.OrthographicSize;
+        Run(0.4f);
+        Assert.False(Rig.IsMoving);
+        Assert.InRange((halfway - from) / (Rig.MainCamera.OrthographicSize - from), 0.45f, 0.55f);
     }
 
     [Theory]
@@ -76,7 +75,6 @@ public sealed class TransitionTests : TestGame
         Player.PressNext();
         Step();
         Assert.False(back.IsActiveInScene);
-        Run(DoneBeat.Seconds);
         Assert.True(Rig.IsMoving);
         Assert.False(back.IsActiveInScene);
     }

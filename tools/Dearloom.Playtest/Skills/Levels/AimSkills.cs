@@ -13,7 +13,8 @@ public static class AimSkills
     /// <summary>How long a step may take to draw its target, or a hint's hand to come round.</summary>
     private const float Patience = 6;
 
-    private const float FullyShown = 0.99f;
+    /// <summary>How far short of its fullest a hand may be and still count as fully shown, and the least that is seen.</summary>
+    private const float FullyShown = 0.01f, Faintest = 0.5f;
 
     /// <summary>How far from the edge of the screen a rubbing stays, where the finger can still follow.</summary>
     private const float ScreenMargin = 60;
@@ -59,9 +60,10 @@ public static class AimSkills
                 step.Player.Wait(GameRig.FrameLength);
             }
 
-            // The hand rests where it lets go for the second half of the time that it is fully shown, or rubs to and fro there.
-            var shown = samples.Where(sample => sample.Alpha >= FullyShown).Select(sample => sample.Point).ToList();
-            if (shown.Count == 0)
+            // The hand rests where it lets go for the second half of the time that it is at its fullest, or rubs to and fro there.
+            var fullest = samples.Count > 0 ? samples.Max(sample => sample.Alpha) : 0;
+            var shown = samples.Where(sample => sample.Alpha >= fullest - FullyShown).Select(sample => sample.Point).ToList();
+            if (fullest < Faintest || shown.Count == 0)
                 throw step.Fault($"the hint of {tool} never shows in full.");
             var resting = shown.Skip(shown.Count / 2).ToList();
             return new(samples[0].Point, resting.Aggregate(Vector2.Add) / resting.Count);

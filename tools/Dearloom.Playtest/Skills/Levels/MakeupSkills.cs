@@ -52,7 +52,7 @@ internal static class MakeupSkills
 
             // A lash strip's hand fades in more slowly, on the strip itself.
             if (Scene.FindAll<DragHint>().Find(hint => hint.Tool == piece) is { } lashHint)
-                step.Player.WaitUntil(() => lashHint.Hand.Alpha >= 1, "the hint's hand");
+                step.Player.WaitUntil(() => lashHint.Hand.Alpha >= DragHint.Fullest - 0.01f, "the hint's hand");
             step.Show("offered");
             step.PlaceOnTarget(piece, side);
         }

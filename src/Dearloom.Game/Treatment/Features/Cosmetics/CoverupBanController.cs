@@ -42,7 +42,7 @@ public sealed class CoverupBanController : BaseMakeupFeature
             return;
         }
 
-        Stick.ToolCenterPos = Handle;
+        Stick.GripPos = Handle;
         Stick.EnterFor(coverupPosList[0], Reach, toolOriginPos, toolMovedPos, Dab, entered: MarkSpot);
     }
 

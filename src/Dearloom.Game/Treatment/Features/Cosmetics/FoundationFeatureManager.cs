@@ -37,7 +37,7 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
         Cue(DripAnimation);
         var bottle = bottleDragScript;
         (bottle.toolOriginPosition, bottle.toolMovedPosition, bottle.minDistance) = (Origin, BottleWorking, Reach);
-        (bottle.offSetV3, bottle.toolTargetPositions, bottle.ToolCenterPos) = (Nozzle, [.. Points], Bulb);
+        (bottle.offSetV3, bottle.toolTargetPositions, bottle.GripPos) = (Nozzle, [.. Points], Bulb);
         bottle.GetFinishedIndex(Drip);
         bottle.Init(null, () => rings = Array.ConvertAll(Points, point => NearingRing.Watch(Markers.Ring(Owner, point, Reach), bottle, Reach)));
     }
@@ -74,7 +74,7 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
 
         var sponge = bottleDragScript;
         sponge.Reset();
-        sponge.ToolCenterPos = Vector3.Zero;
+        sponge.GripPos = null;
         sponge.Owner.Require<DragHint>().RubSpot = Points[^1] with { X = 0 };
         sponge.PaintWhilePressed(paintObj, SoundName.pat_foundation);
         sponge.touchDownCallback += Resume;

@@ -52,6 +52,9 @@ public sealed partial class MakeupHelper
         var name => name,
     };
 
+    /// <summary>How much of the area's pictures is on, the one in hand by how far it is covered: the last one ends the work.</summary>
+    private float ShareDone => (m_CurrentStep - 1 + MathF.Min(1, m_Counter.Ratio / Covered)) / m_TotalStep;
+
     public void PaintTextureWithPoint(Vector3 hitPoint) => m_PaintTexture?.Paint(currentLayer!, hitPoint);
 
     public void OnUpdateFillAmount()
@@ -59,7 +62,7 @@ public sealed partial class MakeupHelper
         if (currentStepType == DrawRightEye)
             HideSkipRightEyeBtn();
         if (m_Counter.Ratio > 0 && m_Counter.Ratio != lastRatioA)
-            WorkMeter.Report(m_Counter.Ratio / Covered);
+            WorkMeter.Report(ShareDone);
         if (m_Counter.Ratio >= Covered)
             FinishStep();
         else if (m_Counter.Ratio != lastRatioA)

@@ -88,7 +88,7 @@ public sealed class ShaveBeardController : Feature
         {
             beard.RubOff();
             paoMoPaintableTexture.RubOff();
-            DragHint.Show(razor, Rect.Around(beardCentre.XY(), beardObj.Require<Drawable>().Bounds.Size));
+            FixFingerGuide.Open().SwipeOver(razor.m_camera.WorldToScreen(beardCentre));
             new RubPass(razor, RubGoal.Below(paoMoChannelCounter)) { Completed = () => FinishShave(razor) }.Begin();
         });
     }

@@ -1,20 +1,43 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Flow.Tools;
 
 /// <summary>
-/// A tool that moves as the finger moves, without jumping to it, and stays on the screen. It rises a little while the finger
-/// holds it, so that the player sees at once that the press took.
+/// A tool that moves as the finger moves and stays on the screen. It rises a little while the finger holds it, so that the
+/// player sees at once that the press took, and a press on its picture brings it under the finger in the same hold every
+/// time; a press elsewhere drives it from where it lies.
 /// </summary>
 public abstract class DraggedTool : FingerTool
 {
     private const float LiftedScale = 1.08f;
     private const float LiftPerSecond = 1.2f;
 
+    /// <summary>How near its picture, in pixels, a press still takes hold of it.</summary>
+    private const float PressMargin = 40;
+
+    /// <summary>How far behind its working point, in pixels, the finger holds a tool that has no grip of its own.</summary>
+    private const float HoldBehindTip = 70;
+
+    /// <summary>The burst of sparkles at its working point when it lets go of the finger there, and how long it lasts.</summary>
+    private const string CheerTemplate = "Sparks";
+    private const float CheerSeconds = 1;
+
     private float lift = 1;
+    private Grab? grab;
 
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
     public Vector3 ToolCenterPos;
+
+    /// <summary>
+    /// From the pivot to where a hand holds it, in world units, as a handle or a bottle's body. Without one it is held by the
+    /// point that follows the finger, or where that is its pivot, a little behind its working point towards the middle of
+    /// its picture.
+    /// </summary>
+    public Vector3? GripPos;
+
+    /// <summary>From the pivot to where it is held, where that is fixed, in world units.</summary>
+    protected Vector3? HeldAt => GripPos ?? (ToolCenterPos == Vector3.Zero ? null : ToolCenterPos);
 
     /// <summary>Called in every frame in which the finger drags it, moved or not.</summary>
     public Action? moveCallback;
@@ -39,6 +62,52 @@ public abstract class DraggedTool : FingerTool
         tool.Position += (camera.ScreenToWorld(to) - camera.ScreenToWorld(from)).WithZ();
     }
 
+    /// <summary>
+    /// The point of it that does the work, in world units: the brush that it paints with, which may wait for a press to be
+    /// switched on, or else its pivot.
+    /// </summary>
+    public virtual Vector3 WorkingSpot =>
+        (Owner.GetInChildren<PaintBrush>() ?? Owner.GetInChildren<PaintBrush>(includeInactive: true))?.Owner.Position ?? Owner.Position;
+
+    /// <summary>Where it is drawn on the screen, all its parts together; null while nothing of it shows.</summary>
+    public Rect? PictureOnScreen
+    {
+        get
+        {
+            Rect? drawn = null;
+            foreach (var part in Parts())
+                drawn = drawn?.Union(part) ?? part;
+            return drawn;
+        }
+    }
+
+    /// <summary>The world point of it that a press on its picture brings under the finger; null while nothing of it shows.</summary>
+    public Vector3? GripPoint
+    {
+        get
+        {
+            if (HeldAt is { } grip)
+                return Owner.Position + grip;
+
+            // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn. A part
+            // drawn on a canvas centred on its working point, as a makeup tool's is, is held along its own length instead.
+            if (m_camera is null || !Parts().Any())
+                return null;
+            var tip = m_camera.WorldToScreen(WorkingSpot);
+            var drawn = Parts().MinBy(part => Vector2.Distance(Vector2.Clamp(tip, part.Min, part.Max), tip));
+            var inward = drawn.Centre - tip;
+            var reach = inward.Length();
+            if (reach <= HoldBehindTip)
+            {
+                inward = m_camera.WorldToScreen(WorkingSpot + Vector3.TransformNormal(-Vector3.UnitY, Owner.LocalToWorld)) - tip;
+                reach = float.MaxValue;
+            }
+            var length = inward.Length();
+            var held = length > 0 ? tip + inward / length * MathF.Min(reach, Entry(drawn, tip, inward) + HoldBehindTip) : tip;
+            return m_camera.ScreenToWorld(held).WithZ(WorkingSpot.Z);
+        }
+    }
+
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
 
     /// <summary>Eases towards the lifted size or back, by a factor of its own, so that it keeps any scale that others give it.</summary>
@@ -60,15 +129,80 @@ public abstract class DraggedTool : FingerTool
 
     protected virtual void OnLifted() => touchUpCallback?.Invoke();
 
-    protected sealed override void OnFingerDown(Finger finger) => OnPressed();
+    /// <summary>A tool that leaves the finger on its own, as one that does its work once per target, shows that it is done there.</summary>
+    protected override void OnLetGoOfWork()
+    {
+        var at = Owner.Parent?.ToLocal(WorkingSpot) ?? WorkingSpot;
+        var sparks = Markers.Place(CheerTemplate, Owner.Parent, at with { Z = -1 });
+        sparks.Require<ParticleEmitter>().Play();
+        Tweens.After(CheerSeconds, () => Markers.Remove(sparks), sparks);
+    }
 
+    protected sealed override void OnFingerDown(Finger finger)
+    {
+        grab = CanBeDragged ? GrabBy(finger) : null;
+        OnPressed();
+    }
+
+    /// <summary>A lift does no work: the tool is measured against its targets from the finger's first move after it.</summary>
     protected override void OnFingerUpdate(Finger finger)
     {
         if (!m_IsTouchDown || !CanBeDragged)
             return;
         Translate(Owner, finger, m_camera, ToolCenterPos);
+        if (grab is { } lifted)
+        {
+            if (lifted.IsOn)
+            {
+                lifted.Step(Owner);
+                return;
+            }
+            if (finger.Delta == Vector2.Zero)
+                return;
+            grab = null;
+        }
         OnDragged();
     }
 
-    protected sealed override void OnFingerUp(Finger finger) => OnLifted();
+    protected sealed override void OnFingerUp(Finger finger)
+    {
+        grab = null;
+        OnLifted();
+    }
+
+    /// <summary>Where each part of its drawing is on the screen.</summary>
+    private IEnumerable<Rect> Parts()
+    {
+        if (m_camera is null)
+            yield break;
+        foreach (var part in Owner.GetAllInChildren<Drawable>())
+        {
+            var bounds = part.Bounds;
+            if (part.Enabled && part is not ParticleRenderer && bounds is not { Width: 0, Height: 0 })
+                yield return Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
+        }
+    }
+
+    /// <summary>How far from a point, in pixels, a rectangle begins along a way towards it.</summary>
+    private static float Entry(Rect drawn, Vector2 from, Vector2 way)
+    {
+        var direction = Vector2.Normalize(way);
+        var entry = 0f;
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (low, high, at, step) = (drawn.Min[axis], drawn.Max[axis], from[axis], direction[axis]);
+            if (at < low && step > 0)
+                entry = MathF.Max(entry, (low - at) / step);
+            else if (at > high && step < 0)
+                entry = MathF.Max(entry, (high - at) / step);
+        }
+        return entry;
+    }
+
+    private Grab? GrabBy(Finger finger)
+    {
+        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) != true || GripPoint is not { } grip)
+            return null;
+        return new(m_camera.ScreenToWorld(finger.Position).WithZ(grip.Z) - grip);
+    }
 }

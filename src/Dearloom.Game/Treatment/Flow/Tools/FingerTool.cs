@@ -73,6 +73,8 @@ public abstract class FingerTool : Component
             DoneBeat.Begin();
             pausedWorker = Worker;
             LetGo();
+            if (!IsDestroyed)
+                OnLetGoOfWork();
         }
         m_Enabled = false;
         subscriptions = Math.Max(0, subscriptions - 1);
@@ -94,6 +96,9 @@ public abstract class FingerTool : Component
 
     protected Camera CameraOrMain(Camera? camera) =>
         camera ?? Camera.Main ?? throw new InvalidOperationException($"{this} needs a camera.");
+
+    /// <summary>It has stopped listening under a finger that still works it: its work there is done, and it may say so.</summary>
+    protected virtual void OnLetGoOfWork() { }
 
     protected abstract void OnFingerDown(Finger finger);
 

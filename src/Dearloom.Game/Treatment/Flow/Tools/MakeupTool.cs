@@ -30,6 +30,9 @@ public sealed class MakeupTool : TiltingTool
 
     public ToolType currentToolType { get; private set; } = None;
 
+    /// <summary>It paints where it stands, whatever brushes the pictures of its tools may carry.</summary>
+    public override Vector3 WorkingSpot => Owner.Position;
+
     private float ToolDefaultRotateZ => currentToolType switch
     {
         GaoGuangBrush => -15,

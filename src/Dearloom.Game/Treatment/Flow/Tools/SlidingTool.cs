@@ -25,17 +25,14 @@ public abstract class SlidingTool : DraggedTool
     /// <summary>Touch stays as it is: unload the tool first. Once it is gone, the face is left to be seen for a beat.</summary>
     public virtual void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, DoneBeat.Begin + action);
 
-    /// <summary>
-    /// Shows the tool at its origin and brings it to its working position, by a slide or at once. A slide waits for the beat
-    /// of the work before, so that the next tool does not come over a face that has only just been done.
-    /// </summary>
+    /// <summary>Shows the tool at its origin and brings it to its working position, by a slide or at once.</summary>
     protected void Enter(Action arrived, bool slides = true, Camera? camera = null)
     {
         UseCamera(camera);
         Owner.IsActive = true;
         Owner.LocalPosition = slides ? toolOriginPosition : toolMovedPosition;
         if (slides)
-            DoneBeat.Then(() => ToolMoveInAnimation(arrived), this);
+            ToolMoveInAnimation(arrived);
         else
             arrived();
     }
@@ -48,12 +45,13 @@ public abstract class SlidingTool : DraggedTool
     {
         if (m_camera is null)
             return rest;
-        var centre = (Owner.Parent?.ToWorld(rest) ?? rest) + ToolCenterPos;
+        var held = HeldAt ?? Vector3.Zero;
+        var centre = (Owner.Parent?.ToWorld(rest) ?? rest) + held;
         var seen = m_camera.WorldToScreen(centre);
         var inside = Vector2.Clamp(seen, new(ScreenInset), Vector2.Max(new(ScreenInset), Screen.Size - new Vector2(ScreenInset)));
         if (inside == seen)
             return rest;
-        var world = m_camera.ScreenToWorld(inside).WithZ(centre.Z) - ToolCenterPos;
+        var world = m_camera.ScreenToWorld(inside).WithZ(centre.Z) - held;
         return Owner.Parent?.ToLocal(world) ?? world;
     }
 

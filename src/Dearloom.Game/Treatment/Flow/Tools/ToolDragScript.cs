@@ -42,6 +42,9 @@ public sealed class ToolDragScript : TiltingTool
     /// <summary>The point that must come within reach of a target, in its parent's units.</summary>
     public Vector3 WorkingPoint => Owner.LocalPosition + offSetV3;
 
+    public override Vector3 WorkingSpot =>
+        offSetV3 == Vector3.Zero ? base.WorkingSpot : Owner.Parent?.ToWorld(WorkingPoint) ?? WorkingPoint;
+
     protected override Vector3 ExitPosition => new(toolOriginPosition.X, toolTargetPosition.Y, 0);
 
     public void Init(Action? callback, Action? toolEnterCallback) => Init(callback, null, toolEnterCallback);

@@ -2,13 +2,17 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 
 /// <summary>
 /// A ring on the screen over a level that fills as rubbing, holding or dabbing gets its work done, so that a player who can
-/// no longer see the last specks knows how much is left. It pops in with the first progress and out once it is full.
+/// no longer see the last specks knows how much is left. It pops in with the first progress and out once it is full, which
+/// only the end of the work makes it: short of that it keeps a gap that a player can see.
 /// </summary>
 public sealed class WorkMeter : Component
 {
     private const float PopSeconds = 0.25f;
     private const float FullFor = 0.45f;
     private const float CheerScale = 1.25f, CheerSeconds = 0.12f;
+
+    /// <summary>The most of the ring that work not yet done fills.</summary>
+    private const float MostShortOfDone = 0.9f;
 
     // The ring catches up with the work rather than jumping, which reads as the work going in.
     private const float CatchUpPerSecond = 2.5f;
@@ -25,7 +29,6 @@ public sealed class WorkMeter : Component
 
     public bool IsShown => Owner.IsActive && !isLeaving;
 
-    /// <summary>How much of the work is done, from 0 to 1. A share of 1 fills the ring and then takes it away.</summary>
     /// <summary>Tells the hints, and the meter of the running level if there is one, that the work has come this far.</summary>
     public static void Report(float done)
     {
@@ -33,9 +36,13 @@ public sealed class WorkMeter : Component
         Current?.Show(done);
     }
 
+    /// <summary>
+    /// How much of the work is done, as the share of what its own end counts, from 0 to 1. Only 1 fills the ring, and then
+    /// takes it away; a share short of it is drawn over the ring short of its gap.
+    /// </summary>
     public void Show(float done)
     {
-        share = Maths.Clamp01(done);
+        share = done >= 1 ? 1 : Maths.Clamp01(done) * MostShortOfDone;
         if (!IsShown)
             PopIn();
     }
