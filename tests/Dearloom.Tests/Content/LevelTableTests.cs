@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Steps;
 using Dearloom.Playtest.Rig;
@@ -63,7 +64,7 @@ public sealed class LevelTableTests : TestGame
         var controller = ResManager.Load<Template>(GameConfig.Templates.ControllerOf(level) ?? "")?.Root.Get<BaseController>();
         if (controller is null)
             yield return $"no controller for \"{level.modelName}\"";
-        if (level.useWholeBody && level.modelName != GameData.EarPierceGirlModelName)
+        if (level.useWholeBody && ClientProfiles.Of(level.modelName).HalfBody.IsEmpty)
             yield return "this character has no whole body";
 
         foreach (var (index, step) in level.stepList.Index())

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 using static Dearloom.Game.Treatment.Flow.CameraPosEnum;
 
@@ -6,7 +7,7 @@ namespace Dearloom.Game.Treatment.Flow;
 // Each shot calls back when its zoom ends, or inside the call if it is held already or is not animated.
 public sealed partial class CameraHelper
 {
-    private static float EyeMakeupX => GameData.Instance.currentLevel.modelName == GameData.bookwormModelName ? 0.64f : 0.7f;
+    private static float EyeMakeupX => ClientProfile.Current.EyeMakeupX;
 
     private static Framing HalfLength => new(
         X: 0,

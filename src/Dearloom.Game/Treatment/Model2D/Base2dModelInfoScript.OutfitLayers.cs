@@ -30,10 +30,10 @@ public partial class Base2dModelInfoScript
     public void CreateMermaidEarImage(SceneObject obj) =>
         earObj = AddLayer(obj, mermaidEarName, m_SvgHelper.bgRect).Sorted(OverHairOrder);
 
-    /// <summary>The vagrant's eyes lie higher than everyone else's, so he has a pair of his own.</summary>
+    /// <summary>A client whose eyes lie higher than everyone else's has a pair of her own.</summary>
     public void CreateRemoveSunglasses(SceneObject obj)
     {
-        var texture = LoadImage(removedSunglassesName, ModelName == GameData.VagrantModelName ? ModelName : AllModelUseName);
+        var texture = LoadImage(removedSunglassesName, Profile.OwnsRemovedSunglasses ? ModelName : AllModelUseName);
         removedSunglassesObj = AddLayer(obj, removedSunglassesName, FaceRect, texture).Sorted(SunglassesOrder);
     }
 

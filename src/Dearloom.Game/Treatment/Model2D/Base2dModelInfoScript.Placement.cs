@@ -37,7 +37,7 @@ public partial class Base2dModelInfoScript
     /// <summary>
     /// The part of a whole-body picture that the face canvas shows; empty for a character without such pictures.
     /// </summary>
-    public Rect HalfBodyRectWithModelName() => ModelName == GameData.EarPierceGirlModelName ? new(414, 107, 902, 902) : default;
+    public Rect HalfBodyRectWithModelName() => Profile.HalfBody;
 
     /// <summary>
     /// Where a whole-body picture lies, in canvas pixels. For a character without them it is an error, and null.

@@ -127,15 +127,6 @@ public partial class Base2dModelInfoScript
     private void SetPupilRanges()
     {
         PupilMoveLeftToRightBoundary = new(SidewaysRange);
-        PupilMoveTopToBottomBoundary = ModelName switch
-        {
-            GameData.hangoverModelName => new(0.016f, 0.064f),
-            GameData.bookwormModelName or GameData.SpriteModelName => new(0, 0.064f),
-            GameData.EarPierceGirlModelName => new(0.032f, 0.04f),
-            GameData.MermaidModelName => new(0.024f, 0.048f),
-            GameData.blainModelName or GameData.VagrantModelName or GameData.BlackGirlModelName
-                or GameData.HairyFaceGirlModelName => new(0.032f),
-            _ => new(0.04f),
-        };
+        PupilMoveTopToBottomBoundary = Profile.PupilRise;
     }
 }

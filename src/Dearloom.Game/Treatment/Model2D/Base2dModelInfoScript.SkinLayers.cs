@@ -17,7 +17,6 @@ public partial class Base2dModelInfoScript
     private const int FaceFoamOrder = 92, BeardFoamOrder = 95, DirtOrder = 220;
     private const float LargeDirtPrompt = 1.76f, FirstCrumbPrompt = 0.6f;
 
-    private static readonly Vector3 BookwormFoamPosition = new(0.032f, 2.05f, 0);
 
     /// <summary>Whether the acne marks come in their "_anim" pictures.</summary>
     public bool useAnimDouYing;
@@ -91,8 +90,8 @@ public partial class Base2dModelInfoScript
         paoMoTxt = LoadImage(paoMOName, AllModelUseName);
         paoMoOnFaceObj = AddLayer(m_OriginPicObj, paoMOName, FaceRect, paoMoTxt).Sorted(FaceFoamOrder).Shown(false);
         paoMoOnFaceObj.Add(new PaintLayer { BaseTexture = paoMoTxt, BaseColour = Colour.White.WithAlpha(0) }).Clear();
-        if (ModelName == GameData.bookwormModelName)
-            paoMoOnFaceObj.LocalPosition = BookwormFoamPosition;
+        if (Profile.FoamAt is { } foam)
+            paoMoOnFaceObj.LocalPosition = foam;
     }
 
     public void CreateBeardImage(SceneObject obj, bool isHidden)

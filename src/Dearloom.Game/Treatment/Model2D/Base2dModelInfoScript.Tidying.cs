@@ -10,10 +10,10 @@ public partial class Base2dModelInfoScript
     private const float SunglassesReach = 0.3f, SunglassesPrompt = 0.5f;
     private const float SunglassesLift = 1.2f, SunglassesExitX = 5, SunglassesSeconds = 0.5f;
 
-    private static readonly Vector3 Bridge = new(0, 2.15f, 0), VagrantsBridge = new(0, 2.85f, 0);
+    private static readonly Vector3 Bridge = new(0, 2.15f, 0);
 
     public void StartRemoveSunglasses(Action? callback) => TapSpot.Await(
-        Owner.Parent, ModelName == GameData.VagrantModelName ? VagrantsBridge : Bridge, SunglassesReach,
+        Owner.Parent, Profile.SunglassesBridge ?? Bridge, SunglassesReach,
         () => LiftSunglasses(removedSunglassesObj!, callback), size: SunglassesPrompt);
 
     public void StartRemoveDirt(Action? callback)

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Model2D;
@@ -28,7 +29,10 @@ public partial class Base2dModelInfoScript : Component
 
     public Texture? dt02_Txt;
 
-    public string ModelName { get; private set; } = "";
+    public string ModelName => Profile.ModelName;
+
+    /// <summary>Where she differs from the other clients.</summary>
+    public ClientProfile Profile { get; private set; } = ClientProfiles.Of("");
 
     public ModelSvgHelper m_SvgHelper { get; private set; } = new();
 
@@ -41,7 +45,7 @@ public partial class Base2dModelInfoScript : Component
     /// <summary>Builds the character for the current level. Overrides call this first.</summary>
     public virtual void Init()
     {
-        ModelName = CurrentLevel.modelName;
+        Profile = ClientProfiles.Of(CurrentLevel.modelName);
         SetPupilRanges();
     }
 

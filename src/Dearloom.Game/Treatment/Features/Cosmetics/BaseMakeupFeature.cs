@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Features.Cosmetics;
@@ -17,7 +18,7 @@ public abstract class BaseMakeupFeature : AnimatedFeature
 
     protected List<SceneObject> Blobs { get; } = [];
 
-    private static bool IsDeep => GameData.Instance.currentLevel.modelName == GameData.BlackGirlModelName;
+    private static bool IsDeep => ClientProfile.Current.DeepSkin;
 
     protected void Prepare(Action? finished)
     {

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 
@@ -10,11 +11,8 @@ public sealed class ClipEyelashFeatureController : CurlerFeature
 
     private const float RevealSeconds = 0.05f;
 
-    private static (Vector3 Left, Vector3 Right) Targets => GameData.Instance.currentLevel.modelName switch
-    {
-        GameData.BlackGirlModelName => (new(0.797f, 2.256f, 0), new(-0.804f, 2.256f, 0)),
-        _ => (leftEyelashTargetPos, rightEyelashTargetPos),
-    };
+    private static (Vector3 Left, Vector3 Right) Targets =>
+        ClientProfile.Current.CurlerTargets ?? (leftEyelashTargetPos, rightEyelashTargetPos);
 
     protected override void StartClipLeftEyelash() => Curl(isLeft: true, originPos, Targets.Left, () =>
     {

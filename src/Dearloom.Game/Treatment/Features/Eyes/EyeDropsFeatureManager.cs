@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 
@@ -12,7 +13,7 @@ public sealed class EyeDropsFeatureManager : AnimatedFeature
     private const float Reach = 0.3f;
     private const float SoundDelay = 0.3f;
 
-    private static readonly Vector3 LeftEye = new(0.718f, 2.227f, 0), VagrantsLeftEye = new(0.62f, 2.817f, 0);
+    private static readonly Vector3 LeftEye = new(0.718f, 2.227f, 0);
     private static readonly (Vector3 Origin, Vector3 Working) LeftEntry = (new(2, 1.49f, 0), new(0.718f, 1.49f, 0));
     private static readonly (Vector3 Origin, Vector3 Working) RightEntry = (new(0.69f, 1.49f, 0), new(-0.494f, 1.49f, 0));
 
@@ -24,7 +25,7 @@ public sealed class EyeDropsFeatureManager : AnimatedFeature
         CallWhenFinished(finishCallback);
         Cue(BottleAnimaName, FinishBottleAnimation);
 
-        var eye = GameData.Instance.currentLevel.modelName == GameData.VagrantModelName ? VagrantsLeftEye : LeftEye;
+        var eye = ClientProfile.Current.DropsEye ?? LeftEye;
         var (origin, working) = left ? LeftEntry : RightEntry;
         bottleDragScript.Reset();
         bottleDragScript.EnterFor(left ? eye : eye with { X = -eye.X }, Reach, origin, working, arrived: () =>

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -15,7 +16,7 @@ public sealed class DabbleWashFaceController : AnimatedFeature
     public const float RinsedAfter = 0.5f;
 
     private const float SplashHeardAfter = 0.15f;
-    private static readonly Vector3 VagrantsSplash = new(0, 0.42f, 0), TowelCentre = new(0.09f, 0.61f, 0);
+    private static readonly Vector3 TowelCentre = new(0.09f, 0.61f, 0);
     private static readonly Vector3 TowelOrigin = new(5, -1.5f, 0), TowelWorking = new(0.6f, -1.5f, 0);
 
     public required List<SceneObject> waterDropList;
@@ -28,8 +29,8 @@ public sealed class DabbleWashFaceController : AnimatedFeature
     {
         CallWhenFinished(finished);
         StartWipeWaterCallback = wipingStarts;
-        if (GameData.Instance.currentLevel.modelName == GameData.VagrantModelName)
-            skeleton.Owner.LocalPosition = VagrantsSplash;
+        if (ClientProfile.Current.SplashAt is { } splash)
+            skeleton.Owner.LocalPosition = splash;
         Play(dabbleAniName, FinishDabbleAnimation);
         After(SplashHeardAfter, () => SoundMgr.Instance.PlaySound(SoundName.water_splash));
         After(RinsedAfter, () => waterDropList.ForEach(drop => drop.IsActive = true));

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Features.Rubbing;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -38,7 +39,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
         CallWhenFinished(finished);
         HaiMianStartCallback = spongeStarts;
         Play(xiMianNaiBottleAnimaName);
-        var points = PointsOf(GameData.Instance.currentLevel.modelName);
+        var points = PointsOf(ClientProfile.Current.Cleanser);
         xiMianNaiList = [.. points.Select(HiddenBlobAt)];
 
         bottleDragScript.toolTargetPositions = points;
@@ -48,20 +49,12 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
             entered: () => planeList = [.. points.Select(point => Markers.Ring(Owner, point, Reach))]);
     }
 
-    /// <summary>The forehead, the two cheeks and the chin. Faces differ only in how high these are.</summary>
-    private static List<Vector3> PointsOf(string model)
-    {
-        var (forehead, right, left, chin) = model switch
-        {
-            GameData.VagrantModelName => (3.5f, 2.07f, 2.09f, 1.02f),
-            GameData.EarPierceGirlModelName => (2.995f, 1.658f, 1.698f, 0.47f),
-            GameData.MermaidModelName => (2.995f, 1.658f, 1.698f, 0.356f),
-            GameData.SpriteModelName => (2.995f, 1.658f, 1.698f, 0.43f),
-            GameData.HairyFaceGirlModelName => (2.995f, 1.429f, 1.487f, 0.327f),
-            _ => (2.995f, 1.658f, 1.698f, 0.58f),
-        };
-        return [new(0.059f, forehead, 0), new(-0.719f, right, 0), new(0.738f, left, 0), new(0.019f, chin, 0)];
-    }
+    /// <summary>The forehead, the two cheeks and the chin.</summary>
+    private static List<Vector3> PointsOf(CleanserHeights face) =>
+    [
+        new(0.059f, face.Forehead, 0), new(-0.719f, face.RightCheek, 0), new(0.738f, face.LeftCheek, 0),
+        new(0.019f, face.Chin, 0),
+    ];
 
     private SceneObject HiddenBlobAt(Vector3 point)
     {

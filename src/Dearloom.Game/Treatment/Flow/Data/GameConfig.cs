@@ -1,3 +1,5 @@
+using Dearloom.Game.Treatment.Clients;
+
 namespace Dearloom.Game.Treatment.Flow.Data;
 
 /// <summary>The names by which the treatment scene finds its content. A view's name is that of its class.</summary>
@@ -36,23 +38,12 @@ public static class GameConfig
         public static string StorageLevel(string name) => $"Prefabs/Obj/StorageLevel/{name}.prefab";
 
         /// <summary>The template that plays a level; null for an unknown character.</summary>
-        public static string? ControllerOf(Level level) =>
-            ControllerName(level) is { } name ? $"Prefabs/Obj/Level/{name}.prefab" : null;
+        public static string? ControllerOf(Level level) => ControllerName(level) is { } name ? Controller(name) : null;
 
-        private static string? ControllerName(Level level) => level.modelName switch
-        {
-            _ when level.Is2d => "Model2dController",
-            GameData.hangoverModelName => "SuZuiGirlTakeOff",
-            GameData.blainModelName => "PimpleModelController",
-            GameData.bookwormModelName => "BookwormConroller",
-            GameData.EarPierceGirlModelName => "EarPierceGirlConroller",
-            GameData.VagrantModelName => "VagrantController",
-            GameData.BlackGirlModelName => "BlackGirlController",
-            GameData.HairyFaceGirlModelName => "HairyFaceGirlController",
-            GameData.MermaidModelName => "MermaidController",
-            GameData.SpriteModelName => "SpriteModelController",
-            _ => null,
-        };
+        public static string Controller(string name) => $"Prefabs/Obj/Level/{name}.prefab";
+
+        private static string? ControllerName(Level level) =>
+            level.Is2d ? "Model2dController" : ClientProfiles.Find(level.modelName)?.ControllerTemplate;
     }
 
     /// <summary>Keys of the preferences.</summary>
