@@ -1,25 +1,19 @@
 using Dearloom.Content.Treatment.Features;
 using Dearloom.Content.Treatment.Model2D;
-using Dearloom.Content.Treatment.Skeletal.Characters;
 using Dearloom.Game.Treatment.Model2D;
-using Dearloom.Game.Treatment.Model2D.Characters;
 using Dearloom.Game.Treatment.Steps;
 
 namespace Dearloom.Content.Treatment.Steps;
 
-/// <summary>The templates that the levels' controllers come in, one for each character.</summary>
+/// <summary>The templates that the levels' controllers come in: the layered levels' here, each client's in her folder.</summary>
 public static class ControllerTemplates
 {
-    [BuiltAsset("asmr", nameof(SpriteModelController))]
-    private static SceneObject SpriteLevel() =>
-        Controller<SpriteModelController, SpriteModelInfoScript>(SpriteContent.Build).Owner;
-
     [BuiltAsset("asmr", nameof(Model2dController))]
     private static SceneObject LayeredLevel() => Controller<Model2dController, Mode2dlInfoScript>().WithPainter();
 
     /// <summary>A wired controller at the world's origin, with its 2D model.</summary>
     /// <param name="skeletal">Adds the skeletal character under the root, and gives its controller's object.</param>
-    private static T Controller<T, TModel>(Func<SceneObject, SceneObject>? skeletal = null)
+    internal static T Controller<T, TModel>(Func<SceneObject, SceneObject>? skeletal = null)
         where T : BaseController, new() where TModel : Base2dModelInfoScript, new()
     {
         var root = new SceneObject(typeof(T).Name);

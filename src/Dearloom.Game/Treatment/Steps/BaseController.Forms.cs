@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Flow.Data;
 

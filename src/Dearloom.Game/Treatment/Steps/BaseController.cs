@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;

@@ -1,5 +1,6 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Flow.Data;
-using Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Steps;
 

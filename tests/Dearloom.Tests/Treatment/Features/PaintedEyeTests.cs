@@ -1,6 +1,6 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Model2D;
-using Dearloom.Game.Treatment.Model2D.Characters;
 
 namespace Dearloom.Tests.Treatment.Features;
 

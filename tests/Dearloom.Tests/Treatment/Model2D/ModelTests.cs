@@ -1,7 +1,11 @@
 using Dearloom.Content.Treatment.Model2D;
+using Dearloom.Game.Treatment.Clients.BlackGirlModel;
+using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
+using Dearloom.Game.Treatment.Clients.MermaidModel;
+using Dearloom.Game.Treatment.Clients.SpriteModel;
+using Dearloom.Game.Treatment.Clients.VagrantModel;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Model2D;
-using Dearloom.Game.Treatment.Model2D.Characters;
 
 namespace Dearloom.Tests.Treatment.Model2D;
 

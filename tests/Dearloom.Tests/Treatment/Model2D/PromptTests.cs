@@ -1,5 +1,5 @@
+using Dearloom.Game.Treatment.Clients.HangoverModel;
 using Dearloom.Game.Treatment.Flow.Views;
-using Dearloom.Game.Treatment.Model2D.Characters;
 using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Tests.Treatment.Model2D;

@@ -1,15 +1,15 @@
 using Dearloom.Game.Story.Playback;
 using Dearloom.Game.Story.Tutorial;
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
-using Dearloom.Game.Treatment.Skeletal.Characters;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
 
-namespace Dearloom.Tests.Treatment.Skeletal;
+namespace Dearloom.Tests.Treatment.Clients.SpriteModel;
 
 public sealed class FirstLevelTests : TestGame
 {

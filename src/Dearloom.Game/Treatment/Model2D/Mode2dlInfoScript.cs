@@ -1,6 +1,6 @@
 using Dearloom.Game.Treatment.Flow.Data;
 
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+namespace Dearloom.Game.Treatment.Model2D;
 
 /// <summary>Any character on a level without skeletons: it gets whichever troubles the level's steps will cure.</summary>
 public sealed class Mode2dlInfoScript : Base2dModelInfoScript

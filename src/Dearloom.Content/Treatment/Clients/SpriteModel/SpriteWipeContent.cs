@@ -1,8 +1,9 @@
+using Dearloom.Content.Treatment.Features;
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Game.Treatment.Skeletal.Characters;
 
-namespace Dearloom.Content.Treatment.Features;
+namespace Dearloom.Content.Treatment.Clients.SpriteModel;
 
 /// <summary>The cotton pad and the swab for the sprite's eye.</summary>
 public static class SpriteWipeContent

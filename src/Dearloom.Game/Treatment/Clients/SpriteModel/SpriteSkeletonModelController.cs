@@ -1,10 +1,10 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow;
-using Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
-namespace Dearloom.Game.Treatment.Skeletal.Characters;
+namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 
 /// <summary>The sprite after her party: lenses out, eye drops in, then, lying down, makeup and gunk off her eye.</summary>
 public sealed class SpriteSkeletonModelController : BaseSkeletonModelController

@@ -1,4 +1,6 @@
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.BookwormModel;
 
 /// <summary>The layers of the bookworm, whose tired eyes need drops.</summary>
 public sealed class BookwormModelInfoScript : Base2dModelInfoScript

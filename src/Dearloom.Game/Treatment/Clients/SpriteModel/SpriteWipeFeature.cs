@@ -1,4 +1,7 @@
-namespace Dearloom.Game.Treatment.Features.Wiping;
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Features.Wiping;
+
+namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 
 /// <summary>A wipe on the sprite's eye as she lies down, with a soiled head that fades in over the clean one.</summary>
 public abstract class SpriteWipeFeature : WipeFeature

@@ -1,9 +1,10 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Game.Treatment.Skeletal.Characters;
+using Dearloom.Playtest.Skills.Levels;
 
-namespace Dearloom.Playtest.Skills.Levels;
+namespace Dearloom.Playtest.Skills.Clients.SpriteModel;
 
 /// <summary>The four steps of the sprite's level.</summary>
 internal static class SpriteSkills

@@ -1,6 +1,8 @@
 using Dearloom.Game.Treatment.Flow.Data;
 
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 
 /// <summary>The layers of the girl with the pierced ear, the only one who has a whole body.</summary>
 public sealed class EarPierceGirlModelInfoScript : Base2dModelInfoScript

@@ -1,4 +1,6 @@
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 
 /// <summary>The sprite is drawn by her skeleton, and needs only her layout.</summary>
 public sealed class SpriteModelInfoScript : Base2dModelInfoScript

@@ -1,6 +1,8 @@
 using Dearloom.Game.Treatment.Flow.Data;
 
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.MermaidModel;
 
 /// <summary>The layers of the mermaid. Her lashes are part of her face, unless a step needs them apart.</summary>
 public sealed class MermaidModelInfoScript : Base2dModelInfoScript

@@ -1,7 +1,8 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
-using static Dearloom.Game.Treatment.Skeletal.Characters.SpriteSkeletonModelController;
+using static Dearloom.Game.Treatment.Clients.SpriteModel.SpriteSkeletonModelController;
 
-namespace Dearloom.Content.Treatment.Skeletal.Characters;
+namespace Dearloom.Content.Treatment.Clients.SpriteModel;
 
 /// <summary>The sprite's skeleton, from weary to radiant. Each animation starts from all that was done before it.</summary>
 internal static class SpriteRig

@@ -1,6 +1,8 @@
 using Dearloom.Game.Treatment.Flow.Views;
 
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.HangoverModel;
 
 /// <summary>What lies over the hangover girl's skeleton: tapes, lashes and jewellery. Her controller makes the layers.</summary>
 public sealed class SuZuiModelInfoScript : Base2dModelInfoScript

@@ -1,6 +1,8 @@
 using Dearloom.Game.Treatment.Flow.Data;
 
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.BlackGirlModel;
 
 /// <summary>The layers of the dark-skinned girl.</summary>
 public sealed class BlackGirlModelInfoScript : Base2dModelInfoScript

@@ -1,13 +1,19 @@
 using Dearloom.Content.Treatment.Features;
 using Dearloom.Content.Treatment.Flow;
-using Dearloom.Game.Treatment.Skeletal.Characters;
+using Dearloom.Content.Treatment.Skeletal;
+using Dearloom.Content.Treatment.Steps;
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 
-namespace Dearloom.Content.Treatment.Skeletal.Characters;
+namespace Dearloom.Content.Treatment.Clients.SpriteModel;
 
 /// <summary>The sprite as her level holds her: her skeleton, her tools and the layers on her eye.</summary>
 public static class SpriteContent
 {
-    public static SceneObject Build(SceneObject level)
+    [BuiltAsset("asmr", nameof(SpriteModelController))]
+    private static SceneObject Level() =>
+        ControllerTemplates.Controller<SpriteModelController, SpriteModelInfoScript>(Build).Owner;
+
+    private static SceneObject Build(SceneObject level)
     {
         var sprite = new SceneObject("SkeletonModel", level);
         return sprite.With(new SpriteSkeletonModelController

@@ -1,6 +1,8 @@
 using Dearloom.Game.Treatment.Flow.Data;
 
-namespace Dearloom.Game.Treatment.Model2D.Characters;
+using Dearloom.Game.Treatment.Model2D;
+
+namespace Dearloom.Game.Treatment.Clients.HairyFaceGirlModel;
 
 /// <summary>The layers of the girl with the downy face.</summary>
 public sealed class HairyFaceGirlModelInfoScript : Base2dModelInfoScript

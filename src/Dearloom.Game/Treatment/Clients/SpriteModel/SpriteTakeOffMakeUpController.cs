@@ -1,6 +1,8 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Features.Wiping;
 
-namespace Dearloom.Game.Treatment.Features.Wiping;
+namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 
 /// <summary>The cotton pad that takes the sprite's eye makeup off, and the lotion with it.</summary>
 public sealed class SpriteTakeOffMakeUpController : SpriteWipeFeature

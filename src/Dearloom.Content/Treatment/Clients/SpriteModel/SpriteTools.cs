@@ -1,7 +1,8 @@
+using Dearloom.Game.Treatment.Clients.SpriteModel;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
-using static Dearloom.Game.Treatment.Skeletal.Characters.SpriteSkeletonModelController;
+using static Dearloom.Game.Treatment.Clients.SpriteModel.SpriteSkeletonModelController;
 
-namespace Dearloom.Content.Treatment.Skeletal.Characters;
+namespace Dearloom.Content.Treatment.Clients.SpriteModel;
 
 /// <summary>The sprite's tools, built alike in the skeleton that is dragged and in those that take over from it.</summary>
 internal static class SpriteTools

@@ -1,9 +1,8 @@
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
-using Dearloom.Game.Treatment.Model2D.Characters;
-using Dearloom.Game.Treatment.Skeletal.Characters;
+using Dearloom.Game.Treatment.Steps;
 
-namespace Dearloom.Game.Treatment.Steps;
+namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 
 /// <summary>The sprite's levels, all of whose steps are played by her skeleton.</summary>
 public sealed class SpriteModelController : BaseController

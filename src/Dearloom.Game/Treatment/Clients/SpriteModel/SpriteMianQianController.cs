@@ -1,6 +1,8 @@
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Rubbing;
+using Dearloom.Game.Treatment.Features.Wiping;
 
-namespace Dearloom.Game.Treatment.Features.Wiping;
+namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 
 /// <summary>The swab that wears the sprite's eye gunk down to a thin film.</summary>
 public sealed class SpriteMianQianController : SpriteWipeFeature
