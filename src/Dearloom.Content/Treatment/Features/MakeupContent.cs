@@ -1,6 +1,5 @@
 using Dearloom.Content.Treatment.Flow;
 using Dearloom.Content.Treatment.Model2D;
-using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Flow.Painter;

@@ -1,4 +1,3 @@
-using Dearloom.Game.Treatment.Clients.SpriteModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;

@@ -4,7 +4,7 @@ using Dearloom.Game.Treatment.Model2D;
 namespace Dearloom.Game.Treatment.Steps;
 
 // First aid, and taking off yesterday's makeup.
-public sealed partial class Model2dController
+public abstract partial class BaseController
 {
     private const float HairBandPause = 0.5f;
 
@@ -17,7 +17,7 @@ public sealed partial class Model2dController
 
     // From a close-up, the top of her head would be out of the band's reach.
     private void StartHairBand() => Rig.SetCameraToAllFace(() =>
-        model2dInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
+        SpriteModelInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
 
     private void FinishedHairBand()
     {
@@ -27,7 +27,7 @@ public sealed partial class Model2dController
 
     private void AtToolTable(Action<Action> start)
     {
-        model2dInfoScript.CloseEyes();
+        SpriteModelInfoScript.CloseEyes();
         Rig.SetCameraToTool(null);
         toToolPos = true;
         start(FinishCurrentStep);
@@ -42,25 +42,25 @@ public sealed partial class Model2dController
 
     private void StartPourMakeup()
     {
-        AtToolTable(model2dInfoScript.StartPourMakeup);
-        model2dInfoScript.StartPourMakeupWaterGuide();
+        AtToolTable(SpriteModelInfoScript.StartPourMakeup);
+        SpriteModelInfoScript.StartPourMakeupWaterGuide();
     }
 
     private void StartEyeDrops()
     {
-        model2dInfoScript.OpenEyes();
-        Rig.SetCameraToLeftEyeDrops(() => model2dInfoScript.StartLeftEyeDrops(FinishCurrentStep));
+        SpriteModelInfoScript.OpenEyes();
+        Rig.SetCameraToLeftEyeDrops(() => SpriteModelInfoScript.StartLeftEyeDrops(FinishCurrentStep));
     }
 
     // Lashes and tapes are one chain, which finishes the left eye before the camera goes over to the right.
-    private void StartRemoveHZJm() => AtShutLeftEye(() => model2dInfoScript.StartRemoveHZJm(FinishLeftHZJm, FinishRightHZJm));
+    private void StartRemoveHZJm() => AtShutLeftEye(() => SpriteModelInfoScript.StartRemoveHZJm(FinishLeftHZJm, FinishRightHZJm));
 
     private void StartRemoveHZSypt() =>
-        AtShutLeftEye(() => model2dInfoScript.StartRemoveHZSypt(FinishLeftHzSypt, FinishCurrentStep));
+        AtShutLeftEye(() => SpriteModelInfoScript.StartRemoveHZSypt(FinishLeftHzSypt, FinishCurrentStep));
 
     private void AtShutLeftEye(Action start)
     {
-        model2dInfoScript.CloseEyes();
+        SpriteModelInfoScript.CloseEyes();
         Rig.SetCameraToLeftEyeTakeOff(start);
     }
 
@@ -69,17 +69,17 @@ public sealed partial class Model2dController
         if (HasTapes)
             StartRemoveHZSypt();
         else
-            Rig.SetCameraToRightEyeTakeOff(model2dInfoScript.StartRemoveRightHzJm);
+            Rig.SetCameraToRightEyeTakeOff(SpriteModelInfoScript.StartRemoveRightHzJm);
     }
 
     private void FinishLeftHzSypt() => Rig.SetCameraToRightEyeTakeOff(
-        HasLashes ? model2dInfoScript.StartRemoveRightHzJm : model2dInfoScript.StartRemoveRightHzSypt);
+        HasLashes ? SpriteModelInfoScript.StartRemoveRightHzJm : SpriteModelInfoScript.StartRemoveRightHzSypt);
 
     private void FinishRightHZJm()
     {
         currentLevelData.currentStepIndex++;
         if (HasTapes)
-            model2dInfoScript.StartRemoveRightHzSypt();
+            SpriteModelInfoScript.StartRemoveRightHzSypt();
         else
             DoNextStep();
     }

@@ -4,7 +4,7 @@ using Dearloom.Game.Treatment.Flow.Data;
 namespace Dearloom.Game.Treatment.Steps;
 
 // Making up, and the change of clothes that follows.
-public sealed partial class Model2dController
+public abstract partial class BaseController
 {
     /// <summary>Whose lashes the mascara gives when it is a step of its own.</summary>
     private const string MascaraLook = "model08_eye01";
@@ -13,21 +13,21 @@ public sealed partial class Model2dController
 
     private void WithEyesShut(Action<Action> start)
     {
-        model2dInfoScript.CloseEyes();
+        SpriteModelInfoScript.CloseEyes();
         start(FinishCurrentStep);
     }
 
     private void OpenEyesAndFinish()
     {
-        model2dInfoScript.OpenEyes();
+        SpriteModelInfoScript.OpenEyes();
         FinishCurrentStep();
     }
 
-    private void StartAddJM() => StartLiveChoice(withEyesShut: true, model2dInfoScript.StartWearEyelash,
-        inGameView.loadEyelashData, currentLevelData.eyelashList, model2dInfoScript.UpdateEyelash, OpenEyesAndFinish);
+    private void StartAddJM() => StartLiveChoice(withEyesShut: true, SpriteModelInfoScript.StartWearEyelash,
+        inGameView.loadEyelashData, currentLevelData.eyelashList, SpriteModelInfoScript.UpdateEyelash, OpenEyesAndFinish);
 
-    private void StartWearLenses() => StartLiveChoice(withEyesShut: false, model2dInfoScript.StartWearLenses,
-        inGameView.loadLensData, currentLevelData.lensList, model2dInfoScript.UpdateLenses, FinishCurrentStep);
+    private void StartWearLenses() => StartLiveChoice(withEyesShut: false, SpriteModelInfoScript.StartWearLenses,
+        inGameView.loadLensData, currentLevelData.lensList, SpriteModelInfoScript.UpdateLenses, FinishCurrentStep);
 
     private void StartDrawEyeMakeup() => StartConfirmedMakeup(
         makeupHelper, currentLevelData.eyeMakeupList, MakeupHelper.Eyes, look => FinishedDrawEyeMakeup(look.Name));
@@ -39,10 +39,10 @@ public sealed partial class Model2dController
 
     private void StartChangeCloth()
     {
-        model2dInfoScript.BlinkAnimation(Forever);
+        SpriteModelInfoScript.BlinkAnimation(Forever);
         if (currentLevelData.useWholeBody)
-            model2dInfoScript.ChangeToWholeBody();
-        PutOn(model2dInfoScript.ExchangeCloth, GameConfig.Paths.Cloth, currentLevelData.cloth);
+            SpriteModelInfoScript.ChangeToWholeBody();
+        PutOn(SpriteModelInfoScript.ExchangeCloth, GameConfig.Paths.Cloth, currentLevelData.cloth);
     }
 
     private void PutOn(Action<string, SceneObject, string, Action> exchange, string folder, IReadOnlyList<BaseRes> choices) =>
