@@ -1,13 +1,16 @@
 namespace Dearloom.Playtest;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Arguments(string Command, int Seed = 1, string? Shots = null, string? Only = null, int Actions = 200_000)
+public sealed record Arguments(
+    string Command, int Seed = 1, string? Shots = null, string? Only = null, int Actions = 200_000, ProfileStop? SaveAt = null)
 {
     public const string Usage = """
         Usage: playtest COMMAND [--seed N] [--only TEXT]
 
           tour [--shots DIR]   visit everything in a real window, and save a picture of each thing
           campaign             play the story from a fresh profile to its end, and report the pace
+          campaign --save-at N DIR
+                               play only until chapter N begins, and leave the profile in DIR for the game's --data
           soak [--actions N]   give random input, mishaps and restarts all along the story
           bench                measure speed and memory against the budgets
 
@@ -15,15 +18,20 @@ public sealed record Arguments(string Command, int Seed = 1, string? Shots = nul
           --seed N             the game's random seed; in the makeup level the player also picks the Nth look
         """;
 
-    public static Arguments Parse(string[] words) =>
-        words.Skip(1).Chunk(2).Aggregate(new Arguments(words.FirstOrDefault("")), (arguments, pair) => pair switch
-        {
-            ["--seed", var text] when int.TryParse(text, out var seed) => arguments with { Seed = seed },
-            ["--actions", var text] when int.TryParse(text, out var actions) => arguments with { Actions = actions },
-            ["--shots", var folder] => arguments with { Shots = folder },
-            ["--only", var text] => arguments with { Only = text },
-            _ => throw new PlaytestException($"Cannot make sense of \"{string.Join(' ', pair)}\". Try --help."),
-        });
+    public static Arguments Parse(string[] words) => Read(new Arguments(words.FirstOrDefault("")), words.Skip(1).ToArray());
+
+    private static Arguments Read(Arguments arguments, string[] words) => words switch
+    {
+        [] => arguments,
+        ["--seed", var text, .. var rest] when int.TryParse(text, out var seed) => Read(arguments with { Seed = seed }, rest),
+        ["--actions", var text, .. var rest] when int.TryParse(text, out var actions) =>
+            Read(arguments with { Actions = actions }, rest),
+        ["--shots", var folder, .. var rest] => Read(arguments with { Shots = folder }, rest),
+        ["--only", var text, .. var rest] => Read(arguments with { Only = text }, rest),
+        ["--save-at", var text, var folder, .. var rest] when int.TryParse(text, out var chapter) && chapter > 1 =>
+            Read(arguments with { SaveAt = new(chapter, folder) }, rest),
+        _ => throw new PlaytestException($"Cannot make sense of \"{string.Join(' ', words.Take(3))}\". Try --help."),
+    };
 
     /// <summary>One of each class of a kind in this program that the command line asks for, by folder and name.</summary>
     public List<T> Choose<T>() =>

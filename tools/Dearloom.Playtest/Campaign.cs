@@ -25,9 +25,20 @@ public static class Campaign
 
     public static void Run(Arguments arguments)
     {
-        using var rig = new GameRig(GameRig.RealGame(arguments.Seed));
+        var setup = GameRig.RealGame(arguments.Seed);
+        if (arguments.SaveAt is not null)
+            setup = setup with { DeviceTime = new SteppedTime { Now = ProfileMaker.PastStart } };
+        using var rig = new GameRig(setup);
         try
         {
+            if (arguments.SaveAt is { } stop)
+            {
+                var maker = new ProfileMaker(stop);
+                Play(rig.Player, until: maker.Wanted);
+                maker.Save(rig, (MemoryProfile)setup.Profile);
+                return;
+            }
+
             CheckPace(rig, Play(rig.Player)[0]);
             Console.WriteLine($"{GameTimeCaption}{Clock.Time:0}");
         }
@@ -37,7 +48,8 @@ public static class Campaign
         }
     }
 
-    private static List<ChapterPace> Play(Player player)
+    /// <param name="until">Asked with each chapter's number as it begins: whether to stop there.</param>
+    private static List<ChapterPace> Play(Player player, Func<int, bool>? until = null)
     {
         var levelsPlayed = 1;
         player.Launch();
@@ -59,11 +71,15 @@ public static class Campaign
                 chapters.Add(new(chapter + 1, chapterBegan, Tally.Now(player)));
                 chapterBegan = chapters[^1].To;
                 Console.WriteLine(chapters[^1]);
+                if (story.CurrentChapterIndex != chapter && until?.Invoke(story.CurrentChapterIndex + 1) == true)
+                    return chapters;
             }
 
             PlayOpenLevels(player, ref levelsPlayed);
         }
 
+        if (until is not null)
+            throw new PlaytestException("The story ended before that chapter began.");
         var untaught = Enum.GetValues<MergeGuideID>().Where(step => !MergeGuideController.IsGuideFinished(step));
         Console.WriteLine($"Tutorial steps not taken: {string.Join(", ", untaught)}");
         if (levelsPlayed < Levels.Count)

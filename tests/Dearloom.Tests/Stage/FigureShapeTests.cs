@@ -11,6 +11,10 @@ public sealed class FigureShapeTests : TestGame
     // A strap lies on the skin: its outer face stands off it by no more than its ease and its thickness.
     private const float StrapReach = 0.0055f;
 
+    // Below this much under the top of his hand are his fingers. At the pocket's mouth the thumb and the knuckles show, a
+    // quarter of them; a hand laid on the cloth shows them all.
+    private const float WristToFingers = 0.05f, ShownFingers = 0.3f;
+
     // Nothing is worn above this height but straps.
     private const float AboveTheNeckline = 1.3f;
 
@@ -69,20 +73,43 @@ public sealed class FigureShapeTests : TestGame
             var deepest = body.Where(vertex => vertex.Bone == hand).Max(vertex => Depth(vertex.Place, hip));
             Assert.True(deepest < Sinking, $"His hand is {deepest * 1000:0} mm inside his hip at {Clock.Time:0.0} s of {pose}.");
         }
+    }
 
-        // How far a point lies inside the slice of the hip at its height, seen from the middle of that slice.
-        static float Depth(Vector3 point, List<Vector3> hip)
+    [Theory]
+    [InlineData("idle_01", "painted_trousers", 1)]
+    [InlineData("idle_01", "chinos", 1)]
+    [InlineData("idle_diffident", "painted_trousers", 1)]
+    [InlineData("idle_diffident", "painted_trousers", -1)]
+    public void His_fingers_in_his_pocket_are_hidden_by_the_cloth(string pose, string trousers, int side)
+    {
+        var figure = Dressed("rafael", $"body {trousers}", pose, "artist");
+        var hand = side > 0 ? "RightHand" : "LeftHand";
+
+        // Until the shy idle draws his hand out to the back of his neck.
+        for (var step = 0; step < 3; step++)
         {
-            var slice = hip.Where(place => Math.Abs(place.Y - point.Y) < 0.01f).ToList();
-            if (slice.Count == 0)
-                return float.MinValue;
-            var middle = slice.Aggregate(Vector2.Zero, (sum, place) => sum + new Vector2(place.X, place.Z)) / slice.Count;
-            var way = new Vector2(point.X, point.Z) - middle;
-            var edge = slice.Select(place => new Vector2(place.X, place.Z) - middle)
-                .Where(offset => Vector2.Dot(Vector2.Normalize(offset), Vector2.Normalize(way)) > 0.99f).DefaultIfEmpty()
-                .Max(offset => offset.Length());
-            return edge - way.Length();
+            Run(0.5f);
+            var palm = InFigure(figure, "rafael_body").Where(vertex => vertex.Bone == hand).Select(vertex => vertex.Place).ToList();
+            var fingers = palm.Where(place => place.Y < palm.Max(top => top.Y) - WristToFingers).ToList();
+            var cloth = InFigureWhole(figure, $"rafael_{trousers}");
+            var shown = fingers.Count(finger => !cloth.Covers(finger));
+            Assert.True(shown <= fingers.Count * ShownFingers,
+                $"{shown} of {fingers.Count} points of his fingers show in front of his {trousers} at {Clock.Time:0.0} s of {pose}.");
         }
+    }
+
+    // How far a point lies inside a slice of these places at its height, seen from the middle of that slice.
+    private static float Depth(Vector3 point, List<Vector3> around)
+    {
+        var slice = around.Where(place => Math.Abs(place.Y - point.Y) < 0.01f).ToList();
+        if (slice.Count == 0)
+            return float.MinValue;
+        var middle = slice.Aggregate(Vector2.Zero, (sum, place) => sum + new Vector2(place.X, place.Z)) / slice.Count;
+        var way = new Vector2(point.X, point.Z) - middle;
+        var edge = slice.Select(place => new Vector2(place.X, place.Z) - middle)
+            .Where(offset => Vector2.Dot(Vector2.Normalize(offset), Vector2.Normalize(way)) > 0.99f).DefaultIfEmpty()
+            .Max(offset => offset.Length());
+        return edge - way.Length();
     }
 
     private Figure Dressed(string person, string parts, string pose, string role = Role)
@@ -100,6 +127,9 @@ public sealed class FigureShapeTests : TestGame
         var toFigure = Matrix4x4.Invert(figure.Owner.LocalToWorld, out var inverse) ? inverse : default;
         return [.. Posed(figure, part).Vertices.Select(vertex => vertex with { Place = Vector3.Transform(vertex.Place, toFigure) })];
     }
+
+    /// <summary>A part's posed model with its triangles, in the figure's own space.</summary>
+    private static Pose InFigureWhole(Figure figure, string part) => Posed(figure, part) with { Vertices = InFigure(figure, part) };
 
     /// <summary>A part's model as her bones now carry it: each vertex where it is, and the bone that carries most of it.</summary>
     private static Pose Posed(Figure figure, string part)
@@ -123,6 +153,18 @@ public sealed class FigureShapeTests : TestGame
 
     private sealed record Pose(List<Point> Vertices, int[] Indices)
     {
+        /// <summary>Whether one of its triangles lies in front of a point, as seen from the front.</summary>
+        public bool Covers(Vector3 point) => Enumerable.Range(0, Indices.Length / 3).Any(i =>
+        {
+            var (a, b, c) = (Vertices[Indices[3 * i]].Place, Vertices[Indices[3 * i + 1]].Place, Vertices[Indices[3 * i + 2]].Place);
+            var area = (b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y);
+            if (MathF.Abs(area) < 1e-12f)
+                return false;
+            var u = ((b.X - point.X) * (c.Y - point.Y) - (c.X - point.X) * (b.Y - point.Y)) / area;
+            var v = ((c.X - point.X) * (a.Y - point.Y) - (a.X - point.X) * (c.Y - point.Y)) / area;
+            return u >= 0 && v >= 0 && u + v <= 1 && u * a.Z + v * b.Z + (1 - u - v) * c.Z > point.Z;
+        });
+
         /// <summary>How far a point is from the nearest of its triangles.</summary>
         public float DistanceTo(Vector3 point) => Enumerable.Range(0, Indices.Length / 3).Min(i =>
             Vector3.Distance(point, Closest(point, Vertices[Indices[3 * i]].Place, Vertices[Indices[3 * i + 1]].Place,

@@ -13,6 +13,9 @@ public sealed record Cut(Limb Limb, Func<float, float> Top, Func<float, float> B
     /// <summary>How far it stands off the limb at each height.</summary>
     public Func<float, float> Ease { get; init; } = Even(0.006f);
 
+    /// <summary>How much farther it stands off at an angle and a height, as over a hand in a pocket.</summary>
+    public Func<float, float, float> Bulge { get; init; } = (_, _) => 0;
+
     /// <summary>The angles between which it lies. Its seam is at the back.</summary>
     public (float From, float To) Span { get; init; } = (-180, 180);
 
@@ -50,7 +53,7 @@ public sealed record Cut(Limb Limb, Func<float, float> Top, Func<float, float> B
     {
         var (crest, depth) = (0.5f + 0.5f * Cos(angle * Folds), FoldDepth(y));
         return Limb.At(angle, y,
-            Ease(y) + crest * depth + lift) with
+            Ease(y) + Bulge(angle, y) + crest * depth + lift) with
         { Shade = Shade(y) + (1 - crest) * Math.Min(depth * 22, 0.35f) };
     }
 

@@ -10,6 +10,10 @@ public static class Shapes
     /// <summary>Rises smoothly from 0 to 1 between two values.</summary>
     public static float Step(float from, float to, float value) => Maths.SmoothStep(Maths.Progress(from, to, value));
 
+    /// <summary>1 between two values, easing to 0 over a margin outside them.</summary>
+    public static float Plateau(float from, float to, float margin, float value) =>
+        Step(from - margin, from, value) * (1 - Step(to, to + margin, value));
+
     /// <summary>1 at zero, falling away on both sides.</summary>
     public static float Bell(float value, float width) => MathF.Exp(-value * value / (width * width));
 

@@ -3,7 +3,7 @@ namespace Dearloom.Content.Stage.Posing;
 // His ways: a hand in a pocket, weight on one leg and feet apart, a bow at the reveal.
 public static partial class Manners
 {
-    private static readonly Reach InPocket = new(new(0.15f, 0.905f, 0.068f), new(0.9f, 0, -0.4f), new(-6, -30, 8));
+    private static readonly Reach InPocket = new(new(0.075f, 0.94f, 0.084f), new(0.9f, 0, -0.4f), new(22, -30, -6));
     private static readonly Reach Loose = new(new(0.215f, 0.885f, 0.02f), new(0.3f, 0, -1), new(0, -20, 10));
     private static readonly Reach AtNape = new(new(0.1f, 1.49f, -0.07f), new(1, 0.6f, 0.2f), new(-30, 0, -60));
     private static readonly Reach AtCollar = new(new(0.04f, 1.3f, 0.15f), new(0.8f, -1, -0.2f), new(-10, 0, -30));

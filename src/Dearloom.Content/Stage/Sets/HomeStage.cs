@@ -16,6 +16,10 @@ internal static class HomeStage
 
     private const int RoomOrder = -10, MirrorOrder = -5;
 
+    // The reflection covers the whole view in a square, so each of its pixels is stretched to several of the window's, most of
+    // all upright. At this size the glass's blur leaves a soft sheen; at the usual 256 its squares showed through as blocks.
+    private const int ReflectionPixels = 512;
+
     public static SceneObject WithStage(this SceneObject entry)
     {
         var stage = new SceneObject("Stage", entry);
@@ -59,7 +63,12 @@ internal static class HomeStage
             Corner(halfWidth, far, 1, 1), Corner(-halfWidth, far, 0, 1));
         new SceneObject("Mirror", stage) { Layer = RenderLayer.Home }
             .With(new MeshRenderer { Mesh = glass, SharedMaterial = new(Shader.Find("Mirror")), SortingOrder = MirrorOrder })
-            .Add(new MirrorReflection { m_ClipPlaneOffset = 0.004f, m_ReflectLayers = LayerSet.Of(RenderLayer.Home) });
+            .Add(new MirrorReflection
+            {
+                m_TextureSize = ReflectionPixels,
+                m_ClipPlaneOffset = 0.004f,
+                m_ReflectLayers = LayerSet.Of(RenderLayer.Home),
+            });
 
         static Vertex Corner(float x, float z, float u, float v) => new(new Vector3(x, 0, z), Pixel.White, new(u, v));
     }

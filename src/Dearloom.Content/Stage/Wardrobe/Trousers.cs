@@ -12,6 +12,11 @@ public static class Trousers
     // His belt, from its top to its foot.
     private const float BeltTop = HipWaist + 0.01f, BeltFoot = HipWaist - 0.018f;
 
+    // He stands with a hand in a front pocket, so the cloth there stands off far enough to hold it, fingers and all, as a
+    // hand in a pocket fills it out: this deep, between these angles round the leg from the front and these heights.
+    private const float PocketDepth = 0.052f, PocketFrom = -15, PocketTo = 40, PocketRound = 22;
+    private const float PocketFoot = 0.68f, PocketMouth = 0.87f, PocketEase = 0.05f;
+
     public static void Dungarees(Sculpt s)
     {
         var (denim, fleece) = (Stuff.Printed(0x6f86a3), Stuff.Printed(0x9fa896) with { Print = 0.45f });
@@ -78,7 +83,7 @@ public static class Trousers
         var canvas = Stuff.Printed(0x8a7a62);
         s.Pair(() =>
         {
-            var leg = Leg(s, canvas, 0.068f, 0.062f, 0.13f, crumple: 0.008f, HipWaist);
+            var leg = HisLeg(s, canvas, 0.068f, 0.062f, 0.13f, crumple: 0.008f);
             s.Band(leg, 0.165f, 0.13f, canvas.Shaded(0.3f), 0.007f);
             s.Patch(leg, 150, 200, 0.95f, 0.85f, canvas.Shaded(0.2f));
             s.Splatter(leg, 5, 29, -80, 80, 0.8f, 0.3f);
@@ -92,7 +97,7 @@ public static class Trousers
         var cotton = Stuff.Printed(0xd8c29a) with { Print = 0.4f };
         s.Pair(() =>
         {
-            var leg = Leg(s, cotton, 0.058f, 0.05f, 0.1f, crumple: 0.004f, HipWaist);
+            var leg = HisLeg(s, cotton, 0.058f, 0.05f, 0.1f, crumple: 0.004f);
             s.Band(leg, 0.125f, 0.1f, cotton.Shaded(0.15f), 0.005f);
             s.Patch(leg, 30, 50, 0.99f, 0.9f, cotton.Shaded(0.25f), 0.002f);
         });
@@ -105,7 +110,7 @@ public static class Trousers
         var denim = Stuff.Printed(0x33456e);
         s.Pair(() =>
         {
-            var leg = Leg(s, denim, 0.06f, 0.052f, 0.09f, crumple: 0.006f, HipWaist);
+            var leg = HisLeg(s, denim, 0.06f, 0.052f, 0.09f, crumple: 0.006f);
             s.Cord(t => leg.On(90, float.Lerp(1.0f, 0.1f, t), 0.001f), 0.0012f, 0xd9a441, along: 24);
             s.Patch(leg, 150, 196, 0.95f, 0.85f, denim.Shaded(0.15f), 0.002f);
             s.Hem(leg, 0.016f, denim.Shaded(0.2f));
@@ -119,7 +124,7 @@ public static class Trousers
         Stuff wool = Stuff.Printed(0x4b4e57) with { Print = 0.3f, Satin = 0.2f };
         s.Pair(() =>
         {
-            var leg = Leg(s, wool, 0.058f, 0.05f, 0.075f, crumple: 0.002f, HipWaist);
+            var leg = HisLeg(s, wool, 0.058f, 0.05f, 0.075f, crumple: 0.002f);
             s.Cord(t => leg.On(0, float.Lerp(1.0f, 0.08f, t), 0.0012f), 0.0014f, wool.Shaded(-0.4f), along: 20);
         });
         s.Belt(0x1e1a1c, BeltTop, BeltFoot);
@@ -127,10 +132,21 @@ public static class Trousers
 
     /// <summary>The right trouser leg, from the waistband to a hem, crumpled above the ankle.</summary>
     public static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple, float waist = 1.07f) =>
-        s.Cloth(new(s.Body.TrouserLeg(knee, ankle), waist, hem, 0.011f)
+        s.Cloth(LegCut(s, knee, ankle, hem, crumple, waist), stuff);
+
+    /// <summary>The right leg of his trousers, which sit on his hips and have his hand in their pocket.</summary>
+    public static Cut HisLeg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple) =>
+        s.Cloth(LegCut(s, knee, ankle, hem, crumple, HipWaist) with { Bulge = HandInPocket }, stuff);
+
+    private static Cut LegCut(Sculpt s, float knee, float ankle, float hem, float crumple, float waist) =>
+        new(s.Body.TrouserLeg(knee, ankle), waist, hem, 0.011f)
         {
             Folds = 6,
             FoldDepth = y => crumple * Step(0.85f, 0.5f, y) * (0.7f + 0.3f * Sin(y * 1500)),
             IsJoined = true,
-        }, stuff);
+        };
+
+    private static float HandInPocket(float angle, float y) => PocketDepth
+        * Plateau(PocketFrom, PocketTo, PocketRound, Maths.TurnBetween(0, angle))
+        * Plateau(PocketFoot, PocketMouth, PocketEase, y);
 }

@@ -18,10 +18,14 @@ public static class PeelContent
     private static readonly Vector3 Fingertip = new(-0.6f, 1.5f, 0);
 
     /// <summary>
-    /// From the spatula's pivot up to where it is drawn and spreads: it waits on the temple, above the outer end of a brow,
-    /// and hides neither eye.
+    /// From the spatula's pivot to where it is drawn and spreads: it waits on the temple, beside the outer corner of an eye,
+    /// and hides neither. It hangs close to the pivot, about which it tilts as it goes, so that its wax keeps up with the
+    /// finger all along the brows.
     /// </summary>
-    private static readonly Vector3 SpatulaHangs = new(0.35f, 1.7f, 0);
+    private static readonly Vector3 SpatulaHangs = new(0.7f, 0.3f, 0);
+
+    /// <summary>Wider than the brow band is high, so that one stroke along it lays the wax on the whole band, and never beyond it.</summary>
+    private const float WaxBrushWidth = 1;
 
     /// <summary>The finger is drawn small, to hide little of the nose that it rubs.</summary>
     private const float FingerSize = 0.8f;
@@ -31,7 +35,7 @@ public static class PeelContent
     {
         var root = new SceneObject(WaxingHairRemovalFeatureManager.TemplateName);
         var spatula = root.Drawing("peel_spatula").Owner;
-        var paint = root.Brush(0.5f);
+        var paint = root.Brush(WaxBrushWidth);
         spatula.LocalPosition = paint.LocalPosition = SpatulaHangs;
         new SceneObject(ToolEntries.GripName, spatula);
         return root.With(new WaxingHairRemovalFeatureManager { toolBrushObj = spatula, paintObj = paint });

@@ -20,7 +20,10 @@ public static class PimpleContent
     private static readonly Vector3 CottonHangs = new(0.1f, -0.2f, 0);
 
     /// <summary>How far the glove's picture is turned for its palm to lie along x from the pinch, and how large it is drawn.</summary>
-    private const float GloveTurn = 45, GloveSize = 0.8f;
+    private const float GloveTurn = 45, GloveSize = 0.3f;
+
+    /// <summary>How large the lancet is drawn: short enough to stand below its point, over a pimple on her forehead, clear of her eyes.</summary>
+    private const float NeedleSize = 0.8f;
 
     /// <summary>Each tool lies along x from where it works, so that its step can turn it to come from any side.</summary>
     [BuiltAsset("asmr", Blain2dManager.TemplateName)]
@@ -91,7 +94,7 @@ public static class PimpleContent
     {
         var rig = NewRig("skin_");
 
-        rig.Prop("needle", "needle", Middle);
+        rig.Prop("needle", "needle", Middle, NeedleSize);
         var way = Blain2dManager.CottonWorking - Blain2dManager.mianPianMovedPos;
         var packet = Middle + new Vector2(0, -40);
         rig.Prop("cotton", "cotton", packet).Hidden();

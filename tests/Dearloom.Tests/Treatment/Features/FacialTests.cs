@@ -266,6 +266,12 @@ public sealed class FacialTests : ClinicGame
     {
         private const float LeastShownShare = 0.85f;
 
+        /// <summary>
+        /// How far round the point where a tool works its tips may lie on her, in the model's units: a lancet's or a glove's
+        /// waits so close beside a pimple under her eye or by her mouth that its tips do.
+        /// </summary>
+        private const float TipReach = 0.15f;
+
         /// <summary>Points along each side of a picture where it is looked for.</summary>
         private const int Samples = 12;
 
@@ -289,15 +295,28 @@ public sealed class FacialTests : ClinicGame
 
                 var drawn = OnScreen(camera, Drawn(picture).Transformed(picture.Owner.LocalToWorld));
                 var points = PointsOnScreen(camera, picture);
+                var works = WorkingPointOnScreen(camera, tool);
+                var beyondTips = points.Where(point => Vector2.Distance(point, works.At) > works.Tips).ToList();
                 if (points.Count(Screen.Bounds.Contains) < LeastShownShare * points.Count)
                     Faults.Add($"{tool.Owner.Path} waits at {drawn}, much of it off the screen.");
                 foreach (var feature in Features.Select(FaceCanvas.ToModel))
                 {
                     var onScreen = OnScreen(camera, Rect.Spanning(Face.ToWorld(feature.Min.WithZ()).XY(), Face.ToWorld(feature.Max.WithZ()).XY()));
-                    if (points.Any(onScreen.Contains))
+                    if (beyondTips.Any(onScreen.Contains))
                         Faults.Add($"{tool.Owner.Path} waits at {drawn}, over her at {onScreen}.");
                 }
             }
+        }
+
+        /// <summary>
+        /// Where the tool works as it waits, which is where its step puts it beside its trouble, and how far round that point
+        /// its tips reach, which close on it.
+        /// </summary>
+        private static (Vector2 At, float Tips) WorkingPointOnScreen(Camera camera, SlidingTool tool)
+        {
+            var local = tool is ToolDragScript dragged ? dragged.WorkingPoint : tool.Owner.LocalPosition;
+            var (at, aside) = (tool.Owner.Parent!.ToWorld(local), tool.Owner.Parent!.ToWorld(local + new Vector3(TipReach, 0, 0)));
+            return (camera.WorldToScreen(at), Vector2.Distance(camera.WorldToScreen(at), camera.WorldToScreen(aside)));
         }
 
         private static Rect OnScreen(Camera camera, Rect world) =>

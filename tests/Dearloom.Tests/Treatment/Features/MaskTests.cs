@@ -41,6 +41,31 @@ public sealed class MaskTests : ClinicGame
     }
 
     [Fact]
+    public void One_stroke_of_the_finger_along_the_brows_waxes_the_whole_band()
+    {
+        Open("WaxingHairRemoval");
+        var spatula = Player.WaitForTool<DraggedTool>();
+        var wax = spatula.Owner.GetInChildren<PaintBrush>(includeInactive: true)!.Owner;
+        var band = FaceCanvas.ToModel(Mina.m_SvgHelper.tuomaoMaskRect);
+        var camera = Camera.Main!;
+        Vector2 OnScreen(Vector2 point) => camera.WorldToScreen(Mina.m_LineParent.ToWorld(point.WithZ()));
+
+        Player.Steer(spatula, new(band.Max.X - StrokeMargin, band.Centre.Y), tip: wax);
+        Player.LetGo();
+        Player.Press(camera.WorldToScreen(wax.Position));
+        var (start, stroke) = (Player.Position, OnScreen(band.Max) - OnScreen(band.Min with { X = band.Min.X + 2 * StrokeMargin }));
+        for (var step = 1; step <= StrokeSteps && spatula.CanBeDragged; step++)
+            Player.MoveTo(start - new Vector2(stroke.X * step / StrokeSteps, 0), float.MaxValue);
+
+        Assert.False(spatula.CanBeDragged, $"{Scene.Find<AlphaCoverage>()!.RatioA:P0} of the band is waxed after one stroke.");
+    }
+
+    /// <summary>How far short of the band's ends the stroke runs, in the model's units, and in how many moves of the finger.</summary>
+    private const float StrokeMargin = 0.1f;
+
+    private const int StrokeSteps = 40;
+
+    [Fact]
     public void The_nose_strip_shows_through_the_finger_while_it_rubs_and_the_finger_is_whole_again_when_let_go()
     {
         Open("BlackheadRemoval");

@@ -12,18 +12,21 @@ public sealed partial class Blain2dManager
     private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
     private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
 
-    /// <summary>The heights above or below its pimple at which each tool comes in.</summary>
-    private const float NeedleEntryRise = 0.2f, HandEntryDrop = -0.593f;
+    // Where each tool waits, from its pimple.
+    private static readonly Vector3 NeedleWaits = new(-0.15f, 0.2f, 0), HandWaits = new(0.393f, -0.593f, 0);
 
-    /// <summary>How far from its pimple each tool waits: the lancet's point, and the glove's pinch.</summary>
-    private const float NeedleGap = 0.45f, HandGap = 0.6f;
+    /// <summary>
+    /// How the lancet and the glove are turned, both lying along x from where they work. The lancet waits above and to the
+    /// left of its pimple, which on a cheek is just under an eye and beside the mouth, so it stands upright below its point.
+    /// The glove waits below and to the right, so its palm leans out from her middle: up on her right, level on her left,
+    /// where it waits at the corner of her mouth.
+    /// </summary>
+    private const float NeedleTurn = 270, HandTurnOnHerRight = 70, HandTurnOnHerLeft = 180;
 
     private int currentIndex;
     private SceneObject? currentPlane;
 
     private Pimple Current => groups[currentBlainStep][currentIndex];
-
-    private Approach CurrentApproach => Approach.To(Current.Position);
 
     private bool IsLastOfGroup => currentIndex == groups[currentBlainStep].Count - 1;
 
@@ -52,33 +55,18 @@ public sealed partial class Blain2dManager
             return;
         }
 
-        Needle.offSetV3 = NeedleOffset;
-        Needle.toolMovedPosition = CurrentApproach.Beside(Current.Position, NeedleGap) - NeedleOffset;
-        Needle.toolOriginPosition = new(NeedleParkX, Current.Position.Y + NeedleEntryRise, 0);
-        (needlePicture.LocalPosition, needlePicture.LocalAngle) = (NeedleOffset / NeedleScale.X, CurrentApproach.Degrees);
+        (Needle.toolMovedPosition, Needle.offSetV3) = (Current.Position + NeedleWaits, NeedleOffset);
+        Needle.toolOriginPosition = Needle.toolMovedPosition with { X = NeedleParkX };
+        (needlePicture.LocalPosition, needlePicture.LocalAngle) = (NeedleOffset / NeedleScale.X, NeedleTurn);
         Needle.HoldByGrip(needlePicture);
         Needle.Init(null, PointOntoPimple, CreateBlainXuXian);
     }
 
     /// <summary>
-    /// The lancet's point is drawn on the spot that has to reach the pimple, and its handle away from the eyes and mouth, so
-    /// that it is held by the handle and pricks where it looks as if it will. The snap takes its pivot onto the pimple; the
-    /// point goes along from where it came within reach, and the handle turns to the pimple's own side.
+    /// The lancet's point is drawn on the spot that has to reach the pimple, so that it pricks where it looks as if it will.
+    /// The snap takes its pivot onto the pimple, and the point goes along from where it came within reach.
     /// </summary>
-    private void PointOntoPimple()
-    {
-        Glide(needlePicture, Vector3.Zero, ToolDragScript.SnapSeconds, null);
-        needlePicture.TurnLocalTo(new(0, 0, CurrentApproach.Degrees), ToolDragScript.SnapSeconds).Eased(Ease.OutQuad);
-    }
-
-    /// <summary>The glove pinches at its pivot, and comes from its pimple's side with its palm beyond.</summary>
-    private void AimHand()
-    {
-        var approach = CurrentApproach;
-        handObj.LocalScale = new(1, approach.IsFromTheLeft ? -1 : 1, 1);
-        handObj.LocalAngle = approach.Degrees;
-        Hand.HoldByGrip(handObj);
-    }
+    private void PointOntoPimple() => Glide(needlePicture, Vector3.Zero, ToolDragScript.SnapSeconds, null);
 
     private void CreateBlainXuXian()
     {
@@ -121,9 +109,10 @@ public sealed partial class Blain2dManager
     {
         HandSkeleton.State.Play(0, doudouShouJingZhi);
         (Hand.minDistance, Hand.toolTargetPosition) = (HandReach, Current.Position);
-        Hand.toolMovedPosition = CurrentApproach.Beside(Current.Position, HandGap);
-        Hand.toolOriginPosition = new(HandParkX, Current.Position.Y + HandEntryDrop, 0);
-        AimHand();
+        Hand.toolMovedPosition = Current.Position + HandWaits;
+        Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
+        handObj.LocalAngle = Current.Position.X < 0 ? HandTurnOnHerLeft : HandTurnOnHerRight;
+        Hand.HoldByGrip(handObj);
         Hand.Init(Squeeze, null);
         mode2DlInfoScript.InitFollowingTool(handObj);
     }
