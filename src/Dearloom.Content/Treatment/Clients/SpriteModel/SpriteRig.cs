@@ -1,5 +1,7 @@
+using Dearloom.Content.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Clients.SpriteModel;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
+using static Dearloom.Content.Treatment.Skeletal.ToolRigs;
 using static Dearloom.Game.Treatment.Clients.SpriteModel.SpriteSkeletonModelController;
 
 namespace Dearloom.Content.Treatment.Clients.SpriteModel;
@@ -22,6 +24,9 @@ internal static class SpriteRig
     private static readonly Vector2 NozzleOverPupil = new(6, -46);
 
     private static readonly string[] LidStates = ["tired", "open", "half", "shut"];
+
+    /// <summary>Her lids, and the makeup and lashes on them.</summary>
+    private static readonly string[] Lidded = ["lid", "smudge", "lashes"];
     private static readonly Vector2[] Twinkles =
         [new(1020, 520), new(2010, 640), new(900, 1080), new(2130, 1020), new(1760, 280)];
 
@@ -71,8 +76,7 @@ internal static class SpriteRig
 
         rig.Part("wet.L").On("all").Faded().Twin();
         rig.Part("head").On("all");
-        foreach (var part in new[] { "lid", "smudge", "lashes" })
-            rig.Part($"{part}.L", [.. LidStates.Select(state => $"{part}_{state}")]).On("all").Twin();
+        rig.Lidded(Lidded, LidStates, "all");
         rig.Part("gunk").On("all");
         rig.Part("brow.L", "brow_weary", "brow").On("all").Twin();
         rig.Part("mouth", "mouth_weary", "mouth_calm", "mouth_glad").On("all");
@@ -87,7 +91,7 @@ internal static class SpriteRig
         rig.Prop("film", "gunk_thin", rig.PixelAt(makeUpPos.X, makeUpPos.Y)).Pivot(gunk.X, gunk.Y).Hidden();
         rig.Prop("splash", "splash", Pupil).Faded();
         rig.Prop("drop", "drop", Pupil).Hidden();
-        rig.Prop("dropper", "dropper", Pupil, degrees: SpriteTools.Lean).Hidden();
+        rig.Prop("dropper", "dropper", Pupil, degrees: Lean).Hidden();
         rig.Tweezers("soft", Pupil, SpriteTools.LensTweezersSize);
         rig.Tweezers("steel", gunk, SpriteTools.GunkTweezersSize);
         rig.Prop("glint", "twinkle", Pupil, 0.6f).Faded();
@@ -150,10 +154,8 @@ internal static class SpriteRig
 
     private static void Glint(RigTimeline timeline) => timeline.Fade("glint", 1).Turn("glint", 45).Then(0.3f).Fade("glint", 0);
 
-    /// <param name="eye">".L", ".R", or nothing for both.</param>
-    private static RigTimeline Lids(this RigTimeline timeline, string eye, string state) => timeline
-        .Swap($"lid{eye}", $"lid_{state}").Swap($"smudge{eye}", $"smudge_{state}").Swap($"lashes{eye}", $"lashes_{state}");
+    private static RigTimeline Lids(this RigTimeline timeline, string eye, string state) => timeline.Lids(Lidded, eye, state);
 
-    private static RigTimeline Blink(this RigTimeline timeline, string eye, string to, float shutFor = 0.1f) => timeline
-        .Then(0.05f).Lids(eye, "half").Then(shutFor).Lids(eye, "shut").Then(0.06f).Lids(eye, "half").Then().Lids(eye, to);
+    private static RigTimeline Blink(this RigTimeline timeline, string eye, string to, float shutFor = 0.1f) =>
+        timeline.Blink(Lidded, eye, to, shutFor);
 }

@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Clients.SpriteModel;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
+using static Dearloom.Content.Treatment.Skeletal.ToolRigs;
 using static Dearloom.Game.Treatment.Clients.SpriteModel.SpriteSkeletonModelController;
 
 namespace Dearloom.Content.Treatment.Clients.SpriteModel;
@@ -7,16 +8,11 @@ namespace Dearloom.Content.Treatment.Clients.SpriteModel;
 /// <summary>The sprite's tools, built alike in the skeleton that is dragged and in those that take over from it.</summary>
 internal static class SpriteTools
 {
-    /// <summary>Every tool leans to the right, as a hand would hold it.</summary>
-    public const float Lean = -25;
-
     public const float LensTweezersSize = 0.9f;
     public const float GunkTweezersSize = 1.7f;
 
     /// <summary>Small enough that a finger on its body is near the nozzle that it aims.</summary>
     private const float BottleSize = 0.72f;
-
-    private const float TweezersLength = 436;
 
     public static SkeletonRig Resting()
     {
@@ -56,19 +52,4 @@ internal static class SpriteTools
             .Then(0.45f, Ease.InQuad).Move("brush", 750, 200);
         return rig.Build();
     }
-
-    /// <summary>Hidden tweezers with their tips on a point: a bone of that kind, and two arms hinged at the far end.</summary>
-    public static void Tweezers(this RigBuilder rig, string kind, Vector2 tips, float size)
-    {
-        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
-        var hinge = tips + Vector2.Transform(new(0, TweezersLength * size), leaning);
-        rig.Bone(kind, tips.X, tips.Y).Hidden();
-        rig.Prop($"{kind}_far", $"{kind}_arm", tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
-        rig.Prop($"{kind}_near", $"{kind}_arm", tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
-        rig.Prop($"{kind}_end", "tweezer_end", tips, size, Lean).On(kind);
-    }
-
-    /// <summary>Opens the arms by an angle each; a negative one pinches.</summary>
-    public static RigTimeline Spread(this RigTimeline timeline, string kind, float degrees) =>
-        timeline.Turn($"{kind}_near", degrees).Turn($"{kind}_far", -degrees);
 }
