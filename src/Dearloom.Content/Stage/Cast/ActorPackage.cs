@@ -50,7 +50,7 @@ public static class ActorPackage
         Part.Style("silver_sandals", Shoes.SilverSandals),
         Part.Style("velvet_slippers", Shoes.VelvetSlippers),
         Part.Style("locket", Trinkets.Locket) with { PicturedWith = "ballet_bun", Framing = (new(0, 1.3f, 0), 0.3f) },
-        Part.Style("opera_gloves", Trinkets.OperaGloves),
+        Part.Style("opera_gloves", Trinkets.OperaGloves) with { Framing = (new(0.24f, 0.98f, 0), 0.44f) },
         Part.Style("drop_earrings", Trinkets.DropEarrings) with
         {
             PicturedWith = "ballet_bun",
