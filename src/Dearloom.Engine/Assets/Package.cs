@@ -93,7 +93,8 @@ public sealed class Package
         {
             var listed = book.Lists.SelectMany(list => list(this)).ToList();
             if (listed.FirstOrDefault(recipe => recipe.Package is { } other && other != Name) is { } stray)
-                throw new InvalidOperationException($"'{Name}' lists '{stray.Name}' of '{stray.Package}', which it cannot build.");
+                throw new InvalidOperationException(
+                    $"'{Name}' lists '{stray.Name}' of '{stray.Package}', which it cannot build.");
             var all = fixedRecipes.SelectMany(named => named).Concat(listed).ToList();
             foreach (var ((name, type), count) in all.CountBy(recipe => (recipe.Name, recipe.Type)))
                 if (count > 1)

@@ -53,7 +53,8 @@ public sealed class RecipeBook
         method.GetParameters() is [{ ParameterType: var type }] && type == typeof(Package)
             && method.ReturnType.IsAssignableTo(typeof(IEnumerable<AssetRecipe>))
             ? method.CreateDelegate<Func<Package, IEnumerable<AssetRecipe>>>()
-            : throw new InvalidOperationException($"{method.DeclaringType}.{method.Name} must take a package and return recipes.");
+            : throw new InvalidOperationException(
+                $"{method.DeclaringType}.{method.Name} must take a package and return recipes.");
 
     private static IEnumerable<AssetRecipe> RecipesOf(MethodInfo method, string name)
     {

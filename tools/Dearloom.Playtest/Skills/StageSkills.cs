@@ -19,8 +19,8 @@ public static class StageSkills
         public void TryStyle(int number) => player.Tap(player.WaitFor<DearloomMakeOverSelectionView>().CategoryStylesArea[number - 1]);
 
         /// <summary>
-        /// Taps a style and OK, and does whatever else is asked between the two. The first tap also ends the tutorial, which opens
-        /// as the styles settle.
+        /// Taps a style and OK, and does whatever else is asked between the two. The first tap also ends the tutorial, which
+        /// opens as the styles settle.
         /// </summary>
         public void ChooseStyle(int number = 1, Action? tried = null)
         {

@@ -202,7 +202,8 @@ public static class StraightHair
     {
         Fall(s, Graph((90, 5), (45, 16), (0, 22), (-60, 28), (-120, 22)), length: -128, wave: 14, ragged: 4);
         SweptFringe(s);
-        s.Pair(() => Wavy(s, 64, 14, 40, new(72, 60, 10), new(80, 14, 20), new(82, -36, 26), new(78, -84, 22), new(70, -120, 12)));
+        s.Pair(() =>
+            Wavy(s, 64, 14, 40, new(72, 60, 10), new(80, 14, 20), new(82, -36, 26), new(78, -84, 22), new(70, -120, 12)));
     }
 
     /// <summary>Hair combed sleek into a high round bun, ringed with little pearls.</summary>

@@ -54,7 +54,8 @@ public static class Bags
         s.Bead(On(new(-0.026f, 0.134f, 0.006f)), new(0.01f, 0.028f, 0.01f), Stuff.Glossy(0x3a7bd5), sides: 8);
         var tape = s.Body.Torso.At(96, 1.0f, 0.034f);
         s.Bead(tape, new(0.012f, 0.032f, 0.032f), Stuff.Glossy(0xb8bcc4) with { Satin = 0.3f }, sides: 14);
-        s.Bead(tape with { Position = tape.Position + new Vector3(0.004f, 0, 0) }, new(0.011f, 0.014f, 0.014f), 0x4a4a52, sides: 10);
+        s.Bead(tape with { Position = tape.Position + new Vector3(0.004f, 0, 0) }, new(0.011f, 0.014f, 0.014f), 0x4a4a52,
+            sides: 10);
     }
 
     private static Spot On(Vector3 offset) => new(Hip + offset.Turned(Turn), Bone.Hips.Alone, Vector3.UnitZ.Turned(Turn));

@@ -161,8 +161,10 @@ public static class Dresses
     public static void RoseGown(Sculpt s)
     {
         Stuff chiffon = 0xf6a9bb;
-        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)) { Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)) },
-            chiffon);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+        }, chiffon);
         s.Frill(bodice, Tailoring.TopEdge, 0.016f, 0.01f, 18, 0xfff0f4);
         s.Straps(s.Body.Torso, 1.255f, 1.25f, 0.003f, 0.026f, chiffon);
         var skirt = s.Skirt(chiffon, 14, 0.026f, (0.96f, 0.15f), (0.7f, 0.21f), (0.4f, 0.26f), (0.14f, 0.3f));

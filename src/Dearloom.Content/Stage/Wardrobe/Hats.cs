@@ -65,7 +65,9 @@ public static class Hats
         static float Lift(float round, float v) => 26 * Arch(v * 0.92f) * (1 + 0.6f * Bell(Maths.TurnBetween(round, 70), 60));
     }
 
-    /// <summary>The headset of whoever calls the cues: a band over the crown, a pad over one ear and a microphone on a boom.</summary>
+    /// <summary>
+    /// The headset of whoever calls the cues: a band over the crown, a pad over one ear and a microphone on a boom.
+    /// </summary>
     public static void Headset(Sculpt s)
     {
         var plastic = Stuff.Glossy(0x2c2a32) with { Satin = 0.45f };

@@ -72,7 +72,8 @@ public static class Trinkets
     public static void OperaGloves(Sculpt s) => s.Pair(() =>
     {
         var satin = Stuff.Glossy(0xf7efe4) with { Satin = 0.7f };
-        s.Piping(s.Cloth(new(s.Body.Arm, 1.14f, s.Body.Knuckles, 0.0025f), satin), Tailoring.TopEdge, 0.0025f, satin.Shaded(0.15f));
+        var glove = s.Cloth(new(s.Body.Arm, 1.14f, s.Body.Knuckles, 0.0025f), satin);
+        s.Piping(glove, Tailoring.TopEdge, 0.0025f, satin.Shaded(0.15f));
         s.Fingers(satin, ease: 0.0015f);
     });
 
@@ -80,7 +81,8 @@ public static class Trinkets
     public static void Locket(Sculpt s)
     {
         var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
-        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold, along: 48);
+        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
+            along: 48);
         var lid = s.Body.Torso.At(0, 1.243f, 0.014f);
         s.Bead(lid, new(0.016f, 0.02f, 0.006f), Stuff.Gold);
         s.Bead(lid with { Position = lid.Position + lid.Out.Unit() * 0.006f }, new(0.0048f), Stuff.Glossy(0xd0203a), sides: 6);

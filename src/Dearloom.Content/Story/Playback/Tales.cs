@@ -12,6 +12,8 @@ internal static class Tales
     private const string Trailers = "trailers";
     private const string ToldOnBoards = "boards", ToldOnStage = "stage";
 
+    private static readonly string[] Paragraphs = ["paragraph_1", "paragraph_2", "paragraph_3"];
+
     [ListedAssets]
     private static IEnumerable<AssetRecipe> Listed(Package package) =>
         package.Name == SpeechKit.Package ? TrailersOf(package) : StoriesOf(package);
@@ -33,7 +35,8 @@ internal static class Tales
                 continue;
             }
             if (told != ToldOnBoards)
-                throw new InvalidDataException($"{name}_stories, {storyName}: a story is told on '{ToldOnBoards}' or on '{ToldOnStage}'.");
+                throw new InvalidDataException(
+                    $"{name}_stories, {storyName}: a story is told on '{ToldOnBoards}' or on '{ToldOnStage}'.");
 
             yield return Storybook.Story(name, storyName, Cell(story, "changes_character") == "1");
             foreach (var board in Table(package, $"{storyName}_boards") ?? [])
@@ -49,7 +52,7 @@ internal static class Tales
     private static IEnumerable<AssetRecipe> TrailersOf(Package package) =>
         from row in Table(package, Trailers) ?? []
         select TitleCards.Trailer(Cell(row, "cover_id"), Cell(row, "cover"), Cell(row, "heading"), Cell(row, "title"),
-            [.. ((string[])["paragraph_1", "paragraph_2", "paragraph_3"]).Select(column => Cell(row, column)).Where(text => text != "")]);
+            [.. Paragraphs.Select(column => Cell(row, column)).Where(text => text != "")]);
 
     private static ILookup<string, CSVRecord> Empty { get; } = Array.Empty<CSVRecord>().ToLookup(row => "");
 

@@ -33,7 +33,8 @@ public sealed class HomeMenusStop : ITourStop
 
         var chapters = player.OpenChapters();
         visit.Shot("chapters");
-        player.TurnWheel(Sight.PointOf(chapters.m_BackHomeBtn.Owner) with { Y = Sight.PointOf(chapters.Owner).Y }, -ChapterListNotches);
+        var middle = Sight.PointOf(chapters.m_BackHomeBtn.Owner) with { Y = Sight.PointOf(chapters.Owner).Y };
+        player.TurnWheel(middle, -ChapterListNotches);
         visit.Run(0.5f);
         visit.Shot("last chapters");
         player.Tap(chapters.m_BackHomeBtn);
