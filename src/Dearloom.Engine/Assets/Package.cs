@@ -7,16 +7,19 @@ public sealed class Package
     public const string BuiltIn = "builtin";
 
     private readonly PackageFile file;
-    private readonly ILookup<string, AssetRecipe> recipes;
+    private readonly RecipeBook book;
+    private readonly ILookup<string, AssetRecipe> fixedRecipes;
+    private ILookup<string, AssetRecipe>? recipes;
     private readonly Dictionary<(string Name, Type Type), Asset> loaded = [];
     private readonly HashSet<(string Name, Type Type)> loading = [];
 
     internal Package(string fileName, PackageFile file, RecipeBook book)
     {
         this.file = file;
+        this.book = book;
         FileName = fileName;
         Name = Path.GetFileNameWithoutExtension(fileName);
-        recipes = book[Name].ToLookup(recipe => recipe.Name);
+        fixedRecipes = book[Name].ToLookup(recipe => recipe.Name);
     }
 
     public string Name { get; }
@@ -24,7 +27,9 @@ public sealed class Package
     /// <summary>With its extension, as the manifest knows it.</summary>
     public string FileName { get; }
 
-    public IEnumerable<string> AssetNames => file.Entries.Select(entry => entry.Name).Union(recipes.Select(named => named.Key));
+    public IEnumerable<string> AssetNames => file.Entries.Select(entry => entry.Name).Union(Recipes.Select(named => named.Key));
+
+    private ILookup<string, AssetRecipe> Recipes => recipes ?? Listed();
 
     /// <summary>Opens a package file, but not those it depends on. Opening it again gives the same package.</summary>
     /// <exception cref="PackageException">The file is missing or damaged.</exception>
@@ -33,7 +38,7 @@ public sealed class Package
     /// <summary>For a missing or damaged file the result is null and the request has the error.</summary>
     public static AssetRequest<Package> OpenAsync(string path) => new(() => Open(path));
 
-    public bool Contains(string name) => recipes.Contains(name) || file[name].Any();
+    public bool Contains(string name) => Recipes.Contains(name) || file[name].Any();
 
     /// <summary>Null when the package has nothing of that name and type. A picture loads as a texture or as a sprite.</summary>
     public T? Load<T>(string name) where T : Asset => (T?)Load(name, typeof(T));
@@ -43,7 +48,7 @@ public sealed class Package
         if (loaded.TryGetValue((name, type), out var known))
             return known;
 
-        foreach (var recipe in recipes[name])
+        foreach (var recipe in Recipes[name])
             if (recipe.Type.IsAssignableTo(type))
                 return Once(name, recipe.Type, recipe.Build);
 
@@ -74,6 +79,33 @@ public sealed class Package
             foreach (var texture in loaded.Values.OfType<Texture>())
                 texture.Release();
         loaded.Clear();
+    }
+
+    // The families that the package's tables list join those listed outside any game. While its tables are read it offers only
+    // the latter, so that reading them asks for nothing that they list.
+    private ILookup<string, AssetRecipe> Listed()
+    {
+        if (book.Lists.Count == 0)
+            return recipes = fixedRecipes;
+
+        recipes = fixedRecipes;
+        try
+        {
+            var listed = book.Lists.SelectMany(list => list(this)).ToList();
+            if (listed.FirstOrDefault(recipe => recipe.Package is { } other && other != Name) is { } stray)
+                throw new InvalidOperationException(
+                    $"'{Name}' lists '{stray.Name}' of '{stray.Package}', which it cannot build.");
+            var all = fixedRecipes.SelectMany(named => named).Concat(listed).ToList();
+            foreach (var ((name, type), count) in all.CountBy(recipe => (recipe.Name, recipe.Type)))
+                if (count > 1)
+                    throw new InvalidOperationException($"The {type.Name} '{name}' of '{Name}' is built twice.");
+            return recipes = all.ToLookup(recipe => recipe.Name);
+        }
+        catch
+        {
+            recipes = null;
+            throw;
+        }
     }
 
     private Asset Once(string name, Type type, Func<Asset> make)

@@ -11,6 +11,7 @@ public sealed class AvatarTests : TestGame
     [InlineData("fashion_challenge", Role)]
     [InlineData("revenge", "girl_friend")]
     [InlineData("rafael", "artist")]
+    [InlineData("sophia", "actor")]
     public void Every_item_of_a_chapter_has_its_icon_and_its_face_or_a_sound_model(string chapter, string role)
     {
         var rows = Library.Get<TextAsset>(chapter, $"{chapter}_items_config")!.Text.Trim().Split('\n').Skip(2);

@@ -15,6 +15,9 @@ public sealed class MakeoverTests : TestGame
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void After_every_task_the_look_on_stage_is_the_look_after_a_restart(int chapter)
     {
         this.OpenStage(chapter);

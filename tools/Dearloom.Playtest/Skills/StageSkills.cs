@@ -18,12 +18,16 @@ public static class StageSkills
         /// <param name="number">Counted from 1.</param>
         public void TryStyle(int number) => player.Tap(player.WaitFor<DearloomMakeOverSelectionView>().CategoryStylesArea[number - 1]);
 
-        /// <summary>Taps a style and OK. The first tap also ends the tutorial, which opens as the styles settle.</summary>
-        public void ChooseStyle(int number = 1)
+        /// <summary>
+        /// Taps a style and OK, and does whatever else is asked between the two. The first tap also ends the tutorial, which
+        /// opens as the styles settle.
+        /// </summary>
+        public void ChooseStyle(int number = 1, Action? tried = null)
         {
             var choice = player.WaitFor<DearloomMakeOverSelectionView>();
             player.WaitUntil(() => choice.OffersStyles && choice.m_Animator.ProgressOn() >= 1, "the styles to settle");
             player.TryStyle(number);
+            tried?.Invoke();
             player.Tap(choice.m_OkBtn);
         }
 

@@ -8,6 +8,9 @@ public static class StraightHair
 {
     private const float Parting = 18;
 
+    // Where a knot twisted up on the crown sits, as a place on the scalp.
+    private static readonly Vector3 CrownKnot = new(172, 74, 36);
+
     public static void SoftWaves(Sculpt s)
     {
         var fullness = Graph((90, 4), (45, 15), (0, 19), (-50, 26), (-110, 38), (-200, 16));
@@ -168,6 +171,65 @@ public static class StraightHair
                 new(0, round, i % 2 == 0 ? 35 : -35), sides: 8);
         }
         s.Pair(() => s.Lock(12, new(64, 30, 6), new(70, 0, 8), new(72, -34, 12), new(74, -60, 10)));
+    }
+
+    /// <summary>Long hair twisted up out of the way into a knot on the crown, with the strands that escaped it.</summary>
+    public static void TopKnot(Sculpt s)
+    {
+        CombedUp(s, CrownKnot.X, CrownKnot.Y);
+        Knot(s, Scalp.At(CrownKnot), 0.058f, tilt: -20);
+        s.Pair(() => s.Lock(14, new(62, 26, 5), new(70, -6, 9), new(73, -38, 8), new(74, -64, 6)));
+        Flyaways(s);
+    }
+
+    /// <summary>Two pencils pushed crosswise through a knot on the crown, where she keeps them while she works.</summary>
+    public static void Pencils(Sculpt s)
+    {
+        var knot = Scalp.At(CrownKnot);
+        foreach (var axis in (Vector3[])[new(0.8f, 0.45f, -0.4f), new(-0.85f, 0.5f, -0.2f)])
+        {
+            var (way, length) = (axis.Unit(), 0.16f);
+            s.Tube(t => knot with { Position = knot.Position + way * (t - 0.5f) * length, Out = Vector3.UnitY },
+                _ => new(0.0042f), Stuff.Glossy(0xf2b233) with { Satin = 0.3f }, along: 4, sides: 6);
+            s.Bead(knot with { Position = knot.Position + way * length / 2 }, new(0.0046f), 0xf08aa0, sides: 6);
+            s.Tube(t => knot with { Position = knot.Position - way * (length / 2 + 0.02f * t), Out = Vector3.UnitY },
+                t => new(0.0042f * (1 - t) + 0.0006f), 0xe8c9a0, along: 3, sides: 6);
+        }
+    }
+
+    /// <summary>Deep waves from a side parting to the shoulders, as the stars of old films wore them.</summary>
+    public static void ScreenWaves(Sculpt s)
+    {
+        Fall(s, Graph((90, 5), (45, 16), (0, 22), (-60, 28), (-120, 22)), length: -128, wave: 14, ragged: 4);
+        SweptFringe(s);
+        s.Pair(() =>
+            Wavy(s, 64, 14, 40, new(72, 60, 10), new(80, 14, 20), new(82, -36, 26), new(78, -84, 22), new(70, -120, 12)));
+    }
+
+    /// <summary>Hair combed sleek into a high round bun, ringed with little pearls.</summary>
+    public static void BalletBun(Sculpt s)
+    {
+        CombedUp(s, 180, 72);
+        var bun = Scalp.At(180, 64, 46);
+        Knot(s, bun, 0.054f, tilt: -40);
+        for (var i = 0; i < 16; i++)
+            s.Bead(Scalp.At(180 + 26 * Cos(i * 22.5f), 64 + 16 * Sin(i * 22.5f), 14), new(0.0052f), Stuff.Pearl, sides: 6);
+    }
+
+    /// <summary>Long hair from a middle parting, set in big loose curls.</summary>
+    public static void LongCurls(Sculpt s)
+    {
+        Fall(s, Graph((90, 4), (45, 18), (0, 26), (-60, 36), (-130, 44), (-200, 26)), length: -200, wave: 20, ragged: 14);
+        CentreParting(s, -188, wave: 18);
+    }
+
+    /// <summary>The hair of the whole head combed smooth up to a point on the crown.</summary>
+    private static void CombedUp(Sculpt s, float round, float up)
+    {
+        s.HairCap(s.HairStuff);
+        for (var from = -160; from <= 180; from += 20)
+            s.Combed(46, new(from, Scalp.Hairline(from) + 2, 2), new(float.Lerp(from, round, 0.35f), float.Lerp(38, up, 0.4f), 8),
+                new(float.Lerp(from, round, 0.8f), float.Lerp(38, up, 0.85f), 10), new(round, up, 12));
     }
 
     /// <summary>The tail of a ponytail, from where it is gathered down its length.</summary>

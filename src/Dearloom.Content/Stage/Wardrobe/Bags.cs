@@ -43,6 +43,21 @@ public static class Bags
         s.Bead(On(new(0, 0.02f, 0.028f)), new(0.009f), Stuff.Glossy(0xd6e6ff), sides: 8);
     }
 
+    /// <summary>The belt of whoever works backstage: webbing, a canvas pouch of tools at her hip and a roll of tape.</summary>
+    public static void ToolBelt(Sculpt s)
+    {
+        var webbing = Stuff.Printed(0x3b3d44) with { Print = 0.4f };
+        s.Patch(s.Belt(webbing, 1.066f, 1.03f), -9, 9, 1.07f, 1.026f, Stuff.Glossy(0xa9adb0));
+        Pouch(s, new(0, 0.05f, 0), new(0.06f, 0.062f, 0.024f), Stuff.Printed(0x6e5c44));
+        Pouch(s, new(0, 0.09f, 0.006f), new(0.062f, 0.016f, 0.022f), Stuff.Printed(0x5a4a36));
+        s.Bead(On(new(0.028f, 0.13f, 0.004f)), new(0.008f, 0.024f, 0.008f), Stuff.Glossy(0xf2b233), sides: 6);
+        s.Bead(On(new(-0.026f, 0.134f, 0.006f)), new(0.01f, 0.028f, 0.01f), Stuff.Glossy(0x3a7bd5), sides: 8);
+        var tape = s.Body.Torso.At(96, 1.0f, 0.034f);
+        s.Bead(tape, new(0.012f, 0.032f, 0.032f), Stuff.Glossy(0xb8bcc4) with { Satin = 0.3f }, sides: 14);
+        s.Bead(tape with { Position = tape.Position + new Vector3(0.004f, 0, 0) }, new(0.011f, 0.014f, 0.014f), 0x4a4a52,
+            sides: 10);
+    }
+
     private static Spot On(Vector3 offset) => new(Hip + offset.Turned(Turn), Bone.Hips.Alone, Vector3.UnitZ.Turned(Turn));
 
     private static void Pouch(Sculpt s, Vector3 offset, Vector3 half, Stuff stuff) => s.Surface(20, 10, stuff, (u, v) =>

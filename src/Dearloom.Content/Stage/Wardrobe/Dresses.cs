@@ -110,14 +110,7 @@ public static class Dresses
         s.Piping(bodice, Tailoring.TopEdge, 0.005f, Stuff.Pearl);
         s.Piping(bodice, Tailoring.BottomEdge, 0.004f, Stuff.Gold);
         s.Flower(bodice.On(0, 1.255f, 0.008f), 0.024f, 0xffb3d1, Stuff.Gold);
-        s.Pair(() => s.Frill(
-            s.Cloth(new(s.Body.Arm, 1.262f, 1.2f)
-            {
-                Ease = y =>
-                0.004f + 0.016f * Arch(Maths.Progress(1.2f, 1.262f, y)),
-                Rows = 6
-            }, tulle),
-            Tailoring.BottomEdge, 0.03f, 0.012f, 7, 0xf3eaff));
+        s.Pair(() => s.Frill(OffShoulder(s, tulle, 0.016f), Tailoring.BottomEdge, 0.03f, 0.012f, 7, 0xf3eaff));
 
         var skirt = s.Skirt(satin, 12, 0.04f, (0.96f, 0.144f), (0.85f, 0.19f), (0.62f, 0.275f), (0.36f, 0.335f), (0.12f, 0.365f));
         s.Frill(skirt, Tailoring.BottomEdge, 0.05f, 0.014f, 36, 0xf3eaff);
@@ -130,4 +123,64 @@ public static class Dresses
         for (var angle = -120; angle <= 180; angle += 60)
             s.Flower(swag.On(angle, swag.Bottom(angle) + 0.012f, 0.004f), 0.028f, 0xffb3d1, Stuff.Gold);
     }
+
+    /// <summary>A gown of crimson velvet to the floor, worn off the shoulder and edged in gold.</summary>
+    public static void VelvetGown(Sculpt s)
+    {
+        Stuff velvet = new(Colour.Hex(0xa8183a), Satin: 0.45f);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+            IsJoined = true,
+        }, velvet);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, Stuff.Gold);
+        s.Pair(() => s.Piping(OffShoulder(s, velvet, 0.01f), Tailoring.BottomEdge, 0.003f, Stuff.Gold));
+        var skirt = s.Skirt(velvet, 12, 0.03f, (0.96f, 0.142f), (0.8f, 0.18f), (0.5f, 0.235f), (0.24f, 0.28f), (0.07f, 0.3f));
+        s.Piping(skirt, Tailoring.BottomEdge, 0.005f, Stuff.Gold);
+        s.Piping(s.Belt(velvet.Shaded(0.15f), 1.07f, 1.05f), Tailoring.BottomEdge, 0.003f, Stuff.Gold);
+        s.Flower(bodice.On(-28, 1.235f, 0.008f), 0.022f, Stuff.Gold, Stuff.Glossy(0xff6a8a));
+    }
+
+    /// <summary>A column gown of midnight blue scattered with stars, narrow to the knee and then flaring to the floor.</summary>
+    public static void StarlightGown(Sculpt s)
+    {
+        var (night, tulle) = (Stuff.Printed(0x232a66) with { Satin = 0.6f }, Stuff.Printed(0x5a66c8));
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.01f)),
+            IsJoined = true,
+        }, night);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, 0xdfe3ec);
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.002f, 0.006f, 0xdfe3ec);
+        var skirt = s.Skirt(night, 10, 0.012f, (0.96f, 0.14f), (0.72f, 0.15f), (0.5f, 0.152f), (0.28f, 0.2f), (0.08f, 0.27f));
+        s.Frill(skirt with { Ease = Even(0.006f) }, Tailoring.BottomEdge, 0.03f, 0.016f, 28, tulle);
+        s.Piping(s.Belt(0xdfe3ec, 1.066f, 1.052f), Tailoring.TopEdge, 0.002f, 0xdfe3ec);
+    }
+
+    /// <summary>Tiers of blush chiffon to the ankle, with roses at the waist.</summary>
+    public static void RoseGown(Sculpt s)
+    {
+        Stuff chiffon = 0xf6a9bb;
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+        }, chiffon);
+        s.Frill(bodice, Tailoring.TopEdge, 0.016f, 0.01f, 18, 0xfff0f4);
+        s.Straps(s.Body.Torso, 1.255f, 1.25f, 0.003f, 0.026f, chiffon);
+        var skirt = s.Skirt(chiffon, 14, 0.026f, (0.96f, 0.15f), (0.7f, 0.21f), (0.4f, 0.26f), (0.14f, 0.3f));
+        s.Frill(skirt, Tailoring.BottomEdge, 0.04f, 0.014f, 34, chiffon.Shaded(0.1f));
+        foreach (var (hem, shade) in ((float, float)[])[(0.64f, 0.05f), (0.36f, 0.1f)])
+            s.Frill(s.Cloth(skirt.Raised(0.006f) with { Bottom = Even(hem), Top = Even(hem + 0.05f) }, chiffon.Shaded(shade)),
+                Tailoring.BottomEdge, 0.04f, 0.014f, 30, chiffon.Shaded(shade + 0.05f));
+        var sash = s.Belt(Stuff.Glossy(0xe05a80), 1.08f, 1.052f);
+        for (var angle = -40; angle <= 40; angle += 40)
+            s.Flower(sash.On(angle, 1.066f, 0.006f), 0.024f, 0xffe0ea, Stuff.Gold);
+    }
+
+    /// <summary>The band of a neckline that is worn off the shoulder, round the top of her right arm.</summary>
+    private static Cut OffShoulder(Sculpt s, Stuff stuff, float puff) => s.Cloth(new(s.Body.Arm, 1.262f, 1.2f)
+    {
+        Ease = y => 0.004f + puff * Arch(Maths.Progress(1.2f, 1.262f, y)),
+        Rows = 6,
+    }, stuff);
 }

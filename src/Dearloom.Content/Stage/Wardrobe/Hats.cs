@@ -65,6 +65,22 @@ public static class Hats
         static float Lift(float round, float v) => 26 * Arch(v * 0.92f) * (1 + 0.6f * Bell(Maths.TurnBetween(round, 70), 60));
     }
 
+    /// <summary>
+    /// The headset of whoever calls the cues: a band over the crown, a pad over one ear and a microphone on a boom.
+    /// </summary>
+    public static void Headset(Sculpt s)
+    {
+        var plastic = Stuff.Glossy(0x2c2a32) with { Satin = 0.45f };
+        s.Tube(t => Scalp.At(t < 0.5f ? 90 : 270, t < 0.5f ? float.Lerp(-8, 90, t * 2) : float.Lerp(90, -8, t * 2 - 1), 14),
+            _ => new(0.009f, 0.0035f), plastic, along: 24, sides: 6);
+        foreach (var (round, size) in ((float, float)[])[(92, 0.034f), (268, 0.026f)])
+            s.Bead(Scalp.At(round, -12, 22), new(0.012f, size, size * 0.9f), plastic, sides: 12);
+        s.Bead(Scalp.At(92, -12, 30), new(0.006f, 0.02f, 0.018f), 0x5a5866, sides: 10);
+        var boom = Through(new(92, -18, 30), new(70, -40, 30), new(40, -52, 28), new(22, -54, 26));
+        s.Cord(t => Scalp.At(boom(t)), 0.0024f, plastic, along: 10);
+        s.Bead(Scalp.At(22, -54, 28), new(0.008f, 0.007f, 0.009f), 0x3a3844, sides: 8);
+    }
+
     /// <summary>Cloth over the crown down to a brim, standing off the head by a lift in millimetres for each place.</summary>
     public static void Crown(Sculpt s, Func<float, float> brim, Stuff stuff, Func<float, float, float> lift) =>
         s.Surface(32, 10, stuff, (u, v) => Scalp.At(u * 360, float.Lerp(90, brim(u * 360), v), lift(u * 360, v)), isSheet: true);

@@ -9,6 +9,7 @@ public static class Shoes
     private const float Welt = 0.016f;
 
     private static readonly Func<float, float> LowCut = Round((0, 0.05f), (40, 0.046f), (100, 0.05f), (180, 0.078f));
+    private static readonly Func<float, float> PumpCut = Round((0, 0.056f), (40, 0.05f), (100, 0.058f), (180, 0.082f));
 
     public static void Slippers(Sculpt s) => s.Pair(() =>
     {
@@ -39,23 +40,35 @@ public static class Shoes
         Laces(s, boot, 0.235f, 0.075f, 0xfff1dc);
     });
 
-    public static void RibbonFlats(Sculpt s) => s.Pair(() =>
+    public static void RibbonFlats(Sculpt s) => Flats(s, Stuff.Glossy(0xff9ec2), 0xd8749c, Stuff.Glossy(0xf0528f));
+
+    /// <summary>Slippers of midnight velvet, tied up the ankle with ribbons, as a dancer's are.</summary>
+    public static void VelvetSlippers(Sculpt s) =>
+        Flats(s, new(Colour.Hex(0x2c2858), Satin: 0.35f), 0x16142e, Stuff.Gold);
+
+    /// <summary>Flat shoes with a bow at the toe, tied up the ankle with their own ribbons.</summary>
+    public static void Flats(Sculpt s, Stuff satin, Stuff sole, Stuff bow) => s.Pair(() =>
     {
-        var satin = Stuff.Glossy(0xff9ec2);
-        s.Bow(Shoe(s, LowCut, satin, 0xd8749c).On(0, 0.046f, 0.004f), 0.022f, Stuff.Glossy(0xf0528f), tails: 0.6f);
+        s.Bow(Shoe(s, LowCut, satin, sole).On(0, 0.046f, 0.004f), 0.022f, bow, tails: 0.6f);
         Thongs(s, 0.24f, 0.005f, satin);
     });
 
-    public static void Sandals(Sculpt s) => s.Pair(() =>
+    public static void Sandals(Sculpt s) => Strappy(s, Stuff.Gold, Stuff.Glossy(0x19c2b0));
+
+    /// <summary>Strappy sandals of silver, with a drop of crystal on the instep.</summary>
+    public static void SilverSandals(Sculpt s) => Strappy(s, Stuff.Glossy(0xdfe3ec), Stuff.Glossy(0xbfe0ff));
+
+    /// <summary>Sandals of metal straps that wind up the ankle, with a jewel on the instep.</summary>
+    public static void Strappy(Sculpt s, Stuff metal, Stuff jewel) => s.Pair(() =>
     {
-        Sole(s, Stuff.Gold, 0.005f);
+        Sole(s, metal, 0.005f);
         var foot = new Cut(s.Body.Leg, 1, 0, 0.004f);
         s.Cloth(foot with { Top = Round((0, 0.056f), (75, 0.024f)), Bottom = Round((0, 0.042f), (62, Welt)), Span = (-72, 72) },
-            Stuff.Gold);
-        s.Band(foot, 0.135f, 0.12f, Stuff.Gold, 0);
-        s.Cord(t => foot.On(0, float.Lerp(0.125f, 0.05f, t)), 0.003f, Stuff.Gold, along: 6);
-        s.Bead(foot.On(0, 0.08f, 0.003f), new(0.008f), Stuff.Glossy(0x19c2b0));
-        Thongs(s, 0.3f, 0.003f, Stuff.Gold);
+            metal);
+        s.Band(foot, 0.135f, 0.12f, metal, 0);
+        s.Cord(t => foot.On(0, float.Lerp(0.125f, 0.05f, t)), 0.003f, metal, along: 6);
+        s.Bead(foot.On(0, 0.08f, 0.003f), new(0.008f), jewel);
+        Thongs(s, 0.3f, 0.003f, metal);
     });
 
     public static void TallBoots(Sculpt s) => s.Pair(() =>
@@ -94,9 +107,28 @@ public static class Shoes
     public static void GlitterPumps(Sculpt s) => s.Pair(() =>
     {
         var glitter = Stuff.Printed(0xf2c14e) with { Satin = 0.9f };
-        var shoe = Shoe(s, Round((0, 0.056f), (40, 0.05f), (100, 0.058f), (180, 0.082f)), glitter, 0x8a5a1e);
+        var shoe = Shoe(s, PumpCut, glitter, 0x8a5a1e);
         s.Piping(shoe, Tailoring.TopEdge, 0.003f, Stuff.Gold);
         s.Bow(shoe.On(0, 0.05f, 0.004f), 0.016f, Stuff.Gold, tails: 0.5f);
+    });
+
+    /// <summary>Pumps of glossy ruby red with a jewel at the toe.</summary>
+    public static void RubyHeels(Sculpt s) => s.Pair(() =>
+    {
+        var patent = Stuff.Glossy(0xb3123c);
+        var shoe = Shoe(s, PumpCut, patent, 0x4a0818);
+        s.Piping(shoe, Tailoring.TopEdge, 0.003f, patent.Shaded(0.3f));
+        s.Bead(shoe.On(0, 0.05f, 0.004f), new(0.009f, 0.007f, 0.005f), Stuff.Glossy(0xff6a8a));
+    });
+
+    /// <summary>Black work boots, laced high, with tough soles for climbing ladders.</summary>
+    public static void WorkBoots(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Glossy(0x2a272b) with { Satin = 0.3f };
+        var boot = Shoe(s, Round((0, 0.2f), (180, 0.21f)), leather, 0x8a6a48, ease: 0.008f);
+        s.Band(boot, 0.21f, 0.19f, leather.Shaded(0.3f), 0.005f);
+        Laces(s, boot, 0.18f, 0.07f, 0xd9c9a8);
+        s.Patch(boot, 170, 190, 0.235f, 0.19f, 0xe8b83a, 0.003f);
     });
 
     /// <summary>Suede ankle boots with a zip and a block heel.</summary>

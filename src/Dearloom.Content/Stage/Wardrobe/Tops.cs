@@ -75,6 +75,15 @@ public static class Tops
         s.Pair(() => s.Hem(s.Sleeve(1.17f, jersey, (1.33f, 0.01f), (1.17f, 0.016f)), 0.012f, jersey.Shaded(0.3f)));
     }
 
+    /// <summary>A close top with a rolled high neck and long sleeves, all in one colour.</summary>
+    public static void HighNeck(Sculpt s, Stuff jersey)
+    {
+        Sleeveless(s, Even(1.4f), jersey);
+        s.Cloth(new(s.Body.Torso, 1.41f, 1.35f, 0.01f) { Folds = 12, FoldDepth = Even(0.002f) }, jersey.Shaded(0.1f));
+        s.Pair(() => s.Hem(s.Sleeve(0.9f, jersey, (1.33f, 0.008f), (1.1f, 0.012f), (0.95f, 0.013f), (0.9f, 0.005f)), 0.02f,
+            jersey.Shaded(0.3f)));
+    }
+
     /// <summary>A fitted top without sleeves, tucked in at her waist or lower, into trousers that sit on his hips.</summary>
     public static Cut Sleeveless(Sculpt s, Func<float, float> neckline, Stuff stuff, float tucked = Tucked) =>
         s.Cloth(Fitted(s, neckline, tucked), stuff);

@@ -60,6 +60,42 @@ public static class Trinkets
         s.Fingers(leather, ease: 0.002f, share: 0.55f);
     });
 
+    /// <summary>Knitted work gloves with a yellow cuff, the fingers worn through at one tip.</summary>
+    public static void WorkGloves(Sculpt s) => s.Pair(() =>
+    {
+        var knit = Stuff.Printed(0x5c616c) with { Print = 0.5f };
+        s.Band(s.Cloth(new(s.Body.Arm, 0.9f, s.Body.Knuckles, 0.004f), knit), 0.9f, 0.874f, 0xe8b83a);
+        s.Fingers(knit, ease: 0.0025f);
+    });
+
+    /// <summary>Long satin gloves to above the elbow, for an evening on the stage.</summary>
+    public static void OperaGloves(Sculpt s) => s.Pair(() =>
+    {
+        var satin = Stuff.Glossy(0xf7efe4) with { Satin = 0.7f };
+        var glove = s.Cloth(new(s.Body.Arm, 1.14f, s.Body.Knuckles, 0.0025f), satin);
+        s.Piping(glove, Tailoring.TopEdge, 0.0025f, satin.Shaded(0.15f));
+        s.Fingers(satin, ease: 0.0015f);
+    });
+
+    /// <summary>A gold locket on a fine chain, with a little ruby set in its lid.</summary>
+    public static void Locket(Sculpt s)
+    {
+        var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
+        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
+            along: 48);
+        var lid = s.Body.Torso.At(0, 1.243f, 0.014f);
+        s.Bead(lid, new(0.016f, 0.02f, 0.006f), Stuff.Gold);
+        s.Bead(lid with { Position = lid.Position + lid.Out.Unit() * 0.006f }, new(0.0048f), Stuff.Glossy(0xd0203a), sides: 6);
+    }
+
+    /// <summary>Long drops of crystal that catch the lights.</summary>
+    public static void DropEarrings(Sculpt s) => s.Pair(() =>
+    {
+        s.Bead(Skull.At(EarLobe), new(0.004f), Stuff.Gold, sides: 6);
+        s.Cord(t => Skull.At(EarLobe - new Vector3(0, 0.022f * t, 0), Vector3.UnitZ), 0.0011f, Stuff.Gold, along: 4);
+        s.Bead(Skull.At(EarLobe - new Vector3(0, 0.036f, -0.002f)), new(0.0075f, 0.015f, 0.006f), Stuff.Glossy(0xcfe6ff));
+    });
+
     public static void Pearls(Sculpt s)
     {
         const int Count = 30;

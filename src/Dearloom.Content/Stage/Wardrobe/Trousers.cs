@@ -130,6 +130,13 @@ public static class Trousers
         s.Belt(0x1e1a1c, BeltTop, BeltFoot);
     }
 
+    /// <summary>Narrow trousers in one colour, plain enough to vanish in the dark.</summary>
+    public static void Slim(Sculpt s, Stuff stuff)
+    {
+        s.Pair(() => s.Hem(Leg(s, stuff, 0.056f, 0.046f, 0.1f, crumple: 0.004f), 0.012f, stuff.Shaded(0.3f)));
+        s.Belt(stuff.Shaded(0.3f), 1.08f, 1.052f);
+    }
+
     /// <summary>The right trouser leg, from the waistband to a hem, crumpled above the ankle.</summary>
     public static Cut Leg(Sculpt s, Stuff stuff, float knee, float ankle, float hem, float crumple, float waist = 1.07f) =>
         s.Cloth(LegCut(s, knee, ankle, hem, crumple, waist), stuff);

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Dearloom.Game.Shell.Tables;
 using Dearloom.Game.Stage.Presentation;
 
 namespace Dearloom.Content.Story.Playback;
@@ -18,22 +20,56 @@ internal sealed class Board
     public const float ShopFrontHeight = 1150;
 
     private readonly string package;
+    private readonly string picture;
     private readonly SceneObject root;
     private readonly SceneObject page;
 
     private Board(string package, string picture)
     {
         this.package = package;
+        this.picture = picture;
         root = FullScreen(picture);
         page = root.Image(Page, Library.Get<Sprite>(package, picture)).Owner;
     }
 
     /// <summary>
-    /// The template of a board, named after its picture, with what moves in front of it. The row of one of the stories' board
-    /// tables that shows the picture says how it plays.
+    /// The template of a board, named after its picture: it plays as its row of a story's board table says, and what moves in
+    /// front of it is as rows of a table of decorations say, in their order, each over the ones before.
     /// </summary>
-    public static AssetRecipe Of(string package, string picture, IReadOnlyList<string> stories, Func<Board, Board> decor) =>
-        AssetRecipe.Of(picture, () => decor(new Board(package, picture)).Told(BoardDirections.Find(package, stories, picture)));
+    public static AssetRecipe Of(string package, CSVRecord row, string table, IReadOnlyList<CSVRecord> decorations)
+    {
+        var picture = row.GetField("storyboard_bg") ?? "";
+        return AssetRecipe.Of(picture, () =>
+            decorations.Aggregate(new Board(package, picture), Decorated).Told(BoardDirections.Of(row, $"{table}, {picture}")));
+    }
+
+    /// <exception cref="InvalidDataException">The row names no decoration, or lacks a number that it needs.</exception>
+    private static Board Decorated(Board board, CSVRecord row)
+    {
+        var decoration = row.GetField("decoration") ?? "";
+        return decoration switch
+        {
+            "drifting" => board.Drifting(CutOut(), Number("x"), Number("y"), Number("right"), Number("up"), Number("seconds")),
+            "swaying" => board.Swaying(CutOut(), Number("x"), Number("y"), Number("degrees", 3), Number("seconds", 3.4f)),
+            "twinkling" => board.Twinkling(Number("x"), Number("y"), Number("width"), Number("height")),
+            "dusty" => board.Dusty(Number("x"), Number("y")),
+            "raining" => board.Raining(),
+            "confetti" => board.Confetti(),
+            "starring" => board.Starring(Number("x"), Number("y"), Text("pose"), Number("pose_at"), Number("height", StarHeight)),
+            _ => throw Wrong($"no decoration is called '{decoration}'"),
+        };
+
+        string CutOut() => Text("cut_out");
+
+        string Text(string column) => row.GetField(column) is { Length: > 0 } text ? text : throw Wrong($"'{column}' is missing");
+
+        float Number(string column, float? usual = null) =>
+            float.TryParse(row.GetField(column), CultureInfo.InvariantCulture, out var value) ? value
+            : row.GetField(column) is "" or null && usual is { } fallback ? fallback
+            : throw Wrong($"'{column}' must be a number");
+
+        InvalidDataException Wrong(string problem) => new($"Decorations of '{board.picture}': {problem}.");
+    }
 
     /// <summary>A cut-out that rocks about its pivot.</summary>
     public Board Swaying(string picture, float x, float y, float degrees = 3, float seconds = 3.4f) => Moving(picture, x, y, new Clip("sway")

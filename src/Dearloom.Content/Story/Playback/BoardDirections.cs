@@ -11,20 +11,9 @@ internal sealed record BoardDirections(Choreography Choreography, float X, float
 {
     private const float UsualSeconds = 1.6f;
 
-    /// <exception cref="InvalidDataException">No table of the stories shows the picture, or its row is not whole.</exception>
-    public static BoardDirections Find(string package, IEnumerable<string> stories, string picture)
-    {
-        foreach (var story in stories)
-        {
-            var table = Library.Get<TextAsset>(package, $"{story}_boards")!;
-            if (new CSVLoader().LoadCSV(table).Records.FirstOrDefault(row => row.GetField("storyboard_bg") == picture) is { } row)
-                return Read(row, $"{story}_boards, {picture}");
-        }
-
-        throw new InvalidDataException($"No board table of '{package}' shows '{picture}'.");
-    }
-
-    private static BoardDirections Read(CSVRecord row, string where)
+    /// <summary>The directions of a row of a board table.</summary>
+    /// <exception cref="InvalidDataException">The row is not whole.</exception>
+    public static BoardDirections Of(CSVRecord row, string where)
     {
         var choreography = Choreography.Of(row.GetField("choreography") ?? "");
         if (choreography.Clip is null)

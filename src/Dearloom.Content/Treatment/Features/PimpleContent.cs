@@ -13,8 +13,8 @@ public static class PimpleContent
     /// <summary>How large the bead of pus is that a big pimple shows once pricked, of what the glove squeezes out.</summary>
     private const float PrickedBead = 0.4f;
 
-    /// <summary>Where each tool is held, from the point where it works, along the way it lies.</summary>
-    private static readonly Vector3 NeedleGrip = new(0.64f, 0, 0), GloveGrip = new(0.88f, 0.08f, 0);
+    /// <summary>Where each tool is held, from the point where it works, along the way it lies; the glove's in sizes of its picture.</summary>
+    private static readonly Vector3 NeedleGrip = new(0.64f, 0, 0), GloveGrip = new(1.1f, 0.1f, 0);
 
     /// <summary>From the cotton's pivot to where it is drawn and wipes, so that it waits on her chin, below the corner of her mouth.</summary>
     private static readonly Vector3 CottonHangs = new(0.1f, -0.2f, 0);
@@ -35,7 +35,7 @@ public static class PimpleContent
         var hand = Tool(root, "Hand");
         var glove = hand.Figure("Picture", Hand());
         (glove.LocalAngle, glove.LocalScale) = (GloveTurn, new(GloveSize));
-        new SceneObject(ToolEntries.GripName, hand) { LocalPosition = GloveGrip };
+        new SceneObject(ToolEntries.GripName, hand) { LocalPosition = GloveGrip * GloveSize };
         return root.With(new Blain2dManager { skeleton = needle.Require<Skeleton>(), handObj = hand });
     }
 

@@ -49,6 +49,18 @@ public sealed class PackageTests : IDisposable
     }
 
     [Fact]
+    public void A_package_builds_what_its_own_table_lists_and_no_other_package_does()
+    {
+        using var world = content.Write("packages/game/tables/listed.csv", "\uFEFFheard\nsung")
+            .Play(RecipeBook.Scan(typeof(Builders)));
+
+        Assert.Equal(["HEARD", "SUNG"], ((string[])["heard", "sung"]).Select(name => Library.Get<TextAsset>("game", name)!.Text));
+        Assert.Contains("sung", Library.PackageNamed("game").AssetNames);
+        Assert.Equal("note_1", Library.Get<TextAsset>("game", "note_1")!.Name);
+        Assert.False(Library.PackageNamed("font").Contains("heard"));
+    }
+
+    [Fact]
     public void A_request_completes_once_on_a_later_frame_or_when_it_is_read()
     {
         using var world = content.Play();
@@ -144,6 +156,12 @@ public sealed class PackageTests : IDisposable
 
         [BuiltAsset("game")]
         private static TextAsset Endless() => Library.Get<TextAsset>("game", "Endless")!;
+
+        // Each line of a package's table "listed" is a text of its own, in capitals.
+        [ListedAssets]
+        private static IEnumerable<AssetRecipe> Listed(Package package) =>
+            package.Load<TextAsset>("listed")?.Text.Split('\n')
+                .Select(line => AssetRecipe.Of(line, () => new TextAsset(line.ToUpperInvariant()))) ?? [];
 
         [BuiltAsset(Package.BuiltIn, "Attic")]
         private static SceneTemplate AtticScene() => new("Attic", scene => new SceneObject("Trunk").SetParent(scene, false));

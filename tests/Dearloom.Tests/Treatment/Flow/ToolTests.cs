@@ -157,6 +157,22 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void A_quick_drag_made_while_the_press_still_lifts_the_tool_reaches_its_target()
+    {
+        var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), toolTargetPosition = new(9, 9, 0) });
+        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
+        tool.Init(Note("arrived"), Note("snapping"), null, moveAnimation: false);
+        tool.toolTargetPosition = tool.WorkingPoint + new Vector3(1, 0, 0);
+
+        Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position));
+        var screenUnit = Camera.Main!.WorldToScreen(Vector3.UnitX).X - Camera.Main!.WorldToScreen(Vector3.Zero).X;
+        Player.MoveTo(Player.Position + new Vector2(screenUnit / DraggedTool.FingerGain.X, 0), float.MaxValue);
+        Run(Grab.Seconds);
+
+        Assert.Equal(["snapping"], Heard);
+    }
+
+    [Fact]
     public void A_tool_that_lets_go_of_the_finger_on_reaching_a_target_sparkles_there_and_one_let_go_of_by_the_player_does_not()
     {
         var tool = Tool(new ToolDragScript { toolTargetPositions = [new(0, 2.5f, 0), new(1, -2.5f, 0)] });

@@ -11,6 +11,9 @@ namespace Dearloom.Playtest.Tour.Stops;
 /// <summary>The home screen a few tasks into the story, and the lists and popups that open from it.</summary>
 public sealed class HomeMenusStop : ITourStop
 {
+    // Enough to scroll the chapter list to its end.
+    private const float ChapterListNotches = 12;
+
     public void Show(Visit visit)
     {
         var player = visit.Player;
@@ -30,6 +33,10 @@ public sealed class HomeMenusStop : ITourStop
 
         var chapters = player.OpenChapters();
         visit.Shot("chapters");
+        var middle = Sight.PointOf(chapters.m_BackHomeBtn.Owner) with { Y = Sight.PointOf(chapters.Owner).Y };
+        player.TurnWheel(middle, -ChapterListNotches);
+        visit.Run(0.5f);
+        visit.Shot("last chapters");
         player.Tap(chapters.m_BackHomeBtn);
 
         var settings = player.OpenSettings();

@@ -144,7 +144,7 @@ public abstract class DraggedTool : FingerTool
         OnPressed();
     }
 
-    /// <summary>A lift does no work: the tool is measured against its targets from the finger's first move after it.</summary>
+    /// <summary>A lift does no work of its own: the tool is measured against its targets only when the finger moves.</summary>
     protected override void OnFingerUpdate(Finger finger)
     {
         if (!m_IsTouchDown || !CanBeDragged)
@@ -152,14 +152,13 @@ public abstract class DraggedTool : FingerTool
         Translate(Owner, finger, m_camera, ToolCenterPos);
         if (grab is { } lifted)
         {
+            // A finger that moves during the lift carries the tool as well, and may bring it within reach.
             if (lifted.IsOn)
-            {
                 lifted.Step(Owner);
-                return;
-            }
+            else if (finger.Delta != Vector2.Zero)
+                grab = null;
             if (finger.Delta == Vector2.Zero)
                 return;
-            grab = null;
         }
         OnDragged();
     }

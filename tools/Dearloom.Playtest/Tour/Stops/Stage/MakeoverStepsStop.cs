@@ -7,6 +7,9 @@ namespace Dearloom.Playtest.Tour.Stops.Stage;
 /// <summary>Every step view and make-up view, pictured at its telling moments.</summary>
 public sealed class MakeoverStepsStop : ITourStop
 {
+    // How long a tried style takes to settle on the stage, and its button to show that it is chosen.
+    private const float ChoiceSettles = 0.6f;
+
     public void Show(Visit visit)
     {
         visit.OpenStage();
@@ -22,13 +25,16 @@ public sealed class MakeoverStepsStop : ITourStop
     }
 
     /// <summary>Takes each step as a bought task would, choosing the third style where there is a choice.</summary>
-    internal static void Picture(Visit visit, params (string Slot, float[] Moments)[] steps)
+    internal static void Picture(Visit visit, params (string Slot, float[] Moments)[] steps) => Picture(visit, false, steps);
+
+    /// <param name="choices">Whether each choice of styles is pictured too, with the chosen style tried on.</param>
+    internal static void Picture(Visit visit, bool choices, params (string Slot, float[] Moments)[] steps)
     {
         foreach (var (slot, moments) in steps)
         {
             var ends = visit.StageTask(slot);
             if (StageSetUp.Character.CharacterData.GetDressUpData(slot)!.MultiChoice)
-                visit.Player.ChooseStyle(2);
+                visit.Player.ChooseStyle(2, choices ? () => Settled(visit, $"{slot} choice") : null);
             var start = Clock.Time;
             foreach (var moment in moments)
             {
@@ -37,5 +43,11 @@ public sealed class MakeoverStepsStop : ITourStop
             }
             visit.Player.WaitUntil(() => ends() > 0, $"{slot} to end");
         }
+    }
+
+    private static void Settled(Visit visit, string subject)
+    {
+        visit.Run(ChoiceSettles);
+        visit.Shot(subject);
     }
 }
