@@ -38,7 +38,7 @@ public sealed class ClientNameTests : TestGame
             MissingAnimations(sprite, skeletal, typeof(Misspelt)));
     }
 
-    /// <summary>The clients whose level has a template, with the skeletal controller in it if she has one.</summary>
+    /// <summary>The clients whose level template is built and holds a skeletal controller, with that controller.</summary>
     private static IEnumerable<(ClientProfile Profile, BaseSkeletonModelController Skeletal)> BuiltClients()
     {
         var built = ClientProfiles.All
