@@ -81,13 +81,16 @@ public partial class Base2dModelInfoScript
             : DismissObjRoutine(wet.Quad.Material, DryingFade, swapped)));
     }
 
-    /// <summary>Dries a wet layer, cures what lies hidden under it, and lets the finger peel it off.</summary>
+    /// <summary>
+    /// Dries a wet layer, cures what lies hidden under it, and lets the finger peel it off. A touch closes the hint; a pull
+    /// too short to take the sheet off brings it back, so that a player who falls short is shown the way again.
+    /// </summary>
     private void DryAndPeel(
         SceneObject wet, DriedLook look, Rect area, Action cure, Action? peeled, GuideStep hint = GuideStep.MaskFingerGuide) =>
         Dry(wet, look, area, dry =>
         {
             cure();
-            dry.StartPeel(peeled);
+            dry.StartPeel(peeled).CancelTear(() => ShowPeelGuide(hint, area));
             ShowPeelGuide(hint, area);
         });
 

@@ -102,6 +102,25 @@ public sealed class MaskTests : ClinicGame
     }
 
     [Fact]
+    public void A_pull_too_short_to_peel_the_sheet_shows_the_way_again()
+    {
+        Open("LipMask");
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var peel = Player.WaitForPeel();
+        var camera = Camera.Main!;
+        var sheet = Rect.Spanning(camera.WorldToScreen(peel.imageRect.Min), camera.WorldToScreen(peel.imageRect.Max));
+
+        Player.Press(sheet.Centre);
+        Player.MoveTo(sheet.Centre + new Vector2(20, 20));
+        Assert.Null(FixFingerGuide.Current);
+        Player.Release();
+        Run(0.5f);
+
+        Assert.True(FixFingerGuide.Current?.maskGuideObj.IsActive, "No hint came back after the sheet sprang back.");
+        Assert.True(peel.IsAlive());
+    }
+
+    [Fact]
     public void Eye_patches_come_off_on_the_side_that_is_pressed_and_a_short_pull_leaves_the_choice_open()
     {
         var level = Open("EyeMask,LipMask");
