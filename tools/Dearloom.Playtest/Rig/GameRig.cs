@@ -92,9 +92,15 @@ public class GameRig : IDisposable
         Runtime = new(setup);
     }
 
+    /// <summary>What the player is about, as a level and its step, which every failure names while it lasts.</summary>
+    public string? Doing { get; set; }
+
+    /// <summary>Told after every frame, to watch for a moment that passes in the middle of a gesture.</summary>
+    public Action? Watching { get; set; }
+
     /// <summary>A failure that says where the game stands and what the player did last.</summary>
     public PlaytestException Failure(string reason) => new($"""
-        {reason}
+        {(Doing is null ? "" : $"{Doing}: ")}{reason}
         Seed {setup.Seed}, {Clock.Time:0.00} s into the run, scene "{Scene.Name}", showing: {string.Join(", ", OpenScreens())}
         Last actions:
           {string.Join("\n  ", Player.LastActions)}
@@ -127,6 +133,7 @@ public class GameRig : IDisposable
             window.DiscardEvents();
         }
         AfterFrame();
+        Watching?.Invoke();
         return picture;
     }
 

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Skills;
 
@@ -17,9 +18,9 @@ public static class ToolSkills
 
     extension(Player player)
     {
-        /// <summary>The tool that the finger would move, once there is one.</summary>
+        /// <summary>The tool that the finger would move, once its picture is drawn: of several, the one drawn over the others.</summary>
         public T WaitForTool<T>() where T : DraggedTool =>
-            player.WaitFor(() => Scene.FindAll<T>().Find(tool => tool.CanBeDragged), $"a {typeof(T).Name} to drag");
+            player.WaitFor(() => TargetSight.DrawnTools<T>().FirstOrDefault(), $"a {typeof(T).Name} to drag");
 
         /// <summary>Puts the finger down where no button takes it.</summary>
         public void PressOnScene()
@@ -81,7 +82,8 @@ public static class ToolSkills
         /// and keeps it down. A finger that runs out of the screen takes hold again where that point is. It gives up where
         /// the tool does: when it snaps, or goes no further.
         /// </summary>
-        public void SteerGrip(Grip grip, Vector2 goal, Func<bool>? until = null)
+        /// <param name="speed">The most pixels that the finger goes in a frame.</param>
+        public void SteerGrip(Grip grip, Vector2 goal, Func<bool>? until = null, float speed = PixelsPerFrame)
         {
             var reach = Screen.Bounds.Grow(-EdgeMargin);
             for (var frame = 0; frame < MostFramesToAPoint && Follows(grip.Tool) && until?.Invoke() != true; frame++)
@@ -90,12 +92,12 @@ public static class ToolSkills
                 if (way.Length() < CloseEnoughOnScreen)
                     return;
                 var step = way / DraggedTool.FingerGain;
-                var next = player.Position + step * MathF.Min(1, PixelsPerFrame / step.Length());
+                var next = player.Position + step * MathF.Min(1, speed / step.Length());
                 if (!player.IsPressing || !grip.Tool.m_IsTouchDown || !reach.Contains(next))
                 {
                     player.LetGo();
                     player.Press(Vector2.Clamp(grip.OnScreen, Vector2.Zero, Screen.Bounds.Size));
-                    next = player.Position + step * MathF.Min(1, PixelsPerFrame / step.Length());
+                    next = player.Position + step * MathF.Min(1, speed / step.Length());
                     if (!reach.Contains(next))
                         return;
                 }

@@ -22,6 +22,12 @@ public static class AimSkills
     /// <summary>How far outside the rectangle around its picture a hint may take hold of a tool.</summary>
     private const float GripSlack = 12;
 
+    /// <summary>Within this many pixels of a target the finger slows to this many a frame, so that no frame leaps over it.</summary>
+    private const float Nearing = 60, Creeping = 4;
+
+    /// <summary>How long after a tap its answer is pictured.</summary>
+    private const float TapSettles = 0.2f;
+
     /// <summary>The hand's stroke: where it takes hold of the tool, and where it lets go.</summary>
     public readonly record struct Stroke(Vector2 From, Vector2 To)
     {
@@ -29,8 +35,37 @@ public static class AimSkills
         public Vector2 GripGoal => From + (To - From) * DraggedTool.FingerGain;
     }
 
+    /// <summary>What the screen asks for next.</summary>
+    public enum Work { Over, Peel, Tool, Target }
+
     extension(StepInPlay step)
     {
+        /// <summary>
+        /// Waits until the screen shows what to do next: a hint to peel, a tool to take, or a target alone, which is tapped;
+        /// or until the step is over.
+        /// </summary>
+        public Work WaitForWork()
+        {
+            Work? work = null;
+            step.Player.WaitUntil(() => (work = Seen()) is not null, "something to do");
+            return work!.Value;
+
+            Work? Seen() => step.IsOver ? Work.Over
+                : TargetSight.PullHint() is not null ? Work.Peel
+                : TargetSight.DrawnTools<DraggedTool>().Count > 0 ? Work.Tool
+                : TargetSight.Targets().Count > 0 ? Work.Target
+                : null;
+        }
+
+        /// <summary>The tool drawn over the others of those that the finger would move, once there is one; null once the step is over.</summary>
+        public DraggedTool? NextTool()
+        {
+            DraggedTool? next = null;
+            step.Player.WaitUntil(() => step.IsOver || (next = TargetSight.DrawnTools<DraggedTool>().FirstOrDefault()) is not null,
+                "a tool to take");
+            return step.IsOver ? null : next;
+        }
+
         /// <summary>The targets on the screen, once there is one. A step that shows none has failed.</summary>
         public List<(Rect Area, Drawable Drawing)> WaitForTargets(string what)
         {
@@ -69,20 +104,26 @@ public static class AimSkills
             return new(samples[0].Point, resting.Aggregate(Vector2.Add) / resting.Count);
         }
 
-        /// <summary>Takes hold of a tool where its hint does, and follows the hint until the tool snaps onto a target.</summary>
-        public void DragToTarget(ToolDragScript tool, string what)
+        /// <summary>
+        /// Takes hold of a tool where its hint does, and follows the hint until the tool snaps onto a target, slowly once it
+        /// nears one so that the moment when it lies on the target, before the target goes, is seen and pictured.
+        /// </summary>
+        public void DragToTarget(DraggedTool tool, string what)
         {
             step.Player.WaitUntil(() => tool.CanBeDragged, $"{tool} to follow the finger");
             var targets = step.WaitForTargets(what);
             var stroke = step.WatchHint(tool) ?? throw step.Fault($"no hint shows where to take the {what}.");
             var grip = step.GripOf(tool, what, stroke);
-            step.Player.SteerGrip(grip, stroke.GripGoal);
-            if (tool.IsAlive() && tool.CanBeDragged)
-                throw step.Fault($"following the hint does not bring the {what} onto its target.");
-            step.CheckShows(grip.Picture, targets, what);
-            step.WaitForRest(tool);
-            step.CheckRestsOn(grip.Picture, targets, what);
-            step.Show($"{what} on target");
+            using (var watch = new OnTargetWatch(step, tool, targets, what, $"{what} on target"))
+            {
+                step.Player.SteerGrip(grip, stroke.GripGoal, () => watch.IsNear(Nearing));
+                step.Player.SteerGrip(grip, stroke.GripGoal, speed: Creeping);
+                if (tool.IsAlive() && tool.CanBeDragged)
+                    throw step.Fault($"following the hint does not bring the {what} onto its target.");
+                step.WaitForRest(tool);
+                watch.Check();
+            }
+            step.CheckRestsOn(tool, targets, what);
             step.Player.LetGo();
         }
 
@@ -90,7 +131,7 @@ public static class AimSkills
         /// Rubs the drawn targets with the tool's working point, row by row, until the work is done. The hint shows how far
         /// from that point it takes hold: it ends where the finger puts the point on the middle of the targets.
         /// </summary>
-        /// <param name="begun">Told once the tool has reached the targets, before the rows begin.</param>
+        /// <param name="begun">Told once the tool lies on the targets, before the rows begin.</param>
         public void RubTargets(DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null)
         {
             step.Player.WaitUntil(() => isDone() || tool.CanBeDragged, $"{tool} to follow the finger");
@@ -106,26 +147,61 @@ public static class AimSkills
             var rubbed = Rect.Around(area.Centre + offset, area.Size).Intersect(Screen.Bounds.Grow(-ScreenMargin));
             step.Player.SteerGrip(grip, rubbed.Max, isDone);
             step.Player.SteerGrip(grip, rubbed.Centre, isDone);
+            if (isDone())
+                return;
+            using (var watch = new OnTargetWatch(step, tool, targets, what, picture: null))
+                watch.Check();
             begun?.Invoke();
             step.Player.Rub(grip, rubbed, isDone, MathF.Abs(gap));
             if (!isDone())
                 throw step.Fault($"rubbing the drawn target with the {what} does not finish its work.");
         }
 
-        /// <summary>Carries a piece that goes wherever it is let go, along its hint, or else onto the nearest target, and lets go.</summary>
+        /// <summary>
+        /// Carries a piece that goes wherever it is let go, along its hint, or else onto the nearest target, pictures it on
+        /// the target before it lets go, and lets go.
+        /// </summary>
         public void PlaceOnTarget(DraggedTool piece, string what)
         {
             var targets = step.WaitForTargets(what);
             var stroke = step.WatchHint(piece);
             var grip = step.GripOf(piece, what, stroke);
             var goal = stroke?.GripGoal ?? targets.MinBy(target => Vector2.Distance(target.Area.Centre, grip.OnScreen)).Area.Centre;
-            step.Player.SteerGrip(grip, goal);
+            using (var watch = new OnTargetWatch(step, piece, targets, what, $"{what} on target"))
+            {
+                step.Player.SteerGrip(grip, goal, () => watch.IsNear(Nearing));
+                step.Player.SteerGrip(grip, goal, () => watch.HasSeen, Creeping);
+                watch.Check();
+            }
             step.Player.LetGo();
-            step.CheckRestsOn(grip.Picture, targets, what);
+            step.CheckRestsOn(piece, targets, what);
         }
 
-        /// <summary>Taps the middle of the first target drawn.</summary>
-        public void TapTarget(string what) => step.Player.Tap(step.WaitForTargets(what)[0].Area.Centre);
+        /// <summary>Taps the middle of the first target drawn, pictured as the finger comes down on it while it is drawn.</summary>
+        public void TapTarget(string what, bool isPictured = false)
+        {
+            var target = step.WaitForTargets(what)[0];
+            step.Player.Press(target.Area.Centre);
+            if (TargetSight.StillDrawn([target]) is not [var pressed] || !TargetSight.Holds(pressed, step.Player.Position))
+                throw step.Fault($"the {what}'s target at {target.Area} is gone as the finger comes down on it.");
+            if (isPictured)
+                step.Show($"{what} on target");
+            step.Player.Release();
+        }
+
+        /// <summary>Taps each target that is drawn, one after another, until the step has none left to draw.</summary>
+        public void TapEachTarget(string what)
+        {
+            for (var tap = 1; !step.IsOver; tap++)
+            {
+                if (step.Player.WaitFor(() => step.IsOver ? [] : TargetSight.Targets() is { Count: > 0 } drawn ? drawn : null,
+                        $"a target for {what} {tap}") is [])
+                    return;
+                step.TapTarget($"{what} {tap}", isPictured: true);
+                step.Player.Wait(TapSettles);
+                step.Show($"{what} {tap}");
+            }
+        }
 
         /// <summary>Takes hold of the tool where its hint does, or else in the middle of its picture.</summary>
         public Grip GripOf(DraggedTool tool, string what, Stroke? stroke)
@@ -151,27 +227,30 @@ public static class AimSkills
             }
         }
 
-        /// <summary>Whether the tool's picture has come to rest over a target that was drawn, and shows it through or under it.</summary>
-        public void CheckRestsOn(Drawable picture, List<(Rect Area, Drawable Drawing)> targets, string what)
+        /// <summary>
+        /// Whether the tool's working point has come to rest where a target was drawn. A tool that has already gone, as one
+        /// that leaves on arrival, was seen on its target on the way.
+        /// </summary>
+        public void CheckRestsOn(DraggedTool tool, List<(Rect Area, Drawable Drawing)> targets, string what)
         {
-            if (TargetSight.OnScreen(picture) is not { } resting)
+            if (!tool.IsAlive() || TargetSight.PictureOf(tool) is null)
                 return;
-            if (!targets.Any(target => target.Area.Overlaps(resting)))
-                throw step.Fault($"the {what} comes to rest at {resting}, away from every target drawn, {Listed(targets)}.");
-            step.CheckShows(picture, targets, what);
+            var resting = TargetSight.ActingPoint(tool);
+            if (!targets.Any(target => TargetSight.Holds(target, resting)))
+                throw step.Fault($"the {what} comes to rest at {resting:0}, away from every target drawn, {Listed(targets)}.");
         }
 
-        /// <summary>Whether each target that the tool's picture lies over is drawn over it, or seen through it.</summary>
-        public void CheckShows(Drawable picture, List<(Rect Area, Drawable Drawing)> targets, string what)
+        /// <summary>Whether the target that the tool lies on is drawn over every part of the tool over it, or seen through them.</summary>
+        public void CheckShows(DraggedTool tool, (Rect Area, Drawable Drawing) target, string what)
         {
-            if (TargetSight.OnScreen(picture) is not { } resting)
-                return;
-            foreach (var (area, drawing) in targets)
-            {
-                if (area.Overlaps(resting) && TargetSight.OnScreen(drawing) is not null
-                    && !TargetSight.IsDrawnOver(drawing, picture) && !TargetSight.IsSeeThrough(picture))
-                    throw step.Fault($"the {what} hides its target at {area}.");
-            }
+            var hand = TargetSight.HintOf(tool)?.Hand;
+            var parts = tool.Owner.GetAllInChildren<Drawable>()
+                .Where(part => part != hand && part is not ParticleRenderer && TargetSight.OnScreen(part) is { } drawn && drawn.Overlaps(target.Area))
+                .ToList();
+            if (parts.Count == 0)
+                throw step.Fault($"the {what} is not drawn where it lies on its target at {target.Area}.");
+            if (parts.Find(part => !TargetSight.IsDrawnOver(target.Drawing, part) && !TargetSight.IsSeeThrough(part)) is { } hiding)
+                throw step.Fault($"the {what}'s picture {hiding.Owner.Name} hides its target at {target.Area}.");
         }
     }
 

@@ -1,7 +1,3 @@
-using Dearloom.Game.Treatment.Features.Masks;
-using Dearloom.Game.Treatment.Features.Pimples;
-using Dearloom.Game.Treatment.Features.Shaving;
-using Dearloom.Game.Treatment.Features.Washing;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 
@@ -13,9 +9,8 @@ internal static class FacialSkills
     [Plays(GameStep.ShaveBeard)]
     private static void Shave(StepInPlay step)
     {
-        var razor = step.Player.WaitFor<ShaveBeardController>().razorObj.Require<DraggedTool>();
         step.RubAndWatch("brush", rowGap: 0.3f);
-        step.Player.WaitUntil(() => razor.CanBeDragged, "the razor");
+        var razor = step.Player.WaitForTool<DraggedTool>();
         step.Show("razor ready");
         step.RubTargets(razor, "razor", () => !razor.CanBeDragged, rowGap: 0.3f, () => step.Show("razor at work"));
     }
@@ -23,58 +18,41 @@ internal static class FacialSkills
     [Plays(GameStep.WipeOffGrease)]
     private static void Blot(StepInPlay step) => step.RubAndWatch("paper", rowGap: 0.45f);
 
+    /// <summary>Each pimple takes the needle, and a big one the fingers after it; the cotton wipes them all at the end.</summary>
     [Plays(GameStep.Blain)]
     private static void CurePimples(StepInPlay step)
     {
-        var pimples = step.Player.WaitFor<Blain2dManager>().Pimples;
-        foreach (var (index, pimple) in pimples.Index())
+        for (var tool = 1; step.NextTool() is ToolDragScript pricking; tool++)
         {
-            Treat(index == 0 || index == pimples.Count - 1, "needle", 0.2f);
-            if (pimple.Kind.IsBig)
-                Treat(index == 0, "hand", 0.6f);
+            if (tool == 1)
+                step.Show("needle ready");
+            step.DragToTarget(pricking, $"tool {tool}");
         }
 
-        if (step.Level.stepList.Contains(GameStep.TearCottonSheet))
-        {
-            step.Player.Wait(2);
-            step.Show("unwrapping");
-        }
         WipeEach(step, "cotton");
-
-        void Treat(bool isPictured, string tool, float seconds)
-        {
-            if (isPictured)
-                step.DragAndWatch(tool, seconds);
-            else
-                step.DragToTarget(step.Player.WaitForTool<ToolDragScript>(), tool);
-        }
     }
 
     [Plays(GameStep.FacialCleanser)]
     private static void Lather(StepInPlay step)
     {
-        var tube = step.Player.WaitFor<XiMianNaiXiLianController>().bottleDragScript;
+        var tube = step.Player.WaitForTool<ToolDragScript>();
         step.DragAndWatch("tube", seconds: 0.5f);
 
-        // On its way to one point, the tube may snap onto another.
-        while (tube.toolMovedList.Contains(false))
+        // On its way to one point, the tube may snap onto another; it comes back for as long as points are left.
+        while (step.NextTool() == tube)
             step.DragToTarget(tube, "tube");
         step.RubAndWatch("sponge", rowGap: 0.45f);
     }
 
     [Plays(GameStep.WashFace)]
-    private static void Rinse(StepInPlay step)
-    {
-        step.Player.WaitFor<DabbleWashFaceController>();
-        WipeEach(step, "towel");
-    }
+    private static void Rinse(StepInPlay step) => WipeEach(step, "towel");
 
     [Plays(GameStep.FrameMask)]
     private static void LaySheetMask(StepInPlay step)
     {
         step.Player.Pick();
         step.TapAndWatch("sachet", seconds: 1.2f);
-        for (var tap = 1; tap <= FrameMaskFeatureManager.planePosList.Length; tap++)
+        for (var tap = 1; step.WaitForWork() is AimSkills.Work.Target; tap++)
             step.TapAndWatch($"sheet {tap}", seconds: 0.3f);
         if (step.Level.stepList.Contains(GameStep.ShineBlue))
         {

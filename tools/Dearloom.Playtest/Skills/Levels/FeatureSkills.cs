@@ -1,4 +1,3 @@
-using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Playtest.Skills.Levels;
@@ -11,9 +10,9 @@ public static class FeatureSkills
         /// <summary>Taps the next tapping hand, and watches this long.</summary>
         public void TapAndWatch(string name, float seconds)
         {
-            step.Player.WaitFor<TapSpot>();
+            step.WaitForTargets(name);
             step.Glance(name);
-            step.TapTarget(name);
+            step.TapTarget(name, isPictured: true);
             step.Player.Wait(seconds);
             step.Show($"{name} at work");
         }
@@ -26,16 +25,30 @@ public static class FeatureSkills
             step.RubTargets(tool, name, () => !tool.CanBeDragged, rowGap, () => step.Show($"{name} at work"));
         }
 
-        /// <summary>Lifts the next sticker most of the way, lets it spring back, and then pulls it off.</summary>
+        /// <summary>
+        /// Lifts the sticker that the hint shows half of the hint's way, lets it spring back, and then pulls it off, until it
+        /// is no longer drawn.
+        /// </summary>
         public void PeelAndWatch(string name)
         {
-            var peel = step.Player.WaitForPeel();
+            var hint = step.Player.WaitForPeelHint();
             step.Glance($"{name} off");
-            step.Player.Pull(peel, share: 0.9f);
+            step.Player.Pull(hint, share: 0.5f);
             step.Show($"{name} lifted");
             step.Player.Release();
-            step.Player.Peel(peel);
-            step.Player.WaitUntil(() => !peel.IsAlive(), $"{peel} to fly away");
+            step.Player.Peel(hint);
+        }
+
+        /// <summary>Peels off every sticker that a hint shows, until the step is over.</summary>
+        public void PeelEach(string name)
+        {
+            for (var peel = 1; !step.IsOver; peel++)
+            {
+                if (step.Player.WaitFor(() => step.IsOver ? "over" : TargetSight.PullHint() is not null ? "hint" : null,
+                        $"a hint for {name} {peel}") == "over")
+                    return;
+                step.PeelAndWatch($"{name} {peel}");
+            }
         }
 
         private void Glance(string name)

@@ -1,7 +1,5 @@
-using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -15,17 +13,7 @@ internal static class FirstAidSkills
     private static void RemoveSunglasses(StepInPlay step) => step.TapAndWatch("sunglasses", seconds: 0.55f);
 
     [Plays(GameStep.RemoveDirt)]
-    private static void RemoveDirt(StepInPlay step)
-    {
-        var dirt = step.Player.WaitFor<RemoveDirtScript>();
-        for (var piece = 1; piece <= dirt.needRemovedObjList.Count; piece++)
-        {
-            step.Player.WaitFor(() => dirt.currentPlane, "a prompt on the dirt");
-            step.TapTarget($"piece {piece}");
-            step.Player.Wait(0.2f);
-            step.Show($"piece {piece}");
-        }
-    }
+    private static void RemoveDirt(StepInPlay step) => step.TapEachTarget("piece");
 
     [Plays(GameStep.WearHeadband)]
     private static void WearHeadband(StepInPlay step) => step.DragAndWatch("band", seconds: 0.1f);
@@ -53,12 +41,7 @@ internal static class FirstAidSkills
 
     [Plays(GameStep.RemoveHZJm)]
     [Plays(GameStep.RemoveHZSypt)]
-    private static void PeelEyes(StepInPlay step)
-    {
-        var peels = 2 * step.Level.stepList.Count(listed => listed is GameStep.RemoveHZJm or GameStep.RemoveHZSypt);
-        for (var peel = 1; peel <= peels; peel++)
-            step.PeelAndWatch($"peel {peel}");
-    }
+    private static void PeelEyes(StepInPlay step) => step.PeelEach("peel");
 
     [Plays(GameStep.TakeOffMakeup)]
     private static void WipeMakeup(StepInPlay step) => step.RubAndWatch("pad", rowGap: 0.4f);

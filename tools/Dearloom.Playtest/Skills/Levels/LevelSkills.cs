@@ -44,13 +44,24 @@ public static class LevelSkills
             var what = $"{step.Step} of {step.Level.levelId}";
             var skill = StepSkills.For(step.Level, step.Step) ?? throw player.Rig.Failure($"The player has no skill for {what}.");
             player.Note($"begin {what}");
-            player.WaitForCamera();
-            player.Wait(ToolEntrySeconds);
-            step.Show("start");
-            skill(step);
-            player.LetGo();
-            player.WaitUntil(() => step.IsOver, $"the end of {what}", LongestEnding);
-            step.Show("end");
+            player.Rig.Doing = step.Name;
+            try
+            {
+                player.WaitForCamera();
+                player.Wait(ToolEntrySeconds);
+                step.Show("start");
+                skill(step);
+                player.LetGo();
+                player.WaitUntil(() => step.IsOver, $"the end of {what}", LongestEnding);
+                step.Show("end");
+            }
+            finally
+            {
+                player.Rig.Watching = null;
+            }
+
+            // Left in place by a failure, so that whatever reports it still names the step.
+            player.Rig.Doing = null;
         }
 
         public void WaitForCamera() => player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to come to rest");

@@ -63,34 +63,30 @@ internal static class MakeupSkills
     [Plays(GameStep.LipsMakeUp)]
     private static void Paint(StepInPlay step)
     {
-        var (player, painter) = (step.Player, Scene.Find<MakeupHelper>()!);
+        var player = step.Player;
         player.PickToTaste();
         var next = step.Step == GameStep.LipsMakeUp ? null : player.WaitForNext();
         step.Show("picked");
         if (next is not null)
             player.Tap(next);
-        while (true)
+        for (var coat = 1; step.WaitForWork() is var work and not AimSkills.Work.Over; coat++)
         {
-            player.WaitUntil(() => step.IsOver || painter.toolScript.CanBeDragged || painter.zswPlane is not null, "work");
-            if (step.IsOver)
-                break;
             player.Wait(0.6f);
             step.Show("ready");
-            var stage = painter.m_CurrentStep;
-            if (painter.zswPlane is not null)
+            if (work != AimSkills.Work.Tool || step.NextTool() is not { } tool)
             {
-                step.TapTarget("decoration");
+                step.TapTarget("decoration", isPictured: true);
                 continue;
             }
 
-            // Half way, to see the colour come off the tool's tip.
-            var tool = painter.toolScript;
-            Func<bool> done = () => !tool.CanBeDragged || painter.m_CurrentStep != stage;
-            var halfWay = HalfWay(painter);
-            step.RubTargets(tool, $"{stage}", () => done() || halfWay(), RowGap);
+            // A coat is done once the tool stops following the finger, or its targets are taken away for the next.
+            var targets = step.WaitForTargets($"coat {coat}");
+            Func<bool> done = () => !tool.CanBeDragged || TargetSight.StillDrawn(targets).Count == 0;
+            var halfWay = HalfWay(Scene.Find<MakeupHelper>()!);
+            step.RubTargets(tool, $"coat {coat}", () => done() || halfWay(), RowGap);
             if (!done())
                 step.Show("at work");
-            step.RubTargets(tool, $"{stage}", done, RowGap);
+            step.RubTargets(tool, $"coat {coat}", done, RowGap);
         }
 
         // Painted eyes go straight on to the curler, when the level has one.
@@ -103,7 +99,7 @@ internal static class MakeupSkills
     }
 
     /// <summary>
-    /// Whether the tool has done half of its work. The comb lays no colour: it is half way once half of the brow's stray
+    /// Whether the tool has done half of its work, which only decides when the tour pictures it. The comb lays no colour: it is half way once half of the brow's stray
     /// hairs are gone.
     /// </summary>
     private static Func<bool> HalfWay(MakeupHelper painter)

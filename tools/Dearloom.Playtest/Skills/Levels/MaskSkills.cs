@@ -1,7 +1,4 @@
-using Dearloom.Game.Treatment.Features.Masks;
-using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Data;
-using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -17,7 +14,6 @@ internal static class MaskSkills
     [Plays(GameStep.GreenMudMask)]
     private static void Mud(StepInPlay step)
     {
-        step.Player.WaitFor<GreenMudMaskFeatureManager>();
         step.Player.Wait(1.4f);
         step.Show("scooping");
         SpreadAndPeel(step, "mud", rowGap: 0.45f);
@@ -43,13 +39,7 @@ internal static class MaskSkills
     {
         step.DragAndWatch("left patch", seconds: 0.1f);
         step.DragAndWatch("right patch", seconds: 0.1f);
-        step.Player.WaitFor<EyePatchPeeling>();
-        step.Player.Wait(SkeletalSkills.Glance);
-        step.Show("patches on");
-        step.Player.Pull(Scene.FindAll<FlipScript>().Find(patch => patch.imageRect.Centre.X > 0)!);
-        step.Show("left patch lifted");
-        step.Player.Release();
-        step.PeelAndWatch("right patch");
+        step.PeelEach("patch");
     }
 
     private static void SpreadAndPeel(StepInPlay step, string name, float rowGap)

@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features.Tidying;
 using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Playtest.Skills.Levels;
@@ -8,6 +9,9 @@ namespace Dearloom.Playtest.Skills.Levels;
 public static class StorageSkills
 {
     private const float SettleSeconds = 0.35f;
+
+    /// <summary>How near the middle of its hollow, in pixels, a tool's picture lies once it is put away.</summary>
+    private const float Tidy = 4;
 
     /// <summary>Long enough for the Next button to have slid all the way in once the box is tidy.</summary>
     private const float ShowingNextSeconds = 1;
@@ -27,11 +31,13 @@ public static class StorageSkills
         {
             var puzzle = player.WaitForStorage();
             picture?.Invoke("scattered");
-            for (var left = puzzle.Tools.Count; left > 0; left--)
+            var (count, moved) = (puzzle.Tools.Count, 0);
+            while (player.WaitFor(() => puzzle.IsComplete ? [] : Untidy(puzzle) is { Count: > 0 } left ? left : null, "a tool to pick up")
+                is [var tool, ..])
             {
-                var tool = player.WaitFor(() => puzzle.Tools.FirstOrDefault(IsOnTop), "a tool to pick up");
+                player.Rig.Doing = $"{GameData.Instance.currentLevel.levelId}, putting away {tool.Body.Name}";
                 player.Carry(tool, HollowOf(tool));
-                if (left == puzzle.Tools.Count / 2)
+                if (++moved == count / 2)
                     picture?.Invoke("half done");
                 player.Release();
                 player.Wait(SettleSeconds);
@@ -40,6 +46,7 @@ public static class StorageSkills
             player.WaitUntil(() => puzzle.IsComplete, "the box to be tidy");
             player.Wait(ShowingNextSeconds);
             picture?.Invoke("tidy");
+            player.Rig.Doing = null;
             player.PressNext();
             player.WaitUntil(() => Scene.Name != AsmrScene.SceneName, "the home scene");
         }
@@ -63,5 +70,13 @@ public static class StorageSkills
         return TargetSight.OnScreen(hollow)!.Value.Centre;
     }
 
-    public static bool IsOnTop(StorageTool tool) => Collider.At(tool.Body.Position.XY()) == tool.Grip;
+    /// <summary>Whether the tool is the one to pick up next: away from its hollow, and drawn over every other such tool.</summary>
+    public static bool IsOnTop(StorageTool tool) => Scene.Find<StorageController>() is { } puzzle && Untidy(puzzle) is [var top, ..] && top == tool;
+
+    /// <summary>The tools whose pictures are drawn away from their hollows, the one drawn over the others first.</summary>
+    private static List<StorageTool> Untidy(StorageController puzzle) =>
+        [.. puzzle.Tools.Select(tool => (Tool: tool, Picture: tool.Body.Require<Drawable>()))
+            .Where(drawn => TargetSight.OnScreen(drawn.Picture) is { } area && Vector2.Distance(area.Centre, HollowOf(drawn.Tool)) > Tidy)
+            .OrderByDescending(drawn => drawn.Picture, TargetSight.Topmost)
+            .Select(drawn => drawn.Tool)];
 }

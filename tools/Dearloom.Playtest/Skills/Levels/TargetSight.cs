@@ -1,5 +1,7 @@
 using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -15,6 +17,9 @@ public static class TargetSight
     /// <summary>Below this, a picture has faded out of sight.</summary>
     private const float Faint = 0.2f;
 
+    /// <summary>How far outside a ring's dashes, in pixels, a point still lies on it.</summary>
+    private const float RingEdge = 4;
+
     /// <summary>The targets on the screen, each with what it is drawn by.</summary>
     public static List<(Rect Area, Drawable Drawing)> Targets() =>
     [
@@ -22,6 +27,59 @@ public static class TargetSight
             .Where(target => target.Area is { IsEmpty: false } area && area.Overlaps(Screen.Bounds))
             .Select(target => (target.Area!.Value, target.Drawing)),
     ];
+
+    /// <summary>Whether a point of the screen lies on a target as it is drawn: within a ring's dashes, or inside an outline.</summary>
+    public static bool Holds((Rect Area, Drawable Drawing) target, Vector2 point)
+    {
+        if (target.Drawing is not SpriteRenderer)
+            return target.Area.Contains(point);
+        var radii = target.Area.Size / 2 + new Vector2(RingEdge);
+        var off = (point - target.Area.Centre) / radii;
+        return off.LengthSquared() <= 1;
+    }
+
+    /// <summary>Those of the targets that are still drawn, where they are drawn now.</summary>
+    public static List<(Rect Area, Drawable Drawing)> StillDrawn(IEnumerable<(Rect Area, Drawable Drawing)> targets) =>
+        [.. targets.Select(target => (Area: OnScreen(target.Drawing), target.Drawing)).Where(target => target.Area is not null)
+            .Select(target => (target.Area!.Value, target.Drawing))];
+
+    /// <summary>Where on the screen the point of the tool that does the work is now.</summary>
+    public static Vector2 ActingPoint(DraggedTool tool) =>
+        ((PictureOf(tool) is { } picture ? CameraOf(picture) : null) ?? tool.m_camera).WorldToScreen(tool.WorkingSpot);
+
+    /// <summary>The tools that a finger would move now and whose pictures are drawn, the one drawn over the others first.</summary>
+    public static List<T> DrawnTools<T>() where T : DraggedTool =>
+        [.. Scene.FindAll<T>().Where(tool => tool.CanBeDragged)
+            .Select(tool => (Tool: tool, Picture: PictureOf(tool)))
+            .Where(drawn => drawn.Picture is not null && OnScreen(drawn.Picture) is { } area && area.Overlaps(Screen.Bounds))
+            .OrderByDescending(drawn => drawn.Picture!, Topmost)
+            .Select(drawn => drawn.Tool)];
+
+    /// <summary>Orders drawings as a camera draws them, the last drawn, which lies over the others, greatest.</summary>
+    public static readonly IComparer<Drawable> Topmost = Comparer<Drawable>.Create((one, other) =>
+        IsDrawnOver(one, other) ? 1 : IsDrawnOver(other, one) ? -1 : 0);
+
+    /// <summary>
+    /// The hint that shows a pull, drawn now: a dotted trail from where the finger takes hold to an arrow that shows the way.
+    /// Points are where its first dot and its arrow are drawn.
+    /// </summary>
+    public static (Vector2 From, Vector2 To)? PullHint()
+    {
+        if (FixFingerGuide.Current is not { Owner.IsActiveInScene: true } hints || UiGroup.InEffect(hints.Owner).Alpha < 1 - Faint)
+            return null;
+        var arrow = hints.Owner.GetAllInChildren<Image>().Find(image => image.Owner.Name == "Arrow" && IsShown(image));
+        if (arrow?.Owner.Parent?.GetAllInChildren<Image>().Find(image => image.Owner.Name == "Dot" && IsShown(image)) is not { } start)
+            return null;
+        return (start.Owner.Rect.OnScreen().Centre, arrow.Owner.Rect.OnScreen().Centre);
+
+        static bool IsShown(Image image) => image is { IsRunning: true, Owner.IsActiveInScene: true };
+    }
+
+    /// <summary>The sticker whose picture, still lying on the face, is drawn under a point of the screen, the topmost.</summary>
+    public static FlipScript? PatchAt(Vector2 point) =>
+        Scene.FindAll<FlipScript>().Select(peel => (Peel: peel, Area: OnScreen(peel.Bottom)))
+            .Where(drawn => drawn.Area?.Contains(point) == true)
+            .Select(drawn => drawn.Peel).OrderByDescending(peel => peel.Bottom, Topmost).FirstOrDefault();
 
     /// <summary>The tool's own picture, leaving out its hint's hand, once it is drawn.</summary>
     public static Drawable? PictureOf(DraggedTool tool)
