@@ -15,6 +15,9 @@ public static class PeelSkills
     /// <summary>How much further than is needed a full pull of a sticker without a hint goes.</summary>
     private const float Generosity = 1.1f;
 
+    /// <summary>How long a sticker may take to dry and show its hint.</summary>
+    private const float Patience = 15;
+
     /// <summary>How many times the hint's own length a full pull goes, as far as the screen lets it.</summary>
     private const float FullPull = 2;
 
@@ -58,11 +61,21 @@ public static class PeelSkills
         public PeelHint WaitForPeelHint()
         {
             PeelHint? found = null;
-            player.WaitUntil(() => (found = Seen()) is not null, "a hint that shows what to peel");
+            player.WaitUntil(() => (found = Seen()) is not null, "a hint that shows what to peel", Patience);
             return found!.Value;
 
-            static PeelHint? Seen() =>
-                TargetSight.PullHint() is var (from, to) && TargetSight.PatchAt(from) is { } patch ? new(from, to, patch) : null;
+            PeelHint? Seen()
+            {
+                if (TargetSight.PullHint() is not var (from, to))
+                    return null;
+                if (TargetSight.PatchAt(from) is { } patch)
+                    return new(from, to, patch);
+                var seen = $"a pull is shown from {from:0}, off every sticker drawn: "
+                    + string.Join(", ", Scene.FindAll<FlipScript>().Select(peel => $"{TargetSight.OnScreen(peel.Bottom)}"));
+                if (seen != player.LastActions.LastOrDefault()?[Player.NoteTimeWidth..])
+                    player.Note(seen);
+                return null;
+            }
         }
 
         /// <summary>

@@ -137,6 +137,9 @@ public sealed class Player(GameRig rig)
     /// <summary>The first active component of a type, once there is one.</summary>
     public T WaitFor<T>(float patience = DefaultPatience) where T : class => WaitFor(Scene.Find<T>, $"a {typeof(T).Name}", patience);
 
+    /// <summary>How many characters of each action noted tell its time.</summary>
+    public const int NoteTimeWidth = 12;
+
     /// <summary>Adds to the story that a failure tells.</summary>
     public void Note(string action)
     {

@@ -25,8 +25,8 @@ public static class AimSkills
     /// <summary>Within this many pixels of a target the finger slows to this many a frame, so that no frame leaps over it.</summary>
     private const float Nearing = 60, Creeping = 4;
 
-    /// <summary>How long after a tap its answer is pictured.</summary>
-    private const float TapSettles = 0.2f;
+    /// <summary>How long after a tap its answer is pictured, and the longest that a tapped marker may take to go.</summary>
+    private const float TapSettles = 0.2f, TapAnswered = 1;
 
     /// <summary>The hand's stroke: where it takes hold of the tool, and where it lets go.</summary>
     public readonly record struct Stroke(Vector2 From, Vector2 To)
@@ -41,8 +41,8 @@ public static class AimSkills
     extension(StepInPlay step)
     {
         /// <summary>
-        /// Waits until the screen shows what to do next: a hint to peel, a tool to take, or a target alone, which is tapped;
-        /// or until the step is over.
+        /// Waits until the screen shows what to do next: a hint to peel, a tool to take, or a marker alone, which is tapped
+        /// (an outline alone marks where a tool is still to come); or until the step is over.
         /// </summary>
         public Work WaitForWork()
         {
@@ -53,7 +53,7 @@ public static class AimSkills
             Work? Seen() => step.IsOver ? Work.Over
                 : TargetSight.PullHint() is not null ? Work.Peel
                 : TargetSight.DrawnTools<DraggedTool>().Count > 0 ? Work.Tool
-                : TargetSight.Targets().Count > 0 ? Work.Target
+                : TargetSight.Targets().Any(target => target.Drawing is SpriteRenderer) ? Work.Target
                 : null;
         }
 
@@ -114,7 +114,7 @@ public static class AimSkills
             var targets = step.WaitForTargets(what);
             var stroke = step.WatchHint(tool) ?? throw step.Fault($"no hint shows where to take the {what}.");
             var grip = step.GripOf(tool, what, stroke);
-            using (var watch = new OnTargetWatch(step, tool, targets, what, $"{what} on target"))
+            using (var watch = new OnTargetWatch(step, tool, targets, what, () => step.Show($"{what} on target")))
             {
                 step.Player.SteerGrip(grip, stroke.GripGoal, () => watch.IsNear(Nearing));
                 step.Player.SteerGrip(grip, stroke.GripGoal, speed: Creeping);
@@ -131,7 +131,7 @@ public static class AimSkills
         /// Rubs the drawn targets with the tool's working point, row by row, until the work is done. The hint shows how far
         /// from that point it takes hold: it ends where the finger puts the point on the middle of the targets.
         /// </summary>
-        /// <param name="begun">Told once the tool lies on the targets, before the rows begin.</param>
+        /// <param name="begun">Told as the tool first lies on a target that is still drawn.</param>
         public void RubTargets(DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null)
         {
             step.Player.WaitUntil(() => isDone() || tool.CanBeDragged, $"{tool} to follow the finger");
@@ -145,16 +145,15 @@ public static class AimSkills
             var camera = TargetSight.CameraOf(grip.Picture)!;
             var gap = camera.WorldToScreen(new Vector2(0, rowGap)).Y - camera.WorldToScreen(Vector2.Zero).Y;
             var rubbed = Rect.Around(area.Centre + offset, area.Size).Intersect(Screen.Bounds.Grow(-ScreenMargin));
-            step.Player.SteerGrip(grip, rubbed.Max, isDone);
-            step.Player.SteerGrip(grip, rubbed.Centre, isDone);
-            if (isDone())
-                return;
-            using (var watch = new OnTargetWatch(step, tool, targets, what, picture: null))
+            using (var watch = new OnTargetWatch(step, tool, targets, what, begun))
+            {
+                step.Player.SteerGrip(grip, rubbed.Max, isDone);
+                step.Player.SteerGrip(grip, rubbed.Centre, isDone);
+                step.Player.Rub(grip, rubbed, isDone, MathF.Abs(gap));
+                if (!isDone())
+                    throw step.Fault($"rubbing the drawn target with the {what} does not finish its work.");
                 watch.Check();
-            begun?.Invoke();
-            step.Player.Rub(grip, rubbed, isDone, MathF.Abs(gap));
-            if (!isDone())
-                throw step.Fault($"rubbing the drawn target with the {what} does not finish its work.");
+            }
         }
 
         /// <summary>
@@ -167,7 +166,7 @@ public static class AimSkills
             var stroke = step.WatchHint(piece);
             var grip = step.GripOf(piece, what, stroke);
             var goal = stroke?.GripGoal ?? targets.MinBy(target => Vector2.Distance(target.Area.Centre, grip.OnScreen)).Area.Centre;
-            using (var watch = new OnTargetWatch(step, piece, targets, what, $"{what} on target"))
+            using (var watch = new OnTargetWatch(step, piece, targets, what, () => step.Show($"{what} on target")))
             {
                 step.Player.SteerGrip(grip, goal, () => watch.IsNear(Nearing));
                 step.Player.SteerGrip(grip, goal, () => watch.HasSeen, Creeping);
@@ -177,26 +176,31 @@ public static class AimSkills
             step.CheckRestsOn(piece, targets, what);
         }
 
-        /// <summary>Taps the middle of the first target drawn, pictured as the finger comes down on it while it is drawn.</summary>
+        /// <summary>
+        /// Taps the middle of the first marker drawn, or else of the first target, pictured as the finger comes down on it
+        /// while it is drawn. A tap that leaves the target drawn has done nothing.
+        /// </summary>
         public void TapTarget(string what, bool isPictured = false)
         {
-            var target = step.WaitForTargets(what)[0];
+            var targets = step.WaitForTargets(what);
+            var target = targets.Find(each => each.Drawing is SpriteRenderer) is { Drawing: not null } marker ? marker : targets[0];
             step.Player.Press(target.Area.Centre);
             if (TargetSight.StillDrawn([target]) is not [var pressed] || !TargetSight.Holds(pressed, step.Player.Position))
                 throw step.Fault($"the {what}'s target at {target.Area} is gone as the finger comes down on it.");
             if (isPictured)
                 step.Show($"{what} on target");
             step.Player.Release();
+            for (var waited = 0f; waited < TapAnswered && TargetSight.StillDrawn([target]).Count > 0; waited += GameRig.FrameLength)
+                step.Player.Wait(GameRig.FrameLength);
+            if (TargetSight.StillDrawn([target]).Count > 0)
+                throw step.Fault($"a tap on the {what}'s target at {target.Area} leaves it drawn.");
         }
 
-        /// <summary>Taps each target that is drawn, one after another, until the step has none left to draw.</summary>
+        /// <summary>Taps each marker that is drawn, one after another, until the step has none left to draw.</summary>
         public void TapEachTarget(string what)
         {
-            for (var tap = 1; !step.IsOver; tap++)
+            for (var tap = 1; step.WaitForWork() is Work.Target; tap++)
             {
-                if (step.Player.WaitFor(() => step.IsOver ? [] : TargetSight.Targets() is { Count: > 0 } drawn ? drawn : null,
-                        $"a target for {what} {tap}") is [])
-                    return;
                 step.TapTarget($"{what} {tap}", isPictured: true);
                 step.Player.Wait(TapSettles);
                 step.Show($"{what} {tap}");
@@ -228,16 +232,15 @@ public static class AimSkills
         }
 
         /// <summary>
-        /// Whether the tool's working point has come to rest where a target was drawn. A tool that has already gone, as one
-        /// that leaves on arrival, was seen on its target on the way.
+        /// Whether the tool's picture has come to rest over a target that was drawn. A tool that has already gone, as one that
+        /// leaves on arrival, was seen on its target on the way.
         /// </summary>
         public void CheckRestsOn(DraggedTool tool, List<(Rect Area, Drawable Drawing)> targets, string what)
         {
-            if (!tool.IsAlive() || TargetSight.PictureOf(tool) is null)
+            if (!tool.IsAlive() || TargetSight.PictureOf(tool) is not { } picture || TargetSight.OnScreen(picture) is not { } resting)
                 return;
-            var resting = TargetSight.ActingPoint(tool);
-            if (!targets.Any(target => TargetSight.Holds(target, resting)))
-                throw step.Fault($"the {what} comes to rest at {resting:0}, away from every target drawn, {Listed(targets)}.");
+            if (!targets.Any(target => target.Area.Overlaps(resting)))
+                throw step.Fault($"the {what} comes to rest at {resting}, away from every target drawn, {Listed(targets)}.");
         }
 
         /// <summary>Whether the target that the tool lies on is drawn over every part of the tool over it, or seen through them.</summary>

@@ -69,9 +69,13 @@ internal static class MakeupSkills
         step.Show("picked");
         if (next is not null)
             player.Tap(next);
-        for (var coat = 1; step.WaitForWork() is var work and not AimSkills.Work.Over; coat++)
+        for (var coat = 1; step.WaitForWork() is not AimSkills.Work.Over; coat++)
         {
+            // What the screen asks for is read again once a tool that is on its way has had time to arrive.
             player.Wait(0.6f);
+            var work = step.WaitForWork();
+            if (work == AimSkills.Work.Over)
+                break;
             step.Show("ready");
             if (work != AimSkills.Work.Tool || step.NextTool() is not { } tool)
             {

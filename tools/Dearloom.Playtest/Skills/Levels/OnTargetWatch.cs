@@ -13,12 +13,12 @@ public sealed class OnTargetWatch : IDisposable
     private readonly DraggedTool tool;
     private readonly List<(Rect Area, Drawable Drawing)> targets;
     private readonly string what;
-    private readonly string? picture;
+    private readonly Action? seen;
 
-    /// <param name="picture">The moment's name in the tour, if it is to be pictured.</param>
-    public OnTargetWatch(StepInPlay step, DraggedTool tool, List<(Rect Area, Drawable Drawing)> targets, string what, string? picture)
+    /// <param name="seen">Told at that moment, as to picture it.</param>
+    public OnTargetWatch(StepInPlay step, DraggedTool tool, List<(Rect Area, Drawable Drawing)> targets, string what, Action? seen)
     {
-        (this.step, this.tool, this.targets, this.what, this.picture) = (step, tool, targets, what, picture);
+        (this.step, this.tool, this.targets, this.what, this.seen) = (step, tool, targets, what, seen);
         step.Player.Rig.Watching = Look;
     }
 
@@ -39,8 +39,9 @@ public sealed class OnTargetWatch : IDisposable
         Look();
         if (!HasSeen)
         {
-            throw step.Fault($"the working point of the {what}, last at {LastSeen:0}, never lies on a target while it is drawn; "
-                + $"they were drawn at {string.Join(", ", targets.Select(target => $"{target.Area}"))}.");
+            var picture = TargetSight.PictureOf(tool) is { } drawn ? $"{drawn.Owner.Name} at {TargetSight.OnScreen(drawn)}" : "not drawn";
+            throw step.Fault($"the working point of the {what}, last at {LastSeen:0} (its picture {picture}), never lies on a "
+                + $"target while it is drawn; they were drawn at {string.Join(", ", targets.Select(target => $"{target.Area}"))}.");
         }
     }
 
@@ -59,7 +60,6 @@ public sealed class OnTargetWatch : IDisposable
             return;
         HasSeen = true;
         step.CheckShows(tool, on, what);
-        if (picture is not null)
-            step.Show(picture);
+        seen?.Invoke();
     }
 }

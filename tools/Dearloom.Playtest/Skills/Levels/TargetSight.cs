@@ -17,6 +17,15 @@ public static class TargetSight
     /// <summary>Below this, a picture has faded out of sight.</summary>
     private const float Faint = 0.2f;
 
+    /// <summary>How far outside a tool's picture, in pixels, its working point may lie, as a brush's bristles end.</summary>
+    private const float WorkingSlack = 20;
+
+    /// <summary>How far outside an outline, in pixels, a point still lies on its edge, as a nozzle held to an eyelid does.</summary>
+    private const float OutlineEdge = 24;
+
+    /// <summary>How far outside a sticker, in pixels, a hand that takes hold of its corner may land.</summary>
+    private const float CornerSlack = 24;
+
     /// <summary>How far outside a ring's dashes, in pixels, a point still lies on it.</summary>
     private const float RingEdge = 4;
 
@@ -32,7 +41,7 @@ public static class TargetSight
     public static bool Holds((Rect Area, Drawable Drawing) target, Vector2 point)
     {
         if (target.Drawing is not SpriteRenderer)
-            return target.Area.Contains(point);
+            return target.Area.Grow(OutlineEdge).Contains(point);
         var radii = target.Area.Size / 2 + new Vector2(RingEdge);
         var off = (point - target.Area.Centre) / radii;
         return off.LengthSquared() <= 1;
@@ -43,9 +52,16 @@ public static class TargetSight
         [.. targets.Select(target => (Area: OnScreen(target.Drawing), target.Drawing)).Where(target => target.Area is not null)
             .Select(target => (target.Area!.Value, target.Drawing))];
 
-    /// <summary>Where on the screen the point of the tool that does the work is now.</summary>
-    public static Vector2 ActingPoint(DraggedTool tool) =>
-        ((PictureOf(tool) is { } picture ? CameraOf(picture) : null) ?? tool.m_camera).WorldToScreen(tool.WorkingSpot);
+    /// <summary>
+    /// Where on the screen the part of the tool that does the work is now: its working point, where that lies on its picture,
+    /// or else the middle of its picture, as a band's, which works with the whole of it.
+    /// </summary>
+    public static Vector2 ActingPoint(DraggedTool tool)
+    {
+        var picture = PictureOf(tool);
+        var working = ((picture is null ? null : CameraOf(picture)) ?? tool.m_camera).WorldToScreen(tool.WorkingSpot);
+        return picture is not null && OnScreen(picture) is { } drawn && !drawn.Grow(WorkingSlack).Contains(working) ? drawn.Centre : working;
+    }
 
     /// <summary>The tools that a finger would move now and whose pictures are drawn, the one drawn over the others first.</summary>
     public static List<T> DrawnTools<T>() where T : DraggedTool =>
@@ -75,10 +91,13 @@ public static class TargetSight
         static bool IsShown(Image image) => image is { IsRunning: true, Owner.IsActiveInScene: true };
     }
 
-    /// <summary>The sticker whose picture, still lying on the face, is drawn under a point of the screen, the topmost.</summary>
+    /// <summary>
+    /// The sticker whose picture, still lying on the face, is drawn under a point of the screen or at its corner, the
+    /// topmost.
+    /// </summary>
     public static FlipScript? PatchAt(Vector2 point) =>
         Scene.FindAll<FlipScript>().Select(peel => (Peel: peel, Area: OnScreen(peel.Bottom)))
-            .Where(drawn => drawn.Area?.Contains(point) == true)
+            .Where(drawn => drawn.Area?.Grow(CornerSlack).Contains(point) == true)
             .Select(drawn => drawn.Peel).OrderByDescending(peel => peel.Bottom, Topmost).FirstOrDefault();
 
     /// <summary>The tool's own picture, leaving out its hint's hand, once it is drawn.</summary>
@@ -96,7 +115,22 @@ public static class TargetSight
         if (!IsDrawn(drawing) || CameraOf(drawing) is not { } camera)
             return null;
         var bounds = drawing.Bounds;
-        return Rect.Spanning(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        var (from, to) = Seen(drawing);
+        return Rect.Spanning(camera.WorldToScreen(bounds.At(from)), camera.WorldToScreen(bounds.At(to)));
+    }
+
+    /// <summary>
+    /// The part of a drawing's bounds, as shares of them, that its pixels cover: a layer as large as the face may hold a
+    /// picture in a corner of it, and the rest of it is transparent.
+    /// </summary>
+    private static (Vector2 From, Vector2 To) Seen(Drawable drawing)
+    {
+        if (drawing is not QuadRenderer { Texture: { } texture } || texture.Trim.Size == texture.Size)
+            return (Vector2.Zero, Vector2.One);
+        var (from, to) = (texture.Trim.Min / texture.Size, texture.Trim.Max / texture.Size);
+        if (drawing.Owner.LocalToWorld.M11 < 0)
+            (from.X, to.X) = (1 - to.X, 1 - from.X);
+        return (from, to);
     }
 
     /// <summary>Whether the first is drawn after the second by the camera that shows both, and so over it.</summary>
