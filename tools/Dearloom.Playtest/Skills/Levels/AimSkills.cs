@@ -51,7 +51,7 @@ public static class AimSkills
             return work!.Value;
 
             Work? Seen() => step.IsOver ? Work.Over
-                : TargetSight.PullHint() is not null ? Work.Peel
+                : TargetSight.PullHint() is var (from, _) && TargetSight.PatchAt(from) is not null ? Work.Peel
                 : TargetSight.DrawnTools<DraggedTool>().Count > 0 ? Work.Tool
                 : TargetSight.Targets().Any(target => target.Drawing is SpriteRenderer) ? Work.Target
                 : null;

@@ -44,8 +44,7 @@ public static class FeatureSkills
         {
             for (var peel = 1; !step.IsOver; peel++)
             {
-                if (step.Player.WaitFor(() => step.IsOver ? "over" : TargetSight.PullHint() is not null ? "hint" : null,
-                        $"a hint for {name} {peel}") == "over")
+                if (step.WaitForWork() != AimSkills.Work.Peel)
                     return;
                 step.PeelAndWatch($"{name} {peel}");
             }
