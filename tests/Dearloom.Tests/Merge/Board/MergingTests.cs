@@ -45,6 +45,33 @@ public sealed class MergingTests : BoardWorld
     }
 
     [Theory]
+    [InlineData(BlockStates.Half, false, BoardTips.MergeToOpen)]
+    [InlineData(BlockStates.Half, true, BoardTips.MergeToOpen)]
+    [InlineData(BlockStates.Hidden, false, BoardTips.MergeBeside)]
+    [InlineData(BlockStates.Hidden, true, BoardTips.MergeBeside)]
+    public void A_lock_answers_a_tap_or_a_drag_with_how_it_opens_and_a_half_open_one_points_out_its_twin(
+        BlockStates state, bool isDrag, string tip)
+    {
+        this.OpenBoard(() => BoardSetUp.SaveBoard(
+            [], [new() { category = ItemCategory.Shoes, level = 1, positionIndex = Middle, blockStates = state }]), playerLevel: 3);
+        var twin = this.Put(ItemCategory.Shoes, 1, new(0, 4));
+        var home = twin.WorldPosition;
+
+        if (isDrag)
+            Player.Drag(Middle, new Cell(5, 1));
+        else
+            Player.Tap(Middle);
+        var lean = 0f;
+        for (var i = 0; i < 10; i++, Run(0.05f))
+            lean = Math.Max(lean, twin.WorldPosition.X - home.X);
+
+        AssertTip(tip);
+        Assert.Contains(Played, sound => sound.Clip.Name == "SfxColdingClick");
+        Assert.Equal(state, BoardSight.LockOn(Middle)!.blockStates);
+        Assert.Equal(state == BlockStates.Half, lean > 0.1f);
+    }
+
+    [Theory]
     [InlineData(2, 2, false, "", "Makeup_3")]
     [InlineData(2, 3, false, "Makeup_3", "Makeup_2")]
     [InlineData(9, 9, false, "Makeup_9", "Makeup_9")]
