@@ -75,7 +75,9 @@ public static class StraightHair
             s.Combed(52, new(0, 62, 6), new(30, 48, 14), new(66, 26, 14), new(98, 8, 12), new(128, 16, 8));
             s.Combed(50, new(0, 42, 4), new(22, 30, 13), new(52, 12, 14), new(80, -4, 12), new(106, -2, 8));
             s.Combed(50, new(0, 80, 5), new(56, 62, 13), new(96, 44, 13), new(140, 44, 8));
-            Wavy(s, 15, 5, 0, new(58, 18, 6), new(68, -10, 6), new(70, -42, 2), new(66, -80, -4));
+            // A tendril in front of the ear. It ends above the chin and clear of the cheek: any lower, its tip would sink into
+            // her neck and stand out beside it as a spike.
+            Wavy(s, 20, 3, 0, new(58, 18, 6), new(66, -8, 7), new(68, -32, 7), new(67, -56, 6));
         });
         var knot = Scalp.At(180, 70, 42);
         Knot(s, knot, 0.062f, tilt: -20);
