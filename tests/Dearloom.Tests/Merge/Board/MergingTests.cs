@@ -47,8 +47,8 @@ public sealed class MergingTests : BoardWorld
     [Theory]
     [InlineData(BlockStates.Half, false, BoardTips.MergeToOpen)]
     [InlineData(BlockStates.Half, true, BoardTips.MergeToOpen)]
-    [InlineData(BlockStates.Hidden, false, BoardTips.MergeBeside)]
-    [InlineData(BlockStates.Hidden, true, BoardTips.MergeBeside)]
+    [InlineData(BlockStates.Hidden, false, BoardTips.MergeNearby)]
+    [InlineData(BlockStates.Hidden, true, BoardTips.MergeNearby)]
     public void A_lock_answers_a_tap_or_a_drag_with_how_it_opens_and_a_half_open_one_points_out_its_twin(
         BlockStates state, bool isDrag, string tip)
     {

@@ -94,7 +94,7 @@ public sealed class Block : Component, IHinted, IPressable, IDraggable, IClickab
         var shown = IsHalf ? Icon.Owner : Cover.Owner;
         bounce?.Kill();
         bounce = Tweens.Sequence(shown).ScaleThrough(shown, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1, 0.166f));
-        CommonEffect.ShowItemTipEffect(WorldPosition.XY(), IsHalf ? BoardTips.MergeToOpen : BoardTips.MergeBeside,
+        CommonEffect.ShowItemTipEffect(WorldPosition.XY(), IsHalf ? BoardTips.MergeToOpen : BoardTips.MergeNearby,
             BoardTips.Delay);
 
         var world = GameWorld.Current;
