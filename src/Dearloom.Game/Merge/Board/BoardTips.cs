@@ -14,7 +14,4 @@ public static class BoardTips
 
     /// <summary>Over a half open lock, which opens when an equal item is merged onto it.</summary>
     public const string MergeToOpen = "Merge to open";
-
-    /// <summary>Over a covered lock, which a merge on a cell beside it uncovers.</summary>
-    public const string MergeNearby = "Merge nearby";
 }

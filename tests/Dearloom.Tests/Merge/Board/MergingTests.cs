@@ -45,12 +45,12 @@ public sealed class MergingTests : BoardWorld
     }
 
     [Theory]
-    [InlineData(BlockStates.Half, false, BoardTips.MergeToOpen)]
-    [InlineData(BlockStates.Half, true, BoardTips.MergeToOpen)]
-    [InlineData(BlockStates.Hidden, false, BoardTips.MergeNearby)]
-    [InlineData(BlockStates.Hidden, true, BoardTips.MergeNearby)]
-    public void A_lock_answers_a_tap_or_a_drag_with_how_it_opens_and_a_half_open_one_points_out_its_twin(
-        BlockStates state, bool isDrag, string tip)
+    [InlineData(BlockStates.Half, false)]
+    [InlineData(BlockStates.Half, true)]
+    [InlineData(BlockStates.Hidden, false)]
+    [InlineData(BlockStates.Hidden, true)]
+    public void A_half_open_lock_answers_a_tap_or_a_drag_with_how_it_opens_and_points_out_its_twin_and_a_covered_one_answers_nothing(
+        BlockStates state, bool isDrag)
     {
         this.OpenBoard(() => BoardSetUp.SaveBoard(
             [], [new() { category = ItemCategory.Shoes, level = 1, positionIndex = Middle, blockStates = state }]), playerLevel: 3);
@@ -65,10 +65,11 @@ public sealed class MergingTests : BoardWorld
         for (var i = 0; i < 10; i++, Run(0.05f))
             lean = Math.Max(lean, twin.WorldPosition.X - home.X);
 
-        AssertTip(tip);
-        Assert.Contains(Played, sound => sound.Clip.Name == "SfxColdingClick");
+        var answers = state == BlockStates.Half;
+        Assert.Equal(answers, Scene.FindAll<WorldLabel>().Any(label => label.Text == BoardTips.MergeToOpen));
+        Assert.Equal(answers, Played.Any(sound => sound.Clip.Name == "SfxColdingClick"));
         Assert.Equal(state, BoardSight.LockOn(Middle)!.blockStates);
-        Assert.Equal(state == BlockStates.Half, lean > 0.1f);
+        Assert.Equal(answers, lean > 0.1f);
     }
 
     [Theory]

@@ -4,8 +4,8 @@ using Dearloom.Game.Merge.Screens;
 namespace Dearloom.Game.Merge.Board.Pieces;
 
 /// <summary>
-/// A locked cell: covered at first, and then half open, showing the item that it holds. It cannot be moved, and a tap or a
-/// drag on it says so, and says how it opens.
+/// A locked cell: covered at first, and then half open, showing the item that it holds. A covered one answers nothing; a
+/// half open one cannot be moved, and a tap or a drag on it says so, and says how it opens.
 /// </summary>
 public sealed class Block : Component, IHinted, IPressable, IDraggable, IClickable
 {
@@ -82,23 +82,20 @@ public sealed class Block : Component, IHinted, IPressable, IDraggable, IClickab
     void IClickable.OnClick(PointerEvent pointer) => Refuse();
 
     /// <summary>
-    /// Bounces, and floats up how the lock opens. A half open one also leans towards an equal item on the board, if there is
-    /// one, and that item towards it.
+    /// Bounces, floats up how the lock opens, and leans towards an equal item on the board, if there is one, and that item
+    /// towards it.
     /// </summary>
     private void Refuse()
     {
-        if (isAnswered)
+        if (isAnswered || !IsHalf)
             return;
         isAnswered = true;
 
-        var shown = IsHalf ? Icon.Owner : Cover.Owner;
         bounce?.Kill();
-        bounce = Tweens.Sequence(shown).ScaleThrough(shown, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1, 0.166f));
-        CommonEffect.ShowItemTipEffect(WorldPosition.XY(), IsHalf ? BoardTips.MergeToOpen : BoardTips.MergeNearby,
-            BoardTips.Delay);
+        bounce = Tweens.Sequence(Icon.Owner).ScaleThrough(Icon.Owner, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1, 0.166f));
+        CommonEffect.ShowItemTipEffect(WorldPosition.XY(), BoardTips.MergeToOpen, BoardTips.Delay);
 
-        var world = GameWorld.Current;
-        if (!IsHalf || !world.board.TryToFindItemBase(data.category, data.level, [], out var twin) || twin.isMove)
+        if (!GameWorld.Current.board.TryToFindItemBase(data.category, data.level, [], out var twin) || twin.isMove)
             return;
         twin.MergeableAnimation(true, WorldPosition);
         MergeableAnimation(true, twin.WorldPosition);
