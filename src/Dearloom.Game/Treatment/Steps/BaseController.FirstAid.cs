@@ -19,7 +19,15 @@ public abstract partial class BaseController
     private void StartHairBand() => Rig.SetCameraToAllFace(() =>
         SpriteModelInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
 
-    private void FinishedHairBand()
+    /// <summary>The band that the player picks from those that the level offers, with her eyes open to watch it come.</summary>
+    protected void StartPickedHairBand(Action finished)
+    {
+        SpriteModelInfoScript.OpenEyes();
+        Rig.SetCameraToAllFace(() => inGameView.loadHeadbandData(currentLevelData.headbandList,
+            PickToStart<Headband>(band => SpriteModelInfoScript.StartHairBand(band, m_OriginPicObj, finished))));
+    }
+
+    protected void FinishedHairBand()
     {
         Log.Info("戴完发箍了");
         StartRoutine(Base2dModelInfoScript.Delay(HairBandPause, FinishCurrentStep));

@@ -30,6 +30,16 @@ internal static class FirstAidSkills
     [Plays(GameStep.WearHeadband)]
     private static void WearHeadband(StepInPlay step) => step.DragAndWatch("band", seconds: 0.1f);
 
+    /// <summary>For a client who chooses her band from those that the level offers.</summary>
+    [Plays(GameStep.WearHeadband, GameData.blainModelName)]
+    private static void WearPickedHeadband(StepInPlay step)
+    {
+        step.Player.WaitForChoices();
+        step.Show("bands offered");
+        step.Player.PickToTaste();
+        WearHeadband(step);
+    }
+
     [Plays(GameStep.AlcoholSpray)]
     [Plays(GameStep.PourMakeup)]
     private static void Pour(StepInPlay step) => step.TapAndWatch("bottle", seconds: 2);

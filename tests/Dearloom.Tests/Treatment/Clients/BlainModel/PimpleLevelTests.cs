@@ -1,0 +1,62 @@
+using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Clients.BlainModel;
+
+public sealed class PimpleLevelTests : TestGame
+{
+    private const string LevelId = "pimple_01";
+
+    private static int Progress => GameContoller.Instance.asmrGameData.gameLevelProgress.GetValueOrDefault(LevelId);
+
+    [Fact]
+    public void The_steps_played_within_others_are_passed_in_her_progress_and_a_replay_keeps_it()
+    {
+        var number = OpenListAtHerLevel();
+        Player.EnterLevel(number);
+        var level = Player.WaitForLevel();
+        Player.PlayStep();
+        Assert.Equal((GameStep.Blain, 1), (level.stepList[level.currentStepIndex], Progress));
+        Player.PlayStep();
+        Assert.Equal((3, 3), (level.currentStepIndex, Progress));
+
+        Player.QuitLevel();
+        Player.GoOnToHome();
+        Player.OpenLevelList();
+        var card = Player.WaitFor(() => Scene.FindAll<ASMRLevelViewItem>().FirstOrDefault(item => item._level == number), "her card");
+        Assert.Equal("20%", card._progressTxt.Text);
+
+        Player.EnterLevel(number);
+        level = Player.WaitForLevel();
+        Assert.Equal((0, 3), (level.currentStepIndex, Progress));
+        while (level.stepList[level.currentStepIndex] != GameStep.FrameMask)
+            Player.PlayStep();
+
+        Assert.Equal(7, Progress);
+        Assert.Equal(["mianmo08.png", "mianmobai08.png"], Player.WaitForChoices().Select(cell => cell.baseRes!.Name));
+        Run(3);
+        Assert.Equal(7, level.currentStepIndex);
+        Player.PlayStep();
+        Assert.Equal((GameStep.Foundation, 9), (level.stepList[level.currentStepIndex], Progress));
+    }
+
+    /// <summary>Opens the level list with every level before hers completed and hers unlocked, and gives her number.</summary>
+    private int OpenListAtHerLevel()
+    {
+        this.OpenHome(() =>
+        {
+            var configs = GameData.Instance.levelConfigList;
+            var before = configs.TakeWhile(config => config.levelId != LevelId).Select(config => config.levelId);
+            GameContoller.Instance.asmrGameData.completedLevels.UnionWith(before);
+            var unlock = configs.Single(config => config.levelId == LevelId).unlockLevel;
+            PlayerLevelController.Instance.ChangePlayerLevel_Debug(unlock, addRewards: false);
+        });
+        Player.OpenLevelList();
+        return GameData.Instance.levelSortOrderList.IndexOf(LevelId) + 1;
+    }
+}
