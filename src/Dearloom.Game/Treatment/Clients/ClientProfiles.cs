@@ -12,6 +12,7 @@ public static class ClientProfiles
         new(GameData.bookwormModelName, "BookwormConroller")
         {
             PupilRise = new(0, 0.064f), EyeMakeupX = 0.64f, FoamAt = new(0.032f, 2.05f, 0),
+            SetUp = new() { Pupils = FollowedPupils.SkeletalWithStreaks, SwitchesAfter = GameStep.GrindBucktooth },
         },
         new(GameData.EarPierceGirlModelName, "EarPierceGirlConroller")
         {
@@ -38,6 +39,7 @@ public static class ClientProfiles
         new(GameData.SpriteModelName, "SpriteModelController")
         {
             PupilRise = new(0, 0.064f), Cleanser = CleanserHeights.Usual with { Chin = 0.43f },
+            SetUp = new() { Pupils = FollowedPupils.None },
         },
     ];
 
