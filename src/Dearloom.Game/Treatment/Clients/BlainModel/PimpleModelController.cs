@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Steps;
 
 namespace Dearloom.Game.Treatment.Clients.BlainModel;
@@ -20,13 +21,8 @@ public sealed class PimpleModelController : BaseController
 
     private PimpleModelInfoScript Model => (PimpleModelInfoScript)SpriteModelInfoScript;
 
-    protected override void SetUpCharacter()
-    {
-        InitModel();
+    protected override BaseSkeletonModelController InitSkeletal() =>
         skeletal = InitSkeletal<PimpleSkeletonModelController>(pimple => pimple.pimpleModelInfoScript = Model);
-        spriteModelParentObj.IsActive = skeletonModelParentObj.IsActive = true;
-        Model.ResetTo2DPupil();
-    }
 
     protected override Action? HandlerOf(GameStep step) => step switch
     {

@@ -1,7 +1,9 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
@@ -11,6 +13,9 @@ namespace Dearloom.Tests.Treatment.Clients.BlainModel;
 public sealed class PimpleLevelTests : TestGame
 {
     private const string LevelId = "pimple_01";
+
+    /// <summary>How far from where the tools aim a pimple may be drawn, in world units.</summary>
+    private const float DrawnNear = 0.05f;
 
     private static int Progress => GameContoller.Instance.asmrGameData.gameLevelProgress.GetValueOrDefault(LevelId);
 
@@ -44,6 +49,46 @@ public sealed class PimpleLevelTests : TestGame
         Player.PlayStep();
         Assert.Equal((GameStep.Foundation, 9), (level.stepList[level.currentStepIndex], Progress));
     }
+
+    [Fact]
+    public void Her_forehead_then_her_left_and_right_cheeks_are_framed_and_treated_big_pimples_first()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlayStep();
+        var cure = Player.WaitFor<BlainManager>();
+        var expected = BlainManager.Spots.OrderBy(spot => RegionOrder(spot.Group)).ThenBy(spot => spot.Group).ToList();
+        foreach (var spot in expected)
+        {
+            var needle = Player.WaitForTool<ToolDragScript>();
+            Player.WaitForCamera();
+            Assert.Equal((spot.Face, Shot(spot.Group)), (needle.toolTargetPosition, CameraHelper.Instance.cameraPosEnum));
+            var pimple = cure.Pimples.Single(each => each.Position == spot.Face);
+            var drawn = pimple.Skeleton.Owner.Require<Drawable>().Bounds.Centre;
+            var aimed = cure.Owner.ToWorld(spot.Face).XY();
+            Assert.True(Vector2.Distance(drawn, aimed) < DrawnNear, $"The pimple at {spot.Face} is drawn at {drawn}, not {aimed}.");
+
+            Player.DragToTarget(needle);
+            if (spot.Kind.IsBig)
+                Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        }
+
+        var cotton = Player.WaitForTool<TowelToolDragScript>();
+        Assert.Equal((14, CameraPosEnum.Cheek), (cotton.waterDropCount, CameraHelper.Instance.cameraPosEnum));
+    }
+
+    private static int RegionOrder(PimpleCure.BlainStep group) => group switch
+    {
+        PimpleCure.BlainStep.ForeheadBigBlain or PimpleCure.BlainStep.ForeheadSmallBlain => 0,
+        PimpleCure.BlainStep.LeftFaceBigBlain or PimpleCure.BlainStep.LeftFaceSmallBlain => 1,
+        _ => 2,
+    };
+
+    private static CameraPosEnum Shot(PimpleCure.BlainStep group) => RegionOrder(group) switch
+    {
+        0 => CameraPosEnum.ForeheadBlain,
+        1 => CameraPosEnum.LeftEyeTakeOff,
+        _ => CameraPosEnum.RightEyeTakeOff,
+    };
 
     /// <summary>Opens the level list with every level before hers completed and hers unlocked, and gives her number.</summary>
     private int OpenListAtHerLevel()
