@@ -12,7 +12,11 @@ public static class ClientProfiles
         new(GameData.bookwormModelName, "BookwormConroller")
         {
             PupilRise = new(0, 0.064f), EyeMakeupX = 0.64f, FoamAt = new(0.032f, 2.05f, 0),
-            SetUp = new() { Pupils = FollowedPupils.SkeletalWithStreaks, SwitchesAfter = GameStep.GrindBucktooth },
+            SetUp = new()
+            {
+                Pupils = FollowedPupils.SkeletalWithStreaks, SwitchesAfter = GameStep.GrindBucktooth, ChainsMascara = false,
+                BlinksAfterLips = true,
+            },
         },
         new(GameData.EarPierceGirlModelName, "EarPierceGirlConroller")
         {
