@@ -127,8 +127,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         var drill = zuanYaToolObj.Require<ToolDragScript>();
         (drill.toolOriginPosition, drill.toolMovedPosition) = (Drilling.Origin, Drilling.Moved);
         (drill.toolTargetPosition, drill.minDistance) = (Drilling.Target, Drilling.MinDistance);
-        drill.SetTouchDownAndTouchUpCallback(
-            () => SoundMgr.Instance.PlaySound(SoundName.grind, loop: true), SoundMgr.Instance.StopSound);
+        drill.PaintWhilePressed(zuanYaToolObj.GetInChildren<PaintBrush>(includeInactive: true)!.Owner, SoundName.grind);
         drill.SetTouchMoveCallback(Ground);
         drill.Init(dotLiHelper.ClearDottedLineImage, Enter);
 
