@@ -8,6 +8,9 @@ public static class ToolRigs
 
     private const float TweezersLength = 436;
 
+    /// <summary>How far below the tips of the pliers' jaws their rivet is.</summary>
+    private const float PliersRivet = 120;
+
     /// <summary>Hidden tweezers with their tips on a point: a bone of that kind, and two arms hinged at the far end.</summary>
     public static void Tweezers(this RigBuilder rig, string kind, Vector2 tips, float size)
     {
@@ -22,4 +25,28 @@ public static class ToolRigs
     /// <summary>Opens the arms by an angle each; a negative one pinches.</summary>
     public static RigTimeline Spread(this RigTimeline timeline, string kind, float degrees) =>
         timeline.Turn($"{kind}_near", degrees).Turn($"{kind}_far", -degrees);
+
+    /// <summary>Hidden pliers with their jaws' tips on a point: a bone of that kind, and two halves crossed at a rivet.</summary>
+    /// <remarks>The halves are "near" and "far" as the tweezers' arms are, so that <see cref="Spread"/> opens the jaws.</remarks>
+    public static void Pliers(this RigBuilder rig, string kind, Vector2 tips, float size)
+    {
+        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
+        var rivet = tips + Vector2.Transform(new(0, PliersRivet * size), leaning);
+        rig.Bone(kind, tips.X, tips.Y).Hidden();
+        rig.Prop($"{kind}_far", $"{kind}_half", tips, -size, Lean).Pivot(rivet.X, rivet.Y).On(kind);
+        rig.Prop($"{kind}_near", $"{kind}_half", tips, size, Lean).Pivot(rivet.X, rivet.Y).On(kind);
+        rig.Prop($"{kind}_rivet", $"{kind}_rivet", tips, size, Lean).On(kind);
+    }
+
+    /// <summary>A hidden drill with its burr on a point: a bone of that kind, its body, and the burr that whirrs.</summary>
+    public static void Drill(this RigBuilder rig, string kind, Vector2 burr, float size)
+    {
+        rig.Bone(kind, burr.X, burr.Y).Hidden();
+        rig.Prop($"{kind}_body", $"{kind}_body", burr, size, Lean).On(kind);
+        rig.Prop($"{kind}_burr", $"{kind}_burr", burr, size, Lean).On(kind);
+    }
+
+    /// <summary>The burr trembling as it spins, for as long as the passage lasts.</summary>
+    public static RigTimeline Whirr(this RigTimeline timeline, string kind, float seconds) =>
+        timeline.Then(seconds).Shake($"{kind}_burr", 1.5f, 1, times: seconds * 20).Shake(kind, 0.6f, 0.6f, times: seconds * 12);
 }

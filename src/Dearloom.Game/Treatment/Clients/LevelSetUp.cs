@@ -64,5 +64,11 @@ public sealed record LevelSetUp
 
     public float StartDelay { get; init; } = UsualStartDelay;
 
+    /// <summary>Whether the eye makeup goes on to the mascara when the level has it but no curler.</summary>
+    public bool ChainsMascara { get; init; } = true;
+
+    /// <summary>Whether she is left blinking after her lips are painted, rather than with her eyes open.</summary>
+    public bool BlinksAfterLips { get; init; }
+
     public FirstShot? FirstShot { get; init; }
 }

@@ -19,15 +19,16 @@ public abstract partial class BaseController
     private void StartHairBand() => Rig.SetCameraToAllFace(() =>
         SpriteModelInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
 
-    /// <summary>The band that the player picks from those that the level offers, with her eyes open to watch it come.</summary>
-    protected void StartPickedHairBand(Action finished)
+    /// <summary>The band of her choice from a picker, her eyes open and her whole face framed.</summary>
+    /// <param name="pauses">Lets the band settle a moment, as the 2D levels do, before the next step.</param>
+    protected void StartPickedHairBand(bool pauses)
     {
         SpriteModelInfoScript.OpenEyes();
-        Rig.SetCameraToAllFace(() => inGameView.loadHeadbandData(currentLevelData.headbandList,
-            PickToStart<Headband>(band => SpriteModelInfoScript.StartHairBand(band, m_OriginPicObj, finished))));
+        Rig.SetCameraToAllFace(() => inGameView.loadHeadbandData(currentLevelData.headbandList, PickToStart<Headband>(band =>
+            SpriteModelInfoScript.StartHairBand(band, m_OriginPicObj, pauses ? FinishedHairBand : FinishCurrentStep))));
     }
 
-    protected void FinishedHairBand()
+    private void FinishedHairBand()
     {
         Log.Info("戴完发箍了");
         StartRoutine(Base2dModelInfoScript.Delay(HairBandPause, FinishCurrentStep));

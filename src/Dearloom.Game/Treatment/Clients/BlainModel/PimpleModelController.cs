@@ -26,7 +26,7 @@ public sealed class PimpleModelController : BaseController
 
     protected override Action? HandlerOf(GameStep step) => step switch
     {
-        GameStep.WearHeadband => () => StartPickedHairBand(FinishedHairBand),
+        GameStep.WearHeadband => () => StartPickedHairBand(pauses: true),
         GameStep.Blain => () => skeletal.StartDealBlain(() => FinishWithCompanion(GameStep.TearCottonSheet)),
         _ when Steps2d.Contains(step) => Handler2dOf(step),
         _ => null,
