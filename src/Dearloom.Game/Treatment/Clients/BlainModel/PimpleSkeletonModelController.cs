@@ -30,8 +30,9 @@ public sealed class PimpleSkeletonModelController : BaseSkeletonModelController
     public void StartDealBlain(Action? callback)
     {
         FinishDealBlainCallback = callback;
-        blainManager!.StartDealBlain(FinishDealBlain);
-        blainManager.m_ToolChangedCallback = pimpleModelInfoScript.InitFollowingTool;
+        var cure = blainManager!;
+        cure.StartDealBlain(FinishDealBlain);
+        cure.m_ToolChangedCallback = pimpleModelInfoScript.InitFollowingTool;
     }
 
     private void FinishDealBlain()
