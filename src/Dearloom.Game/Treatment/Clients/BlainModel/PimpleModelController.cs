@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Steps;
@@ -11,11 +12,11 @@ namespace Dearloom.Game.Treatment.Clients.BlainModel;
 public sealed class PimpleModelController : BaseController
 {
     /// <summary>What she has played on her layered face, as every client does.</summary>
-    private static readonly HashSet<GameStep> Steps2d =
-    [
+    private static readonly FrozenSet<GameStep> Steps2d = new[]
+    {
         GameStep.BlackheadRemoval, GameStep.FacialCleanser, GameStep.WashFace, GameStep.GreenMudMask, GameStep.FrameMask,
         GameStep.Foundation, GameStep.EyeMakeup, GameStep.WearLenses, GameStep.CheekMakeup, GameStep.LipsMakeUp,
-    ];
+    }.ToFrozenSet();
 
     private PimpleSkeletonModelController skeletal = null!;
 
