@@ -30,14 +30,14 @@ internal static class FirstAidSkills
     [Plays(GameStep.WearHeadband)]
     private static void WearHeadband(StepInPlay step) => step.DragAndWatch("band", seconds: 0.1f);
 
-    /// <summary>For a client who chooses her band from those that the level offers.</summary>
+    /// <summary>The band of a client who chooses hers.</summary>
+    [Plays(GameStep.WearHeadband, GameData.bookwormModelName)]
     [Plays(GameStep.WearHeadband, GameData.blainModelName)]
-    private static void WearPickedHeadband(StepInPlay step)
+    private static void PickAndWearHeadband(StepInPlay step)
     {
-        step.Player.WaitForChoices();
-        step.Show("bands offered");
         step.Player.PickToTaste();
-        WearHeadband(step);
+        step.Show("picked");
+        step.DragAndWatch("band", seconds: 0.1f);
     }
 
     [Plays(GameStep.AlcoholSpray)]

@@ -66,7 +66,8 @@ public static class BookwormContent
     {
         var drill = bookworm.Figure("Drill", BookwormTools.Drill());
         drill.Require<Skeleton>().Idle = BookwormTools.DrillIdle;
-        drill.With(new ToolDragScript()).Hidden();
+        // Its working point is the burr, which the hint takes over her teeth.
+        drill.With(new ToolDragScript { offSetV3 = BookwormTools.Burr }).WithDragHint().Hidden();
         var burr = drill.Brush(BurrWidth);
         burr.LocalPosition = BookwormTools.Burr;
         var brush = burr.Require<PaintBrush>();
