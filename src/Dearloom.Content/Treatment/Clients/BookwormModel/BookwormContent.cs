@@ -16,6 +16,9 @@ public static class BookwormContent
     private const int BandOrder = HairOrder + 1, DirtOrder = BandOrder + 1;
     private const float BurrWidth = 0.09f;
 
+    /// <summary>The middles of the pictures of her hair and her band, which are framed about them.</summary>
+    private static readonly Vector3 HairMiddle = new(0, 0.72f, 0), BandMiddle = new(0, 3.8f, 0);
+
     private static readonly Vector3 LeftPupil = new(0.68f, 2.18f, 0), LeftStreaks = new(0.68f, 2.32f, 0);
 
     [BuiltAsset("asmr", "BookwormConroller")]
@@ -44,9 +47,9 @@ public static class BookwormContent
             baoYaLeftObj = teeth[0],
             baoYaRightObj = teeth[1],
             zuanYaParticleSystem = Dust(bookworm),
-            hairstyleBeforeFaGuObj = Picture(bookworm, "bookworm_hair_loose", Vector3.Zero, HairOrder),
-            hairstyleAfterFaGuObj = Picture(bookworm, "bookworm_hair_back", Vector3.Zero, HairOrder).Hidden(),
-            faGuObj = Picture(bookworm, "bookworm_band", Vector3.Zero, BandOrder).Hidden(),
+            hairstyleBeforeFaGuObj = Picture(bookworm, "bookworm_hair_loose", HairMiddle, HairOrder),
+            hairstyleAfterFaGuObj = Picture(bookworm, "bookworm_hair_back", HairMiddle, HairOrder).Hidden(),
+            faGuObj = Picture(bookworm, "bookworm_band", BandMiddle, BandOrder).Hidden(),
         });
     }
 
@@ -82,13 +85,13 @@ public static class BookwormContent
         {
             PlaysOnEnable = false,
             Duration = 0.1f,
-            Bursts = [new(6)],
-            Area = BirthArea.Disc(0.05f),
-            Lifetime = (0.5f, 0.9f),
-            Heading = (20, 160),
-            Speed = (0.3f, 0.7f),
+            Bursts = [new(4)],
+            Area = BirthArea.Disc(0.06f),
+            Lifetime = (0.4f, 0.8f),
+            Heading = (200, 340),
+            Speed = (0.2f, 0.5f),
             Drag = 3,
-            Size = (0.04f, 0.08f),
+            Size = (0.02f, 0.045f),
             Sprites = [TreatmentKit.Picture("bookworm_puff")!],
             SizeOverLife = new((0, 0.5f), (0.3f, 1), (1, 1.4f)),
         });
