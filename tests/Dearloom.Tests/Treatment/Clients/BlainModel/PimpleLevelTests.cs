@@ -76,6 +76,16 @@ public sealed class PimpleLevelTests : TestGame
         Assert.Equal((14, CameraPosEnum.Cheek), (cotton.waterDropCount, CameraHelper.Instance.cameraPosEnum));
     }
 
+    [Theory]
+    [InlineData("Blain,WashFace", 1)]
+    [InlineData("WashFace", 0)]
+    public void Her_pimples_are_made_only_for_a_level_that_cures_them(string steps, int cures)
+    {
+        this.OpenLevel(new Level { modelName = GameData.blainModelName, steps = steps });
+        Player.WaitForLevel();
+        Assert.Equal(cures, Scene.FindAll<BlainManager>().Count);
+    }
+
     private static int RegionOrder(PimpleCure.BlainStep group) => group switch
     {
         PimpleCure.BlainStep.ForeheadBigBlain or PimpleCure.BlainStep.ForeheadSmallBlain => 0,
