@@ -42,7 +42,8 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     public static readonly DragPass ToBraces =
         new(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
         {
-            Guide = new(-0.516f, 1.201f, 0.542f, 0.739f), EyesFollow = true,
+            Guide = new(-0.516f, 1.201f, 0.542f, 0.739f),
+            EyesFollow = true,
         };
 
     /// <summary>The drill never snaps to its target: the step ends when both teeth are ground away.</summary>
