@@ -14,11 +14,7 @@ public static class ToolRigs
     /// <summary>Hidden tweezers with their tips on a point: a bone of that kind, and two arms hinged at the far end.</summary>
     public static void Tweezers(this RigBuilder rig, string kind, Vector2 tips, float size)
     {
-        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
-        var hinge = tips + Vector2.Transform(new(0, TweezersLength * size), leaning);
-        rig.Bone(kind, tips.X, tips.Y).Hidden();
-        rig.Prop($"{kind}_far", $"{kind}_arm", tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
-        rig.Prop($"{kind}_near", $"{kind}_arm", tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+        rig.HingedPair(kind, $"{kind}_arm", tips, size, TweezersLength);
         rig.Prop($"{kind}_end", "tweezer_end", tips, size, Lean).On(kind);
     }
 
@@ -30,11 +26,7 @@ public static class ToolRigs
     /// <remarks>The halves are "near" and "far" as the tweezers' arms are, so that <see cref="Spread"/> opens the jaws.</remarks>
     public static void Pliers(this RigBuilder rig, string kind, Vector2 tips, float size)
     {
-        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
-        var rivet = tips + Vector2.Transform(new(0, PliersRivet * size), leaning);
-        rig.Bone(kind, tips.X, tips.Y).Hidden();
-        rig.Prop($"{kind}_far", $"{kind}_half", tips, -size, Lean).Pivot(rivet.X, rivet.Y).On(kind);
-        rig.Prop($"{kind}_near", $"{kind}_half", tips, size, Lean).Pivot(rivet.X, rivet.Y).On(kind);
+        rig.HingedPair(kind, $"{kind}_half", tips, size, PliersRivet);
         rig.Prop($"{kind}_rivet", $"{kind}_rivet", tips, size, Lean).On(kind);
     }
 
@@ -46,7 +38,13 @@ public static class ToolRigs
         rig.Prop($"{kind}_burr", $"{kind}_burr", burr, size, Lean).On(kind);
     }
 
-    /// <summary>The burr trembling as it spins, for as long as the passage lasts.</summary>
-    public static RigTimeline Whirr(this RigTimeline timeline, string kind, float seconds) =>
-        timeline.Then(seconds).Shake($"{kind}_burr", 1.5f, 1, times: seconds * 20).Shake(kind, 0.6f, 0.6f, times: seconds * 12);
+    /// <summary>A bone of the kind on the tips, and two arms of one picture, one mirrored, turning about a hinge this far up the tool.</summary>
+    private static void HingedPair(this RigBuilder rig, string kind, string arm, Vector2 tips, float size, float hingeDistance)
+    {
+        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
+        var hinge = tips + Vector2.Transform(new(0, hingeDistance * size), leaning);
+        rig.Bone(kind, tips.X, tips.Y).Hidden();
+        rig.Prop($"{kind}_far", arm, tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+        rig.Prop($"{kind}_near", arm, tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+    }
 }

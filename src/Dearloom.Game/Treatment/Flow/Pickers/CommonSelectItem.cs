@@ -105,9 +105,10 @@ public abstract class CommonSelectItem : Component
 
     protected override void OnDisable() => Tweens.Kill(Body);
 
+    /// <summary>A record named after its picture's file is shown by the name of the file alone.</summary>
     private void ShowIconOrName(BaseRes record)
     {
-        NameText.Text = record.Name;
+        NameText.Text = Path.GetFileNameWithoutExtension(record.Name);
         NameText.Owner.IsActive = !showIcon(record);
     }
 
