@@ -132,12 +132,16 @@ public static class AimSkills
         /// from that point it takes hold: it ends where the finger puts the point on the middle of the targets.
         /// </summary>
         /// <param name="begun">Told as the tool first lies on a target that is still drawn.</param>
-        public void RubTargets(DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null)
+        /// <param name="unmarked">What to rub when nothing marks where: the troubles themselves, as they are drawn.</param>
+        public void RubTargets(
+            DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null,
+            IEnumerable<Drawable>? unmarked = null)
         {
             step.Player.WaitUntil(() => isDone() || tool.CanBeDragged, $"{tool} to follow the finger");
             if (isDone())
                 return;
-            var targets = step.WaitForTargets(what);
+            var troubles = TargetSight.StillDrawn(unmarked?.Select(drawing => (default(Rect), drawing)) ?? []);
+            var targets = TargetSight.Targets() is [] && troubles is not [] ? troubles : step.WaitForTargets(what);
             var area = targets.Select(target => target.Area).Aggregate((all, next) => all.Union(next));
             var stroke = step.WatchHint(tool);
             var grip = step.GripOf(tool, what, stroke);

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 
@@ -22,6 +23,8 @@ internal static class FacialSkills
     [Plays(GameStep.Blain)]
     private static void CurePimples(StepInPlay step)
     {
+        // The pimples' own pictures, for a level that marks no spots for the cotton.
+        var drawn = step.Player.WaitFor<PimpleCure>().Pimples.ConvertAll(pimple => pimple.Skeleton.Owner.Require<Drawable>());
         for (var tool = 1; step.NextTool() is ToolDragScript pricking; tool++)
         {
             if (tool == 1)
@@ -29,7 +32,7 @@ internal static class FacialSkills
             step.DragToTarget(pricking, $"tool {tool}");
         }
 
-        WipeEach(step, "cotton");
+        WipeEach(step, "cotton", drawn);
     }
 
     [Plays(GameStep.FacialCleanser)]
@@ -63,10 +66,11 @@ internal static class FacialSkills
     }
 
     /// <summary>Wipes every marked spot with the towel, until it leaves.</summary>
-    private static void WipeEach(StepInPlay step, string name)
+    /// <param name="unmarked">What it wipes if no ring marks the spots.</param>
+    private static void WipeEach(StepInPlay step, string name, IEnumerable<Drawable>? unmarked = null)
     {
         var towel = step.Player.WaitForTool<TowelToolDragScript>();
         step.Show($"{name} ready");
-        step.RubTargets(towel, name, () => !towel.CanBeDragged, rowGap: 0.3f, () => step.Show($"{name} at work"));
+        step.RubTargets(towel, name, () => !towel.CanBeDragged, rowGap: 0.3f, () => step.Show($"{name} at work"), unmarked);
     }
 }
