@@ -83,10 +83,12 @@ internal static class MakeupSkills
                 continue;
             }
 
-            // A coat is done once the tool stops following the finger, or its targets are taken away for the next.
-            var targets = step.WaitForTargets($"coat {coat}");
-            Func<bool> done = () => !tool.CanBeDragged || TargetSight.StillDrawn(targets).Count == 0;
-            var halfWay = HalfWay(Scene.Find<MakeupHelper>()!);
+            // A coat is done once the tool stops following the finger, or its targets are taken away, or the painting goes on
+            // to its next stage, which may keep both the tool and the outline of the last.
+            var (painter, targets) = (Scene.Find<MakeupHelper>()!, step.WaitForTargets($"coat {coat}"));
+            var stage = painter.m_CurrentStep;
+            Func<bool> done = () => !tool.CanBeDragged || TargetSight.StillDrawn(targets).Count == 0 || painter.m_CurrentStep != stage;
+            var halfWay = HalfWay(painter);
             step.RubTargets(tool, $"coat {coat}", () => done() || halfWay(), RowGap);
             if (!done())
                 step.Show("at work");
