@@ -173,7 +173,7 @@ public static class AimSkills
             using (var watch = new OnTargetWatch(step, piece, targets, what, () => step.Show($"{what} on target")))
             {
                 step.Player.SteerGrip(grip, goal, () => watch.IsNear(Nearing));
-                step.Player.SteerGrip(grip, goal, () => watch.HasSeen, Creeping);
+                step.Player.SteerGrip(grip, goal, speed: Creeping);
                 watch.Check();
             }
             step.Player.LetGo();
@@ -257,7 +257,7 @@ public static class AimSkills
             if (parts.Count == 0)
                 throw step.Fault($"the {what} is not drawn where it lies on its target at {target.Area}.");
             if (parts.Find(part => !TargetSight.IsDrawnOver(target.Drawing, part) && !TargetSight.IsSeeThrough(part)) is { } hiding)
-                throw step.Fault($"the {what}'s picture {hiding.Owner.Name} hides its target at {target.Area}.");
+                throw step.Fault($"the {what} hides its target at {target.Area}, with its picture {hiding.Owner.Name}.");
         }
     }
 

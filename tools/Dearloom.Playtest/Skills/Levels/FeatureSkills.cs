@@ -39,17 +39,6 @@ public static class FeatureSkills
             step.Player.Peel(hint);
         }
 
-        /// <summary>Peels off every sticker that a hint shows, until the step is over.</summary>
-        public void PeelEach(string name)
-        {
-            for (var peel = 1; !step.IsOver; peel++)
-            {
-                if (step.WaitForWork() != AimSkills.Work.Peel)
-                    return;
-                step.PeelAndWatch($"{name} {peel}");
-            }
-        }
-
         private void Glance(string name)
         {
             step.Player.Wait(SkeletalSkills.Glance);

@@ -51,7 +51,13 @@ internal static class FirstAidSkills
 
     [Plays(GameStep.RemoveHZJm)]
     [Plays(GameStep.RemoveHZSypt)]
-    private static void PeelEyes(StepInPlay step) => step.PeelEach("peel");
+    private static void PeelEyes(StepInPlay step)
+    {
+        // The first of the two steps peels the lashes and the tapes of both eyes, each as its hint shows.
+        var peels = 2 * step.Level.stepList.Count(listed => listed is GameStep.RemoveHZJm or GameStep.RemoveHZSypt);
+        for (var peel = 1; peel <= peels && !step.IsOver; peel++)
+            step.PeelAndWatch($"peel {peel}");
+    }
 
     [Plays(GameStep.TakeOffMakeup)]
     private static void WipeMakeup(StepInPlay step) => step.RubAndWatch("pad", rowGap: 0.4f);

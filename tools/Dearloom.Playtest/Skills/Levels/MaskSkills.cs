@@ -39,7 +39,8 @@ internal static class MaskSkills
     {
         step.DragAndWatch("left patch", seconds: 0.1f);
         step.DragAndWatch("right patch", seconds: 0.1f);
-        step.PeelEach("patch");
+        step.PeelAndWatch("left patch");
+        step.PeelAndWatch("right patch");
     }
 
     private static void SpreadAndPeel(StepInPlay step, string name, float rowGap)

@@ -9,6 +9,12 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// </summary>
 public sealed class OnTargetWatch : IDisposable
 {
+    /// <summary>How much of an outline, or of the tool's picture, the two must share for the tool to lie on the outline.</summary>
+    private const float MostOf = 0.5f;
+
+    /// <summary>How far outside a ring, in pixels, a tool may snap: a ring may be shared by tools of slightly different reach.</summary>
+    private const float SnapSlack = 16;
+
     private readonly StepInPlay step;
     private readonly DraggedTool tool;
     private readonly List<(Rect Area, Drawable Drawing)> targets;
@@ -22,6 +28,11 @@ public sealed class OnTargetWatch : IDisposable
         step.Player.Rig.Watching = Look;
     }
 
+    /// <summary>Where the point that works was as the tool left the finger to snap onto a target, if it has.</summary>
+    private Vector2? snapped;
+
+    private bool wasFollowing;
+
     /// <summary>Whether the tool has been seen on a drawn target.</summary>
     public bool HasSeen { get; private set; }
 
@@ -33,16 +44,39 @@ public sealed class OnTargetWatch : IDisposable
         TargetSight.StillDrawn(targets).Any(target => Vector2.Distance(target.Area.Centre, TargetSight.ActingPoint(tool))
             < target.Area.Size.Length() / 2 + pixels);
 
-    /// <summary>Looks once more, and fails the step if the tool was never seen on a drawn target.</summary>
+    /// <summary>
+    /// Looks once more, and fails the step if the tool was never seen on a drawn target, or if it snapped away from every
+    /// ring drawn, which shows how near the point that works must come.
+    /// </summary>
     public void Check()
     {
         Look();
+        var rings = targets.Where(target => target.Drawing is SpriteRenderer).ToList();
+        if (snapped is { } point && rings.Count > 0 && !rings.Any(ring => TargetSight.Holds(ring, point, SnapSlack)))
+        {
+            throw step.Fault($"the {what} snaps with its working point at {point:0}, off every ring drawn, "
+                + $"{string.Join(", ", rings.Select(ring => $"{ring.Area}"))}.");
+        }
         if (!HasSeen)
         {
             var picture = TargetSight.PictureOf(tool) is { } drawn ? $"{drawn.Owner.Name} at {TargetSight.OnScreen(drawn)}" : "not drawn";
             throw step.Fault($"the working point of the {what}, last at {LastSeen:0} (its picture {picture}), never lies on a "
                 + $"target while it is drawn; they were drawn at {string.Join(", ", targets.Select(target => $"{target.Area}"))}.");
         }
+    }
+
+    /// <summary>
+    /// Whether the tool's picture covers most of an outline, or lies mostly within it: an outline frames where a tool goes,
+    /// as a band onto the hair or pliers onto the braces, and a ring where its working point goes.
+    /// </summary>
+    private bool Covers((Rect Area, Drawable Drawing) target)
+    {
+        if (target.Drawing is SpriteRenderer || TargetSight.PictureOf(tool) is not { } picture || TargetSight.OnScreen(picture) is not { } drawn)
+            return false;
+        var shared = drawn.Intersect(target.Area);
+        return !shared.IsEmpty && AreaOf(shared) >= MostOf * MathF.Min(AreaOf(drawn), AreaOf(target.Area));
+
+        static float AreaOf(Rect rect) => rect.Width * rect.Height;
     }
 
     public void Dispose()
@@ -53,10 +87,17 @@ public sealed class OnTargetWatch : IDisposable
 
     private void Look()
     {
-        if (HasSeen || !tool.IsAlive())
+        if (!tool.IsAlive())
             return;
-        LastSeen = TargetSight.ActingPoint(tool);
-        if (TargetSight.StillDrawn(targets).Find(target => TargetSight.Holds(target, LastSeen)) is not { Drawing: not null } on)
+        var point = TargetSight.ActingPoint(tool);
+        if (wasFollowing && !tool.CanBeDragged && snapped is null)
+            snapped = point;
+        wasFollowing = tool.m_IsTouchDown && tool.CanBeDragged;
+        if (HasSeen)
+            return;
+        LastSeen = point;
+        if (TargetSight.StillDrawn(targets).Find(target => TargetSight.Holds(target, LastSeen) || Covers(target)) is not
+            { Drawing: not null } on)
             return;
         HasSeen = true;
         step.CheckShows(tool, on, what);

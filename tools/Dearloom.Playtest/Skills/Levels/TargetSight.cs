@@ -38,11 +38,12 @@ public static class TargetSight
     ];
 
     /// <summary>Whether a point of the screen lies on a target as it is drawn: within a ring's dashes, or inside an outline.</summary>
-    public static bool Holds((Rect Area, Drawable Drawing) target, Vector2 point)
+    /// <param name="slack">How many pixels further out still count.</param>
+    public static bool Holds((Rect Area, Drawable Drawing) target, Vector2 point, float slack = 0)
     {
         if (target.Drawing is not SpriteRenderer)
-            return target.Area.Grow(OutlineEdge).Contains(point);
-        var radii = target.Area.Size / 2 + new Vector2(RingEdge);
+            return target.Area.Grow(OutlineEdge + slack).Contains(point);
+        var radii = target.Area.Size / 2 + new Vector2(RingEdge + slack);
         var off = (point - target.Area.Centre) / radii;
         return off.LengthSquared() <= 1;
     }
@@ -67,9 +68,17 @@ public static class TargetSight
     public static List<T> DrawnTools<T>() where T : DraggedTool =>
         [.. Scene.FindAll<T>().Where(tool => tool.CanBeDragged)
             .Select(tool => (Tool: tool, Picture: PictureOf(tool)))
-            .Where(drawn => drawn.Picture is not null && OnScreen(drawn.Picture) is { } area && area.Overlaps(Screen.Bounds))
+            .Where(drawn => drawn.Picture is not null && IsOnScreen(drawn.Tool))
             .OrderByDescending(drawn => drawn.Picture!, Topmost)
             .Select(drawn => drawn.Tool)];
+
+    /// <summary>Whether some part of the tool's picture with an area to it, not its hint's hand nor its sparkles, is on the screen.</summary>
+    private static bool IsOnScreen(DraggedTool tool)
+    {
+        var hand = HintOf(tool)?.Hand;
+        return tool.Owner.GetAllInChildren<Drawable>().Any(part => part != hand && part is not ParticleRenderer
+            && OnScreen(part) is { IsEmpty: false } area && area.Overlaps(Screen.Bounds));
+    }
 
     /// <summary>Orders drawings as a camera draws them, the last drawn, which lies over the others, greatest.</summary>
     public static readonly IComparer<Drawable> Topmost = Comparer<Drawable>.Create((one, other) =>
@@ -100,12 +109,11 @@ public static class TargetSight
             .Where(drawn => drawn.Area?.Grow(CornerSlack).Contains(point) == true)
             .Select(drawn => drawn.Peel).OrderByDescending(peel => peel.Bottom, Topmost).FirstOrDefault();
 
-    /// <summary>The tool's own picture, leaving out its hint's hand and its sparkles, once it is drawn.</summary>
+    /// <summary>The tool's own picture, leaving out its hint's hand, once it is drawn.</summary>
     public static Drawable? PictureOf(DraggedTool tool)
     {
         var hand = HintOf(tool)?.Hand;
-        return tool.Owner.GetAllInChildren<Drawable>().Find(drawing =>
-            drawing != hand && drawing is not ParticleRenderer && drawing.Bounds is not { Width: 0, Height: 0 } && IsDrawn(drawing));
+        return tool.Owner.GetAllInChildren<Drawable>().Find(drawing => drawing != hand && IsDrawn(drawing));
     }
 
     public static DragHint? HintOf(DraggedTool tool) => Scene.FindAll<DragHint>().Find(hint => hint.Tool == tool);
