@@ -20,11 +20,11 @@ public static class ToolSkills
     {
         /// <summary>
         /// The tool that the finger would move, once its picture is drawn: of several, the one drawn over the others. A tool
-        /// that has no picture at all, as a bare one in a test, is taken as it is.
+        /// that no camera draws, as a bare one in a test, is taken as it is.
         /// </summary>
         public T WaitForTool<T>() where T : DraggedTool => player.WaitFor(
             () => TargetSight.DrawnTools<T>().FirstOrDefault()
-                ?? Scene.FindAll<T>().Find(tool => tool.CanBeDragged && tool.Owner.GetInChildren<Drawable>() is null),
+                ?? Scene.FindAll<T>().Find(tool => tool.CanBeDragged && TargetSight.PictureOf(tool) is null),
             $"a {typeof(T).Name} to drag");
 
         /// <summary>Puts the finger down where no button takes it.</summary>

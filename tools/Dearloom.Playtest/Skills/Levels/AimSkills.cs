@@ -114,7 +114,7 @@ public static class AimSkills
             var targets = step.WaitForTargets(what);
             var stroke = step.WatchHint(tool) ?? throw step.Fault($"no hint shows where to take the {what}.");
             var grip = step.GripOf(tool, what, stroke);
-            using (var watch = new OnTargetWatch(step, tool, targets, what, () => step.Show($"{what} on target")))
+            using (var watch = new OnTargetWatch(step, tool, targets, what, () => step.Show($"{what} on target"), snaps: true))
             {
                 step.Player.SteerGrip(grip, stroke.GripGoal, () => watch.IsNear(Nearing));
                 step.Player.SteerGrip(grip, stroke.GripGoal, speed: Creeping);

@@ -20,11 +20,14 @@ public sealed class OnTargetWatch : IDisposable
     private readonly List<(Rect Area, Drawable Drawing)> targets;
     private readonly string what;
     private readonly Action? seen;
+    private readonly bool snaps;
 
     /// <param name="seen">Told at that moment, as to picture it.</param>
-    public OnTargetWatch(StepInPlay step, DraggedTool tool, List<(Rect Area, Drawable Drawing)> targets, string what, Action? seen)
+    /// <param name="snaps">Whether the tool snaps onto its target once within reach, which a ring shows.</param>
+    public OnTargetWatch(
+        StepInPlay step, DraggedTool tool, List<(Rect Area, Drawable Drawing)> targets, string what, Action? seen, bool snaps = false)
     {
-        (this.step, this.tool, this.targets, this.what, this.seen) = (step, tool, targets, what, seen);
+        (this.step, this.tool, this.targets, this.what, this.seen, this.snaps) = (step, tool, targets, what, seen, snaps);
         step.Player.Rig.Watching = Look;
     }
 
@@ -90,7 +93,7 @@ public sealed class OnTargetWatch : IDisposable
         if (!tool.IsAlive())
             return;
         var point = TargetSight.ActingPoint(tool);
-        if (wasFollowing && !tool.CanBeDragged && snapped is null)
+        if (snaps && wasFollowing && !tool.CanBeDragged && snapped is null)
             snapped = point;
         wasFollowing = tool.m_IsTouchDown && tool.CanBeDragged;
         if (HasSeen)

@@ -109,6 +109,10 @@ public abstract partial class PimpleCure
     {
         HandSkeleton.State.Play(0, doudouShouJingZhi);
         (Hand.minDistance, Hand.toolTargetPosition) = (HandReach, Current.Position);
+
+        // The fingers reach further than the lancet, and the ring shows how far.
+        Markers.Remove(currentPlane);
+        currentPlane = Markers.Ring(Owner, Current.Position, HandReach);
         Hand.toolMovedPosition = Current.Position + HandWaits;
         Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
         handObj.LocalAngle = Current.Position.X < 0 ? HandTurnOnHerLeft : HandTurnOnHerRight;
