@@ -19,12 +19,12 @@ public static class ToolSkills
     extension(Player player)
     {
         /// <summary>
-        /// The tool that the finger would move, once its picture is drawn: of several, the one drawn over the others. A tool
-        /// that no camera draws, as a bare one in a test, is taken as it is.
+        /// The tool that the finger would move: of several whose pictures are drawn on the screen, the one drawn over the
+        /// others; while none is, as a bare one in a test, any.
         /// </summary>
         public T WaitForTool<T>() where T : DraggedTool => player.WaitFor(
             () => TargetSight.DrawnTools<T>().FirstOrDefault()
-                ?? Scene.FindAll<T>().Find(tool => tool.CanBeDragged && TargetSight.PictureOf(tool) is null),
+                ?? Scene.FindAll<T>().Find(tool => tool.CanBeDragged),
             $"a {typeof(T).Name} to drag");
 
         /// <summary>Puts the finger down where no button takes it.</summary>

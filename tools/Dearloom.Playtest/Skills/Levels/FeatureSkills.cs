@@ -29,9 +29,11 @@ public static class FeatureSkills
         /// Lifts the sticker that the hint shows half of the hint's way, lets it spring back, and then pulls it off, until it
         /// is no longer drawn.
         /// </summary>
-        public void PeelAndWatch(string name)
+        public void PeelAndWatch(string name) => step.PeelAndWatch(step.Player.WaitForPeelHint(), name);
+
+        /// <summary>Lifts and then pulls off the sticker under a hint already seen.</summary>
+        public void PeelAndWatch(PeelSkills.PeelHint hint, string name)
         {
-            var hint = step.Player.WaitForPeelHint();
             step.Glance($"{name} off");
             step.Player.Pull(hint, share: 0.5f);
             step.Show($"{name} lifted");

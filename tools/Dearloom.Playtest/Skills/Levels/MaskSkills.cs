@@ -39,8 +39,13 @@ internal static class MaskSkills
     {
         step.DragAndWatch("left patch", seconds: 0.1f);
         step.DragAndWatch("right patch", seconds: 0.1f);
-        step.PeelAndWatch("left patch");
-        step.PeelAndWatch("right patch");
+
+        // Either patch may come first: each is named by the side of the face on which its hint shows it.
+        while (step.WaitForWork() == AimSkills.Work.Peel)
+        {
+            var hint = step.Player.WaitForPeelHint();
+            step.PeelAndWatch(hint, hint.From.X > Screen.Width / 2 ? "left patch" : "right patch");
+        }
     }
 
     private static void SpreadAndPeel(StepInPlay step, string name, float rowGap)
