@@ -35,6 +35,31 @@ public abstract class PaintCoverage : Component
         return ratio;
     }
 
+    /// <summary>
+    /// Where, in the world, the work still has something to do as of the last reading: the measured pixel nearest a world
+    /// point of those that fail it, or with <paramref name="passing"/> of those that pass it. Null when there are none.
+    /// </summary>
+    public Vector3? Leftover(Vector3 near, bool passing = false)
+    {
+        if ((Layer ?? Owner.Get<PaintLayer>()) is not { Sheet: { } sheet } layer || counted is not { } state || sheet != selection.Sheet)
+            return null;
+
+        var (grid, isTinted) = (sheet.Grid, state.Tint != Colour.White);
+        var pixels = sheet.Texture.Pixels;
+        var left = new List<Vector2>();
+        foreach (var (index, reference) in samples)
+        {
+            var pixel = index == Sample.OffSheet ? default : pixels[index];
+            if (index != Sample.OffSheet && Passes(isTinted ? Inks.Tinted(pixel, state.Tint) : pixel, reference, state.Limit) == passing)
+                left.Add(Vector2.Transform(new(index % grid.Width, index / grid.Width), grid.ToShare));
+        }
+        if (left.Count == 0)
+            return null;
+
+        var from = layer.WorldToShare(near) ?? Rect.Unit.Centre;
+        return layer.ShareToWorld(left.MinBy(share => Vector2.DistanceSquared(share, from)));
+    }
+
     private void Select(Selection wanted)
     {
         (selection, counted) = (wanted, null);

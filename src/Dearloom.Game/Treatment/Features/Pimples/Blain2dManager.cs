@@ -73,7 +73,16 @@ public sealed partial class Blain2dManager : AnimatedFeature
 
         DragHint.Show(Needle);
         DragHint.Show(Hand);
+        Needle.touchUpCallback = () => Missed(Needle);
+        Hand.touchUpCallback = () => Missed(Hand);
         DoNextBlainStep();
+    }
+
+    /// <summary>A tool let go short of its pimple would otherwise just lie there, as if the game had not seen it.</summary>
+    private void Missed(ToolDragScript tool)
+    {
+        if (tool.CanBeDragged)
+            Markers.Beckon(currentPlane);
     }
 
     private static bool IsNamed(SvgShapeModel shape, string[] words) => words.Any(shape.svgShapeName.Contains);

@@ -43,6 +43,19 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
         ReadRatios();
         firstRatios = [.. lastRatios];
         tool.moveCallback = OnMove;
+        DragHint.Of(tool)?.Leftover = Leftover;
+        FixFingerGuide.Current?.FollowLeftover(tool.m_camera, Leftover);
+    }
+
+    /// <summary>The nearest spot to the tool that the first goal not yet met still wants rubbed.</summary>
+    private Vector3? Leftover()
+    {
+        foreach (var goal in goals)
+        {
+            if (!goal.IsMet)
+                return goal.Counter.Leftover(tool.WorkingSpot, passing: !goal.Rises);
+        }
+        return null;
     }
 
     private void OnMove()

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Flow.Tools;
 
 namespace Dearloom.Game.Treatment.Features.Wiping;
@@ -24,6 +25,9 @@ public static class TowelPass
                 piece.Add(new BoxCollider { IsTrigger = true, Size = drawn.Size, Offset = drawn.Centre });
             }
             arrived?.Invoke();
+            FixFingerGuide.Current?.FollowLeftover(towel.m_camera, () => pieces.Where(piece => piece.IsActive)
+                .Select(piece => (Vector3?)piece.Require<Drawable>().Bounds.Centre.WithZ())
+                .MinBy(centre => Vector3.DistanceSquared(centre!.Value, towel.WorkingSpot)));
         }
 
         void Leave()
