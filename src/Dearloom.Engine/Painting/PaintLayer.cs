@@ -108,11 +108,6 @@ public sealed class PaintLayer : Component
     internal Vector3? ShareToWorld(Vector2 share) =>
         Owner.Get<Drawable>() is { } surface ? Vector2.Transform(share, ShareToWorld(surface)).WithZ(Owner.Position.Z) : null;
 
-    /// <summary>The share of the layer at a world point; null while it draws nothing.</summary>
-    internal Vector2? WorldToShare(Vector3 point) =>
-        Owner.Get<Drawable>() is { } surface && Matrix3x2.Invert(ShareToWorld(surface), out var toShare)
-            ? Vector2.Transform(point.XY(), toShare) : null;
-
     private Matrix3x2 ShareToWorld(Drawable surface)
     {
         var flip = surface is SpriteRenderer sprite ? new Vector2(sprite.FlipX ? -1 : 1, sprite.FlipY ? -1 : 1) : Vector2.One;

@@ -47,13 +47,13 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
         FixFingerGuide.Current?.FollowLeftover(tool.m_camera, Leftover);
     }
 
-    /// <summary>The nearest spot to the tool that the first goal not yet met still wants rubbed.</summary>
+    /// <summary>Where the first goal that is not yet met has most left to do.</summary>
     private Vector3? Leftover()
     {
         foreach (var goal in goals)
         {
             if (!goal.IsMet)
-                return goal.Counter.Leftover(tool.WorkingSpot, passing: !goal.Rises);
+                return goal.Counter.Leftover(passing: !goal.Rises);
         }
         return null;
     }
