@@ -365,6 +365,30 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_second_lens_pressed_beside_it_as_it_pops_out_comes_to_the_finger_and_goes_where_it_leads()
+    {
+        Open("WearLenses").lensList.Add(new() { Name = "Ocean" });
+        Player.Pick();
+        Player.DragTool(Player.WaitForTool<DragScript>(), Mina.tkLeftObj!.Position.XY());
+        var lens = Scene.Find<LensesFeatureController>()!.rightLensObj;
+        var pupil = Mina.tkRightObj!;
+        Player.WaitUntil(() => lens.Parent == pupil.Parent, "the second lens out of its well");
+        Run(0.1f);
+
+        // Pressed where the lens was a moment ago, below it as it rises, and led to the pupil by the finger alone.
+        var camera = Camera.Main!;
+        Player.Press(camera.WorldToScreen(lens.Position) + new Vector2(-100, -170));
+        Run(Grab.Seconds * 2);
+        var held = camera.WorldToScreen(lens.Position) - Player.Position;
+        Assert.InRange(held.Length(), 0, 100);
+        Player.MoveTo(camera.WorldToScreen(pupil.Position) - held, 600);
+        Player.Release();
+        Run(2);
+        Assert.True(lens.IsDestroyed);
+        Assert.Equal("Ocean", pupil.Quad.Texture!.Name);
+    }
+
+    [Fact]
     public void Another_pick_takes_the_lens_that_was_on_offer_out_of_reach()
     {
         Open("WearLenses").lensList.AddRange([new() { Name = "Ocean" }, new() { Name = "Jade" }]);
