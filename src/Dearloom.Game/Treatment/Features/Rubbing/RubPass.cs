@@ -43,7 +43,8 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
         ReadRatios();
         firstRatios = [.. lastRatios];
         tool.moveCallback = OnMove;
-        DragHint.Of(tool)?.Leftover = Leftover;
+        // The tool's own hand first shows the whole of the work, and what is left once some of it is done.
+        DragHint.Of(tool)?.Leftover = () => ShareDone() > 0 ? Leftover() : null;
         FixFingerGuide.Current?.FollowLeftover(tool.m_camera, Leftover);
     }
 
