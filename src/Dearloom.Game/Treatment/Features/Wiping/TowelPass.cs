@@ -1,5 +1,5 @@
-using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Game.Treatment.Features.Wiping;
 
