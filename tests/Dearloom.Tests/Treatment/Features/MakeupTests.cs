@@ -251,6 +251,32 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void Once_most_of_a_picture_is_on_what_is_left_of_it_beats_until_it_is_covered()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var ghost = Scene.FindAll<QuadRenderer>().Single(quad => quad.Owner.Name.EndsWith(" target"));
+        var outline = Outline().ConvertAll(point => point.XY());
+        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > 0.3f, 0.1f);
+        Assert.InRange(BrightestOver(1), 0.1f, 0.5f);
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio >= MakeupHelper.NearlyCovered, 0.1f);
+        Assert.Equal(1, painter.m_CurrentStep);
+        Assert.InRange(BrightestOver(1), 0.8f, 1);
+
+        float BrightestOver(float seconds)
+        {
+            var brightest = 0f;
+            for (var time = 0f; time < seconds; time += 0.05f, Run(0.05f))
+                brightest = MathF.Max(brightest, ghost.Alpha);
+            return brightest;
+        }
+    }
+
+    [Fact]
     public void The_work_meter_counts_every_picture_of_a_look_and_fills_only_with_the_last()
     {
         Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
