@@ -277,6 +277,20 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void A_tool_whose_picture_is_finished_under_the_finger_sparkles_where_it_leaves_it()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var outline = Outline().ConvertAll(point => point.XY());
+        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+
+        Player.Rub(painter.toolScript, lips, () => !painter.toolScript.CanBeDragged, 0.1f);
+        Assert.Contains(Scene.FindAll<ParticleEmitter>(), sparks => sparks.Owner.IsActive && sparks.Owner.Name.StartsWith("Sparks"));
+    }
+
+    [Fact]
     public void The_work_meter_counts_every_picture_of_a_look_and_fills_only_with_the_last()
     {
         Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
