@@ -17,6 +17,19 @@ public sealed class ClientNameTests : TestGame
         Assert.Empty(BuiltClients().SelectMany(client => MissingAnimations(client.Profile, client.Skeletal)).ToList());
 
     [Fact]
+    public void A_name_that_only_the_completion_dispatch_knows_is_on_none_of_her_skeletons() =>
+        Assert.Empty(BuiltClients().SelectMany(client => PlayedDispatchNames(client.Profile, client.Skeletal)).ToList());
+
+    [Fact]
+    public void A_played_animation_marked_as_known_to_the_dispatch_alone_is_named_with_its_client()
+    {
+        var (sprite, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.SpriteModelName);
+        Assert.Equal(
+            [$"{GameData.SpriteModelName}: \"{Misspelt.Heard}\" is played, yet marked as known to the dispatch alone"],
+            PlayedDispatchNames(sprite, skeletal, typeof(Misspelt)));
+    }
+
+    [Fact]
     public void Every_template_that_the_salon_loads_by_name_is_in_its_package()
     {
         var missing = typeof(BaseController).Assembly.GetTypes()
@@ -38,6 +51,23 @@ public sealed class ClientNameTests : TestGame
             MissingAnimations(sprite, skeletal, typeof(Misspelt)));
     }
 
+    /// <summary>The names marked as known to the dispatch alone that one of her skeletons has all the same.</summary>
+    private static IEnumerable<string> PlayedDispatchNames(
+        ClientProfile client, BaseSkeletonModelController skeletal, Type? asking = null)
+    {
+        var known = AnimationsOn(skeletal.Owner.Root);
+        return DispatchedOnlyNamesOf(asking ?? skeletal.GetType()).Where(known.Contains)
+            .Select(name => $"{client.ModelName}: \"{name}\" is played, yet marked as known to the dispatch alone");
+    }
+
+    private static HashSet<string> AnimationsOn(SceneObject level) => level.GetAllInChildren<Skeleton>(includeInactive: true)
+        .SelectMany(skeleton => skeleton.Rig.Animations).Select(animation => animation.Name).ToHashSet();
+
+    private static IEnumerable<string> DispatchedOnlyNamesOf(Type type) => type
+        .GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        .Where(field => field.IsDefined(typeof(DispatchedOnlyAttribute)))
+        .SelectMany(field => StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)));
+
     /// <summary>The clients whose level template is built and holds a skeletal controller, with that controller.</summary>
     private static IEnumerable<(ClientProfile Profile, BaseSkeletonModelController Skeletal)> BuiltClients()
     {
@@ -56,19 +86,19 @@ public sealed class ClientNameTests : TestGame
     /// <param name="asking">The type whose names are asked; by default, the controller's own.</param>
     private static List<string> MissingAnimations(ClientProfile client, BaseSkeletonModelController skeletal, Type? asking = null)
     {
-        var level = skeletal.Owner.Root;
-        var known = level.GetAllInChildren<Skeleton>(includeInactive: true)
-            .SelectMany(skeleton => skeleton.Rig.Animations).Select(animation => animation.Name).ToHashSet();
+        var known = AnimationsOn(skeletal.Owner.Root);
         return [.. AnimationNamesOf(asking ?? skeletal.GetType()).Where(name => !known.Contains(name))
             .Select(name => $"{client.ModelName}: no animation \"{name}\"")];
     }
 
     /// <summary>
-    /// The animation names that a type holds: its string constants and lists, and those of its passes. The rigs name their
-    /// animations "folder/name", and the type's other strings (log lines, object names) have no slash.
+    /// The animation names that a type holds: its string constants and lists, and those of its passes, less those known to
+    /// its dispatch alone. The rigs name their animations "folder/name", and the type's other strings (log lines, object
+    /// names) have no slash.
     /// </summary>
     private static IEnumerable<string> AnimationNamesOf(Type type) => type
         .GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        .Where(field => !field.IsDefined(typeof(DispatchedOnlyAttribute)))
         .SelectMany(field => StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)))
         .Where(name => name.Contains('/')).Distinct();
 
@@ -85,5 +115,7 @@ public sealed class ClientNameTests : TestGame
     private static class Misspelt
     {
         public const string Lens = "1_zaimeitong/zaimeitong_zuomeitongg";
+
+        [DispatchedOnly] public const string Heard = "1_zaimeitong/zaimeitong_zuomeitong";
     }
 }

@@ -90,8 +90,13 @@ public sealed class Shopkeeper(Player player)
         var isAdReady = offers.GetAdState() == "in_supply";
         if (!isAdReady && offers.GetEnergyPurchasePrice() > Math.Min(RefillBudget, Account.Gems))
             return false;
+        // A point of energy can come back between the look and the tap, and then the tap just produces.
+        var charges = hungry.data.currentTapCount;
         player.Use(hungry.Cell);
-        player.TakeRefill(isAdReady);
+        player.WaitUntil(
+            () => Scene.Find<EnergyOfferView>() is not null || hungry.data.currentTapCount < charges, "the energy offer");
+        if (hungry.data.currentTapCount == charges)
+            player.TakeRefill(isAdReady);
         return true;
     }
 

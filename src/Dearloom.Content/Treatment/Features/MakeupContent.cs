@@ -28,7 +28,7 @@ public static class MakeupContent
     /// <summary>Where the mask brush's pot stands, beside the brush.</summary>
     private static readonly Vector2 MaskPot = new(-0.6f, -0.55f);
 
-    public static SceneObject WithPainter(this Model2dController level)
+    public static SceneObject WithPainter(this BaseController level)
     {
         var root = new SceneObject("Makeup", level.Owner) { LocalScale = new(FaceCanvas.Units, FaceCanvas.Units, 1) };
         var hand = new SceneObject("MakeupTool", level.Owner);

@@ -8,18 +8,43 @@ public static class ToolRigs
 
     private const float TweezersLength = 436;
 
+    /// <summary>How far below the tips of the pliers' jaws their rivet is.</summary>
+    private const float PliersRivet = 120;
+
     /// <summary>Hidden tweezers with their tips on a point: a bone of that kind, and two arms hinged at the far end.</summary>
     public static void Tweezers(this RigBuilder rig, string kind, Vector2 tips, float size)
     {
-        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
-        var hinge = tips + Vector2.Transform(new(0, TweezersLength * size), leaning);
-        rig.Bone(kind, tips.X, tips.Y).Hidden();
-        rig.Prop($"{kind}_far", $"{kind}_arm", tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
-        rig.Prop($"{kind}_near", $"{kind}_arm", tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+        rig.HingedPair(kind, $"{kind}_arm", tips, size, TweezersLength);
         rig.Prop($"{kind}_end", "tweezer_end", tips, size, Lean).On(kind);
     }
 
     /// <summary>Opens the arms by an angle each; a negative one pinches.</summary>
     public static RigTimeline Spread(this RigTimeline timeline, string kind, float degrees) =>
         timeline.Turn($"{kind}_near", degrees).Turn($"{kind}_far", -degrees);
+
+    /// <summary>Hidden pliers with their jaws' tips on a point: a bone of that kind, and two halves crossed at a rivet.</summary>
+    /// <remarks>The halves are "near" and "far" as the tweezers' arms are, so that <see cref="Spread"/> opens the jaws.</remarks>
+    public static void Pliers(this RigBuilder rig, string kind, Vector2 tips, float size)
+    {
+        rig.HingedPair(kind, $"{kind}_half", tips, size, PliersRivet);
+        rig.Prop($"{kind}_rivet", $"{kind}_rivet", tips, size, Lean).On(kind);
+    }
+
+    /// <summary>A hidden drill with its burr on a point: a bone of that kind, its body, and the burr that whirrs.</summary>
+    public static void Drill(this RigBuilder rig, string kind, Vector2 burr, float size)
+    {
+        rig.Bone(kind, burr.X, burr.Y).Hidden();
+        rig.Prop($"{kind}_body", $"{kind}_body", burr, size, Lean).On(kind);
+        rig.Prop($"{kind}_burr", $"{kind}_burr", burr, size, Lean).On(kind);
+    }
+
+    /// <summary>A bone of the kind on the tips, and two arms of one picture, one mirrored, turning about a hinge this far up the tool.</summary>
+    private static void HingedPair(this RigBuilder rig, string kind, string arm, Vector2 tips, float size, float hingeDistance)
+    {
+        var leaning = Matrix3x2.CreateRotation(float.DegreesToRadians(Lean));
+        var hinge = tips + Vector2.Transform(new(0, hingeDistance * size), leaning);
+        rig.Bone(kind, tips.X, tips.Y).Hidden();
+        rig.Prop($"{kind}_far", arm, tips, -size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+        rig.Prop($"{kind}_near", arm, tips, size, Lean).Pivot(hinge.X, hinge.Y).On(kind);
+    }
 }

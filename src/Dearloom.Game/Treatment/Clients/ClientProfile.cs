@@ -46,6 +46,9 @@ public sealed record ClientProfile(string ModelName, string ControllerTemplate)
     /// <summary>The part of her whole-body pictures that the face canvas shows; empty for a client without them.</summary>
     public Rect HalfBody { get; init; }
 
+    /// <summary>How her level shows her and starts.</summary>
+    public LevelSetUp SetUp { get; init; } = new();
+
     /// <summary>The profile of the level being played.</summary>
     public static ClientProfile Current => ClientProfiles.Of(GameData.Instance.currentLevel.modelName);
 }

@@ -8,10 +8,18 @@ public static class ClientProfiles
     public static IReadOnlyList<ClientProfile> All { get; } =
     [
         new(GameData.hangoverModelName, "SuZuiGirlTakeOff") { PupilRise = new(0.016f, 0.064f) },
-        new(GameData.blainModelName, "PimpleModelController") { PupilRise = new(0.032f) },
+        new(GameData.blainModelName, "PimpleModelController")
+        {
+            PupilRise = new(0.032f), SetUp = new() { Shows = ShownModel.Both, ChainsMascara = false },
+        },
         new(GameData.bookwormModelName, "BookwormConroller")
         {
             PupilRise = new(0, 0.064f), EyeMakeupX = 0.64f, FoamAt = new(0.032f, 2.05f, 0),
+            SetUp = new()
+            {
+                Pupils = FollowedPupils.SkeletalWithStreaks, SwitchesAfter = GameStep.GrindBucktooth, ChainsMascara = false,
+                BlinksAfterLips = true,
+            },
         },
         new(GameData.EarPierceGirlModelName, "EarPierceGirlConroller")
         {
@@ -38,6 +46,7 @@ public static class ClientProfiles
         new(GameData.SpriteModelName, "SpriteModelController")
         {
             PupilRise = new(0, 0.064f), Cleanser = CleanserHeights.Usual with { Chin = 0.43f },
+            SetUp = new() { Pupils = FollowedPupils.None },
         },
     ];
 

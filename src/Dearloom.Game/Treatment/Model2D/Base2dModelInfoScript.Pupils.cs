@@ -34,6 +34,13 @@ public partial class Base2dModelInfoScript
         SetPupil([left, right]);
     }
 
+    /// <summary>Makes two other objects the pupils, and two more move with them, all at rest where they now are.</summary>
+    public void SetPupil(SceneObject left, SceneObject right, SceneObject leftStreaks, SceneObject rightStreaks)
+    {
+        (TransPupilLeft, TransPupilRight) = (left, right);
+        SetPupil([left, right, leftStreaks, rightStreaks]);
+    }
+
     /// <summary>Makes these objects move as the pupils do, at rest where they now are.</summary>
     public void SetPupil(SceneObject[] eyes) => UsePupils(eyes, [.. eyes.Select(eye => eye.Position)]);
 

@@ -19,6 +19,15 @@ public abstract partial class BaseController
     private void StartHairBand() => Rig.SetCameraToAllFace(() =>
         SpriteModelInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
 
+    /// <summary>The band of her choice from a picker, her eyes open and her whole face framed.</summary>
+    /// <param name="pauses">Lets the band settle a moment, as the 2D levels do, before the next step.</param>
+    protected void StartPickedHairBand(bool pauses)
+    {
+        SpriteModelInfoScript.OpenEyes();
+        Rig.SetCameraToAllFace(() => inGameView.loadHeadbandData(currentLevelData.headbandList, PickToStart<Headband>(band =>
+            SpriteModelInfoScript.StartHairBand(band, m_OriginPicObj, pauses ? FinishedHairBand : FinishCurrentStep))));
+    }
+
     private void FinishedHairBand()
     {
         Log.Info("戴完发箍了");

@@ -9,10 +9,15 @@ public abstract partial class BaseController
     /// <summary>Blinks until told to stop.</summary>
     protected const int Forever = -1;
 
+    /// <summary>Goes on to the next step, and over to the 2D model if the level switches after this one.</summary>
     protected void FinishCurrentStep()
     {
-        currentLevelData.currentStepIndex++;
+        var level = currentLevelData;
+        var finished = level.stepList.ElementAtOrDefault(level.currentStepIndex);
+        level.currentStepIndex++;
         DoNextStep();
+        if (finished == SetUp.SwitchesAfter)
+            StartRoutine(DelayChangeModel());
     }
 
     /// <summary>Also passes over the entry that was played as a part of this step, if the level lists it.</summary>

@@ -29,13 +29,23 @@ public abstract partial class BaseController
     private void StartWearLenses() => StartLiveChoice(withEyesShut: false, SpriteModelInfoScript.StartWearLenses,
         inGameView.loadLensData, currentLevelData.lensList, SpriteModelInfoScript.UpdateLenses, FinishCurrentStep);
 
-    private void StartDrawEyeMakeup() => StartConfirmedMakeup(
-        makeupHelper, currentLevelData.eyeMakeupList, MakeupHelper.Eyes, look => FinishedDrawEyeMakeup(look.Name));
+    private void StartDrawEyeMakeup() => StartConfirmedMakeup(makeupHelper, currentLevelData.eyeMakeupList, MakeupHelper.Eyes,
+        look => FinishedDrawEyeMakeup(look.Name, SetUp.ChainsMascara));
 
     private void StartDrawCheekMakeup() => Rig.SetCameraToCheek(() => StartConfirmedMakeup(
         makeupHelper, currentLevelData.cheekMakeupList, MakeupHelper.Cheeks, _ => FinishCurrentStep()));
 
-    private void StartDrawLipsMakeup() => StartPickedMakeup(makeupHelper, currentLevelData.lipsMakeupList, OpenEyesAndFinish);
+    private void StartDrawLipsMakeup() => StartPickedMakeup(makeupHelper, currentLevelData.lipsMakeupList, FinishLipsMakeup);
+
+    /// <summary>Her eyes open again, or, for a client who is left blinking, go on blinking until a later step stops them.</summary>
+    private void FinishLipsMakeup()
+    {
+        if (SetUp.BlinksAfterLips)
+            SpriteModelInfoScript.BlinkAnimation(Forever);
+        else
+            SpriteModelInfoScript.OpenEyes();
+        FinishCurrentStep();
+    }
 
     private void StartChangeCloth()
     {

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
@@ -9,7 +10,6 @@ namespace Dearloom.Game.Treatment.Steps;
 /// <summary>Walks a level's steps, one at a time, and then leads through the photo to the result.</summary>
 public abstract partial class BaseController : Component
 {
-    private const float StartDelay = 0.5f;
     private const float WholeBodySecondsOnTablets = 1;
 
     public SceneObject m_LineParent = null!;
@@ -37,9 +37,12 @@ public abstract partial class BaseController : Component
     public void Init()
     {
         currentLevelData = GameData.Instance.currentLevel;
-        SetUpCharacter();
+        var setUp = SetUp;
+        SetUpCharacter(setUp);
         inGameView = ViewController.ShowView(nameof(InGameView))!.Require<InGameView>();
-        StartRoutine(DelayStartFunction());
+        if (setUp.FirstShot is { } shot && currentLevelData.stepList.FirstOrDefault() == shot.Step)
+            Rig.SetCameraPosAndOrthSize(shot.Position, shot.Size);
+        StartRoutine(DelayStartFunction(setUp.StartDelay));
     }
 
     /// <summary>Records progress, and starts the current step or ends the level. A held shot makes it re-enter.</summary>
@@ -64,15 +67,29 @@ public abstract partial class BaseController : Component
     /// <summary>What Next does when no step is waiting for it.</summary>
     public virtual void DoBtnClickNextStep() { }
 
-    /// <summary>Builds the character, and frames it if the first step wants that.</summary>
-    protected abstract void SetUpCharacter();
+    /// <summary>How the level shows her and starts; by default, as her profile says.</summary>
+    protected virtual LevelSetUp SetUp => ClientProfiles.Of(currentLevelData.modelName).SetUp;
+
+    /// <summary>Readies her skeletal controller, once her 2D face is built; null for a level without her skeleton.</summary>
+    protected virtual BaseSkeletonModelController? InitSkeletal() => null;
+
+    /// <summary>Builds her 2D face and readies her skeleton, shows the models that the level begins with, and aims the pupils.</summary>
+    protected virtual void SetUpCharacter(LevelSetUp setUp)
+    {
+        InitModel(setUp.SharesOutlines);
+        if (setUp.OpensEyes)
+            SpriteModelInfoScript.OpenEyes();
+        if (setUp.Shows != ShownModel.Layered)
+            (spriteModelParentObj.IsActive, skeletonModelParentObj.IsActive) = (setUp.Shows == ShownModel.Both, true);
+        FollowPupils(setUp.Pupils, InitSkeletal());
+    }
 
     /// <summary>What starts a step; null for one that this character does not have.</summary>
     protected abstract Action? HandlerOf(GameStep step);
 
     protected override void OnFixedStep() => SpriteModelInfoScript.OrNull()?.CheckPupilFollowing();
 
-    protected void InitModel(bool sharesOutlines = true)
+    private void InitModel(bool sharesOutlines)
     {
         var model = SpriteModelInfoScript;
         (model.m_LineParent, model.DotMat) = (m_LineParent, DotMat);
@@ -92,20 +109,26 @@ public abstract partial class BaseController : Component
         return skeletal;
     }
 
-    /// <summary>Shows one of the two models and hides the other.</summary>
-    protected void ShowModel(bool skeletal)
+    private void FollowPupils(FollowedPupils pupils, BaseSkeletonModelController? skeletal)
     {
-        spriteModelParentObj.IsActive = !skeletal;
-        skeletonModelParentObj.IsActive = skeletal;
+        var model = SpriteModelInfoScript;
+        if (pupils == FollowedPupils.Layered || skeletal is null)
+            model.ResetTo2DPupil();
+        else if (pupils == FollowedPupils.Skeletal)
+            model.SetPupil(skeletal.LeftPupilObj!, skeletal.RightPupilObj!);
+        else if (pupils == FollowedPupils.SkeletalWithStreaks)
+            model.SetPupil(skeletal.LeftPupilObj!, skeletal.RightPupilObj!, skeletal.LeftBloodStreakObj!, skeletal.RightBloodStreakObj!);
     }
 
     /// <summary>Goes over from the skeleton to the 2D model and its own pupils.</summary>
     protected void ChangeModel()
     {
-        ShowModel(skeletal: false);
+        spriteModelParentObj.IsActive = true;
+        skeletonModelParentObj.IsActive = false;
         SpriteModelInfoScript.ResetTo2DPupil();
     }
 
+    /// <summary>Goes over at the end of the frame, once the step that has just begun has made its first moves.</summary>
     protected IEnumerable<Wait> DelayChangeModel()
     {
         yield return Wait.EndOfFrame;
@@ -140,9 +163,9 @@ public abstract partial class BaseController : Component
         ViewController.ShowView(nameof(GameCompletedView), hideLast: true);
     }
 
-    private IEnumerable<Wait> DelayStartFunction()
+    private IEnumerable<Wait> DelayStartFunction(float delay)
     {
-        yield return Wait.Seconds(StartDelay);
+        yield return Wait.Seconds(delay);
         GameRecordManager.Instance.RecordBefore();
         HasStarted = true;
         DoNextStep();

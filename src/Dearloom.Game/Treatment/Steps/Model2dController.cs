@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Model2D;
 
@@ -10,12 +11,7 @@ public sealed class Model2dController : BaseController
 
     public override void DoBtnClickNextStep() => FinishDressUp();
 
-    protected override void SetUpCharacter()
-    {
-        InitModel(sharesOutlines: false);
-        model2dInfoScript.OpenEyes();
-        model2dInfoScript.ResetTo2DPupil();
-    }
+    protected override LevelSetUp SetUp => LevelSetUp.Layered;
 
     protected override Action? HandlerOf(GameStep step) => Handler2dOf(step);
 }

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Steps;
 
@@ -24,7 +25,7 @@ internal sealed class ScriptedController : BaseController
         return controller;
     }
 
-    protected override void SetUpCharacter() => Rig.SetCameraToAllFace(null, animation: false);
+    protected override void SetUpCharacter(LevelSetUp setUp) => Rig.SetCameraToAllFace(null, animation: false);
 
     protected override Action? HandlerOf(GameStep step) => step switch
     {

@@ -30,6 +30,16 @@ internal static class FirstAidSkills
     [Plays(GameStep.WearHeadband)]
     private static void WearHeadband(StepInPlay step) => step.DragAndWatch("band", seconds: 0.1f);
 
+    /// <summary>The band of a client who chooses hers.</summary>
+    [Plays(GameStep.WearHeadband, GameData.bookwormModelName)]
+    [Plays(GameStep.WearHeadband, GameData.blainModelName)]
+    private static void PickAndWearHeadband(StepInPlay step)
+    {
+        step.Player.PickToTaste();
+        step.Show("picked");
+        step.DragAndWatch("band", seconds: 0.1f);
+    }
+
     [Plays(GameStep.AlcoholSpray)]
     [Plays(GameStep.PourMakeup)]
     private static void Pour(StepInPlay step) => step.TapAndWatch("bottle", seconds: 2);

@@ -94,11 +94,12 @@ internal static class MakeupSkills
         }
 
         // Painted eyes go straight on to the curler, when the level has one.
-        if (step.Level.stepList.ElementAtOrDefault(step.Level.currentStepIndex) is GameStep.ClipEyelash)
+        var curler = step.Level.currentStepIndex;
+        if (step.Level.stepList.ElementAtOrDefault(curler) is GameStep.ClipEyelash)
         {
             step.DragAndWatch("left curl", seconds: 0.3f);
             step.DragAndWatch("right curl", seconds: 0.3f);
-            player.WaitFor<BrushEyelashFeatureController>();
+            player.WaitUntil(() => step.Level.currentStepIndex > curler, "the curler to finish");
         }
     }
 

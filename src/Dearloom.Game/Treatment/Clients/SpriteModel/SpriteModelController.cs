@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Steps;
 
 namespace Dearloom.Game.Treatment.Clients.SpriteModel;
@@ -11,12 +12,8 @@ public sealed class SpriteModelController : BaseController
 
     private SpriteModelInfoScript Model => (SpriteModelInfoScript)SpriteModelInfoScript;
 
-    protected override void SetUpCharacter()
-    {
-        InitModel();
-        ShowModel(skeletal: true);
+    protected override BaseSkeletonModelController InitSkeletal() =>
         skeletal = InitSkeletal<SpriteSkeletonModelController>(sprite => sprite.spriteModelInfoScript = Model);
-    }
 
     protected override Action? HandlerOf(GameStep step) => step switch
     {

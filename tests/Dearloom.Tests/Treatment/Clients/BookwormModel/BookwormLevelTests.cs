@@ -1,0 +1,86 @@
+using Dearloom.Game.Treatment.Clients.BookwormModel;
+using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
+using Dearloom.Playtest.Skills.Levels;
+
+namespace Dearloom.Tests.Treatment.Clients.BookwormModel;
+
+public sealed class BookwormLevelTests : TestGame
+{
+    private const string LevelId = "bookworm_01";
+
+    private const float RowGap = 0.025f;
+
+    [Fact]
+    public void Grinding_one_tooth_even_is_not_enough_and_the_drill_leaves_once_both_are()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.GrindBucktooth);
+        var bookworm = Player.WaitFor<BookwormSkeletonModelController>();
+        var (drill, teeth) = (bookworm.zuanYaToolObj.Require<ToolDragScript>(), new[] { bookworm.baoYaLeftObj, bookworm.baoYaRightObj });
+        var (left, right) = (teeth[0].Require<AlphaCoverage>(), teeth[1].Require<AlphaCoverage>());
+        var level = GameData.Instance.currentLevel;
+        var grinding = level.currentStepIndex;
+        Player.WaitUntil(() => drill.CanBeDragged, "the drill");
+        Assert.InRange(left.RatioA, 0.5f, 1);
+
+        // Over her chin and her lips, and so clear of her teeth, the burr raises no dust.
+        Player.Steer(drill, new(0.6f, 0.4f));
+        Player.Steer(drill, new(-0.3f, 0.5f));
+        Assert.Equal(0, Puffs(bookworm));
+
+        Player.Rub(drill, teeth[0].Require<SpriteRenderer>().Bounds, () => left.RatioA < BookwormSkeletonModelController.GroundAway, RowGap);
+        Assert.True(Puffs(bookworm) > 0, "grinding raises dust");
+        Run(1);
+        Assert.True(right.RatioA >= BookwormSkeletonModelController.GroundAway);
+        Assert.Equal((grinding, true, true), (level.currentStepIndex, drill.IsAlive(), drill.m_Enabled));
+
+        var leaving = Clock.Time;
+        Player.Rub(drill, teeth[1].Require<SpriteRenderer>().Bounds, () =>
+        {
+            if (drill.m_Enabled)
+                leaving = Clock.Time;
+            return !drill.m_Enabled;
+        }, RowGap);
+        Assert.All(teeth, tooth => Assert.False(tooth.IsActive));
+        var last = drill.Owner.LocalPosition;
+        while (drill.IsAlive())
+        {
+            last = drill.Owner.LocalPosition;
+            Step();
+        }
+        Assert.InRange(Clock.Time - leaving, 0.65f, 0.8f);
+        Assert.Equal(new(1.5f, 0.005f), last.XY(), (a, b) => Vector2.Distance(a, b) < 0.05f);
+        Assert.All(teeth, tooth => Assert.True(tooth.IsDestroyed));
+        Assert.Equal(grinding + 1, level.currentStepIndex);
+    }
+
+    [Fact]
+    public void Her_2D_face_takes_over_at_the_end_of_the_frame_in_which_the_eye_drops_begin()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.GrindBucktooth);
+        var controller = GameContoller.Instance.currentController!;
+        var level = GameData.Instance.currentLevel;
+        Player.PlayStep();
+        Assert.Equal(GameStep.EyeDrops, level.stepList[level.currentStepIndex]);
+        Assert.False(controller.skeletonModelParentObj.IsActive);
+        Assert.True(controller.spriteModelParentObj.IsActive);
+    }
+
+    [Fact]
+    public void Her_hair_is_drawn_whole_over_her_face()
+    {
+        this.OpenLevel(LevelId);
+        var hair = Player.WaitFor<BookwormSkeletonModelController>().hairstyleBeforeFaGuObj.Require<SpriteRenderer>();
+        Assert.True(hair.Owner.IsActiveInScene);
+        Assert.InRange(hair.Bounds.Width, 3.9f, 4.1f);
+    }
+
+    /// <summary>The puffs of dust that are out of their pool, beside the template that they are copied from.</summary>
+    private static int Puffs(BookwormSkeletonModelController bookworm) =>
+        bookworm.Owner.Children.Count(child => child.IsActive && child.Get<ParticleEmitter>() is not null);
+}
