@@ -253,13 +253,8 @@ public sealed class MakeupTests : ClinicGame
     [Fact]
     public void Once_most_of_a_picture_is_on_what_is_left_of_it_beats_until_it_is_covered()
     {
-        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
-        var painter = Scene.Find<MakeupHelper>()!;
-        Player.Pick();
-        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var (painter, lips) = TakeLipstick();
         var ghost = Scene.FindAll<QuadRenderer>().Single(quad => quad.Owner.Name.EndsWith(" target"));
-        var outline = Outline().ConvertAll(point => point.XY());
-        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 
         Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > 0.3f, 0.1f);
         Assert.InRange(BrightestOver(1), 0.1f, 0.5f);
@@ -279,12 +274,7 @@ public sealed class MakeupTests : ClinicGame
     [Fact]
     public void A_tool_whose_picture_is_finished_under_the_finger_sparkles_where_it_leaves_it()
     {
-        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
-        var painter = Scene.Find<MakeupHelper>()!;
-        Player.Pick();
-        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
-        var outline = Outline().ConvertAll(point => point.XY());
-        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var (painter, lips) = TakeLipstick();
 
         Player.Rub(painter.toolScript, lips, () => !painter.toolScript.CanBeDragged, 0.1f);
         Assert.Contains(Scene.FindAll<ParticleEmitter>(), sparks => sparks.Owner.IsActive && sparks.Owner.Name.StartsWith("Sparks"));
@@ -293,12 +283,7 @@ public sealed class MakeupTests : ClinicGame
     [Fact]
     public void The_work_meter_counts_every_picture_of_a_look_and_fills_only_with_the_last()
     {
-        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
-        var painter = Scene.Find<MakeupHelper>()!;
-        Player.Pick();
-        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
-        var outline = Outline().ConvertAll(point => point.XY());
-        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var (painter, lips) = TakeLipstick();
 
         // The colour, and then the gloss over it.
         Player.Rub(painter.toolScript, lips, () => painter.m_CurrentStep == 2, 0.1f);
@@ -483,6 +468,18 @@ public sealed class MakeupTests : ClinicGame
         steps = "EyeMakeup",
         eyeMakeupList = [new() { Name = look }],
     });
+
+    /// <summary>Opens a lipstick look and waits for the lipstick, and where the lips' outline lies.</summary>
+    private (MakeupHelper Painter, Rect Lips) TakeLipstick()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var outline = Outline().ConvertAll(point => point.XY());
+        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        return (painter, lips);
+    }
 
     /// <summary>The world points of the dotted outlines on show.</summary>
     private static List<Vector3> Outline() =>
