@@ -33,7 +33,8 @@ public static class FingerGuideContent
             leftSYPTGuideObj = PullAtEye("LeftTape", -230, 1370, new(420, 130)),
             rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
             rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
-            maskGuideObj = Pull("Mask", -215, 940, new(430, 440)),
+            // In its usual place it leads up from the lower left of a sheet over the whole face, starting on the sheet.
+            maskGuideObj = Pull("Mask", -150, 1000, new(430, 440)),
             WearLensGuideObj = Pull("Lens", 0, 620, FixFingerGuide.PullWay),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
             m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),

@@ -82,13 +82,17 @@ public sealed class FixFingerGuide : View
         }
     }
 
-    /// <summary>Shows a hint in its usual place or mirrored across the middle of the screen: +1 for the right half, -1 for the left.</summary>
+    /// <summary>
+    /// Shows a hint in its usual place, in the right half, or mirrored across the middle of the screen: +1 for the right
+    /// half, -1 for the left. Its way is mirrored with it, so that it still starts where the work does and leads outwards.
+    /// </summary>
     public void UpdateFixFingerGuide(GuideStep step, int side)
     {
         var hint = HintOf(step);
         hint.IsActive = true;
         var place = hint.Rect.AnchoredPosition;
         hint.Rect.AnchoredPosition = place with { X = side * MathF.Abs(place.X) };
+        hint.LocalScale = hint.LocalScale with { X = side * MathF.Abs(hint.LocalScale.X) };
     }
 
     /// <summary>Shows the swipe hint with the white hand, moved from its usual place to a point of the screen.</summary>
