@@ -263,14 +263,19 @@ public sealed class FacialTests : ClinicGame
     {
         Open("EyeMask,Bruise");
         float? pointedAt = null;
+        (Vector2 From, Vector2 To)? way = null;
         Player.PlayStep(moment =>
         {
             if (!moment.EndsWith("right patch off ready"))
                 return;
             Run(HandAfterWaiting.Seconds);
-            pointedAt = FixFingerGuide.Current?.m_YmGuideObj.Rect.AnchoredPosition.X;
+            var hint = FixFingerGuide.Current?.m_YmGuideObj;
+            pointedAt = hint?.Rect.AnchoredPosition.X;
+            if (hint is not null)
+                way = (Sight.PointOf(hint.Children.First(child => child.Name == "Dot")), Sight.PointOf(hint.Child("Arrow")!));
         });
         Assert.True(pointedAt < 0, $"The hint stands at {pointedAt}, over the patch that is already off.");
+        Assert.True(way is { } led && led.To.X < led.From.X, $"The hint leads from {way?.From} to {way?.To}, across her face.");
     }
 
     private static Rect Around(SvgShapeModel shape)
