@@ -140,6 +140,20 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void A_lancet_let_go_short_of_its_pimple_makes_the_pimple_s_ring_jump()
+    {
+        Open("Blain,WashFace");
+        var manager = Player.WaitFor<Blain2dManager>();
+        var needle = Player.WaitForTool<ToolDragScript>();
+        Assert.Empty(Scene.FindAll<Beckoning>());
+
+        var pimple = manager.Owner.ToWorld(manager.Pimples[0].Position);
+        Player.DragTool(needle, pimple.XY() + new Vector2(0, -0.6f));
+        Assert.True(needle.CanBeDragged);
+        Assert.Single(Scene.FindAll<Beckoning>());
+    }
+
+    [Fact]
     public void The_lancet_pricks_each_pimple_where_its_drawn_point_is()
     {
         Open("Blain,WashFace");
