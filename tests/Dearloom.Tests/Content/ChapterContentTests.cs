@@ -54,6 +54,54 @@ public sealed class ChapterContentTests : TestGame
         }
     }
 
+    /// <summary>Slots whose choice a portrait, of the head and shoulders, does not show.</summary>
+    private static readonly string[] BelowPortraits = ["shoes", "bottom"];
+
+    /// <summary>
+    /// Once the player has chosen something of the hero's look that a portrait would show, a drawn portrait could only guess at it. On a board from then
+    /// on the hero is the figure from the stage, and her lines come without a portrait.
+    /// </summary>
+    [Fact]
+    public void A_hero_whose_look_the_player_chose_is_shown_on_later_boards_as_she_is()
+    {
+        var wrong = new List<string>();
+        foreach (var chapter in DearStoryManager.Instance.ChaptersData)
+        {
+            var id = chapter.ChapterId;
+            chapter.LoadTasksData();
+            var tasks = chapter.TasksData!;
+            var choices = Rows(Find<TextAsset>(id, $"{id}_makeover_config"))
+                .Where(slot => slot.GetField("is_multi_choice") == "1").Select(slot => slot.GetField("makeover_id"))
+                .Except(BelowPortraits).ToHashSet();
+            var hero = tasks.SelectMany(task => Rows(Find<TextAsset>(Product, task.MakeoverStoryId)))
+                .First(line => line.GetField("speaker_position") == "middle").GetField("speaker");
+            var starring = Rows(Find<TextAsset>(id, $"{id}_decorations"))
+                .Where(row => row.GetField("decoration") == "starring").Select(row => row.GetField("board")).ToHashSet();
+
+            var chosen = false;
+            foreach (var task in tasks)
+            {
+                if (chosen && task.StoryID != "")
+                {
+                    var boards = Rows(Find<TextAsset>(id, $"{task.StoryID}_boards"))
+                        .ToDictionary(board => board.GetField("storyboards_id")!, board => board.GetField("storyboard_bg"));
+                    foreach (var line in Rows(Find<TextAsset>(id, $"{task.StoryID}_lines")))
+                    {
+                        var (board, face) = (boards[line.GetField("storyboards_id")!], line.GetField("speaker_face"));
+                        if (line.GetField("speaker") != hero)
+                            continue;
+                        if (face != "")
+                            wrong.Add($"{task.StoryID}, line {line.GetField("line_id")}: {hero} is drawn in {face}");
+                        if (!starring.Contains(board))
+                            wrong.Add($"{task.StoryID}, line {line.GetField("line_id")}: {board} does not star {hero}");
+                    }
+                }
+                chosen |= choices.Contains(task.MakeOverId);
+            }
+        }
+        Assert.Empty(wrong);
+    }
+
     private static T? Find<T>(string package, string name) where T : Asset => Library.Find<T>(package, name);
 
     private static IEnumerable<CSVRecord> Rows(TextAsset? table) => table is null ? [] : new CSVLoader().LoadCSV(table).Records;

@@ -75,7 +75,9 @@ public static class StraightHair
             s.Combed(52, new(0, 62, 6), new(30, 48, 14), new(66, 26, 14), new(98, 8, 12), new(128, 16, 8));
             s.Combed(50, new(0, 42, 4), new(22, 30, 13), new(52, 12, 14), new(80, -4, 12), new(106, -2, 8));
             s.Combed(50, new(0, 80, 5), new(56, 62, 13), new(96, 44, 13), new(140, 44, 8));
-            Wavy(s, 15, 5, 0, new(58, 18, 6), new(68, -10, 6), new(70, -42, 2), new(66, -80, -4));
+            // A tendril in front of the ear. It ends above the chin and clear of the cheek: any lower, its tip would sink into
+            // her neck and stand out beside it as a spike.
+            Wavy(s, 20, 3, 0, new(58, 18, 6), new(66, -8, 7), new(68, -32, 7), new(67, -56, 6));
         });
         var knot = Scalp.At(180, 70, 42);
         Knot(s, knot, 0.062f, tilt: -20);
@@ -91,14 +93,15 @@ public static class StraightHair
                 s.Combed(52, new(i * 36, 64 + i * 4, 4), new(66 + i * 26, 26 + i * 3, 9), new(104 + i * 17, -8, 10),
                     new(168, -36, 10));
             // Loose strands that frame her face end above the jaw: longer, they would come to rest on the chest and jut forward.
-            s.Lock(26, new(62, 24, 5), new(70, -8, 7), new(72, -38, 6), new(73, -60, 5));
-            s.Lock(18, new(104, 4, 4), new(108, -28, 7), new(110, -50, 10), new(108, -68, 12));
+            s.Lock(26, new(62, 24, 5), new(70, -6, 7), new(72, -28, 7), new(73, -44, 7));
+            s.Lock(18, new(104, 4, 4), new(108, -22, 7), new(110, -38, 9), new(108, -50, 10));
         });
         RaggedFringe(s);
         var knot = Scalp.At(166, -36, 36);
         Knot(s, knot, 0.05f, tilt: -115);
+        // Short enough that none shows from the front: a longer one would poke out under an ear, pointing at her cheek.
         for (var i = 0; i < 7; i++)
-            s.Petal(knot, 70 + i * 38 + Scatter(i) * 14, 0.066f + Scatter(i + 9) * 0.012f, 0.009f, s.HairStuff, rise: 0.3f);
+            s.Petal(knot, 70 + i * 38 + Scatter(i) * 14, 0.046f + Scatter(i + 9) * 0.01f, 0.009f, s.HairStuff, rise: 0.3f);
     }
 
     /// <summary>Long hair scraped back into a low ponytail in a scrunchie, with the strands that escaped it.</summary>

@@ -13,8 +13,10 @@ public static class Trousers
     private const float BeltTop = HipWaist + 0.01f, BeltFoot = HipWaist - 0.018f;
 
     // He stands with a hand in a front pocket, so the cloth there stands off far enough to hold it, fingers and all, as a
-    // hand in a pocket fills it out: this deep, between these angles round the leg from the front and these heights.
-    private const float PocketDepth = 0.052f, PocketFrom = -15, PocketTo = 40, PocketRound = 22;
+    // hand in a pocket fills it out: this deep, between these angles round the leg from the front and these heights. Toward
+    // the other leg it rounds off over a wide margin, as cloth drawn over knuckles does; a steep side there would face away
+    // from the light and show as a dark streak down the front of the thigh.
+    private const float PocketDepth = 0.052f, PocketFrom = 0, PocketTo = 40, PocketInside = 70, PocketOutside = 22;
     private const float PocketFoot = 0.68f, PocketMouth = 0.87f, PocketEase = 0.05f;
 
     public static void Dungarees(Sculpt s)
@@ -154,6 +156,7 @@ public static class Trousers
         };
 
     private static float HandInPocket(float angle, float y) => PocketDepth
-        * Plateau(PocketFrom, PocketTo, PocketRound, Maths.TurnBetween(0, angle))
+        * Step(PocketFrom - PocketInside, PocketFrom, Maths.TurnBetween(0, angle))
+        * (1 - Step(PocketTo, PocketTo + PocketOutside, Maths.TurnBetween(0, angle)))
         * Plateau(PocketFoot, PocketMouth, PocketEase, y);
 }

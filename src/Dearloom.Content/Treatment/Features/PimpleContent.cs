@@ -27,25 +27,32 @@ public static class PimpleContent
 
     /// <summary>Each tool lies along x from where it works, so that its step can turn it to come from any side.</summary>
     [BuiltAsset("asmr", Blain2dManager.TemplateName)]
-    private static SceneObject Manager()
+    private static SceneObject LayeredManager() =>
+        Manager(Blain2dManager.TemplateName, (needle, hand) => new Blain2dManager { skeleton = needle, handObj = hand });
+
+    [BuiltAsset("asmr", BlainManager.TemplateName)]
+    private static SceneObject FixedManager() =>
+        Manager(BlainManager.TemplateName, (needle, hand) => new BlainManager { skeleton = needle, handObj = hand });
+
+    private static SceneObject Manager(string name, Func<Skeleton, SceneObject, PimpleCure> cure)
     {
-        var root = new SceneObject(Blain2dManager.TemplateName);
+        var root = new SceneObject(name);
         var needle = Tool(root, "Needle").Figure("Picture", Needle());
         new SceneObject(ToolEntries.GripName, needle) { LocalPosition = NeedleGrip };
         var hand = Tool(root, "Hand");
         var glove = hand.Figure("Picture", Hand());
         (glove.LocalAngle, glove.LocalScale) = (GloveTurn, new(GloveSize));
         new SceneObject(ToolEntries.GripName, hand) { LocalPosition = GloveGrip * GloveSize };
-        return root.With(new Blain2dManager { skeleton = needle.Require<Skeleton>(), handObj = hand });
+        return root.With(cure(needle.Require<Skeleton>(), hand));
     }
 
     private static SceneObject Tool(SceneObject parent, string name) =>
         new SceneObject(name, parent).With(new ToolDragScript()).Hidden();
 
-    [BuiltAsset("asmr", Blain2dManager.CottonTemplate)]
+    [BuiltAsset("asmr", PimpleCure.CottonTemplate)]
     private static SceneObject Cotton()
     {
-        var cotton = new SceneObject(Blain2dManager.CottonTemplate);
+        var cotton = new SceneObject(PimpleCure.CottonTemplate);
         var look = cotton.Drawing("skin_cotton").Owner;
         look.LocalPosition = CottonHangs;
         new SceneObject(ToolEntries.GripName, look);
@@ -53,7 +60,7 @@ public static class PimpleContent
         return cotton.With(pad).With(new TowelToolDragScript());
     }
 
-    [BuiltAsset("asmr", Blain2dManager.PimpleTemplate)]
+    [BuiltAsset("asmr", PimpleCure.PimpleTemplate)]
     private static SceneObject Pimple()
     {
         var rig = NewRig("skin_");
@@ -86,7 +93,7 @@ public static class PimpleContent
                     .Meanwhile(0.7f, Ease.OutQuad).Scale("swelling", 0.45f).Fade("swelling", 0.35f);
             }
         }
-        return new SceneObject(Blain2dManager.PimpleTemplate)
+        return new SceneObject(PimpleCure.PimpleTemplate)
             .With(new Skeleton { Rig = rig.Build(), SortingOrder = PimpleOrder });
     }
 
@@ -95,17 +102,17 @@ public static class PimpleContent
         var rig = NewRig("skin_");
 
         rig.Prop("needle", "needle", Middle, NeedleSize);
-        var way = Blain2dManager.CottonWorking - Blain2dManager.mianPianMovedPos;
+        var way = PimpleCure.CottonWorking - PimpleCure.mianPianMovedPos;
         var packet = Middle + new Vector2(0, -40);
         rig.Prop("cotton", "cotton", packet).Hidden();
         rig.Prop("wrapper", "wrapper", packet).Hidden();
         rig.Prop("top", "wrapper_top", packet).Pivot(packet.X + 116, packet.Y - 96).Hidden();
 
-        rig.Animation(Blain2dManager.doudouZhenJingzhi);
-        rig.Animation(Blain2dManager.doudouZhenZhaYiXia)
+        rig.Animation(PimpleCure.doudouZhenJingzhi);
+        rig.Animation(PimpleCure.doudouZhenZhaYiXia)
             .Then(0.08f).Move("needle", 14, 0).Then(0.12f, Ease.InQuad).Move("needle", -8, 0).Wait(0.1f)
             .Then(0.25f).Rest("needle");
-        rig.Animation(Blain2dManager.mianPianAniName).Hide("needle").Show("cotton wrapper top")
+        rig.Animation(PimpleCure.mianPianAniName).Hide("needle").Show("cotton wrapper top")
             .Then(0.4f).Turn("top", 35).Wobble("wrapper", 2, times: 3)
             .Then(0.3f, Ease.InQuad).Move("top", 240, -60).Turn("top", 80).Fade("top", 0)
             .Then(0.5f, Ease.OutBack).MoveTo("cotton", rig.PixelAt(way.X, way.Y))
@@ -119,8 +126,8 @@ public static class PimpleContent
         rig.Prop("thumb", "thumb", Middle).Pivot(Middle.X + 130, Middle.Y + 190);
         rig.Prop("finger", "finger", Middle).Pivot(Middle.X + 200, Middle.Y + 120);
         rig.Prop("palm", "palm", Middle);
-        rig.Animation(Blain2dManager.doudouShouJingZhi);
-        rig.Animation(Blain2dManager.doudouShouNieYiXia)
+        rig.Animation(PimpleCure.doudouShouJingZhi);
+        rig.Animation(PimpleCure.doudouShouNieYiXia)
             .Then(0.25f).Turn("thumb", 4).Turn("finger", -6)
             .Then(0.45f).Wobble("thumb finger", 1, times: 3)
             .Then(0.25f).Rest("thumb finger");

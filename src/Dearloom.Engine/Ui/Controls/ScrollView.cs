@@ -63,6 +63,34 @@ public class ScrollView : Component, IDraggable, IScrollable
 
     public void StopMoving() => velocity = wheelToGo = Vector2.Zero;
 
+    /// <summary>The normalised position that puts a rect within the content as near the middle of the viewport as it goes.</summary>
+    public Vector2 PositionCentring(UiRect item) => PositionMoving(item, (view, rect) => rect.Centre - view.Centre);
+
+    /// <summary>
+    /// The normalised position nearest to the present one at which the whole of a rect within the content is in view, or its
+    /// start where it is larger than the viewport.
+    /// </summary>
+    public Vector2 PositionShowing(UiRect item) => PositionMoving(item, (view, rect) =>
+        Vector2.Min(rect.Min - view.Min, Vector2.Max(rect.Max - view.Max, Vector2.Zero)));
+
+    /// <param name="shift">How far the viewport must move, given its rect and the item's, both in the viewport's space.</param>
+    private Vector2 PositionMoving(UiRect item, Func<Rect, Rect, Vector2> shift)
+    {
+        Layout.Settle();
+        var viewport = Viewport!;
+        var (extent, position) = (Measure(), NormalisedPosition);
+        var corners = new[] { item.Local.Min, item.Local.Max }
+            .Select(corner => viewport.Owner.ToLocal(item.Owner.ToWorld(corner.WithZ())).XY()).ToArray();
+        var move = shift(viewport.Local, Rect.Spanning(corners[0], corners[1]));
+        for (var axis = 0; axis < 2; axis++)
+        {
+            if (Directions.Has((Axis)axis) && extent.Slack[axis] > 0)
+                position[axis] = Maths.Clamp01(position[axis] + move[axis] / extent.Slack[axis]);
+        }
+
+        return position;
+    }
+
     /// <summary>The three drag calls may be forwarded by a child that takes drags itself.</summary>
     public virtual void OnDragStart(PointerEvent pointer)
     {

@@ -11,4 +11,7 @@ public static class BoardTips
     public const string Recharging = "Recharging";
     public const string Opening = "Opening";
     public const string Locked = "Locked";
+
+    /// <summary>Over a half open lock, which opens when an equal item is merged onto it.</summary>
+    public const string MergeToOpen = "Merge to open";
 }

@@ -8,7 +8,10 @@ public static class ClientProfiles
     public static IReadOnlyList<ClientProfile> All { get; } =
     [
         new(GameData.hangoverModelName, "SuZuiGirlTakeOff") { PupilRise = new(0.016f, 0.064f) },
-        new(GameData.blainModelName, "PimpleModelController") { PupilRise = new(0.032f) },
+        new(GameData.blainModelName, "PimpleModelController")
+        {
+            PupilRise = new(0.032f), SetUp = new() { Shows = ShownModel.Both, ChainsMascara = false },
+        },
         new(GameData.bookwormModelName, "BookwormConroller")
         {
             PupilRise = new(0, 0.064f), EyeMakeupX = 0.64f, FoamAt = new(0.032f, 2.05f, 0),

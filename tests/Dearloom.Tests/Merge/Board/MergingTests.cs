@@ -45,6 +45,34 @@ public sealed class MergingTests : BoardWorld
     }
 
     [Theory]
+    [InlineData(BlockStates.Half, false)]
+    [InlineData(BlockStates.Half, true)]
+    [InlineData(BlockStates.Hidden, false)]
+    [InlineData(BlockStates.Hidden, true)]
+    public void A_half_open_lock_answers_a_tap_or_a_drag_with_how_it_opens_and_points_out_its_twin_and_a_covered_one_answers_nothing(
+        BlockStates state, bool isDrag)
+    {
+        this.OpenBoard(() => BoardSetUp.SaveBoard(
+            [], [new() { category = ItemCategory.Shoes, level = 1, positionIndex = Middle, blockStates = state }]), playerLevel: 3);
+        var twin = this.Put(ItemCategory.Shoes, 1, new(0, 4));
+        var home = twin.WorldPosition;
+
+        if (isDrag)
+            Player.Drag(Middle, new Cell(5, 1));
+        else
+            Player.Tap(Middle);
+        var lean = 0f;
+        for (var i = 0; i < 10; i++, Run(0.05f))
+            lean = Math.Max(lean, twin.WorldPosition.X - home.X);
+
+        var answers = state == BlockStates.Half;
+        Assert.Equal(answers, Scene.FindAll<WorldLabel>().Any(label => label.Text == BoardTips.MergeToOpen));
+        Assert.Equal(answers, Played.Any(sound => sound.Clip.Name == "SfxColdingClick"));
+        Assert.Equal(state, BoardSight.LockOn(Middle)!.blockStates);
+        Assert.Equal(answers, lean > 0.1f);
+    }
+
+    [Theory]
     [InlineData(2, 2, false, "", "Makeup_3")]
     [InlineData(2, 3, false, "Makeup_3", "Makeup_2")]
     [InlineData(9, 9, false, "Makeup_9", "Makeup_9")]

@@ -36,6 +36,36 @@ public sealed class OrderCardTests : TestGame
     }
 
     [Fact]
+    public void A_card_that_becomes_complete_is_brought_into_view_wherever_the_row_was_scrolled_to()
+    {
+        this.OpenOrders(playerLevel: 4, [new(Shoes, 1)], [new(Shoes, 2)], [new(Duck, 1)], [new(Duck, 2)], [new(Clothes, 1)],
+            [Lipstick]);
+        var row = Scene.Find<OrderContainer>()!.m_scrollRect;
+        row.HorizontalPosition = 1;
+        var lipstick = Cards.Single(card => card.Model.items[0] == Lipstick);
+        var shoes = Cards.Single(card => card.Model.items[0] == new CategoryLevelModel(Shoes, 1));
+        Assert.False(IsInView(shoes));
+
+        this.Put(Makeup, 4, new(0, 0));
+        Run(1);
+        Assert.Equal(lipstick, Cards[0]);
+        Assert.True(IsInView(lipstick));
+
+        row.HorizontalPosition = 1;
+        this.Put(Duck, 5, new(1, 0));
+        Run(1);
+        Assert.Equal(1, row.HorizontalPosition, 0.01f);
+
+        bool IsInView(OrderItem card)
+        {
+            var (view, rect) = (row.Viewport!, card.Owner.Rect);
+            var corners = new[] { rect.Local.Min, rect.Local.Max }
+                .Select(corner => view.Owner.ToLocal(rect.Owner.ToWorld(corner.WithZ())).XY()).ToArray();
+            return Rect.Around(view.Local.Centre, view.Local.Size + new Vector2(1)).Encloses(Rect.Spanning(corners[0], corners[1]));
+        }
+    }
+
+    [Fact]
     public void Goods_from_the_inventory_are_given_only_once_and_only_if_the_player_agrees()
     {
         this.OpenOrders(playerLevel: 4, [Lipstick], [Lipstick]);

@@ -91,13 +91,19 @@ public static class AimSkills
         /// from that point it takes hold: it ends where the finger puts the point on the middle of the targets.
         /// </summary>
         /// <param name="begun">Told once the tool has reached the targets, before the rows begin.</param>
-        public void RubTargets(DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null)
+        /// <param name="unmarked">What to rub when nothing marks where: the troubles themselves, as they are drawn.</param>
+        public void RubTargets(
+            DraggedTool tool, string what, Func<bool> isDone, float rowGap, Action? begun = null,
+            IEnumerable<Drawable>? unmarked = null)
         {
             step.Player.WaitUntil(() => isDone() || tool.CanBeDragged, $"{tool} to follow the finger");
             if (isDone())
                 return;
-            var targets = step.WaitForTargets(what);
-            var area = targets.Select(target => target.Area).Aggregate((all, next) => all.Union(next));
+            var drawn = unmarked?.Select(TargetSight.OnScreen).OfType<Rect>().ToList() ?? [];
+            var areas = TargetSight.Targets() is [] && drawn is not []
+                ? drawn
+                : step.WaitForTargets(what).ConvertAll(target => target.Area);
+            var area = areas.Aggregate((all, next) => all.Union(next));
             var stroke = step.WatchHint(tool);
             var grip = step.GripOf(tool, what, stroke);
             var offset = stroke is { } shown ? shown.GripGoal - area.Centre : Vector2.Zero;

@@ -26,7 +26,8 @@ internal static class FacialSkills
     [Plays(GameStep.Blain)]
     private static void CurePimples(StepInPlay step)
     {
-        var pimples = step.Player.WaitFor<Blain2dManager>().Pimples;
+        var pimples = step.Player.WaitFor<PimpleCure>().Pimples;
+        var drawn = pimples.ConvertAll(pimple => pimple.Skeleton.Owner.Require<Drawable>());
         foreach (var (index, pimple) in pimples.Index())
         {
             Treat(index == 0 || index == pimples.Count - 1, "needle", 0.2f);
@@ -39,7 +40,7 @@ internal static class FacialSkills
             step.Player.Wait(2);
             step.Show("unwrapping");
         }
-        WipeEach(step, "cotton");
+        WipeEach(step, "cotton", drawn);
 
         void Treat(bool isPictured, string tool, float seconds)
         {
@@ -85,10 +86,11 @@ internal static class FacialSkills
     }
 
     /// <summary>Wipes every marked spot with the towel, until it leaves.</summary>
-    private static void WipeEach(StepInPlay step, string name)
+    /// <param name="unmarked">What it wipes if no ring marks the spots.</param>
+    private static void WipeEach(StepInPlay step, string name, IEnumerable<Drawable>? unmarked = null)
     {
         var towel = step.Player.WaitForTool<TowelToolDragScript>();
         step.Show($"{name} ready");
-        step.RubTargets(towel, name, () => !towel.CanBeDragged, rowGap: 0.3f, () => step.Show($"{name} at work"));
+        step.RubTargets(towel, name, () => !towel.CanBeDragged, rowGap: 0.3f, () => step.Show($"{name} at work"), unmarked);
     }
 }

@@ -32,6 +32,7 @@ internal static class FirstAidSkills
 
     /// <summary>The band of a client who chooses hers.</summary>
     [Plays(GameStep.WearHeadband, GameData.bookwormModelName)]
+    [Plays(GameStep.WearHeadband, GameData.blainModelName)]
     private static void PickAndWearHeadband(StepInPlay step)
     {
         step.Player.PickToTaste();

@@ -1,9 +1,13 @@
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens;
 
 namespace Dearloom.Game.Merge.Board.Pieces;
 
-/// <summary>A locked cell: covered at first, and then half open, showing the item that it holds.</summary>
-public sealed class Block : Component, IHinted, IPressable, IClickable
+/// <summary>
+/// A locked cell: covered at first, and then half open, showing the item that it holds. A covered one answers nothing; a
+/// half open one cannot be moved, and a tap or a drag on it says so, and says how it opens.
+/// </summary>
+public sealed class Block : Component, IHinted, IPressable, IDraggable, IClickable
 {
     public required SceneObject Hidden;
     public required SceneObject Half;
@@ -12,6 +16,9 @@ public sealed class Block : Component, IHinted, IPressable, IClickable
 
     private Tween? hint;
     private Tween? bounce;
+
+    /// <summary>Whether this press has had its answer, so that a drag released over the lock is not answered twice.</summary>
+    private bool isAnswered;
 
     public BlockData data { get; private set; } = new();
 
@@ -61,6 +68,7 @@ public sealed class Block : Component, IHinted, IPressable, IClickable
 
     void IPressable.OnPress(PointerEvent pointer)
     {
+        isAnswered = false;
         if (!IsHalf)
             return;
         GameWorld.Current.ChangeSelectedBlock((data.category, data.level), Cell);
@@ -69,12 +77,28 @@ public sealed class Block : Component, IHinted, IPressable, IClickable
 
     void IPressable.OnRelease(PointerEvent pointer) => EventUtil.Trigger(EventKeys.ChangeTipTimerStates, true);
 
-    void IClickable.OnClick(PointerEvent pointer)
+    void IDraggable.OnDragStart(PointerEvent pointer) => Refuse();
+
+    void IClickable.OnClick(PointerEvent pointer) => Refuse();
+
+    /// <summary>
+    /// Bounces, floats up how the lock opens, and leans towards an equal item on the board, if there is one, and that item
+    /// towards it.
+    /// </summary>
+    private void Refuse()
     {
-        if (!IsHalf)
+        if (isAnswered || !IsHalf)
             return;
+        isAnswered = true;
+
         bounce?.Kill();
         bounce = Tweens.Sequence(Icon.Owner).ScaleThrough(Icon.Owner, (0.75f, 0.1f), (1.1f, 0.2f), (0.9f, 0.2f), (1, 0.166f));
+        CommonEffect.ShowItemTipEffect(WorldPosition.XY(), BoardTips.MergeToOpen, BoardTips.Delay);
+
+        if (!GameWorld.Current.board.TryToFindItemBase(data.category, data.level, [], out var twin) || twin.isMove)
+            return;
+        twin.MergeableAnimation(true, WorldPosition);
+        MergeableAnimation(true, twin.WorldPosition);
     }
 
     protected override void OnFocus(bool focused) => hint?.Kill();

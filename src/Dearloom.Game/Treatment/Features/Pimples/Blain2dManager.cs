@@ -1,54 +1,18 @@
-using Dearloom.Game.Treatment.Flow.Data;
-using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Features.Pimples;
 
-/// <summary>
-/// A layered character's pimples, from set-up until they are cured: the big ones are pricked and squeezed, the small ones are
-/// pricked, and cotton wipes them all away. Its own skeleton is the needle's, which also holds the cotton's wrapper.
-/// </summary>
-public sealed partial class Blain2dManager : AnimatedFeature
+/// <summary>The pimples of a layered character, where her layout draws them; one shot of her cheeks shows them all.</summary>
+public sealed class Blain2dManager : PimpleCure
 {
     public const string TemplateName = nameof(Blain2dManager);
-    public const string PimpleTemplate = "PimpleModelPrefab", CottonTemplate = "WipeBlainCotton";
 
     /// <summary>How far round each pimple its ring is drawn, for the cotton to wipe.</summary>
     private const float WipeRing = 0.2f;
 
     private static readonly string[] BigNames = ["headd", "leftd", "rightd"], SmallNames = ["headx", "leftx", "rightx"];
 
-    /// <summary>The glove's tool, which carries its skeleton's picture.</summary>
-    public required SceneObject handObj;
-
-    public Base2dModelInfoScript mode2DlInfoScript = null!;
-
-    private readonly Dictionary<BlainStep, List<Pimple>> groups = [];
-
-    /// <summary>The groups of pimples, then what follows them. Work starts on the forehead.</summary>
-    public enum BlainStep
-    {
-        LeftFaceBigBlain, LeftFaceSmallBlain, RightFaceBigBlain, RightFaceSmallBlain, ForeheadBigBlain, ForeheadSmallBlain,
-        TearCottonSheet, WipeBlain,
-    }
-
-    public BlainStep currentBlainStep { get; private set; } = BlainStep.ForeheadBigBlain;
-
-    /// <summary>The big ones, then the small ones.</summary>
-    public List<Pimple> Pimples { get; } = [];
-
-    /// <summary>The lancet's tool, which carries the skeleton's picture, turned and moved to aim.</summary>
-    private SceneObject doudoujingToolObj => needlePicture.Parent!;
-
-    private SceneObject needlePicture => skeleton.Owner;
-
-    private Skeleton HandSkeleton => handObj.GetInChildren<Skeleton>(includeInactive: true)!;
-
-    private ToolDragScript Needle => doudoujingToolObj.Require<ToolDragScript>();
-
-    private ToolDragScript Hand => handObj.Require<ToolDragScript>();
-
-    /// <summary>One shot shows the whole face, so every pimple counts as the forehead's, whatever its shape is called.</summary>
+    /// <summary>Every pimple counts as the forehead's, whatever its shape is called.</summary>
     public void Init(List<SvgShapeModel> ddModels)
     {
         var bySize = ddModels.ToLookup(shape => IsNamed(shape, BigNames));
@@ -56,34 +20,25 @@ public sealed partial class Blain2dManager : AnimatedFeature
         CreateDouDouSet(BlainStep.ForeheadSmallBlain, PimpleKind.Small, bySize[false].Where(shape => IsNamed(shape, SmallNames)));
     }
 
-    public void StartDealBlain(Action? callback)
+    protected override void Follow(SceneObject tool) => mode2DlInfoScript.InitFollowingTool(tool);
+
+    /// <summary>Each ring is its pimple's child, so the cotton takes the two away together.</summary>
+    protected override void OnCottonArrived()
     {
-        CallWhenFinished(callback);
-        StartDealLeftFaceBlain();
+        mode2DlInfoScript.CreateFingerGuide();
+        foreach (var pimple in Pimples)
+            Markers.Ring(pimple.Skeleton.Owner, pimple.Kind.Offset.WithZ(), WipeRing);
     }
 
-    public void StartDealLeftFaceBlain()
-    {
-        // With nothing to touch, the cotton would never be done.
-        if (Pimples is [])
-        {
-            Finish();
-            return;
-        }
+    protected override void OnWiped() => mode2DlInfoScript.HideFingerGuide();
 
-        DragHint.Show(Needle);
-        DragHint.Show(Hand);
-        DoNextBlainStep();
+    protected override void FinishedWipeBlain()
+    {
+        mode2DlInfoScript.ClearFollowing();
+        base.FinishedWipeBlain();
     }
 
     private static bool IsNamed(SvgShapeModel shape, string[] words) => words.Any(shape.svgShapeName.Contains);
-
-    private static BlainStep Following(BlainStep step) => step switch
-    {
-        BlainStep.ForeheadSmallBlain => BlainStep.LeftFaceBigBlain,
-        BlainStep.RightFaceSmallBlain => BlainStep.TearCottonSheet,
-        _ => step + 1,
-    };
 
     private void CreateDouDouSet(BlainStep step, PimpleKind[] kinds, IEnumerable<SvgShapeModel> shapes)
     {
@@ -96,25 +51,7 @@ public sealed partial class Blain2dManager : AnimatedFeature
             }
 
             var position = mode2DlInfoScript.GetObjLocalPositionWithRect(shape.Rect);
-            var pimple = new Pimple(kind, position, Create<Skeleton>(PimpleTemplate, Owner));
-            pimple.Play(kind.Idle);
-            pimple.Skeleton.Owner.LocalPosition = position - kind.Offset.WithZ();
-            groups.TryAdd(step, []);
-            groups[step].Add(pimple);
-            Pimples.Add(pimple);
+            AddPimple(step, kind, position, position - kind.Offset.WithZ());
         }
-    }
-
-    private void DoNextBlainStep()
-    {
-        while (currentBlainStep < BlainStep.TearCottonSheet && !groups.ContainsKey(currentBlainStep))
-            currentBlainStep = Following(currentBlainStep);
-
-        if (groups.ContainsKey(currentBlainStep))
-            startPokeAnimation();
-        else if (GameData.Instance.currentLevel.stepList.Contains(GameStep.TearCottonSheet))
-            TearCottonSheet();
-        else
-            WipeBlain(animation: true);
     }
 }

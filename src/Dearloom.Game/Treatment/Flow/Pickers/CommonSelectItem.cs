@@ -21,7 +21,7 @@ public abstract class CommonSelectItem : Component
     public ResState state { get; private set; }
 
     /// <summary>Clothes have pictures, and so has whatever goes on the face; a sticker is a record of no kind.</summary>
-    protected bool HasPicture => baseRes is FrameMask or Makeup or Eyelash or Lens or { ResType: Cloth.Kind or 0 };
+    protected bool HasPicture => baseRes is FrameMask or Makeup or Eyelash or Lens or Headband or { ResType: Cloth.Kind or 0 };
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {

@@ -3,11 +3,16 @@ using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
 
-/// <summary>The row of order cards, with those nearest to completion first.</summary>
+/// <summary>
+/// The row of order cards, with those nearest to completion first. A card that has just become complete is brought into
+/// view, so that the player sees it is ready wherever the row was scrolled to.
+/// </summary>
 public sealed class OrderContainer : Component
 {
     /// <summary>The order for shorts, with which the tutorial shows how to find out where goods come from.</summary>
     private const int TaughtFixedOrder = 101101;
+
+    private const float ShowReadySeconds = 0.4f;
 
     private static readonly PerGame<bool> isDelivering = new();
 
@@ -18,6 +23,9 @@ public sealed class OrderContainer : Component
     public required SceneObject m_tasksEntry;
 
     private bool _callSort;
+
+    /// <summary>A card that became complete, to be shown once the row is sorted.</summary>
+    private OrderItem? readyCard;
 
     /// <summary>While it is set the cards keep their places.</summary>
     public static bool isPlayingOrderCompletedAni { get => isDelivering.Value; set => isDelivering.Value = value; }
@@ -30,7 +38,7 @@ public sealed class OrderContainer : Component
     {
         foreach (var order in Book.OpenOrders)
             SpawnOrder(order, isNew: false);
-        Sort();
+        Sort(null);
         EventUtil.Subscribe(EventKeys.SpawnNewOrder, SpawnNewOrder);
     }
 
@@ -43,7 +51,7 @@ public sealed class OrderContainer : Component
     private void SpawnNewOrder(object? order)
     {
         SpawnOrder((OrderModel)order!, isNew: true);
-        Sort();
+        Sort(null);
     }
 
     private void SpawnOrder(OrderModel order, bool isNew)
@@ -64,8 +72,9 @@ public sealed class OrderContainer : Component
         MergeGuideController.TryToShowFixedOrderGuide(card, () => m_scrollRect.Enabled = true);
     }
 
-    private void Sort()
+    private void Sort(OrderItem? ready)
     {
+        readyCard = ready ?? readyCard;
         var level = PlayerLevelController.Instance.CurrentLevel;
         m_guideTip.IsActive = level <= Board.LastTaughtLevel && Book.AreAllLevelOrdersCompleted(level);
         if (m_guideTip.IsActive)
@@ -83,5 +92,14 @@ public sealed class OrderContainer : Component
         foreach (var card in cards.OrderByDescending(card => (card.CompletedAll, card.CompletedCount)))
             card.Owner.SiblingIndex = place++;
         _callSort = false;
+        ShowReadyCard();
+    }
+
+    private void ShowReadyCard()
+    {
+        var card = readyCard;
+        readyCard = null;
+        if (card is { IsDisposed: false, CompletedAll: true } && m_scrollRect.Enabled && !m_scrollRect.IsDragging)
+            m_scrollRect.ScrollTo(m_scrollRect.PositionShowing(card.Owner.Rect), ShowReadySeconds);
     }
 }

@@ -62,6 +62,6 @@ public sealed partial class OrderItem
         GameWorld.Current.order.RefreshOrder();
         ObjectPool.Instance.DisposeSceneObject(Owner);
         EventUtil.Trigger(EventKeys.OnOrderItemStatesChanged);
-        _callSort?.Invoke();
+        _callSort?.Invoke(null);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class OrderItem : Component, IDisposeHandler
     public required Image[] m_lights;
 
     private readonly List<OrderGoodsItem> cells = [];
-    private Action? _callSort;
+    /// <summary>The row's sort, told of a card that has just become complete.</summary>
+    private Action<OrderItem?>? _callSort;
 
     public OrderModel Model { get; private set; } = new();
 
@@ -45,7 +46,7 @@ public sealed partial class OrderItem : Component, IDisposeHandler
 
     public bool IsDisposed { get; private set; }
 
-    public void Init(OrderModel order, Action sort, bool isNew)
+    public void Init(OrderModel order, Action<OrderItem?> sort, bool isNew)
     {
         (Model, _callSort, IsDisposed, _isGiveBtnClicked) = (order, sort, false, false);
         SetUI();
@@ -127,7 +128,7 @@ public sealed partial class OrderItem : Component, IDisposeHandler
     private void OnGoodsItemStatesChanged(bool isNews)
     {
         m_giveBtn.Owner.IsActive = m_lightContainer.IsActive = CompletedAll = IsOrderCompleted();
-        _callSort?.Invoke();
+        _callSort?.Invoke(CompletedAll && isNews ? this : null);
         KillLightTweens();
         if (!CompletedAll)
         {

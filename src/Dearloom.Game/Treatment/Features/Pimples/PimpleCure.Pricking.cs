@@ -3,7 +3,7 @@ using Dearloom.Game.Treatment.Flow.Tools;
 namespace Dearloom.Game.Treatment.Features.Pimples;
 
 // The needle and the hand, working through one group.
-public sealed partial class Blain2dManager
+public abstract partial class PimpleCure
 {
     public const string doudouZhenJingzhi = "chulidoudou/2_zhenjingzhi", doudouZhenZhaYiXia = "chulidoudou/2_zhenyuandizayixia";
     public const string doudouShouJingZhi = "chulidoudou/3_shoujingzhi", doudouShouNieYiXia = "chulidoudou/3_shouyuandinieyxia";
@@ -44,7 +44,7 @@ public sealed partial class Blain2dManager
         Needle.Reset();
         (Needle.minDistance, Needle.toolTargetPosition) = (NeedleReach, Current.Position);
         Needle.GetFinished(Prick);
-        mode2DlInfoScript.InitFollowingTool(doudoujingToolObj);
+        Follow(doudoujingToolObj);
 
         // Between small pimples the needle stays on the face, turned as it was, and turns as it snaps onto the next one.
         if (!Current.Kind.IsBig && currentIndex > 0)
@@ -114,7 +114,7 @@ public sealed partial class Blain2dManager
         handObj.LocalAngle = Current.Position.X < 0 ? HandTurnOnHerLeft : HandTurnOnHerRight;
         Hand.HoldByGrip(handObj);
         Hand.Init(Squeeze, null);
-        mode2DlInfoScript.InitFollowingTool(handObj);
+        Follow(handObj);
     }
 
     private void Squeeze()

@@ -5,13 +5,31 @@ using Dearloom.Game.Treatment.Flow.Tools;
 namespace Dearloom.Game.Treatment.Features.Pimples;
 
 // The cotton: unwrapped, and then wiped over every pimple.
-public sealed partial class Blain2dManager
+public abstract partial class PimpleCure
 {
     public const string mianPianAniName = "mianpiancadoudou/1_sikaimianpiandaoju";
     public static readonly Vector3 mianPianMovedPos = new(0.602f, -0.55f, 0), CottonWorking = new(0.6f, 0.44f, 0);
 
     private const float WrapperSeconds = 0.5f;
-    private static readonly Vector3 mianPianOriginPos = new(3, -0.55f, 0), CottonOrigin = new(3, 0.44f, 0);
+    private static readonly Vector3 mianPianOriginPos = new(3, -0.55f, 0);
+
+    /// <summary>Where the cotton comes in from, when it is not unwrapped on her face.</summary>
+    protected virtual Vector3 CottonOrigin => new(3, 0.44f, 0);
+
+    /// <summary>What marks the pimples once the cotton is there to wipe them.</summary>
+    protected virtual void OnCottonArrived() { }
+
+    /// <summary>What goes once the last pimple has been wiped, as the cotton leaves.</summary>
+    protected virtual void OnWiped() { }
+
+    /// <summary>Clears the pimples and the glove away, once the cotton has gone.</summary>
+    protected virtual void FinishedWipeBlain()
+    {
+        foreach (var pimple in Pimples)
+            pimple.Skeleton.Owner.Destroy();
+        handObj.Destroy();
+        Finish();
+    }
 
     private void TearCottonSheet() => CameraHelper.Instance.SetCameraToCheek(() =>
     {
@@ -29,6 +47,7 @@ public sealed partial class Blain2dManager
 
     private void FinishTearMianPianAnimation()
     {
+        mode2DlInfoScript.ClearFollowing();
         doudoujingToolObj.IsActive = false;
         WipeBlain(animation: false);
     }
@@ -41,27 +60,10 @@ public sealed partial class Blain2dManager
             var cotton = Create<TowelToolDragScript>(CottonTemplate, Owner);
             (cotton.toolOriginPosition, cotton.toolMovedPosition) = (CottonOrigin, CottonWorking);
             cotton.HoldByGrip(cotton.Owner.GetInChildren<Drawable>()!.Owner);
-            mode2DlInfoScript.InitFollowingTool(cotton.Owner);
             cotton.WipeAway(
                 Pimples.ConvertAll(pimple => pimple.Skeleton.Owner), FinishedWipeBlain,
-                arrived: CreateWipeBlainXuXian, wiped: mode2DlInfoScript.HideFingerGuide, animation);
+                arrived: OnCottonArrived, wiped: OnWiped, animation);
+            Follow(cotton.Owner);
         });
-    }
-
-    /// <summary>Each ring is its pimple's child, so the cotton takes the two away together.</summary>
-    private void CreateWipeBlainXuXian()
-    {
-        mode2DlInfoScript.CreateFingerGuide();
-        foreach (var pimple in Pimples)
-            Markers.Ring(pimple.Skeleton.Owner, pimple.Kind.Offset.WithZ(), WipeRing);
-    }
-
-    private void FinishedWipeBlain()
-    {
-        mode2DlInfoScript.ClearFollowing();
-        foreach (var pimple in Pimples)
-            pimple.Skeleton.Owner.Destroy();
-        handObj.Destroy();
-        Finish();
     }
 }
