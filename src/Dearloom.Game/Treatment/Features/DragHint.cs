@@ -13,6 +13,12 @@ public sealed class DragHint : Component
 
     private const float Period = 2.2f;
 
+    /// <summary>
+    /// The shortest way on the screen, in pixels, that the hand goes to a target. A tool that waits close by it is led on
+    /// through it, so that the way reads as a drag and not a nudge; the tool snaps as it passes.
+    /// </summary>
+    public const float ShortestWay = 240;
+
     // At its fullest the hand still lets the tool that it holds and the ring that it leads to show through.
     public const float Fullest = 0.7f;
 
@@ -31,10 +37,24 @@ public sealed class DragHint : Component
     /// <summary>How far the hand goes to and fro there.</summary>
     public float RubWidth = 1;
 
+    /// <summary>
+    /// For a tool that rubs: the world point where the work has most left to do, or null where nothing is. The hand rubs
+    /// there, in short strokes, from the next time that it shows, so that the last specks are not hunted for.
+    /// </summary>
+    public Func<Vector3?>? Leftover;
+
+    /// <summary>How much of the whole width the hand rubs over where a little is left.</summary>
+    private const float LeftoverShare = 0.3f;
+
     private float waited;
+    private Vector3? leftSpot;
 
     /// <summary>Where the tool's working point must go, with the hand's rubbing to and fro.</summary>
-    private Vector3 Goal => RubSpot + Vector3.UnitX * Rubbing.At(waited) * RubWidth ?? TargetOf((ToolDragScript)Tool);
+    private Vector3 Goal => leftSpot is { } left ? left + Vector3.UnitX * Rubbing.At(waited) * RubWidth * LeftoverShare
+        : RubSpot + Vector3.UnitX * Rubbing.At(waited) * RubWidth ?? TargetOf((ToolDragScript)Tool);
+
+    /// <summary>The hint of a tool, where it has one.</summary>
+    public static DragHint? Of(DraggedTool tool) => Scene.FindAll<DragHint>().FirstOrDefault(hint => hint.Tool == tool);
 
     /// <summary>Gives any tool a hint that lasts as long as it does: to its target, or else over an area of the world.</summary>
     public static void Show(DraggedTool tool, Rect? rubbed = null)
@@ -52,9 +72,14 @@ public sealed class DragHint : Component
         }
 
         Hand.Enabled = Tool.CanBeDragged && !Hints.StandAside;
+        var was = waited;
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;
         if (!Hand.Enabled)
             return;
+
+        // Each stroke starts over what is left by then, and holds there until it is done.
+        if (waited <= was || was == 0)
+            leftSpot = Leftover?.Invoke();
 
         var (grip, finger) = Stroke();
         Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
@@ -63,13 +88,16 @@ public sealed class DragHint : Component
 
     /// <summary>
     /// Where the hand takes hold, where a press lifts the tool to, and where it lets go: as the tool's working point must go,
-    /// but by the finger, which moves the tool a little further across the screen than it goes itself.
+    /// but by the finger, which moves the tool a little further across the screen than it goes itself, and never less far
+    /// than the shortest way.
     /// </summary>
     private (Vector3 Grip, Vector3 Finger) Stroke()
     {
         var camera = Tool.m_camera;
         var grip = Tool.GripPoint ?? Tool.Owner.Position;
         var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(Tool.WorkingSpot)) / DraggedTool.FingerGain;
+        if (RubSpot is null && way.Length() is > 0 and < ShortestWay)
+            way *= ShortestWay / way.Length();
         return (grip, camera.ScreenToWorld(camera.WorldToScreen(grip) + way).WithZ(grip.Z));
     }
 

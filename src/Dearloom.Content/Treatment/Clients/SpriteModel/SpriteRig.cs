@@ -42,7 +42,8 @@ internal static class SpriteRig
         var bothOut = rig.Pose(leftOut).Hide("lens.R");
         var leftSoothed = rig.Pose(bothOut).Do(t => Soothe(t, "L"));
         var soothed = rig.Pose(leftSoothed).Do(t => Soothe(t, "R")).Swap("mouth", "mouth_calm");
-        var lying = rig.Pose(soothed).Show("pillow").Hide("smudge gunk tousle").Lids("", "shut").Rest("ear")
+        // What no step treats stays as she came: the party's confetti in her hair.
+        var lying = rig.Pose(soothed).Show("pillow").Hide("smudge gunk").Lids("", "shut").Rest("ear")
             .MoveTo("all", rig.PixelAt(makeUpPos.X, makeUpPos.Y)).Scale("all", LyingScale).Turn("all", LyingTurn);
 
         rig.Animation(ren_chushiAniName, weary).Repeat(12, t => t.Wait(2.4f).Blink("", "tired", shutFor: 0.25f));

@@ -71,6 +71,22 @@ public sealed class FirstLevelTests : TestGame
     }
 
     [Fact]
+    public void What_no_step_treats_is_still_on_her_in_the_photo_and_her_wilted_crown_has_bloomed()
+    {
+        this.OpenLevel(LevelId);
+        Player.WaitFor<SpriteSkeletonModelController>();
+        var sprite = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Slot("crown") is not null);
+        string? Worn(string part) => sprite.Slot(part)!.Picture?.Name;
+        var confetti = Worn("tousle");
+        Assert.Equal("crown_wilted", Worn("crown"));
+
+        Player.PlaySteps();
+        Assert.NotNull(confetti);
+        Assert.Equal(confetti, Worn("tousle"));
+        Assert.Equal("crown", Worn("crown"));
+    }
+
+    [Fact]
     public void Taking_the_makeup_off_leaves_the_gunk_under_it_softened_for_the_swab_and_the_tweezers()
     {
         this.OpenLevel(LevelId);
