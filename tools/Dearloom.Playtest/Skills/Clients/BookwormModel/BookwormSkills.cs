@@ -28,11 +28,13 @@ internal static class BookwormSkills
         step.Player.Wait(SkeletalSkills.Glance);
         step.Show("drill ready");
 
-        // Her left tooth, ground down, only decides when the half way is pictured.
+        // The drill never snaps: its burr goes over the teeth as the outline frames them, her left half first.
+        var teeth = step.WaitForTargets("drill")[0].Drawing.Bounds;
         var left = step.Player.WaitFor<BookwormSkeletonModelController>().baoYaLeftObj.Require<AlphaCoverage>();
-        step.RubTargets(drill, "drill", () => left.RatioA < BookwormSkeletonModelController.GroundAway, DrillRowGap);
+        var herLeft = Rect.Spanning(new(teeth.Centre.X, teeth.Min.Y), teeth.Max);
+        step.Player.Rub(drill, herLeft, () => left.RatioA < BookwormSkeletonModelController.GroundAway, DrillRowGap);
         step.Show("left tooth even");
-        step.RubTargets(drill, "drill", () => step.IsOver || !drill.IsAlive() || !drill.CanBeDragged, DrillRowGap);
+        step.Player.Rub(drill, teeth, () => step.IsOver || !drill.IsAlive(), DrillRowGap);
         step.Player.WaitUntil(() => step.IsOver, "the drill to leave");
         step.Show("even teeth");
     }
