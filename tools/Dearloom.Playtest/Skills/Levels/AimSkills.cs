@@ -47,8 +47,11 @@ public static class AimSkills
         public Work WaitForWork()
         {
             Work? work = null;
-            step.Player.WaitUntil(() => (work = Seen()) is not null, "something to do");
+            step.Player.WaitUntil(() => (work = Seen()) is not null, $"something to do, with {Tools()} and {TargetSight.Targets().Count} targets");
             return work!.Value;
+
+            static string Tools() => string.Join(", ", Scene.FindAll<DraggedTool>().Select(tool =>
+                $"{tool.Owner.Name} {(tool.CanBeDragged ? "following" : "still")} {(TargetSight.PictureOf(tool) is { } picture ? $"{TargetSight.OnScreen(picture)}" : "undrawn")}"));
 
             Work? Seen() => step.IsOver ? Work.Over
                 : TargetSight.PullHint() is var (from, _) && TargetSight.PatchAt(from) is not null ? Work.Peel
