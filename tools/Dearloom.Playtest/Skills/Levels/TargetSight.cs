@@ -17,6 +17,9 @@ public static class TargetSight
     /// <summary>Below this, a picture has faded out of sight.</summary>
     private const float Faint = 0.2f;
 
+    /// <summary>How wide, in pixels, the spot is that a prompt's hand points at.</summary>
+    private const float Fingertip = 40;
+
     /// <summary>How far outside a tool's picture, in pixels, its working point may lie, as a brush's bristles end.</summary>
     private const float WorkingSlack = 20;
 
@@ -32,7 +35,7 @@ public static class TargetSight
     /// <summary>The targets on the screen, each with what it is drawn by.</summary>
     public static List<(Rect Area, Drawable Drawing)> Targets() =>
     [
-        .. Scene.FindAll<Drawable>().Where(IsTarget).Select(drawing => (Area: OnScreen(drawing), Drawing: drawing))
+        .. Scene.FindAll<Drawable>().Where(IsTarget).Select(drawing => (Area: TargetArea(drawing), Drawing: drawing))
             .Where(target => target.Area is { IsEmpty: false } area && area.Overlaps(Screen.Bounds))
             .Select(target => (target.Area!.Value, target.Drawing)),
     ];
@@ -50,7 +53,7 @@ public static class TargetSight
 
     /// <summary>Those of the targets that are still drawn, where they are drawn now.</summary>
     public static List<(Rect Area, Drawable Drawing)> StillDrawn(IEnumerable<(Rect Area, Drawable Drawing)> targets) =>
-        [.. targets.Select(target => (Area: OnScreen(target.Drawing), target.Drawing)).Where(target => target.Area is not null)
+        [.. targets.Select(target => (Area: TargetArea(target.Drawing), target.Drawing)).Where(target => target.Area is not null)
             .Select(target => (target.Area!.Value, target.Drawing))];
 
     /// <summary>
@@ -160,8 +163,24 @@ public static class TargetSight
         return last;
     }
 
+    /// <summary>
+    /// Whether it is the hand of a tapping prompt, which may be all that a prompt shows: its fingertip points at the spot
+    /// where the prompt stands.
+    /// </summary>
+    private static bool IsPromptHand(Drawable drawing) =>
+        drawing is SpriteRenderer { Owner: { Name: "Hand", Parent: { } prompt } } && prompt.Children.Any(child => child.Name == "Ring");
+
+    /// <summary>Where a target is drawn: a prompt's hand by the spot that it points at, and all else as it is drawn.</summary>
+    private static Rect? TargetArea(Drawable drawing) => IsPromptHand(drawing) ? SpotOf(drawing) : OnScreen(drawing);
+
+    /// <summary>The spot that a prompt's hand points at, as large as the hand's fingertip.</summary>
+    private static Rect? SpotOf(Drawable hand) => OnScreen(hand) is not null && CameraOf(hand) is { } camera
+        ? Rect.Around(camera.WorldToScreen(hand.Owner.Parent!.Position), new(Fingertip))
+        : null;
+
     private static bool IsTarget(Drawable drawing) => drawing switch
     {
+        SpriteRenderer when IsPromptHand(drawing) => true,
         SpriteRenderer ring => RingPictures.Contains(ring.Sprite?.Name),
         LineRenderer outline => outline.Owner.Layer == RenderLayer.Outline,
         _ => false,
