@@ -27,6 +27,9 @@ public static class PeelSkills
     /// <summary>Long enough for a sticker pulled too short to have sprung back and to take the finger again.</summary>
     private const float SpringBackSeconds = 0.8f;
 
+    /// <summary>Long enough for a sticker pulled far enough to have flown away, while its flap is still drawn.</summary>
+    private const float FlyingSeconds = 3;
+
     /// <summary>The part of the screen, as shares of it, that is clear of buttons.</summary>
     private static readonly Rect Reach = new(0.02f, 0.2f, 0.96f, 0.62f);
 
@@ -85,11 +88,17 @@ public static class PeelSkills
         public void Peel(PeelHint hint)
         {
             var isOff = () => TargetSight.OnScreen(hint.Patch.Bottom) is null;
+            var isCurled = () => TargetSight.OnScreen(hint.Patch.Flap) is not null;
             for (var pull = 1; pull <= MostPulls && !isOff(); pull++)
             {
-                // A pull that fell short lets the sticker spring back before it takes the finger again.
-                for (var waited = 0f; waited < SpringBackSeconds && !isOff(); waited += GameRig.FrameLength)
+                // A pull that fell short lets the sticker spring back before it takes the finger again. One long enough sends
+                // it flying with its flap still drawn: pulling again then would take hold of the sticker that comes after it,
+                // which takes a finger down anywhere.
+                for (var waited = 0f; !isOff() && (waited < SpringBackSeconds || isCurled() && waited < FlyingSeconds);
+                     waited += GameRig.FrameLength)
                     player.Wait(GameRig.FrameLength);
+                if (isOff())
+                    break;
                 player.Pull(hint, FullPull * pull);
                 player.Release();
             }
