@@ -53,11 +53,14 @@ public static class PimpleContent
     private static SceneObject Cotton()
     {
         var cotton = new SceneObject(PimpleCure.CottonTemplate);
-        var look = cotton.Drawing("skin_cotton").Owner;
+        var sheet = cotton.Drawing("skin_cotton");
+        var look = sheet.Owner;
         look.LocalPosition = CottonHangs;
         new SceneObject(ToolEntries.GripName, look);
         var pad = new BoxCollider { IsTrigger = true, Size = new(0.3f), Offset = CottonHangs.XY() };
-        return cotton.With(pad).With(new TowelToolDragScript());
+        // The sheet is as big as a pimple, so while it is held the pimple that it wipes shows through it.
+        var drag = cotton.With(pad).Add<TowelToolDragScript>();
+        return cotton.With(new SeeThroughWhileHeld { Tool = drag, Looks = [sheet] });
     }
 
     [BuiltAsset("asmr", PimpleCure.PimpleTemplate)]

@@ -15,6 +15,10 @@ public static class TowelPass
         towel.waterDropCount = pieces.Count;
         towel.SetTouchDownAndTouchUpCallback(
             () => SoundMgr.Instance.PlaySound(SoundName.towel_wipe, loop: true), SoundMgr.Instance.StopSound);
+        // A towel that is seen through while held is seen through while it lies on what it has still to wipe, too.
+        var look = towel.Owner.Get<SeeThroughWhileHeld>();
+        if (look is not null && pieces.Count > 0)
+            look.WorkArea = pieces.Select(piece => piece.Require<Drawable>().Bounds).Aggregate((all, one) => all.Union(one));
         towel.Init(Leave, Arrive, slides);
 
         void Arrive()
@@ -33,6 +37,7 @@ public static class TowelPass
         void Leave()
         {
             SoundMgr.Instance.StopSound();
+            look?.WorkArea = null;
             wiped?.Invoke();
             towel.Unload();
             towel.Withdraw(towel.Owner.Destroy + left);

@@ -17,27 +17,39 @@ public sealed class SeeThroughWhileHeld : Component
     /// <summary>The pictures that fade: the tool's own, and not its hint.</summary>
     public required Drawable[] Looks;
 
-    /// <summary>Where the tool rubs, in the world: a tool that lies there with work left does not hide it.</summary>
+    /// <summary>Where the tool rubs, in the world, while work is left there: a tool that lies there does not hide it.</summary>
     public Rect? WorkArea;
 
     private float alpha = 1;
+    private bool isShown;
 
     protected override void OnLateUpdate()
     {
         if (!Tool.IsAlive())
             return;
-        var goal = Tool.CanBeDragged && (Tool.m_IsTouchDown || LiesOnWork()) ? HeldAlpha : 1;
+        // A tool that comes in over its work by itself is seen through as it comes, before the finger can take it.
+        var goal = Tool.CanBeDragged && Tool.m_IsTouchDown || LiesOnWork() ? HeldAlpha : 1;
+        var isFirst = !isShown;
+        isShown = true;
         if (alpha == goal)
             return;
-        alpha = alpha < goal ? MathF.Min(goal, alpha + FadePerSecond * Clock.Delta) : MathF.Max(goal, alpha - FadePerSecond * Clock.Delta);
+        // One that first shows already over its work shows through from the start, rather than hiding it for a moment.
+        alpha = isFirst ? goal
+            : alpha < goal ? MathF.Min(goal, alpha + FadePerSecond * Clock.Delta) : MathF.Max(goal, alpha - FadePerSecond * Clock.Delta);
         foreach (var look in Looks)
             look.Material.Alpha = alpha;
     }
 
-    /// <summary>Whether the point that rubs, its brush or else its own middle, is over the work.</summary>
+    /// <summary>
+    /// Whether the tool is over the work: the point of its brush, or for a tool that wipes with the whole of itself, as a
+    /// cotton sheet does, any of its pictures.
+    /// </summary>
     private bool LiesOnWork()
     {
-        var rubbing = Tool.Owner.GetInChildren<PaintBrush>(includeInactive: true)?.Owner ?? Tool.Owner;
-        return WorkArea?.Contains(rubbing.Position.XY()) == true;
+        if (WorkArea is not { } work)
+            return false;
+        return Tool.Owner.GetInChildren<PaintBrush>(includeInactive: true) is { } brush
+            ? work.Contains(brush.Owner.Position.XY())
+            : Looks.Any(look => look.Bounds.Overlaps(work));
     }
 }
