@@ -26,12 +26,22 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
     private Camera m_camera = null!;
     private bool listens;
 
+    /// <summary>Counts the starts, so that a wait begun before the last one comes to nothing.</summary>
+    private int starts;
+
     /// <summary>The prompt that waits for a tap; null between pieces.</summary>
     public SceneObject? currentPlane { get; private set; }
 
-    /// <summary>With no pieces it finishes inside the call.</summary>
+    /// <summary>
+    /// With no pieces it finishes inside the call. Started again, it goes on from the piece that it had come to, with the
+    /// prompt and the sparks shown anew.
+    /// </summary>
     public void Start(List<SceneObject> items, List<Vector3> hints, List<float> sizes, Action done)
     {
+        starts++;
+        Markers.Remove(currentPlane);
+        Markers.Remove(currentSpark);
+        (currentPlane, currentSpark) = (null, null);
         (pieces, points, scales, finished) = (items, hints, sizes, done);
         m_camera = Camera.Main!;
         Listen();
@@ -86,7 +96,12 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
         currentPlane = null;
         currentSpark!.Require<ParticleEmitter>().Play();
         currentRemovedIndex++;
-        runner.StartRoutine(Base2dModelInfoScript.Delay(SecondsBetweenPieces, DelayDoNextStep));
+        var start = starts;
+        runner.StartRoutine(Base2dModelInfoScript.Delay(SecondsBetweenPieces, () =>
+        {
+            if (start == starts)
+                DelayDoNextStep();
+        }));
         SoundMgr.Instance.PlaySound(SoundName.remove_dirt);
     }
 
