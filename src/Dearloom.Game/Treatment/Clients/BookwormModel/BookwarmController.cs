@@ -12,7 +12,7 @@ public sealed class BookwarmController : BaseController
     private BookwormModelInfoScript bookwormModelInfoScript => (BookwormModelInfoScript)SpriteModelInfoScript;
 
     protected override BaseSkeletonModelController InitSkeletal() => bookwormSkeletonModelScript =
-        InitSkeletal<BookwormSkeletonModelController>(bookworm => bookworm.bookwormModelInfoScript = bookwormModelInfoScript);
+        InitSkeletal<BookwormSkeletonModelController>(bookworm => bookworm.modelInfoScript = bookwormModelInfoScript);
 
     protected override Action? HandlerOf(GameStep step) => step switch
     {

@@ -57,7 +57,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         Guide = new(-1.9f, 5.13f, 1.83f, 2.59f),
     };
 
-    public BookwormModelInfoScript? bookwormModelInfoScript;
+    public BookwormModelInfoScript? modelInfoScript;
 
     public required SceneObject bookwormMouthObj;
     public required List<SceneObject> needRemovedObj;
@@ -76,7 +76,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     private Skeleton Mouth { get; set; } = null!;
 
-    protected override Base2dModelInfoScript? Gaze => bookwormModelInfoScript;
+    protected override Base2dModelInfoScript? Gaze => modelInfoScript;
 
     public override void Init()
     {
