@@ -188,6 +188,9 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         finishCutBracesCallback?.Invoke();
     }
 
+    /// <summary>Gives the grinding's callback, as the drill does once it has left.</summary>
+    public void FinishGrindBucktooth() => finishGrindBucktoothCallback?.Invoke();
+
     protected override void OnDestroy() => removeOrderScript?.Unload();
 
     private void FinishDrilling()
@@ -197,7 +200,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         baoYaLeftObj.Destroy();
         baoYaRightObj.Destroy();
         toolObj.IsActive = false;
-        finishGrindBucktoothCallback?.Invoke();
+        FinishGrindBucktooth();
     }
 
     private void PuffDust()
