@@ -29,8 +29,10 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     /// <summary>How long a puff of dust lasts before its copy goes back to the pool.</summary>
     public const float DustSeconds = 1.3f;
 
+    /// <summary>The band as it is dragged onto her hair, a drag tool that keeps its own reach.</summary>
+    public const string HeadbandTemplate = "HeadbandDrag";
+
     private const int DustCopies = 10;
-    private const float BandReach = 0.6f;
 
     public static readonly Vector3 Teeth = new(0, 0.95f, 0);
 
@@ -52,7 +54,8 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         Guide = new(-0.181f, 1.066f, 0.17f, 0.836f),
     };
 
-    public static readonly DragPass ToHair = new("", new(5, -1.5f, 0), new(0.6f, -1.5f, 0), new(-0.026f, 3.326f, 0), BandReach)
+    /// <summary>Its reach is not asked for: the band keeps the one of its template.</summary>
+    public static readonly DragPass ToHair = new("", new(5, -1.5f, 0), new(0.6f, -1.5f, 0), new(-0.026f, 3.326f, 0), 0)
     {
         Guide = new(-1.9f, 5.13f, 1.83f, 2.59f),
     };
@@ -163,10 +166,9 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     /// <summary>Drags the band onto her hair, over the fringe combed back. No level asks for it: her 2D face wears its bands.</summary>
     public void StartWearHeadband(Action? callback)
     {
-        var look = faGuObj.Require<SpriteRenderer>();
-        var band = new SceneObject("FaGu", modelObj);
-        band.Add(new SpriteRenderer { Sprite = look.Sprite, SortingOrder = look.SortingOrder });
-        var drag = band.Add(new ToolDragScript { minDistance = ToHair.MinDistance });
+        var band = Feature.Load(HeadbandTemplate).Instantiate(modelObj);
+        band.Require<SpriteRenderer>().Sprite = faGuObj.Require<SpriteRenderer>().Sprite;
+        var drag = band.Require<ToolDragScript>();
         drag.Reset();
         (drag.toolOriginPosition, drag.toolMovedPosition, drag.toolTargetPosition) = (ToHair.Origin, ToHair.Moved, ToHair.Target);
         drag.Init(Arrive, () => SoundMgr.Instance.PlaySound(SoundName.headband), () => DrawGuide(ToHair.Guide!));

@@ -87,6 +87,26 @@ public sealed class BookwormLevelTests : TestGame
     }
 
     [Fact]
+    public void Her_band_is_dragged_from_its_template_with_its_reach_and_leaves_her_hair_combed_back_under_it()
+    {
+        // A step that she does not play keeps her level waiting, her skeleton on screen.
+        this.OpenLevel(new Level { levelId = "bookworm_band", modelName = GameData.bookwormModelName, steps = "ClipEyelash" });
+        var bookworm = Player.WaitFor<BookwormSkeletonModelController>();
+        var worn = 0;
+        bookworm.StartWearHeadband(() => worn++);
+        var band = Player.WaitForTool<ToolDragScript>();
+        var template = ResManager.Load<Template>(BookwormSkeletonModelController.HeadbandTemplate)!.Root.Require<ToolDragScript>();
+        Assert.Equal((bookworm.modelObj, template.minDistance), (band.Owner.Parent, band.minDistance));
+        Assert.Equal(bookworm.faGuObj.Require<SpriteRenderer>().Sprite, band.Owner.Require<SpriteRenderer>().Sprite);
+
+        Player.DragToTarget(band);
+        Player.WaitUntil(() => worn == 1, "the band to sit");
+        Assert.Equal((false, true, true), (bookworm.hairstyleBeforeFaGuObj.IsActive, bookworm.hairstyleAfterFaGuObj.IsActive,
+            bookworm.faGuObj.IsActive));
+        Assert.True(band.Owner.IsDestroyed);
+    }
+
+    [Fact]
     public void Her_hair_is_drawn_whole_over_her_face()
     {
         this.OpenLevel(LevelId);
