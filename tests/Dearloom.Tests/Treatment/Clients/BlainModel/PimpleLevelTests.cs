@@ -1,6 +1,8 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Treatment.Features.Masks;
 using Dearloom.Game.Treatment.Features.Pimples;
+using Dearloom.Game.Treatment.Features.Washing;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -46,6 +48,7 @@ public sealed class PimpleLevelTests : TestGame
         Assert.Equal(["mianmo08.png", "mianmobai08.png"], Player.WaitForChoices().Select(cell => cell.baseRes!.Name));
         Run(3);
         Assert.Equal(7, level.currentStepIndex);
+        Assert.Empty(Scene.FindAll<FrameMaskFeatureManager>());
         Player.PlayStep();
         Assert.Equal((GameStep.Foundation, 9), (level.stepList[level.currentStepIndex], Progress));
     }

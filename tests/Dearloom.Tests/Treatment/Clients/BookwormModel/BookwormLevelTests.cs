@@ -55,7 +55,33 @@ public sealed class BookwormLevelTests : TestGame
         Assert.InRange(Clock.Time - leaving, 0.65f, 0.8f);
         Assert.Equal(new(1.5f, 0.005f), last.XY(), (a, b) => Vector2.Distance(a, b) < 0.05f);
         Assert.All(teeth, tooth => Assert.True(tooth.IsDestroyed));
+        Assert.Equal((false, 0), (bookworm.toolObj.IsActive, Puffs(bookworm)));
         Assert.Equal(grinding + 1, level.currentStepIndex);
+    }
+
+    [Fact]
+    public void Dusting_started_again_goes_on_from_the_piece_it_had_come_to_and_hears_each_tap_once()
+    {
+        this.OpenLevel(new Level { levelId = "bookworm_dust", modelName = GameData.bookwormModelName, steps = "RemoveDirt" });
+        var bookworm = Player.WaitFor<BookwormSkeletonModelController>();
+        TapOn(Player.WaitFor(() => bookworm.removeOrderScript?.currentPlane, "the first prompt"));
+        Player.WaitFor(() => bookworm.removeOrderScript?.currentPlane, "the second prompt");
+
+        var finished = 0;
+        bookworm.StartRemoveDirts(() => finished++);
+        var prompt = bookworm.removeOrderScript!.currentPlane!;
+        Assert.Equal(BookwormSkeletonModelController.DirtPoints[1].XY(), prompt.LocalPosition.XY());
+        Assert.Single(bookworm.Owner.Children, child => child.IsActive && child.Name.StartsWith("Prompt", StringComparison.Ordinal));
+
+        foreach (var dirt in bookworm.needRemovedObj.Skip(1))
+        {
+            TapOn(Player.WaitFor(() => bookworm.removeOrderScript.currentPlane, "a prompt"));
+            Player.WaitUntil(() => dirt.IsDestroyed, "the dirt to go");
+        }
+
+        Player.WaitUntil(() => finished > 0, "the dusting to end");
+        Run(2);
+        Assert.Equal(1, finished);
     }
 
     [Fact]
@@ -115,7 +141,13 @@ public sealed class BookwormLevelTests : TestGame
         Assert.InRange(hair.Bounds.Width, 3.9f, 4.1f);
     }
 
+    private void TapOn(SceneObject prompt)
+    {
+        Player.WaitForCamera();
+        Player.Tap(Camera.Main!.WorldToScreen(prompt.Position));
+    }
+
     /// <summary>The puffs of dust that are out of their pool, beside the template that they are copied from.</summary>
     private static int Puffs(BookwormSkeletonModelController bookworm) =>
-        bookworm.Owner.Children.Count(child => child.IsActive && child.Get<ParticleEmitter>() is not null);
+        bookworm.Owner.Children.Count(child => child.IsActive && child.Name == bookworm.zuanYaParticleSystem.Name);
 }
