@@ -70,5 +70,11 @@ public sealed record LevelSetUp
     /// <summary>Whether she is left blinking after her lips are painted, rather than with her eyes open.</summary>
     public bool BlinksAfterLips { get; init; }
 
+    /// <summary>Whether she picks her band, her eyes open, rather than wearing the first of the level's.</summary>
+    public bool PicksBand { get; init; }
+
+    /// <summary>Whether the level lets her band settle a moment before it goes on.</summary>
+    public bool BandSettles { get; init; } = true;
+
     public FirstShot? FirstShot { get; init; }
 }

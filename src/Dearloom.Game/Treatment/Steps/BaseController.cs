@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -52,7 +53,7 @@ public abstract partial class BaseController : Component
         GameContoller.Instance.TryToAddLevelStage(level, level.currentStepIndex);
         if (level.currentStepIndex < level.stepList.Count)
         {
-            HandlerOf(level.stepList[level.currentStepIndex])?.Invoke();
+            StepOf(level.stepList[level.currentStepIndex])?.Invoke();
             return;
         }
 
@@ -62,7 +63,7 @@ public abstract partial class BaseController : Component
     }
 
     /// <summary>Whether it can start the step. A level waits for ever on one that it cannot.</summary>
-    public bool Plays(GameStep step) => HandlerOf(step) is not null;
+    public bool Plays(GameStep step) => StepOf(step) is not null;
 
     /// <summary>What Next does when no step is waiting for it.</summary>
     public virtual void DoBtnClickNextStep() { }

@@ -1,7 +1,9 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Steps;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
@@ -57,6 +59,15 @@ public sealed class BookwormLevelTests : TestGame
         Assert.All(teeth, tooth => Assert.True(tooth.IsDestroyed));
         Assert.Equal((false, 0), (bookworm.toolObj.IsActive, Puffs(bookworm)));
         Assert.Equal(grinding + 1, level.currentStepIndex);
+    }
+
+    [Fact]
+    public void Her_face_plays_only_the_2D_steps_of_her_table()
+    {
+        var template = ResManager.Load<Template>(GameConfig.Templates.Controller(ClientProfiles.Of(GameData.bookwormModelName).ControllerTemplate));
+        var controller = template!.Root.Require<BaseController>();
+        GameStep[] steps = [GameStep.CutBraces, GameStep.EyeDrops, GameStep.WearHeadband, GameStep.Blood, GameStep.WashFace, GameStep.ClipEyelash];
+        Assert.Equal([true, true, true, false, false, false], steps.Select(controller.Plays));
     }
 
     [Fact]
