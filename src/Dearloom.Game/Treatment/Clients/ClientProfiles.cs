@@ -14,6 +14,7 @@ public static class ClientProfiles
             SetUp = new()
             {
                 Shows = ShownModel.Both, ChainsMascara = false, PicksBand = true,
+                FramesWashFace = false,
             },
         },
         new(GameData.bookwormModelName, "BookwormConroller")

@@ -76,5 +76,8 @@ public sealed record LevelSetUp
     /// <summary>Whether the level lets her band settle a moment before it goes on.</summary>
     public bool BandSettles { get; init; } = true;
 
+    /// <summary>Whether the camera goes to the face wash's framing; otherwise her face is washed where the camera is.</summary>
+    public bool FramesWashFace { get; init; } = true;
+
     public FirstShot? FirstShot { get; init; }
 }

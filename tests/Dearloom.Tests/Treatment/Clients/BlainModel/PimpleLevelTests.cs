@@ -79,6 +79,17 @@ public sealed class PimpleLevelTests : TestGame
         Assert.Equal((14, CameraPosEnum.Cheek), (cotton.waterDropCount, CameraHelper.Instance.cameraPosEnum));
     }
 
+    [Fact]
+    public void Her_face_is_washed_where_the_cleanser_left_the_camera()
+    {
+        this.OpenLevel(new Level { modelName = GameData.blainModelName, steps = "WashFace" });
+        Player.WaitForLevel();
+        var shot = CameraHelper.Instance.cameraPosEnum;
+        Player.WaitFor<DabbleWashFaceController>();
+        Run(1);
+        Assert.Equal(shot, CameraHelper.Instance.cameraPosEnum);
+    }
+
     [Theory]
     [InlineData("Blain,WashFace", 1)]
     [InlineData("WashFace", 0)]
