@@ -13,7 +13,7 @@ public static class ClientProfiles
             PupilRise = new(0.032f),
             SetUp = new()
             {
-                Shows = ShownModel.Both, ChainsMascara = false, PicksBand = true,
+                Shows = ShownModel.Both, ReadiesSkeletonFirst = true, ChainsMascara = false, PicksBand = true,
                 FramesWashFace = false,
             },
         },

@@ -50,6 +50,9 @@ public sealed record LevelSetUp
 
     public FollowedPupils Pupils { get; init; } = FollowedPupils.Layered;
 
+    /// <summary>Whether her skeleton is readied before the models that the level begins with are shown, rather than after.</summary>
+    public bool ReadiesSkeletonFirst { get; init; }
+
     /// <summary>Whether her eyes are opened as her 2D face is built.</summary>
     public bool OpensEyes { get; init; }
 
