@@ -13,12 +13,12 @@ namespace Dearloom.Game.Treatment.Clients.BookwormModel;
 /// <summary>The bookworm, dusty from the stacks: the dust tapped away, her braces cut off and her two front teeth ground even.</summary>
 public sealed class BookwormSkeletonModelController : BaseSkeletonModelController
 {
-    public const string OpenEyeSuYanAniName = "mote/mote_suyanzhengkai";
-    public const string ZuibaWeiZhangJingZhi = "zuiba/zuiba_weizhangjingzhi";
-    public const string ZuibaWeiZhangDaJingZhi = "zuiba/zuiba_weizhangbiandazhang";
-    public const string ZuibaZhangWuBaoYa = "zuiba/zuiba_dazhangwubaoya";
-    public const string QianZiRest = "qianzi/qianzi_qianzijingzhi";
-    public const string QianZiJianYaGu = "qianzi/qianzi_qianzijianyagu";
+    [PlayedOn(nameof(modelObj))] public const string OpenEyeSuYanAniName = "mote/mote_suyanzhengkai";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangJingZhi = "zuiba/zuiba_weizhangjingzhi";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangDaJingZhi = "zuiba/zuiba_weizhangbiandazhang";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaZhangWuBaoYa = "zuiba/zuiba_dazhangwubaoya";
+    [PlayedOn(nameof(toolObj))] public const string QianZiRest = "qianzi/qianzi_qianzijingzhi";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string QianZiJianYaGu = "qianzi/qianzi_qianzijianyagu";
 
     /// <summary>Heard by the dispatch and passed over: no skeleton of hers plays it.</summary>
     [DispatchedOnly] public const string ZuanYaLizi = "zuanya/zuanya_baiselizi";
@@ -41,6 +41,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     public static readonly float[] DirtScales = [1, 1.76f, 1, 1];
 
+    [PlayedOn(nameof(toolObj))]
     public static readonly DragPass ToBraces =
         new(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
         {

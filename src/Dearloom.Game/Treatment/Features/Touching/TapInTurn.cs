@@ -16,6 +16,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
 
     private const float SecondsBetweenPieces = 1;
 
+    private const string SparksTemplate = "Sparks", PromptTemplate = "Prompt1";
+
     private List<SceneObject> pieces = [];
     private List<Vector3> points = [];
     private List<float> scales = [];
@@ -71,8 +73,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
         }
 
         var (parent, point) = (pieces[currentRemovedIndex].Parent, points[currentRemovedIndex]);
-        currentSpark = Markers.Place("Sparks", parent, point with { Z = point.Z + sparksLift });
-        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : "Prompt1";
+        currentSpark = Markers.Place(SparksTemplate, parent, point with { Z = point.Z + sparksLift });
+        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : PromptTemplate;
         currentPlane = Markers.Place(prompt, parent, point, scales[currentRemovedIndex]);
 
         // Taken now, while the prompt is at rest: it grows as it jumps at a tap that misses it.
