@@ -16,6 +16,9 @@ public sealed class ClientNameTests : TestGame
     /// <summary>The code that finds its templates in the salon's package.</summary>
     private const string SalonCode = "Dearloom.Game.Treatment";
 
+    private const BindingFlags StaticFields =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
     public ClientNameTests() => this.BindLevelTables();
 
     [Fact]
@@ -28,7 +31,8 @@ public sealed class ClientNameTests : TestGame
         var features = SalonTemplates()
             .Select(template => (template.Owner, Root: ResManager.Load<Template>(template.Name)?.Root))
             .Where(template => typeof(Feature).IsAssignableFrom(template.Owner) && template.Root is not null)
-            .Select(template => (template.Owner.Name, Feature: template.Root!.GetAllInChildren<Component>(includeInactive: true).FirstOrDefault(template.Owner.IsInstanceOfType)))
+            .Select(template => (template.Owner.Name, Feature: template.Root!.GetAllInChildren<Component>(includeInactive: true)
+                .FirstOrDefault(template.Owner.IsInstanceOfType)))
             .Where(feature => feature.Feature is not null).ToList();
         Assert.Contains(features, feature => feature.Feature is BlainManager);
         var missing = features.SelectMany(feature => MissingAnimations(feature.Name, feature.Feature!))
@@ -80,20 +84,21 @@ public sealed class ClientNameTests : TestGame
     public void An_animation_asked_of_another_of_her_skeletons_is_named_with_its_client_and_the_skeleton()
     {
         var (bookworm, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.bookwormModelName);
+        const string mouth = nameof(BookwormSkeletonModelController.bookwormMouthObj);
         Assert.Equal(
-            [$"{GameData.bookwormModelName}: no animation \"{Misplaced.Idle}\" on {nameof(BookwormSkeletonModelController.bookwormMouthObj)}"],
+            [$"{GameData.bookwormModelName}: no animation \"{Misplaced.Idle}\" on {mouth}"],
             MissingAnimations(bookworm.ModelName, skeletal, typeof(Misplaced)));
     }
 
     /// <summary>The templates that the salon's code names, each with the class that names it.</summary>
     private static IEnumerable<(Type Owner, string Name)> SalonTemplates() => typeof(BaseController).Assembly.GetTypes()
         .Where(type => type.Namespace?.StartsWith(SalonCode, StringComparison.Ordinal) == true)
-        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+        .SelectMany(type => type.GetFields(StaticFields))
         .Where(field => field is { IsLiteral: true } && field.FieldType == typeof(string)
             && (field.Name == "TemplateName" || field.Name.EndsWith("Template", StringComparison.Ordinal)))
         .Select(field => (field.DeclaringType!, (string)field.GetRawConstantValue()!));
 
-    /// <summary>Every look of every pimple that the cure plays on the pimple's own skeleton: only the big ones are squeezed.</summary>
+    /// <summary>The looks of the pimples that the cure plays on the pimple's own skeleton: only the big ones are squeezed.</summary>
     private static IEnumerable<string> MissingPimples(string owner)
     {
         var known = AnimationsOf(ResManager.Load<Template>(PimpleCure.PimpleTemplate)?.Root);
@@ -116,7 +121,7 @@ public sealed class ClientNameTests : TestGame
         .SelectMany(skeleton => skeleton.Rig.Animations).Select(animation => animation.Name).ToHashSet();
 
     private static IEnumerable<string> DispatchedOnlyNamesOf(Type type) => type
-        .GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        .GetFields(StaticFields)
         .Where(field => field.IsDefined(typeof(DispatchedOnlyAttribute)))
         .SelectMany(field => StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)));
 
@@ -179,7 +184,7 @@ public sealed class ClientNameTests : TestGame
     {
         for (var each = type; each is not null && each != typeof(Component); each = each.BaseType)
         {
-            foreach (var field in each.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            foreach (var field in each.GetFields(StaticFields))
             {
                 if (!field.IsDefined(typeof(DispatchedOnlyAttribute)) && NamesIn(field).Any())
                     yield return field;
@@ -192,7 +197,8 @@ public sealed class ClientNameTests : TestGame
     /// "folder/name", and the other strings (log lines, object names) have no slash.
     /// </summary>
     private static IEnumerable<string> NamesIn(FieldInfo field) =>
-        StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)).Where(name => name.Contains('/')).Distinct();
+        StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null))
+            .Where(name => name.Contains('/')).Distinct();
 
     private static IEnumerable<string> StringsIn(object? value) => value switch
     {

@@ -13,8 +13,8 @@ public sealed class PimpleModelController : BaseController
 {
     private static readonly FrozenSet<GameStep> OnHerFace = new[]
     {
-        GameStep.WearHeadband, GameStep.BlackheadRemoval, GameStep.FacialCleanser, GameStep.WashFace, GameStep.GreenMudMask, GameStep.FrameMask,
-        GameStep.Foundation, GameStep.EyeMakeup, GameStep.WearLenses, GameStep.CheekMakeup, GameStep.LipsMakeUp,
+        GameStep.WearHeadband, GameStep.BlackheadRemoval, GameStep.FacialCleanser, GameStep.WashFace, GameStep.GreenMudMask,
+        GameStep.FrameMask, GameStep.Foundation, GameStep.EyeMakeup, GameStep.WearLenses, GameStep.CheekMakeup, GameStep.LipsMakeUp,
     }.ToFrozenSet();
 
     private PimpleSkeletonModelController skeletal = null!;

@@ -64,9 +64,10 @@ public sealed class BookwormLevelTests : TestGame
     [Fact]
     public void Her_face_plays_only_the_2D_steps_of_her_table()
     {
-        var template = ResManager.Load<Template>(GameConfig.Templates.Controller(ClientProfiles.Of(GameData.bookwormModelName).ControllerTemplate));
-        var controller = template!.Root.Require<BaseController>();
-        GameStep[] steps = [GameStep.CutBraces, GameStep.EyeDrops, GameStep.WearHeadband, GameStep.Blood, GameStep.WashFace, GameStep.ClipEyelash];
+        var name = GameConfig.Templates.Controller(ClientProfiles.Of(GameData.bookwormModelName).ControllerTemplate);
+        var controller = ResManager.Load<Template>(name)!.Root.Require<BaseController>();
+        GameStep[] steps =
+            [GameStep.CutBraces, GameStep.EyeDrops, GameStep.WearHeadband, GameStep.Blood, GameStep.WashFace, GameStep.ClipEyelash];
         Assert.Equal([true, true, true, false, false, false], steps.Select(controller.Plays));
     }
 
@@ -82,7 +83,8 @@ public sealed class BookwormLevelTests : TestGame
         bookworm.StartRemoveDirts(() => finished++);
         var prompt = bookworm.removeOrderScript!.currentPlane!;
         Assert.Equal(BookwormSkeletonModelController.DirtPoints[1].XY(), prompt.LocalPosition.XY());
-        Assert.Single(bookworm.Owner.Children, child => child.IsActive && child.Name.StartsWith("Prompt", StringComparison.Ordinal));
+        Assert.Single(
+            bookworm.Owner.Children, child => child.IsActive && child.Name.StartsWith("Prompt", StringComparison.Ordinal));
 
         foreach (var dirt in bookworm.needRemovedObj.Skip(1))
         {
@@ -132,7 +134,8 @@ public sealed class BookwormLevelTests : TestGame
         var worn = 0;
         bookworm.StartWearHeadband(() => worn++);
         var band = Player.WaitForTool<ToolDragScript>();
-        var template = ResManager.Load<Template>(BookwormSkeletonModelController.HeadbandTemplate)!.Root.Require<ToolDragScript>();
+        var template = ResManager.Load<Template>(BookwormSkeletonModelController.HeadbandTemplate)!.Root
+            .Require<ToolDragScript>();
         Assert.Equal((bookworm.modelObj, template.minDistance), (band.Owner.Parent, band.minDistance));
         Assert.Equal(bookworm.faGuObj.Require<SpriteRenderer>().Sprite, band.Owner.Require<SpriteRenderer>().Sprite);
 
