@@ -83,11 +83,11 @@ public sealed class PimpleLevelTests : TestGame
     public void Her_face_is_washed_where_the_cleanser_left_the_camera()
     {
         this.OpenLevel(new Level { modelName = GameData.blainModelName, steps = "WashFace" });
-        Player.WaitForLevel();
-        var shot = CameraHelper.Instance.cameraPosEnum;
+        var camera = Camera.Main!;
+        var framing = (camera.Owner.Position, camera.OrthographicSize);
         Player.WaitFor<DabbleWashFaceController>();
         Run(1);
-        Assert.Equal(shot, CameraHelper.Instance.cameraPosEnum);
+        Assert.Equal(framing, (camera.Owner.Position, camera.OrthographicSize));
     }
 
     [Theory]
