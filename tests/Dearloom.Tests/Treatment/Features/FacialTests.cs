@@ -105,6 +105,24 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void Once_some_lather_is_on_the_brush_hint_leads_to_a_bare_patch_of_the_beard()
+    {
+        Open("ShaveBeard");
+        var brush = Player.WaitForTool<DraggedTool>();
+        var hint = DragHint.Of(brush)!;
+        Assert.Null(hint.Leftover!());
+
+        var foam = Mina.beardPaoMoObj!.Require<AlphaCoverage>();
+        Player.Rub(brush, new(-0.9f, 0.3f, 1.8f, 1), () => foam.RatioA > 0.5f);
+        Assert.InRange(foam.RatioA, 0.5f, 0.95f);
+        var spot = Assert.NotNull(hint.Leftover!());
+        var drawn = Mina.beardPaoMoObj!.Require<Drawable>().Bounds;
+        var lather = StreamingFiles.LoadTexture($"Res/Models/{GameData.EarPierceGirlModelName}/hzpaomo.png")!;
+        Assert.True(drawn.Contains(spot.XY()), $"The hint leads to {spot}, off the beard at {drawn}.");
+        Assert.True(lather.PixelAt((spot.XY() - drawn.Min) / drawn.Size).A > 0, $"The hint leads to {spot}, where no lather goes.");
+    }
+
+    [Fact]
     public void The_dashed_box_holds_all_the_lather_that_the_brush_must_spread()
     {
         Open("ShaveBeard");
@@ -119,6 +137,20 @@ public sealed class FacialTests : ClinicGame
             .Select(share => camera.WorldToScreen(drawn.Min + share * drawn.Size))
             .Where(point => !box.Contains(point)).ToList();
         Assert.True(outside.Count == 0, $"{outside.Count} points of the lather, as at {outside.FirstOrDefault()}, lie outside the box at {box}.");
+    }
+
+    [Fact]
+    public void A_lancet_let_go_short_of_its_pimple_makes_the_pimple_s_ring_jump()
+    {
+        Open("Blain,WashFace");
+        var manager = Player.WaitFor<Blain2dManager>();
+        var needle = Player.WaitForTool<ToolDragScript>();
+        Assert.Empty(Scene.FindAll<Beckoning>());
+
+        var pimple = manager.Owner.ToWorld(manager.Pimples[0].Position);
+        Player.DragTool(needle, pimple.XY() + new Vector2(0, -0.6f));
+        Assert.True(needle.CanBeDragged);
+        Assert.Single(Scene.FindAll<Beckoning>());
     }
 
     [Fact]
@@ -245,14 +277,19 @@ public sealed class FacialTests : ClinicGame
     {
         Open("EyeMask,Bruise");
         float? pointedAt = null;
+        (Vector2 From, Vector2 To)? way = null;
         Player.PlayStep(moment =>
         {
             if (!moment.EndsWith("right patch off ready"))
                 return;
             Run(HandAfterWaiting.Seconds);
-            pointedAt = FixFingerGuide.Current?.m_YmGuideObj.Rect.AnchoredPosition.X;
+            var hint = FixFingerGuide.Current?.m_YmGuideObj;
+            pointedAt = hint?.Rect.AnchoredPosition.X;
+            if (hint is not null)
+                way = (Sight.PointOf(hint.Children.First(child => child.Name == "Dot")), Sight.PointOf(hint.Child("Arrow")!));
         });
         Assert.True(pointedAt < 0, $"The hint stands at {pointedAt}, over the patch that is already off.");
+        Assert.True(way is { } led && led.To.X < led.From.X, $"The hint leads from {way?.From} to {way?.To}, across her face.");
     }
 
     private static Rect Around(SvgShapeModel shape)
