@@ -46,7 +46,7 @@ public static class ResultContent
 
         var line = root.Image("Line", Picture("split_line")).Stretched().Owner.Rect;
         line.SetInset(Side.Left, -18, 36);
-        line.Owner.Image("Handle", Picture("split_handle")).AtBottom(y: HandleHeight);
+        var knob = line.Owner.Image("Handle", Picture("split_handle")).AtBottom(y: HandleHeight).Owner.Rect;
         Popup.Ribbon(root, "What a glow-up!", 940).Owner.Parent!.At(Alignment.Top, y: -170);
         return root.With(new GameCompletedView
         {
@@ -55,6 +55,7 @@ public static class ResultContent
             m_trans_BeforeMask = before.Owner.Parent!.Rect,
             m_trans_AfterMask = after.Owner.Parent!.Rect,
             m_trans_MoveRoot = line,
+            Knob = knob,
             m_btn_Continue = WayHome(root, "Continue"),
         });
     }
