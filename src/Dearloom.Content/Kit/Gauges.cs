@@ -17,10 +17,14 @@ public static class Gauges
         }
 
         /// <summary>A cream pill with an emblem over its left end and a number on it.</summary>
-        public Image Counter(string name, Emblem emblem, float width, out Label amount)
+        public Image Counter(string name, Emblem emblem, float width, out Label amount) =>
+            parent.Counter(name, emblem, width, out amount, out _);
+
+        /// <summary>A cream pill with an emblem over its left end and a number on it, and that emblem.</summary>
+        public Image Counter(string name, Emblem emblem, float width, out Label amount, out Image icon)
         {
             var pill = parent.Strip(name, Pictures.Named("pill"), width, 84, Palette.Cream);
-            pill.Owner.Icon(emblem, 118).At(Alignment.Left, x: 14);
+            icon = pill.Owner.Icon(emblem, 118).At(Alignment.Left, x: 14);
             amount = pill.Owner.Text("Amount", "0", 46, width - 100, 70).Centred(x: 24);
             return pill;
         }

@@ -89,9 +89,9 @@ internal static class HomeScreen
         var bar = root.Box("TopBar").Sized(1242, 154).Docked(Alignment.Top).With(new UiGroup());
         var energy = bar.Box("Energy").Sized(240, 110).Centred(x: -268).With(new HitArea());
         var timeBackground = energy.Image("TimeBackground", MenuParts.Art("energy_timed")).Centred(y: -19);
-        var background = energy.Counter("Counter", Emblem.Energy, 240, out var energyText);
-        var coins = bar.Counter("Coins", Emblem.Coin, 240, out var coinText).Centred(x: 30);
-        var gems = bar.Counter("Gems", Emblem.Gem, 240, out var gemText).Centred(x: 328);
+        var background = energy.Counter("Counter", Emblem.Energy, 240, out var energyText, out var energyIcon);
+        var coins = bar.Counter("Coins", Emblem.Coin, 240, out var coinText, out var coinIcon).Centred(x: 30);
+        var gems = bar.Counter("Gems", Emblem.Gem, 240, out var gemText, out var gemIcon).Centred(x: 328);
         foreach (var (counter, text) in (ReadOnlySpan<(Image, Label)>)[(background, energyText), (gems, gemText)])
         {
             text.Sized(104, 70).Centred(x: 4);
@@ -106,6 +106,9 @@ internal static class HomeScreen
             m_CoinView = coins.Owner.Rect,
             m_DiamondView = gems.Pressable(),
             m_EnergyView = energy.Require<HitArea>().Pressable(),
+            m_CoinIcon = coinIcon.Owner.Rect,
+            m_GemIcon = gemIcon.Owner.Rect,
+            m_EnergyIcon = energyIcon.Owner.Rect,
             m_EnergyBg = background,
             m_EnergyBgTime = timeBackground,
             _coinTxt = coinText,

@@ -297,10 +297,17 @@ public static class MakeupContent
         return rig.Build();
     }
 
+    /// <summary>
+    /// How a powder brush is drawn, its handle out to the lower right as a hand below the face holds it: the lean that the
+    /// tool is given by where it is on the screen, towards the upper right, then leaves it nearer upright, not pointing its
+    /// handle back across her chin.
+    /// </summary>
+    private const float PowderSlant = -30;
+
     private static SkeletonRig Powder(ToolType brush, string picture, string slot, float size = 1)
     {
         var (rig, (dip, swirl, knock)) = (NewRig("mu_"), PuffPoints(brush));
-        rig.Prop("brush", picture, Middle, size);
+        rig.Prop("brush", picture, Middle, size, PowderSlant);
         rig.Prop(slot, "powder", Middle, size).On("brush");
         rig.Animation(GetAniName(brush)!).Fade(slot, 0).Then(ReachSeconds).MoveTo("brush", At(dip))
             .Then(SwirlSeconds).MoveTo("brush", At(swirl)).Fade(slot, 1).Then(LiftSeconds).MoveTo("brush", At(knock))

@@ -3,7 +3,7 @@ namespace Dearloom.Game.Merge.Screens;
 /// <summary>A pooled icon on its way to or from a counter.</summary>
 public sealed class FlyItem : Component
 {
-    private const float Size = 172.5f;
+    public const float Size = 172.5f;
 
     public required Image m_icon;
 

@@ -105,13 +105,17 @@ public static partial class MergeRewardFlyAnimation
 
     private static Flight Currency(FlyAnimationType type, Vector3 start, int count)
     {
-        var (counter, shake) = type switch
+        // Each lands on its counter's emblem, so that the number beside it is read as it changes.
+        var (emblem, shake) = type switch
         {
-            FlyAnimationType.Gems => (TopBar.GetDiamondTrans(), EventKeys.OnShakeGems),
-            FlyAnimationType.Energy => (TopBar.GetEnergyTrans(), EventKeys.OnShakeEnergy),
-            _ => (TopBar.GetCoinTrans(), EventKeys.OnShakeCoins),
+            FlyAnimationType.Gems => (TopBar.m_GemIcon, EventKeys.OnShakeGems),
+            FlyAnimationType.Energy => (TopBar.m_EnergyIcon, EventKeys.OnShakeEnergy),
+            _ => (TopBar.m_CoinIcon, EventKeys.OnShakeCoins),
         };
-        return new(GetFlyIconSpr($"{type}_1"), count, start, counter.Owner.Position, shake, () => LoomAudioPlayer.PlayCoinDrop());
+        return new(GetFlyIconSpr($"{type}_1"), count, start, emblem.Owner.Position, shake, () => LoomAudioPlayer.PlayCoinDrop())
+        {
+            LandingScale = emblem.Size.X / FlyItem.Size,
+        };
     }
 
     private static MergeRewardFlyView FlyExperience(Action? completion)
@@ -134,9 +138,12 @@ public static partial class MergeRewardFlyAnimation
         for (var i = 0; i < flight.Count; i++)
         {
             var icon = Pooled.Place(nameof(FlyItem), view.m_rectTransform.Owner, flight.Start);
+            icon.LocalScale = Vector3.One;
             icon.Require<FlyItem>().Init(flight.Icon);
+            var approach = 0.5f + flight.Gap * i;
             show.At(0.1f, icon.MoveTo(flight.Start + RandomVec(flight.Spread), 0.2f).Eased(Ease.OutQuart))
-                .At(0.35f, icon.MoveTo(flight.Target, 0.5f + flight.Gap * i).Eased(Ease.InCubic))
+                .At(0.35f, icon.MoveTo(flight.Target, approach).Eased(Ease.InCubic))
+                .At(0.35f, icon.ScaleTo(flight.LandingScale, approach).Eased(Ease.InCubic))
                 .At(flight.LandingOf(i), () => Land(icon));
         }
 
@@ -160,6 +167,9 @@ public static partial class MergeRewardFlyAnimation
     private sealed record Flight(Sprite? Icon, int Count, Vector3 Start, Vector3 Target, string? LandingEvent, Action PlaySound)
     {
         public Vector2 Spread { get; init; } = Vector2.One;
+
+        /// <summary>How large it is as it lands, against its size in flight: no larger than what it lands on.</summary>
+        public float LandingScale { get; init; } = 1;
 
         /// <summary>The seconds between two landings.</summary>
         public float Gap { get; init; } = 0.04f;

@@ -68,7 +68,7 @@ public sealed partial class HomeView : Component
         m_TasksBtn.OnTap(OnClickTasksBtn);
         m_ASMRBtn.OnTap(OnClickASMRBtn);
         LoomRewardFlyAnimation.Instance.ConfigFlyAnimation(
-            m_topBar.GetCoinTrans(), m_topBar.GetEnergyTrans(), m_PlayBtn.Owner.Rect, m_TopVisiblePos);
+            m_topBar.m_CoinIcon, m_topBar.m_EnergyIcon, m_PlayBtn.Owner.Rect, m_TopVisiblePos);
     }
 
     protected override void OnDisable() => EventUtil.Unsubscribe(EventKeys.OnPlayerLevelChanged, OnTaskFinished);

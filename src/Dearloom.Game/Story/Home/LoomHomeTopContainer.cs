@@ -22,6 +22,9 @@ public sealed class LoomHomeTopContainer : Component
     public required Label _coinTxt, _gemTxt, _energyTxt, _chargeTxt;
     public required Image m_EnergyBg;
 
+    /// <summary>The emblems at the counters' left ends, where what flies to a counter lands, clear of its number.</summary>
+    public required UiRect m_CoinIcon, m_GemIcon, m_EnergyIcon;
+
     /// <summary>The energy counter's other background, with room for the countdown.</summary>
     public required Image m_EnergyBgTime;
 

@@ -13,6 +13,12 @@ public sealed class DragHint : Component
 
     private const float Period = 2.2f;
 
+    /// <summary>
+    /// The shortest way on the screen, in pixels, that the hand goes to a target. A tool that waits close by it is led on
+    /// through it, so that the way reads as a drag and not a nudge; the tool snaps as it passes.
+    /// </summary>
+    public const float ShortestWay = 240;
+
     // At its fullest the hand still lets the tool that it holds and the ring that it leads to show through.
     public const float Fullest = 0.7f;
 
@@ -63,13 +69,16 @@ public sealed class DragHint : Component
 
     /// <summary>
     /// Where the hand takes hold, where a press lifts the tool to, and where it lets go: as the tool's working point must go,
-    /// but by the finger, which moves the tool a little further across the screen than it goes itself.
+    /// but by the finger, which moves the tool a little further across the screen than it goes itself, and never less far
+    /// than the shortest way.
     /// </summary>
     private (Vector3 Grip, Vector3 Finger) Stroke()
     {
         var camera = Tool.m_camera;
         var grip = Tool.GripPoint ?? Tool.Owner.Position;
         var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(Tool.WorkingSpot)) / DraggedTool.FingerGain;
+        if (RubSpot is null && way.Length() is > 0 and < ShortestWay)
+            way *= ShortestWay / way.Length();
         return (grip, camera.ScreenToWorld(camera.WorldToScreen(grip) + way).WithZ(grip.Z));
     }
 

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Story.Home;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Tests.Merge.Board;
@@ -39,5 +40,44 @@ public sealed class RewardFlightTests : BoardWorld
             Assert.True(hasHappened(), $"After {seconds} s");
             now = seconds + Slack;
         }
+    }
+
+    [Theory]
+    [InlineData(FlyAnimationType.Coins)]
+    [InlineData(FlyAnimationType.Energy)]
+    [InlineData(FlyAnimationType.Gems)]
+    public void Icons_land_on_their_counters_emblem_no_larger_than_it_beside_the_number(FlyAnimationType type)
+    {
+        this.OpenHome();
+        Run(1);
+        var bar = HomeView.Instance.m_topBar;
+        var emblem = type switch
+        {
+            FlyAnimationType.Coins => bar.m_CoinIcon,
+            FlyAnimationType.Energy => bar.m_EnergyIcon,
+            _ => bar.m_GemIcon,
+        };
+        var start = Vector3.Zero;
+        var (near, landed) = (0, false);
+        EventUtil.Subscribe(type switch
+        {
+            FlyAnimationType.Coins => EventKeys.OnShakeCoins,
+            FlyAnimationType.Energy => EventKeys.OnShakeEnergy,
+            _ => EventKeys.OnShakeGems,
+        }, _ => landed = true);
+        MergeRewardFlyAnimation.PlayFlyAnimation(type, start, 5, null, null, raycast: false);
+
+        for (var frame = 0; frame < 120 && Scene.Find<MergeRewardFlyView>() is not null; frame++, Step())
+        {
+            foreach (var icon in Scene.FindAll<FlyItem>().Where(icon => icon.Owner.IsActiveInScene))
+            {
+                if (Vector3.Distance(icon.Owner.Position, emblem.Owner.Position) > 0.05f * Vector3.Distance(start, emblem.Owner.Position))
+                    continue;
+                near++;
+                Assert.InRange(icon.Owner.LocalScale.X * FlyItem.Size, 0, emblem.Size.X * 1.1f);
+            }
+        }
+
+        Assert.True(landed && near > 0);
     }
 }

@@ -251,14 +251,39 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void Once_most_of_a_picture_is_on_what_is_left_of_it_beats_until_it_is_covered()
+    {
+        var (painter, lips) = TakeLipstick();
+        var ghost = Scene.FindAll<QuadRenderer>().Single(quad => quad.Owner.Name.EndsWith(" target"));
+
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > 0.3f, 0.1f);
+        Assert.InRange(BrightestOver(1), 0.1f, 0.5f);
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio >= MakeupHelper.NearlyCovered, 0.1f);
+        Assert.Equal(1, painter.m_CurrentStep);
+        Assert.InRange(BrightestOver(1), 0.8f, 1);
+
+        float BrightestOver(float seconds)
+        {
+            var brightest = 0f;
+            for (var time = 0f; time < seconds; time += 0.05f, Run(0.05f))
+                brightest = MathF.Max(brightest, ghost.Alpha);
+            return brightest;
+        }
+    }
+
+    [Fact]
+    public void A_tool_whose_picture_is_finished_under_the_finger_sparkles_where_it_leaves_it()
+    {
+        var (painter, lips) = TakeLipstick();
+
+        Player.Rub(painter.toolScript, lips, () => !painter.toolScript.CanBeDragged, 0.1f);
+        Assert.Contains(Scene.FindAll<ParticleEmitter>(), sparks => sparks.Owner.IsActive && sparks.Owner.Name.StartsWith("Sparks"));
+    }
+
+    [Fact]
     public void The_work_meter_counts_every_picture_of_a_look_and_fills_only_with_the_last()
     {
-        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
-        var painter = Scene.Find<MakeupHelper>()!;
-        Player.Pick();
-        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
-        var outline = Outline().ConvertAll(point => point.XY());
-        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        var (painter, lips) = TakeLipstick();
 
         // The colour, and then the gloss over it.
         Player.Rub(painter.toolScript, lips, () => painter.m_CurrentStep == 2, 0.1f);
@@ -365,6 +390,30 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_second_lens_pressed_beside_it_as_it_pops_out_comes_to_the_finger_and_goes_where_it_leads()
+    {
+        Open("WearLenses").lensList.Add(new() { Name = "Ocean" });
+        Player.Pick();
+        Player.DragTool(Player.WaitForTool<DragScript>(), Mina.tkLeftObj!.Position.XY());
+        var lens = Scene.Find<LensesFeatureController>()!.rightLensObj;
+        var pupil = Mina.tkRightObj!;
+        Player.WaitUntil(() => lens.Parent == pupil.Parent, "the second lens out of its well");
+        Run(0.1f);
+
+        // Pressed where the lens was a moment ago, below it as it rises, and led to the pupil by the finger alone.
+        var camera = Camera.Main!;
+        Player.Press(camera.WorldToScreen(lens.Position) + new Vector2(-100, -170));
+        Run(Grab.Seconds * 2);
+        var held = camera.WorldToScreen(lens.Position) - Player.Position;
+        Assert.InRange(held.Length(), 0, 100);
+        Player.MoveTo(camera.WorldToScreen(pupil.Position) - held, 600);
+        Player.Release();
+        Run(2);
+        Assert.True(lens.IsDestroyed);
+        Assert.Equal("Ocean", pupil.Quad.Texture!.Name);
+    }
+
+    [Fact]
     public void Another_pick_takes_the_lens_that_was_on_offer_out_of_reach()
     {
         Open("WearLenses").lensList.AddRange([new() { Name = "Ocean" }, new() { Name = "Jade" }]);
@@ -419,6 +468,18 @@ public sealed class MakeupTests : ClinicGame
         steps = "EyeMakeup",
         eyeMakeupList = [new() { Name = look }],
     });
+
+    /// <summary>Opens a lipstick look and waits for the lipstick, and where the lips' outline lies.</summary>
+    private (MakeupHelper Painter, Rect Lips) TakeLipstick()
+    {
+        Open("LipsMakeUp").lipsMakeupList.Add(new() { Name = "Cherry" });
+        var painter = Scene.Find<MakeupHelper>()!;
+        Player.Pick();
+        Player.WaitUntil(() => painter.toolScript.CanBeDragged, "the lipstick");
+        var outline = Outline().ConvertAll(point => point.XY());
+        var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        return (painter, lips);
+    }
 
     /// <summary>The world points of the dotted outlines on show.</summary>
     private static List<Vector3> Outline() =>

@@ -36,4 +36,31 @@ public sealed class HintTests : ToolBench
         Step();
         Assert.True(hand.Enabled, "Let go, the tool has its hint again.");
     }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(2.5f)]
+    public void A_hints_hand_goes_a_way_that_reads_as_a_drag_and_following_it_brings_the_tool_onto_its_target(float away)
+    {
+        var stage = new SceneObject("Stage");
+        var tool = new SceneObject("Tool", stage) { IsActive = false }
+            .Add(new ToolDragScript { toolTargetPosition = new(0, away, 0), minDistance = 0.15f });
+        var arrived = false;
+        tool.Init(() => arrived = true, null, null, moveAnimation: false);
+        DragHint.Show(tool);
+        var hand = Scene.Find<DragHint>()!.Hand;
+        var camera = Camera.Main!;
+        List<Vector2> way = [];
+        for (var time = 0f; time < 2.2f; time += 0.05f, Run(0.05f))
+        {
+            if (hand.Enabled && hand.Alpha > 0.5f)
+                way.Add(camera.WorldToScreen(hand.Owner.Position));
+        }
+
+        Assert.InRange(Vector2.Distance(way[0], way[^1]), DragHint.ShortestWay - 2, float.MaxValue);
+        Player.Press(way[0]);
+        Player.MoveTo(way[^1], 600);
+        Run(1);
+        Assert.True(arrived);
+    }
 }

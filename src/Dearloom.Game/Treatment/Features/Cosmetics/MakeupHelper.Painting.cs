@@ -23,6 +23,14 @@ public sealed partial class MakeupHelper
     /// </summary>
     private const float GhostAlpha = 0.3f;
 
+    /// <summary>
+    /// Once this much is covered, what is still to be covered beats brighter and fainter, so that the last gaps, at the
+    /// edges and between strokes, are seen where they are.
+    /// </summary>
+    public const float NearlyCovered = 0.7f;
+
+    private const float LeftBeatSeconds = 1, LeftBrightest = 0.95f;
+
     public required ChangeCounter m_Counter;
 
     /// <summary>The brush's shape; without one, a soft disc.</summary>
@@ -30,7 +38,7 @@ public sealed partial class MakeupHelper
 
     private PaintTexture? m_PaintTexture;
     private SceneObject? currentLayer;
-    private Routine? reminder;
+    private Routine? reminder, leftover;
     private float lastRatioA = 1;
     private SceneObject? target;
 
@@ -70,6 +78,8 @@ public sealed partial class MakeupHelper
             lastRatioA = m_Counter.Ratio;
             StopReadyRemind();
             GiveFeedback();
+            if (m_Counter.Ratio >= NearlyCovered && leftover is null && target is not null)
+                leftover = StartRoutine(ShowWhatIsLeft(target.Quad));
         }
     }
 
@@ -117,6 +127,7 @@ public sealed partial class MakeupHelper
         m_Counter.Reset();
 
         var order = pictureName.Contains("mei") ? BrowOrder : m_OriginPaintObj.Quad.SortingOrder + step + 1;
+        StopShowingWhatIsLeft();
         Markers.Remove(target);
         target = AddLayer(AreaRect, picture, order, isMirrored);
         (target.Name, target.Quad.Alpha) = ($"{name} target", GhostAlpha);
@@ -144,6 +155,7 @@ public sealed partial class MakeupHelper
         if (m_CurrentStep == 1 && isNeedDrawMei)
             CurrentEye?.HideOwnBrow();
         StopReadyRemind();
+        StopShowingWhatIsLeft();
         Markers.Remove(target);
         m_SvgHelper.ClearDottedLineImage();
         toolScript.m_EnablePaint = false;
@@ -179,6 +191,23 @@ public sealed partial class MakeupHelper
             ghost.Alpha = MathF.Abs(time % (2 * BrightestReminder) - BrightestReminder);
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>The target shows through only where the paint is not yet: beating, it shows the gaps.</summary>
+    private static IEnumerable<Wait> ShowWhatIsLeft(QuadRenderer ghost)
+    {
+        for (var time = 0f; ; time += Clock.Delta)
+        {
+            var beat = 0.5f - 0.5f * MathF.Cos(MathF.Tau * time / LeftBeatSeconds);
+            ghost.Alpha = GhostAlpha + (LeftBrightest - GhostAlpha) * beat;
+            yield return Wait.Frame;
+        }
+    }
+
+    private void StopShowingWhatIsLeft()
+    {
+        leftover?.Stop();
+        leftover = null;
     }
 
     private void StopReadyRemind()

@@ -64,6 +64,7 @@ public abstract class BoxedPairFeature : Feature
     protected void Offer(SceneObject piece, Func<Vector3> target, Action touched, Action placed)
     {
         var drag = offered = piece.Require<DragScript>();
+        drag.TakenFromAnywhere = true;
         drag.StartTouchCallback(touched);
         drag.moveCallback = () =>
         {

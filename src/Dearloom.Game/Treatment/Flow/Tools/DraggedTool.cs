@@ -39,6 +39,12 @@ public abstract class DraggedTool : FingerTool
     /// <summary>From the pivot to where it is held, where that is fixed, in world units.</summary>
     protected Vector3? HeldAt => GripPos ?? (ToolCenterPos == Vector3.Zero ? null : ToolCenterPos);
 
+    /// <summary>
+    /// Whether a press anywhere brings it under the finger, as a small piece held out to be taken does: one that moves as it
+    /// is offered is easily pressed beside, and then it would follow from where it lies, off from where the finger leads it.
+    /// </summary>
+    public bool TakenFromAnywhere;
+
     /// <summary>Called in every frame in which the finger drags it, moved or not.</summary>
     public Action? moveCallback;
 
@@ -200,7 +206,7 @@ public abstract class DraggedTool : FingerTool
 
     private Grab? GrabBy(Finger finger)
     {
-        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) != true || GripPoint is not { } grip)
+        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) is not true && !TakenFromAnywhere || GripPoint is not { } grip)
             return null;
         return new(m_camera.ScreenToWorld(finger.Position).WithZ(grip.Z) - grip);
     }

@@ -70,11 +70,8 @@ public abstract class FingerTool : Component
     {
         if (Worker is not null)
         {
-            DoneBeat.Begin();
             pausedWorker = Worker;
-            LetGo();
-            if (!IsDestroyed)
-                OnLetGoOfWork();
+            FinishUnderFinger();
         }
         m_Enabled = false;
         subscriptions = Math.Max(0, subscriptions - 1);
@@ -141,6 +138,15 @@ public abstract class FingerTool : Component
         if (IsWorkedBy(finger))
             OnFingerUp(finger);
         LetGo();
+    }
+
+    /// <summary>Drops the finger that works it because its work is done there: the beat begins, and the tool may say so.</summary>
+    protected void FinishUnderFinger()
+    {
+        DoneBeat.Begin();
+        LetGo();
+        if (!IsDestroyed)
+            OnLetGoOfWork();
     }
 
     /// <summary>Drops the finger that holds it: that finger drives it no more, and the tool waits for a press of its own.</summary>

@@ -120,12 +120,13 @@ public sealed class MakeupTool : TiltingTool
 
     public override void ToolMoveOutAnimation(Action? action)
     {
-        // One object plays every makeup tool: the finger that worked this one must not carry the next one off.
+        // One object plays every makeup tool: the finger that worked this one must not carry the next one off. A picture
+        // finished under the finger says so there, as any tool that is done with the finger does.
         DisableTouch();
         if (m_IsTouchDown)
         {
             OnLifted();
-            LetGo();
+            FinishUnderFinger();
         }
         if (!toolIsMovedIn)
         {

@@ -71,6 +71,20 @@ public sealed class FirstLevelTests : TestGame
     }
 
     [Fact]
+    public void What_no_step_treats_is_still_on_her_in_the_photo()
+    {
+        this.OpenLevel(LevelId);
+        Player.WaitFor<SpriteSkeletonModelController>();
+        var sprite = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Slot("crown") is not null);
+        string?[] Worn() => [.. new[] { "crown", "tousle" }.Select(part => sprite.Slot(part)!.Picture?.Name)];
+        var came = Worn();
+
+        Player.PlaySteps();
+        Assert.All(came, Assert.NotNull);
+        Assert.Equal(came, Worn());
+    }
+
+    [Fact]
     public void Taking_the_makeup_off_leaves_the_gunk_under_it_softened_for_the_swab_and_the_tweezers()
     {
         this.OpenLevel(LevelId);
