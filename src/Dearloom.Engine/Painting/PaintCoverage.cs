@@ -6,6 +6,9 @@ public abstract class PaintCoverage : Component
     /// <summary>Larger masks are measured at evenly spread pixels, this many to a side at most.</summary>
     private const int MostSamples = 256;
 
+    /// <summary>The patches to a side in which the leftovers of a layer are told apart.</summary>
+    private const int LeftoverPatches = 5;
+
     private readonly List<Sample> samples = [];
     private Selection selection;
     private (int Version, int Limit, Colour Tint)? counted;
@@ -33,6 +36,35 @@ public abstract class PaintCoverage : Component
         if (state != counted)
             (counted, ratio) = (state, Count(sheet.Texture.Pixels, state.Limit, state.Tint));
         return ratio;
+    }
+
+    /// <summary>
+    /// Where, in the world, the work still has most to do as of the last reading: in the patch of the layer that holds the
+    /// most of the measured pixels that fail it, or with <paramref name="passing"/> that pass it, the one of them nearest
+    /// the patch's middle. Null when there are none.
+    /// </summary>
+    public Vector3? Leftover(bool passing = false)
+    {
+        if ((Layer ?? Owner.Get<PaintLayer>()) is not { Sheet: { } sheet } layer || counted is not { } state || sheet != selection.Sheet)
+            return null;
+
+        var (grid, isTinted) = (sheet.Grid, state.Tint != Colour.White);
+        var pixels = sheet.Texture.Pixels;
+        var left = new List<Vector2>();
+        foreach (var (index, reference) in samples)
+        {
+            var pixel = index == Sample.OffSheet ? default : pixels[index];
+            if (index != Sample.OffSheet && Passes(isTinted ? Inks.Tinted(pixel, state.Tint) : pixel, reference, state.Limit) == passing)
+                left.Add(Vector2.Transform(new(index % grid.Width, index / grid.Width), grid.ToShare));
+        }
+        if (left.Count == 0)
+            return null;
+
+        var patch = left.GroupBy(PatchOf).MaxBy(patch => patch.Count())!;
+        var middle = patch.Aggregate(Vector2.Zero, (sum, share) => sum + share) / patch.Count();
+        return layer.ShareToWorld(patch.MinBy(share => Vector2.DistanceSquared(share, middle)));
+
+        static (int, int) PatchOf(Vector2 share) => ((int)MathF.Floor(share.X * LeftoverPatches), (int)MathF.Floor(share.Y * LeftoverPatches));
     }
 
     private void Select(Selection wanted)

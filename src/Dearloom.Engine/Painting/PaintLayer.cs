@@ -104,6 +104,10 @@ public sealed class PaintLayer : Component
     }
 
     // Seen along z, so that a layer turned over or flattened to no depth is painted like any other.
+    /// <summary>The world point at a share of the layer, as the brushes see it; null while it draws nothing.</summary>
+    internal Vector3? ShareToWorld(Vector2 share) =>
+        Owner.Get<Drawable>() is { } surface ? Vector2.Transform(share, ShareToWorld(surface)).WithZ(Owner.Position.Z) : null;
+
     private Matrix3x2 ShareToWorld(Drawable surface)
     {
         var flip = surface is SpriteRenderer sprite ? new Vector2(sprite.FlipX ? -1 : 1, sprite.FlipY ? -1 : 1) : Vector2.One;

@@ -13,8 +13,11 @@ public static class FingerGuideContent
     /// <summary>From the cheek, where a hint for a lash or a tape is put, to the corner to take hold of.</summary>
     private static readonly Vector2 UpToEye = new(75, 310);
 
-    /// <summary>The tint of the swipe hint's black hand: dark enough to stand out on foam, light enough to keep its lines.</summary>
-    private static readonly Colour DarkGlove = Colour.Hex(0x3A3340);
+    /// <summary>
+    /// The tint of the swipe hint's dark hand: a lilac glove of the game's own colours, deep enough to stand out on white
+    /// foam and water, and light enough to keep its lines and not read as a shadow.
+    /// </summary>
+    private static readonly Colour DarkGlove = Tone.Lilac.Main();
 
     private static readonly Vector2[] ToAndFro = [default, new(250, 0), new(-250, 0), default];
     private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
@@ -30,7 +33,8 @@ public static class FingerGuideContent
             leftSYPTGuideObj = PullAtEye("LeftTape", -230, 1370, new(420, 130)),
             rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
             rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
-            maskGuideObj = Pull("Mask", -215, 940, new(430, 440)),
+            // In its usual place it leads up from the lower left of a sheet over the whole face, starting on the sheet.
+            maskGuideObj = Pull("Mask", -150, 1000, new(430, 440)),
             WearLensGuideObj = Pull("Lens", 0, 620, FixFingerGuide.PullWay),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
             m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),

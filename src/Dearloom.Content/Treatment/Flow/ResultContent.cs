@@ -40,13 +40,15 @@ public static class ResultContent
         var root = ViewRoot(nameof(GameCompletedView));
         var before = Half(root, "Before", Side.Left, width: 0);
         var after = Half(root, "After", Side.Right, Screen.DesignSize.X);
-        Caption(root, "Before", Side.Left, Tone.Lilac);
-        Caption(root, "After", Side.Right, Tone.Pink);
         after.Owner.Sparkle(1100, 1700);
 
         var line = root.Image("Line", Picture("split_line")).Stretched().Owner.Rect;
         line.SetInset(Side.Left, -18, 36);
         var knob = line.Owner.Image("Handle", Picture("split_handle")).AtBottom(y: HandleHeight).Owner.Rect;
+
+        // Over the line, which would otherwise cut through a name as it passes.
+        Caption(root, "Before", Side.Left, Tone.Lilac);
+        Caption(root, "After", Side.Right, Tone.Pink);
         Popup.Ribbon(root, "What a glow-up!", 940).Owner.Parent!.At(Alignment.Top, y: -170);
         return root.With(new GameCompletedView
         {

@@ -37,10 +37,24 @@ public sealed class DragHint : Component
     /// <summary>How far the hand goes to and fro there.</summary>
     public float RubWidth = 1;
 
+    /// <summary>
+    /// For a tool that rubs: the world point where the work has most left to do, or null where nothing is. The hand rubs
+    /// there, in short strokes, from the next time that it shows, so that the last specks are not hunted for.
+    /// </summary>
+    public Func<Vector3?>? Leftover;
+
+    /// <summary>How much of the whole width the hand rubs over where a little is left.</summary>
+    private const float LeftoverShare = 0.3f;
+
     private float waited;
+    private Vector3? leftSpot;
 
     /// <summary>Where the tool's working point must go, with the hand's rubbing to and fro.</summary>
-    private Vector3 Goal => RubSpot + Vector3.UnitX * Rubbing.At(waited) * RubWidth ?? TargetOf((ToolDragScript)Tool);
+    private Vector3 Goal => leftSpot is { } left ? left + Vector3.UnitX * Rubbing.At(waited) * RubWidth * LeftoverShare
+        : RubSpot + Vector3.UnitX * Rubbing.At(waited) * RubWidth ?? TargetOf((ToolDragScript)Tool);
+
+    /// <summary>The hint of a tool, where it has one.</summary>
+    public static DragHint? Of(DraggedTool tool) => Scene.FindAll<DragHint>().FirstOrDefault(hint => hint.Tool == tool);
 
     /// <summary>Gives any tool a hint that lasts as long as it does: to its target, or else over an area of the world.</summary>
     public static void Show(DraggedTool tool, Rect? rubbed = null)
@@ -58,9 +72,14 @@ public sealed class DragHint : Component
         }
 
         Hand.Enabled = Tool.CanBeDragged && !Hints.StandAside;
+        var was = waited;
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;
         if (!Hand.Enabled)
             return;
+
+        // Each stroke starts over what is left by then, and holds there until it is done.
+        if (waited <= was || was == 0)
+            leftSpot = Leftover?.Invoke();
 
         var (grip, finger) = Stroke();
         Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));

@@ -105,6 +105,24 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void Once_some_lather_is_on_the_brush_hint_leads_to_a_bare_patch_of_the_beard()
+    {
+        Open("ShaveBeard");
+        var brush = Player.WaitForTool<DraggedTool>();
+        var hint = DragHint.Of(brush)!;
+        Assert.Null(hint.Leftover!());
+
+        var foam = Mina.beardPaoMoObj!.Require<AlphaCoverage>();
+        Player.Rub(brush, new(-0.9f, 0.3f, 1.8f, 1), () => foam.RatioA > 0.5f);
+        Assert.InRange(foam.RatioA, 0.5f, 0.95f);
+        var spot = Assert.NotNull(hint.Leftover!());
+        var drawn = Mina.beardPaoMoObj!.Require<Drawable>().Bounds;
+        var lather = StreamingFiles.LoadTexture($"Res/Models/{GameData.EarPierceGirlModelName}/hzpaomo.png")!;
+        Assert.True(drawn.Contains(spot.XY()), $"The hint leads to {spot}, off the beard at {drawn}.");
+        Assert.True(lather.PixelAt((spot.XY() - drawn.Min) / drawn.Size).A > 0, $"The hint leads to {spot}, where no lather goes.");
+    }
+
+    [Fact]
     public void The_dashed_box_holds_all_the_lather_that_the_brush_must_spread()
     {
         Open("ShaveBeard");

@@ -61,7 +61,16 @@ public abstract partial class PimpleCure : AnimatedFeature
 
         DragHint.Show(Needle);
         DragHint.Show(Hand);
+        Needle.touchUpCallback = () => Missed(Needle);
+        Hand.touchUpCallback = () => Missed(Hand);
         DoNextBlainStep();
+    }
+
+    /// <summary>A tool let go short of its pimple would otherwise just lie there, as if the game had not seen it.</summary>
+    private void Missed(ToolDragScript tool)
+    {
+        if (tool.CanBeDragged)
+            Markers.Beckon(currentPlane);
     }
 
     /// <summary>Tells whoever watches the tools that the player now moves this one.</summary>

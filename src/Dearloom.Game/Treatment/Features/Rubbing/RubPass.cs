@@ -43,6 +43,20 @@ public sealed class RubPass(DraggedTool tool, params RubGoal[] goals)
         ReadRatios();
         firstRatios = [.. lastRatios];
         tool.moveCallback = OnMove;
+        // The tool's own hand first shows the whole of the work, and what is left once some of it is done.
+        DragHint.Of(tool)?.Leftover = () => ShareDone() > 0 ? Leftover() : null;
+        FixFingerGuide.Current?.FollowLeftover(tool.m_camera, Leftover);
+    }
+
+    /// <summary>Where the first goal that is not yet met has most left to do.</summary>
+    private Vector3? Leftover()
+    {
+        foreach (var goal in goals)
+        {
+            if (!goal.IsMet)
+                return goal.Counter.Leftover(passing: !goal.Rises);
+        }
+        return null;
     }
 
     private void OnMove()

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Game.Treatment.Features.Wiping;
 
@@ -24,6 +25,9 @@ public static class TowelPass
                 piece.Add(new BoxCollider { IsTrigger = true, Size = drawn.Size, Offset = drawn.Centre });
             }
             arrived?.Invoke();
+            FixFingerGuide.Current?.FollowLeftover(towel.m_camera, () => pieces.Where(piece => piece.IsActive)
+                .Select(piece => (Vector3?)piece.Require<Drawable>().Bounds.Centre.WithZ())
+                .MinBy(centre => Vector3.DistanceSquared(centre!.Value, towel.WorkingSpot)));
         }
 
         void Leave()

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Flow.Tools;
 using static Dearloom.Game.Treatment.Flow.Views.GuideStep;
 
 namespace Dearloom.Game.Treatment.Flow.Views;
@@ -7,6 +8,23 @@ public sealed class FixFingerGuide : View
 {
     /// <summary>How fast the hands fade as they step aside for a finger at work, or come back.</summary>
     private const float FadePerSecond = 5;
+
+    /// <summary>
+    /// How much of its dotted way a hint keeps while its hand stands aside, so that a player at work still sees where
+    /// the stroke goes rather than having to remember it.
+    /// </summary>
+    private const float TrailWhileWorking = 0.45f;
+
+    /// <summary>How often, in seconds, the swipe hint looks again for what is left to rub.</summary>
+    private const float LeftoverEvery = 0.5f;
+
+    /// <summary>The size of the swipe hint over what is left, which is a spot and not the whole face.</summary>
+    private const float LeftoverScale = 0.7f;
+
+    private UiGroup[] hands = [];
+    private Func<Vector3?>? leftover;
+    private Camera? leftoverCamera;
+    private float leftoverDue;
 
     /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
     public static readonly Vector2 PullWay = new(0, 330);
@@ -64,13 +82,17 @@ public sealed class FixFingerGuide : View
         }
     }
 
-    /// <summary>Shows a hint in its usual place or mirrored across the middle of the screen: +1 for the right half, -1 for the left.</summary>
+    /// <summary>
+    /// Shows a hint in its usual place, in the right half, or mirrored across the middle of the screen: +1 for the right
+    /// half, -1 for the left. Its way is mirrored with it, so that it still starts where the work does and leads outwards.
+    /// </summary>
     public void UpdateFixFingerGuide(GuideStep step, int side)
     {
         var hint = HintOf(step);
         hint.IsActive = true;
         var place = hint.Rect.AnchoredPosition;
         hint.Rect.AnchoredPosition = place with { X = side * MathF.Abs(place.X) };
+        hint.LocalScale = hint.LocalScale with { X = side * MathF.Abs(hint.LocalScale.X) };
     }
 
     /// <summary>Shows the swipe hint with the white hand, moved from its usual place to a point of the screen.</summary>
@@ -78,6 +100,17 @@ public sealed class FixFingerGuide : View
     {
         UpdateFixFingerGuide(SwipeFingerGuide);
         ShowAt(SwipeFingerGuide, screenPoint);
+    }
+
+    /// <summary>
+    /// Keeps the swipe hint over the spot where the rubbing has most left to do, as a tool's camera shows it, moving it only
+    /// while no finger is at work. Where nothing is left it stays where it is.
+    /// </summary>
+    public void FollowLeftover(Camera camera, Func<Vector3?> left)
+    {
+        (leftover, leftoverCamera, leftoverDue) = (left, camera, 0);
+        swipeGuideObj.LocalScale = new(LeftoverScale, LeftoverScale, 1);
+        MoveToLeftover();
     }
 
     /// <summary>Shows the lens hint leading from one point of the screen to another: each lens waits in its own place.</summary>
@@ -90,11 +123,27 @@ public sealed class FixFingerGuide : View
         hint.LocalScale = new(stretch, stretch, 1);
     }
 
+    protected override void OnStart() => hands = [.. Owner.Tree()
+        .Where(part => part.Parent?.Name == "Finger" && part.Get<Image>() is not null).Select(part => part.GetOrAdd<UiGroup>())];
+
     protected override void OnLateUpdate()
     {
         var group = Owner.GetOrAdd<UiGroup>();
         var step = FadePerSecond * Clock.RealDelta;
-        group.Alpha = Hints.StandAside ? MathF.Max(0, group.Alpha - step) : MathF.Min(1, group.Alpha + step);
+        group.Alpha = Hints.StandAside ? MathF.Max(TrailWhileWorking, group.Alpha - step) : MathF.Min(1, group.Alpha + step);
+        foreach (var hand in hands)
+            hand.Alpha = Hints.StandAside ? MathF.Max(0, hand.Alpha - step) : MathF.Min(1, hand.Alpha + step);
+
+        leftoverDue -= Clock.RealDelta;
+        if (leftover is not null && leftoverDue <= 0 && FingerTool.HeldBy is null)
+            MoveToLeftover();
+    }
+
+    private void MoveToLeftover()
+    {
+        leftoverDue = LeftoverEvery;
+        if (leftover?.Invoke() is { } spot && leftoverCamera is { } camera && swipeGuideObj.IsActive)
+            Anchor(swipeGuideObj, camera.WorldToScreen(spot));
     }
 
     private void ShowAt(GuideStep step, Vector2 screenPoint)
