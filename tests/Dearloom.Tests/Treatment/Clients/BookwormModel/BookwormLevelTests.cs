@@ -72,6 +72,21 @@ public sealed class BookwormLevelTests : TestGame
     }
 
     [Fact]
+    public void The_braces_are_cut_on_her_mouth_while_her_face_keeps_its_pose_and_a_level_without_dust_shows_none()
+    {
+        this.OpenLevel(new Level { levelId = "bookworm_braces", modelName = GameData.bookwormModelName, steps = "CutBraces" });
+        var bookworm = Player.WaitFor<BookwormSkeletonModelController>();
+        Assert.All(bookworm.needRemovedObj, dirt => Assert.False(dirt.IsActive));
+
+        var pliers = Player.WaitForTool<ToolDragScript>();
+        Player.DragToTarget(pliers);
+        var mouth = bookworm.bookwormMouthObj.Require<Skeleton>();
+        Player.WaitUntil(() => mouth.State[0]?.Name == BookwormSkeletonModelController.QianZiJianYaGu, "the cut on her mouth");
+        Assert.Equal(BookwormSkeletonModelController.OpenEyeSuYanAniName, bookworm.modelObj.Require<Skeleton>().State[0]?.Name);
+        Player.WaitUntil(() => GameData.Instance.currentLevel.currentStepIndex == 1, "the cut to end the step");
+    }
+
+    [Fact]
     public void Her_hair_is_drawn_whole_over_her_face()
     {
         this.OpenLevel(LevelId);
