@@ -61,11 +61,13 @@ public static class FingerGuideContent
     private static SceneObject Stroke(SceneObject parent, string name, Colour glove, Vector2[] way, bool dotted = true)
     {
         var hint = parent.Box(name);
-        if (dotted)
-            LayTrail(hint, way);
         var finger = hint.Box("Finger");
         finger.Image("Touch", Pictures.Ring).Centred(size: 120);
         finger.Image("Hand", Pictures.Hand, glove).Pivoted(Pictures.Hand!.Pivot.X, Pictures.Hand.Pivot.Y);
+
+        // Over the hand, which would otherwise hide the very dots that it leads along.
+        if (dotted)
+            LayTrail(hint, way);
 
         var lift = PressSeconds + (way.Length - 1) * LegSeconds;
         var gone = lift + PressSeconds;

@@ -140,6 +140,20 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void A_lancet_let_go_short_of_its_pimple_makes_the_pimple_s_ring_jump()
+    {
+        Open("Blain,WashFace");
+        var manager = Player.WaitFor<Blain2dManager>();
+        var needle = Player.WaitForTool<ToolDragScript>();
+        Assert.Empty(Scene.FindAll<Beckoning>());
+
+        var pimple = manager.Owner.ToWorld(manager.Pimples[0].Position);
+        Player.DragTool(needle, pimple.XY() + new Vector2(0, -0.6f));
+        Assert.True(needle.CanBeDragged);
+        Assert.Single(Scene.FindAll<Beckoning>());
+    }
+
+    [Fact]
     public void The_lancet_pricks_each_pimple_where_its_drawn_point_is()
     {
         Open("Blain,WashFace");
@@ -263,14 +277,19 @@ public sealed class FacialTests : ClinicGame
     {
         Open("EyeMask,Bruise");
         float? pointedAt = null;
+        (Vector2 From, Vector2 To)? way = null;
         Player.PlayStep(moment =>
         {
             if (!moment.EndsWith("right patch off ready"))
                 return;
             Run(HandAfterWaiting.Seconds);
-            pointedAt = FixFingerGuide.Current?.m_YmGuideObj.Rect.AnchoredPosition.X;
+            var hint = FixFingerGuide.Current?.m_YmGuideObj;
+            pointedAt = hint?.Rect.AnchoredPosition.X;
+            if (hint is not null)
+                way = (Sight.PointOf(hint.Children.First(child => child.Name == "Dot")), Sight.PointOf(hint.Child("Arrow")!));
         });
         Assert.True(pointedAt < 0, $"The hint stands at {pointedAt}, over the patch that is already off.");
+        Assert.True(way is { } led && led.To.X < led.From.X, $"The hint leads from {way?.From} to {way?.To}, across her face.");
     }
 
     private static Rect Around(SvgShapeModel shape)

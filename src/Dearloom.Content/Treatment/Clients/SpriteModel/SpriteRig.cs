@@ -42,7 +42,7 @@ internal static class SpriteRig
         var bothOut = rig.Pose(leftOut).Hide("lens.R");
         var leftSoothed = rig.Pose(bothOut).Do(t => Soothe(t, "L"));
         var soothed = rig.Pose(leftSoothed).Do(t => Soothe(t, "R")).Swap("mouth", "mouth_calm");
-        // What no step treats stays as she came: the party's confetti in her hair and her crown of vines.
+        // What no step treats stays as she came: the party's confetti in her hair.
         var lying = rig.Pose(soothed).Show("pillow").Hide("smudge gunk").Lids("", "shut").Rest("ear")
             .MoveTo("all", rig.PixelAt(makeUpPos.X, makeUpPos.Y)).Scale("all", LyingScale).Turn("all", LyingTurn);
 
@@ -83,7 +83,7 @@ internal static class SpriteRig
         rig.Part("mouth", "mouth_weary", "mouth_calm", "mouth_glad").On("all");
         rig.Part("fringe").On("all");
         rig.Part("tousle").On("all");
-        rig.Part("crown", "crown_wilted").On("all");
+        rig.Part("crown", "crown_wilted", "crown").On("all");
     }
 
     private static void DeclareProps(RigBuilder rig)
@@ -151,7 +151,7 @@ internal static class SpriteRig
 
     private static void Rise(RigTimeline timeline) => timeline
         .Then(0.6f)
-        .Then(0.8f).Rest("all wing").Fade("pillow", 0).Fade("twinkle*", 1);
+        .Then(0.8f).Rest("all wing").Fade("pillow", 0).Swap("crown", "crown").Fade("twinkle*", 1);
 
     private static void Glint(RigTimeline timeline) => timeline.Fade("glint", 1).Turn("glint", 45).Then(0.3f).Fade("glint", 0);
 

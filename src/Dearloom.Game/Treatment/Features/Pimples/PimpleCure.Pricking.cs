@@ -39,6 +39,7 @@ public abstract partial class PimpleCure
     private void doPokeNextBlain()
     {
         Play(doudouZhenJingzhi);
+        skeleton.Colour = Colour.White;
         currentIndex++;
         doudoujingToolObj.LocalScale = NeedleScale;
         Needle.Reset();
@@ -90,8 +91,10 @@ public abstract partial class PimpleCure
         if (Current.Kind.IsBig)
         {
             // Parked beside the screen, it would still show a little, turned as it may be.
+            // It fades as it goes, so that it does not read as a second tool to take while the glove comes in.
             Glide(doudoujingToolObj, doudoujingToolObj.LocalPosition with { X = NeedleParkX }, NeedleExitSeconds,
                 () => doudoujingToolObj.IsActive = false);
+            skeleton.FadeTo(0, NeedleExitSeconds);
             startJiDoudouAnimation();
         }
         else if (IsLastOfGroup)
@@ -108,6 +111,7 @@ public abstract partial class PimpleCure
     private void startJiDoudouAnimation()
     {
         HandSkeleton.State.Play(0, doudouShouJingZhi);
+        HandSkeleton.Colour = Colour.White;
         (Hand.minDistance, Hand.toolTargetPosition) = (HandReach, Current.Position);
         Hand.toolMovedPosition = Current.Position + HandWaits;
         Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
@@ -131,6 +135,7 @@ public abstract partial class PimpleCure
     {
         Current.Skeleton.SortingLayer = SortingLayer.Default;
         Hand.Withdraw();
+        HandSkeleton.FadeTo(0, SlidingTool.SlideSeconds);
         if (IsLastOfGroup)
             FinishGroup();
         else

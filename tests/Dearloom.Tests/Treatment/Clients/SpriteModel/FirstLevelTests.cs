@@ -71,17 +71,19 @@ public sealed class FirstLevelTests : TestGame
     }
 
     [Fact]
-    public void What_no_step_treats_is_still_on_her_in_the_photo()
+    public void What_no_step_treats_is_still_on_her_in_the_photo_and_her_wilted_crown_has_bloomed()
     {
         this.OpenLevel(LevelId);
         Player.WaitFor<SpriteSkeletonModelController>();
         var sprite = Scene.FindAll<Skeleton>().Single(skeleton => skeleton.Slot("crown") is not null);
-        string?[] Worn() => [.. new[] { "crown", "tousle" }.Select(part => sprite.Slot(part)!.Picture?.Name)];
-        var came = Worn();
+        string? Worn(string part) => sprite.Slot(part)!.Picture?.Name;
+        var confetti = Worn("tousle");
+        Assert.Equal("crown_wilted", Worn("crown"));
 
         Player.PlaySteps();
-        Assert.All(came, Assert.NotNull);
-        Assert.Equal(came, Worn());
+        Assert.NotNull(confetti);
+        Assert.Equal(confetti, Worn("tousle"));
+        Assert.Equal("crown", Worn("crown"));
     }
 
     [Fact]
