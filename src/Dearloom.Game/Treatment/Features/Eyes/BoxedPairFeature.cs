@@ -26,7 +26,6 @@ public abstract class BoxedPairFeature : Feature
     {
         CallWhenFinished(callback);
         Owner.LocalPosition = originPos;
-        ShowBox(false);
     }
 
     /// <summary>The left outline is the caller's to draw.</summary>
@@ -80,21 +79,6 @@ public abstract class BoxedPairFeature : Feature
     private void Slide(Vector3 to, Action? arrived)
     {
         slide?.Kill();
-        var parking = to == originPos;
-        ShowBox(true);
-        slide = Owner.MoveLocalTo(to, SlideSeconds).Eased(Ease.OutQuad).WhenDone(() =>
-        {
-            // Parked beside a close-up, the box's edge would still peep in at the side of the screen.
-            if (parking)
-                ShowBox(false);
-            arrived?.Invoke();
-        });
-    }
-
-    /// <summary>Shows or hides what is drawn of the box, with whatever it still holds.</summary>
-    private void ShowBox(bool shown)
-    {
-        foreach (var look in Owner.GetAllInChildren<Drawable>(includeInactive: true))
-            look.Enabled = shown;
+        slide = Owner.MoveLocalTo(to, SlideSeconds).Eased(Ease.OutQuad).WhenDone(arrived);
     }
 }
