@@ -17,19 +17,8 @@ public static class Flourishes
         }
 
         /// <summary>Stars that twinkle here and there over an area, for as long as it is shown.</summary>
-        public ParticleEmitter Sparkle(float width, float height, float perSecond = 5) => parent.Box("Sparkle").Add(new ParticleEmitter
-        {
-            Loops = true,
-            Rate = perSecond,
-            Area = BirthArea.Box(width, height),
-            Lifetime = (0.7f, 1.1f),
-            Size = (45, 95),
-            Spin = (-40, 40),
-            Sprites = [Pictures.Twinkle!],
-            Palette = SparkleColours,
-            SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)),
-            AlphaOverLife = null,
-        });
+        public ParticleEmitter Sparkle(float width, float height, float perSecond = 5) =>
+            parent.Box("Sparkle").Add(TwinklingOf(width, height, perSecond, (45, 95)));
 
         /// <summary>One burst of stars and hearts, each time it is switched on or played. It is over in a second.</summary>
         public ParticleEmitter SparkleBurst(float radius = 260) => parent.Box("SparkleBurst").Add(SparkleBurstOf(radius));
@@ -45,6 +34,21 @@ public static class Flourishes
         /// <summary>Gives the object an animator that plays this one clip whenever it is shown.</summary>
         public SceneObject Playing(Clip clip) => parent.With(new Animator { Chart = new AnimationChart(clip).StartWith(clip.Name) });
     }
+
+    /// <summary>Twinkles that come and go all over an area for as long as they are shown, in the units of their place.</summary>
+    public static ParticleEmitter TwinklingOf(float width, float height, float perSecond, (float, float) size) => new()
+    {
+        Loops = true,
+        Rate = perSecond,
+        Area = BirthArea.Box(width, height),
+        Lifetime = (0.7f, 1.1f),
+        Size = size,
+        Spin = (-40, 40),
+        Sprites = [Pictures.Twinkle!],
+        Palette = SparkleColours,
+        SizeOverLife = new((0, 0), (0.4f, 1), (1, 0)),
+        AlphaOverLife = null,
+    };
 
     /// <summary>The burst on its own, for the world, where a radius is in world units.</summary>
     public static ParticleEmitter SparkleBurstOf(float radius) => new()

@@ -1,8 +1,12 @@
 using System.Reflection;
 using Dearloom.Game.Treatment.Clients;
+using Dearloom.Game.Treatment.Clients.BookwormModel;
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Steps;
+using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Tests.Content;
 
@@ -12,9 +16,39 @@ public sealed class ClientNameTests : TestGame
     /// <summary>The code that finds its templates in the salon's package.</summary>
     private const string SalonCode = "Dearloom.Game.Treatment";
 
+    private const BindingFlags StaticFields =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    public ClientNameTests() => this.BindLevelTables();
+
     [Fact]
-    public void Every_animation_that_a_client_plays_is_on_one_of_her_skeletons() =>
-        Assert.Empty(BuiltClients().SelectMany(client => MissingAnimations(client.Profile, client.Skeletal)).ToList());
+    public void Every_animation_that_a_client_plays_is_on_the_skeleton_that_plays_it() => Assert.Empty(BuiltClients()
+        .SelectMany(client => MissingAnimations(client.Profile.ModelName, client.Skeletal)).ToList());
+
+    [Fact]
+    public void Every_animation_that_a_feature_plays_is_on_the_skeleton_that_plays_it()
+    {
+        var features = SalonTemplates()
+            .Select(template => (template.Owner, Root: ResManager.Load<Template>(template.Name)?.Root))
+            .Where(template => typeof(Feature).IsAssignableFrom(template.Owner) && template.Root is not null)
+            .Select(template => (template.Owner.Name, Feature: template.Root!.GetAllInChildren<Component>(includeInactive: true)
+                .FirstOrDefault(template.Owner.IsInstanceOfType)))
+            .Where(feature => feature.Feature is not null).ToList();
+        Assert.Contains(features, feature => feature.Feature is BlainManager);
+        var missing = features.SelectMany(feature => MissingAnimations(feature.Name, feature.Feature!))
+            .Concat(features.Where(feature => feature.Feature is PimpleCure).SelectMany(feature => MissingPimples(feature.Name)));
+        Assert.Empty(missing.ToList());
+    }
+
+    [Fact]
+    public void Every_client_with_a_level_has_her_level_template()
+    {
+        var missing = GameData.Instance.levelList.Where(level => !level.Is2d && level.modelName != "")
+            .Select(level => ClientProfiles.Find(level.modelName)).OfType<ClientProfile>().Distinct()
+            .Where(client => ResManager.Load<Template>(GameConfig.Templates.Controller(client.ControllerTemplate)) is null)
+            .Select(client => $"{client.ModelName}: no level template \"{client.ControllerTemplate}\"");
+        Assert.Equal([], missing.ToList());
+    }
 
     [Fact]
     public void A_name_that_only_the_completion_dispatch_knows_is_on_none_of_her_skeletons() =>
@@ -32,13 +66,8 @@ public sealed class ClientNameTests : TestGame
     [Fact]
     public void Every_template_that_the_salon_loads_by_name_is_in_its_package()
     {
-        var missing = typeof(BaseController).Assembly.GetTypes()
-            .Where(type => type.Namespace?.StartsWith(SalonCode, StringComparison.Ordinal) == true)
-            .Select(type => type.GetField("TemplateName", BindingFlags.Public | BindingFlags.Static))
-            .Where(field => field is { IsLiteral: true })
-            .Select(field => (Owner: field!.DeclaringType!.Name, Name: (string)field.GetRawConstantValue()!))
-            .Where(template => ResManager.Load<Template>(template.Name) is null)
-            .Select(template => $"{template.Owner}: no template \"{template.Name}\"");
+        var missing = SalonTemplates().Where(template => ResManager.Load<Template>(template.Name) is null)
+            .Select(template => $"{template.Owner.Name}: no template \"{template.Name}\"");
         Assert.Equal([], missing.ToList());
     }
 
@@ -48,7 +77,35 @@ public sealed class ClientNameTests : TestGame
         var (sprite, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.SpriteModelName);
         Assert.Equal(
             [$"{GameData.SpriteModelName}: no animation \"{Misspelt.Lens}\""],
-            MissingAnimations(sprite, skeletal, typeof(Misspelt)));
+            MissingAnimations(sprite.ModelName, skeletal, typeof(Misspelt)));
+    }
+
+    [Fact]
+    public void An_animation_asked_of_another_of_her_skeletons_is_named_with_its_client_and_the_skeleton()
+    {
+        var (bookworm, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.bookwormModelName);
+        const string mouth = nameof(BookwormSkeletonModelController.bookwormMouthObj);
+        Assert.Equal(
+            [$"{GameData.bookwormModelName}: no animation \"{Misplaced.Idle}\" on {mouth}"],
+            MissingAnimations(bookworm.ModelName, skeletal, typeof(Misplaced)));
+    }
+
+    /// <summary>The templates that the salon's code names, each with the class that names it.</summary>
+    private static IEnumerable<(Type Owner, string Name)> SalonTemplates() => typeof(BaseController).Assembly.GetTypes()
+        .Where(type => type.Namespace?.StartsWith(SalonCode, StringComparison.Ordinal) == true)
+        .SelectMany(type => type.GetFields(StaticFields))
+        .Where(field => field is { IsLiteral: true } && field.FieldType == typeof(string)
+            && (field.Name == "TemplateName" || field.Name.EndsWith("Template", StringComparison.Ordinal)))
+        .Select(field => (field.DeclaringType!, (string)field.GetRawConstantValue()!));
+
+    /// <summary>The looks of the pimples that the cure plays on the pimple's own skeleton: only the big ones are squeezed.</summary>
+    private static IEnumerable<string> MissingPimples(string owner)
+    {
+        var known = AnimationsOf(ResManager.Load<Template>(PimpleCure.PimpleTemplate)?.Root);
+        return PimpleKind.Big.Concat(PimpleKind.Small)
+            .SelectMany(kind => kind.IsBig ? [kind.Idle, kind.Pricked, kind.Squeezed] : new[] { kind.Idle, kind.Pricked })
+            .Distinct().Where(name => !known.Contains(name))
+            .Select(name => $"{owner}: no animation \"{name}\" on {PimpleCure.PimpleTemplate}");
     }
 
     /// <summary>The names marked as known to the dispatch alone that one of her skeletons has all the same.</summary>
@@ -64,7 +121,7 @@ public sealed class ClientNameTests : TestGame
         .SelectMany(skeleton => skeleton.Rig.Animations).Select(animation => animation.Name).ToHashSet();
 
     private static IEnumerable<string> DispatchedOnlyNamesOf(Type type) => type
-        .GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        .GetFields(StaticFields)
         .Where(field => field.IsDefined(typeof(DispatchedOnlyAttribute)))
         .SelectMany(field => StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)));
 
@@ -82,25 +139,66 @@ public sealed class ClientNameTests : TestGame
         }
     }
 
-    /// <summary>Every name that the controller asks of a skeleton, less those that some skeleton of her level has.</summary>
-    /// <param name="asking">The type whose names are asked; by default, the controller's own.</param>
-    private static List<string> MissingAnimations(ClientProfile client, BaseSkeletonModelController skeletal, Type? asking = null)
+    /// <summary>
+    /// Every name that a controller or a feature asks of a skeleton, less those that the skeleton has: the one that its field
+    /// is marked as played on, or else any of her level's.
+    /// </summary>
+    /// <param name="asking">The type whose names are asked; by default, that of the one that plays them.</param>
+    private static List<string> MissingAnimations(string owner, Component player, Type? asking = null)
     {
-        var known = AnimationsOn(skeletal.Owner.Root);
-        return [.. AnimationNamesOf(asking ?? skeletal.GetType()).Where(name => !known.Contains(name))
-            .Select(name => $"{client.ModelName}: no animation \"{name}\"")];
+        var anywhere = AnimationsOn(player.Owner.Root);
+        return [.. NameFieldsOf(asking ?? player.GetType()).SelectMany(field =>
+        {
+            var on = field.GetCustomAttribute<PlayedOnAttribute>()?.Skeleton;
+            var known = on is null ? anywhere : AnimationsOf(MemberOf(player, on));
+            var where = on is null ? "" : $" on {on}";
+            return NamesIn(field).Where(name => !known.Contains(name)).Select(name => $"{owner}: no animation \"{name}\"{where}");
+        }).Distinct()];
+    }
+
+    private static HashSet<string> AnimationsOf(object? holder) => (holder switch
+    {
+        Skeleton skeleton => skeleton,
+        SceneObject holding => holding.Get<Skeleton>() ?? holding.GetInChildren<Skeleton>(includeInactive: true),
+        _ => null,
+    })?.Rig.Animations.Select(animation => animation.Name).ToHashSet() ?? [];
+
+    private static object? MemberOf(Component player, string name)
+    {
+        const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+        for (var type = player.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.GetField(name, Any) is { } field)
+                return field.GetValue(player);
+            if (type.GetProperty(name, Any) is { } property)
+                return property.GetValue(player);
+        }
+        return null;
     }
 
     /// <summary>
-    /// The animation names that a type holds: its string constants and lists, and those of its passes, less those known to
-    /// its dispatch alone. The rigs name their animations "folder/name", and the type's other strings (log lines, object
-    /// names) have no slash.
+    /// The fields that hold animation names, of a type and of the salon's classes that it derives from, less those known to
+    /// its dispatch alone.
     /// </summary>
-    private static IEnumerable<string> AnimationNamesOf(Type type) => type
-        .GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
-        .Where(field => !field.IsDefined(typeof(DispatchedOnlyAttribute)))
-        .SelectMany(field => StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null)))
-        .Where(name => name.Contains('/')).Distinct();
+    private static IEnumerable<FieldInfo> NameFieldsOf(Type type)
+    {
+        for (var each = type; each is not null && each != typeof(Component); each = each.BaseType)
+        {
+            foreach (var field in each.GetFields(StaticFields))
+            {
+                if (!field.IsDefined(typeof(DispatchedOnlyAttribute)) && NamesIn(field).Any())
+                    yield return field;
+            }
+        }
+    }
+
+    /// <summary>
+    /// The animation names in a field: a string constant or list, or those of a pass. The rigs name their animations
+    /// "folder/name", and the other strings (log lines, object names) have no slash.
+    /// </summary>
+    private static IEnumerable<string> NamesIn(FieldInfo field) =>
+        StringsIn(field.IsLiteral ? field.GetRawConstantValue() : field.GetValue(null))
+            .Where(name => name.Contains('/')).Distinct();
 
     private static IEnumerable<string> StringsIn(object? value) => value switch
     {
@@ -117,5 +215,11 @@ public sealed class ClientNameTests : TestGame
         public const string Lens = "1_zaimeitong/zaimeitong_zuomeitongg";
 
         [DispatchedOnly] public const string Heard = "1_zaimeitong/zaimeitong_zuomeitong";
+    }
+
+    private static class Misplaced
+    {
+        [PlayedOn(nameof(BookwormSkeletonModelController.bookwormMouthObj))]
+        public const string Idle = BookwormSkeletonModelController.OpenEyeSuYanAniName;
     }
 }

@@ -88,7 +88,7 @@ public sealed class LevelTableTests : TestGame
 
     private static IReadOnlyList<BaseRes>? ChoicesFor(Level level, GameStep step) => step switch
     {
-        WearHeadband when level.Is2d || level.modelName is GameData.blainModelName or GameData.bookwormModelName =>
+        WearHeadband when level.Is2d || ClientProfiles.Of(level.modelName).SetUp.PicksBand =>
             level.headbandList,
         ChangeEar => level.mermaidEarList,
         EyeMakeup => level.eyeMakeupList,

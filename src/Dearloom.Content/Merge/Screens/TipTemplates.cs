@@ -14,6 +14,8 @@ internal static class TipTemplates
     {
         Style = Lettering.Rimmed(TextSize, Palette.Ink),
         Size = new(390, 100),
+        // Over the interface too: a tip from the top row floats up over the customers, and must read there.
+        SortingLayer = SortingLayer.UI,
         SortingOrder = BoardOrder.Tip,
     });
 

@@ -28,6 +28,13 @@ public static partial class Manners
 
         // The hand comes up out of the pocket and away from the hip before it goes anywhere.
         var drawing = diffident with { RightArm = InPocket with { End = InPocket.End + new Vector3(0.05f, 0.1f, 0.04f) } };
+        // On its way to his nape the hand passes out beside the shoulder, never through his chest.
+        var lifting = diffident with
+        {
+            RightArm = AtNape with { End = new(0.28f, 1.52f, 0.04f) },
+            Chest = new(4, 2, 0.5f),
+            Head = new(8, 3, 3)
+        };
         var waving = confident with { LeftArm = Raised with { End = new(0.34f, 1.44f, 0.1f) }, Head = new(2, -6, 5) };
         var waved = waving with { LeftArm = Raised with { End = new(0.4f, 1.38f, 0.12f), Turn = new(20, -5, 10) } };
         var combing = confident with { LeftArm = AtHair with { End = new(0.16f, 1.5f, 0.05f) }, Head = new(-4, 6, -6) };
@@ -71,7 +78,8 @@ public static partial class Manners
         return new(confident, diffident,
             [(0, confident), (2.2f, settled), (4.4f, confident)],
             [
-                (0, diffident), (1.8f, diffident), (2.2f, drawing), (2.8f, shy), (4.2f, shy), (4.8f, drawing), (5.2f, diffident),
+                (0, diffident), (1.8f, diffident), (2.2f, drawing), (2.5f, lifting), (2.9f, shy), (4.2f, shy), (4.5f, lifting),
+                (4.8f, drawing), (5.2f, diffident),
                 (6.4f, diffident),
             ],
             [

@@ -6,7 +6,9 @@ namespace Dearloom.Content.Treatment.Features;
 public static class StorageContent
 {
     private const int TableOrder = -2, CaseOrder = -1, ToolOrder = 0;
-    private const float SparkleRadius = 2.6f;
+    private const float SparkleRadius = 2.6f, TwinklesPerSecond = 14;
+
+    private static readonly Vector2 TwinkledArea = new(4.4f, 5.8f);
 
     private static readonly Vector3 CasePlace = new(0, -0.95f, 0);
 
@@ -46,6 +48,10 @@ public static class StorageContent
         root.Drawing("tool_table", TableOrder);
         var sparkles = new SceneObject("Sparkles", box).Hidden();
         sparkles.With(new ParticleRenderer { SortingOrder = FeatureKit.ToolOrder }).Add(Flourishes.SparkleBurstOf(SparkleRadius));
+
+        // The burst is over in a second; the case goes on twinkling while it waits for Next, so that it plainly reads as done.
+        new SceneObject("Twinkles", sparkles).With(new ParticleRenderer { SortingOrder = FeatureKit.ToolOrder })
+            .Add(Flourishes.TwinklingOf(TwinkledArea.X, TwinkledArea.Y, TwinklesPerSecond, (0.4f, 0.75f)));
         return root.With(new StorageFinale { Sparkles = sparkles });
     }
 }

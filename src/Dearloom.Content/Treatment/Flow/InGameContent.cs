@@ -8,6 +8,10 @@ namespace Dearloom.Content.Treatment.Flow;
 public static class InGameContent
 {
     private const float AbovePicker = 620;
+
+    // Next straddles the top of the picker's tray at its right end, over its rim and below the face, whether the tray is
+    // up or not; so the tray comes first, under it.
+    private const float NextHeight = 410;
     private const float CellSize = 236;
     private const float TrayWidth = 1210, TrayRim = 44;
 
@@ -15,15 +19,16 @@ public static class InGameContent
     private static SceneObject InGame()
     {
         var root = ViewRoot(nameof(InGameView));
+        var picker = Picker(root);
         var back = root.RoundButton(Sign.Back, Tone.Pink, 150).At(Alignment.TopLeft, 120, -130);
-        var next = root.Button("Next", Tone.Green, 330).At(Alignment.BottomRight, -215, AbovePicker);
+        var next = root.Button("Next", Tone.Green, 330).At(Alignment.BottomRight, -215, NextHeight);
         var skip = root.Button("Skip", Tone.Lilac, 300, 140).At(Alignment.BottomLeft, 200, AbovePicker);
         var view = root.Add(new InGameView
         {
             BackBtn = back.Owner,
             NextBtn = next.Owner.With(new NextBtnBreathingEffect()).Add<SlidingButton>(),
             SkipRightEyeBtn = skip.Owner.Add<SlidingButton>(),
-            CommonSelectWidget = Picker(root),
+            CommonSelectWidget = picker,
             WorkMeter = WorkMeter(root),
         });
         back.Clicked.Wire(view.OnBackToHomeClick);

@@ -44,7 +44,7 @@ public static class ResultContent
 
         var line = root.Image("Line", Picture("split_line")).Stretched().Owner.Rect;
         line.SetInset(Side.Left, -18, 36);
-        line.Owner.Image("Handle", Picture("split_handle")).AtBottom(y: HandleHeight);
+        var knob = line.Owner.Image("Handle", Picture("split_handle")).AtBottom(y: HandleHeight).Owner.Rect;
 
         // Over the line, which would otherwise cut through a name as it passes.
         Caption(root, "Before", Side.Left, Tone.Lilac);
@@ -57,6 +57,7 @@ public static class ResultContent
             m_trans_BeforeMask = before.Owner.Parent!.Rect,
             m_trans_AfterMask = after.Owner.Parent!.Rect,
             m_trans_MoveRoot = line,
+            Knob = knob,
             m_btn_Continue = WayHome(root, "Continue"),
         });
     }

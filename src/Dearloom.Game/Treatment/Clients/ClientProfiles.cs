@@ -10,7 +10,12 @@ public static class ClientProfiles
         new(GameData.hangoverModelName, "SuZuiGirlTakeOff") { PupilRise = new(0.016f, 0.064f) },
         new(GameData.blainModelName, "PimpleModelController")
         {
-            PupilRise = new(0.032f), SetUp = new() { Shows = ShownModel.Both, ChainsMascara = false },
+            PupilRise = new(0.032f),
+            SetUp = new()
+            {
+                Shows = ShownModel.Both, ReadiesSkeletonFirst = true, ChainsMascara = false, PicksBand = true,
+                FramesWashFace = false,
+            },
         },
         new(GameData.bookwormModelName, "BookwormConroller")
         {
@@ -18,7 +23,7 @@ public static class ClientProfiles
             SetUp = new()
             {
                 Pupils = FollowedPupils.SkeletalWithStreaks, SwitchesAfter = GameStep.GrindBucktooth, ChainsMascara = false,
-                BlinksAfterLips = true,
+                BlinksAfterLips = true, PicksBand = true, BandSettles = false,
             },
         },
         new(GameData.EarPierceGirlModelName, "EarPierceGirlConroller")

@@ -50,6 +50,9 @@ public sealed record LevelSetUp
 
     public FollowedPupils Pupils { get; init; } = FollowedPupils.Layered;
 
+    /// <summary>Whether her skeleton is readied before the models that the level begins with are shown, rather than after.</summary>
+    public bool ReadiesSkeletonFirst { get; init; }
+
     /// <summary>Whether her eyes are opened as her 2D face is built.</summary>
     public bool OpensEyes { get; init; }
 
@@ -69,6 +72,15 @@ public sealed record LevelSetUp
 
     /// <summary>Whether she is left blinking after her lips are painted, rather than with her eyes open.</summary>
     public bool BlinksAfterLips { get; init; }
+
+    /// <summary>Whether she picks her band, her eyes open, rather than wearing the first of the level's.</summary>
+    public bool PicksBand { get; init; }
+
+    /// <summary>Whether the level lets her band settle a moment before it goes on.</summary>
+    public bool BandSettles { get; init; } = true;
+
+    /// <summary>Whether the camera goes to the face wash's framing; otherwise her face is washed where the camera is.</summary>
+    public bool FramesWashFace { get; init; } = true;
 
     public FirstShot? FirstShot { get; init; }
 }

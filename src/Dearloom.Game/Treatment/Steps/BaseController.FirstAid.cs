@@ -16,17 +16,20 @@ public abstract partial class BaseController
     private bool HasTapes => currentLevelData.stepList.Contains(GameStep.RemoveHZSypt);
 
     // From a close-up, the top of her head would be out of the band's reach.
-    private void StartHairBand() => Rig.SetCameraToAllFace(() =>
-        SpriteModelInfoScript.StartHairBand(currentLevelData.headbandList.FirstOrDefault(), m_OriginPicObj, FinishedHairBand));
-
-    /// <summary>The band of her choice from a picker, her eyes open and her whole face framed.</summary>
-    /// <param name="pauses">Lets the band settle a moment, as the 2D levels do, before the next step.</param>
-    protected void StartPickedHairBand(bool pauses)
+    private void StartHairBand()
     {
+        if (!SetUp.PicksBand)
+        {
+            Rig.SetCameraToAllFace(() => PutOnHairBand(currentLevelData.headbandList.FirstOrDefault()));
+            return;
+        }
+
         SpriteModelInfoScript.OpenEyes();
-        Rig.SetCameraToAllFace(() => inGameView.loadHeadbandData(currentLevelData.headbandList, PickToStart<Headband>(band =>
-            SpriteModelInfoScript.StartHairBand(band, m_OriginPicObj, pauses ? FinishedHairBand : FinishCurrentStep))));
+        Rig.SetCameraToAllFace(() => inGameView.loadHeadbandData(currentLevelData.headbandList, PickToStart<Headband>(PutOnHairBand)));
     }
+
+    private void PutOnHairBand(BaseRes? band) =>
+        SpriteModelInfoScript.StartHairBand(band, m_OriginPicObj, SetUp.BandSettles ? FinishedHairBand : FinishCurrentStep);
 
     private void FinishedHairBand()
     {

@@ -10,4 +10,13 @@ public abstract partial class BaseController
         SpriteModelInfoScript.OpenEyes();
         Rig.SetCameraToCheek(() => SpriteModelInfoScript.StartDealBlain(() => FinishWithCompanion(GameStep.TearCottonSheet)));
     }
+
+    private void StartDabbleWashFace()
+    {
+        void Wash() => SpriteModelInfoScript.StartDabbleWashFace(FinishCurrentStep);
+        if (SetUp.FramesWashFace)
+            Rig.SetCameraToWashFace(Wash);
+        else
+            Wash();
+    }
 }

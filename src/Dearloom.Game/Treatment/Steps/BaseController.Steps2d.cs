@@ -29,7 +29,7 @@ public abstract partial class BaseController
         GameStep.Blain => StartDealBlain,
         GameStep.FacialCleanser =>
             () => Rig.SetCameraToWashFace(() => SpriteModelInfoScript.StartFacialCleanser(FinishCurrentStep)),
-        GameStep.WashFace => () => Rig.SetCameraToWashFace(() => SpriteModelInfoScript.StartDabbleWashFace(FinishCurrentStep)),
+        GameStep.WashFace => StartDabbleWashFace,
         GameStep.FrameMask => StartFrameMask,
 
         // Whatever is put on and peeled off again, and lip care.

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -52,7 +53,7 @@ public abstract partial class BaseController : Component
         GameContoller.Instance.TryToAddLevelStage(level, level.currentStepIndex);
         if (level.currentStepIndex < level.stepList.Count)
         {
-            HandlerOf(level.stepList[level.currentStepIndex])?.Invoke();
+            StepOf(level.stepList[level.currentStepIndex])?.Invoke();
             return;
         }
 
@@ -62,7 +63,7 @@ public abstract partial class BaseController : Component
     }
 
     /// <summary>Whether it can start the step. A level waits for ever on one that it cannot.</summary>
-    public bool Plays(GameStep step) => HandlerOf(step) is not null;
+    public bool Plays(GameStep step) => StepOf(step) is not null;
 
     /// <summary>What Next does when no step is waiting for it.</summary>
     public virtual void DoBtnClickNextStep() { }
@@ -79,13 +80,19 @@ public abstract partial class BaseController : Component
         InitModel(setUp.SharesOutlines);
         if (setUp.OpensEyes)
             SpriteModelInfoScript.OpenEyes();
+        var skeletal = setUp.ReadiesSkeletonFirst ? InitSkeletal() : null;
         if (setUp.Shows != ShownModel.Layered)
             (spriteModelParentObj.IsActive, skeletonModelParentObj.IsActive) = (setUp.Shows == ShownModel.Both, true);
-        FollowPupils(setUp.Pupils, InitSkeletal());
+        FollowPupils(setUp.Pupils, setUp.ReadiesSkeletonFirst ? skeletal : InitSkeletal());
     }
 
-    /// <summary>What starts a step; null for one that this character does not have.</summary>
+    /// <summary>What starts a step of her own; null for one that she does not have, or plays as the 2D levels do.</summary>
     protected abstract Action? HandlerOf(GameStep step);
+
+    /// <summary>The steps that her 2D face plays as the 2D levels do. Any other that she has not of her own stalls her level.</summary>
+    protected virtual FrozenSet<GameStep> Steps2d => FrozenSet<GameStep>.Empty;
+
+    private Action? StepOf(GameStep step) => HandlerOf(step) ?? (Steps2d.Contains(step) ? Handler2dOf(step) : null);
 
     protected override void OnFixedStep() => SpriteModelInfoScript.OrNull()?.CheckPupilFollowing();
 

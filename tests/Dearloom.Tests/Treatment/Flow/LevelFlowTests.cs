@@ -114,6 +114,18 @@ public sealed class LevelFlowTests : TestGame
         Player.Drag(new(50, 900), new(1200, 900));
         Assert.Equal((Screen.Width, 0f), (result.m_trans_BeforeMask.Width, result.m_trans_AfterMask.Width));
         Assert.Null(FixFingerGuide.Current);
+        AssertKnobWhole();
+
+        Player.Drag(new(1200, 900), new(10, 900));
+        Player.Drag(new(600, 900), new(10, 900));
+        Assert.Equal(0f, result.m_trans_BeforeMask.Width);
+        AssertKnobWhole();
+
+        void AssertKnobWhole()
+        {
+            var (knob, screen) = (result.Knob!.World, result.Owner.Rect.World);
+            Assert.InRange(knob.Left, screen.Left, screen.Right - knob.Width);
+        }
     }
 
     [Fact]

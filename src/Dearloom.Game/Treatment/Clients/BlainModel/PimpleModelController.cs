@@ -11,25 +11,24 @@ namespace Dearloom.Game.Treatment.Clients.BlainModel;
 /// </summary>
 public sealed class PimpleModelController : BaseController
 {
-    /// <summary>What she has played on her layered face, as every client does.</summary>
-    private static readonly FrozenSet<GameStep> Steps2d = new[]
+    private static readonly FrozenSet<GameStep> OnHerFace = new[]
     {
-        GameStep.BlackheadRemoval, GameStep.FacialCleanser, GameStep.WashFace, GameStep.GreenMudMask, GameStep.FrameMask,
-        GameStep.Foundation, GameStep.EyeMakeup, GameStep.WearLenses, GameStep.CheekMakeup, GameStep.LipsMakeUp,
+        GameStep.WearHeadband, GameStep.BlackheadRemoval, GameStep.FacialCleanser, GameStep.WashFace, GameStep.GreenMudMask,
+        GameStep.FrameMask, GameStep.Foundation, GameStep.EyeMakeup, GameStep.WearLenses, GameStep.CheekMakeup, GameStep.LipsMakeUp,
     }.ToFrozenSet();
 
     private PimpleSkeletonModelController skeletal = null!;
 
     private PimpleModelInfoScript Model => (PimpleModelInfoScript)SpriteModelInfoScript;
 
+    protected override FrozenSet<GameStep> Steps2d => OnHerFace;
+
     protected override BaseSkeletonModelController InitSkeletal() =>
         skeletal = InitSkeletal<PimpleSkeletonModelController>(pimple => pimple.pimpleModelInfoScript = Model);
 
     protected override Action? HandlerOf(GameStep step) => step switch
     {
-        GameStep.WearHeadband => () => StartPickedHairBand(pauses: true),
         GameStep.Blain => () => skeletal.StartDealBlain(() => FinishWithCompanion(GameStep.TearCottonSheet)),
-        _ when Steps2d.Contains(step) => Handler2dOf(step),
         _ => null,
     };
 }

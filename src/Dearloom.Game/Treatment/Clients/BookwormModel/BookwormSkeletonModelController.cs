@@ -13,12 +13,12 @@ namespace Dearloom.Game.Treatment.Clients.BookwormModel;
 /// <summary>The bookworm, dusty from the stacks: the dust tapped away, her braces cut off and her two front teeth ground even.</summary>
 public sealed class BookwormSkeletonModelController : BaseSkeletonModelController
 {
-    public const string OpenEyeSuYanAniName = "mote/mote_suyanzhengkai";
-    public const string ZuibaWeiZhangJingZhi = "zuiba/zuiba_weizhangjingzhi";
-    public const string ZuibaWeiZhangDaJingZhi = "zuiba/zuiba_weizhangbiandazhang";
-    public const string ZuibaZhangWuBaoYa = "zuiba/zuiba_dazhangwubaoya";
-    public const string QianZiRest = "qianzi/qianzi_qianzijingzhi";
-    public const string QianZiJianYaGu = "qianzi/qianzi_qianzijianyagu";
+    [PlayedOn(nameof(modelObj))] public const string OpenEyeSuYanAniName = "mote/mote_suyanzhengkai";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangJingZhi = "zuiba/zuiba_weizhangjingzhi";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangDaJingZhi = "zuiba/zuiba_weizhangbiandazhang";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaZhangWuBaoYa = "zuiba/zuiba_dazhangwubaoya";
+    [PlayedOn(nameof(toolObj))] public const string QianZiRest = "qianzi/qianzi_qianzijingzhi";
+    [PlayedOn(nameof(bookwormMouthObj))] public const string QianZiJianYaGu = "qianzi/qianzi_qianzijianyagu";
 
     /// <summary>Heard by the dispatch and passed over: no skeleton of hers plays it.</summary>
     [DispatchedOnly] public const string ZuanYaLizi = "zuanya/zuanya_baiselizi";
@@ -29,8 +29,10 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     /// <summary>How long a puff of dust lasts before its copy goes back to the pool.</summary>
     public const float DustSeconds = 1.3f;
 
+    /// <summary>The band as it is dragged onto her hair, a drag tool that keeps its own reach.</summary>
+    public const string HeadbandTemplate = "HeadbandDrag";
+
     private const int DustCopies = 10;
-    private const float BandReach = 0.6f;
 
     public static readonly Vector3 Teeth = new(0, 0.95f, 0);
 
@@ -39,6 +41,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     public static readonly float[] DirtScales = [1, 1.76f, 1, 1];
 
+    [PlayedOn(nameof(toolObj))]
     public static readonly DragPass ToBraces =
         new(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
         {
@@ -52,12 +55,13 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         Guide = new(-0.181f, 1.066f, 0.17f, 0.836f),
     };
 
-    public static readonly DragPass ToHair = new("", new(5, -1.5f, 0), new(0.6f, -1.5f, 0), new(-0.026f, 3.326f, 0), BandReach)
+    /// <summary>Its reach is not asked for: the band keeps the one of its template.</summary>
+    public static readonly DragPass ToHair = new("", new(5, -1.5f, 0), new(0.6f, -1.5f, 0), new(-0.026f, 3.326f, 0), 0)
     {
         Guide = new(-1.9f, 5.13f, 1.83f, 2.59f),
     };
 
-    public BookwormModelInfoScript? bookwormModelInfoScript;
+    public BookwormModelInfoScript? modelInfoScript;
 
     public required SceneObject bookwormMouthObj;
     public required List<SceneObject> needRemovedObj;
@@ -76,7 +80,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     private Skeleton Mouth { get; set; } = null!;
 
-    protected override Base2dModelInfoScript? Gaze => bookwormModelInfoScript;
+    protected override Base2dModelInfoScript? Gaze => modelInfoScript;
 
     public override void Init()
     {
@@ -163,10 +167,9 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     /// <summary>Drags the band onto her hair, over the fringe combed back. No level asks for it: her 2D face wears its bands.</summary>
     public void StartWearHeadband(Action? callback)
     {
-        var look = faGuObj.Require<SpriteRenderer>();
-        var band = new SceneObject("FaGu", modelObj);
-        band.Add(new SpriteRenderer { Sprite = look.Sprite, SortingOrder = look.SortingOrder });
-        var drag = band.Add(new ToolDragScript { minDistance = ToHair.MinDistance });
+        var band = Feature.Load(HeadbandTemplate).Instantiate(modelObj);
+        band.Require<SpriteRenderer>().Sprite = faGuObj.Require<SpriteRenderer>().Sprite;
+        var drag = band.Require<ToolDragScript>();
         drag.Reset();
         (drag.toolOriginPosition, drag.toolMovedPosition, drag.toolTargetPosition) = (ToHair.Origin, ToHair.Moved, ToHair.Target);
         drag.Init(Arrive, () => SoundMgr.Instance.PlaySound(SoundName.headband), () => DrawGuide(ToHair.Guide!));
@@ -188,6 +191,9 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         finishCutBracesCallback?.Invoke();
     }
 
+    /// <summary>Gives the grinding's callback, as the drill does once it has left.</summary>
+    public void FinishGrindBucktooth() => finishGrindBucktoothCallback?.Invoke();
+
     protected override void OnDestroy() => removeOrderScript?.Unload();
 
     private void FinishDrilling()
@@ -197,7 +203,7 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         baoYaLeftObj.Destroy();
         baoYaRightObj.Destroy();
         toolObj.IsActive = false;
-        finishGrindBucktoothCallback?.Invoke();
+        FinishGrindBucktooth();
     }
 
     private void PuffDust()

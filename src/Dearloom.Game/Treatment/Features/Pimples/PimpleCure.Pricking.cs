@@ -1,11 +1,15 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Skeletal;
 
 namespace Dearloom.Game.Treatment.Features.Pimples;
 
 // The needle and the hand, working through one group.
 public abstract partial class PimpleCure
 {
+    [PlayedOn(nameof(skeleton))]
     public const string doudouZhenJingzhi = "chulidoudou/2_zhenjingzhi", doudouZhenZhaYiXia = "chulidoudou/2_zhenyuandizayixia";
+
+    [PlayedOn(nameof(handObj))]
     public const string doudouShouJingZhi = "chulidoudou/3_shoujingzhi", doudouShouNieYiXia = "chulidoudou/3_shouyuandinieyxia";
 
     private const float NeedleReach = 0.15f, NeedleParkX = -2, NeedleExitSeconds = 0.65f, HandReach = 0.25f, HandParkX = 2.5f;

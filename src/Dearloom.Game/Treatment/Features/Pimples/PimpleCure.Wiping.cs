@@ -1,13 +1,14 @@
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Skeletal;
 
 namespace Dearloom.Game.Treatment.Features.Pimples;
 
 // The cotton: unwrapped, and then wiped over every pimple.
 public abstract partial class PimpleCure
 {
-    public const string mianPianAniName = "mianpiancadoudou/1_sikaimianpiandaoju";
+    [PlayedOn(nameof(skeleton))] public const string mianPianAniName = "mianpiancadoudou/1_sikaimianpiandaoju";
     public static readonly Vector3 mianPianMovedPos = new(0.602f, -0.55f, 0), CottonWorking = new(0.6f, 0.44f, 0);
 
     private const float WrapperSeconds = 0.5f;

@@ -17,10 +17,13 @@ public sealed class RemoveOrderScript
     /// <summary>The prompt that waits for a tap; null between pieces.</summary>
     public SceneObject? currentPlane => taps?.currentPlane;
 
-    /// <summary>With no pieces it finishes inside the call, before a callback set afterwards.</summary>
+    /// <summary>
+    /// With no pieces it finishes inside the call, before a callback set afterwards. Started again, it goes on from the
+    /// piece that it had come to, with the one listener.
+    /// </summary>
     public void Init()
     {
-        taps = new(bookwormSkeleton, sparksLift: 0);
+        taps ??= new(bookwormSkeleton, sparksLift: 0);
         taps.Start(needRemovedObjList, needRemovedObjPositionList, needRemovedObjScaleList, () => finishedCallBack?.Invoke());
     }
 

@@ -16,6 +16,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
 
     private const float SecondsBetweenPieces = 1;
 
+    private const string SparksTemplate = "Sparks", PromptTemplate = "Prompt1";
+
     private List<SceneObject> pieces = [];
     private List<Vector3> points = [];
     private List<float> scales = [];
@@ -26,12 +28,22 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
     private Camera m_camera = null!;
     private bool listens;
 
+    /// <summary>Counts the starts, so that a wait begun before the last one comes to nothing.</summary>
+    private int starts;
+
     /// <summary>The prompt that waits for a tap; null between pieces.</summary>
     public SceneObject? currentPlane { get; private set; }
 
-    /// <summary>With no pieces it finishes inside the call.</summary>
+    /// <summary>
+    /// With no pieces it finishes inside the call. Started again, it goes on from the piece that it had come to, with the
+    /// prompt and the sparks shown anew.
+    /// </summary>
     public void Start(List<SceneObject> items, List<Vector3> hints, List<float> sizes, Action done)
     {
+        starts++;
+        Markers.Remove(currentPlane);
+        Markers.Remove(currentSpark);
+        (currentPlane, currentSpark) = (null, null);
         (pieces, points, scales, finished) = (items, hints, sizes, done);
         m_camera = Camera.Main!;
         Listen();
@@ -61,8 +73,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
         }
 
         var (parent, point) = (pieces[currentRemovedIndex].Parent, points[currentRemovedIndex]);
-        currentSpark = Markers.Place("Sparks", parent, point with { Z = point.Z + sparksLift });
-        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : "Prompt1";
+        currentSpark = Markers.Place(SparksTemplate, parent, point with { Z = point.Z + sparksLift });
+        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : PromptTemplate;
         currentPlane = Markers.Place(prompt, parent, point, scales[currentRemovedIndex]);
 
         // Taken now, while the prompt is at rest: it grows as it jumps at a tap that misses it.
@@ -86,7 +98,12 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
         currentPlane = null;
         currentSpark!.Require<ParticleEmitter>().Play();
         currentRemovedIndex++;
-        runner.StartRoutine(Base2dModelInfoScript.Delay(SecondsBetweenPieces, DelayDoNextStep));
+        var start = starts;
+        runner.StartRoutine(Base2dModelInfoScript.Delay(SecondsBetweenPieces, () =>
+        {
+            if (start == starts)
+                DelayDoNextStep();
+        }));
         SoundMgr.Instance.PlaySound(SoundName.remove_dirt);
     }
 

@@ -10,6 +10,9 @@ public sealed class GameCompletedView : ResultView
     public required UiRect m_trans_MoveRoot;
     public required Button m_btn_Continue;
 
+    /// <summary>The knob on the split line, kept whole on the screen when the line reaches a side.</summary>
+    public UiRect? Knob;
+
     private float m_TotalWidth;
     private Tween? intro;
 
@@ -61,5 +64,10 @@ public sealed class GameCompletedView : ResultView
         m_trans_MoveRoot.AnchoredPosition = new(x, 0);
         m_trans_BeforeMask.SizeDelta = new(x, 0);
         m_trans_AfterMask.SizeDelta = new(m_TotalWidth - x, 0);
+        if (Knob is not null)
+        {
+            var half = Knob.Width / 2;
+            Knob.AnchoredPosition = Knob.AnchoredPosition with { X = Math.Clamp(0, half - x, m_TotalWidth - half - x) };
+        }
     }
 }

@@ -1,6 +1,8 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story.Menus;
+using Dearloom.Game.Treatment.Features.Masks;
 using Dearloom.Game.Treatment.Features.Pimples;
+using Dearloom.Game.Treatment.Features.Washing;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -46,6 +48,7 @@ public sealed class PimpleLevelTests : TestGame
         Assert.Equal(["mianmo08.png", "mianmobai08.png"], Player.WaitForChoices().Select(cell => cell.baseRes!.Name));
         Run(3);
         Assert.Equal(7, level.currentStepIndex);
+        Assert.Empty(Scene.FindAll<FrameMaskFeatureManager>());
         Player.PlayStep();
         Assert.Equal((GameStep.Foundation, 9), (level.stepList[level.currentStepIndex], Progress));
     }
@@ -74,6 +77,17 @@ public sealed class PimpleLevelTests : TestGame
 
         var cotton = Player.WaitForTool<TowelToolDragScript>();
         Assert.Equal((14, CameraPosEnum.Cheek), (cotton.waterDropCount, CameraHelper.Instance.cameraPosEnum));
+    }
+
+    [Fact]
+    public void Her_face_is_washed_where_the_cleanser_left_the_camera()
+    {
+        this.OpenLevel(new Level { modelName = GameData.blainModelName, steps = "WashFace" });
+        var camera = Camera.Main!;
+        var framing = (camera.Owner.Position, camera.OrthographicSize);
+        Player.WaitFor<DabbleWashFaceController>();
+        Run(1);
+        Assert.Equal(framing, (camera.Owner.Position, camera.OrthographicSize));
     }
 
     [Theory]

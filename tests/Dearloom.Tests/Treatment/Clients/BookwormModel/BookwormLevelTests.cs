@@ -1,7 +1,9 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Steps;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
@@ -55,7 +57,44 @@ public sealed class BookwormLevelTests : TestGame
         Assert.InRange(Clock.Time - leaving, 0.65f, 0.8f);
         Assert.Equal(new(1.5f, 0.005f), last.XY(), (a, b) => Vector2.Distance(a, b) < 0.05f);
         Assert.All(teeth, tooth => Assert.True(tooth.IsDestroyed));
+        Assert.Equal((false, 0), (bookworm.toolObj.IsActive, Puffs(bookworm)));
         Assert.Equal(grinding + 1, level.currentStepIndex);
+    }
+
+    [Fact]
+    public void Her_face_plays_only_the_2D_steps_of_her_table()
+    {
+        var name = GameConfig.Templates.Controller(ClientProfiles.Of(GameData.bookwormModelName).ControllerTemplate);
+        var controller = ResManager.Load<Template>(name)!.Root.Require<BaseController>();
+        GameStep[] steps =
+            [GameStep.CutBraces, GameStep.EyeDrops, GameStep.WearHeadband, GameStep.Blood, GameStep.WashFace, GameStep.ClipEyelash];
+        Assert.Equal([true, true, true, false, false, false], steps.Select(controller.Plays));
+    }
+
+    [Fact]
+    public void Dusting_started_again_goes_on_from_the_piece_it_had_come_to_and_hears_each_tap_once()
+    {
+        this.OpenLevel(new Level { levelId = "bookworm_dust", modelName = GameData.bookwormModelName, steps = "RemoveDirt" });
+        var bookworm = Player.WaitFor<BookwormSkeletonModelController>();
+        TapOn(Player.WaitFor(() => bookworm.removeOrderScript?.currentPlane, "the first prompt"));
+        Player.WaitFor(() => bookworm.removeOrderScript?.currentPlane, "the second prompt");
+
+        var finished = 0;
+        bookworm.StartRemoveDirts(() => finished++);
+        var prompt = bookworm.removeOrderScript!.currentPlane!;
+        Assert.Equal(BookwormSkeletonModelController.DirtPoints[1].XY(), prompt.LocalPosition.XY());
+        Assert.Single(
+            bookworm.Owner.Children, child => child.IsActive && child.Name.StartsWith("Prompt", StringComparison.Ordinal));
+
+        foreach (var dirt in bookworm.needRemovedObj.Skip(1))
+        {
+            TapOn(Player.WaitFor(() => bookworm.removeOrderScript.currentPlane, "a prompt"));
+            Player.WaitUntil(() => dirt.IsDestroyed, "the dirt to go");
+        }
+
+        Player.WaitUntil(() => finished > 0, "the dusting to end");
+        Run(2);
+        Assert.Equal(1, finished);
     }
 
     [Fact]
@@ -87,6 +126,27 @@ public sealed class BookwormLevelTests : TestGame
     }
 
     [Fact]
+    public void Her_band_is_dragged_from_its_template_with_its_reach_and_leaves_her_hair_combed_back_under_it()
+    {
+        // A step that she does not play keeps her level waiting, her skeleton on screen.
+        this.OpenLevel(new Level { levelId = "bookworm_band", modelName = GameData.bookwormModelName, steps = "ClipEyelash" });
+        var bookworm = Player.WaitFor<BookwormSkeletonModelController>();
+        var worn = 0;
+        bookworm.StartWearHeadband(() => worn++);
+        var band = Player.WaitForTool<ToolDragScript>();
+        var template = ResManager.Load<Template>(BookwormSkeletonModelController.HeadbandTemplate)!.Root
+            .Require<ToolDragScript>();
+        Assert.Equal((bookworm.modelObj, template.minDistance), (band.Owner.Parent, band.minDistance));
+        Assert.Equal(bookworm.faGuObj.Require<SpriteRenderer>().Sprite, band.Owner.Require<SpriteRenderer>().Sprite);
+
+        Player.DragToTarget(band);
+        Player.WaitUntil(() => worn == 1, "the band to sit");
+        Assert.Equal((false, true, true), (bookworm.hairstyleBeforeFaGuObj.IsActive, bookworm.hairstyleAfterFaGuObj.IsActive,
+            bookworm.faGuObj.IsActive));
+        Assert.True(band.Owner.IsDestroyed);
+    }
+
+    [Fact]
     public void Her_hair_is_drawn_whole_over_her_face()
     {
         this.OpenLevel(LevelId);
@@ -95,7 +155,13 @@ public sealed class BookwormLevelTests : TestGame
         Assert.InRange(hair.Bounds.Width, 3.9f, 4.1f);
     }
 
+    private void TapOn(SceneObject prompt)
+    {
+        Player.WaitForCamera();
+        Player.Tap(Camera.Main!.WorldToScreen(prompt.Position));
+    }
+
     /// <summary>The puffs of dust that are out of their pool, beside the template that they are copied from.</summary>
     private static int Puffs(BookwormSkeletonModelController bookworm) =>
-        bookworm.Owner.Children.Count(child => child.IsActive && child.Get<ParticleEmitter>() is not null);
+        bookworm.Owner.Children.Count(child => child.IsActive && child.Name == bookworm.zuanYaParticleSystem.Name);
 }
