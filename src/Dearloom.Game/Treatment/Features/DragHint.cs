@@ -5,7 +5,7 @@ namespace Dearloom.Game.Treatment.Features;
 
 /// <summary>
 /// A hand that takes hold of a waiting tool's picture and goes where the finger must go to bring the tool's working point
-/// onto its target, over and over. It steps aside while a tool is worked, and comes back if the work gets nowhere.
+/// onto its target, over and over. It steps aside while a finger works the tool, and comes back once the finger lifts.
 /// </summary>
 public sealed class DragHint : Component
 {

@@ -128,6 +128,22 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void The_hints_keep_away_from_a_tool_for_as_long_as_a_finger_works_it_however_little_comes_of_it()
+    {
+        FreeTool();
+        Player.Press(Middle);
+        for (var second = 0; second < 10; second++)
+        {
+            Player.MoveTo(Middle + new Vector2(second % 2 * 40, 0), 400);
+            Run(1);
+            Assert.True(Hints.StandAside, $"A hint shows {second + 1} s into a drag that gets nowhere.");
+        }
+        Player.Release();
+        Step();
+        Assert.False(Hints.StandAside);
+    }
+
+    [Fact]
     public void A_press_anywhere_on_a_tools_picture_lifts_it_to_the_same_hold_at_once_and_only_a_move_of_the_finger_reaches()
     {
         // The tip is the bottom of a square picture; after the last lift, from its top right corner, it lies on the target.
