@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Skills.Levels;
+using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Playtest.Skills;
 
@@ -102,6 +103,11 @@ public static class ToolSkills
                 {
                     player.LetGo();
                     player.Press(Vector2.Clamp(grip.OnScreen, Vector2.Zero, Screen.Bounds.Size));
+                    player.Wait(Grab.Seconds + GameRig.FrameLength);
+                    grip.Retake(player.Position);
+                    step = (goal - grip.OnScreen) / DraggedTool.FingerGain;
+                    if (step.Length() < CloseEnoughOnScreen)
+                        return;
                     next = player.Position + step * MathF.Min(1, speed / step.Length());
                     if (!reach.Contains(next))
                         return;
