@@ -1,6 +1,6 @@
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Playtest.Skills.Levels;
 using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Skills;
 
