@@ -17,6 +17,9 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangJingZhi = "zuiba/zuiba_weizhangjingzhi";
     [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangDaJingZhi = "zuiba/zuiba_weizhangbiandazhang";
     [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaZhangWuBaoYa = "zuiba/zuiba_dazhangwubaoya";
+
+    /// <summary>Her lips closing over her even teeth as the drill leaves, as her 2D face has them when it takes over.</summary>
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaBiZui = "zuiba/zuiba_bizui";
     [PlayedOn(nameof(toolObj))] public const string QianZiRest = "qianzi/qianzi_qianzijingzhi";
     [PlayedOn(nameof(bookwormMouthObj))] public const string QianZiJianYaGu = "qianzi/qianzi_qianzijianyagu";
 
@@ -117,50 +120,43 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         });
     }
 
+    /// <summary>
+    /// Brings the drill to her teeth, whose pictures hold only what stands out below the even ones: grinding that away is the
+    /// work, the meter shows how much of it is done and the hint leads to what is left.
+    /// </summary>
     public void StartGrindBucktooth(Action? callback)
     {
         finishGrindBucktoothCallback = callback;
         SceneObject[] teeth = [baoYaLeftObj, baoYaRightObj];
         foreach (var tooth in teeth)
             tooth.IsActive = true;
-        var layers = teeth.Select(tooth => tooth.Require<PaintLayer>()).ToArray();
-        var counters = teeth.Select(tooth => tooth.Require<AlphaCoverage>()).ToArray();
         Play(Mouth, ZuibaZhangWuBaoYa);
         SceneObjectPool.WarmPool(zuanYaParticleSystem, DustCopies, isActive: false);
-        var lastSeen = (Left: 0f, Right: 0f);
 
         var drill = zuanYaToolObj.Require<ToolDragScript>();
         (drill.toolOriginPosition, drill.toolMovedPosition) = (Drilling.Origin, Drilling.Moved);
         (drill.toolTargetPosition, drill.minDistance) = (Drilling.Target, Drilling.MinDistance);
         drill.PaintWhilePressed(zuanYaToolObj.GetInChildren<PaintBrush>(includeInactive: true)!.Owner, SoundName.grind);
-        drill.SetTouchMoveCallback(Ground);
         drill.Init(dotLiHelper.ClearDottedLineImage, Enter);
 
         void Enter()
         {
-            foreach (var layer in layers)
-                layer.RubOff();
-            lastSeen = (counters[0].RatioA, counters[1].RatioA);
+            foreach (var tooth in teeth)
+                tooth.Require<PaintLayer>().RubOff();
             DrawGuide(Drilling.Guide!);
-        }
-
-        void Ground()
-        {
-            var standing = (Left: counters[0].RatioA, Right: counters[1].RatioA);
-            if (standing.Left < GroundAway && standing.Right < GroundAway)
+            new RubPass(drill, [.. teeth.Select(tooth => RubGoal.Below(tooth.Require<AlphaCoverage>(), GroundAway))])
             {
-                SoundMgr.Instance.StopSound();
-                dotLiHelper.ClearDottedLineImage();
-                foreach (var tooth in teeth)
-                    tooth.IsActive = false;
-                drill.Unload();
-                drill.ToolMoveOutAnimation(FinishDrilling);
-            }
-            else if (standing != lastSeen)
-            {
-                lastSeen = standing;
-                PuffDust();
-            }
+                Progressed = PuffDust,
+                Completed = () =>
+                {
+                    SoundMgr.Instance.StopSound();
+                    dotLiHelper.ClearDottedLineImage();
+                    foreach (var tooth in teeth)
+                        tooth.IsActive = false;
+                    Play(Mouth, ZuibaBiZui);
+                    drill.ToolMoveOutAnimation(FinishDrilling);
+                },
+            }.Begin();
         }
     }
 
