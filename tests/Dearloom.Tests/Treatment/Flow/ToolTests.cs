@@ -128,7 +128,7 @@ public sealed class ToolTests : ToolBench
         Assert.False(Hints.StandAside);
     }
 
-    public static TheoryData<string> Holds => ["plain", "handle", "kept point"];
+    public static TheoryData<string> Holds => ["plain", "handle", "kept point", "jaws drawn away from it"];
 
     [Theory]
     [MemberData(nameof(Holds))]
@@ -142,14 +142,16 @@ public sealed class ToolTests : ToolBench
             tool.GripPos = new(0.3f, 0.45f, 0);
         else if (hold == "kept point")
             tool.ToolCenterPos = new(0, 0.4f, 0);
-        Vector2 Tip() => Camera.Main!.WorldToScreen(tool.WorkingSpot);
+        else if (hold == "jaws drawn away from it")
+            tool.ShownTip = new(0.2f, 0.9f, 0);
+        Vector2 Tip() => Camera.Main!.WorldToScreen(tool.WorkingSpot + tool.ShownTip);
 
         var holds = new List<Vector2>();
         foreach (var press in new Vector2[] { new(-0.4f, 0.3f), new(0.3f, -0.45f), new(0.45f, 0.45f) })
         {
             var finger = Camera.Main!.WorldToScreen(tool.Owner.Position + press.WithZ());
             if (holds.Count == 2)
-                tool.toolTargetPosition = Camera.Main!.ScreenToWorld(finger + DraggedTool.WorkingAboveFinger).WithZ();
+                tool.toolTargetPosition = Camera.Main!.ScreenToWorld(finger + DraggedTool.WorkingAboveFinger).WithZ() - tool.ShownTip;
             Player.Press(finger);
             Run(Grab.Seconds);
             holds.Add(Tip() - finger);

@@ -48,6 +48,8 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     public static readonly DragPass ToBraces =
         new(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
         {
+            // Their jaws, which close on the wire at her mouth once the pliers have settled at the target below it.
+            Tip = new(0.22f, 0.883f, 0),
             Guide = new(-0.516f, 1.201f, 0.542f, 0.739f),
             EyesFollow = true,
         };

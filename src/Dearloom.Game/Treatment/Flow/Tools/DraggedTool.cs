@@ -53,6 +53,12 @@ public abstract class DraggedTool : FingerTool
     /// </summary>
     public bool TakenFromAnywhere;
 
+    /// <summary>
+    /// From its working point to where its picture shows it working, in world units, where the two differ: as a skeletal
+    /// tool's jaws are drawn above the pivot that its pass takes to the target. A press lifts this point to the finger.
+    /// </summary>
+    public Vector3 ShownTip;
+
     /// <summary>Called in every frame in which the finger drags it, moved or not.</summary>
     public Action? moveCallback;
 
@@ -240,7 +246,7 @@ public abstract class DraggedTool : FingerTool
     {
         if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) is not true && !TakenFromAnywhere || !Parts().Any())
             return null;
-        var working = WorkingSpot;
-        return new(m_camera.ScreenToWorld(finger.Position + WorkingAboveFinger).WithZ(working.Z) - working);
+        var shown = WorkingSpot + ShownTip;
+        return new(m_camera.ScreenToWorld(finger.Position + WorkingAboveFinger).WithZ(shown.Z) - shown);
     }
 }
