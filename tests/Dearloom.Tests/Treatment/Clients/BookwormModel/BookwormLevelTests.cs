@@ -39,7 +39,10 @@ public sealed class BookwormLevelTests : TestGame
         Player.Steer(drill, new(0.2f, even), tip: burr);
         Assert.Equal((0, 1f, 1f), (Puffs(bookworm), left.RatioA, right.RatioA));
 
-        Player.Rub(drill, teeth[0].Require<SpriteRenderer>().Bounds, () => left.RatioA < BookwormSkeletonModelController.GroundAway, RowGap);
+        // Each picture is framed on both teeth; hers on the left of her middle is the one on the positive side.
+        var frame = teeth[0].Require<SpriteRenderer>().Bounds;
+        var leftTooth = Rect.Spanning(new(0.05f, frame.Min.Y), frame.Max);
+        Player.Rub(drill, leftTooth, () => left.RatioA < BookwormSkeletonModelController.GroundAway, RowGap);
         Assert.True(Puffs(bookworm) > 0, "grinding raises dust");
         Run(1);
         Assert.True(right.RatioA >= BookwormSkeletonModelController.GroundAway);
