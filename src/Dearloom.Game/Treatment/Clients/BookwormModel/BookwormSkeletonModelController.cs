@@ -39,6 +39,10 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     public static readonly Vector3 Teeth = new(0, 0.95f, 0);
 
+    /// <summary>The middle of what her front teeth stand out below the others, and how wide the two are together.</summary>
+    private static readonly Vector3 Overhang = Teeth - new Vector3(0, 0.09f, 0);
+    private const float TeethWidth = 0.34f;
+
     /// <summary>Where each piece of dirt is prompted for, in the order in which they come off, and the prompts' sizes.</summary>
     public static readonly Vector3[] DirtPoints = [new(0.71f, 4.46f, 0), new(0, 2.29f, 0), new(-0.32f, 0.614f, 0), new(0.63f, 1.23f, 0)];
 
@@ -146,6 +150,10 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
             foreach (var tooth in teeth)
                 tooth.Require<PaintLayer>().RubOff();
             DrawGuide(Drilling.Guide!);
+
+            // The drill's target is where its pivot would settle, below her chin: the hand rubs where the burr must go.
+            if (DragHint.Of(drill) is { } hint)
+                (hint.RubSpot, hint.RubWidth) = (Owner.ToWorld(Overhang), TeethWidth);
             new RubPass(drill, [.. teeth.Select(tooth => RubGoal.Below(tooth.Require<AlphaCoverage>(), GroundAway))])
             {
                 Progressed = PuffDust,
