@@ -135,6 +135,69 @@ public static class ShortHair
         }
     }
 
+    /// <summary>
+    /// Months past a cut: the top grown thick and pushed every way by a hat, the sides grown over the ears and a few locks fallen
+    /// onto the brow, with crumbs of plaster caught in it.
+    /// </summary>
+    public static void Shaggy(Sculpt s)
+    {
+        s.HairCap(s.HairStuff.Shaded(0.2f), 8);
+        Top(s, (round, up) => 16 + 6 * Bell(round, 60) * Step(90, 50, up));
+        for (var i = 0; i < 16; i++)
+        {
+            var round = float.Lerp(-150, 150, i / 15f) + Scatter(i) * 6;
+            var edge = Scalp.Hairline(round);
+            s.Combed(46, new(float.Lerp(round, 0, 0.3f), 80, 16), new(round, float.Lerp(80, edge, 0.5f), 18),
+                new(round * 1.04f, edge - 4 - 6 * Bell(FromFront(round), 40), 12));
+        }
+        s.Pair(() => s.Combed(40, new(20, 70, 16), new(34, 48, 16), new(40, 30, 10)));
+        for (var i = 0; i < 9; i++)
+            s.Bead(Scalp.At(float.Lerp(-120, 120, i / 8f) + Scatter(i + 3) * 10, 50 + Scatter(i + 9) * 24, 22),
+                new(0.0045f), 0xf6f3ec, sides: 5);
+    }
+
+    /// <summary>A flat, even brush cut, the top clipped to half an inch and standing straight up.</summary>
+    public static void BrushCut(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 7 + 2 * Step(70, 40, up));
+        for (var i = 0; i < 18; i++)
+        {
+            var round = float.Lerp(-100, 100, i / 17f) + Scatter(i) * 3;
+            var edge = TopEdge(round);
+            s.Combed(26, new(round, edge + 5, 8), new(round * 0.96f, float.Lerp(edge, 84, 0.5f), 10), new(round * 0.7f, 84, 9));
+        }
+    }
+
+    /// <summary>Combed straight back from the brow with a little oil, no parting, lying close over the crown.</summary>
+    public static void SlickBack(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 9 + 5 * Bell(round, 50) * Step(40, 70, up));
+        for (var i = 0; i < 20; i++)
+        {
+            var round = float.Lerp(-100, 100, i / 19f) + Scatter(i) * 3;
+            var edge = TopEdge(round);
+            s.Combed(36, new(round, edge + 5, 9), new(round * 0.96f, float.Lerp(edge, 84, 0.4f), 13 + 3 * Bell(round, 40)),
+                new(round * 0.7f, 84, 12), new(float.Lerp(round, 180 * MathF.Sign(round + 0.01f), 0.5f), 60, 9),
+                new(float.Lerp(round, 180 * MathF.Sign(round + 0.01f), 0.75f), TopEdge(180) + 8, 6));
+        }
+    }
+
+    /// <summary>A short crop with the top brushed forward into a soft, even fringe just above the brow.</summary>
+    public static void ShortFringe(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 8 + 3 * Bell(round, 60));
+        for (var i = 0; i < 22; i++)
+        {
+            var round = float.Lerp(-96, 96, i / 21f) + Scatter(i) * 3;
+            var edge = TopEdge(round);
+            s.Combed(32, new(float.Lerp(round, 180 * MathF.Sign(round + 0.01f), 0.3f), 82, 9), new(round * 0.8f, 80, 11),
+                new(round, float.Lerp(edge, 84, 0.3f), 11 + 2 * Bell(round, 40)), new(round * 1.02f, edge - 2, 9));
+        }
+    }
+
     /// <summary>Hair grown to the jaw, pulled back into a knot at the back with a brush pushed through it.</summary>
     public static void Bun(Sculpt s)
     {

@@ -34,6 +34,10 @@ public static class Trinkets
         s.Bead(ribbon.On(0, 1.383f, 0.004f), new(0.0045f), Stuff.Gold, sides: 6);
     }
 
+    /// <summary>Safety goggles with wide lenses, filmed over with plaster dust.</summary>
+    public static void Goggles(Sculpt s) =>
+        Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.046f, 0.036f));
+
     private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size)
     {
         s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, frame,
@@ -71,6 +75,14 @@ public static class Trinkets
     {
         s.Band(s.Cloth(new(s.Body.Arm, 0.9f, s.Body.Knuckles, 0.004f), knit), 0.9f, 0.874f, cuff);
         s.Fingers(knit, ease: 0.0025f);
+    });
+
+    /// <summary>Tan leather work gloves with a red canvas cuff, creased to the shape of a trowel.</summary>
+    public static void RiggerGloves(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Printed(0xc8965a) with { Print = 0.3f };
+        s.Band(s.Cloth(new(s.Body.Arm, 0.92f, s.Body.Knuckles, 0.005f), leather), 0.92f, 0.885f, Stuff.Printed(0xc8463a) with { Print = 0.5f });
+        s.Fingers(leather, ease: 0.003f);
     });
 
     /// <summary>Long satin gloves to above the elbow, for an evening on the stage.</summary>
