@@ -97,10 +97,7 @@ public static class Trinkets
     /// <summary>A gold locket on a fine chain, with a little ruby set in its lid.</summary>
     public static void Locket(Sculpt s)
     {
-        var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
-        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
-            along: 48);
-        var lid = s.Body.Torso.At(0, 1.243f, 0.014f);
+        var lid = Pendant(s, 1.243f);
         s.Bead(lid, new(0.016f, 0.02f, 0.006f), Stuff.Gold);
         s.Bead(lid with { Position = lid.Position + lid.Out.Unit() * 0.006f }, new(0.0048f), Stuff.Glossy(0xd0203a), sides: 6);
     }
@@ -132,10 +129,7 @@ public static class Trinkets
     /// <summary>A little gold bee on a fine chain, for the florist whose best friends are bees.</summary>
     public static void BeePendant(Sculpt s)
     {
-        var chain = Round((0, 1.27f), (40, 1.3f), (90, 1.352f), (180, 1.366f));
-        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
-            along: 48);
-        var bee = s.Body.Torso.At(0, 1.252f, 0.014f);
+        var bee = Pendant(s, 1.248f);
         s.Bead(bee, new(0.009f, 0.013f, 0.007f), Stuff.Gold);
         foreach (var y in (float[])[0.004f, -0.003f])
             s.Bead(bee with { Position = bee.Position + new Vector3(0, y, 0.004f) }, new(0.0088f, 0.0022f, 0.004f),
@@ -143,6 +137,15 @@ public static class Trinkets
         foreach (var side in (int[])[-1, 1])
             s.Bead(bee with { Position = bee.Position + new Vector3(side * 0.011f, 0.008f, 0.002f) }, new(0.008f, 0.005f, 0.002f),
                 Stuff.Glossy(0xe8f4ff) with { Satin = 0.8f }, new(0, 0, side * 30), sides: 6);
+    }
+
+    /// <summary>A fine gold chain round the neck, and the place at its front, at a height, where what hangs from it lies.</summary>
+    private static Spot Pendant(Sculpt s, float height)
+    {
+        var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
+        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
+            along: 48);
+        return s.Body.Torso.At(0, height, 0.014f);
     }
 
     public static void Pearls(Sculpt s)
