@@ -11,14 +11,14 @@ public static class WorkerPackage
     private const string Name = "worker";
 
     // A big man who has carried bricks for thirty years: broad in the shoulder and thick through the middle.
-    private static Physique Build { get; } = Physique.Man(shoulders: 1.44f, waist: 1.42f, hips: 0.98f, limbs: 1.32f);
+    private static Physique Build { get; } = Physique.Man(shoulders: 1.5f, waist: 1.58f, hips: 1.06f, limbs: 1.34f);
 
     [BuiltAsset(Name)]
     private static SceneObject BodyAvatar() => Avatars.Skeleton(Build, Manners.His);
 
     [BuiltAsset(Name)]
     private static IEnumerable<AssetRecipe> Hank() => Avatars.AssetsOf(
-        new(Name, "hank", Build, Skin: 0x7a4a32, Hair: 0x8e8a86, Underwear: 0xd8dce0)
+        new(Name, "hank", Build, Skin: 0x7a4a32, Hair: 0x8e8a86, Underwear: 0xeee8dc)
         {
             IsGrubby = true,
             Features = Features.His with { Jaw = 0.014f, Cheeks = 0.002f },
@@ -42,7 +42,7 @@ public static class WorkerPackage
         Part.Style("oxford_shirt", Shirts.OxfordShirt, "twill"),
         Part.Style("cardigan", Shirts.Cardigan, "knit"),
         Part.Style("blazer", Shirts.Blazer, "twill"),
-        Part.Style("cords", Trousers.Cords, "stripes"),
+        Part.Style("cords", Trousers.Cords, "knit"),
         Part.Style("suit_trousers", Trousers.SuitTrousers, "twill"),
         Part.Style("moleskins", Trousers.Moleskins, "twill"),
         Part.Style("loafers", Shoes.Loafers),

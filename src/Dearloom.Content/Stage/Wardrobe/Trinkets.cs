@@ -36,15 +36,15 @@ public static class Trinkets
 
     /// <summary>Safety goggles with wide lenses, filmed over with plaster dust.</summary>
     public static void Goggles(Sculpt s) =>
-        Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.046f, 0.036f));
+        Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.05f, 0.034f), rim: 0.006f);
 
-    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size)
+    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size, float rim = 0.0036f)
     {
         s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, frame,
             along: 4);
         s.Pair(() =>
         {
-            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), 0.0036f, frame, along: 28);
+            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), rim, frame, along: 28);
             var arm = Through(OnLens(0.03f, 1), new(0.102f, 0.009f, 0.06f), new(0.104f, 0.008f, -0.01f));
             s.Cord(t => Skull.At(arm(t), Vector3.UnitY), 0.003f, frame, along: 6);
         });

@@ -130,9 +130,9 @@ public static class Trousers
         var canvas = Stuff.Printed(0x6c6e68) with { Print = 0.7f };
         s.Pair(() =>
         {
-            var leg = HisLeg(s, canvas, 0.068f, 0.062f, 0.13f, crumple: 0.008f);
+            var leg = HisLeg(s, canvas, 0.062f, 0.056f, 0.13f, crumple: 0.008f);
             s.Hem(leg, 0.016f, canvas.Shaded(0.3f));
-            s.Patch(leg, -40, 40, 0.6f, 0.47f, Stuff.Printed(0x3a3c3a) with { Print = 0.5f }, 0.006f);
+            s.Patch(leg, -18, 26, 0.58f, 0.48f, Stuff.Printed(0x3a3c3a) with { Print = 0.5f }, 0.006f);
             s.Patch(leg, 60, 110, 0.86f, 0.74f, canvas.Shaded(0.2f), 0.004f);
             s.Dust(leg, 6, 29, -80, 80, 0.8f, 0.3f);
         });
