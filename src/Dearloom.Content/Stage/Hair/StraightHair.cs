@@ -307,9 +307,12 @@ public static class StraightHair
         for (var from = -160; from <= 180; from += 20)
         {
             var to = from < -40 ? root - 360 : root;
-            var over = from is > -40 and < 70 ? 66 - from * 0.2f : float.Lerp(38, up, 0.4f);
+            var isFront = from is > -40 and < 70;
+            var over = isFront ? 66 - from * 0.2f : float.Lerp(38, up, 0.4f);
+            // Past the temple it stays above the eye until it is behind it.
+            var (past, down) = isFront ? (0.88f, 0.4f) : (0.8f, 0.7f);
             s.Combed(46, new(from, Scalp.Hairline(from) + 2, 2), new(float.Lerp(from, to, 0.35f), over, 8),
-                new(float.Lerp(from, to, 0.8f), float.Lerp(over, up, 0.7f), 10), new(to, up, 12));
+                new(float.Lerp(from, to, past), float.Lerp(over, up, down), 10), new(to, up, 12));
         }
     }
 
