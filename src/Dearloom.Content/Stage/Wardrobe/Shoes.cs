@@ -83,8 +83,12 @@ public static class Shoes
         var patent = Stuff.Glossy(0xd0303e) with { Satin = 0.8f };
         var shoe = Shoe(s, LowCut, patent, 0x5a1a22);
         var foot = new Cut(s.Body.Leg, 1, 0, 0.0045f);
-        var strap = s.Cloth(foot with { Top = Round((0, 0.082f), (90, 0.066f)), Bottom = Round((0, 0.068f), (90, 0.054f)),
-            Span = (-96, 96) }, patent);
+        var strap = s.Cloth(foot with
+        {
+            Top = Round((0, 0.082f), (90, 0.066f)),
+            Bottom = Round((0, 0.068f), (90, 0.054f)),
+            Span = (-96, 96)
+        }, patent);
         s.Piping(shoe, Tailoring.TopEdge, 0.002f, patent.Shaded(0.3f));
         s.Bead(strap.On(92, 0.06f, 0.003f), new(0.0045f), Stuff.Pearl, sides: 6);
     });
