@@ -151,6 +151,16 @@ public static class ShortHair
             s.Combed(44, new(float.Lerp(round, 0, 0.2f), 84, 14), new(round, float.Lerp(84, edge, 0.45f), 18 + 4 * Scatter(i + 2)),
                 new(round + flick, edge + 2, 16), new(round + flick * 1.6f, edge - 8 - 6 * Bell(FromFront(round), 30), 22));
         }
+        // Tufts that have grown down over the ears and flick out at the nape.
+        s.Pair(() =>
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var round = 84 + i * 22f;
+                s.Lock(34, new(round - 6, 40, 14), new(round, 8, 16), new(round + 4, -14 - 4 * Scatter(i), 14),
+                    new(round + 12, -22 - 4 * Scatter(i + 1), 24));
+            }
+        });
         for (var i = 0; i < 9; i++)
             s.Bead(Scalp.At(float.Lerp(-120, 120, i / 8f) + Scatter(i + 3) * 10, 50 + Scatter(i + 9) * 24, 24),
                 new(0.0045f), 0xf6f3ec, sides: 5);

@@ -3,7 +3,9 @@ using static Dearloom.Content.Stage.Modelling.Shapes;
 
 namespace Dearloom.Content.Stage.Wardrobe;
 
-/// <summary>Paint spilt on clothes: drops and splashes in the colours of a palette, always in the same places for a seed.</summary>
+/// <summary>
+/// Paint spilt on clothes, or plaster: drops and splashes in the colours of a palette, always in the same places for a seed.
+/// </summary>
 public static class Paint
 {
     private static readonly int[] Palette = [0x3a7bd5, 0xf2b233, 0xe0484f, 0x2fae7a, 0xffffff, 0x8e5cc9];
@@ -26,7 +28,8 @@ public static class Paint
             for (var i = 0; i < count; i++)
             {
                 var (angle, y) = (float.Lerp(from, to, (Scatter(seed + i) + 1) / 2), float.Lerp(top, bottom, (Scatter(seed + i * 7) + 1) / 2));
-                var (stuff, size) = ((Stuff)palette[(seed + i) % palette.Length] with { Satin = satin }, 0.006f + 0.005f * Scatter(seed * 3 + i));
+                var stuff = (Stuff)palette[(seed + i) % palette.Length] with { Satin = satin };
+                var size = 0.006f + 0.005f * Scatter(seed * 3 + i);
                 Drop(cut.On(angle, y, 0.0015f), size, stuff);
                 for (var drop = 0; drop < 3; drop++)
                 {

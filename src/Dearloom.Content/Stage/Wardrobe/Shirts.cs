@@ -85,8 +85,9 @@ public static class Shirts
     {
         Stuff cotton = 0xfdfbf6, navy = Stuff.Printed(0x2c3a5c) with { Print = 0.3f, Satin = 0.1f };
         var shirt = TuckedShirt(s, cotton, cotton, Tailoring.CrewNeck);
+        var knit = Stuff.Printed(0xa8442e) with { Print = 0.4f };
         s.Tube(t => shirt.On(0, float.Lerp(1.335f, 1.08f, t), 0.004f + 0.004f * t) with { Soften = 0.3f },
-            t => new(float.Lerp(0.008f, 0.014f, Step(0, 0.3f, t)), 0.003f), Stuff.Printed(0xa8442e) with { Print = 0.4f }, along: 12, sides: 4);
+            t => new(float.Lerp(0.008f, 0.014f, Step(0, 0.3f, t)), 0.003f), knit, along: 12, sides: 4);
         Jacket(s, navy, cotton, Graph((1.35f, 22), (1.3f, 14), (1.27f, 22), (1.12f, 1)), 2, Stuff.Gold);
     }
 

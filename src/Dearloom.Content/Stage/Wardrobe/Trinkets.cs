@@ -81,7 +81,8 @@ public static class Trinkets
     public static void RiggerGloves(Sculpt s) => s.Pair(() =>
     {
         var leather = Stuff.Printed(0xc8965a) with { Print = 0.3f };
-        s.Band(s.Cloth(new(s.Body.Arm, 0.92f, s.Body.Knuckles, 0.005f), leather), 0.92f, 0.885f, Stuff.Printed(0xc8463a) with { Print = 0.5f });
+        var cuff = Stuff.Printed(0xc8463a) with { Print = 0.5f };
+        s.Band(s.Cloth(new(s.Body.Arm, 0.92f, s.Body.Knuckles, 0.005f), leather), 0.92f, 0.885f, cuff);
         s.Fingers(leather, ease: 0.003f);
     });
 

@@ -97,7 +97,8 @@ public static class Trousers
     public static void Chinos(Sculpt s) => TurnedUp(s, Stuff.Printed(0xd8c29a) with { Print = 0.4f }, 0x6b4632, 0.058f);
 
     /// <summary>Olive moleskin trousers, soft and a little fuller in the leg, with a turn-up and a brown belt.</summary>
-    public static void Moleskins(Sculpt s) => TurnedUp(s, Stuff.Printed(0x6e6c3e) with { Print = 0.25f, Satin = 0.15f }, 0x4a2e1c, 0.062f);
+    public static void Moleskins(Sculpt s) =>
+        TurnedUp(s, Stuff.Printed(0x6e6c3e) with { Print = 0.25f, Satin = 0.15f }, 0x4a2e1c, 0.062f);
 
     // Trousers with a turn-up at the hem, a pocket and a belt with a brass buckle.
     private static void TurnedUp(Sculpt s, Stuff cloth, Stuff belt, float knee)
