@@ -181,8 +181,10 @@ public static class Dresses
     public static void Sundress(Sculpt s)
     {
         Stuff cotton = 0xffd45a;
-        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)) { Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)) },
-            cotton);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+        }, cotton);
         s.Piping(bodice, Tailoring.TopEdge, 0.004f, Cream);
         s.Straps(s.Body.Torso, 1.255f, 1.25f, 0.003f, 0.034f, cotton);
         var skirt = s.Skirt(cotton, 13, 0.03f, (0.96f, 0.146f), (0.84f, 0.19f), (0.7f, 0.236f), (0.58f, 0.266f));
@@ -210,8 +212,10 @@ public static class Dresses
     public static void PeonyGown(Sculpt s)
     {
         Stuff silk = new(Colour.Hex(0xf47aa0), Satin: 0.5f);
-        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f)) { Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)) },
-            silk);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+        }, silk);
         s.Piping(bodice, Tailoring.TopEdge, 0.004f, silk.Shaded(0.2f));
         s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.002f, 0.012f, silk);
         var skirt = s.Skirt(silk, 12, 0.03f, (0.96f, 0.148f), (0.7f, 0.22f), (0.44f, 0.27f), (0.3f, 0.286f));

@@ -11,7 +11,8 @@ public static class Smocks
     {
         var canvas = Stuff.Printed(0xe3d3b0) with { Print = 0.7f };
         var (apron, pocket) = BibApron(s, canvas);
-        foreach (var (angle, length, colour) in ((float, float, int)[])[(-30, 0.1f, 0xc0392b), (-22, 0.08f, 0x2f6fb5), (20, 0.12f, 0xf2b233)])
+        foreach (var (angle, length, colour) in ((float, float, int)[])
+            [(-30, 0.1f, 0xc0392b), (-22, 0.08f, 0x2f6fb5), (20, 0.12f, 0xf2b233)])
             Handle(s, pocket, angle, length, Stuff.Glossy(colour));
         s.Splatter(apron, 12, 17, -60, 60, 1.22f, 0.66f);
     }

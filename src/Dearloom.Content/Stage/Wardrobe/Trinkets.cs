@@ -121,7 +121,8 @@ public static class Trinkets
     {
         var wrist = new Cut(s.Body.Arm, 0.93f, 0.9f, 0.004f);
         var band = s.Cloth(wrist, Stuff.Glossy(0xf6c4d4));
-        foreach (var (angle, size, colour) in ((float, float, int)[])[(0, 0.022f, 0xf47aa0), (60, 0.018f, 0xfff0f4), (-60, 0.018f, 0xffd0de)])
+        foreach (var (angle, size, colour) in ((float, float, int)[])
+            [(0, 0.022f, 0xf47aa0), (60, 0.018f, 0xfff0f4), (-60, 0.018f, 0xffd0de)])
             s.Flower(band.On(angle, 0.915f, 0.006f), size, colour, Stuff.Gold);
         s.Petal(band.On(120, 0.915f, 0.004f), 40, 0.04f, 0.012f, 0x5f9e3e, rise: 0.3f);
         s.Petal(band.On(-120, 0.915f, 0.004f), 140, 0.04f, 0.012f, 0x5f9e3e, rise: 0.3f);
@@ -140,7 +141,7 @@ public static class Trinkets
                 Stuff.Glossy(0xe8f4ff) with { Satin = 0.8f }, new(0, 0, side * 30), sides: 6);
     }
 
-    /// <summary>A fine gold chain round the neck, and the place at its front, at a height, where what hangs from it lies.</summary>
+    /// <summary>A fine gold chain round the neck, and the place at its front, at a height, where what hangs on it lies.</summary>
     private static Spot Pendant(Sculpt s, float height)
     {
         var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
