@@ -9,14 +9,16 @@ public abstract partial class BaseSkeletonModelController
 {
     private Action? rightSide;
 
-    protected void PressAndHold(HoldPass pass, Action? done) =>
-        PlayAtFullSpeed(pass.Enter, () => Hold(pass, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+    protected void PressAndHold(HoldPass pass, Action? done) => PressAndHold(pass, done, atFullSpeed: true);
 
-    /// <summary>Holds on the left, then waits for <see cref="HoldRightSide"/> so that the camera can cross over.</summary>
+    /// <summary>
+    /// Holds on the left, then waits for <see cref="HoldRightSide"/> so that the camera can cross over. The left side comes in
+    /// at the speed that the model has; the right side, and each going out, at full speed.
+    /// </summary>
     protected void HoldLeftSide(HoldPass left, HoldPass right, Action? leftDone, Action? done)
     {
-        rightSide = () => PressAndHold(right, done);
-        PressAndHold(left, leftDone);
+        rightSide = () => PressAndHold(right, done, atFullSpeed: true);
+        PressAndHold(left, leftDone, atFullSpeed: false);
     }
 
     protected void HoldRightSide() => rightSide?.Invoke();
@@ -38,9 +40,17 @@ public abstract partial class BaseSkeletonModelController
         return feature;
     }
 
+    private void PressAndHold(HoldPass pass, Action? done, bool atFullSpeed)
+    {
+        if (atFullSpeed)
+            Model.State.TimeScale = 1;
+        PlayIfAny(pass.Enter, () => Hold(pass, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+    }
+
     private void Hold(HoldPass pass, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
+        var (isDown, opened) = (false, pass.Opening == SoundName.none);
         ShowFingerGuideView();
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
@@ -49,20 +59,41 @@ public abstract partial class BaseSkeletonModelController
 
         void Press()
         {
-            Model.State.TimeScale = 1;
+            (isDown, Model.State.TimeScale) = (true, 1);
+            if (opened)
+                Loop();
+            else
+            {
+                opened = true;
+                After(pass.OpeningDelay, Open);
+            }
+        }
+
+        // The tool starts up a moment after the first press. A finger lifted by then has stopped it again: its hum would
+        // otherwise go on, with nothing held, over the fade of the lift.
+        void Open()
+        {
+            PlaySound(pass.Opening);
+            if (isDown)
+                Loop();
+        }
+
+        void Loop()
+        {
             if (pass.Sound != SoundName.none)
                 SoundMgr.Instance.PlaySound(pass.Sound, loop: true);
         }
 
         void Lift()
         {
-            Model.State.TimeScale = 0;
+            (isDown, Model.State.TimeScale) = (false, 0);
             Hush(pass.FadesSound);
         }
 
         void Finish()
         {
-            Hush(gradually: false);
+            isDown = false;
+            Hush(pass.FadesSound);
             HideFingerGuideView();
             tap.Unload();
             Markers.Remove(tap.Owner);

@@ -46,6 +46,49 @@ public sealed class StepMechanicsTests : TestGame
     }
 
     [Fact]
+    public void A_tool_that_starts_up_after_the_first_press_hums_only_if_the_finger_is_still_down_by_then()
+    {
+        var straightening = new HoldPass("first", "Tap", SoundName.curl_hair)
+        {
+            Opening = SoundName.straightener, OpeningDelay = 0.2f, FadesSound = true,
+        };
+        mannequin.StartLeft(straightening, straightening, () => { }, () => finishes++);
+        Run(0.5f);
+        var (sounds, corner) = (SoundMgr.Instance, new Vector2(30, 900));
+
+        // A short first press: the tool still starts up, with the finger gone, and then keeps quiet.
+        Player.Hold(corner, 0.1f);
+        Run(0.05f);
+        Assert.Equal((SoundName.none, false), (sounds.currentSoundName, sounds.LoopSoundPlayer.IsPlaying));
+        Run(0.1f);
+        Assert.Equal((SoundName.straightener, false), (sounds.currentSoundName, sounds.LoopSoundPlayer.IsPlaying));
+
+        // Every later press hums at once.
+        Player.Press(corner);
+        Assert.Equal((SoundName.curl_hair, true), (sounds.currentSoundName, sounds.LoopSoundPlayer.IsPlaying));
+        Player.Release();
+    }
+
+    [Fact]
+    public void A_hold_that_fades_its_sound_at_a_lift_fades_it_at_its_end_too_and_one_that_cuts_it_cuts_it()
+    {
+        var (sounds, corner) = (SoundMgr.Instance, new Vector2(30, 900));
+        var cuts = new HoldPass("first", "Tap", SoundName.brush_hair);
+        mannequin.StartLeft(cuts, cuts with { FadesSound = true }, () => { }, () => finishes++);
+        Player.Press(corner);
+        Run(1.05f);
+        Assert.False(sounds.LoopSoundPlayer.IsPlaying);
+
+        mannequin.StartRight();
+        Player.Press(corner);
+        Run(1.05f);
+        Assert.True(sounds.LoopSoundPlayer.IsPlaying, "the hum dies away over half a second");
+        Run(0.6f);
+        Player.Release();
+        Assert.Equal((false, 1), (sounds.LoopSoundPlayer.IsPlaying, finishes));
+    }
+
+    [Fact]
     public void Dabs_go_on_in_any_order_each_on_its_own_track()
     {
         Dab[] dabs = [.. Spots.Select(spot => new Dab(spot.Point, spot.Point, spot.Treatment))];
