@@ -22,10 +22,12 @@ public sealed class VagrantController : BaseController
         GameStep.TakeOffPiYi =>
             () => Rig.SetCameraToVagrantAllFace(() => skeletal.StartTakeOffPiYi(FinishCurrentStep), animation: false),
         GameStep.CutHair => () => Rig.SetCameraToVagrantCutHair(() => skeletal.StartCutUnrulyHairOrMustache(FinishCurrentStep)),
+        GameStep.WashHair => () => skeletal.StartWashHairForFlushWater(FinishCurrentStep),
         GameStep.BathBallBubble => StartBathBallBubble,
         GameStep.WipeBody => StartWipeBody,
         GameStep.BrushTooth => () => Rig.SetCameraToCheek(() => skeletal.StartBrushTooth(FinishCurrentStep)),
         GameStep.FlushWater => () => Rig.SetWipeBody(() => skeletal.StartFlushWater(FinishCurrentStep)),
+        GameStep.BlowHair => StartBlowHair,
         GameStep.NoseShaving => () => Rig.SetCameraToCheek(() => skeletal.StartNoseShaving(FinishCurrentStep)),
         GameStep.ShaveBeard => () => Rig.SetCameraToWashFace(() =>
         {
@@ -47,6 +49,13 @@ public sealed class VagrantController : BaseController
             FinishCurrentStep();
         });
         Rig.SetCameraToTool(skeletal.StartJiXiFaLu);
+    }
+
+    /// <summary>The camera crosses to his right side while the dryer leaves his left.</summary>
+    private void StartBlowHair()
+    {
+        Rig.SetCameraToAllFaceForLeftBlowHair(null);
+        skeletal.StartBlowHair(() => Rig.SetCameraToAllFaceForRightBlowHair(skeletal.StartBlowRightHair), FinishCurrentStep);
     }
 
     private void StartWipeBody()

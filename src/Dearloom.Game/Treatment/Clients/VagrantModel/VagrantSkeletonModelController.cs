@@ -13,7 +13,7 @@ namespace Dearloom.Game.Treatment.Clients.VagrantModel;
 /// The man in from the street: his dirt tapped away, his moustache and hair cut back, bathed, brushed and rinsed, his hair
 /// blown dry, his nose trimmed and his stubble shaved, and a little something between his brows to take the years off.
 /// </summary>
-public sealed class VagrantSkeletonModelController : BaseSkeletonModelController
+public sealed class VagrantSkeletonModelController : HairCareSkeletonModelController
 {
     [PlayedOn(nameof(modelObj))]
     public static readonly IReadOnlyList<string> unrulyMoustacheAniNameList =
@@ -68,6 +68,26 @@ public sealed class VagrantSkeletonModelController : BaseSkeletonModelController
     public static readonly GuideBox TeethOutline = new(-0.67f, 1.77f, 0.68f, 1.16f);
     public static readonly GuideBox NoseOutline = new(-0.438f, 2.132f, 0.438f, 1.76f);
 
+    /// <summary>The shower head onto his hair, which the cut has left short and tidy.</summary>
+    [PlayedOn(nameof(toolObj))]
+    public static readonly WettingPass HairWetting = new(
+        new(huaSaRestAniName, new(5, -0.2f, 0), new(1, -0.2f, 0), new(0.01f, 5.44f, 0), 0.4f)
+        {
+            Guide = new(-1.66f, 6.32f, 1.66f, 4.47f),
+            EyesFollow = true,
+        },
+        daShiTouFaAniName)
+    {
+        RestAfter = renShiFaRestAniName,
+        Lingers = HairSettles,
+    };
+
+    [PlayedOn(nameof(modelObj))]
+    public static readonly BlowDrying Blowing = new(
+        BlowHairEnterZuoAnimName, BlowHairLeftAnimName, BlowHairOutZuoAnimName,
+        BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName);
+
+    /// <summary>The shower head again, from lower down, to rinse the lather off him.</summary>
     [PlayedOn(nameof(toolObj))]
     public static readonly DragPass Rinse = new(huaSaRestAniName, new(6, 1.36f, 0), new(1.22f, 0.48f, 0), new(0, 5.44f, 0), 0.4f)
     {
@@ -92,9 +112,9 @@ public sealed class VagrantSkeletonModelController : BaseSkeletonModelController
     public required SceneObject faGuObj;
     public VagrantModelInfoScript? vagrantModelInfoScript;
 
-    public Action? FinishTakeOffPiYiCallback, FinishCutHairCallback, FlushWaterFinishedCallback, FinishBathBallBubbleCallback;
+    public Action? FinishTakeOffPiYiCallback, FinishCutHairCallback, FinishBathBallBubbleCallback;
     public Action? FinishWipeBodyCallback, FinishBrushToothCallback, FinishFlushWaterCallback;
-    public Action? BlowLeftHairFinishedCallback, BlowHairFinishedCallback, FinishNoseShavingCallback, FinishGetWrinkleReducerCallback;
+    public Action? FinishNoseShavingCallback, FinishGetWrinkleReducerCallback;
 
     public SceneObject? cutHairObj, bathBallObj, wipeBodyObj, brushToothObj, tempBlowHairObj, noseShavingObj;
     public SceneObject? needleSuckMedicineObj, daZhenXuXianObj;
@@ -102,6 +122,10 @@ public sealed class VagrantSkeletonModelController : BaseSkeletonModelController
     public NeedleSuckMedicineController? needleSuckMedicineController;
 
     protected override Base2dModelInfoScript? Gaze => vagrantModelInfoScript;
+
+    protected override WettingPass Wetting => HairWetting;
+
+    protected override BlowDrying Drying => Blowing;
 
     private CutHairToolDragScript Scissors => cutHairObj!.Require<CutHairToolDragScript>();
 
@@ -175,6 +199,15 @@ public sealed class VagrantSkeletonModelController : BaseSkeletonModelController
     }
 
     public void FinishCutUnrulyHairOrMustache() => FinishCutHairCallback?.Invoke();
+
+    /// <summary>Brings his hair pieces back, as the wetting shows the whole of his hair again.</summary>
+    protected override void ShowerArrived()
+    {
+        foreach (var piece in UnrulyHairList)
+            piece.IsActive = true;
+    }
+
+    protected override void HairWetted() => SetSkeletonRendererSeparator(false);
 
     // The body-care steps, each played by a feature of its own.
     public void StartBathBallBubble(Action? callback)
