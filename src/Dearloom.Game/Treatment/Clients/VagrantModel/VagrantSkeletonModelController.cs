@@ -68,8 +68,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
     public static readonly GuideBox TeethOutline = new(-0.67f, 1.77f, 0.68f, 1.16f);
     public static readonly GuideBox NoseOutline = new(-0.438f, 2.132f, 0.438f, 1.76f);
 
-    /// <summary>The shower head onto his hair, which the cut has left short and tidy.</summary>
-    [PlayedOn(nameof(toolObj))]
+    /// <summary>The shower head onto his hair, which the cut has left short and tidy; the wetting plays on his own skeleton.</summary>
     public static readonly WettingPass HairWetting = new(
         new(huaSaRestAniName, new(5, -0.2f, 0), new(1, -0.2f, 0), new(0.01f, 5.44f, 0), 0.4f)
         {
