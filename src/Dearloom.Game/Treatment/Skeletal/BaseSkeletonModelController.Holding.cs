@@ -47,6 +47,16 @@ public abstract partial class BaseSkeletonModelController
         PlayIfAny(pass.Enter, () => Hold(pass, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
     }
 
+    /// <summary>Has the eyes follow a feature's rubbing tool, and its hint show the rubbing over an area of the character.</summary>
+    protected void WatchRubbing(SceneObject tool, GuideBox area)
+    {
+        Gaze?.InitFollowingTool(tool);
+        var rubbed = Rect.Spanning(area.First.XY(), area.Third.XY());
+        DragHint.Show(tool.Require<DraggedTool>(), rubbed);
+        if (tool.Get<SeeThroughWhileHeld>() is { } look)
+            look.WorkArea = rubbed;
+    }
+
     private void Hold(HoldPass pass, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();

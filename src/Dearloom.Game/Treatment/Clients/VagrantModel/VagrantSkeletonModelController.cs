@@ -68,6 +68,9 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
     public static readonly GuideBox TeethOutline = new(-0.67f, 1.77f, 0.68f, 1.16f);
     public static readonly GuideBox NoseOutline = new(-0.438f, 2.132f, 0.438f, 1.76f);
 
+    /// <summary>Where the bath ball lathers him, from the crown of his head down his chest; it has no outline.</summary>
+    public static readonly GuideBox Lathered = new(-2, 5.4f, 2, -2.2f);
+
     /// <summary>The shower head onto his hair, which the cut has left short and tidy; the wetting plays on his own skeleton.</summary>
     public static readonly WettingPass HairWetting = new(
         new(huaSaRestAniName, new(5, -0.2f, 0), new(1, -0.2f, 0), new(0.01f, 5.44f, 0), 0.4f)
@@ -234,7 +237,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         var wipe = HandOff<VagrantWipeBodyController>(
             VagrantWipeBodyController.TemplateName, Owner, (feature, done) => feature.Init(done), FinishWipeBody, FeatureLingers);
         wipeBodyObj = wipe.Owner;
-        Gaze?.InitFollowingTool(wipe.bathBallObj);
+        WatchRubbing(wipe.bathBallObj, Lathered);
     }
 
     public void FinishWipeBody()
@@ -250,7 +253,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
             VagrantBrushToothController.TemplateName, Owner, (feature, done) => feature.Init(done, CreateBrushToothXuXian),
             FinishBrushTooth, FeatureLingers);
         brushToothObj = brush.Owner;
-        Gaze?.InitFollowingTool(brush.toothBrushObj);
+        WatchRubbing(brush.toothBrushObj, TeethOutline);
     }
 
     public void CreateBrushToothXuXian() => DrawGuide(TeethOutline);
@@ -282,7 +285,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         var trimmer = HandOff<NoseShavingFeature>(
             NoseShavingFeature.TemplateName, Owner, (feature, done) => feature.Init(done, CreateNoseShavingXuXian), FinishNoseShaving);
         noseShavingObj = trimmer.Owner;
-        Gaze?.InitFollowingTool(trimmer.toolObj);
+        WatchRubbing(trimmer.toolObj, NoseOutline);
     }
 
     public void CreateNoseShavingXuXian() => DrawGuide(NoseOutline);
