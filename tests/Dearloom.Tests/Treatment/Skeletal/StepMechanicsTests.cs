@@ -50,7 +50,9 @@ public sealed class StepMechanicsTests : TestGame
     {
         var straightening = new HoldPass("first", "Tap", SoundName.curl_hair)
         {
-            Opening = SoundName.straightener, OpeningDelay = 0.2f, FadesSound = true,
+            Opening = SoundName.straightener,
+            OpeningDelay = 0.2f,
+            FadesSound = true,
         };
         mannequin.StartLeft(straightening, straightening, () => { }, () => finishes++);
         Run(0.5f);
