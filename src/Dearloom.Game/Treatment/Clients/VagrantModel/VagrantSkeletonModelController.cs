@@ -68,7 +68,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
     public static readonly GuideBox TeethOutline = new(-0.67f, 1.77f, 0.68f, 1.16f);
     public static readonly GuideBox NoseOutline = new(-0.438f, 2.132f, 0.438f, 1.76f);
 
-    /// <summary>Where the bath ball lathers him, from the crown of his head down his chest; it has no outline.</summary>
+    /// <summary>Where the bath ball lathers him, from the crown of his head down his chest, outlined as every rub is.</summary>
     public static readonly GuideBox Lathered = new(-2, 5.4f, 2, -2.2f);
 
     /// <summary>The shower head onto his hair, which the cut has left short and tidy; the wetting plays on his own skeleton.</summary>
@@ -238,10 +238,12 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
             VagrantWipeBodyController.TemplateName, Owner, (feature, done) => feature.Init(done), FinishWipeBody, FeatureLingers);
         wipeBodyObj = wipe.Owner;
         WatchRubbing(wipe.bathBallObj, Lathered);
+        DrawGuide(Lathered);
     }
 
     public void FinishWipeBody()
     {
+        dotLiHelper.ClearDottedLineImage();
         Play(Model, chongXiZhangZuiRest);
         FinishWipeBodyCallback?.Invoke();
     }
@@ -340,6 +342,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         (drag.toolTargetPosition, drag.minDistance) = (InjectionTarget, InjectionReach);
         drag.touchUpCallback = () => Markers.Beckon(daZhenXuXianObj);
         drag.Init(Arrive, null, CreateDaZhenXuXian, moveAnimation: false);
+        DragHint.Show(drag);
 
         void Arrive()
         {

@@ -39,6 +39,7 @@ public sealed class VagrantBrushToothController : Feature
     {
         (FinishBathBallBubbleCallback, ShowXuXianCallback) = (finished, showOutline);
         CallWhenFinished(finished);
+        toothPaintableTexture.StartEmpty();
         Brush.Play(0, JiYaGaoAniName).OnComplete(AfterComplete);
         StartRoutine(DelayPlayToothpaste());
     }

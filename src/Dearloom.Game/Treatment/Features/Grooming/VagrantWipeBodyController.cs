@@ -37,6 +37,8 @@ public sealed class VagrantWipeBodyController : Feature
     {
         FinishBathBallBubbleCallback = finished;
         CallWhenFinished(finished);
+        foreach (var layer in new[] { headPaintableTexture, bodyPaintableTexture })
+            layer.StartEmpty();
         bathBallObj.LocalPosition = originPos;
         Glide(bathBallObj, movedPos, SlideSeconds, Lather);
     }
