@@ -8,6 +8,7 @@ using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow.Tools;
 using static Dearloom.Content.Treatment.Features.FeatureKit;
 using static Dearloom.Game.Treatment.Clients.VagrantModel.VagrantSkeletonModelController;
+using VagrantFace = Dearloom.Game.Treatment.Clients.VagrantModel.VagrantModelInfoScript;
 
 namespace Dearloom.Content.Treatment.Clients.VagrantModel;
 
@@ -19,8 +20,8 @@ public static class VagrantContent
 {
     // His whites and pupils lie under his skeleton, which has holes for his eyes; his stubble and nose hair lie over his face
     // but under the beard that is cut, which his skeleton draws in a slice of its own.
-    private const int WhitesOrder = SkeletalKit.ModelOrder - 2, PupilOrder = WhitesOrder + 1, StubbleOrder = SkeletalKit.ModelOrder + 1;
-    private const int OverStubbleOrder = StubbleOrder + 1, DustOrder = OverStubbleOrder + 1, LatherOrder = DustOrder + 1;
+    private const int WhitesOrder = SkeletalKit.ModelOrder - 2, PupilOrder = WhitesOrder + 1, StubbleOrder = VagrantFace.BeardOrder;
+    private const int OverStubbleOrder = VagrantFace.BeardLatherOrder + 1, DustOrder = OverStubbleOrder + 1, LatherOrder = DustOrder + 1;
 
     private const float Canvas = 250;
     private const float BallBrush = 0.7f, ToothBrushWidth = 0.16f, BandReach = 0.5f;
@@ -34,7 +35,7 @@ public static class VagrantContent
     private static readonly Vector3 NeedleTip = InjectionRing - InjectionTarget;
 
     /// <summary>Where the syringe and its phial stand beside his chin, clear of his face.</summary>
-    private static readonly Vector3 SyringeWaits = new(0.9f, -0.5f, 0);
+    private static readonly Vector3 SyringeWaits = new(0.9f, -0.15f, 0);
 
     [BuiltAsset("asmr", "VagrantController")]
     private static SceneObject Level() => ControllerTemplates.Controller<VagrantController, VagrantModelInfoScript>(Build).Owner;

@@ -87,7 +87,7 @@ internal static class VagrantTools
         var rig = NewRig("vagrant_");
         var tip = At(tipFromRoot);
         var neck = At(NeedleSuckMedicineController.PhialPoint);
-        rig.Prop("phial", "phial", neck + new Vector2(0, 130), 0.9f);
+        rig.Prop("phial", "phial", neck, 0.9f);
         rig.Bone("syringe", tip.X, tip.Y);
         rig.Prop("dose", "dose", tip, VagrantRig.SyringeSize).On("syringe");
         rig.Prop("plunger", "plunger", tip, VagrantRig.SyringeSize).On("syringe");
