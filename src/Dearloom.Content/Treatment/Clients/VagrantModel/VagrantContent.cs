@@ -24,7 +24,7 @@ public static class VagrantContent
     private const int OverStubbleOrder = VagrantFace.BeardLatherOrder + 1, DustOrder = OverStubbleOrder + 1, LatherOrder = DustOrder + 1;
 
     private const float Canvas = 250;
-    private const float BallBrush = 0.7f, ToothBrushWidth = 0.16f, BandReach = 0.5f;
+    private const float BallBrush = 0.7f, ToothBrushWidth = 0.16f, BandReach = 0.5f, PieceShare = 0.85f;
 
     private static readonly Vector3 LeftPupil = new(0.736f, 2.82f, 0);
 
@@ -123,10 +123,13 @@ public static class VagrantContent
         return root.With(new NeedleSuckMedicineController { skeleton = syringe.Require<Skeleton>() });
     }
 
-    /// <summary>A cut piece as the scissors meet it: a box the size of its picture, which his skeleton draws.</summary>
+    /// <summary>
+    /// A cut piece as the scissors meet it, which his skeleton draws: a box of its picture, less the picture's clear margin, so
+    /// that the scissors resting below his beard touch none of it.
+    /// </summary>
     private static SceneObject Piece(SceneObject parent, string picture, Vector2 middle)
     {
-        var size = TreatmentKitPicture(picture).Bounds.Size;
+        var size = TreatmentKitPicture(picture).Bounds.Size * PieceShare;
         return new SceneObject(picture, parent) { LocalPosition = At(middle) }.With(new BoxCollider { Size = size });
     }
 

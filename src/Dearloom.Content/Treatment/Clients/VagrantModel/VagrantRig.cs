@@ -19,7 +19,7 @@ internal static class VagrantRig
     /// <summary>The middles of his pieces' pictures, on the canvas, as the level's template places them too.</summary>
     public static readonly Vector2[] Hanks = [new(1250, 240), new(1750, 240), new(1060, 980), new(1940, 980)];
 
-    public static readonly Vector2[] Tufts = [new(1735, 1165), new(1265, 1165), new(1500, 1105), new(1500, 1265), new(1500, 1360)];
+    public static readonly Vector2[] Tufts = [new(1740, 1150), new(1260, 1150), new(1500, 1105), new(1500, 1265), new(1500, 1310)];
 
     public static readonly Vector2 HairMiddle = new(1500, 500), MouthMiddle = new(1500, 1150), GrimeMiddle = new(1500, 700);
     public static readonly Vector2 FrownMiddle = new(1500, 730), HeadFoamMiddle = new(1500, 480), BodyFoamMiddle = new(1500, 1850);
