@@ -111,8 +111,8 @@ internal static class VagrantRig
         rig.Prop("dose", "dose", tip, SyringeSize).On("syringe");
         rig.Prop("plunger", "plunger", tip, SyringeSize).On("syringe");
         rig.Prop("barrel", "syringe", tip, SyringeSize).On("syringe");
-        foreach (var (index, point) in new Vector2[] { new(1180, 420), new(1860, 520), new(1500, 150), new(1300, 1000) }.Index())
-            rig.Prop($"twinkle{index}", "twinkle", point, 1.4f + index % 2 * 0.4f).Faded();
+        foreach (var (index, point) in new Vector2[] { new(1180, 420), new(1860, 520), new(1500, 150), new(1560, 700) }.Index())
+            rig.Prop($"twinkle{index}", "twinkle", point, index == 3 ? 0.7f : 1.4f + index % 2 * 0.4f).Faded();
     }
 
     /// <summary>A pose held, with a blink now and then.</summary>
