@@ -52,8 +52,8 @@ public static class VagrantContent
             modelObj = model,
             toolObj = vagrant.MainTool(VagrantTools.Shower()).WithDragHint(),
             outSideToolObj = vagrant.OutsideTool(VagrantTools.Shower()),
-            LeftPupilObj = Picture(vagrant, "vagrant_pupil", LeftPupil, PupilOrder),
-            RightPupilObj = Picture(vagrant, "vagrant_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
+            LeftPupilObj = vagrant.Picture("vagrant_pupil", LeftPupil, PupilOrder),
+            RightPupilObj = vagrant.Picture("vagrant_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
             piYiObj = Placed(vagrant, "vagrant_dust", new(1500, 2100), DustOrder),
             UnrulyHairList = [.. VagrantRig.Hanks.Select((middle, index) => Piece(vagrant, $"vagrant_hank{index}", middle))],
             UnrulyMoustacheList = [.. VagrantRig.Tufts.Select((middle, index) => Piece(vagrant, $"vagrant_tuft{index}", middle))],
@@ -149,19 +149,8 @@ public static class VagrantContent
         return layer.With(new PaintLayer()).With(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", picture) });
     }
 
-    private static SceneObject Placed(SceneObject parent, string picture, Vector2 middle, int order)
-    {
-        var drawing = parent.Drawing(picture, order).Owner;
-        drawing.LocalPosition = At(middle);
-        return drawing;
-    }
-
-    private static SceneObject Picture(SceneObject parent, string picture, Vector3 at, int order)
-    {
-        var drawing = parent.Drawing(picture, order).Owner;
-        drawing.LocalPosition = at;
-        return drawing;
-    }
+    private static SceneObject Placed(SceneObject parent, string picture, Vector2 middle, int order) =>
+        parent.Picture(picture, At(middle), order);
 
     private static Sprite TreatmentKitPicture(string name) =>
         Flow.TreatmentKit.Picture(name) ?? throw new InvalidOperationException($"The picture '{name}' is missing.");
