@@ -18,6 +18,9 @@ internal static class SalonGirlRig
 
     private const string Back = "back.L", Front = "front.L", WasBack = "was.L", WasFront = "old.L";
 
+    /// <summary>The looks that both sides had, fading together.</summary>
+    private const string BothWere = "was old";
+
     /// <summary>Her hair's pictures, taller than the canvas, are centred this far above its middle.</summary>
     private const float HairRise = 200;
 
@@ -157,7 +160,7 @@ internal static class SalonGirlRig
         var start = timeline.Length;
         timeline.BothSides(t => Look(Fading(t, "cloud", "cloud"), "wet", "wet"))
             .Then(0.7f).MoveBy("shower", 330, 120).Then(0.8f).MoveBy("shower", -660, 0).Then(0.6f).MoveBy("shower", 330, -120);
-        timeline.At(start, timeline.Length - start).Fade($"{WasBack} {WasFront}", 0)
+        timeline.At(start, timeline.Length - start).Fade(BothWere, 0)
             .Then(0.25f).Spray("shower", 0)
             .Then(0.6f, Ease.InQuad).MoveBy("shower", 1400, 500).Then().Hide("shower");
     }
@@ -166,7 +169,7 @@ internal static class SalonGirlRig
     private static void TuckBehindEars(RigTimeline timeline, string back, string front)
     {
         timeline.BothSides(t => Look(Fading(t, back, back), back, front));
-        timeline.Then(0.7f, Ease.InOutSine).Fade($"{WasBack} {WasFront}", 0)
+        timeline.Then(0.7f, Ease.InOutSine).Fade(BothWere, 0)
             .Then(0.25f).Fade("glint", 1).Scale("glint", 1.3f).Turn("glint", 40)
             .Then(0.35f).Fade("glint", 0).Scale("glint", 1);
     }

@@ -148,6 +148,10 @@ public sealed class BlackGirlSkeletonModelController : HairCareSkeletonModelCont
 
     private static HoldPass Straighten(string enter, string hold, string exit) => new(hold, StraightHairTapObj, SoundName.curl_hair)
     {
-        Enter = enter, Exit = exit, FadesSound = true, Opening = SoundName.straightener, OpeningDelay = StraightenerStarts,
+        Enter = enter,
+        Exit = exit,
+        FadesSound = true,
+        Opening = SoundName.straightener,
+        OpeningDelay = StraightenerStarts,
     };
 }
