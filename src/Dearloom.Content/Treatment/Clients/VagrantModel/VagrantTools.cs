@@ -45,8 +45,7 @@ internal static class VagrantTools
             .Then().Hide("bottle");
         rig.Animation(BathBallBubbleController.qiPaoPaoAniName, squeezed).Scale("lather*", 0.2f)
             .Then(2.2f).Wobble("ball foamy", 12, times: 5).Shake("ball foamy", 16, 6, times: 5)
-            .Fade("foamy", 1).Fade("lather*", 1).Scale("lather*", 1).Move("lather0", -40, -60).Move("lather2", 40, -70)
-            .Then(0.3f).Fade("ball", 0);
+            .Fade("foamy", 1).Fade("lather*", 1).Scale("lather*", 1).Move("lather0", -40, -60).Move("lather2", 40, -70);
         return rig.Build();
     }
 
