@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Clients.VagrantModel;
+using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -101,6 +102,29 @@ public sealed class VagrantLevelTests : TestGame
         Assert.All(vagrant.UnrulyHairList, piece => Assert.True(piece.IsActive));
         Player.WaitUntil(() => level.currentStepIndex == 1, "the wetting to end");
         Assert.InRange(Clock.Time - wet, HairSettles - GameRig.FrameLength, HairSettles + 2 * GameRig.FrameLength);
+    }
+
+    [Fact]
+    public void His_nose_trim_ends_only_once_both_nostrils_are_clear()
+    {
+        this.OpenLevel(LevelOf("NoseShaving"));
+        var vagrant = Player.WaitFor<VagrantSkeletonModelController>();
+        var trimmer = Player.WaitFor(() => vagrant.noseShavingObj?.Get<NoseShavingFeature>(), "the trimmer");
+        var tool = trimmer.dragScript;
+        Player.WaitUntil(() => tool.CanBeDragged, "the trimmer to come in");
+        var level = GameData.Instance.currentLevel;
+
+        trimmer.leftNoseHairObj.Require<PaintLayer>().Clear();
+        Player.Steer(tool, tool.Owner.Position.XY() + new Vector2(0.3f, 0));
+        Player.LetGo();
+        Run(1);
+        Assert.Equal((true, 0), (tool.CanBeDragged, level.currentStepIndex));
+
+        trimmer.rightNoseHairObj.Require<PaintLayer>().Clear();
+        Player.Steer(tool, tool.Owner.Position.XY() - new Vector2(0.3f, 0));
+        Player.LetGo();
+        Player.WaitUntil(() => level.currentStepIndex == 1, "the trim to end");
+        Assert.True(trimmer.IsDestroyed);
     }
 
     [Theory]
