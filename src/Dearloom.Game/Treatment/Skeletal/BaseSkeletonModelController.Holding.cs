@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
 namespace Dearloom.Game.Treatment.Skeletal;
@@ -9,6 +10,10 @@ public abstract partial class BaseSkeletonModelController
 {
     private Action? rightSide;
 
+    // The hint for a hold on a side of her head is shown in the half of the screen that the camera shows that side in: her
+    // left in the right half, her right mirrored over to the left.
+    private const int RightOfScreen = 1, LeftOfScreen = -1;
+
     protected void PressAndHold(HoldPass pass, Action? done) => PressAndHold(pass, done, atFullSpeed: true);
 
     /// <summary>
@@ -17,8 +22,8 @@ public abstract partial class BaseSkeletonModelController
     /// </summary>
     protected void HoldLeftSide(HoldPass left, HoldPass right, Action? leftDone, Action? done)
     {
-        rightSide = () => PressAndHold(right, done, atFullSpeed: true);
-        PressAndHold(left, leftDone, atFullSpeed: false);
+        rightSide = () => PressAndHold(right, done, atFullSpeed: true, hintSide: LeftOfScreen);
+        PressAndHold(left, leftDone, atFullSpeed: false, hintSide: RightOfScreen);
     }
 
     protected void HoldRightSide() => rightSide?.Invoke();
@@ -40,11 +45,11 @@ public abstract partial class BaseSkeletonModelController
         return feature;
     }
 
-    private void PressAndHold(HoldPass pass, Action? done, bool atFullSpeed)
+    private void PressAndHold(HoldPass pass, Action? done, bool atFullSpeed, int hintSide = 0)
     {
         if (atFullSpeed)
             Model.State.TimeScale = 1;
-        PlayIfAny(pass.Enter, () => Hold(pass, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+        PlayIfAny(pass.Enter, () => Hold(pass, hintSide, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
     }
 
     /// <summary>Has the eyes follow a feature's rubbing tool, and its hint show the rubbing over an area of the character.</summary>
@@ -57,11 +62,15 @@ public abstract partial class BaseSkeletonModelController
             look.WorkArea = rubbed;
     }
 
-    private void Hold(HoldPass pass, Action done)
+    /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>
+    private void Hold(HoldPass pass, int hintSide, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
         var (isDown, opened) = (false, pass.Opening == SoundName.none);
-        ShowFingerGuideView();
+        if (hintSide == 0)
+            ShowFingerGuideView();
+        else
+            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide, hintSide);
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
         tap.Init();

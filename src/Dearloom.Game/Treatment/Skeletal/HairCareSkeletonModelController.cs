@@ -31,6 +31,9 @@ public abstract class HairCareSkeletonModelController : BaseSkeletonModelControl
         });
     }
 
+    /// <summary>Outlines the part of her hair that the shower head is to be taken to.</summary>
+    public void CreateFlushWaterXuXian() => DrawGuide(Wetting.Shower.Guide!);
+
     /// <summary>Ends the wetting, her hair left wet as long as it lingers.</summary>
     public void FinishedFlushWater()
     {

@@ -27,6 +27,7 @@ public sealed class StepMechanicsTests : TestGame
         var (corner, leftFinishes) = (new Vector2(30, 900), 0);
         mannequin.StartLeft(left, left with { Hold = "second" }, () => leftFinishes++, () => finishes++);
         Run(2);
+        Assert.True(FixFingerGuide.Current!.swipeGuideObj.LocalScale.X > 0, "the left side's hint leads across the right half");
         Player.Hold(corner, 0.6f);
         Run(3);
         Assert.Equal("first", mannequin.State[0]!.Name);
@@ -41,6 +42,7 @@ public sealed class StepMechanicsTests : TestGame
 
         mannequin.StartRight();
         Run(1.1f);
+        Assert.True(FixFingerGuide.Current!.swipeGuideObj.LocalScale.X < 0, "the hint is turned over to lead across the right side");
         Player.Hold(corner, 3);
         Assert.Equal((1, 1), (leftFinishes, finishes));
     }

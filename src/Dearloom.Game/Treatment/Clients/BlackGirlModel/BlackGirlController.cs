@@ -31,12 +31,9 @@ public sealed class BlackGirlController : BaseController
     protected override Action? HandlerOf(GameStep step) => step switch
     {
         GameStep.WashHair => StartCombHair,
-        GameStep.Earring => () => TryOn(() => inGameView.loadEarringData(currentLevelData.earringList,
-            PickToTryOn<Earring>((pair, shown) => blackGirlModelInfoScript.ExchangeEarring(m_OriginPicObj, pair, shown)))),
-        GameStep.Necklace => () => TryOn(() => inGameView.loadNecklaceData(currentLevelData.necklaceList,
-            PickToTryOn<Necklace>((pick, shown) => blackGirlModelInfoScript.ExchangeNecklace(m_OriginPicObj, pick.Name, shown)))),
-        GameStep.Sunglasses => () => TryOn(() => inGameView.loadSunglassesData(currentLevelData.sunglassesList,
-            PickToTryOn<Sunglasses>((pick, shown) => blackGirlModelInfoScript.ExchangeSunglasses(m_OriginPicObj, pick.Name, shown)))),
+        GameStep.Earring => StartChangeEarring,
+        GameStep.Necklace => StartChangeNecklace,
+        GameStep.Sunglasses => StartChangeSunglasses,
         _ => null,
     };
 
@@ -66,5 +63,17 @@ public sealed class BlackGirlController : BaseController
         startLeft(() => Rig.SetCameraToAllFaceForBlackGirlRightBlowHair(startRight), then);
     }
 
-    private static void TryOn(Action openPicker) => Rig.SetCameraToChangeCloth(openPicker);
+    private void StartChangeEarring() => TryOn(inGameView.loadEarringData, currentLevelData.earringList,
+        (Earring pair, Action shown) => blackGirlModelInfoScript.ExchangeEarring(m_OriginPicObj, pair, shown));
+
+    private void StartChangeNecklace() => TryOn(inGameView.loadNecklaceData, currentLevelData.necklaceList,
+        (Necklace pick, Action shown) => blackGirlModelInfoScript.ExchangeNecklace(m_OriginPicObj, pick.Name, shown));
+
+    private void StartChangeSunglasses() => TryOn(inGameView.loadSunglassesData, currentLevelData.sunglassesList,
+        (Sunglasses pick, Action shown) => blackGirlModelInfoScript.ExchangeSunglasses(m_OriginPicObj, pick.Name, shown));
+
+    /// <summary>Each pick is tried on, and Next keeps the last.</summary>
+    private void TryOn<T>(Action<List<T>, Action<T>?> openPicker, List<T> choices, Action<T, Action> exchange) =>
+        Rig.SetCameraToChangeCloth(() => openPicker(choices, PickToTryOn(exchange)));
+
 }
