@@ -335,7 +335,13 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
     public void StartGetWrinkleReducer(Action? callback)
     {
         FinishGetWrinkleReducerCallback = callback;
-        var syringe = needleSuckMedicineObj!;
+        if (!needleSuckMedicineObj.IsAlive())
+        {
+            Log.Error("The injection needs the syringe that the step to draw its dose fills, and no such step has come before it.");
+            return;
+        }
+
+        var syringe = needleSuckMedicineObj;
         syringe.Get<ToolTapScript>()?.DestroyNow();
         var drag = syringe.Add<ToolDragScript>();
         (drag.toolOriginPosition, drag.toolMovedPosition) = (syringe.LocalPosition, syringe.LocalPosition);

@@ -145,6 +145,16 @@ public sealed class VagrantLevelTests : TestGame
     }
 
     [Fact]
+    public void An_injection_without_its_syringe_is_reported_and_waits()
+    {
+        this.OpenLevel(LevelOf("GetWrinkleReducer"));
+        var level = Player.WaitForLevel();
+        Run(1);
+        ExpectError("syringe");
+        Assert.Equal(0, level.currentStepIndex);
+    }
+
+    [Fact]
     public void His_level_opens_in_its_first_framing_before_the_start_delay()
     {
         this.OpenLevel(LevelOf("TakeOffPiYi"));
