@@ -21,6 +21,8 @@ internal static class SalonGirlRig
     /// <summary>The looks that both sides had, fading together.</summary>
     private const string BothWere = "was old";
 
+    private const float SwaysPerSecond = 2;
+
     /// <summary>Her hair's pictures, taller than the canvas, are centred this far above its middle.</summary>
     private const float HairRise = 200;
 
@@ -37,12 +39,15 @@ internal static class SalonGirlRig
     private static readonly Vector2 WandTop = new(1990, 640), WandLow = new(1990, 1500);
     private static readonly Vector2 Ear = new(1830, 1010);
 
+    /// <summary>What her hair sways about: the top of her head.</summary>
+    private static readonly Vector2 Crown = new(1500, 560);
+
     public static SkeletonRig Model()
     {
         var rig = NewRig(Prefix);
         var hair = Middle.Y - HairRise;
-        rig.Part(Back, [.. Backs.Select(look => $"back_{look}")]).Place(Middle.X, hair).Twin();
-        rig.Part(WasBack, [.. Backs.Select(look => $"back_{look}")]).Place(Middle.X, hair).Faded().Twin();
+        rig.Part(Back, [.. Backs.Select(look => $"back_{look}")]).Place(Middle.X, hair).Pivot(Crown.X, Crown.Y).Twin();
+        rig.Part(WasBack, [.. Backs.Select(look => $"back_{look}")]).Place(Middle.X, hair).Pivot(Crown.X, Crown.Y).Faded().Twin();
         rig.Part("body");
         rig.Part("white.L", "white").Twin();
         rig.Part(OverPupils);
@@ -82,15 +87,24 @@ internal static class SalonGirlRig
     private sealed record HairTool(string Part, Vector2 Top, float Angle, Action<RigTimeline> Work, string? Flow = null)
     {
         public string Moves { get; init; } = Part;
+
+        /// <summary>How far her hair on that side sways to and fro under the tool's work, in degrees.</summary>
+        public float Sway { get; init; }
     }
 
     private static readonly HairTool Comb = new("comb", CombTop, -75, t => t
         .Repeat(3, stroke => stroke.Then(0.5f, Ease.InOutSine).MoveTo("comb", CombLow).Turn("comb", -105)
-            .Then(0.32f).MoveTo("comb", CombTop).Turn("comb", -75)));
+            .Then(0.32f).MoveTo("comb", CombTop).Turn("comb", -75)))
+    {
+        Sway = 0.8f,
+    };
 
     private static readonly HairTool Dry = new("dryer", DryerHigh, -90, t => t
         .Repeat(2, sweep => sweep.Then(0.55f).MoveTo("dryer", DryerLow).Wobble("dryer", 4).Then(0.55f).MoveTo("dryer", DryerHigh)),
-        Flow: "dryer_flow");
+        Flow: "dryer_flow")
+    {
+        Sway = 1.4f,
+    };
 
     private static readonly HairTool Iron = new("iron", IronTop, -8, t => t
         .Repeat(2, glide => glide.Then(0.9f, Ease.InOutSine).MoveTo("iron glow", IronLow).Then(0.4f).MoveTo("iron glow", IronTop)),
@@ -138,7 +152,11 @@ internal static class SalonGirlRig
         tool.Work(timeline);
         if (tool.Flow is { } flowing)
             timeline.Then(0.2f).Fade(flowing, 0);
-        timeline.At(start, timeline.Length - start).Fade($"{WasBack} {WasFront}", 0).Then();
+        var length = timeline.Length - start;
+        timeline.At(start, length).Fade($"{WasBack} {WasFront}", 0);
+        if (tool.Sway > 0)
+            timeline.At(start, length).Wobble($"{Back} {WasBack}", tool.Sway, times: MathF.Round(length * SwaysPerSecond), settle: true);
+        timeline.Then();
     }
 
     private static void Leave(RigTimeline timeline, HairTool tool) => timeline

@@ -75,5 +75,4 @@ public sealed class BlackGirlController : BaseController
     /// <summary>Each pick is tried on, and Next keeps the last.</summary>
     private void TryOn<T>(Action<List<T>, Action<T>?> openPicker, List<T> choices, Action<T, Action> exchange) =>
         Rig.SetCameraToChangeCloth(() => openPicker(choices, PickToTryOn(exchange)));
-
 }
