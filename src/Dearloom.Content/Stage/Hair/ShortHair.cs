@@ -166,6 +166,79 @@ public static class ShortHair
                 new(0.0045f), 0xf6f3ec, sides: 5);
     }
 
+    /// <summary>
+    /// Half a year past a cut: a thick mop pressed flat round the sides by headphones, a heavy fringe down to the top of his
+    /// glasses and a tuft at the crown that stands up whatever he does.
+    /// </summary>
+    public static void Mop(Sculpt s)
+    {
+        s.HairCap(s.HairStuff.Shaded(0.2f), 8);
+        Top(s, (round, up) => 16 + 5 * Bell(round, 70) * Step(90, 50, up));
+        for (var i = 0; i < 28; i++)
+        {
+            var round = float.Lerp(-165, 165, i / 27f) + Scatter(i) * 4;
+            var edge = Scalp.Hairline(round);
+            var fall = 6 + 16 * Bell(round, 50) + 4 * Scatter(i + 3);
+            s.Combed(42, new(float.Lerp(round, 0, 0.3f), 86, 15), new(round, float.Lerp(86, edge, 0.5f), 19 + 3 * Scatter(i + 5)),
+                new(round * 1.03f, edge - fall, 12 + 6 * Bell(round, 30)));
+        }
+        for (var i = 0; i < 3; i++)
+            s.Lock(16, new(170 + i * 8, 80, 8), new(176 + i * 10, 86, 30 + 4 * i), new(186 + i * 12, 82, 44 + 4 * i));
+    }
+
+    /// <summary>Grown a little on top and parted in the middle, so that it falls in two soft curtains to either side of the brow.</summary>
+    public static void Curtains(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 10 + 4 * Bell(round, 60), 0);
+        s.Pair(() =>
+        {
+            for (var i = 0; i < 9; i++)
+            {
+                var up = float.Lerp(Hairline(0) + 4, 84, i / 8f);
+                var end = 10 + i * 7f;
+                s.Combed(36, new(4, up, 6), new(18 + i * 3, up - 4, 14), new(36 + i * 6, Hairline(36 + i * 6) - 10 + i * 3, 12),
+                    new(52 + end, Hairline(52 + end) - 4, 8));
+            }
+        });
+    }
+
+    /// <summary>The top cut short and worked with wax into soft points that stand up off the crown and lean forward.</summary>
+    public static void Spiky(Sculpt s)
+    {
+        const float GoldenAngle = 137.508f;
+        Clipped(s);
+        Top(s, (_, _) => 9);
+        for (var i = 0; i < 34; i++)
+        {
+            var round = i * GoldenAngle % 300 - 150;
+            var up = 88 - 52 * MathF.Sqrt((i + 0.5f) / 34);
+            if (up < TopEdge(round) + 4)
+                continue;
+            var lean = 10 * Bell(round, 70);
+            s.Lock(22, new(round, up, 8), new(round * 0.98f, up + lean * 0.3f - 2, 22), new(round * 0.96f, up - lean, 36 + 6 * Scatter(i)));
+        }
+    }
+
+    /// <summary>A long fringe swept from a parting on his left across his brow to the right, over clipped sides.</summary>
+    public static void SweptFringe(Sculpt s)
+    {
+        const float Parting = -40;
+        Clipped(s);
+        Top(s, (round, up) => 8 + 8 * Step(Parting, Parting + 70, round) * Step(Parting + 220, Parting + 140, round), Parting);
+        for (var i = 0; i < 12; i++)
+        {
+            var up = float.Lerp(Hairline(Parting) + 2, 84, i / 11f);
+            s.Combed(38, new(Parting + 4, up, 4), new(Parting + 30, up - 2, 14), new(10, float.Lerp(up, Hairline(10), 0.6f), 16),
+                new(40 + i * 3, Hairline(40 + i * 3) - 14 + i, 10), new(62 + i * 3, Hairline(62 + i * 3) - 4, 6));
+        }
+        for (var i = 0; i < 5; i++)
+        {
+            var up = float.Lerp(Hairline(Parting) + 4, 80, i / 4f);
+            s.Combed(30, new(Parting - 3, up, 4), new(Parting - 26, up - 2, 8), new(Parting - 50, TopEdge(Parting - 50) + 4, 5));
+        }
+    }
+
     /// <summary>A flat-top brush cut: the top clipped to a level deck that stands straight up over the brow.</summary>
     public static void BrushCut(Sculpt s)
     {
