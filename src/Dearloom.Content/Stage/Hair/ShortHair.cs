@@ -190,15 +190,15 @@ public static class ShortHair
     public static void Curtains(Sculpt s)
     {
         Clipped(s);
-        Top(s, (round, up) => 10 + 4 * Bell(round, 60), 0);
+        Top(s, (round, up) => 16 + 6 * Bell(round, 60) * Step(90, 50, up), 0);
         s.Pair(() =>
         {
-            for (var i = 0; i < 9; i++)
+            for (var i = 0; i < 10; i++)
             {
-                var up = float.Lerp(Hairline(0) + 4, 84, i / 8f);
-                var end = 10 + i * 7f;
-                s.Combed(36, new(4, up, 6), new(18 + i * 3, up - 4, 14), new(36 + i * 6, Hairline(36 + i * 6) - 10 + i * 3, 12),
-                    new(52 + end, Hairline(52 + end) - 4, 8));
+                var up = float.Lerp(Hairline(0) + 6, 86, i / 9f);
+                var (side, lift) = (8 + i * 7f, 22 - i * 0.8f);
+                s.Combed(40, new(3, up, 10), new(14 + i * 3, up + 2, lift), new(26 + i * 5, Hairline(26 + i * 5) - 2, lift - 2),
+                    new(36 + side, Hairline(36 + side) - 14 + i, 14), new(52 + side, Hairline(52 + side) - 10, 8));
             }
         });
     }
@@ -208,15 +208,15 @@ public static class ShortHair
     {
         const float GoldenAngle = 137.508f;
         Clipped(s);
-        Top(s, (_, _) => 9);
-        for (var i = 0; i < 34; i++)
+        Top(s, (_, _) => 10);
+        for (var i = 0; i < 56; i++)
         {
             var round = i * GoldenAngle % 300 - 150;
-            var up = 88 - 52 * MathF.Sqrt((i + 0.5f) / 34);
+            var up = 88 - 54 * MathF.Sqrt((i + 0.5f) / 56);
             if (up < TopEdge(round) + 4)
                 continue;
-            var lean = 10 * Bell(round, 70);
-            s.Lock(22, new(round, up, 8), new(round * 0.98f, up + lean * 0.3f - 2, 22), new(round * 0.96f, up - lean, 36 + 6 * Scatter(i)));
+            var lean = 12 * Bell(round, 70);
+            s.Lock(16, new(round, up, 8), new(round * 0.98f, up + lean * 0.3f - 2, 24), new(round * 0.96f, up - lean, 40 + 8 * Scatter(i)));
         }
     }
 
@@ -225,17 +225,17 @@ public static class ShortHair
     {
         const float Parting = -40;
         Clipped(s);
-        Top(s, (round, up) => 8 + 8 * Step(Parting, Parting + 70, round) * Step(Parting + 220, Parting + 140, round), Parting);
-        for (var i = 0; i < 12; i++)
+        Top(s, (round, up) => 10 + 12 * Step(Parting, Parting + 70, round) * Step(Parting + 220, Parting + 140, round), Parting);
+        for (var i = 0; i < 14; i++)
         {
-            var up = float.Lerp(Hairline(Parting) + 2, 84, i / 11f);
-            s.Combed(38, new(Parting + 4, up, 4), new(Parting + 30, up - 2, 14), new(10, float.Lerp(up, Hairline(10), 0.6f), 16),
-                new(40 + i * 3, Hairline(40 + i * 3) - 14 + i, 10), new(62 + i * 3, Hairline(62 + i * 3) - 4, 6));
+            var up = float.Lerp(Hairline(Parting) + 2, 86, i / 13f);
+            s.Combed(40, new(Parting + 4, up, 6), new(Parting + 30, up - 2, 20), new(10, float.Lerp(up, Hairline(10), 0.6f), 24),
+                new(40 + i * 3, Hairline(40 + i * 3) - 16 + i, 16), new(64 + i * 3, Hairline(64 + i * 3) - 8, 8));
         }
         for (var i = 0; i < 5; i++)
         {
             var up = float.Lerp(Hairline(Parting) + 4, 80, i / 4f);
-            s.Combed(30, new(Parting - 3, up, 4), new(Parting - 26, up - 2, 8), new(Parting - 50, TopEdge(Parting - 50) + 4, 5));
+            s.Combed(30, new(Parting - 3, up, 6), new(Parting - 26, up - 2, 10), new(Parting - 50, TopEdge(Parting - 50) + 4, 5));
         }
     }
 

@@ -82,7 +82,7 @@ public static class Hats
 
     /// <summary>
     /// Big over-ear headphones for long nights of games: a padded band over the crown and a round cup over each ear, its
-    /// cushion a soft grey and its shell the purple of his hoodie, with a little green light that says it is on.
+    /// cushion a soft grey and its shell the purple of his hoodie.
     /// </summary>
     public static void Headphones(Sculpt s)
     {
@@ -96,7 +96,6 @@ public static class Hats
             s.Bead(Scalp.At(90, -14, 38), new(0.012f, 0.038f, 0.034f), shell, sides: 14);
             s.Bead(Scalp.At(90, -14, 48), new(0.003f, 0.016f, 0.014f), shell.Shaded(0.35f), sides: 10);
         });
-        s.Bead(Scalp.At(98, -34, 50), new(0.003f), Stuff.Glossy(0x6bf08a), sides: 6);
     }
 
     // A band over the crown from ear to ear, this far off the head.

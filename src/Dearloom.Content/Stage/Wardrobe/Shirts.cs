@@ -11,19 +11,23 @@ public static class Shirts
 
     private static readonly Func<float, float> OpenNeck = Round((0, 1.262f), (26, 1.318f), (60, 1.352f), (180, 1.362f));
 
+    // The heart's rows of pixels, from the top down: where each run begins and ends, in degrees round from the front.
+    private static readonly (float From, float To, int Row)[] PixelHeart =
+        [(-18, -6, 0), (6, 18, 0), (-22, 22, 1), (-22, 22, 2), (-16, 16, 3), (-10, 10, 4), (-4, 4, 5)];
+
     public static void Tee(Sculpt s) => Tee(s, 0xf1ece2);
 
     /// <summary>
-    /// A charcoal tee worn untucked, with a faded print of a comic hero's red mask on a yellow burst, and crumbs down the front.
+    /// A charcoal tee worn untucked, with the faded pixel heart of an old game on the chest and crumbs down the front.
     /// </summary>
     public static void GraphicTee(Sculpt s)
     {
         var tee = Tee(s, Stuff.Printed(0x34343c) with { Print = 0.3f }, untucked: 0.9f);
-        var burst = s.Patch(tee, -24, 24, 1.25f, 1.1f, Stuff.Printed(0xe8b838) with { Print = 0.6f }, 0.002f);
-        s.Patch(burst, -10, 10, 1.235f, 1.13f, 0xd8504a, 0.002f);
-        s.Patch(burst, -5, 5, 1.225f, 1.2f, 0xf6e8d0, 0.003f);
+        foreach (var (from, to, row) in PixelHeart)
+            s.Patch(tee, from, to, 1.25f - row * 0.018f, 1.232f - row * 0.018f, 0xd8504a, 0.002f);
         s.Dust(tee, 6, 5, -50, 50, 1.08f, 0.94f);
     }
+
 
     private static Cut Tee(Sculpt s, Stuff cotton, float untucked = Tucked)
     {

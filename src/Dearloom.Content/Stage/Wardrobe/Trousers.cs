@@ -153,7 +153,7 @@ public static class Trousers
     public static void CheckTrousers(Sculpt s) => Creased(s, Stuff.Printed(0x7a7c84) with { Print = 1, Satin = 0.1f });
 
     /// <summary>
-    /// Baggy grey joggers gone shiny at the knees, with a white stripe down each side, cuffed at the ankle, and dabs of
+    /// Baggy grey joggers with a white stripe down each side, cuffed at the ankle, and dabs of
     /// model paint on the thighs.
     /// </summary>
     public static void Trackies(Sculpt s)
@@ -164,7 +164,6 @@ public static class Trousers
             var leg = HisLeg(s, fleece, 0.07f, 0.05f, 0.09f, crumple: 0.009f);
             s.Band(leg, 0.13f, 0.09f, fleece.Shaded(0.3f), 0.004f);
             s.Tube(t => leg.On(92, float.Lerp(1.0f, 0.14f, t), 0.0012f), _ => new(0.0016f, 0.006f), 0xf2f0ea, along: 20, sides: 4);
-            s.Patch(leg, -10, 20, 0.56f, 0.5f, fleece.Shaded(-0.12f), 0.002f);
             s.Splatter(leg, 2, 17, -30, 30, 0.8f, 0.72f);
         });
         s.Belt(fleece.Shaded(0.2f), BeltTop, BeltFoot);
