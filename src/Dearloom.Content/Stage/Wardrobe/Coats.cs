@@ -58,8 +58,8 @@ public static class Coats
     {
         var marl = Stuff.Printed(0x5b3f8c) with { Print = 0.5f };
         var body = Hoodie(s, marl, marl.Shaded(0.25f));
-        s.Patch(body, 24, 48, 1.27f, 1.2f, 0xf2c230, 0.006f);
-        s.Patch(body, 31, 41, 1.255f, 1.215f, 0xe0484f, 0.008f);
+        s.Patch(body, 20, 50, 1.27f, 1.2f, 0xf2c230, 0.006f);
+        s.Patch(body, 29, 41, 1.255f, 1.215f, 0xe0484f, 0.008f);
         s.Dust(body, 8, 13, -60, 60, 1.15f, 0.95f);
         s.Splatter(body, 4, 21, 60, 110, 0.96f, 0.86f);
     }
