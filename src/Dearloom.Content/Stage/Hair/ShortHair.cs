@@ -122,17 +122,10 @@ public static class ShortHair
     /// <summary>Tight curls left longer on top, over clipped sides and back.</summary>
     public static void CurlyCrop(Sculpt s)
     {
-        const float GoldenAngle = 137.508f;
         Clipped(s);
         Top(s, (_, _) => 6);
-        for (var i = 0; i < 90; i++)
-        {
-            var round = i * GoldenAngle % 360 - 180;
-            var up = 90 - 58 * MathF.Sqrt((i + 0.5f) / 90);
-            if (up < TopEdge(round) + 3)
-                continue;
+        foreach (var (i, round, up) in OverTheTop(90, 360, 90, 58, 3))
             CurlyHair.Coil(s, Scalp.At(round, up, 12 + 8 * Bell(FromFront(round), 60) * Step(40, 70, up)), 0.017f, i);
-        }
     }
 
     /// <summary>
@@ -206,15 +199,10 @@ public static class ShortHair
     /// <summary>The top cut short and worked with wax into soft points that stand up off the crown and lean forward.</summary>
     public static void Spiky(Sculpt s)
     {
-        const float GoldenAngle = 137.508f;
         Clipped(s);
         Top(s, (_, _) => 10);
-        for (var i = 0; i < 56; i++)
+        foreach (var (i, round, up) in OverTheTop(56, 300, 88, 54, 4))
         {
-            var round = i * GoldenAngle % 300 - 150;
-            var up = 88 - 54 * MathF.Sqrt((i + 0.5f) / 56);
-            if (up < TopEdge(round) + 4)
-                continue;
             var lean = 12 * Bell(round, 70);
             s.Lock(16, new(round, up, 8), new(round * 0.98f, up + lean * 0.3f - 2, 24), new(round * 0.96f, up - lean, 40 + 8 * Scatter(i)));
         }
@@ -331,6 +319,20 @@ public static class ShortHair
                     new(100 + i * 3, -16 - Scatter(i) * 6, 20));
             }
         });
+    }
+
+    // Places spread evenly over the top, as seeds lie in a sunflower: this many, across this span of degrees round the head,
+    // from the crown down this far, and only those at least this far above the clipped sides.
+    private static IEnumerable<(int I, float Round, float Up)> OverTheTop(int count, float span, float crown, float depth, float margin)
+    {
+        const float GoldenAngle = 137.508f;
+        for (var i = 0; i < count; i++)
+        {
+            var round = i * GoldenAngle % span - span / 2;
+            var up = crown - depth * MathF.Sqrt((i + 0.5f) / count);
+            if (up >= TopEdge(round) + margin)
+                yield return (i, round, up);
+        }
     }
 
     // A paintbrush that he pushed through his hair to keep it up.
