@@ -34,6 +34,13 @@ public sealed class AvatarTests : TestGame
         }
     }
 
+    [Fact]
+    public void A_part_without_a_print_shows_its_printed_cloth_in_its_own_colours()
+    {
+        var slides = Library.Get<Template>("girl_friend", "juno_slides")!.Root.GetAllInChildren<ModelRenderer>().First();
+        Assert.All(slides.SharedMaterial!.MainTexture!.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.A));
+    }
+
     [Theory]
     [InlineData(true, "idle_02 idle_03 idle_04 idle_02")]
     [InlineData(false, "")]
