@@ -23,6 +23,7 @@ public abstract partial class BaseSkeletonModelController
         (drag.toolOriginPosition, drag.toolMovedPosition) = (pass.Origin, pass.Moved);
         (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
+        drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
         if (pass.EyesFollow)
