@@ -87,7 +87,8 @@ public abstract partial class BaseSkeletonModelController
             Model.State.Clear(FirstDabTrack + index);
     }
 
-    protected void TreatSpots(SpotSequence sequence, Action done, int index = 0)
+    /// <param name="counted">Hears how many spots are done, as each is.</param>
+    protected void TreatSpots(SpotSequence sequence, Action done, Action<int>? counted = null, int index = 0)
     {
         if (index == sequence.Spots.Length)
         {
@@ -115,13 +116,14 @@ public abstract partial class BaseSkeletonModelController
         void Treat()
         {
             Play(Model, spot.Treatment, Rest);
-            PlaySound(sequence.Sound, sequence.SoundDelay);
+            PlaySound(spot.Sound ?? sequence.Sound, sequence.SoundDelay);
         }
 
         void Rest()
         {
             Play(Model, spot.RestAfter);
-            TreatSpots(sequence, done, index + 1);
+            counted?.Invoke(index + 1);
+            TreatSpots(sequence, done, counted, index + 1);
         }
     }
 
