@@ -23,6 +23,7 @@ public abstract partial class BaseSkeletonModelController
         (drag.toolOriginPosition, drag.toolMovedPosition) = (pass.Origin, pass.Moved);
         (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
+        drag.toolSettlePosition = pass.Settle;
         drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
         if (pass.EyesFollow)
@@ -103,9 +104,11 @@ public abstract partial class BaseSkeletonModelController
             return;
         }
 
-        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.FirstFrame, sequence.Reach)
+        // The tool's working point is brought onto the spot, and its body settles where the treatment first draws it.
+        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.Point, sequence.Reach)
         {
-            Offset = spot.FirstFrame - spot.Point,
+            Offset = sequence.ToolTip ?? spot.Point - spot.FirstFrame,
+            Settle = spot.FirstFrame,
             SlidesIn = false,
             ResetsDrag = true,
             EyesFollow = sequence.EyesFollow,

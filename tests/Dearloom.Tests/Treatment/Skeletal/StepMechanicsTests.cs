@@ -98,7 +98,14 @@ public sealed class StepMechanicsTests : TestGame
             if (toolRest is null)
                 Player.TapWorld(spot.Point.XY());
             else
-                Player.DragTool(Player.WaitForTool<ToolDragScript>(), spot.Point.XY());
+            {
+                // By its working point, which lies as far from the pivot as the spot's first frame from the spot.
+                var tool = Player.WaitForTool<ToolDragScript>();
+                Player.DragTool(tool, (spot.Point - tool.offSetV3).XY());
+                Run(ToolDragScript.SnapSeconds + 0.1f);
+                if (!tool.CanBeDragged)
+                    Assert.Equal(spot.FirstFrame, tool.Owner.LocalPosition);
+            }
             Run(3);
         }
     }

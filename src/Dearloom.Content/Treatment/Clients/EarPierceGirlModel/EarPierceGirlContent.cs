@@ -3,6 +3,7 @@ using Dearloom.Content.Treatment.Flow;
 using Dearloom.Content.Treatment.Skeletal;
 using Dearloom.Content.Treatment.Steps;
 using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Tools;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
 using static Dearloom.Game.Treatment.Clients.EarPierceGirlModel.CleanEarCanalFeature;
@@ -14,7 +15,7 @@ public static class EarPierceGirlContent
 {
     private const int PupilOrder = ModelOrder + 1, FaceOrder = PupilOrder + 1, FoamOrder = FaceOrder + 60;
 
-    private const float PadWidth = 0.12f, CanalBrushWidth = 0.1f, TowelWidth = 0.2f;
+    private const float CanalBrushWidth = 0.1f, TowelWidth = 0.2f, CanalWidth = 0.2f;
 
     private static readonly Vector3 LeftPupil = new(0.68f, 2.18f, 0);
 
@@ -77,6 +78,7 @@ public static class EarPierceGirlContent
         paint.LocalPosition = working;
         paint.Require<PaintBrush>().Targets = [foam];
         tool.With(new Skeleton { Rig = rig, SortingOrder = FeatureKit.ToolOrder });
-        return tool.With(new ToolDragScript()).WithDragHint();
+        tool.With(new ToolDragScript()).WithDragHint(Canal).Require<DragHint>().RubWidth = CanalWidth;
+        return tool;
     }
 }

@@ -55,19 +55,19 @@ internal static class EarPierceGirlRig
         }
         rig.Animation(zuiTuGaoYaoHuiFu, balmed[3]).Do(SootheLips);
 
-        Phase(rig, "swab", SwabTip, caErGoutoolMovedPos, swabbed, caErGouInAniName, caErGouOutAniName, caEarGouRestAniNameList);
+        Phase(rig, "swab", SwabTipPixels, caErGoutoolMovedPos, swabbed, caErGouInAniName, caErGouOutAniName, caEarGouRestAniNameList);
         for (var i = 0; i < 5; i++)
             rig.Animation(caErGouAniNameList[i], swabbed[i]).Do(t => Swab(t, rig, i));
 
         for (var i = 0; i < 5; i++)
             rig.Animation(zhaiErDingAniNameList[i], unstudded[i]).Do(t => TakeOut(t, rig, i));
 
-        Phase(rig, "wax", WaxTip, jiaErGoutoolMovedPos, picked, jiaErGouInAniName, jiaErGouOutAniName, jiaErGouRestAniNameList);
+        Phase(rig, "wax", WaxTipPixels, jiaErGoutoolMovedPos, picked, jiaErGouInAniName, jiaErGouOutAniName, jiaErGouRestAniNameList);
         for (var i = 0; i < 4; i++)
             rig.Animation(jiaErGouAniNameList[i], picked[i]).Do(t => Pick(t, rig, i));
         rig.Animation(jiNongBaoAniName, picked[4]).Do(Squeeze);
 
-        Phase(rig, "cream", CreamTip, erDuoCaYaoToolMovedPos, creamed, erDuoCaYaoInAniName, erDuoCaYaoOutAniName,
+        Phase(rig, "cream", CreamTipPixels, erDuoCaYaoToolMovedPos, creamed, erDuoCaYaoInAniName, erDuoCaYaoOutAniName,
             erDuoCaYaoRestAniNameList);
         for (var i = 0; i < 6; i++)
             rig.Animation(erDuoCaYaoAniNameList[i], creamed[i]).Do(t => Cream(t, rig, i));
@@ -177,7 +177,7 @@ internal static class EarPierceGirlRig
             .Then().Hide(tool);
 
     private static void Swab(RigTimeline timeline, RigBuilder rig, int spot) => Visit(timeline, "swab",
-        At(rig, fristFramePosList[spot]) + SwabTip, At(rig, erGouPosList[spot]), caErGoutoolMovedPos, rig, SwabTip, t => t
+        At(rig, fristFramePosList[spot]) + SwabTipPixels, At(rig, erGouPosList[spot]), caErGoutoolMovedPos, rig, SwabTipPixels, t => t
             .Then(0.8f).Circle("swab", 5, times: 3).Fade($"ear_grime{spot}", 0)
             .Then().Hide($"ear_grime{spot}"));
 
@@ -196,8 +196,8 @@ internal static class EarPierceGirlRig
     private static void Pick(RigTimeline timeline, RigBuilder rig, int spot)
     {
         var crust = $"ear_crust{spot}";
-        Visit(timeline, "wax", At(rig, jiaErGoufristFramePosList[spot]) + WaxTip, At(rig, erDongErGouPosList[spot]),
-            jiaErGoutoolMovedPos, rig, WaxTip, t => t
+        Visit(timeline, "wax", At(rig, jiaErGoufristFramePosList[spot]) + WaxTipPixels, At(rig, erDongErGouPosList[spot]),
+            jiaErGoutoolMovedPos, rig, WaxTipPixels, t => t
                 .Spread("wax", 3)
                 .Then(0.15f).Spread("wax", -1)
                 .Then(0.5f, Ease.InOutSine).MoveBy($"wax {crust}", 60, 90)
@@ -214,8 +214,8 @@ internal static class EarPierceGirlRig
     private static void Cream(RigTimeline timeline, RigBuilder rig, int spot)
     {
         var dot = $"ear_cream{spot}";
-        Visit(timeline, "cream", At(rig, erDuoCaYaoFristFramePosList[spot]) + CreamTip, At(rig, gaoYaoPosList[spot]),
-            erDuoCaYaoToolMovedPos, rig, CreamTip, t => t
+        Visit(timeline, "cream", At(rig, erDuoCaYaoFristFramePosList[spot]) + CreamTipPixels, At(rig, gaoYaoPosList[spot]),
+            erDuoCaYaoToolMovedPos, rig, CreamTipPixels, t => t
                 .Show(dot).Scale(dot, 0.2f)
                 .Then(0.4f).Pulse("cream", 0.06f, -0.06f).Scale(dot, 1).Circle("cream", 3, times: 2));
     }

@@ -12,7 +12,8 @@ internal static class EarPierceGirlTools
     public const float LipTweezersSize = 0.55f, WaxTweezersSize = 0.4f, TubeSize = 0.7f, EarToolSize = 0.6f;
 
     /// <summary>How far, in canvas pixels, each ear tool's working end lies from the point that the drag takes to its target.</summary>
-    public static readonly Vector2 SwabTip = new(-2, 38), WaxTip = new(1, 7), CreamTip = new(8, 5);
+    public static readonly Vector2 SwabTipPixels = Pixels(EarPierceGirlSkeletonModelController.SwabTip),
+        WaxTipPixels = Pixels(EarPierceGirlSkeletonModelController.WaxTip), CreamTipPixels = Pixels(EarPierceGirlSkeletonModelController.CreamTip);
 
     /// <summary>Declares the instruments, each hidden, with its working end on the canvas point given.</summary>
     public static void Declare(RigBuilder rig, Vector2 lip, Vector2 tube, Vector2 swab, Vector2 wax, Vector2 cream)
@@ -29,7 +30,7 @@ internal static class EarPierceGirlTools
     public static SkeletonRig Tool()
     {
         var rig = NewRig("mina_");
-        Declare(rig, Middle, Middle, Middle + SwabTip, Middle + WaxTip, Middle + CreamTip);
+        Declare(rig, Middle, Middle, Middle + SwabTipPixels, Middle + WaxTipPixels, Middle + CreamTipPixels);
         rig.Animation(jiaSiPiJiaZiRest).Show("lip");
         rig.Animation(gaoYaoRest02).Show("tube");
         rig.Animation(zuiTuGaoYaoKaiGai).Show("tube cap")
@@ -60,10 +61,12 @@ internal static class EarPierceGirlTools
     {
         var rig = NewRig("mina_");
         var corner = CleanEarCanalFeature.TowelCentre;
-        rig.Prop("towel", "towel", Middle + new Vector2(corner.X, -corner.Y) * RigPixels, EarToolSize);
+        rig.Prop("towel", "towel", Middle + Pixels(corner), EarToolSize);
         rig.Animation(CleanEarCanalFeature.shouNaMaoJinAniName);
         return rig.Build();
     }
 
     private const float RigPixels = 250;
+
+    private static Vector2 Pixels(Vector3 offset) => new Vector2(offset.X, -offset.Y) * RigPixels;
 }

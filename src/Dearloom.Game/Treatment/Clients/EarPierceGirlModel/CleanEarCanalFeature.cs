@@ -50,12 +50,14 @@ public sealed class CleanEarCanalFeature : Feature
         {
             BrushObj.Children[0].IsActive = true;
             paintableTexture.RubOn();
+            var ring = Markers.RingAround(paintableTexture.Owner);
             new RubPass(brush, RubGoal.Above(channelCounter))
             {
                 Sound = SoundName.spread_ear_foam,
                 Layers = [paintableTexture],
                 Completed = () =>
                 {
+                    Markers.Remove(ring);
                     Brush.State.TimeScale = 0;
                     brush.SetTouchDownAndTouchUpCallback(null, null);
                     brush.ToolMoveOutAnimation(StartRemovePaoPao);
@@ -78,11 +80,16 @@ public sealed class CleanEarCanalFeature : Feature
         {
             MaoJinObj.Children[0].IsActive = true;
             paintableTexture.RubOff();
+            var ring = Markers.RingAround(paintableTexture.Owner);
             new RubPass(towel, RubGoal.Below(channelCounter))
             {
                 Sound = SoundName.towel_wipe,
                 Layers = [paintableTexture],
-                Completed = () => towel.ToolMoveOutAnimation(Finish),
+                Completed = () =>
+                {
+                    Markers.Remove(ring);
+                    towel.ToolMoveOutAnimation(Finish);
+                },
             }.Begin();
         });
     }

@@ -157,12 +157,16 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
             }),
     ];
 
+    /// <summary>Where each ear tool's working end is drawn, from its pivot: about as far as its spots lie from their first frames.</summary>
+    public static readonly Vector3 SwabTip = new(-0.008f, -0.151f, 0), WaxTip = new(0.004f, -0.029f, 0), CreamTip = new(0.032f, -0.02f, 0);
+
     public static readonly SpotSequence Swabbing = new(
         [.. erGouPosList.Select((point, index) => new Spot(point, fristFramePosList[index], caErGouAniNameList[index],
             caEarGouRestAniNameList[index + 1]) { Sound = SwabSounds[index] })],
         SoundName.none)
     {
         ToolRest = caErGouHandAniName,
+        ToolTip = SwabTip,
         ToolPosition = caErGoutoolMovedPos,
         Reach = EarReach,
         Exit = caErGouOutAniName,
@@ -174,6 +178,7 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
         SoundName.clipaway)
     {
         ToolRest = jiaErGouJiaZiAniName,
+        ToolTip = WaxTip,
         ToolPosition = jiaErGoutoolMovedPos,
         Reach = EarReach,
         SoundDelay = WaxSoundDelay,
@@ -186,6 +191,7 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
         SoundName.ear_cream)
     {
         ToolRest = erDuoCaYaoMianQianRestAniName,
+        ToolTip = CreamTip,
         ToolPosition = erDuoCaYaoToolMovedPos,
         Reach = EarReach,
         SoundDelay = WaxSoundDelay,
@@ -408,6 +414,9 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
         drag.toolTargetPosition = PadTarget;
         drag.touchUpCallback = () => Markers.Beckon(currentPlane);
         drag.SetTouchMoveCallback(Wiped);
+        // It has no target to lead to: its hint wipes over the pus.
+        if (DragHint.Of(drag) is { } hint)
+            (hint.RubSpot, hint.RubWidth) = (Owner.ToWorld(nongBaoPos), PadReach);
         drag.Init(() => { }, () =>
         {
             ShowFingerGuideView();

@@ -7,6 +7,9 @@ public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Ve
     /// <summary>From where the tool arrives to where it settles. With null the tool keeps what it had.</summary>
     public Vector3? Offset { get; init; }
 
+    /// <summary>Where the snap takes the pivot, so that the working point rests on the target. With null, onto the target.</summary>
+    public Vector3? Settle { get; init; }
+
     /// <summary>The point of the tool that is kept on the screen. With null the tool keeps what it had.</summary>
     public Vector3? ToolCentre { get; init; }
 

@@ -2,6 +2,7 @@ using Dearloom.Engine.Audio;
 using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -74,5 +75,20 @@ public sealed class EarPierceGirlLevelTests : TestGame
         this.OpenLevel(Waiting(steps));
         var mina = Player.WaitFor<EarPierceGirlSkeletonModelController>();
         Assert.Equal(pose, mina.modelObj.Require<Skeleton>().State[0]?.Name);
+    }
+
+    [Fact]
+    public void Her_level_plays_by_the_pointer_to_the_whole_body_result_with_her_2D_face_taking_over_at_the_patches()
+    {
+        this.OpenLevel(LevelId);
+        var controller = (EarPierceGirlController)GameContoller.Instance.currentController!;
+        Player.PlaySteps(upTo: GameStep.EyeMask);
+        Assert.Equal((false, true), (controller.skeletonModelParentObj.IsActive, controller.spriteModelParentObj.IsActive));
+        var mina = controller.skeletonModelParentObj.Require<EarPierceGirlSkeletonModelController>();
+        Assert.Equal(erDuoCaYaoHuiFuAniName, mina.modelObj.Require<Skeleton>().State[0]?.Name);
+
+        Player.PlaySteps();
+        Player.TakePhoto();
+        Assert.IsType<GameCompletedWholeBodyView>(Player.WaitFor<ResultView>());
     }
 }
