@@ -52,6 +52,7 @@ public static class EarPierceGirlContent
     {
         var mina = new SceneObject("SkeletonModel", level);
         var model = mina.Model(EarPierceGirlRig.Build());
+        model.Require<SkeletonSplit>().Enabled = true;
         model.Add(new SkeletonSlice { From = EarPierceGirlRig.OverPupils, SortingOrder = FaceOrder });
         return mina.With(new EarPierceGirlSkeletonModelController
         {
