@@ -21,6 +21,9 @@ public sealed class CleanEarCanalFeature : Feature
     /// <summary>The towel is held by the corner that the hand grips, well above its object.</summary>
     public static readonly Vector3 TowelCentre = new(-0.44f, 1.72f, 0);
 
+    /// <summary>How far about the middle of the foam its ring shows the hollow to work over.</summary>
+    public const float HollowRadius = 0.17f;
+
     public required SceneObject BrushObj;
     public required SceneObject MaoJinObj;
     public required PaintLayer paintableTexture;
@@ -50,7 +53,7 @@ public sealed class CleanEarCanalFeature : Feature
         {
             BrushObj.Children[0].IsActive = true;
             paintableTexture.RubOn();
-            var ring = Markers.RingAround(paintableTexture.Owner);
+            var ring = Markers.Ring(paintableTexture.Owner, Vector3.Zero, HollowRadius);
             new RubPass(brush, RubGoal.Above(channelCounter))
             {
                 Sound = SoundName.spread_ear_foam,
@@ -80,7 +83,7 @@ public sealed class CleanEarCanalFeature : Feature
         {
             MaoJinObj.Children[0].IsActive = true;
             paintableTexture.RubOff();
-            var ring = Markers.RingAround(paintableTexture.Owner);
+            var ring = Markers.Ring(paintableTexture.Owner, Vector3.Zero, HollowRadius);
             new RubPass(towel, RubGoal.Below(channelCounter))
             {
                 Sound = SoundName.towel_wipe,
