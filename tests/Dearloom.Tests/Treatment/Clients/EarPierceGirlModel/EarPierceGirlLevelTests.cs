@@ -93,6 +93,31 @@ public sealed class EarPierceGirlLevelTests : TestGame
     }
 
     [Fact]
+    public void Each_piece_is_tried_on_as_it_is_picked_and_Next_comes_only_then_and_goes_on_once()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.Cloth);
+        var level = GameData.Instance.currentLevel;
+        var cloth = level.currentStepIndex;
+        var next = InGameView.Current!.NextBtn;
+        Player.WaitForChoices();
+        Run(1);
+        Assert.False(next.IsShown, "Next waits for a first pick");
+        Assert.Equal(CameraPosEnum.WholeBody, CameraHelper.Instance.cameraPosEnum);
+
+        foreach (var choice in level.cloth)
+        {
+            Player.Pick(level.cloth.IndexOf(choice));
+            Player.WaitForNext();
+            Assert.Equal(cloth, level.currentStepIndex);
+        }
+        Player.PressNext();
+        Run(1);
+        Assert.Equal(cloth + 1, level.currentStepIndex);
+        Assert.Equal(GameStep.Shoes, level.stepList[level.currentStepIndex]);
+    }
+
+    [Fact]
     public void An_earring_or_the_pus_answers_only_a_lift_beside_it_and_the_last_earring_sparkles_into_the_crusts()
     {
         var (mina, model) = StartEar();
