@@ -1,7 +1,7 @@
 using Dearloom.Content.Treatment.Skeletal;
+using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
 using static Dearloom.Content.Treatment.Skeletal.ToolRigs;
-using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 using static Dearloom.Game.Treatment.Clients.EarPierceGirlModel.EarPierceGirlSkeletonModelController;
 
 namespace Dearloom.Content.Treatment.Clients.EarPierceGirlModel;

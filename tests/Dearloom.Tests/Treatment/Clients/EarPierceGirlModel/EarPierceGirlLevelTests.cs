@@ -1,8 +1,7 @@
-using Dearloom.Engine.Audio;
 using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
-using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
