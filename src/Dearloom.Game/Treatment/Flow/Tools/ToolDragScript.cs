@@ -20,6 +20,12 @@ public sealed class ToolDragScript : TiltingTool
     /// <summary>From the pivot to the working point. It is the pivot that the snap takes to the target.</summary>
     public Vector3 offSetV3;
 
+    /// <summary>
+    /// Whether the tool works with its pivot, and the offset only says where the snap takes it beyond the spot it was brought
+    /// to: the spot is the target less the offset, and the treatment begins a little way from it.
+    /// </summary>
+    public bool WorksAtPivot;
+
     /// <summary>When there are any, they replace the single target.</summary>
     public List<Vector3> toolTargetPositions = [];
 
@@ -43,7 +49,7 @@ public sealed class ToolDragScript : TiltingTool
     public Vector3 WorkingPoint => Owner.LocalPosition + offSetV3;
 
     public override Vector3 WorkingSpot =>
-        offSetV3 == Vector3.Zero ? base.WorkingSpot : Owner.Parent?.ToWorld(WorkingPoint) ?? WorkingPoint;
+        offSetV3 == Vector3.Zero || WorksAtPivot ? base.WorkingSpot : Owner.Parent?.ToWorld(WorkingPoint) ?? WorkingPoint;
 
     protected override Vector3 ExitPosition => new(toolOriginPosition.X, toolTargetPosition.Y, 0);
 
@@ -80,7 +86,7 @@ public sealed class ToolDragScript : TiltingTool
     {
         toolTargetPositions.Clear();
         toolMovedList.Clear();
-        (canTouchAfterTarget, isMovedToTarget, offSetV3) = (false, false, Vector3.Zero);
+        (canTouchAfterTarget, isMovedToTarget, offSetV3, WorksAtPivot) = (false, false, Vector3.Zero, false);
         ResetSkeletonMat();
     }
 
@@ -95,6 +101,9 @@ public sealed class ToolDragScript : TiltingTool
         base.Unload();
         ResetSkeletonMat();
     }
+
+    /// <summary>Where the working point has to be brought for a target: the target itself, or the spot short of it that it settles from.</summary>
+    public Vector3 BroughtTo(Vector3 target) => WorksAtPivot ? target - offSetV3 : target;
 
     public void UpdateToolMovedList() => toolMovedList.AddRange(Enumerable.Repeat(false, toolTargetPositions.Count));
 

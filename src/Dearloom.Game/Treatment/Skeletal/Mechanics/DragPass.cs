@@ -4,7 +4,10 @@ namespace Dearloom.Game.Treatment.Skeletal.Mechanics;
 /// <param name="ToolRest">The animation that gives the tool its look.</param>
 public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Vector3 Target, float MinDistance)
 {
-    /// <summary>From where the tool arrives to where it settles. With null the tool keeps what it had.</summary>
+    /// <summary>
+    /// From where the tool is brought to where it settles, its treatment beginning a little way from the spot. The tool works
+    /// with its pivot, which has to come within reach of the target less this. With null the tool keeps what it had.
+    /// </summary>
     public Vector3? Offset { get; init; }
 
     /// <summary>The point of the tool that is kept on the screen. With null the tool keeps what it had.</summary>
@@ -25,4 +28,7 @@ public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Ve
 
     /// <summary>For a treatment that the tool plays itself. Otherwise an animation takes over from it.</summary>
     public bool StaysOnArrival { get; init; }
+
+    /// <summary>Whether presses and lifts are still told once it has arrived, for a treatment that runs while the finger holds.</summary>
+    public bool HeldAfterArrival { get; init; }
 }
