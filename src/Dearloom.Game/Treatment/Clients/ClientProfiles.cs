@@ -30,6 +30,7 @@ public static class ClientProfiles
         {
             PupilRise = new(0.032f, 0.04f), Cleanser = CleanserHeights.Usual with { Chin = 0.47f },
             HalfBody = new(414, 107, 902, 902),
+            SetUp = new() { Pupils = FollowedPupils.Skeletal, OpensEyes = true },
         },
         new(GameData.VagrantModelName, "VagrantController")
         {

@@ -104,6 +104,6 @@ public sealed class DragHint : Component
     private static Vector3 TargetOf(ToolDragScript tool)
     {
         var open = tool.toolMovedList.IndexOf(false);
-        return tool.Owner.Parent!.ToWorld(tool.BroughtTo(open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open]));
+        return tool.Owner.Parent!.ToWorld(open < 0 ? tool.toolTargetPosition : tool.toolTargetPositions[open]);
     }
 }

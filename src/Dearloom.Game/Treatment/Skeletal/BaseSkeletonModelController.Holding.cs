@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
 namespace Dearloom.Game.Treatment.Skeletal;
@@ -20,6 +21,14 @@ public abstract partial class BaseSkeletonModelController
     }
 
     protected void HoldRightSide() => rightSide?.Invoke();
+
+    /// <summary>Plays a healing animation while a ring fills beside it, and closes the ring, if still open, as it ends.</summary>
+    protected void Recover(string animation, float ringSeconds, Action? done)
+    {
+        Play(Model, animation, CircleProgressView.Dismiss + done);
+        CircleProgressView.OpenBesideMiddle(ringSeconds);
+        PlaySound(SoundName.disappear);
+    }
 
     /// <summary>Lets a feature play a part of a step, and destroys it when it has finished.</summary>
     /// <param name="start">Fills in the feature's fields and calls its <c>Init</c> with the given finish callback.</param>

@@ -72,18 +72,18 @@ internal static class HairyFaceRig
             .Then().Hide("razor gel");
         var shaved = Strokes(rig, soothed, guaLian01AniNameList, guaLian01FristFramePosList, FirstStrokeEnds, FirstPatches, razorRest);
 
-        var poked = Pimple(rig, shaved, pokeBlainAniName, "needle", ToPoke.Target, t => t
+        var poked = Pimple(rig, shaved, pokeBlainAniName, "needle", ToPoke.Settle!.Value, t => t
             .Then(0.1f).MoveBy("needle", -4, 7).Swap("pimple", "pimple_open")
             .Then(0.15f).MoveBy("needle", 4, -7));
-        var squeezed = Pimple(rig, poked, jiBlainAniName, "swab", ToSqueeze.Target, t => t
+        var squeezed = Pimple(rig, poked, jiBlainAniName, "swab", ToSqueeze.Settle!.Value, t => t
             .Scale("pus", 0.2f)
             .Then(0.25f).Pulse("swab", -0.08f, 0.04f).Show("pus").Scale("pus", 1).Move("pus", 0, -4)
             .Then(0.35f).MoveBy("swab", 8, -20).Fade("pus", 0).Move("pus", 8, -24));
-        var dried = Pimple(rig, squeezed, jiBlainXueShiAniName, "swab", ToSqueezeAgain.Target, t => t
+        var dried = Pimple(rig, squeezed, jiBlainXueShiAniName, "swab", ToSqueezeAgain.Settle!.Value, t => t
             .Scale("drop", 0.2f)
             .Then(0.25f).Pulse("swab", -0.08f, 0.04f).Show("drop").Scale("drop", 1)
             .Then(0.35f).MoveBy("swab", 8, -20).Fade("drop", 0).Move("drop", 8, -22).Swap("pimple", "pimple_flat"));
-        var creamed = Pimple(rig, dried, caYaoGaoBlainAniName, "medswab", ToMedicate.Target, t => t
+        var creamed = Pimple(rig, dried, caYaoGaoBlainAniName, "medswab", ToMedicate.Settle!.Value, t => t
             .Scale("cream", 0.2f)
             .Then(0.3f).Show("cream").Scale("cream", 1).Pulse("medswab", -0.06f, 0.03f)
             .Then(0.3f).Circle("medswab", 8));

@@ -96,16 +96,24 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
     /// <summary>Around her face, which the gel is to cover, while the brush is at work.</summary>
     public static readonly GuideBox GelledFace = new(-1.2f, 2.9f, 1.2f, 0.35f);
 
-    public static readonly DragPass ToPoke =
-        new(pokeBlainZhenRest, new(3, -0.07f, 0), new(-0.037f, -0.07f, 0), new(-0.003f, 1.358f, 0), Reach) { RestartsSkeleton = true };
+    /// <summary>Each tool of the pimple is brought onto it and settles where its treatment first draws it.</summary>
+    public static readonly DragPass ToPoke = new(pokeBlainZhenRest, new(3, -0.07f, 0), new(-0.037f, -0.07f, 0), blianPos, Reach)
+    {
+        Settle = new(-0.003f, 1.358f, 0), RestartsSkeleton = true, ResetsDrag = true,
+    };
 
     public static readonly DragPass ToSqueeze =
-        new(jiBlainMianQianRest, new(3, 0.566f, 0), new(-0.14f, 0.566f, 0), new(-0.151f, 1.196f, 0), Reach) { RestartsSkeleton = true };
+        new(jiBlainMianQianRest, new(3, 0.566f, 0), new(-0.14f, 0.566f, 0), blianPos, Reach)
+        {
+            Settle = new(-0.151f, 1.196f, 0), RestartsSkeleton = true, ResetsDrag = true,
+        };
 
-    public static readonly DragPass ToSqueezeAgain = ToSqueeze with { Target = new(-0.125f, 1.192f, 0) };
+    public static readonly DragPass ToSqueezeAgain = ToSqueeze with { Settle = new(-0.125f, 1.192f, 0) };
 
-    public static readonly DragPass ToMedicate =
-        new(caYaoGaoRest, new(3, -0.143f, 0), new(-0.08f, -0.143f, 0), new(-0.19f, 1.322f, 0), Reach) { RestartsSkeleton = true };
+    public static readonly DragPass ToMedicate = new(caYaoGaoRest, new(3, -0.143f, 0), new(-0.08f, -0.143f, 0), blianPos, Reach)
+    {
+        Settle = new(-0.19f, 1.322f, 0), RestartsSkeleton = true, ResetsDrag = true,
+    };
 
     public HairyFaceGirlModelInfoScript? hairyFaceGirlModelInfoScript;
 
@@ -226,9 +234,9 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
             return;
         }
 
-        var pass = new DragPass(SiJieJiaNieZiRest, siJieJiaToolOriginPos, siJieJiaToolMovedPos, fristFramePosList[index], Reach)
+        var pass = new DragPass(SiJieJiaNieZiRest, siJieJiaToolOriginPos, siJieJiaToolMovedPos, jieJiaPosList[index], Reach)
         {
-            Offset = fristFramePosList[index] - jieJiaPosList[index],
+            Settle = fristFramePosList[index],
             RestartsSkeleton = true,
             ResetsDrag = true,
             EyesFollow = true,
@@ -264,9 +272,9 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
         }
 
         var (at, settles) = (tuYaoGaoToolMovedPosList[index], yaoGaoFristFramePosList[index]);
-        var pass = new DragPass(CaYaoGaoRest, at, at, settles, Reach)
+        var pass = new DragPass(CaYaoGaoRest, at, at, jieJiaPosList[index], Reach)
         {
-            Offset = settles - jieJiaPosList[index],
+            Settle = settles,
             SlidesIn = false,
             ResetsDrag = true,
         };
@@ -342,9 +350,9 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
         }
 
         isTouchDown = true;
-        var pass = new DragPass(guaLianToolRest, caErGoutoolMovedPos, caErGoutoolMovedPos, settles[index], Reach)
+        var pass = new DragPass(guaLianToolRest, caErGoutoolMovedPos, caErGoutoolMovedPos, points[index], Reach)
         {
-            Offset = settles[index] - points[index],
+            Settle = settles[index],
             SlidesIn = false,
             ResetsDrag = true,
             RestartsSkeleton = true,
@@ -438,7 +446,7 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
 
     /// <summary>Takes a fresh tool from her side to the pimple and plays the treatment there.</summary>
     private void TreatPimple(DragPass pass, string treatment, SoundName sound, Action then, float soundDelay = PimpleSoundDelay) =>
-        DragToTarget(pass with { Offset = pass.Target - blianPos, ResetsDrag = true }, () =>
+        DragToTarget(pass, () =>
         {
             Drag.Unload();
             Play(Model, treatment, then);

@@ -21,10 +21,10 @@ public sealed class ToolDragScript : TiltingTool
     public Vector3 offSetV3;
 
     /// <summary>
-    /// Whether the tool works with its pivot, and the offset only says where the snap takes it beyond the spot it was brought
-    /// to: the spot is the target less the offset, and the treatment begins a little way from it.
+    /// Where the snap onto the single target takes the pivot, when not onto the target itself: for a tool whose working point
+    /// is to come to rest on the target while its body settles somewhere of its own.
     /// </summary>
-    public bool WorksAtPivot;
+    public Vector3? toolSettlePosition;
 
     /// <summary>When there are any, they replace the single target.</summary>
     public List<Vector3> toolTargetPositions = [];
@@ -49,7 +49,7 @@ public sealed class ToolDragScript : TiltingTool
     public Vector3 WorkingPoint => Owner.LocalPosition + offSetV3;
 
     public override Vector3 WorkingSpot =>
-        offSetV3 == Vector3.Zero || WorksAtPivot ? base.WorkingSpot : Owner.Parent?.ToWorld(WorkingPoint) ?? WorkingPoint;
+        offSetV3 == Vector3.Zero ? base.WorkingSpot : Owner.Parent?.ToWorld(WorkingPoint) ?? WorkingPoint;
 
     protected override Vector3 ExitPosition => new(toolOriginPosition.X, toolTargetPosition.Y, 0);
 
@@ -81,12 +81,12 @@ public sealed class ToolDragScript : TiltingTool
         StartRoutine(Base2dModelInfoScript.DismissObjRoutine(look.SharedMaterial ?? look.Material, FadeSeconds, callback));
     }
 
-    /// <summary>Forgets targets and arrivals. Positions, the snap distance, the tilt and the callbacks stay.</summary>
+    /// <summary>Forgets targets, settling and arrivals. Positions, the snap distance, the tilt and the callbacks stay.</summary>
     public void Reset()
     {
         toolTargetPositions.Clear();
         toolMovedList.Clear();
-        (canTouchAfterTarget, isMovedToTarget, offSetV3, WorksAtPivot) = (false, false, Vector3.Zero, false);
+        (canTouchAfterTarget, isMovedToTarget, offSetV3, toolSettlePosition) = (false, false, Vector3.Zero, null);
         ResetSkeletonMat();
     }
 
@@ -101,9 +101,6 @@ public sealed class ToolDragScript : TiltingTool
         base.Unload();
         ResetSkeletonMat();
     }
-
-    /// <summary>Where the working point has to be brought for a target: the target itself, or the spot short of it that it settles from.</summary>
-    public Vector3 BroughtTo(Vector3 target) => WorksAtPivot ? target - offSetV3 : target;
 
     public void UpdateToolMovedList() => toolMovedList.AddRange(Enumerable.Repeat(false, toolTargetPositions.Count));
 
@@ -134,7 +131,7 @@ public sealed class ToolDragScript : TiltingTool
         else
             DismissFingerEvents();
 
-        Glide(toolTargetPosition, SnapSeconds, () =>
+        Glide(toolSettlePosition ?? toolTargetPosition, SnapSeconds, () =>
         {
             moveToTargetPositionCallback?.Invoke();
             currentSingleFinishedCallback?.Invoke();

@@ -4,11 +4,11 @@ namespace Dearloom.Game.Treatment.Skeletal.Mechanics;
 /// <param name="ToolRest">The animation that gives the tool its look.</param>
 public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Vector3 Target, float MinDistance)
 {
-    /// <summary>
-    /// From where the tool is brought to where it settles, its treatment beginning a little way from the spot. The tool works
-    /// with its pivot, which has to come within reach of the target less this. With null the tool keeps what it had.
-    /// </summary>
+    /// <summary>From where the tool arrives to where it settles. With null the tool keeps what it had.</summary>
     public Vector3? Offset { get; init; }
+
+    /// <summary>Where the snap takes the pivot, so that the working point rests on the target. With null, onto the target.</summary>
+    public Vector3? Settle { get; init; }
 
     /// <summary>The point of the tool that is kept on the screen. With null the tool keeps what it had.</summary>
     public Vector3? ToolCentre { get; init; }

@@ -196,7 +196,7 @@ public sealed class HairyFaceLevelTests : TestGame
     private void ShaveStroke(ToolDragScript razor)
     {
         var stroke = Hairy.currentAniIndex;
-        var spot = razor.BroughtTo(razor.toolTargetPosition);
+        var spot = razor.toolTargetPosition;
         Player.Steer(razor, (razor.Owner.Parent?.ToWorld(spot) ?? spot).XY());
         Player.WaitUntil(() => Hairy.currentAniIndex != stroke, $"stroke {stroke + 1} to end");
         Player.LetGo();
