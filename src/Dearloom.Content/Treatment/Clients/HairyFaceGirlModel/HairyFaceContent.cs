@@ -47,25 +47,18 @@ public static class HairyFaceContent
         model.Add(new SkeletonSlice { From = HairyFaceRig.OverPupils, SortingOrder = FaceOrder });
         model.Add(new SkeletonSlice { From = HairyFaceRig.OverGel, SortingOrder = HairOrder });
         model.Add(new SkeletonSlice { From = HairyFaceRig.OverBand, SortingOrder = ToolsOrder });
-        var gel = Picture(hairy, Gel, GelMiddle, GelOrder).Hidden();
+        var gel = hairy.Picture(Gel, GelMiddle, GelOrder).Hidden();
         gel.With(new PaintLayer()).With(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", Gel) });
         return hairy.With(new HairyFaceGirlSkeletonModelController
         {
             modelObj = model,
             toolObj = hairy.MainTool(HairyFaceTools.Resting()).WithDragHint(),
             outSideToolObj = hairy.OutsideTool(HairyFaceTools.Resting()),
-            LeftPupilObj = Picture(hairy, "hairy_pupil", LeftPupil, PupilOrder),
-            RightPupilObj = Picture(hairy, "hairy_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
+            LeftPupilObj = hairy.Picture("hairy_pupil", LeftPupil, PupilOrder),
+            RightPupilObj = hairy.Picture("hairy_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
             luHuaJiaoObj = gel,
             luHuaJiaoTxt = Library.Get<Texture>("asmr", Gel)!,
-            faGuObj = Picture(hairy, "hairy_band", Band, BandOrder).Hidden(),
+            faGuObj = hairy.Picture("hairy_band", Band, BandOrder).Hidden(),
         });
-    }
-
-    private static SceneObject Picture(SceneObject parent, string picture, Vector3 at, int order)
-    {
-        var drawing = parent.Drawing(picture, order).Owner;
-        drawing.LocalPosition = at;
-        return drawing;
     }
 }
