@@ -18,6 +18,9 @@ public static class HairyFaceContent
 
     private static readonly Vector3 LeftPupil = new(0.68f, 2.18f, 0);
 
+    /// <summary>Where the hint rubs the aloe gel on: the middle of her face.</summary>
+    private static readonly Vector3 FaceMiddle = new(0, 1.9f, 0);
+
     /// <summary>The middle of the frame of the gel's layer, about her face.</summary>
     private static readonly Vector3 GelMiddle = new(0, 2.16f, 0);
 
@@ -32,7 +35,8 @@ public static class HairyFaceContent
     [BuiltAsset("asmr", BrushLuHuiJiaoTemplateController.TemplateName)]
     private static SceneObject AloeBrush()
     {
-        var root = new SceneObject(BrushLuHuiJiaoTemplateController.TemplateName).With(new ToolDragNoTargetScript());
+        var root = new SceneObject(BrushLuHuiJiaoTemplateController.TemplateName).With(new ToolDragNoTargetScript())
+            .WithDragHint(FaceMiddle);
         var brush = root.Figure("Brush", HairyFaceTools.AloeBrush());
         var paint = brush.Brush(BrushWidth);
         paint.LocalPosition = new(0, -(HairyFaceTools.BrushReach - 20) / 250, 0);

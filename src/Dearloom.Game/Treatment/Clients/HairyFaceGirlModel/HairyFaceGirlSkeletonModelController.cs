@@ -94,7 +94,7 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
     };
 
     /// <summary>Around her face, which the gel is to cover, while the brush is at work.</summary>
-    public static readonly GuideBox GelledFace = new(-1.2f, 2.9f, 1.2f, 0.35f);
+    public static readonly GuideBox GelledFace = new(-1.2f, 3.3f, 1.2f, 0.35f);
 
     /// <summary>Each tool of the pimple is brought onto it and settles where its treatment first draws it.</summary>
     public static readonly DragPass ToPoke = new(pokeBlainZhenRest, new(3, -0.07f, 0), new(-0.037f, -0.07f, 0), blianPos, Reach)
