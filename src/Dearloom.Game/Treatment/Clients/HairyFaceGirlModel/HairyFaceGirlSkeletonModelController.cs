@@ -99,20 +99,26 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
     /// <summary>Each tool of the pimple is brought onto it and settles where its treatment first draws it.</summary>
     public static readonly DragPass ToPoke = new(pokeBlainZhenRest, new(3, -0.07f, 0), new(-0.037f, -0.07f, 0), blianPos, Reach)
     {
-        Settle = new(-0.003f, 1.358f, 0), RestartsSkeleton = true, ResetsDrag = true,
+        Settle = new(-0.003f, 1.358f, 0),
+        RestartsSkeleton = true,
+        ResetsDrag = true,
     };
 
     public static readonly DragPass ToSqueeze =
         new(jiBlainMianQianRest, new(3, 0.566f, 0), new(-0.14f, 0.566f, 0), blianPos, Reach)
         {
-            Settle = new(-0.151f, 1.196f, 0), RestartsSkeleton = true, ResetsDrag = true,
+            Settle = new(-0.151f, 1.196f, 0),
+            RestartsSkeleton = true,
+            ResetsDrag = true,
         };
 
     public static readonly DragPass ToSqueezeAgain = ToSqueeze with { Settle = new(-0.125f, 1.192f, 0) };
 
     public static readonly DragPass ToMedicate = new(caYaoGaoRest, new(3, -0.143f, 0), new(-0.08f, -0.143f, 0), blianPos, Reach)
     {
-        Settle = new(-0.19f, 1.322f, 0), RestartsSkeleton = true, ResetsDrag = true,
+        Settle = new(-0.19f, 1.322f, 0),
+        RestartsSkeleton = true,
+        ResetsDrag = true,
     };
 
     public HairyFaceGirlModelInfoScript? hairyFaceGirlModelInfoScript;
