@@ -135,6 +135,79 @@ public static class ShortHair
         }
     }
 
+    /// <summary>
+    /// Months past a cut: the top grown thick and pushed every way by a hat, tufts over the ears and the nape and a few locks
+    /// fallen onto the brow, with crumbs of plaster caught in it.
+    /// </summary>
+    public static void Shaggy(Sculpt s)
+    {
+        s.HairCap(s.HairStuff.Shaded(0.2f), 8);
+        Top(s, (round, up) => 14 + 6 * Bell(round, 60) * Step(90, 50, up));
+        for (var i = 0; i < 26; i++)
+        {
+            var round = float.Lerp(-170, 170, i / 25f) + Scatter(i) * 5;
+            var edge = Scalp.Hairline(round);
+            var flick = 10 * Scatter(i + 7);
+            s.Combed(44, new(float.Lerp(round, 0, 0.2f), 84, 14), new(round, float.Lerp(84, edge, 0.45f), 18 + 4 * Scatter(i + 2)),
+                new(round + flick, edge + 2, 16), new(round + flick * 1.6f, edge - 8 - 6 * Bell(FromFront(round), 30), 22));
+        }
+        // Tufts that have grown down over the ears and flick out at the nape.
+        s.Pair(() =>
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var round = 84 + i * 22f;
+                s.Lock(34, new(round - 6, 40, 14), new(round, 8, 16), new(round + 4, -14 - 4 * Scatter(i), 14),
+                    new(round + 12, -22 - 4 * Scatter(i + 1), 24));
+            }
+        });
+        for (var i = 0; i < 9; i++)
+            s.Bead(Scalp.At(float.Lerp(-120, 120, i / 8f) + Scatter(i + 3) * 10, 50 + Scatter(i + 9) * 24, 24),
+                new(0.0045f), 0xf6f3ec, sides: 5);
+    }
+
+    /// <summary>A flat-top brush cut: the top clipped to a level deck that stands straight up over the brow.</summary>
+    public static void BrushCut(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 6 + 14 * Step(40, 80, up) * (1 - 0.5f * Step(60, 150, FromFront(round))));
+        for (var i = 0; i < 24; i++)
+        {
+            var round = float.Lerp(-110, 110, i / 23f) + Scatter(i) * 3;
+            var edge = TopEdge(round);
+            s.Combed(22, new(round, edge + 3, 7), new(round, float.Lerp(edge, 84, 0.45f), 14), new(round * 0.8f, 84, 19));
+        }
+    }
+
+    /// <summary>Combed straight back from the brow with a little oil into a high, smooth roll, lying close over the crown.</summary>
+    public static void SlickBack(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 9 + 14 * Bell(round, 46) * Step(36, 60, up) * Step(92, 70, up));
+        for (var i = 0; i < 20; i++)
+        {
+            var round = float.Lerp(-100, 100, i / 19f) + Scatter(i) * 3;
+            var (edge, rise) = (TopEdge(round), 16 * Bell(round, 46));
+            s.Combed(36, new(round, edge + 4, 9), new(round * 0.96f, float.Lerp(edge, 84, 0.3f), 14 + rise),
+                new(round * 0.7f, 80, 12 + rise * 0.6f), new(float.Lerp(round, 180 * MathF.Sign(round + 0.01f), 0.5f), 60, 9),
+                new(float.Lerp(round, 180 * MathF.Sign(round + 0.01f), 0.75f), TopEdge(180) + 8, 6));
+        }
+    }
+
+    /// <summary>A short crop with the top brushed forward into a soft, ragged fringe that falls onto the brow.</summary>
+    public static void ShortFringe(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 9 + 3 * Bell(round, 60));
+        for (var i = 0; i < 22; i++)
+        {
+            var round = float.Lerp(-90, 90, i / 21f) + Scatter(i) * 3;
+            var fall = 8 + 6 * Bell(round, 40) + 3 * Scatter(i + 4);
+            s.Combed(34, new(float.Lerp(round, 180 * MathF.Sign(round + 0.01f), 0.3f), 82, 9), new(round * 0.8f, 78, 12),
+                new(round, float.Lerp(TopEdge(round), 84, 0.3f), 12 + 2 * Bell(round, 40)), new(round * 1.04f, Hairline(round) - fall, 8));
+        }
+    }
+
     /// <summary>Hair grown to the jaw, pulled back into a knot at the back with a brush pushed through it.</summary>
     public static void Bun(Sculpt s)
     {

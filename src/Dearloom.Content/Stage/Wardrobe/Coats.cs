@@ -30,6 +30,23 @@ public static class Coats
         });
     }
 
+    /// <summary>A builder's bright orange vest, zipped to the chest, with two silver bands round it that catch the light.</summary>
+    public static void HiVis(Sculpt s)
+    {
+        var nylon = Stuff.Printed(0xff7a1c) with { Print = 0.25f, Satin = 0.3f };
+        Stuff silver = new(Colour.Hex(0xdfe3ea), Satin: 0.9f);
+        var vest = s.Cloth(new(s.Body.Boxy, Round((0, 1.25f), (40, 1.3f), (80, 1.356f), (180, 1.362f)), Even(0.9f))
+        {
+            Ease = Graph((1.35f, 0.018f), (1.2f, 0.026f), (1.0f, 0.03f), (0.9f, 0.032f)),
+            Folds = 6,
+            FoldDepth = Graph((1.1f, 0), (0.9f, 0.005f)),
+        }, nylon);
+        s.Hem(vest, 0.012f, nylon.Shaded(0.3f));
+        s.Band(vest, 1.03f, 1.0f, silver);
+        s.Band(vest, 0.96f, 0.93f, silver);
+        s.Cord(t => vest.On(0, float.Lerp(1.25f, 0.905f, t), 0.002f), 0.0022f, 0x3a3a40, along: 12);
+    }
+
     /// <summary>A man's hoodie, three sizes too big, with its hood fallen back and its cords untied.</summary>
     public static void Hoodie(Sculpt s)
     {

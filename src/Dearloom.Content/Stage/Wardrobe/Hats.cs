@@ -81,6 +81,26 @@ public static class Hats
         s.Bead(Scalp.At(22, -54, 28), new(0.008f, 0.007f, 0.009f), 0x3a3844, sides: 8);
     }
 
+    /// <summary>
+    /// A builder's hard hat: a yellow shell standing well off the head on its cradle, a ridge from front to back and a brim all
+    /// round, wider over the eyes.
+    /// </summary>
+    public static void HardHat(Sculpt s)
+    {
+        const float Lift = 30;
+        var brim = Round((0, 30), (90, 12), (180, 2));
+        var shell = Stuff.Glossy(0xf6c21c) with { Satin = 0.5f };
+        Crown(s, brim, shell, (_, v) => Lift + 8 * Arch(v * 0.9f));
+        s.Surface(32, 2, shell.Shaded(0.15f), (u, v) =>
+        {
+            var round = u * 360;
+            var reach = 16 + 22 * Bell(Maths.TurnBetween(round, 0), 50) + 6 * Bell(Maths.TurnBetween(round, 180), 50);
+            return Scalp.At(round, brim(round) - 4 * v, Lift - 2 + reach * v);
+        }, isSheet: true);
+        s.Tube(t => Scalp.At(t < 0.5f ? 0 : 180, t < 0.5f ? float.Lerp(brim(0) + 6, 90, t * 2) : float.Lerp(90, brim(180) + 6, t * 2 - 1),
+            Lift + 8), _ => new(0.011f, 0.006f), shell.Shaded(0.1f), along: 24, sides: 6);
+    }
+
     /// <summary>Cloth over the crown down to a brim, standing off the head by a lift in millimetres for each place.</summary>
     public static void Crown(Sculpt s, Func<float, float> brim, Stuff stuff, Func<float, float, float> lift) =>
         s.Surface(32, 10, stuff, (u, v) => Scalp.At(u * 360, float.Lerp(90, brim(u * 360), v), lift(u * 360, v)), isSheet: true);

@@ -131,6 +131,42 @@ public static class Shoes
         s.Patch(boot, 170, 190, 0.235f, 0.19f, 0xe8b83a, 0.003f);
     });
 
+    /// <summary>Tan leather boots with a steel toe under a scuffed cap, laced to above the ankle.</summary>
+    public static void SteelToeBoots(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Printed(0xa8672e) with { Print = 0.3f, Satin = 0.2f };
+        var boot = Shoe(s, Round((0, 0.19f), (180, 0.2f)), leather, 0x2e2620, ease: 0.009f);
+        s.Patch(boot, -60, 60, 0.06f, Welt, leather.Shaded(0.3f), 0.003f);
+        s.Band(boot, 0.2f, 0.178f, leather.Shaded(0.35f), 0.005f);
+        Laces(s, boot, 0.17f, 0.07f, 0xe8b83a);
+        s.Dust(boot, 4, 13, -90, 90, 0.15f, 0.04f);
+    });
+
+    /// <summary>Oxblood penny loafers with a strap across the instep.</summary>
+    public static void Loafers(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Glossy(0x6a2230) with { Satin = 0.6f };
+        var shoe = Shoe(s, LowCut, leather, 0x2a1410);
+        s.Patch(shoe, -44, 44, 0.058f, 0.048f, leather.Shaded(0.3f), 0.002f);
+        s.Cloth(shoe.Raised(0.0015f) with { Top = Round((0, 0.05f), (50, 0.034f)), Span = (-56, 56) }, leather.Shaded(0.12f));
+    });
+
+    /// <summary>Polished black derby shoes, laced.</summary>
+    public static void Derbies(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Glossy(0x1e1c20) with { Satin = 0.9f };
+        var shoe = Shoe(s, LowCut, leather, 0x141214);
+        Laces(s, shoe, 0.074f, 0.054f, 0x141214);
+    });
+
+    /// <summary>Sand suede desert boots on a pale crepe sole, with two pairs of eyelets.</summary>
+    public static void DesertBoots(Sculpt s) => s.Pair(() =>
+    {
+        var suede = Stuff.Printed(0xc8a070) with { Print = 0.35f };
+        var boot = Shoe(s, Round((0, 0.13f), (180, 0.14f)), suede, 0xe6d2a0, ease: 0.007f);
+        Laces(s, boot, 0.12f, 0.09f, 0x6a4a2e);
+    });
+
     /// <summary>Suede ankle boots with a zip and a block heel.</summary>
     public static void AnkleBoots(Sculpt s) => s.Pair(() =>
     {

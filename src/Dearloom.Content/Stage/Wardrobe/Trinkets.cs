@@ -34,13 +34,17 @@ public static class Trinkets
         s.Bead(ribbon.On(0, 1.383f, 0.004f), new(0.0045f), Stuff.Gold, sides: 6);
     }
 
-    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size)
+    /// <summary>Safety goggles with wide lenses, filmed over with plaster dust.</summary>
+    public static void Goggles(Sculpt s) =>
+        Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.05f, 0.034f), rim: 0.006f);
+
+    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size, float rim = 0.0036f)
     {
         s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, frame,
             along: 4);
         s.Pair(() =>
         {
-            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), 0.0036f, frame, along: 28);
+            s.Cord(t => Skull.At(OnLens(t, 1), Vector3.UnitZ), rim, frame, along: 28);
             var arm = Through(OnLens(0.03f, 1), new(0.102f, 0.009f, 0.06f), new(0.104f, 0.008f, -0.01f));
             s.Cord(t => Skull.At(arm(t), Vector3.UnitY), 0.003f, frame, along: 6);
         });
@@ -66,6 +70,15 @@ public static class Trinkets
         var knit = Stuff.Printed(0x5c616c) with { Print = 0.5f };
         s.Band(s.Cloth(new(s.Body.Arm, 0.9f, s.Body.Knuckles, 0.004f), knit), 0.9f, 0.874f, 0xe8b83a);
         s.Fingers(knit, ease: 0.0025f);
+    });
+
+    /// <summary>Tan leather work gloves with a red canvas cuff, creased to the shape of a trowel.</summary>
+    public static void RiggerGloves(Sculpt s) => s.Pair(() =>
+    {
+        var leather = Stuff.Printed(0xc8965a) with { Print = 0.3f };
+        var cuff = Stuff.Printed(0xc8463a) with { Print = 0.5f };
+        s.Band(s.Cloth(new(s.Body.Arm, 0.92f, s.Body.Knuckles, 0.005f), leather), 0.92f, 0.885f, cuff);
+        s.Fingers(leather, ease: 0.003f);
     });
 
     /// <summary>Long satin gloves to above the elbow, for an evening on the stage.</summary>

@@ -94,16 +94,50 @@ public static class Trousers
     }
 
     /// <summary>Sand chinos with a turn-up.</summary>
-    public static void Chinos(Sculpt s)
+    public static void Chinos(Sculpt s) => TurnedUp(s, Stuff.Printed(0xd8c29a) with { Print = 0.4f }, 0x6b4632, 0.058f);
+
+    /// <summary>Olive moleskin trousers, soft and a little fuller in the leg, with a turn-up and a brown belt.</summary>
+    public static void Moleskins(Sculpt s) =>
+        TurnedUp(s, Stuff.Printed(0x6e6c3e) with { Print = 0.25f, Satin = 0.15f }, 0x4a2e1c, 0.062f);
+
+    // Trousers with a turn-up at the hem, a pocket and a belt with a brass buckle.
+    private static void TurnedUp(Sculpt s, Stuff cloth, Stuff belt, float knee)
     {
-        var cotton = Stuff.Printed(0xd8c29a) with { Print = 0.4f };
         s.Pair(() =>
         {
-            var leg = HisLeg(s, cotton, 0.058f, 0.05f, 0.1f, crumple: 0.004f);
-            s.Band(leg, 0.125f, 0.1f, cotton.Shaded(0.15f), 0.005f);
-            s.Patch(leg, 30, 50, 0.99f, 0.9f, cotton.Shaded(0.25f), 0.002f);
+            var leg = HisLeg(s, cloth, knee, knee - 0.008f, 0.1f, crumple: 0.004f);
+            s.Band(leg, 0.125f, 0.1f, cloth.Shaded(0.15f), 0.005f);
+            s.Patch(leg, 30, 50, 0.99f, 0.9f, cloth.Shaded(0.25f), 0.002f);
         });
-        s.Patch(s.Belt(0x6b4632, BeltTop, BeltFoot), -8, 8, BeltTop + 0.003f, BeltFoot - 0.003f, Stuff.Gold);
+        s.Patch(s.Belt(belt, BeltTop, BeltFoot), -8, 8, BeltTop + 0.003f, BeltFoot - 0.003f, Stuff.Gold);
+    }
+
+    /// <summary>Brown corduroy trousers with a wide wale, straight in the leg.</summary>
+    public static void Cords(Sculpt s)
+    {
+        var cord = Stuff.Printed(0x8a5a34) with { Print = 0.7f };
+        s.Pair(() =>
+        {
+            var leg = HisLeg(s, cord, 0.062f, 0.056f, 0.085f, crumple: 0.005f);
+            s.Hem(leg, 0.014f, cord.Shaded(0.2f));
+            s.Patch(leg, 150, 196, 0.95f, 0.86f, cord.Shaded(0.15f), 0.002f);
+        });
+        s.Patch(s.Belt(0x2a1d16, BeltTop, BeltFoot), -8, 8, BeltTop + 0.003f, BeltFoot - 0.003f, 0xc9ccd1);
+    }
+
+    /// <summary>Grey canvas work trousers with padded knees and a hammer loop, dusty with plaster.</summary>
+    public static void Work(Sculpt s)
+    {
+        var canvas = Stuff.Printed(0x6c6e68) with { Print = 0.7f };
+        s.Pair(() =>
+        {
+            var leg = HisLeg(s, canvas, 0.062f, 0.056f, 0.13f, crumple: 0.008f);
+            s.Hem(leg, 0.016f, canvas.Shaded(0.3f));
+            s.Patch(leg, -18, 26, 0.58f, 0.48f, Stuff.Printed(0x3a3c3a) with { Print = 0.5f }, 0.006f);
+            s.Patch(leg, 60, 110, 0.86f, 0.74f, canvas.Shaded(0.2f), 0.004f);
+            s.Dust(leg, 6, 29, -80, 80, 0.8f, 0.3f);
+        });
+        s.Belt(0x3a2a20, BeltTop, BeltFoot);
     }
 
     /// <summary>Dark jeans with stitched seams.</summary>
@@ -121,9 +155,13 @@ public static class Trousers
     }
 
     /// <summary>Charcoal trousers, pressed to a crease.</summary>
-    public static void Pressed(Sculpt s)
+    public static void Pressed(Sculpt s) => Creased(s, Stuff.Printed(0x4b4e57) with { Print = 0.3f, Satin = 0.2f });
+
+    /// <summary>The navy trousers of a good suit, pressed to a crease.</summary>
+    public static void SuitTrousers(Sculpt s) => Creased(s, Stuff.Printed(0x2c3a5c) with { Print = 0.3f, Satin = 0.1f });
+
+    private static void Creased(Sculpt s, Stuff wool)
     {
-        Stuff wool = Stuff.Printed(0x4b4e57) with { Print = 0.3f, Satin = 0.2f };
         s.Pair(() =>
         {
             var leg = HisLeg(s, wool, 0.058f, 0.05f, 0.075f, crumple: 0.002f);
