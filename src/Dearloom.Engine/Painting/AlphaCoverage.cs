@@ -12,4 +12,6 @@ public sealed class AlphaCoverage : PaintCoverage
     public float RatioA => Measure(Threshold, MinimumMask);
 
     private protected override bool Passes(Pixel pixel, Pixel reference, int limit) => pixel.A >= limit;
+
+    private protected override int Margin(Pixel pixel, Pixel reference, int limit) => pixel.A - limit;
 }

@@ -16,4 +16,6 @@ public sealed class ChangeCoverage : PaintCoverage
     public float Ratio => Measure(Threshold, MinimumMask, Reference, ReferenceColour);
 
     private protected override bool Passes(Pixel pixel, Pixel reference, int limit) => pixel.DifferenceFrom(reference) <= limit;
+
+    private protected override int Margin(Pixel pixel, Pixel reference, int limit) => limit - pixel.DifferenceFrom(reference);
 }

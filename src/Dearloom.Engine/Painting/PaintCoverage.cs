@@ -22,6 +22,9 @@ public abstract class PaintCoverage : Component
 
     private protected abstract bool Passes(Pixel pixel, Pixel reference, int limit);
 
+    /// <summary>How far a pixel lies on the passing side of the limit, in bytes: below 0 where it fails.</summary>
+    private protected abstract int Margin(Pixel pixel, Pixel reference, int limit);
+
     /// <summary>The share of the selected pixels that pass; 0 when none is selected.</summary>
     private protected float Measure(float threshold, int maskAbove, Texture? reference = null, Colour referenceColour = default)
     {
@@ -39,9 +42,10 @@ public abstract class PaintCoverage : Component
     }
 
     /// <summary>
-    /// Where, in the world, the work still has most to do as of the last reading: in the patch of the layer that holds the
-    /// most of the measured pixels that fail it, or with <paramref name="passing"/> that pass it, the one of them nearest
-    /// the patch's middle. Null when there are none.
+    /// Where, in the world, the work still has most to do as of the last reading: in the patch of the layer where the
+    /// measured pixels that fail it, or with <paramref name="passing"/> that pass it, fall shortest of the limit together,
+    /// the one of them nearest the middle of that shortfall. A patch left bare so outweighs one of faint strokes that only
+    /// just miss. Null when there are none.
     /// </summary>
     public Vector3? Leftover(bool passing = false)
     {
@@ -50,19 +54,24 @@ public abstract class PaintCoverage : Component
 
         var (grid, isTinted) = (sheet.Grid, state.Tint != Colour.White);
         var pixels = sheet.Texture.Pixels;
-        var left = new List<Vector2>();
+        var left = new List<(Vector2 Share, int Short)>();
         foreach (var (index, reference) in samples)
         {
-            var pixel = index == Sample.OffSheet ? default : pixels[index];
-            if (index != Sample.OffSheet && Passes(isTinted ? Inks.Tinted(pixel, state.Tint) : pixel, reference, state.Limit) == passing)
-                left.Add(Vector2.Transform(new(index % grid.Width, index / grid.Width), grid.ToShare));
+            if (index == Sample.OffSheet)
+                continue;
+            var pixel = isTinted ? Inks.Tinted(pixels[index], state.Tint) : pixels[index];
+            if (Passes(pixel, reference, state.Limit) == passing)
+            {
+                var margin = Margin(pixel, reference, state.Limit);
+                left.Add((Vector2.Transform(new(index % grid.Width, index / grid.Width), grid.ToShare), 1 + Math.Abs(margin)));
+            }
         }
         if (left.Count == 0)
             return null;
 
-        var patch = left.GroupBy(PatchOf).MaxBy(patch => patch.Count())!;
-        var middle = patch.Aggregate(Vector2.Zero, (sum, share) => sum + share) / patch.Count();
-        return layer.ShareToWorld(patch.MinBy(share => Vector2.DistanceSquared(share, middle)));
+        var patch = left.GroupBy(sample => PatchOf(sample.Share)).MaxBy(patch => patch.Sum(sample => sample.Short))!;
+        var middle = patch.Aggregate(Vector2.Zero, (sum, sample) => sum + sample.Share * sample.Short) / patch.Sum(sample => sample.Short);
+        return layer.ShareToWorld(patch.MinBy(sample => Vector2.DistanceSquared(sample.Share, middle)).Share);
 
         static (int, int) PatchOf(Vector2 share) => ((int)MathF.Floor(share.X * LeftoverPatches), (int)MathF.Floor(share.Y * LeftoverPatches));
     }

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Skills;
@@ -102,6 +103,11 @@ public static class ToolSkills
                 {
                     player.LetGo();
                     player.Press(Vector2.Clamp(grip.OnScreen, Vector2.Zero, Screen.Bounds.Size));
+                    player.Wait(Grab.Seconds + GameRig.FrameLength);
+                    grip.Retake(player.Position);
+                    step = (goal - grip.OnScreen) / DraggedTool.FingerGain;
+                    if (step.Length() < CloseEnoughOnScreen)
+                        return;
                     next = player.Position + step * MathF.Min(1, speed / step.Length());
                     if (!reach.Contains(next))
                         return;

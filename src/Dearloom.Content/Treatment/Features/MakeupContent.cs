@@ -246,7 +246,7 @@ public static class MakeupContent
     private static SkeletonRig Foundation()
     {
         var rig = Rig("blob", "dropper", "sponge");
-        rig.Animation("fendiye").Hide("sponge").Move("blob", 0, -84).Scale("blob", 0.1f)
+        rig.Animation("fendiye").Hide("sponge").Move("blob", 0, -95).Scale("blob", 0.1f)
             .Then(0.3f).Scale("blob", 0.5f).Then(0.3f, Ease.InQuad).Rest("blob");
         rig.Animation("meizhuangdan").Hide("blob dropper").Then(0.3f).Pulse("sponge", 0.08f, -0.08f);
         return rig.Build();

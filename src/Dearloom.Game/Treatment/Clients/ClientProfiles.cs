@@ -40,6 +40,11 @@ public static class ClientProfiles
         new(GameData.BlackGirlModelName, "BlackGirlController")
         {
             PupilRise = new(0.032f), DeepSkin = true, CurlerTargets = (new(0.797f, 2.256f, 0), new(-0.804f, 2.256f, 0)),
+            SetUp = new()
+            {
+                Pupils = FollowedPupils.Skeletal, OpensEyes = true, SharesOutlines = false, SwitchesAfter = GameStep.WashHair,
+                ChainsMascara = false, BlinksAfterLips = true,
+            },
         },
         new(GameData.HairyFaceGirlModelName, "HairyFaceGirlController")
         {

@@ -5,7 +5,7 @@ namespace Dearloom.Game.Treatment.Features;
 
 /// <summary>
 /// A hand that takes hold of a waiting tool's picture and goes where the finger must go to bring the tool's working point
-/// onto its target, over and over. It steps aside while a tool is worked, and comes back if the work gets nowhere.
+/// onto its target, over and over. It steps aside while a finger works the tool, and comes back once the finger lifts.
 /// </summary>
 public sealed class DragHint : Component
 {
@@ -87,18 +87,21 @@ public sealed class DragHint : Component
     }
 
     /// <summary>
-    /// Where the hand takes hold, where a press lifts the tool to, and where it lets go: as the tool's working point must go,
-    /// but by the finger, which moves the tool a little further across the screen than it goes itself, and never less far
-    /// than the shortest way.
+    /// Where the hand takes hold, and where it lets go: a press on its picture lifts the tool's working point to just above
+    /// the finger, and from there the finger takes it to where it must go, though by a way of its own, since the finger
+    /// moves the tool a little further across the screen than it goes itself; never less far than the shortest way.
     /// </summary>
     private (Vector3 Grip, Vector3 Finger) Stroke()
     {
         var camera = Tool.m_camera;
         var grip = Tool.GripPoint ?? Tool.Owner.Position;
-        var way = (camera.WorldToScreen(Goal) - camera.WorldToScreen(Tool.WorkingSpot)) / DraggedTool.FingerGain;
+        var pressed = camera.WorldToScreen(grip);
+        var held = camera.WorldToScreen(Tool.GripPoint is null ? Tool.WorkingSpot
+            : camera.ScreenToWorld(pressed + DraggedTool.WorkingAboveFinger).WithZ(grip.Z) - Tool.ShownTip);
+        var way = (camera.WorldToScreen(Goal) - held) / DraggedTool.FingerGain;
         if (RubSpot is null && way.Length() is > 0 and < ShortestWay)
             way *= ShortestWay / way.Length();
-        return (grip, camera.ScreenToWorld(camera.WorldToScreen(grip) + way).WithZ(grip.Z));
+        return (grip, camera.ScreenToWorld(pressed + way).WithZ(grip.Z));
     }
 
     private static Vector3 TargetOf(ToolDragScript tool)

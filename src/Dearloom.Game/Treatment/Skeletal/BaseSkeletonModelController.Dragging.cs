@@ -25,6 +25,7 @@ public abstract partial class BaseSkeletonModelController
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
         drag.toolSettlePosition = pass.Settle;
         drag.canTouchAfterTarget = pass.HeldAfterArrival;
+        drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
         if (pass.EyesFollow)

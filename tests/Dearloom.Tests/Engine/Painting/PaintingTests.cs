@@ -135,6 +135,24 @@ public class PaintingTests : TestWorld
         Assert.Equal(0.5f, spot.RatioA, 0.01f);
     }
 
+    [Fact]
+    public void What_is_left_is_looked_for_where_it_is_barest_not_where_most_only_just_falls_short()
+    {
+        // Rubbed nearly away all over but for a thin band along the top, which is still whole.
+        const int side = 100, band = 6;
+        var pixels = Enumerable.Range(0, side * side)
+            .Select(i => i / side >= side - band ? Mud : Mud with { A = 140 }).ToArray();
+        var faint = new Texture(new TextureLayout(side, side, new(0, 0, side, side), side, side), pixels);
+        var rubbed = new SceneObject("Rubbed") { LocalScale = new(10, 10, 0) }.With(new QuadRenderer { Texture = faint })
+            .With(new PaintLayer()).Add(new AlphaCoverage { Mask = faint });
+        Step();
+
+        Assert.Equal(1, rubbed.RatioA);
+        var left = rubbed.Leftover(passing: true);
+        Assert.NotNull(left);
+        Assert.InRange(left.Value.Y, 5 - 10f * band / side, 5);
+    }
+
     private static Texture Patch(Pixel pixel, Rect trim, int stored = 200) =>
         new(new TextureLayout(1000, 1000, trim, stored, stored), [.. Enumerable.Repeat(pixel, stored * stored)]);
 

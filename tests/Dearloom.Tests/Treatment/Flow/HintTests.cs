@@ -7,9 +7,9 @@ namespace Dearloom.Tests.Treatment.Flow;
 public sealed class HintTests : ToolBench
 {
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_hint_steps_aside_while_its_tool_is_worked_and_comes_back_once_the_work_gets_nowhere(bool progressing, bool back)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hint_stays_aside_for_as_long_as_its_tool_is_worked_however_the_work_goes_and_comes_back_once_let_go(bool progressing)
     {
         var stage = new SceneObject("Stage");
         var tool = new SceneObject("Tool", stage) { IsActive = false }.Add(new ToolDragScript { toolTargetPosition = new(0, 2.5f, 0) });
@@ -21,17 +21,15 @@ public sealed class HintTests : ToolBench
 
         Player.Press(Middle);
         Assert.False(hand.Enabled, "The hint goes as soon as the tool is held.");
-        for (var stroke = 1; stroke <= 6; stroke++)
+        for (var stroke = 1; stroke <= 25; stroke++)
         {
             if (progressing)
-                WorkMeter.Report(stroke / 10f);
+                WorkMeter.Report(stroke / 30f);
             Player.MoveTo(Player.Position + new Vector2(stroke % 2 == 0 ? 30 : -30, 0));
             Run(0.4f);
+            Assert.False(hand.Enabled, $"A hint shows {stroke * 0.4f:0.0} s into the work.");
         }
-        Assert.False(hand.Enabled, "A tool at work is left alone for a while.");
 
-        Run(1);
-        Assert.Equal(back, hand.Enabled);
         Player.Release();
         Step();
         Assert.True(hand.Enabled, "Let go, the tool has its hint again.");

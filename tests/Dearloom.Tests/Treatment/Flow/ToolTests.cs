@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Model2D;
+using Dearloom.Game.Treatment.Features.Rubbing;
 using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -127,21 +128,30 @@ public sealed class ToolTests : ToolBench
         Assert.False(Hints.StandAside);
     }
 
-    [Fact]
-    public void A_press_anywhere_on_a_tools_picture_lifts_it_to_the_same_hold_at_once_and_only_a_move_of_the_finger_reaches()
+    public static TheoryData<string> Holds => ["plain", "handle", "kept point", "jaws drawn away from it"];
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void A_press_anywhere_on_a_tools_picture_lifts_its_working_point_to_the_same_place_by_the_finger_whatever_its_hold(string hold)
     {
         // The tip is the bottom of a square picture; after the last lift, from its top right corner, it lies on the target.
         var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), toolTargetPosition = new(9, 9, 0) });
         new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
         tool.Init(Note("arrived"), Note("snapping"), null, moveAnimation: false);
-        Vector2 Tip() => Camera.Main!.WorldToScreen(tool.WorkingSpot);
+        if (hold == "handle")
+            tool.GripPos = new(0.3f, 0.45f, 0);
+        else if (hold == "kept point")
+            tool.ToolCenterPos = new(0, 0.4f, 0);
+        else if (hold == "jaws drawn away from it")
+            tool.ShownTip = new(0.2f, 0.9f, 0);
+        Vector2 Tip() => Camera.Main!.WorldToScreen(tool.WorkingSpot + tool.ShownTip);
 
         var holds = new List<Vector2>();
         foreach (var press in new Vector2[] { new(-0.4f, 0.3f), new(0.3f, -0.45f), new(0.45f, 0.45f) })
         {
             var finger = Camera.Main!.WorldToScreen(tool.Owner.Position + press.WithZ());
             if (holds.Count == 2)
-                tool.toolTargetPosition = tool.Owner.Position + new Vector3(0.45f, 0.1f, 0);
+                tool.toolTargetPosition = Camera.Main!.ScreenToWorld(finger + DraggedTool.WorkingAboveFinger).WithZ() - tool.ShownTip;
             Player.Press(finger);
             Run(Grab.Seconds);
             holds.Add(Tip() - finger);
@@ -149,11 +159,33 @@ public sealed class ToolTests : ToolBench
                 Player.Release();
         }
 
-        Assert.All(holds, hold => Near.Equal(holds[0], hold, 1));
-        Assert.Equal(70, holds[0].Length(), 1f);
+        Assert.All(holds, held => Near.Equal(DraggedTool.WorkingAboveFinger, held, 1));
         Assert.Empty(Heard);
         Player.MoveTo(Player.Position + new Vector2(2, 0));
         Assert.Equal(["snapping"], Heard);
+    }
+
+    [Fact]
+    public void A_press_that_lifts_a_rubbing_tool_to_its_hold_rubs_only_where_it_comes_to_and_then_wherever_it_goes()
+    {
+        var mud = new Texture(new TextureLayout(800, 800, new(0, 0, 800, 800), 80, 80), [.. Enumerable.Repeat(new Pixel(120, 80, 40), 80 * 80)]);
+        var face = new SceneObject("Mud") { LocalScale = new(4, 4, 1) }.With(new QuadRenderer { Texture = mud }).With(new PaintLayer());
+        var left = face.Add(new AlphaCoverage { Mask = mud });
+        var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), minDistance = -1 });
+        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
+        var pad = new SceneObject("Pad", tool.Owner) { IsActive = false, LocalPosition = new(0, -0.5f, 0) }
+            .With(new PaintBrush { Size = new(0.2f), Softness = 0, Erases = true });
+        tool.PaintWhilePressed(pad);
+        tool.Init(null, null, null, moveAnimation: false);
+
+        // From the top corner of its picture the pad comes a long way up to just above the finger.
+        Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position + new Vector3(0.45f, 0.45f, 0)));
+        Run(Grab.Seconds * 2);
+        var dab = MathF.PI * 0.1f * 0.1f / 16;
+        Assert.InRange(1 - left.RatioA, 0, 2 * dab);
+
+        Player.MoveTo(Player.Position + new Vector2(0, -200), 400);
+        Assert.InRange(1 - left.RatioA, 0.2f * 1 / 16, 0.2f * 1.3f / 16);
     }
 
     [Fact]
@@ -162,9 +194,10 @@ public sealed class ToolTests : ToolBench
         var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), toolTargetPosition = new(9, 9, 0) });
         new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
         tool.Init(Note("arrived"), Note("snapping"), null, moveAnimation: false);
-        tool.toolTargetPosition = tool.WorkingPoint + new Vector3(1, 0, 0);
+        var pressed = Camera.Main!.WorldToScreen(tool.Owner.Position);
+        tool.toolTargetPosition = Camera.Main!.ScreenToWorld(pressed + DraggedTool.WorkingAboveFinger).WithZ() + new Vector3(1, 0, 0);
 
-        Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position));
+        Player.Press(pressed);
         var screenUnit = Camera.Main!.WorldToScreen(Vector3.UnitX).X - Camera.Main!.WorldToScreen(Vector3.Zero).X;
         Player.MoveTo(Player.Position + new Vector2(screenUnit / DraggedTool.FingerGain.X, 0), float.MaxValue);
         Run(Grab.Seconds);

@@ -53,14 +53,17 @@ public static class BookwormContent
         });
     }
 
-    /// <summary>Her two front teeth over her mouth, each paintable and counted, hidden until the drill comes.</summary>
+    /// <summary>
+    /// Her two front teeth over her mouth, each paintable, and counted below the ends of her even teeth; hidden until the
+    /// drill comes.
+    /// </summary>
     private static SceneObject[] Teeth(SceneObject bookworm) =>
     [
         .. new[] { "left", "right" }.Select(side =>
         {
             var name = $"bookworm_buck_{side}";
             var tooth = bookworm.Picture(name, BookwormSkeletonModelController.Teeth, TeethOrder).Hidden();
-            return tooth.With(new PaintLayer()).With(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", name) });
+            return tooth.With(new PaintLayer()).With(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", $"{name}_below") });
         }),
     ];
 

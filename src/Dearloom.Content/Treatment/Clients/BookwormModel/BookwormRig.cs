@@ -33,7 +33,7 @@ internal static class BookwormRig
     {
         var rig = NewRig("bookworm_");
         var cut = rig.PixelAt(BookwormTools.Cut.X, BookwormTools.Cut.Y);
-        rig.Part("mouth", "mouth_ajar", "mouth_open", "mouth_free", "mouth_wide");
+        rig.Part("mouth", "mouth_ajar", "mouth_open", "mouth_free", "mouth_wide", "mouth_shut");
         rig.Prop("wire.R", "wire", cut).Hidden();
         rig.Prop("wire.L", "wire", cut, -1).Hidden();
         rig.Pliers("pliers", cut, BookwormTools.PliersSize);
@@ -52,7 +52,10 @@ internal static class BookwormRig
             .Then(0.55f, Ease.InQuad).MoveBy("wire.R", -160, 380).Turn("wire.R", -70).MoveBy("wire.L", 160, 380).Turn("wire.L", 70)
             .Meanwhile(0.6f, Ease.InQuad, after: 0.1f).MoveBy("pliers", 420, 260)
             .Then().Hide("wire* pliers");
-        rig.Animation(ZuibaZhangWuBaoYa, rig.Pose(open)).Swap("mouth", "mouth_wide");
+        var wide = rig.Pose(open).Swap("mouth", "mouth_wide");
+        rig.Animation(ZuibaZhangWuBaoYa, wide);
+        rig.Animation(ZuibaBiZui, wide).Then(0.15f).Scale("mouth", 1, 0.92f).Then().Swap("mouth", "mouth_shut")
+            .Then(0.15f).Rest("mouth");
         return rig.Build();
     }
 }

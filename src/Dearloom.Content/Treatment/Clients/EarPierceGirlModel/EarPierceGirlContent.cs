@@ -19,6 +19,9 @@ public static class EarPierceGirlContent
 
     private static readonly Vector3 LeftPupil = new(0.68f, 2.18f, 0);
 
+    /// <summary>The brush's soft head, high on its handle, so that it waits in sight below her ear.</summary>
+    private static readonly Vector3 BrushHead = new(-0.2f, 0.9f, 0);
+
     /// <summary>The hollow of her turned ear, where the foam goes.</summary>
     private static readonly Vector3 Canal = new(0.944f, 1.952f, 0);
 
@@ -43,7 +46,7 @@ public static class EarPierceGirlContent
         var layer = foam.Add(new PaintLayer { BaseColour = Colour.White.WithAlpha(0) });
         var counter = foam.Add(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", "mina_canal_foam") });
 
-        var brush = Tool(root, "Brush", EarPierceGirlTools.CanalBrush(), CanalBrushWidth, Vector3.Zero, foam);
+        var brush = Tool(root, "Brush", EarPierceGirlTools.CanalBrush(BrushHead), CanalBrushWidth, BrushHead, foam);
         var towel = Tool(root, "Towel", EarPierceGirlTools.Towel(), TowelWidth, TowelCentre, foam).Hidden();
         return root.With(new CleanEarCanalFeature { BrushObj = brush, MaoJinObj = towel, paintableTexture = layer, channelCounter = counter });
     }
@@ -52,6 +55,7 @@ public static class EarPierceGirlContent
     {
         var mina = new SceneObject("SkeletonModel", level);
         var model = mina.Model(EarPierceGirlRig.Build());
+        model.Require<SkeletonSplit>().Enabled = true;
         model.Add(new SkeletonSlice { From = EarPierceGirlRig.OverPupils, SortingOrder = FaceOrder });
         return mina.With(new EarPierceGirlSkeletonModelController
         {

@@ -1,7 +1,7 @@
 using Dearloom.Content.Treatment.Skeletal;
+using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
 using static Dearloom.Content.Treatment.Skeletal.ToolRigs;
-using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 using static Dearloom.Game.Treatment.Clients.EarPierceGirlModel.EarPierceGirlSkeletonModelController;
 
 namespace Dearloom.Content.Treatment.Clients.EarPierceGirlModel;
@@ -44,11 +44,12 @@ internal static class EarPierceGirlTools
     }
 
     /// <summary>The brush of the canal wash, whose soft head bends to and fro while it is worked.</summary>
-    public static SkeletonRig CanalBrush()
+    /// <param name="head">Where its head is, from the point that is dragged.</param>
+    public static SkeletonRig CanalBrush(Vector3 head)
     {
         var rig = NewRig("mina_");
-        rig.Prop("brush", "canal_brush", Middle, EarToolSize, Lean);
-        rig.Prop("bristles", "canal_bristles", Middle, EarToolSize);
+        rig.Prop("brush", "canal_brush", Middle + Pixels(head), EarToolSize, Lean);
+        rig.Prop("bristles", "canal_bristles", Middle + Pixels(head), EarToolSize);
         rig.Animation(CleanEarCanalFeature.xiErDaoAniName)
             .Then(0.25f).Turn("bristles", 30).Scale("bristles", 1.1f, 0.9f)
             .Then(0.25f).Turn("bristles", -30).Scale("bristles", 0.9f, 1.1f)

@@ -17,6 +17,9 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangJingZhi = "zuiba/zuiba_weizhangjingzhi";
     [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaWeiZhangDaJingZhi = "zuiba/zuiba_weizhangbiandazhang";
     [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaZhangWuBaoYa = "zuiba/zuiba_dazhangwubaoya";
+
+    /// <summary>Her lips closing over her even teeth as the drill leaves, as her 2D face has them when it takes over.</summary>
+    [PlayedOn(nameof(bookwormMouthObj))] public const string ZuibaBiZui = "zuiba/zuiba_bizui";
     [PlayedOn(nameof(toolObj))] public const string QianZiRest = "qianzi/qianzi_qianzijingzhi";
     [PlayedOn(nameof(bookwormMouthObj))] public const string QianZiJianYaGu = "qianzi/qianzi_qianzijianyagu";
 
@@ -33,6 +36,10 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     public static readonly Vector3 Teeth = new(0, 0.95f, 0);
 
+    /// <summary>The middle of what her front teeth stand out below the others, and how wide the two are together.</summary>
+    private static readonly Vector3 Overhang = Teeth - new Vector3(0, 0.09f, 0);
+    private const float TeethWidth = 0.34f;
+
     /// <summary>Where each piece of dirt is prompted for, in the order in which they come off, and the prompts' sizes.</summary>
     public static readonly Vector3[] DirtPoints = [new(0.71f, 4.46f, 0), new(0, 2.29f, 0), new(-0.32f, 0.614f, 0), new(0.63f, 1.23f, 0)];
 
@@ -42,6 +49,8 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     public static readonly DragPass ToBraces =
         new(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
         {
+            // Their jaws, which close on the wire at her mouth once the pliers have settled at the target below it.
+            Tip = new(0.22f, 0.883f, 0),
             Guide = new(-0.516f, 1.201f, 0.542f, 0.739f),
             EyesFollow = true,
         };
@@ -114,50 +123,47 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
         });
     }
 
+    /// <summary>
+    /// Brings the drill to her teeth, whose pictures hold only what stands out below the even ones: grinding that away is the
+    /// work, the meter shows how much of it is done and the hint leads to what is left.
+    /// </summary>
     public void StartGrindBucktooth(Action? callback)
     {
         finishGrindBucktoothCallback = callback;
         SceneObject[] teeth = [baoYaLeftObj, baoYaRightObj];
         foreach (var tooth in teeth)
             tooth.IsActive = true;
-        var layers = teeth.Select(tooth => tooth.Require<PaintLayer>()).ToArray();
-        var counters = teeth.Select(tooth => tooth.Require<AlphaCoverage>()).ToArray();
         Play(Mouth, ZuibaZhangWuBaoYa);
         SceneObjectPool.WarmPool(zuanYaParticleSystem, DustCopies, isActive: false);
-        var lastSeen = (Left: 0f, Right: 0f);
 
         var drill = zuanYaToolObj.Require<ToolDragScript>();
         (drill.toolOriginPosition, drill.toolMovedPosition) = (Drilling.Origin, Drilling.Moved);
         (drill.toolTargetPosition, drill.minDistance) = (Drilling.Target, Drilling.MinDistance);
         drill.PaintWhilePressed(zuanYaToolObj.GetInChildren<PaintBrush>(includeInactive: true)!.Owner, SoundName.grind);
-        drill.SetTouchMoveCallback(Ground);
         drill.Init(dotLiHelper.ClearDottedLineImage, Enter);
 
         void Enter()
         {
-            foreach (var layer in layers)
-                layer.RubOff();
-            lastSeen = (counters[0].RatioA, counters[1].RatioA);
+            foreach (var tooth in teeth)
+                tooth.Require<PaintLayer>().RubOff();
             DrawGuide(Drilling.Guide!);
-        }
 
-        void Ground()
-        {
-            var standing = (Left: counters[0].RatioA, Right: counters[1].RatioA);
-            if (standing.Left < GroundAway && standing.Right < GroundAway)
+            // The drill's target is where its pivot would settle, below her chin: the hand rubs where the burr must go.
+            if (DragHint.Of(drill) is { } hint)
+                (hint.RubSpot, hint.RubWidth) = (Owner.ToWorld(Overhang), TeethWidth);
+            new RubPass(drill, [.. teeth.Select(tooth => RubGoal.Below(tooth.Require<AlphaCoverage>(), GroundAway))])
             {
-                SoundMgr.Instance.StopSound();
-                dotLiHelper.ClearDottedLineImage();
-                foreach (var tooth in teeth)
-                    tooth.IsActive = false;
-                drill.Unload();
-                drill.ToolMoveOutAnimation(FinishDrilling);
-            }
-            else if (standing != lastSeen)
-            {
-                lastSeen = standing;
-                PuffDust();
-            }
+                Progressed = PuffDust,
+                Completed = () =>
+                {
+                    SoundMgr.Instance.StopSound();
+                    dotLiHelper.ClearDottedLineImage();
+                    foreach (var tooth in teeth)
+                        tooth.IsActive = false;
+                    Play(Mouth, ZuibaBiZui);
+                    drill.ToolMoveOutAnimation(FinishDrilling);
+                },
+            }.Begin();
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class CleanEarCanalFeature : Feature
     /// <summary>The towel is held by the corner that the hand grips, well above its object.</summary>
     public static readonly Vector3 TowelCentre = new(-0.44f, 1.72f, 0);
 
+    /// <summary>How far about the middle of the foam its ring shows the hollow to work over.</summary>
+    public const float HollowRadius = 0.17f;
+
     public required SceneObject BrushObj;
     public required SceneObject MaoJinObj;
     public required PaintLayer paintableTexture;
@@ -43,27 +46,13 @@ public sealed class CleanEarCanalFeature : Feature
         Brush.State.Play(0, xiErDaoAniName, loop: true);
         Brush.State.TimeScale = 0;
         var brush = BrushObj.Require<ToolDragScript>();
-        (brush.minDistance, brush.toolOriginPosition, brush.toolMovedPosition) = (-1, BrushOrigin, BrushWorking);
-        brush.toolTargetPosition = Vector3.Zero;
         brush.SetTouchDownAndTouchUpCallback(() => Brush.State.TimeScale = 1, () => Brush.State.TimeScale = 0);
-        brush.Init(() => { }, () =>
+        Work(brush, BrushOrigin, BrushWorking, RubGoal.Above(channelCounter), SoundName.spread_ear_foam, () =>
         {
-            BrushObj.Children[0].IsActive = true;
-            paintableTexture.RubOn();
-            var ring = Markers.RingAround(paintableTexture.Owner);
-            new RubPass(brush, RubGoal.Above(channelCounter))
-            {
-                Sound = SoundName.spread_ear_foam,
-                Layers = [paintableTexture],
-                Completed = () =>
-                {
-                    Markers.Remove(ring);
-                    Brush.State.TimeScale = 0;
-                    brush.SetTouchDownAndTouchUpCallback(null, null);
-                    brush.ToolMoveOutAnimation(StartRemovePaoPao);
-                    AfterXiErDaoCallback?.Invoke();
-                },
-            }.Begin();
+            Brush.State.TimeScale = 0;
+            brush.SetTouchDownAndTouchUpCallback(null, null);
+            brush.ToolMoveOutAnimation(StartRemovePaoPao);
+            AfterXiErDaoCallback?.Invoke();
         });
     }
 
@@ -74,21 +63,29 @@ public sealed class CleanEarCanalFeature : Feature
         MaoJinObj.Require<Skeleton>().State.Play(0, shouNaMaoJinAniName);
         var towel = MaoJinObj.Require<ToolDragScript>();
         towel.ToolCenterPos = TowelCentre;
-        (towel.minDistance, towel.toolOriginPosition, towel.toolMovedPosition) = (-1, TowelOrigin, TowelWorking);
-        towel.toolTargetPosition = Vector3.Zero;
-        towel.Init(() => { }, () =>
+        Work(towel, TowelOrigin, TowelWorking, RubGoal.Below(channelCounter), SoundName.towel_wipe, () => towel.ToolMoveOutAnimation(Finish));
+    }
+
+    /// <summary>Brings a tool in with nothing to snap to, and has it rub the foam on, or off, inside a ring round the hollow.</summary>
+    private void Work(ToolDragScript tool, Vector3 origin, Vector3 working, RubGoal goal, SoundName sound, Action done)
+    {
+        (tool.minDistance, tool.toolOriginPosition, tool.toolMovedPosition, tool.toolTargetPosition) = (-1, origin, working, Vector3.Zero);
+        tool.Init(() => { }, () =>
         {
-            MaoJinObj.Children[0].IsActive = true;
-            paintableTexture.RubOff();
-            var ring = Markers.RingAround(paintableTexture.Owner);
-            new RubPass(towel, RubGoal.Below(channelCounter))
+            tool.Owner.Children[0].IsActive = true;
+            if (goal.Rises)
+                paintableTexture.RubOn();
+            else
+                paintableTexture.RubOff();
+            var ring = Markers.Ring(paintableTexture.Owner, Vector3.Zero, HollowRadius);
+            new RubPass(tool, goal)
             {
-                Sound = SoundName.towel_wipe,
+                Sound = sound,
                 Layers = [paintableTexture],
                 Completed = () =>
                 {
                     Markers.Remove(ring);
-                    towel.ToolMoveOutAnimation(Finish);
+                    done();
                 },
             }.Begin();
         });

@@ -35,9 +35,9 @@ public sealed class EarPierceGirlController : BaseController
         GameStep.EarPierceGirl_DealEar => StartEarPierceGirl_DealEar,
         GameStep.EyeMask => StartEyeHyq,
         GameStep.Cloth => StartChangeCloth,
-        GameStep.Shoes => () => AtWholeBody(StartChangeShoes),
-        GameStep.Bag => () => AtWholeBody(StartChangeBag),
-        GameStep.Hairstyle => () => Rig.SetCameraToChangeCloth(StartChangeHairstyle),
+        GameStep.Shoes => StartChangeShoes,
+        GameStep.Bag => StartChangeBag,
+        GameStep.Hairstyle => StartChangeHairstyle,
         _ => null,
     };
 
@@ -62,27 +62,19 @@ public sealed class EarPierceGirlController : BaseController
         var model = earPierceGirlModelInfoScript;
         model.BlinkAnimation(Forever);
         if (currentLevelData.useWholeBody)
-        {
             model.ChangeToWholeBody();
-            AtWholeBody(PickCloth);
-        }
-        else
-        {
-            Rig.SetCameraToChangeCloth(PickCloth);
-        }
-
-        void PickCloth() => inGameView.loadClothData(currentLevelData.cloth,
-            PickToTryOn<Cloth>((cloth, worn) => model.ExchangeCloth(GameConfig.Paths.Cloth, m_OriginPicObj, cloth.Name, worn)));
+        TryOn(currentLevelData.useWholeBody ? AtWholeBody : Rig.SetCameraToChangeCloth, inGameView.loadClothData, currentLevelData.cloth,
+            (Cloth cloth, Action worn) => model.ExchangeCloth(GameConfig.Paths.Cloth, m_OriginPicObj, cloth.Name, worn));
     }
 
-    private void StartChangeShoes() => inGameView.loadShoesData(currentLevelData.shoesList, PickToTryOn<Shoes>((shoes, worn) =>
-        earPierceGirlModelInfoScript.ExchangeShoes(GameConfig.Paths.Shoes, m_OriginPicObj, shoes.Name, worn)));
+    private void StartChangeShoes() => TryOn(AtWholeBody, inGameView.loadShoesData, currentLevelData.shoesList,
+        (Shoes shoes, Action worn) => earPierceGirlModelInfoScript.ExchangeShoes(GameConfig.Paths.Shoes, m_OriginPicObj, shoes.Name, worn));
 
-    private void StartChangeBag() => inGameView.loadBagData(currentLevelData.bagList, PickToTryOn<Bag>((bag, worn) =>
-        earPierceGirlModelInfoScript.ExchangeBag(GameConfig.Paths.Bag, m_OriginPicObj, bag.Name, worn)));
+    private void StartChangeBag() => TryOn(AtWholeBody, inGameView.loadBagData, currentLevelData.bagList,
+        (Bag bag, Action worn) => earPierceGirlModelInfoScript.ExchangeBag(GameConfig.Paths.Bag, m_OriginPicObj, bag.Name, worn));
 
-    private void StartChangeHairstyle() => inGameView.loadHairstyleData(currentLevelData.hairstyleList,
-        PickToTryOn<Hairstyle>((style, worn) => earPierceGirlModelInfoScript.ExchangeHairstyle(m_OriginPicObj, style.Name, worn)));
+    private void StartChangeHairstyle() => TryOn(Rig.SetCameraToChangeCloth, inGameView.loadHairstyleData, currentLevelData.hairstyleList,
+        (Hairstyle style, Action worn) => earPierceGirlModelInfoScript.ExchangeHairstyle(m_OriginPicObj, style.Name, worn));
 
     private static void AtWholeBody(Action then) => Rig.SetCameraToWholeBody(then, WholeBodySeconds);
 }

@@ -160,43 +160,17 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
     /// <summary>Where each ear tool's working end is drawn, from its pivot: about as far as its spots lie from their first frames.</summary>
     public static readonly Vector3 SwabTip = new(-0.008f, -0.151f, 0), WaxTip = new(0.004f, -0.029f, 0), CreamTip = new(0.032f, -0.02f, 0);
 
-    public static readonly SpotSequence Swabbing = new(
-        [.. erGouPosList.Select((point, index) => new Spot(point, fristFramePosList[index], caErGouAniNameList[index],
-            caEarGouRestAniNameList[index + 1]) { Sound = SwabSounds[index] })],
-        SoundName.none)
-    {
-        ToolRest = caErGouHandAniName,
-        ToolTip = SwabTip,
-        ToolPosition = caErGoutoolMovedPos,
-        Reach = EarReach,
-        Exit = caErGouOutAniName,
-    };
+    public static readonly SpotSequence Swabbing = EarPhase(
+        erGouPosList, fristFramePosList, caErGouAniNameList, caEarGouRestAniNameList, caErGouHandAniName, SwabTip,
+        caErGoutoolMovedPos, caErGouOutAniName, eachSound: SwabSounds);
 
-    public static readonly SpotSequence Picking = new(
-        [.. erDongErGouPosList.Select((point, index) => new Spot(point, jiaErGoufristFramePosList[index], jiaErGouAniNameList[index],
-            jiaErGouRestAniNameList[index + 1]))],
-        SoundName.clipaway)
-    {
-        ToolRest = jiaErGouJiaZiAniName,
-        ToolTip = WaxTip,
-        ToolPosition = jiaErGoutoolMovedPos,
-        Reach = EarReach,
-        SoundDelay = WaxSoundDelay,
-        Exit = jiaErGouOutAniName,
-    };
+    public static readonly SpotSequence Picking = EarPhase(
+        erDongErGouPosList, jiaErGoufristFramePosList, jiaErGouAniNameList, jiaErGouRestAniNameList, jiaErGouJiaZiAniName, WaxTip,
+        jiaErGoutoolMovedPos, jiaErGouOutAniName, SoundName.clipaway);
 
-    public static readonly SpotSequence Creaming = new(
-        [.. gaoYaoPosList.Select((point, index) => new Spot(point, erDuoCaYaoFristFramePosList[index], erDuoCaYaoAniNameList[index],
-            erDuoCaYaoRestAniNameList[index + 1]))],
-        SoundName.ear_cream)
-    {
-        ToolRest = erDuoCaYaoMianQianRestAniName,
-        ToolTip = CreamTip,
-        ToolPosition = erDuoCaYaoToolMovedPos,
-        Reach = EarReach,
-        SoundDelay = WaxSoundDelay,
-        Exit = erDuoCaYaoOutAniName,
-    };
+    public static readonly SpotSequence Creaming = EarPhase(
+        gaoYaoPosList, erDuoCaYaoFristFramePosList, erDuoCaYaoAniNameList, erDuoCaYaoRestAniNameList, erDuoCaYaoMianQianRestAniName,
+        CreamTip, erDuoCaYaoToolMovedPos, erDuoCaYaoOutAniName, SoundName.ear_cream);
 
     public EarPierceGirlModelInfoScript? earPierceGirlModelInfoScript;
 
@@ -469,6 +443,23 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
     private void StartRecovery() => Recover(erDuoCaYaoHuiFuAniName, EarRingSeconds, FinishEarPierceGirl_DealEar);
 
     private void Counted(int treated) => currentAniIndex = treated;
+
+    /// <summary>An ear phase: its tool waits below her ear and is taken to each spot in turn; a shared sound comes a little late.</summary>
+    private static SpotSequence EarPhase(
+        Vector3[] points, Vector3[] firstFrames, string[] treatments, string[] rests, string tool, Vector3 tip, Vector3 waiting,
+        string exit, SoundName sound = SoundName.none, SoundName[]? eachSound = null) =>
+        new([.. points.Select((point, index) => new Spot(point, firstFrames[index], treatments[index], rests[index + 1])
+        {
+            Sound = eachSound?[index],
+        })], sound)
+        {
+            ToolRest = tool,
+            ToolTip = tip,
+            ToolPosition = waiting,
+            Reach = EarReach,
+            SoundDelay = sound == SoundName.none ? 0 : WaxSoundDelay,
+            Exit = exit,
+        };
 
     private static IEnumerable<string> Numbered(string stem, int first, int count) =>
         Enumerable.Range(first, count).Select(number => $"{stem}{number:00}");

@@ -9,20 +9,20 @@ namespace Dearloom.Game.Treatment.Clients.SpriteModel;
 /// <summary>The sprite after her party: lenses out, eye drops in, then, lying down, makeup and gunk off her eye.</summary>
 public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 {
-    public const string ren_chushiAniName = "0_renwu/renwu_chushi";
-    public const string mtJiaRest = "1_zaimeitong/meitongjia_jingzhi";
-    public const string jiaMtLeft = "1_zaimeitong/zaimeitong_zuomeitong";
-    public const string jiaMtRight = "1_zaimeitong/zaimeitong_youmeitong";
-    public const string yanYaoShuiRest = "2_diyanyaoshui/yanyaoping_jingzhi";
-    public const string yanYaoShuiLeft = "2_diyanyaoshui/diyanyao_diyouyan";
-    public const string yanYaoShuiRight = "2_diyanyaoshui/diyanyao_dizuoyan";
-    public const string renTangNoYanYing = "4_quhuanggou/tangrenwu_qudiaoyanyinghuanggou";
-    public const string ruYePingRest = "3_ruyexiezhuang/ruyeping_jingzhi";
-    public const string ruYeJiChu = "3_ruyexiezhuang/ruyeping_jichu";
-    public const string ruYeShuaRest = "3_ruyexiezhuang/shuazi_jingzhi";
-    public const string ruYeYunKai = "3_ruyexiezhuang/ruye_yunkai";
-    public const string nieziRest = "4_quhuanggou/niezi_jingzhi";
-    public const string jiaHuangGou = "4_quhuanggou/jiahuanggou_diaoluo";
+    [PlayedOn(nameof(modelObj))] public const string ren_chushiAniName = "0_renwu/renwu_chushi";
+    [PlayedOn(nameof(toolObj))] public const string mtJiaRest = "1_zaimeitong/meitongjia_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string jiaMtLeft = "1_zaimeitong/zaimeitong_zuomeitong";
+    [PlayedOn(nameof(modelObj))] public const string jiaMtRight = "1_zaimeitong/zaimeitong_youmeitong";
+    [PlayedOn(nameof(toolObj))] public const string yanYaoShuiRest = "2_diyanyaoshui/yanyaoping_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string yanYaoShuiLeft = "2_diyanyaoshui/diyanyao_diyouyan";
+    [PlayedOn(nameof(modelObj))] public const string yanYaoShuiRight = "2_diyanyaoshui/diyanyao_dizuoyan";
+    [PlayedOn(nameof(modelObj))] public const string renTangNoYanYing = "4_quhuanggou/tangrenwu_qudiaoyanyinghuanggou";
+    [PlayedOn(nameof(toolObj))] public const string ruYePingRest = "3_ruyexiezhuang/ruyeping_jingzhi";
+    [PlayedOn(nameof(outSideToolObj))] public const string ruYeJiChu = "3_ruyexiezhuang/ruyeping_jichu";
+    [PlayedOn(nameof(toolObj))] public const string ruYeShuaRest = "3_ruyexiezhuang/shuazi_jingzhi";
+    [PlayedOn(nameof(outSideToolObj))] public const string ruYeYunKai = "3_ruyexiezhuang/ruye_yunkai";
+    [PlayedOn(nameof(toolObj))] public const string nieziRest = "4_quhuanggou/niezi_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string jiaHuangGou = "4_quhuanggou/jiahuanggou_diaoluo";
 
     /// <summary>How far into its animation a lens comes off or a drop lands.</summary>
     public const float EyeSoundDelay = 1.2f;
@@ -34,18 +34,22 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public static readonly Vector3 RightEye = new(-0.683f, 2.217f, 0);
     public static readonly Vector3 GunkPos = new(1.24f, -0.683f, 0);
 
+    [PlayedOn(nameof(toolObj))]
     private static readonly DragPass ToLeftEye =
         new(mtJiaRest, new(2.5f, 1.52f, 0), new(0.71f, 1.52f, 0), LeftEye, Reach) { Guide = new(0.25f, 2.48f, 1.122f, 1.84f) };
 
+    [PlayedOn(nameof(toolObj))]
     private static readonly DragPass ToRightEye =
         new(mtJiaRest, new(1, 1.52f, 0), new(-0.683f, 1.52f, 0), RightEye, Reach) { Guide = new(-1.124f, 2.48f, -0.262f, 1.84f) };
 
+    [PlayedOn(nameof(toolObj))]
     private static readonly DragPass ToMakeup =
         new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
 
     /// <summary>Around the made-up eye as she lies down, which the pad and the swab wipe.</summary>
     private static readonly GuideBox RestingEye = new(-0.1f, 0.3f, 2.3f, -1.5f);
 
+    [PlayedOn(nameof(toolObj))]
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
 

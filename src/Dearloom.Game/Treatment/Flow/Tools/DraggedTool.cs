@@ -5,8 +5,8 @@ namespace Dearloom.Game.Treatment.Flow.Tools;
 
 /// <summary>
 /// A tool that moves as the finger moves and stays on the screen. It rises a little while the finger holds it, so that the
-/// player sees at once that the press took, and a press on its picture brings it under the finger in the same hold every
-/// time; a press elsewhere drives it from where it lies.
+/// player sees at once that the press took, and a press on its picture brings its working point to the same place by the
+/// finger for every tool, just above it; a press elsewhere drives it from where it lies.
 /// </summary>
 public abstract class DraggedTool : FingerTool
 {
@@ -16,8 +16,14 @@ public abstract class DraggedTool : FingerTool
     /// <summary>How near its picture, in pixels, a press still takes hold of it.</summary>
     private const float PressMargin = 40;
 
-    /// <summary>How far behind its working point, in pixels, the finger holds a tool that has no grip of its own.</summary>
+    /// <summary>How far behind its working point, in pixels, the hint takes hold of a tool that has no grip of its own.</summary>
     private const float HoldBehindTip = 70;
+
+    /// <summary>
+    /// Where a press on its picture puts a tool's working point, from the finger, in pixels: straight above it, near enough
+    /// to aim by and clear of the finger, and the same for every tool, however long its handle or its body.
+    /// </summary>
+    public static readonly Vector2 WorkingAboveFinger = new(0, 60);
 
     /// <summary>The burst of sparkles at its working point when it lets go of the finger there, and how long it lasts.</summary>
     private const string CheerTemplate = "Sparks";
@@ -25,14 +31,16 @@ public abstract class DraggedTool : FingerTool
 
     private float lift = 1;
     private Grab? grab;
+    private bool movedWhileLifting;
+    private List<PaintBrush> paused = [];
 
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
     public Vector3 ToolCenterPos;
 
     /// <summary>
-    /// From the pivot to where a hand holds it, in world units, as a handle or a bottle's body. Without one it is held by the
-    /// point that follows the finger, or where that is its pivot, a little behind its working point towards the middle of
-    /// its picture.
+    /// From the pivot to where a hand holds it, in world units, as a handle or a bottle's body: where the hint takes hold of
+    /// it and the point that it rests by. Without one it is held by the point that follows the finger, or where that is its
+    /// pivot, a little behind its working point towards the middle of its picture.
     /// </summary>
     public Vector3? GripPos;
 
@@ -44,6 +52,12 @@ public abstract class DraggedTool : FingerTool
     /// is offered is easily pressed beside, and then it would follow from where it lies, off from where the finger leads it.
     /// </summary>
     public bool TakenFromAnywhere;
+
+    /// <summary>
+    /// From its working point to where its picture shows it working, in world units, where the two differ: as a skeletal
+    /// tool's jaws are drawn above the pivot that its pass takes to the target. A press lifts this point to the finger.
+    /// </summary>
+    public Vector3 ShownTip;
 
     /// <summary>Called in every frame in which the finger drags it, moved or not.</summary>
     public Action? moveCallback;
@@ -87,7 +101,7 @@ public abstract class DraggedTool : FingerTool
         }
     }
 
-    /// <summary>The world point of it that a press on its picture brings under the finger; null while nothing of it shows.</summary>
+    /// <summary>The world point of its picture where a hand takes hold of it; null while nothing of it shows.</summary>
     public Vector3? GripPoint
     {
         get
@@ -146,8 +160,10 @@ public abstract class DraggedTool : FingerTool
 
     protected sealed override void OnFingerDown(Finger finger)
     {
-        grab = CanBeDragged ? GrabBy(finger) : null;
+        (grab, movedWhileLifting) = (CanBeDragged ? GrabBy(finger) : null, false);
         OnPressed();
+        if (grab is not null)
+            PauseBrushes();
     }
 
     /// <summary>A lift does no work of its own: the tool is measured against its targets only when the finger moves.</summary>
@@ -158,12 +174,20 @@ public abstract class DraggedTool : FingerTool
         Translate(Owner, finger, m_camera, ToolCenterPos);
         if (grab is { } lifted)
         {
-            // A finger that moves during the lift carries the tool as well, and may bring it within reach.
+            // A finger that moves during the lift carries the tool as well, and may bring it within reach, there or once the
+            // tool has come to its hold.
+            var moved = finger.Delta != Vector2.Zero;
             if (lifted.IsOn)
+            {
                 lifted.Step(Owner);
-            else if (finger.Delta != Vector2.Zero)
+                movedWhileLifting |= moved;
+                moved |= !lifted.IsOn && movedWhileLifting;
+                if (!lifted.IsOn)
+                    ResumeBrushes();
+            }
+            else if (moved)
                 grab = null;
-            if (finger.Delta == Vector2.Zero)
+            if (!moved)
                 return;
         }
         OnDragged();
@@ -172,7 +196,21 @@ public abstract class DraggedTool : FingerTool
     protected sealed override void OnFingerUp(Finger finger)
     {
         grab = null;
+        ResumeBrushes();
         OnLifted();
+    }
+
+    /// <summary>Its brushes paint nothing while the press lifts it to its hold: it is picked up, not drawn across the face.</summary>
+    private void PauseBrushes()
+    {
+        paused = Owner.GetAllInChildren<PaintBrush>().FindAll(brush => brush.Enabled);
+        paused.ForEach(brush => brush.Enabled = false);
+    }
+
+    private void ResumeBrushes()
+    {
+        paused.ForEach(brush => brush.OrNull()?.Enabled = true);
+        paused = [];
     }
 
     /// <summary>Where each part of its drawing is on the screen.</summary>
@@ -206,8 +244,9 @@ public abstract class DraggedTool : FingerTool
 
     private Grab? GrabBy(Finger finger)
     {
-        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) is not true && !TakenFromAnywhere || GripPoint is not { } grip)
+        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) is not true && !TakenFromAnywhere || !Parts().Any())
             return null;
-        return new(m_camera.ScreenToWorld(finger.Position).WithZ(grip.Z) - grip);
+        var shown = WorkingSpot + ShownTip;
+        return new(m_camera.ScreenToWorld(finger.Position + WorkingAboveFinger).WithZ(shown.Z) - shown);
     }
 }

@@ -29,12 +29,8 @@ public sealed class WorkMeter : Component
 
     public bool IsShown => Owner.IsActive && !isLeaving;
 
-    /// <summary>Tells the hints, and the meter of the running level if there is one, that the work has come this far.</summary>
-    public static void Report(float done)
-    {
-        Hints.Progressed();
-        Current?.Show(done);
-    }
+    /// <summary>Tells the meter of the running level, if there is one, that the work has come this far.</summary>
+    public static void Report(float done) => Current?.Show(done);
 
     /// <summary>
     /// How much of the work is done, as the share of what its own end counts, from 0 to 1. Only 1 fills the ring, and then

@@ -29,12 +29,20 @@ public sealed class BookwormLevelTests : TestGame
         Player.WaitUntil(() => drill.CanBeDragged, "the drill");
         Assert.InRange(left.RatioA, 0.5f, 1);
 
-        // Over her chin and her lips, and so clear of her teeth, the burr raises no dust.
+        // Over her chin and her lips, and so clear of her teeth, the burr raises no dust; nor along her teeth where they are
+        // even already, just above what stands out of them.
         Player.Steer(drill, new(0.6f, 0.4f));
         Player.Steer(drill, new(-0.3f, 0.5f));
-        Assert.Equal(0, Puffs(bookworm));
+        var even = BookwormSkeletonModelController.Teeth.Y + 0.07f;
+        var burr = drill.Owner.GetInChildren<PaintBrush>(includeInactive: true)!.Owner;
+        Player.Steer(drill, new(-0.2f, even), tip: burr);
+        Player.Steer(drill, new(0.2f, even), tip: burr);
+        Assert.Equal((0, 1f, 1f), (Puffs(bookworm), left.RatioA, right.RatioA));
 
-        Player.Rub(drill, teeth[0].Require<SpriteRenderer>().Bounds, () => left.RatioA < BookwormSkeletonModelController.GroundAway, RowGap);
+        // Each picture is framed on both teeth; hers on the left of her middle is the one on the positive side.
+        var frame = teeth[0].Require<SpriteRenderer>().Bounds;
+        var leftTooth = Rect.Spanning(new(0.05f, frame.Min.Y), frame.Max);
+        Player.Rub(drill, leftTooth, () => left.RatioA < BookwormSkeletonModelController.GroundAway, RowGap);
         Assert.True(Puffs(bookworm) > 0, "grinding raises dust");
         Run(1);
         Assert.True(right.RatioA >= BookwormSkeletonModelController.GroundAway);
@@ -98,13 +106,16 @@ public sealed class BookwormLevelTests : TestGame
     }
 
     [Fact]
-    public void Her_2D_face_takes_over_at_the_end_of_the_frame_in_which_the_eye_drops_begin()
+    public void Her_2D_face_takes_over_from_her_closed_lips_at_the_end_of_the_frame_in_which_the_eye_drops_begin()
     {
         this.OpenLevel(LevelId);
         Player.PlaySteps(upTo: GameStep.GrindBucktooth);
         var controller = GameContoller.Instance.currentController!;
+        var mouth = Player.WaitFor<BookwormSkeletonModelController>().bookwormMouthObj.Require<Skeleton>();
         var level = GameData.Instance.currentLevel;
+        var seen = new SceneObject("Watch").Add(new LastSeen { Read = () => mouth.Owner.IsActiveInScene ? mouth.Slot("mouth")?.Picture?.Name : null });
         Player.PlayStep();
+        Assert.Equal("mouth_shut", seen.Last);
         Assert.Equal(GameStep.EyeDrops, level.stepList[level.currentStepIndex]);
         Assert.False(controller.skeletonModelParentObj.IsActive);
         Assert.True(controller.spriteModelParentObj.IsActive);
@@ -159,6 +170,16 @@ public sealed class BookwormLevelTests : TestGame
     {
         Player.WaitForCamera();
         Player.Tap(Camera.Main!.WorldToScreen(prompt.Position));
+    }
+
+    /// <summary>The last thing that a reading gave in a frame before it gave nothing.</summary>
+    private sealed class LastSeen : Component
+    {
+        public required Func<string?> Read;
+
+        public string? Last { get; private set; }
+
+        protected override void OnLateUpdate() => Last = Read() ?? Last;
     }
 
     /// <summary>The puffs of dust that are out of their pool, beside the template that they are copied from.</summary>
