@@ -35,7 +35,7 @@ public static class SkeletalKit
 
     public static SceneObject OutsideTool(this SceneObject parent, SkeletonRig rig) => parent.Figure("OutsideTool", rig).Hidden();
 
-    /// <summary>A picture of the package drawn over or under her skeleton at a point of it, apart from her rig.</summary>
+    /// <summary>A picture of the package as a child, its middle at a point in the skeleton's units.</summary>
     public static SceneObject Picture(this SceneObject parent, string picture, Vector3 at, int order)
     {
         var drawing = parent.Drawing(picture, order).Owner;
