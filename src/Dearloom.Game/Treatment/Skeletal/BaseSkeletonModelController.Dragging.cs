@@ -24,6 +24,7 @@ public abstract partial class BaseSkeletonModelController
         (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
         drag.toolSettlePosition = pass.Settle;
+        drag.canTouchAfterTarget = pass.HeldAfterArrival;
         drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
@@ -42,12 +43,37 @@ public abstract partial class BaseSkeletonModelController
 
         void Arrive()
         {
-            drag.touchUpCallback = null;
+            if (!pass.HeldAfterArrival)
+                drag.touchUpCallback = null;
             if (!pass.StaysOnArrival)
                 DelayDismiss(toolObj);
             if (pass.Guide is not null)
                 dotLiHelper.ClearDottedLineImage();
             Mark(null);
+            arrived();
+        }
+    }
+
+    /// <summary>
+    /// Drags a copy of the band onto her hair, a drag tool that keeps its own reach, with the outline drawn once it is in. The
+    /// copy is gone when it arrives; what she wears then is the caller's to show.
+    /// </summary>
+    protected void DragBandOn(DragPass pass, Sprite? band, Action arrived)
+    {
+        var copy = Feature.Load(HeadbandTemplate).Instantiate(modelObj);
+        copy.Require<SpriteRenderer>().Sprite = band;
+        var drag = copy.Require<ToolDragScript>();
+        drag.Reset();
+        (drag.toolOriginPosition, drag.toolMovedPosition, drag.toolTargetPosition) = (pass.Origin, pass.Moved, pass.Target);
+        drag.Init(Arrive, () => SoundMgr.Instance.PlaySound(SoundName.headband), () => DrawGuide(pass.Guide!));
+        if (pass.EyesFollow)
+            Gaze?.InitFollowingTool(copy);
+
+        void Arrive()
+        {
+            dotLiHelper.ClearDottedLineImage();
+            copy.IsActive = false;
+            copy.Destroy();
             arrived();
         }
     }

@@ -31,4 +31,7 @@ public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Ve
 
     /// <summary>For a treatment that the tool plays itself. Otherwise an animation takes over from it.</summary>
     public bool StaysOnArrival { get; init; }
+
+    /// <summary>Whether presses and lifts are still told once it has arrived, for a treatment that runs while the finger holds.</summary>
+    public bool HeldAfterArrival { get; init; }
 }
