@@ -119,11 +119,11 @@ public static class TargetSight
             .Where(drawn => drawn.Area?.Grow(CornerSlack).Contains(point) == true)
             .Select(drawn => drawn.Peel).OrderByDescending(peel => peel.Bottom, Topmost).FirstOrDefault();
 
-    /// <summary>The tool's own picture, leaving out its hint's hand, once it is drawn.</summary>
+    /// <summary>The tool's own picture, leaving out its hint's hand and the puffs and sparkles it gives off, once it is drawn.</summary>
     public static Drawable? PictureOf(DraggedTool tool)
     {
         var hand = HintOf(tool)?.Hand;
-        return tool.Owner.GetAllInChildren<Drawable>().Find(drawing => drawing != hand && IsDrawn(drawing));
+        return tool.Owner.GetAllInChildren<Drawable>().Find(drawing => drawing != hand && drawing is not ParticleRenderer && IsDrawn(drawing));
     }
 
     public static DragHint? HintOf(DraggedTool tool) => Scene.FindAll<DragHint>().Find(hint => hint.Tool == tool);
