@@ -34,11 +34,8 @@ public static class VagrantContent
     /// <summary>Where the syringe's needle is from the feature's root, which is dragged to its target.</summary>
     private static readonly Vector3 NeedleTip = InjectionRing - InjectionTarget;
 
-    /// <summary>
-    /// Where the syringe and its phial stand: low by his jaw, far enough out that the syringe, upright over the phial as it
-    /// draws its dose, stays off his face.
-    /// </summary>
-    private static readonly Vector3 SyringeWaits = new(1.6f, -0.35f, 0);
+    /// <summary>Where the syringe and its phial stand beside his chin, clear of his face.</summary>
+    private static readonly Vector3 SyringeWaits = new(0.9f, -0.15f, 0);
 
     [BuiltAsset("asmr", "VagrantController")]
     private static SceneObject Level() => ControllerTemplates.Controller<VagrantController, VagrantModelInfoScript>(Build).Owner;
