@@ -87,7 +87,7 @@ internal static class VagrantTools
     /// </summary>
     private static readonly Vector2 PhialAside = new(290, 60);
 
-    private const float DrawingTurn = -158;
+    private const float DrawingTurn = -118;
 
     public static SkeletonRig Syringe(Vector3 tipFromRoot)
     {
