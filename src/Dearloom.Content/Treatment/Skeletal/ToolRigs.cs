@@ -60,6 +60,23 @@ public static class ToolRigs
         rig.Prop($"{kind}_body", $"{kind}_body", nozzle, size, degrees).On(kind);
     }
 
+    /// <summary>How long a side of the hair takes to change its look under a hair tool.</summary>
+    public const float RestyleSeconds = 0.35f;
+
+    /// <summary>
+    /// A side of the hair takes its new look in one short stroke, ending at a point of the tool's work, such as the end of
+    /// its first pass over that side: the look drawn above fades to an alpha over the other, and the one beneath takes its
+    /// own once that is done. So neither look hangs over the other as a ghost all the while that the tool works.
+    /// </summary>
+    public static RigTimeline Restyle(
+        this RigTimeline timeline, float done, string above, float alpha, string? beneath = null, float beneathAlpha = 0)
+    {
+        timeline.At(MathF.Max(0, done - RestyleSeconds), RestyleSeconds, Ease.InOutSine).Fade(above, alpha);
+        if (beneath is not null)
+            timeline.At(done).Fade(beneath, beneathAlpha);
+        return timeline;
+    }
+
     /// <summary>Turns a shower's water or a dryer's air on to a strength, or off with 0.</summary>
     public static RigTimeline Spray(this RigTimeline timeline, string kind, float strength = 1) =>
         timeline.Fade($"{kind}_flow", strength);

@@ -6,8 +6,8 @@ using static Dearloom.Game.Treatment.Clients.BlackGirlModel.BlackGirlSkeletonMod
 namespace Dearloom.Content.Treatment.Clients.BlackGirlModel;
 
 /// <summary>
-/// The salon girl's skeleton. Each side of her hair has a look of its own; as a tool works on a side, the look that it had
-/// fades away over the new one. The comb, the dryer, the irons and the wand are held in her animations.
+/// The salon girl's skeleton. Each side of her hair has a look of its own; as a tool makes its first pass over a side, the
+/// look that it had there fades off the new one. The comb, the dryer, the irons and the wand are held in her animations.
 /// </summary>
 internal static class SalonGirlRig
 {
@@ -21,7 +21,7 @@ internal static class SalonGirlRig
     /// <summary>The looks that both sides had, fading together.</summary>
     private const string BothWere = "was old";
 
-    private const float SwaysPerSecond = 2;
+    private const float SwaysPerSecond = 2, FirstRinse = 0.7f;
 
     /// <summary>Her hair's pictures, taller than the canvas, are centred this far above its middle.</summary>
     private const float HairRise = 200;
@@ -83,8 +83,9 @@ internal static class SalonGirlRig
 
     /// <summary>A tool's three passages on a side: it comes in, works the hair from its old look into a new one, goes out.</summary>
     /// <param name="Part">The tool, which <see cref="Moves"/> carries about.</param>
+    /// <param name="Pass">How long its first pass down her hair takes, by the end of which that side has its new look.</param>
     /// <param name="Flow">What it gives off while it works, faded otherwise.</param>
-    private sealed record HairTool(string Part, Vector2 Top, float Angle, Action<RigTimeline> Work, string? Flow = null)
+    private sealed record HairTool(string Part, Vector2 Top, float Angle, float Pass, Action<RigTimeline> Work, string? Flow = null)
     {
         public string Moves { get; init; } = Part;
 
@@ -92,28 +93,28 @@ internal static class SalonGirlRig
         public float Sway { get; init; }
     }
 
-    private static readonly HairTool Comb = new("comb", CombTop, -75, t => t
+    private static readonly HairTool Comb = new("comb", CombTop, -75, 0.5f, t => t
         .Repeat(3, stroke => stroke.Then(0.5f, Ease.InOutSine).MoveTo("comb", CombLow).Turn("comb", -105)
             .Then(0.32f).MoveTo("comb", CombTop).Turn("comb", -75)))
     {
         Sway = 0.8f,
     };
 
-    private static readonly HairTool Dry = new("dryer", DryerHigh, -90, t => t
+    private static readonly HairTool Dry = new("dryer", DryerHigh, -90, 0.55f, t => t
         .Repeat(2, sweep => sweep.Then(0.55f).MoveTo("dryer", DryerLow).Wobble("dryer", 4).Then(0.55f).MoveTo("dryer", DryerHigh)),
         Flow: "dryer_flow")
     {
         Sway = 1.4f,
     };
 
-    private static readonly HairTool Iron = new("iron", IronTop, -8, t => t
+    private static readonly HairTool Iron = new("iron", IronTop, -8, 0.9f, t => t
         .Repeat(2, glide => glide.Then(0.9f, Ease.InOutSine).MoveTo("iron glow", IronLow).Then(0.4f).MoveTo("iron glow", IronTop)),
         Flow: "glow")
     {
         Moves = "iron glow",
     };
 
-    private static readonly HairTool Curl = new("wand", WandTop, -12, t => t
+    private static readonly HairTool Curl = new("wand", WandTop, -12, 0.8f, t => t
         .Repeat(2, twist => twist.Then(0.8f).MoveTo("wand", WandLow).Wobble("wand", 14, times: 3).Then(0.4f).MoveTo("wand", WandTop)));
 
     /// <summary>Writes the six animations of a tool on both sides; each side's look changes as its hold plays.</summary>
@@ -149,11 +150,12 @@ internal static class SalonGirlRig
         Look(timeline, looks.To, looks.To);
         if (tool.Flow is { } flow)
             timeline.Then(0.2f).Fade(flow, 1);
+        var working = timeline.Length;
         tool.Work(timeline);
         if (tool.Flow is { } flowing)
             timeline.Then(0.2f).Fade(flowing, 0);
         var length = timeline.Length - start;
-        timeline.At(start, length).Fade($"{WasBack} {WasFront}", 0);
+        timeline.Restyle(working + tool.Pass, $"{WasBack} {WasFront}", 0);
         if (tool.Sway > 0)
             timeline.At(start, length).Wobble($"{Back} {WasBack}", tool.Sway, times: MathF.Round(length * SwaysPerSecond), settle: true);
         timeline.Then();
@@ -177,8 +179,8 @@ internal static class SalonGirlRig
         timeline.Show("shower").Then(0.25f).Spray("shower");
         var start = timeline.Length;
         timeline.BothSides(t => Look(Fading(t, "cloud", "cloud"), "wet", "wet"))
-            .Then(0.7f).MoveBy("shower", 330, 120).Then(0.8f).MoveBy("shower", -660, 0).Then(0.6f).MoveBy("shower", 330, -120);
-        timeline.At(start, timeline.Length - start).Fade(BothWere, 0)
+            .Then(FirstRinse).MoveBy("shower", 330, 120).Then(0.8f).MoveBy("shower", -660, 0).Then(0.6f).MoveBy("shower", 330, -120);
+        timeline.Restyle(start + FirstRinse, BothWere, 0)
             .Then(0.25f).Spray("shower", 0)
             .Then(0.6f, Ease.InQuad).MoveBy("shower", 1400, 500).Then().Hide("shower");
     }

@@ -22,7 +22,7 @@ internal static class VagrantRig
     public static readonly Vector2[] Tufts = [new(1740, 1150), new(1260, 1150), new(1500, 1105), new(1500, 1265), new(1500, 1310)];
 
     public static readonly Vector2 HairMiddle = new(1500, 500), MouthMiddle = new(1500, 1150), GrimeMiddle = new(1500, 700);
-    public static readonly Vector2 FrownMiddle = new(1500, 730), HeadFoamMiddle = new(1500, 480), BodyFoamMiddle = new(1500, 1850);
+    public static readonly Vector2 FrownMiddle = new(1500, 910), HeadFoamMiddle = new(1500, 480), BodyFoamMiddle = new(1500, 1850);
     public static readonly Vector2 BandMiddle = new(1500, 400);
 
     private static readonly string[] LidStates = ["open", "half", "shut"];
@@ -30,7 +30,8 @@ internal static class VagrantRig
 
     /// <summary>Where the dryer waits by each side of his head, and how it is aimed there.</summary>
     private static readonly Vector2 DryerLeft = new(1960, 330), DryerRight = new(1040, 330);
-    private const float DryerAim = -62;
+    private const float DryerAim = -62, BlowSeconds = 2.4f;
+    private const int BlowSweeps = 4;
 
     public static SkeletonRig Build()
     {
@@ -147,9 +148,13 @@ internal static class VagrantRig
     private static void DryerIn(RigTimeline timeline, Vector2 at, float side) => Aim(timeline, at + new Vector2(side * 700, 80), side)
         .Then(0.6f, Ease.OutBack).MoveTo("dryer", at);
 
-    /// <summary>Held, the dryer rocks in its warm air while that half of his hair dries into its wave.</summary>
+    /// <summary>
+    /// Held, the dryer rocks in its warm air; that half of his hair dries into its cut over the dryer's first sweep, the
+    /// dry look coming over the wet one.
+    /// </summary>
     private static void Blow(RigTimeline timeline, Vector2 at, string side) => Aim(timeline, at, side == "L" ? 1 : -1).Spray("dryer")
-        .Then(2.4f).Wobble("dryer", 8, times: 4).Shake("dryer", 24, 14, times: 4).Fade($"wet.{side}", 0).Fade($"styled.{side}", 1)
+        .Then(BlowSeconds).Wobble("dryer", 8, times: BlowSweeps).Shake("dryer", 24, 14, times: BlowSweeps)
+        .Restyle(BlowSeconds / BlowSweeps, $"styled.{side}", 1, $"wet.{side}")
         .Then(0.2f).Spray("dryer", 0);
 
     private static void DryerOut(RigTimeline timeline, Vector2 at, float side) => Aim(timeline, at, side)

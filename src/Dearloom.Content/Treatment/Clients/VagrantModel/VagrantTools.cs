@@ -81,6 +81,14 @@ internal static class VagrantTools
     /// The syringe beside its phial. The syringe rests with its needle's tip up and to the left of the feature's root, where
     /// it will be between his brows once the root is at its target; it dips into the phial's top to draw the dose.
     /// </summary>
+    /// <summary>
+    /// Where the phial is slid to, from where it was tapped, for the syringe to draw from it, and how far the syringe turns
+    /// over it: out by his jaw and upright, leaning away from him, so that neither crosses his face.
+    /// </summary>
+    private static readonly Vector2 PhialAside = new(290, 60);
+
+    private const float DrawingTurn = -118;
+
     public static SkeletonRig Syringe(Vector3 tipFromRoot)
     {
         var rig = NewRig("vagrant_");
@@ -97,8 +105,9 @@ internal static class VagrantTools
             .Then(0.7f, Ease.OutBack).Move("syringe phial", 0, 0);
         var drawn = rig.Animation(NeedleSuckMedicineController.XiQuAnimaName).Move("plunger", -46, -55)
             .Fade("dose", 0.2f)
-            .Then(0.5f, Ease.InOutSine).MoveTo("syringe", neck + new Vector2(0, -30)).Turn("syringe", -140)
-            .Then(0.2f).MoveTo("syringe", neck + new Vector2(0, 10))
+            .Then(0.5f, Ease.InOutSine).Move("phial", PhialAside.X, PhialAside.Y)
+            .MoveTo("syringe", neck + PhialAside + new Vector2(0, -30)).Turn("syringe", DrawingTurn)
+            .Then(0.2f).MoveTo("syringe", neck + PhialAside + new Vector2(0, 10))
             .Then(1.1f).Move("plunger", 0, 0).Fade("dose", 1).Pulse("phial", 0.02f, -0.02f)
             .Then(0.5f, Ease.InOutSine).Move("syringe", 0, 0).Turn("syringe", 0);
         rig.Animation(NeedleSuckMedicineController.PingZiOutAniName, drawn)
