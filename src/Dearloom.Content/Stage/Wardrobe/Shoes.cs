@@ -71,6 +71,38 @@ public static class Shoes
         Thongs(s, 0.3f, 0.003f, metal);
     });
 
+    /// <summary>Sandals of cream leather straps, with a little daisy on the instep.</summary>
+    public static void DaisySandals(Sculpt s) => Strappy(s, Stuff.Glossy(0xf6e6c8), Stuff.Glossy(0xffd23c));
+
+    /// <summary>Flats of meadow-green satin with a white bow.</summary>
+    public static void MeadowFlats(Sculpt s) => Flats(s, Stuff.Glossy(0x7cc88a), 0x3f8a56, Stuff.Glossy(0xfffaf2));
+
+    /// <summary>Round-toed shoes of red patent with a strap over the instep, buttoned at the side.</summary>
+    public static void MaryJanes(Sculpt s) => s.Pair(() =>
+    {
+        var patent = Stuff.Glossy(0xd0303e) with { Satin = 0.8f };
+        var shoe = Shoe(s, LowCut, patent, 0x5a1a22);
+        var foot = new Cut(s.Body.Leg, 1, 0, 0.0045f);
+        var strap = s.Cloth(foot with
+        {
+            Top = Round((0, 0.082f), (90, 0.066f)),
+            Bottom = Round((0, 0.068f), (90, 0.054f)),
+            Span = (-96, 96)
+        }, patent);
+        s.Piping(shoe, Tailoring.TopEdge, 0.002f, patent.Shaded(0.3f));
+        s.Bead(strap.On(92, 0.06f, 0.003f), new(0.0045f), Stuff.Pearl, sides: 6);
+    });
+
+    /// <summary>Rubber boots to below the knee, green and glossy, that have stood in a good deal of mud.</summary>
+    public static void Wellies(Sculpt s) => s.Pair(() =>
+    {
+        var rubber = Stuff.Glossy(0x3f8a4e) with { Satin = 0.6f };
+        var boot = Shoe(s, Round((0, 0.38f), (180, 0.355f)), rubber, 0x2a3a2a, ease: 0.012f);
+        s.Piping(boot, Tailoring.TopEdge, 0.005f, rubber.Shaded(0.3f));
+        s.Band(boot, 0.06f, 0.012f, Stuff.Printed(0x7a5a3a) with { Print = 0.6f }, 0.002f);
+        s.Patch(boot, 150, 210, 0.34f, 0.3f, 0x2f6a3c, 0.002f);
+    });
+
     public static void TallBoots(Sculpt s) => s.Pair(() =>
     {
         var boot = Shoe(s, Round((0, 0.46f), (180, 0.43f)), Stuff.Glossy(0xfdf7f2), 0x8a5a3a, ease: 0.005f);
@@ -160,11 +192,35 @@ public static class Shoes
     });
 
     /// <summary>Sand suede desert boots on a pale crepe sole, with two pairs of eyelets.</summary>
-    public static void DesertBoots(Sculpt s) => s.Pair(() =>
+    public static void DesertBoots(Sculpt s) => Chukkas(s, Stuff.Printed(0xc8a070) with { Print = 0.35f }, 0xe6d2a0, 0x6a4a2e);
+
+    /// <summary>Chocolate suede chukka boots on a dark sole, laced in orange.</summary>
+    public static void SuedeChukkas(Sculpt s) => Chukkas(s, Stuff.Printed(0x5a3626) with { Print = 0.35f }, 0x2a1c16, 0xe07a2e);
+
+    private static void Chukkas(Sculpt s, Stuff suede, Stuff sole, Stuff laces) => s.Pair(() =>
+        Laces(s, Shoe(s, Round((0, 0.13f), (180, 0.14f)), suede, sole, ease: 0.007f), 0.12f, 0.09f, laces));
+
+    /// <summary>Black skate shoes, scuffed grey at the toes and chalky at the sides.</summary>
+    public static void Skaters(Sculpt s) => s.Pair(() =>
     {
-        var suede = Stuff.Printed(0xc8a070) with { Print = 0.35f };
-        var boot = Shoe(s, Round((0, 0.13f), (180, 0.14f)), suede, 0xe6d2a0, ease: 0.007f);
-        Laces(s, boot, 0.12f, 0.09f, 0x6a4a2e);
+        var shoe = Trainer(s, 0.095f, Stuff.Printed(0x2a2a30) with { Print = 0.5f }, 0xe8e2d6);
+        s.Patch(shoe, -30, 30, 0.06f, 0.035f, Stuff.Printed(0x6a6a72) with { Print = 0.8f }, 0.0015f);
+        s.Dust(shoe, 3, 9, -60, 60, 0.08f, 0.04f);
+    });
+
+    /// <summary>Red canvas high-tops with white toecaps, a white star on the ankle and white laces.</summary>
+    public static void RedHighTops(Sculpt s) => s.Pair(() =>
+    {
+        var shoe = Trainer(s, 0.16f, Stuff.Printed(0xc8342e) with { Print = 0.4f }, 0xfbf8f0);
+        s.Bead(shoe.On(95, 0.13f, 0.002f), new(0.012f, 0.012f, 0.002f), 0xfbf8f0, new(0, 90, 0), sides: 5);
+    });
+
+    /// <summary>Navy suede running shoes from a year before he was born, with an orange stripe down each side.</summary>
+    public static void RetroRunners(Sculpt s) => s.Pair(() =>
+    {
+        var shoe = Trainer(s, 0.1f, Stuff.Printed(0x2c3a66) with { Print = 0.3f }, 0xf0e8d8);
+        s.Patch(shoe, 60, 130, 0.07f, 0.045f, 0xf08a2e, 0.0015f);
+        s.Patch(shoe, -130, -60, 0.07f, 0.045f, 0xf08a2e, 0.0015f);
     });
 
     /// <summary>Suede ankle boots with a zip and a block heel.</summary>
