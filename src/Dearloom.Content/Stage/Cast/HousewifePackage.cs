@@ -26,7 +26,7 @@ public static class HousewifePackage
         },
         new("headscarf", Hats.Headscarf, "dots", PartRole.Hat),
         new("rubber_gloves", Trinkets.RubberGloves),
-        new("pinny", Smocks.HousePinny, "gingham"),
+        new("pinny", Smocks.HousePinny, "twill"),
         new("housedress", Dresses.Housedress, "blossom"),
         new("slippers", Shoes.Slippers),
         new("slip", Dresses.Slip),

@@ -278,14 +278,13 @@ public static class Dresses
         s.Patch(belt, -10, 10, 1.092f, 1.054f, Stuff.Gold);
     }
 
-    /// <summary>An emerald satin evening gown to the floor, on wide straps, with a gold belt and a sparkle at the hem.</summary>
+    /// <summary>An emerald satin evening gown to the floor, cut high on the shoulder, with gold piping and a gold belt.</summary>
     public static void EmeraldGown(Sculpt s)
     {
         var satin = Stuff.Glossy(0x1f7a54) with { Satin = 0.8f };
         var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)) { Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)) },
             satin);
         s.Piping(bodice, Tailoring.TopEdge, 0.004f, Stuff.Gold);
-        s.Straps(s.Body.Torso, 1.26f, 1.25f, 0.003f, 0.026f, satin);
         var skirt = s.Skirt(satin, 12, 0.024f, (0.96f, 0.146f), (0.7f, 0.19f), (0.4f, 0.23f), (0.08f, 0.27f));
         s.Piping(skirt, Tailoring.BottomEdge, 0.004f, Stuff.Gold);
         s.Piping(s.Belt(Stuff.Gold, 1.08f, 1.055f), Tailoring.TopEdge, 0.003f, Stuff.Gold);

@@ -1,6 +1,5 @@
 using Dearloom.Game.Story;
 using Dearloom.Playtest.Rig;
-using Dearloom.Playtest.Skills;
 
 namespace Dearloom.Playtest.Tour.Stops;
 
@@ -10,12 +9,8 @@ namespace Dearloom.Playtest.Tour.Stops;
 /// </summary>
 public sealed class StoryEndStop : ITourStop
 {
-    // Enough to scroll the chapter list to its end.
-    private const float ChapterListNotches = 12;
-
     public void Show(Visit visit)
     {
-        var player = visit.Player;
         visit.OpenHome(() =>
         {
             var story = DearStoryManager.Instance;
@@ -24,13 +19,6 @@ public sealed class StoryEndStop : ITourStop
         });
         visit.Run(0.7f);
         visit.Shot("home");
-
-        var chapters = player.OpenChapters();
-        visit.Shot("chapters");
-        var middle = Sight.PointOf(chapters.m_BackHomeBtn.Owner) with { Y = Sight.PointOf(chapters.Owner).Y };
-        player.TurnWheel(middle, -ChapterListNotches);
-        visit.Run(0.5f);
-        visit.Shot("last chapters");
-        player.Tap(chapters.m_BackHomeBtn);
+        HomeMenusStop.PictureChapters(visit);
     }
 }
