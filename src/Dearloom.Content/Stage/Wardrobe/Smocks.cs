@@ -41,7 +41,10 @@ public static class Smocks
         var cotton = Stuff.Printed(0x7fa4d4) with { Print = 0.6f };
         var (_, pocket) = BibApron(s, cotton);
         Handle(s, pocket, -30, 0.11f, Stuff.Glossy(0x8a5a36));
-        s.Bead(pocket.On(-30, 1.08f, 0.03f), new(0.03f, 0.04f, 0.026f), Stuff.Printed(0xf48aa8) with { Print = 0.9f }, sides: 10);
+        var duster = pocket.On(-30, 1.08f, 0.03f);
+        s.Bead(duster, new(0.026f, 0.034f, 0.022f), Stuff.Printed(0xf48aa8) with { Print = 0.9f }, sides: 10);
+        for (var i = 0; i < 7; i++)
+            s.Petal(duster, i * 360 / 7f, 0.05f, 0.018f, (i % 3) switch { 0 => 0xf48aa8, 1 => 0x8ac4f0, _ => 0xffe46a }, rise: 0.5f);
         Handle(s, pocket, 24, 0.05f, Stuff.Glossy(0xf2e6c8));
         s.Petal(pocket.On(8, 0.97f, 0.006f), 70, 0.06f, 0.03f, 0xf2b233, rise: 0.4f);
     }
