@@ -52,6 +52,16 @@ public abstract partial class BaseSkeletonModelController
         PlayIfAny(pass.Enter, () => Hold(pass, hintSide, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
     }
 
+    /// <summary>Has the eyes follow a feature's rubbing tool, and its hint show the rubbing over an area of the character.</summary>
+    protected void WatchRubbing(SceneObject tool, GuideBox area)
+    {
+        Gaze?.InitFollowingTool(tool);
+        var rubbed = Rect.Spanning(area.First.XY(), area.Third.XY());
+        DragHint.Show(tool.Require<DraggedTool>(), rubbed);
+        if (tool.Get<SeeThroughWhileHeld>() is { } look)
+            look.WorkArea = rubbed;
+    }
+
     /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>
     private void Hold(HoldPass pass, int hintSide, Action done)
     {
