@@ -15,6 +15,7 @@ public sealed class AvatarTests : TestGame
     [InlineData("hank", "worker")]
     [InlineData("kayla", "flowershop")]
     [InlineData("leo", "otaku")]
+    [InlineData("vanessa", "housewife")]
     public void Every_item_of_a_chapter_has_its_icon_and_its_face_or_a_sound_model(string chapter, string role)
     {
         var rows = Library.Get<TextAsset>(chapter, $"{chapter}_items_config")!.Text.Trim().Split('\n').Skip(2);

@@ -21,6 +21,7 @@ public sealed class MakeoverTests : TestGame
     [InlineData(5)]
     [InlineData(6)]
     [InlineData(7)]
+    [InlineData(8)]
     public void After_every_task_the_look_on_stage_is_the_look_after_a_restart(int chapter)
     {
         this.OpenStage(chapter);

@@ -250,6 +250,19 @@ public static class StraightHair
             s.Petal(Scalp.At(round, up, 12), angle, 0.028f, 0.018f, colour, rise: 0.1f);
     }
 
+    /// <summary>Two rows of pink and blue rollers over the top of the head, put in for a party and never taken out.</summary>
+    public static void Rollers(Sculpt s)
+    {
+        for (var row = 0; row < 3; row++)
+            for (var i = 0; i < 4 - row % 2; i++)
+            {
+                var round = (i - (3 - row % 2) / 2f) * 34 + row * 180 % 360;
+                var colour = (i + row) % 2 == 0 ? 0xf48aa8 : 0x8ac4f0;
+                s.Bead(Scalp.At(round, 76 - row * 22, 18), new(0.034f, 0.017f, 0.017f), Stuff.Glossy(colour) with { Satin = 0.4f },
+                    new(0, -round, 0), sides: 10);
+            }
+    }
+
     /// <summary>Loose waves from a middle parting under a ring of little flowers and leaves.</summary>
     public static void FlowerCrown(Sculpt s)
     {

@@ -238,4 +238,55 @@ public static class Dresses
         Ease = y => 0.004f + puff * Arch(Maths.Progress(1.2f, 1.262f, y)),
         Rows = 6,
     }, stuff);
+
+    /// <summary>A faded cotton housedress, buttoned to the waist, with short sleeves and a skirt to the knee.</summary>
+    public static void Housedress(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0xc8a8b8) with { Print = 0.5f };
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck, Even(1.06f)) { Ease = Even(0.012f) }, cotton);
+        s.RoundCollar(bodice, Cream);
+        s.Buttons(bodice, 0, 1.3f, 1.1f, 5, Cream);
+        s.Pair(() => s.Hem(s.Sleeve(1.2f, cotton, (1.33f, 0.009f), (1.22f, 0.012f)), 0.012f, Cream));
+        s.Skirt(cotton, 9, 0.014f, (0.96f, 0.14f), (0.8f, 0.16f), (0.6f, 0.18f));
+        s.Belt(cotton.Shaded(0.2f), 1.085f, 1.06f);
+    }
+
+    /// <summary>A plum jersey wrap dress with elbow sleeves, tied at the side, its skirt falling to mid-calf.</summary>
+    public static void WrapDress(Sculpt s)
+    {
+        var jersey = Stuff.Printed(0x7a2a5a) with { Satin = 0.3f };
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)), jersey);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, jersey.Shaded(0.3f));
+        s.Pair(() => s.Sleeve(1.0f, jersey, (1.33f, 0.008f), (1.15f, 0.01f), (1.0f, 0.012f)));
+        var skirt = s.Skirt(jersey, 10, 0.02f, (0.96f, 0.142f), (0.8f, 0.168f), (0.6f, 0.19f), (0.46f, 0.2f));
+        s.Piping(skirt, Tailoring.BottomEdge, 0.003f, jersey.Shaded(0.3f));
+        var sash = s.Belt(jersey.Shaded(0.1f), 1.09f, 1.06f);
+        s.Bow(sash.On(40, 1.075f, 0.006f), 0.036f, jersey, tails: 2.4f);
+    }
+
+    /// <summary>A cornflower shirt dress with a white collar, pearl buttons, a red belt and a full skirt to the knee.</summary>
+    public static void ShirtDress(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0x5c8ee0);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.CrewNeck, Even(1.06f)), cotton);
+        s.RoundCollar(bodice, 0xffffff);
+        s.Buttons(bodice, 0, 1.3f, 1.1f, 5, Stuff.Pearl);
+        s.Pair(() => s.Hem(s.Sleeve(1.16f, cotton, (1.33f, 0.009f), (1.2f, 0.012f), (1.16f, 0.014f)), 0.014f, 0xffffff));
+        var skirt = s.Skirt(cotton, 16, 0.03f, (0.96f, 0.15f), (0.84f, 0.2f), (0.7f, 0.24f), (0.6f, 0.262f));
+        s.Hem(skirt, 0.016f, 0xffffff);
+        var belt = s.Belt(Stuff.Glossy(0xd8343e), 1.088f, 1.058f);
+        s.Patch(belt, -10, 10, 1.092f, 1.054f, Stuff.Gold);
+    }
+
+    /// <summary>An emerald satin evening gown to the floor, cut high on the shoulder, with gold piping and a gold belt.</summary>
+    public static void EmeraldGown(Sculpt s)
+    {
+        var satin = Stuff.Glossy(0x1f7a54) with { Satin = 0.8f };
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)) { Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)) },
+            satin);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, Stuff.Gold);
+        var skirt = s.Skirt(satin, 12, 0.024f, (0.96f, 0.146f), (0.7f, 0.19f), (0.4f, 0.23f), (0.08f, 0.27f));
+        s.Piping(skirt, Tailoring.BottomEdge, 0.004f, Stuff.Gold);
+        s.Piping(s.Belt(Stuff.Gold, 1.08f, 1.055f), Tailoring.TopEdge, 0.003f, Stuff.Gold);
+    }
 }

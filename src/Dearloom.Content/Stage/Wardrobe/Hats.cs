@@ -32,9 +32,14 @@ public static class Hats
         }, isSheet: true);
     }
 
-    public static void Towel(Sculpt s)
+    public static void Towel(Sculpt s) => Wrap(s, Stuff.Printed(0xffa9c4));
+
+    /// <summary>A cotton headscarf tied up over the hair for a day's housework, knotted at the front.</summary>
+    public static void Headscarf(Sculpt s) => Wrap(s, Stuff.Printed(0xd23c4a) with { Print = 0.9f });
+
+    /// <summary>Cloth wound round the head in three turns and tucked in above the brow.</summary>
+    private static void Wrap(Sculpt s, Stuff cloth)
     {
-        var cloth = Stuff.Printed(0xffa9c4);
         Crown(s, round => Scalp.Hairline(round) - 3, cloth.Shaded(0.2f), (_, v) => v > 0.99f ? -10 : 10 + 44 * Bell(v, 0.5f));
         s.Pair(() =>
         {

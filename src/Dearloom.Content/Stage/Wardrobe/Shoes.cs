@@ -71,6 +71,12 @@ public static class Shoes
         Thongs(s, 0.3f, 0.003f, metal);
     });
 
+    /// <summary>Gold dancing sandals with an emerald on each strap.</summary>
+    public static void DancingSandals(Sculpt s) => Strappy(s, Stuff.Gold, Stuff.Glossy(0x1f9a64));
+
+    /// <summary>Plum satin flats with a little gold bow, for a long night on her feet.</summary>
+    public static void PlumFlats(Sculpt s) => Flats(s, Stuff.Glossy(0x8a3a6a), 0x4a1838, Stuff.Gold);
+
     /// <summary>Sandals of cream leather straps, with a little daisy on the instep.</summary>
     public static void DaisySandals(Sculpt s) => Strappy(s, Stuff.Glossy(0xf6e6c8), Stuff.Glossy(0xffd23c));
 

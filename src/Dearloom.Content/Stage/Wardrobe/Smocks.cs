@@ -33,6 +33,22 @@ public static class Smocks
         s.Bead(s.Body.Boxy.At(64, 1.02f, 0.036f), new(0.02f), Stuff.Printed(0xd8b77a) with { Print = 0.8f }, sides: 10);
     }
 
+    /// <summary>
+    /// A housekeeper's pinny in faded blue, with a feather duster, a cloth and a scrubbing brush's handle in its pocket.
+    /// </summary>
+    public static void HousePinny(Sculpt s)
+    {
+        var cotton = Stuff.Printed(0x7fa4d4) with { Print = 0.6f };
+        var (_, pocket) = BibApron(s, cotton);
+        Handle(s, pocket, -30, 0.11f, Stuff.Glossy(0x8a5a36));
+        var duster = pocket.On(-30, 1.08f, 0.03f);
+        s.Bead(duster, new(0.026f, 0.034f, 0.022f), Stuff.Printed(0xf48aa8) with { Print = 0.9f }, sides: 10);
+        for (var i = 0; i < 7; i++)
+            s.Petal(duster, i * 360 / 7f, 0.05f, 0.018f, (i % 3) switch { 0 => 0xf48aa8, 1 => 0x8ac4f0, _ => 0xffe46a }, rise: 0.5f);
+        Handle(s, pocket, 24, 0.05f, Stuff.Glossy(0xf2e6c8));
+        s.Petal(pocket.On(8, 0.97f, 0.006f), 70, 0.06f, 0.03f, 0xf2b233, rise: 0.4f);
+    }
+
     /// <summary>The apron's cloth, its straps and its ties, and the pocket on its front.</summary>
     private static (Cut Apron, Cut Pocket) BibApron(Sculpt s, Stuff canvas)
     {

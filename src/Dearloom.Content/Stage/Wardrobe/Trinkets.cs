@@ -77,6 +77,10 @@ public static class Trinkets
     /// <summary>Cotton gardening gloves, sprigged with flowers, with green cuffs.</summary>
     public static void GardenGloves(Sculpt s) => KnitGloves(s, Stuff.Printed(0xf4e8d4) with { Print = 0.8f }, 0x5fae5a);
 
+    /// <summary>Rubber washing-up gloves, in the yellow that every sink in town knows, turned back at the cuff.</summary>
+    public static void RubberGloves(Sculpt s) =>
+        KnitGloves(s, Stuff.Glossy(0xf6d23a) with { Satin = 0.5f }, Stuff.Glossy(0xe8b020) with { Satin = 0.5f });
+
     /// <summary>Gloves with a band round the wrist.</summary>
     private static void KnitGloves(Sculpt s, Stuff knit, Stuff cuff) => s.Pair(() =>
     {

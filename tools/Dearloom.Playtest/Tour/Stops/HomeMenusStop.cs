@@ -31,13 +31,7 @@ public sealed class HomeMenusStop : ITourStop
         visit.Shot("tasks");
         player.LeaveTasks();
 
-        var chapters = player.OpenChapters();
-        visit.Shot("chapters");
-        var middle = Sight.PointOf(chapters.m_BackHomeBtn.Owner) with { Y = Sight.PointOf(chapters.Owner).Y };
-        player.TurnWheel(middle, -ChapterListNotches);
-        visit.Run(0.5f);
-        visit.Shot("last chapters");
-        player.Tap(chapters.m_BackHomeBtn);
+        PictureChapters(visit);
 
         var settings = player.OpenSettings();
         player.Tap(settings.m_NotificationsButton);
@@ -55,5 +49,18 @@ public sealed class HomeMenusStop : ITourStop
         visit.Run(0.3f);
         visit.Shot("levels");
         player.EnterLevel(1);
+    }
+
+    /// <summary>Pictures the chapter list at its start and scrolled to its end, and goes back home.</summary>
+    public static void PictureChapters(Visit visit)
+    {
+        var player = visit.Player;
+        var chapters = player.OpenChapters();
+        visit.Shot("chapters");
+        var middle = Sight.PointOf(chapters.m_BackHomeBtn.Owner) with { Y = Sight.PointOf(chapters.Owner).Y };
+        player.TurnWheel(middle, -ChapterListNotches);
+        visit.Run(0.5f);
+        visit.Shot("last chapters");
+        player.Tap(chapters.m_BackHomeBtn);
     }
 }
