@@ -1,10 +1,12 @@
 using System.Reflection;
 using Dearloom.Game.Treatment.Clients;
+using Dearloom.Game.Treatment.Clients.BlackGirlModel;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Skeletal;
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
 using Dearloom.Game.Treatment.Steps;
 using Dearloom.Playtest.Rig;
 
@@ -24,6 +26,15 @@ public sealed class ClientNameTests : TestGame
     [Fact]
     public void Every_animation_that_a_client_plays_is_on_the_skeleton_that_plays_it() => Assert.Empty(BuiltClients()
         .SelectMany(client => MissingAnimations(client.Profile.ModelName, client.Skeletal)).ToList());
+
+    [Fact]
+    public void A_misspelt_animation_in_a_pass_of_the_shared_hair_care_is_named_with_its_client()
+    {
+        var (girl, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.BlackGirlModelName);
+        Assert.Equal(
+            [$"{GameData.BlackGirlModelName}: no animation \"{MisspeltDrying.Dried}\""],
+            MissingAnimations(girl.ModelName, skeletal, typeof(MisspeltDrying)));
+    }
 
     [Fact]
     public void Every_animation_that_a_feature_plays_is_on_the_skeleton_that_plays_it()
@@ -215,6 +226,18 @@ public sealed class ClientNameTests : TestGame
         public const string Lens = "1_zaimeitong/zaimeitong_zuomeitongg";
 
         [DispatchedOnly] public const string Heard = "1_zaimeitong/zaimeitong_zuomeitong";
+
+    }
+
+    /// <summary>A blow-dry whose held animation on her left is misspelt.</summary>
+    private static class MisspeltDrying
+    {
+        public const string Dried = "3_chuifa/chuifa_chuiyoutoufaa";
+
+        public static readonly BlowDrying Drying = new(
+            BlackGirlSkeletonModelController.BlowHairEnterZuoAnimName, Dried, BlackGirlSkeletonModelController.BlowHairOutZuoAnimName,
+            BlackGirlSkeletonModelController.BlowHairEnterYouAnimName, BlackGirlSkeletonModelController.BlowHairRightAnimName,
+            BlackGirlSkeletonModelController.BlowHairOutYouAnimName);
     }
 
     private static class Misplaced

@@ -13,6 +13,7 @@ public sealed class AvatarTests : TestGame
     [InlineData("rafael", "artist")]
     [InlineData("sophia", "actor")]
     [InlineData("hank", "worker")]
+    [InlineData("kayla", "flowershop")]
     public void Every_item_of_a_chapter_has_its_icon_and_its_face_or_a_sound_model(string chapter, string role)
     {
         var rows = Library.Get<TextAsset>(chapter, $"{chapter}_items_config")!.Text.Trim().Split('\n').Skip(2);
@@ -30,6 +31,13 @@ public sealed class AvatarTests : TestGame
                 }
             }
         }
+    }
+
+    [Fact]
+    public void A_part_without_a_print_shows_its_printed_cloth_in_its_own_colours()
+    {
+        var slides = Library.Get<Template>("girl_friend", "juno_slides")!.Root.GetAllInChildren<ModelRenderer>().First();
+        Assert.All(slides.SharedMaterial!.MainTexture!.Pixels.ToArray(), pixel => Assert.Equal(0, pixel.A));
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public static class Avatars
     public const string FaceAnchor = "FaceAnchor";
 
     private const string BrowBone = "Brows";
+    private const string Plain = "plain";
     private const float SkinSink = 0.0016f;
 
     // The shadow under each shoe lies just above the broad one under her, at the middle of the sole.
@@ -135,7 +136,8 @@ public static class Avatars
 
     private static Material Toon(string? print)
     {
-        var texture = print is null ? null : Library.BuiltIn<Texture>($"prints/{print}");
+        // Without a texture every printed stuff would show the blank white under a print.
+        var texture = Library.BuiltIn<Texture>($"prints/{print ?? Plain}");
         texture?.Repeats = true;
         return new(Shader.Find("Toon")) { Depth = DepthUse.Solid, MainTexture = texture };
     }

@@ -226,6 +226,117 @@ public static class StraightHair
         CentreParting(s, -188, wave: 18);
     }
 
+    /// <summary>
+    /// Long hair swept to one side and plaited loosely over her shoulder, as a florist ties it back before dawn, with the
+    /// wisps that escaped it.
+    /// </summary>
+    public static void SideBraid(Sculpt s)
+    {
+        CombedToPlait(s);
+        Plait(s, 0.019f);
+        s.Lock(16, new(-62, 26, 5), new(-70, -4, 9), new(-73, -34, 8), new(-74, -58, 6));
+        s.Lock(14, new(-30, 40, 5), new(-44, 14, 9), new(-52, -10, 8));
+    }
+
+    /// <summary>Petals and a leaf or two, caught in the plait and on the crown from a morning among the buckets.</summary>
+    public static void Petals(Sculpt s)
+    {
+        foreach (var (at, angle, colour) in ((float, float, int)[])
+            [(0.2f, 40, 0xf47aa0), (0.45f, 200, 0xffffff), (0.7f, 120, 0xffd23c), (0.9f, 300, 0xf47aa0)])
+            s.Petal(PlaitAt(s, at, 18), angle, 0.03f, 0.02f, colour, rise: 0.2f);
+        s.Petal(PlaitAt(s, 0.33f, 16), 250, 0.05f, 0.014f, 0x5f9e3e, rise: 0.3f);
+        foreach (var (round, up, angle, colour) in ((float, float, float, int)[])
+            [(-30, 70, 30, 0xffd23c), (40, 60, 160, 0xf47aa0), (150, 40, 90, 0xffffff)])
+            s.Petal(Scalp.At(round, up, 12), angle, 0.028f, 0.018f, colour, rise: 0.1f);
+    }
+
+    /// <summary>Loose waves from a middle parting under a ring of little flowers and leaves.</summary>
+    public static void FlowerCrown(Sculpt s)
+    {
+        var fullness = Graph((90, 4), (45, 16), (0, 21), (-60, 28), (-130, 34), (-200, 20));
+        Fall(s, fullness, length: -190, wave: 9, ragged: 10);
+        CentreParting(s, -178, wave: 9);
+        for (var i = 0; i < 14; i++)
+        {
+            var round = i * 360 / 14f;
+            var at = Scalp.At(round, 50 + 8 * Cos(round), 20);
+            s.Petal(at, 90 + i * 40, 0.034f, 0.012f, 0x5f9e3e, rise: 0.1f);
+            s.Flower(at, i % 2 == 0 ? 0.026f : 0.019f, CrownFlowers[i % 3], Stuff.Gold);
+        }
+    }
+
+    /// <summary>A neat plait over one shoulder, tied with a ribbon and woven with tiny flowers.</summary>
+    public static void SidePlait(Sculpt s)
+    {
+        CombedToPlait(s);
+        Plait(s, 0.017f);
+        for (var i = 0; i < 6; i++)
+            s.Flower(PlaitAt(s, 0.1f + i * 0.13f, 16), 0.012f, i % 2 == 0 ? 0xffffff : 0xbfe0ff, Stuff.Gold);
+        s.Bow(PlaitAt(s, 0.94f, 14), 0.036f, Stuff.Glossy(0x7cc88a), tails: 1.4f);
+    }
+
+    /// <summary>Long soft waves with the top half twisted into a little knot at the back, tied with a bow.</summary>
+    public static void HalfUp(Sculpt s)
+    {
+        var fullness = Graph((90, 4), (45, 14), (0, 19), (-50, 24), (-110, 32), (-200, 16));
+        Fall(s, fullness, length: -196, wave: 7, ragged: 10);
+        s.Pair(() =>
+        {
+            s.Combed(52, new(6, 84, 4), new(60, 60, 12), new(120, 48, 16), new(170, 40, 20));
+            s.Combed(50, new(40, 70, 5), new(90, 52, 14), new(140, 44, 18), new(176, 40, 22));
+            Wavy(s, 60, 7, 20, new(74, 40, 10), new(82, 0, 18), new(84, -45, 22), new(80, -95, 20), new(72, -150, 12),
+                new(66, -185, 6));
+        });
+        Knot(s, Scalp.At(180, 42, 34), 0.04f, tilt: -60);
+        s.Bow(Scalp.At(180, 26, 30) with { Out = -Vector3.UnitZ }, 0.05f, Stuff.Glossy(0xf47aa0), tails: 1.2f);
+    }
+
+    private static readonly Stuff[] CrownFlowers = [0xffffff, 0xf47aa0, 0xffd23c];
+
+    // Where a plait swept over the right shoulder begins, as a place on the scalp.
+    private static readonly Vector3 SidePlaitRoot = new(96, -34, 30);
+
+    /// <summary>
+    /// The hair of the whole head combed to where the plait begins: the left side goes round by the back, and what lies over
+    /// the brow sweeps high across it, clear of the eyes.
+    /// </summary>
+    private static void CombedToPlait(Sculpt s)
+    {
+        var (root, up) = (SidePlaitRoot.X, SidePlaitRoot.Y);
+        s.HairCap(s.HairStuff);
+        for (var from = -160; from <= 180; from += 20)
+        {
+            var to = from < -40 ? root - 360 : root;
+            var isFront = from is > -40 and < 70;
+            var over = isFront ? 66 - from * 0.2f : float.Lerp(38, up, 0.4f);
+            // Past the temple it stays above the eye until it is behind it.
+            var (past, down) = isFront ? (0.88f, 0.4f) : (0.8f, 0.7f);
+            s.Combed(46, new(from, Scalp.Hairline(from) + 2, 2), new(float.Lerp(from, to, 0.35f), over, 8),
+                new(float.Lerp(from, to, past), float.Lerp(over, up, down), 10), new(to, up, 12));
+        }
+    }
+
+    /// <summary>A plait of crossed locks from behind the ear down over the shoulder to the chest, tapering to a tuft.</summary>
+    private static void Plait(Sculpt s, float width)
+    {
+        const int Crossings = 24;
+        var strands = s.HairStuff with { Hair = 0.6f };
+        for (var i = 0; i < Crossings; i++)
+        {
+            var t = i / (Crossings - 1f);
+            s.Bead(PlaitAt(s, t, 0), new Vector3(1.1f, 1.25f, 0.8f) * width * (1 - 0.3f * t), strands,
+                new(0, 0, i % 2 == 0 ? 32 : -32), sides: 8);
+        }
+        var end = PlaitAt(s, 1, 0);
+        for (var i = 0; i < 5; i++)
+            s.Petal(end, 250 + i * 10, 0.04f, 0.01f, strands, rise: 0);
+    }
+
+    /// <summary>A place on the plait, from its root (0) to its tie (1), standing off it by a lift in millimetres.</summary>
+    private static Spot PlaitAt(Sculpt s, float t, float lift) =>
+        Scalp.Hanging(s.Body, new(float.Lerp(SidePlaitRoot.X, 58, Step(0, 0.3f, t)), float.Lerp(SidePlaitRoot.Y, -200, t),
+            SidePlaitRoot.Z + lift));
+
     /// <summary>The hair of the whole head combed smooth up to a point on the crown.</summary>
     private static void CombedUp(Sculpt s, float round, float up)
     {

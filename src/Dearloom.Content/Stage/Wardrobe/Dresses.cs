@@ -177,6 +177,61 @@ public static class Dresses
             s.Flower(sash.On(angle, 1.066f, 0.006f), 0.024f, 0xffe0ea, Stuff.Gold);
     }
 
+    /// <summary>A sundress of buttercup cotton on wide straps, its skirt to the knee, with daisies along the belt.</summary>
+    public static void Sundress(Sculpt s)
+    {
+        Stuff cotton = 0xffd45a;
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+        }, cotton);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, Cream);
+        s.Straps(s.Body.Torso, 1.255f, 1.25f, 0.003f, 0.034f, cotton);
+        var skirt = s.Skirt(cotton, 13, 0.03f, (0.96f, 0.146f), (0.84f, 0.19f), (0.7f, 0.236f), (0.58f, 0.266f));
+        s.Hem(skirt, 0.02f, Cream);
+        var belt = s.Belt(Stuff.Glossy(0x5fae5a), 1.08f, 1.056f);
+        for (var angle = -60; angle <= 60; angle += 30)
+            s.Flower(belt.On(angle, 1.068f, 0.006f), 0.018f, 0xffffff, 0xf2a72e);
+    }
+
+    /// <summary>A picnic dress of mint gingham with puffed sleeves, a white collar and a bow at the back.</summary>
+    public static void GinghamDress(Sculpt s)
+    {
+        var (gingham, ribbon) = (Stuff.Printed(0x8fd8b8), Stuff.Glossy(0xfffaf2));
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.ScoopNeck, Even(1.06f)), gingham);
+        s.Frill(bodice, Tailoring.TopEdge, 0.012f, 0.008f, 18, Cream);
+        s.Buttons(bodice, 0, 1.23f, 1.12f, 4, 0xfffaf2);
+        s.Pair(() => s.PuffSleeve(gingham, Cream));
+        var skirt = s.Skirt(gingham, 12, 0.032f, (0.96f, 0.142f), (0.84f, 0.184f), (0.68f, 0.236f), (0.52f, 0.28f));
+        s.Frill(skirt with { Ease = Even(0.004f) }, Tailoring.BottomEdge, 0.036f, 0.012f, 32, Cream);
+        var sash = s.Belt(ribbon);
+        s.Bow(sash.On(180, 1.074f, 0.006f), 0.05f, ribbon, tails: 2);
+    }
+
+    /// <summary>A tea-length gown in peony pink, petal upon petal, with a trail of peonies from the waist.</summary>
+    public static void PeonyGown(Sculpt s)
+    {
+        Stuff silk = new(Colour.Hex(0xf47aa0), Satin: 0.5f);
+        var bodice = s.Cloth(new(s.Body.Torso, Tailoring.Sweetheart, Even(1.06f))
+        {
+            Ease = Graph((1.2f, 0.004f), (1.08f, 0.012f)),
+        }, silk);
+        s.Piping(bodice, Tailoring.TopEdge, 0.004f, silk.Shaded(0.2f));
+        s.Straps(s.Body.Torso, 1.27f, 1.26f, 0.002f, 0.012f, silk);
+        var skirt = s.Skirt(silk, 12, 0.03f, (0.96f, 0.148f), (0.7f, 0.22f), (0.44f, 0.27f), (0.3f, 0.286f));
+        s.Frill(skirt, Tailoring.BottomEdge, 0.03f, 0.016f, 24, silk.Shaded(0.12f));
+        // Each tier is cut in scallops, as petals are.
+        foreach (var (hem, shade) in ((float, float)[])[(0.72f, 0.04f), (0.5f, 0.08f)])
+            s.Cloth(skirt.Raised(0.006f) with
+            {
+                Bottom = angle => hem - 0.03f * MathF.Abs(Sin(angle * 5)),
+                Top = Even(hem + 0.07f),
+            }, (silk with { Colour = Colour.Hex(0xf8a2bd) }).Shaded(shade));
+        var belt = s.Belt(Stuff.Glossy(0xc8406a), 1.08f, 1.054f);
+        foreach (var (angle, size) in ((int, float)[])[(-36, 0.026f), (-14, 0.034f), (10, 0.024f)])
+            s.Flower(belt.On(angle, 1.066f, 0.008f), size, 0xffd0de, Stuff.Gold);
+    }
+
     /// <summary>The band of a neckline that is worn off the shoulder, round the top of her right arm.</summary>
     private static Cut OffShoulder(Sculpt s, Stuff stuff, float puff) => s.Cloth(new(s.Body.Arm, 1.262f, 1.2f)
     {

@@ -101,6 +101,29 @@ public static class Hats
             Lift + 8), _ => new(0.011f, 0.006f), shell.Shaded(0.1f), along: 24, sides: 6);
     }
 
+    /// <summary>A straw hat with a wide, floppy brim, a green band and a daisy tucked in it, for a day in the sun.</summary>
+    public static void SunHat(Sculpt s)
+    {
+        var brim = Round((0, 42), (90, 26), (180, 14));
+        var straw = Stuff.Printed(0xe8c47a) with { Print = 0.6f };
+        Crown(s, brim, straw, (_, v) => 26 + 10 * Bell(v, 0.35f));
+        s.Surface(32, 4, straw.Shaded(0.1f), (u, v) =>
+        {
+            var round = u * 360;
+            var root = Scalp.At(round, brim(round), 26);
+            // The brim dips lower at the back and the sides than over her face, so that her eyes stay in sight.
+            var droop = 0.018f + 0.02f * (1 - Cos(round)) / 2;
+            return root with
+            {
+                Position = root.Position + Bearing(round) * 0.1f * v - Vector3.UnitY * droop * v * v,
+                Out = Vector3.UnitY,
+            };
+        }, isSheet: true);
+        s.Tube(t => Scalp.At(t * 360 + 180, brim(t * 360 + 180) + 7, 28), _ => new(0.012f, 0.004f), Stuff.Glossy(0x5fae5a),
+            along: 32, sides: 6);
+        s.Flower(Scalp.At(-70, brim(-70) + 9, 32), 0.03f, 0xffffff, 0xf2a72e);
+    }
+
     /// <summary>Cloth over the crown down to a brim, standing off the head by a lift in millimetres for each place.</summary>
     public static void Crown(Sculpt s, Func<float, float> brim, Stuff stuff, Func<float, float, float> lift) =>
         s.Surface(32, 10, stuff, (u, v) => Scalp.At(u * 360, float.Lerp(90, brim(u * 360), v), lift(u * 360, v)), isSheet: true);

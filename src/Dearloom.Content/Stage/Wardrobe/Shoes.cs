@@ -71,6 +71,38 @@ public static class Shoes
         Thongs(s, 0.3f, 0.003f, metal);
     });
 
+    /// <summary>Sandals of cream leather straps, with a little daisy on the instep.</summary>
+    public static void DaisySandals(Sculpt s) => Strappy(s, Stuff.Glossy(0xf6e6c8), Stuff.Glossy(0xffd23c));
+
+    /// <summary>Flats of meadow-green satin with a white bow.</summary>
+    public static void MeadowFlats(Sculpt s) => Flats(s, Stuff.Glossy(0x7cc88a), 0x3f8a56, Stuff.Glossy(0xfffaf2));
+
+    /// <summary>Round-toed shoes of red patent with a strap over the instep, buttoned at the side.</summary>
+    public static void MaryJanes(Sculpt s) => s.Pair(() =>
+    {
+        var patent = Stuff.Glossy(0xd0303e) with { Satin = 0.8f };
+        var shoe = Shoe(s, LowCut, patent, 0x5a1a22);
+        var foot = new Cut(s.Body.Leg, 1, 0, 0.0045f);
+        var strap = s.Cloth(foot with
+        {
+            Top = Round((0, 0.082f), (90, 0.066f)),
+            Bottom = Round((0, 0.068f), (90, 0.054f)),
+            Span = (-96, 96)
+        }, patent);
+        s.Piping(shoe, Tailoring.TopEdge, 0.002f, patent.Shaded(0.3f));
+        s.Bead(strap.On(92, 0.06f, 0.003f), new(0.0045f), Stuff.Pearl, sides: 6);
+    });
+
+    /// <summary>Rubber boots to below the knee, green and glossy, that have stood in a good deal of mud.</summary>
+    public static void Wellies(Sculpt s) => s.Pair(() =>
+    {
+        var rubber = Stuff.Glossy(0x3f8a4e) with { Satin = 0.6f };
+        var boot = Shoe(s, Round((0, 0.38f), (180, 0.355f)), rubber, 0x2a3a2a, ease: 0.012f);
+        s.Piping(boot, Tailoring.TopEdge, 0.005f, rubber.Shaded(0.3f));
+        s.Band(boot, 0.06f, 0.012f, Stuff.Printed(0x7a5a3a) with { Print = 0.6f }, 0.002f);
+        s.Patch(boot, 150, 210, 0.34f, 0.3f, 0x2f6a3c, 0.002f);
+    });
+
     public static void TallBoots(Sculpt s) => s.Pair(() =>
     {
         var boot = Shoe(s, Round((0, 0.46f), (180, 0.43f)), Stuff.Glossy(0xfdf7f2), 0x8a5a3a, ease: 0.005f);

@@ -10,6 +10,32 @@ public static class Smocks
     public static void PainterApron(Sculpt s)
     {
         var canvas = Stuff.Printed(0xe3d3b0) with { Print = 0.7f };
+        var (apron, pocket) = BibApron(s, canvas);
+        foreach (var (angle, length, colour) in ((float, float, int)[])
+            [(-30, 0.1f, 0xc0392b), (-22, 0.08f, 0x2f6fb5), (20, 0.12f, 0xf2b233)])
+            Handle(s, pocket, angle, length, Stuff.Glossy(colour));
+        s.Splatter(apron, 12, 17, -60, 60, 1.22f, 0.66f);
+    }
+
+    /// <summary>
+    /// A florist's apron of waxed green canvas, with secateurs, a pencil and a sprig of fern in its pocket and a ball of twine
+    /// hanging from the tie.
+    /// </summary>
+    public static void FloristApron(Sculpt s)
+    {
+        var canvas = Stuff.Printed(0x4f7d5c) with { Print = 0.45f, Satin = 0.25f };
+        var (_, pocket) = BibApron(s, canvas);
+        foreach (var angle in (float[])[-34, -26])
+            Handle(s, pocket, angle, 0.07f, Stuff.Glossy(0xd8342e));
+        Handle(s, pocket, 18, 0.1f, Stuff.Glossy(0xf2b233));
+        for (var i = 0; i < 3; i++)
+            s.Petal(pocket.On(30 + i * 6, 0.96f, 0.006f), 80 - i * 20, 0.07f, 0.016f, 0x5f9e3e, rise: 0.5f);
+        s.Bead(s.Body.Boxy.At(64, 1.02f, 0.036f), new(0.02f), Stuff.Printed(0xd8b77a) with { Print = 0.8f }, sides: 10);
+    }
+
+    /// <summary>The apron's cloth, its straps and its ties, and the pocket on its front.</summary>
+    private static (Cut Apron, Cut Pocket) BibApron(Sculpt s, Stuff canvas)
+    {
         var apron = s.Cloth(new(s.Body.Boxy, Round((0, 1.262f), (40, 1.25f), (80, 1.02f)), Even(0.62f))
         {
             Span = (-84, 84),
@@ -21,13 +47,6 @@ public static class Smocks
         s.Hem(apron, 0.012f, canvas.Shaded(0.3f));
         var pocket = s.Patch(apron, -44, 44, 0.98f, 0.86f, canvas.Shaded(0.12f), 0.006f);
         s.Cord(t => pocket.On(0, float.Lerp(0.98f, 0.86f, t), 0.002f), 0.0015f, canvas.Shaded(0.4f), along: 4);
-        foreach (var (angle, length, colour) in ((float, float, int)[])[(-30, 0.1f, 0xc0392b), (-22, 0.08f, 0x2f6fb5), (20, 0.12f, 0xf2b233)])
-        {
-            var root = pocket.On(angle, 0.93f, 0.004f);
-            s.Tube(t => root with { Position = root.Position + new Vector3(Sin(angle) * 0.01f, length * t, 0), Soften = 0 },
-                t => new(t > 0.85f ? 0.0048f : 0.0036f), Stuff.Glossy(colour), along: 4, sides: 5);
-        }
-        s.Splatter(apron, 12, 17, -60, 60, 1.22f, 0.66f);
 
         // The strap climbs from the bib's corners to lie over the shoulders at the foot of the neck and round behind it; and the
         // ties go round the back at the waist.
@@ -39,5 +58,14 @@ public static class Smocks
             { Shade = 0.1f };
         }, _ => new(0.008f, 0.0016f), canvas.Shaded(0.2f), along: 36, sides: 4);
         s.Band(new(s.Body.Boxy, 1.07f, 1.05f, 0.03f) { Span = (80, 280) }, 1.07f, 1.05f, canvas.Shaded(0.2f));
+        return (apron, pocket);
+    }
+
+    /// <summary>Something with a handle standing up out of a pocket.</summary>
+    private static void Handle(Sculpt s, Cut pocket, float angle, float length, Stuff stuff)
+    {
+        var root = pocket.On(angle, 0.93f, 0.004f);
+        s.Tube(t => root with { Position = root.Position + new Vector3(Sin(angle) * 0.01f, length * t, 0), Soften = 0 },
+            t => new(t > 0.85f ? 0.0048f : 0.0036f), stuff, along: 4, sides: 5);
     }
 }

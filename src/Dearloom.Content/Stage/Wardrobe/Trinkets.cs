@@ -65,10 +65,15 @@ public static class Trinkets
     });
 
     /// <summary>Knitted work gloves with a yellow cuff, the fingers worn through at one tip.</summary>
-    public static void WorkGloves(Sculpt s) => s.Pair(() =>
+    public static void WorkGloves(Sculpt s) => KnitGloves(s, Stuff.Printed(0x5c616c) with { Print = 0.5f }, 0xe8b83a);
+
+    /// <summary>Cotton gardening gloves, sprigged with flowers, with green cuffs.</summary>
+    public static void GardenGloves(Sculpt s) => KnitGloves(s, Stuff.Printed(0xf4e8d4) with { Print = 0.8f }, 0x5fae5a);
+
+    /// <summary>Gloves with a band round the wrist.</summary>
+    private static void KnitGloves(Sculpt s, Stuff knit, Stuff cuff) => s.Pair(() =>
     {
-        var knit = Stuff.Printed(0x5c616c) with { Print = 0.5f };
-        s.Band(s.Cloth(new(s.Body.Arm, 0.9f, s.Body.Knuckles, 0.004f), knit), 0.9f, 0.874f, 0xe8b83a);
+        s.Band(s.Cloth(new(s.Body.Arm, 0.9f, s.Body.Knuckles, 0.004f), knit), 0.9f, 0.874f, cuff);
         s.Fingers(knit, ease: 0.0025f);
     });
 
@@ -93,10 +98,7 @@ public static class Trinkets
     /// <summary>A gold locket on a fine chain, with a little ruby set in its lid.</summary>
     public static void Locket(Sculpt s)
     {
-        var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
-        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
-            along: 48);
-        var lid = s.Body.Torso.At(0, 1.243f, 0.014f);
+        var lid = Pendant(s, 1.243f);
         s.Bead(lid, new(0.016f, 0.02f, 0.006f), Stuff.Gold);
         s.Bead(lid with { Position = lid.Position + lid.Out.Unit() * 0.006f }, new(0.0048f), Stuff.Glossy(0xd0203a), sides: 6);
     }
@@ -108,6 +110,45 @@ public static class Trinkets
         s.Cord(t => Skull.At(EarLobe - new Vector3(0, 0.022f * t, 0), Vector3.UnitZ), 0.0011f, Stuff.Gold, along: 4);
         s.Bead(Skull.At(EarLobe - new Vector3(0, 0.036f, -0.002f)), new(0.0075f, 0.015f, 0.006f), Stuff.Glossy(0xcfe6ff));
     });
+
+    /// <summary>Studs like little daisies, white with a gold heart.</summary>
+    public static void DaisyStuds(Sculpt s) => s.Pair(() =>
+        s.Flower(Skull.At(EarLobe + new Vector3(0, -0.002f, 0.004f), Vector3.UnitX + Vector3.UnitZ * 0.4f), 0.011f, 0xffffff,
+            Stuff.Gold));
+
+    /// <summary>A corsage of roses and fern bound to one wrist with a satin ribbon.</summary>
+    public static void WristCorsage(Sculpt s)
+    {
+        var wrist = new Cut(s.Body.Arm, 0.93f, 0.9f, 0.004f);
+        var band = s.Cloth(wrist, Stuff.Glossy(0xf6c4d4));
+        foreach (var (angle, size, colour) in ((float, float, int)[])
+            [(0, 0.022f, 0xf47aa0), (60, 0.018f, 0xfff0f4), (-60, 0.018f, 0xffd0de)])
+            s.Flower(band.On(angle, 0.915f, 0.006f), size, colour, Stuff.Gold);
+        s.Petal(band.On(120, 0.915f, 0.004f), 40, 0.04f, 0.012f, 0x5f9e3e, rise: 0.3f);
+        s.Petal(band.On(-120, 0.915f, 0.004f), 140, 0.04f, 0.012f, 0x5f9e3e, rise: 0.3f);
+    }
+
+    /// <summary>A little gold bee on a fine chain, for the florist whose best friends are bees.</summary>
+    public static void BeePendant(Sculpt s)
+    {
+        var bee = Pendant(s, 1.248f);
+        s.Bead(bee, new(0.009f, 0.013f, 0.007f), Stuff.Gold);
+        foreach (var y in (float[])[0.004f, -0.003f])
+            s.Bead(bee with { Position = bee.Position + new Vector3(0, y, 0.004f) }, new(0.0088f, 0.0022f, 0.004f),
+                Stuff.Glossy(0x2a2024), sides: 6);
+        foreach (var side in (int[])[-1, 1])
+            s.Bead(bee with { Position = bee.Position + new Vector3(side * 0.011f, 0.008f, 0.002f) }, new(0.008f, 0.005f, 0.002f),
+                Stuff.Glossy(0xe8f4ff) with { Satin = 0.8f }, new(0, 0, side * 30), sides: 6);
+    }
+
+    /// <summary>A fine gold chain round the neck, and the place at its front, at a height, where what hangs on it lies.</summary>
+    private static Spot Pendant(Sculpt s, float height)
+    {
+        var chain = Round((0, 1.26f), (40, 1.298f), (90, 1.352f), (180, 1.366f));
+        s.Cord(t => (t * 360 - 180) is var angle ? s.Body.Torso.At(angle, chain(angle), 0.006f) : default, 0.0012f, Stuff.Gold,
+            along: 48);
+        return s.Body.Torso.At(0, height, 0.014f);
+    }
 
     public static void Pearls(Sculpt s)
     {

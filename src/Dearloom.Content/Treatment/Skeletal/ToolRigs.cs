@@ -38,6 +38,32 @@ public static class ToolRigs
         rig.Prop($"{kind}_burr", $"{kind}_burr", burr, size, Lean).On(kind);
     }
 
+    /// <summary>
+    /// A hidden hand shower with the middle of its rose on a point: a bone of that kind, its head and, faded, the spray that
+    /// <see cref="Spray"/> turns on.
+    /// </summary>
+    public static void Shower(this RigBuilder rig, string kind, Vector2 rose, float size, float degrees = Lean)
+    {
+        rig.Bone(kind, rose.X, rose.Y).Hidden();
+        rig.Prop($"{kind}_flow", $"{kind}_spray", rose, size, degrees).On(kind).Faded();
+        rig.Prop($"{kind}_head", $"{kind}_head", rose, size, degrees).On(kind);
+    }
+
+    /// <summary>
+    /// A hidden hand dryer with the mouth of its nozzle on a point, aimed by the angle: a bone of that kind, its body and,
+    /// faded, the air that <see cref="Spray"/> blows.
+    /// </summary>
+    public static void Dryer(this RigBuilder rig, string kind, Vector2 nozzle, float size, float degrees)
+    {
+        rig.Bone(kind, nozzle.X, nozzle.Y).Hidden();
+        rig.Prop($"{kind}_flow", $"{kind}_air", nozzle, size, degrees).On(kind).Faded();
+        rig.Prop($"{kind}_body", $"{kind}_body", nozzle, size, degrees).On(kind);
+    }
+
+    /// <summary>Turns a shower's water or a dryer's air on to a strength, or off with 0.</summary>
+    public static RigTimeline Spray(this RigTimeline timeline, string kind, float strength = 1) =>
+        timeline.Fade($"{kind}_flow", strength);
+
     /// <summary>A bone of the kind on the tips, and two arms of one picture, one mirrored, turning about a hinge this far up the tool.</summary>
     private static void HingedPair(this RigBuilder rig, string kind, string arm, Vector2 tips, float size, float hingeDistance)
     {

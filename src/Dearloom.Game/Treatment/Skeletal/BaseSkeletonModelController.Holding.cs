@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
 namespace Dearloom.Game.Treatment.Skeletal;
@@ -9,14 +10,20 @@ public abstract partial class BaseSkeletonModelController
 {
     private Action? rightSide;
 
-    protected void PressAndHold(HoldPass pass, Action? done) =>
-        PlayAtFullSpeed(pass.Enter, () => Hold(pass, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+    // The hint for a hold on a side of her head is shown in the half of the screen that the camera shows that side in: her
+    // left in the right half, her right mirrored over to the left.
+    private const int RightOfScreen = 1, LeftOfScreen = -1;
 
-    /// <summary>Holds on the left, then waits for <see cref="HoldRightSide"/> so that the camera can cross over.</summary>
+    protected void PressAndHold(HoldPass pass, Action? done) => PressAndHold(pass, done, atFullSpeed: true);
+
+    /// <summary>
+    /// Holds on the left, then waits for <see cref="HoldRightSide"/> so that the camera can cross over. The left side comes in
+    /// at the speed that the model has; the right side, and each going out, at full speed.
+    /// </summary>
     protected void HoldLeftSide(HoldPass left, HoldPass right, Action? leftDone, Action? done)
     {
-        rightSide = () => PressAndHold(right, done);
-        PressAndHold(left, leftDone);
+        rightSide = () => PressAndHold(right, done, atFullSpeed: true, hintSide: LeftOfScreen);
+        PressAndHold(left, leftDone, atFullSpeed: false, hintSide: RightOfScreen);
     }
 
     protected void HoldRightSide() => rightSide?.Invoke();
@@ -38,10 +45,32 @@ public abstract partial class BaseSkeletonModelController
         return feature;
     }
 
-    private void Hold(HoldPass pass, Action done)
+    private void PressAndHold(HoldPass pass, Action? done, bool atFullSpeed, int hintSide = 0)
+    {
+        if (atFullSpeed)
+            Model.State.TimeScale = 1;
+        PlayIfAny(pass.Enter, () => Hold(pass, hintSide, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+    }
+
+    /// <summary>Has the eyes follow a feature's rubbing tool, and its hint show the rubbing over an area of the character.</summary>
+    protected void WatchRubbing(SceneObject tool, GuideBox area)
+    {
+        Gaze?.InitFollowingTool(tool);
+        var rubbed = Rect.Spanning(area.First.XY(), area.Third.XY());
+        DragHint.Show(tool.Require<DraggedTool>(), rubbed);
+        if (tool.Get<SeeThroughWhileHeld>() is { } look)
+            look.WorkArea = rubbed;
+    }
+
+    /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>
+    private void Hold(HoldPass pass, int hintSide, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
-        ShowFingerGuideView();
+        var (isDown, opened) = (false, pass.Opening == SoundName.none);
+        if (hintSide == 0)
+            ShowFingerGuideView();
+        else
+            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide, hintSide);
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
         tap.Init();
@@ -49,20 +78,41 @@ public abstract partial class BaseSkeletonModelController
 
         void Press()
         {
-            Model.State.TimeScale = 1;
+            (isDown, Model.State.TimeScale) = (true, 1);
+            if (opened)
+                Loop();
+            else
+            {
+                opened = true;
+                After(pass.OpeningDelay, Open);
+            }
+        }
+
+        // The tool starts up a moment after the first press. A finger lifted by then has stopped it again: its hum would
+        // otherwise go on, with nothing held, over the fade of the lift.
+        void Open()
+        {
+            PlaySound(pass.Opening);
+            if (isDown)
+                Loop();
+        }
+
+        void Loop()
+        {
             if (pass.Sound != SoundName.none)
                 SoundMgr.Instance.PlaySound(pass.Sound, loop: true);
         }
 
         void Lift()
         {
-            Model.State.TimeScale = 0;
+            (isDown, Model.State.TimeScale) = (false, 0);
             Hush(pass.FadesSound);
         }
 
         void Finish()
         {
-            Hush(gradually: false);
+            isDown = false;
+            Hush(pass.FadesSound);
             HideFingerGuideView();
             tap.Unload();
             Markers.Remove(tap.Owner);

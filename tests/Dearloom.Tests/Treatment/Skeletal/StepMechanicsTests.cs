@@ -27,6 +27,7 @@ public sealed class StepMechanicsTests : TestGame
         var (corner, leftFinishes) = (new Vector2(30, 900), 0);
         mannequin.StartLeft(left, left with { Hold = "second" }, () => leftFinishes++, () => finishes++);
         Run(2);
+        Assert.True(FixFingerGuide.Current!.swipeGuideObj.LocalScale.X > 0, "the left side's hint leads across the right half");
         Player.Hold(corner, 0.6f);
         Run(3);
         Assert.Equal("first", mannequin.State[0]!.Name);
@@ -41,8 +42,54 @@ public sealed class StepMechanicsTests : TestGame
 
         mannequin.StartRight();
         Run(1.1f);
+        Assert.True(FixFingerGuide.Current!.swipeGuideObj.LocalScale.X < 0, "the hint is turned over to lead across the right side");
         Player.Hold(corner, 3);
         Assert.Equal((1, 1), (leftFinishes, finishes));
+    }
+
+    [Fact]
+    public void A_tool_that_starts_up_after_the_first_press_hums_only_if_the_finger_is_still_down_by_then()
+    {
+        var straightening = new HoldPass("first", "Tap", SoundName.curl_hair)
+        {
+            Opening = SoundName.straightener,
+            OpeningDelay = 0.2f,
+            FadesSound = true,
+        };
+        mannequin.StartLeft(straightening, straightening, () => { }, () => finishes++);
+        Run(0.5f);
+        var (sounds, corner) = (SoundMgr.Instance, new Vector2(30, 900));
+
+        // A short first press: the tool still starts up, with the finger gone, and then keeps quiet.
+        Player.Hold(corner, 0.1f);
+        Run(0.05f);
+        Assert.Equal((SoundName.none, false), (sounds.currentSoundName, sounds.LoopSoundPlayer.IsPlaying));
+        Run(0.1f);
+        Assert.Equal((SoundName.straightener, false), (sounds.currentSoundName, sounds.LoopSoundPlayer.IsPlaying));
+
+        // Every later press hums at once.
+        Player.Press(corner);
+        Assert.Equal((SoundName.curl_hair, true), (sounds.currentSoundName, sounds.LoopSoundPlayer.IsPlaying));
+        Player.Release();
+    }
+
+    [Fact]
+    public void A_hold_that_fades_its_sound_at_a_lift_fades_it_at_its_end_too_and_one_that_cuts_it_cuts_it()
+    {
+        var (sounds, corner) = (SoundMgr.Instance, new Vector2(30, 900));
+        var cuts = new HoldPass("first", "Tap", SoundName.brush_hair);
+        mannequin.StartLeft(cuts, cuts with { FadesSound = true }, () => { }, () => finishes++);
+        Player.Press(corner);
+        Run(1.05f);
+        Assert.False(sounds.LoopSoundPlayer.IsPlaying);
+
+        mannequin.StartRight();
+        Player.Press(corner);
+        Run(1.05f);
+        Assert.True(sounds.LoopSoundPlayer.IsPlaying, "the hum dies away over half a second");
+        Run(0.6f);
+        Player.Release();
+        Assert.Equal((false, 1), (sounds.LoopSoundPlayer.IsPlaying, finishes));
     }
 
     [Fact]

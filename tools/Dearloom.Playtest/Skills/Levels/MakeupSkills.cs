@@ -58,6 +58,18 @@ internal static class MakeupSkills
         }
     }
 
+    /// <summary>Tries on what the seed favours, and keeps it once Next is offered.</summary>
+    [Plays(GameStep.Earring)]
+    [Plays(GameStep.Necklace)]
+    [Plays(GameStep.Sunglasses)]
+    private static void TryOn(StepInPlay step)
+    {
+        step.Player.PickToTaste();
+        var next = step.Player.WaitForNext();
+        step.Show("tried on");
+        step.Player.Tap(next);
+    }
+
     [Plays(GameStep.EyeMakeup)]
     [Plays(GameStep.CheekMakeup)]
     [Plays(GameStep.LipsMakeUp)]

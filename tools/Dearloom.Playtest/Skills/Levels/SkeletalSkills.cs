@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Playtest.Skills.Levels;
 
@@ -18,4 +19,23 @@ public static class SkeletalSkills
         step.Player.Wait(ToolDragScript.SnapSeconds + seconds);
         step.Show($"{name} at work");
     }
+
+    /// <summary>
+    /// Once the hint to hold shows, holds a finger down where no button takes it, for as long as the hint stays, and pictures
+    /// the tool waiting and at work.
+    /// </summary>
+    public static void HoldWhileHinted(this StepInPlay step, string name)
+    {
+        var player = step.Player;
+        player.WaitUntil(TargetSight.HoldHintShows, $"the hint to hold {name}");
+        player.Wait(Glance);
+        step.Show($"{name} ready");
+        player.PressOnScene();
+        player.Wait(HeldBeforePicture);
+        step.Show($"{name} at work");
+        player.WaitUntil(() => !TargetSight.HoldHintShows(), $"{name} to finish its work");
+        player.Release();
+    }
+
+    private const float HeldBeforePicture = 1;
 }

@@ -88,6 +88,13 @@ public static class TargetSight
         IsDrawnOver(one, other) ? 1 : IsDrawnOver(other, one) ? -1 : 0);
 
     /// <summary>
+    /// Whether the hint is drawn that asks for a finger held down. While the finger is at work its hand stands aside, and
+    /// only its trail is left, faintly.
+    /// </summary>
+    public static bool HoldHintShows() => FixFingerGuide.Current is { Owner.IsActiveInScene: true } hints
+        && UiGroup.InEffect(hints.Owner).Alpha >= Faint;
+
+    /// <summary>
     /// The hint that shows a pull, drawn now: a dotted trail from where the finger takes hold to an arrow that shows the way.
     /// Points are where its first dot and its arrow are drawn.
     /// </summary>

@@ -21,7 +21,8 @@ public abstract class CommonSelectItem : Component
     public ResState state { get; private set; }
 
     /// <summary>Clothes have pictures, and so has whatever goes on the face; a sticker is a record of no kind.</summary>
-    protected bool HasPicture => baseRes is FrameMask or Makeup or Eyelash or Lens or Headband or { ResType: Cloth.Kind or 0 };
+    protected bool HasPicture =>
+        baseRes is FrameMask or Makeup or Eyelash or Lens or Headband or Earring or Necklace or Sunglasses or { ResType: Cloth.Kind or 0 };
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {
@@ -94,9 +95,17 @@ public abstract class CommonSelectItem : Component
     /// <summary>Shows the record's picture, and says whether there is one.</summary>
     protected virtual bool showIcon(BaseRes record)
     {
-        Icon.Sprite = HasPicture ? GameData.GetBaseMapSpriteIcon(record.Name) : null;
+        Icon.Sprite = HasPicture ? GameData.GetBaseMapSpriteIcon(PictureName(record)) : null;
         return Icon.Owner.IsActive = Icon.Sprite is not null;
     }
+
+    /// <summary>Jewellery is shown by the picture that it is worn as, and a pair of earrings by the left one.</summary>
+    private static string PictureName(BaseRes record) => record switch
+    {
+        Earring pair => Path.GetFileNameWithoutExtension(pair.leftEarringName),
+        Necklace or Sunglasses => Path.GetFileNameWithoutExtension(record.Name),
+        _ => record.Name,
+    };
 
     /// <summary>Starts the body's move to its chosen or its plain look.</summary>
     protected abstract void Pose(bool isChosen);

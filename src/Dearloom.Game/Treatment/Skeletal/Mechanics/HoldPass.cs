@@ -9,6 +9,14 @@ public sealed record HoldPass(string Hold, string TapObjectName, SoundName Sound
     /// <summary>Plays by itself after the hold.</summary>
     public string? Exit { get; init; }
 
-    /// <summary>Whether lifting the finger lets the sound die away instead of cutting it.</summary>
+    /// <summary>Whether lifting the finger, or the hold's end, lets the sound die away instead of cutting it.</summary>
     public bool FadesSound { get; init; }
+
+    /// <summary>
+    /// Heard once, <see cref="OpeningDelay"/> after the first press of the hold, when the tool starts up; the looped sound
+    /// then follows, if the finger is still down. Later presses start the loop at once.
+    /// </summary>
+    public SoundName Opening { get; init; }
+
+    public float OpeningDelay { get; init; }
 }
