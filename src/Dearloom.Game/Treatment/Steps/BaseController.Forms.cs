@@ -1,5 +1,4 @@
 using Dearloom.Game.Treatment.Features.Cosmetics;
-using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Steps;
@@ -10,13 +9,9 @@ public abstract partial class BaseController
     /// <summary>Blinks until told to stop.</summary>
     protected const int Forever = -1;
 
-    /// <summary>
-    /// Goes on to the next step, and over to the 2D model if the level switches after this one. What was just done is left to
-    /// be seen: the camera waits for it before it moves on.
-    /// </summary>
+    /// <summary>Goes on to the next step, and over to the 2D model if the level switches after this one.</summary>
     protected void FinishCurrentStep()
     {
-        DoneBeat.Begin();
         var level = currentLevelData;
         var finished = level.stepList.ElementAtOrDefault(level.currentStepIndex);
         level.currentStepIndex++;
