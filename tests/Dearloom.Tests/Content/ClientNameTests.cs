@@ -2,6 +2,7 @@ using System.Reflection;
 using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Clients.BlackGirlModel;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
+using Dearloom.Game.Treatment.Clients.HairyFaceGirlModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -99,6 +100,16 @@ public sealed class ClientNameTests : TestGame
         Assert.Equal(
             [$"{GameData.bookwormModelName}: no animation \"{Misplaced.Idle}\" on {mouth}"],
             MissingAnimations(bookworm.ModelName, skeletal, typeof(Misplaced)));
+    }
+
+    [Fact]
+    public void A_tool_s_look_asked_of_the_girl_with_the_downy_face_is_named_with_her_and_her_skeleton()
+    {
+        var (hairy, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.HairyFaceGirlModelName);
+        const string model = nameof(HairyFaceGirlSkeletonModelController.modelObj);
+        Assert.Equal(
+            [$"{GameData.HairyFaceGirlModelName}: no animation \"{MisplacedOnHer.Razor}\" on {model}"],
+            MissingAnimations(hairy.ModelName, skeletal, typeof(MisplacedOnHer)));
     }
 
     /// <summary>The templates that the salon's code names, each with the class that names it.</summary>
@@ -238,6 +249,12 @@ public sealed class ClientNameTests : TestGame
             BlackGirlSkeletonModelController.BlowHairEnterZuoAnimName, Dried, BlackGirlSkeletonModelController.BlowHairOutZuoAnimName,
             BlackGirlSkeletonModelController.BlowHairEnterYouAnimName, BlackGirlSkeletonModelController.BlowHairRightAnimName,
             BlackGirlSkeletonModelController.BlowHairOutYouAnimName);
+    }
+
+    private static class MisplacedOnHer
+    {
+        [PlayedOn(nameof(HairyFaceGirlSkeletonModelController.modelObj))]
+        public const string Razor = HairyFaceGirlSkeletonModelController.guaLianToolRest;
     }
 
     private static class Misplaced

@@ -58,7 +58,7 @@ public static class MarkerContent
     /// <summary>Has a hand show a newcomer where to take the drag tool on this object.</summary>
     public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
-        Tool = tool.Require<ToolDragScript>(),
+        Tool = tool.Require<DraggedTool>(),
         Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).With(new HandSize()).Require<SpriteRenderer>(),
         RubSpot = rubSpot,
     });

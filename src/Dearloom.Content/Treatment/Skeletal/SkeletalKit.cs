@@ -1,5 +1,6 @@
 using Dearloom.Content.Treatment.Features;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Skeletal;
 
 namespace Dearloom.Content.Treatment.Skeletal;
 
@@ -8,8 +9,19 @@ public static class SkeletalKit
 {
     public const int ModelOrder = 95;
 
+    /// <summary>Over her hair and whatever else her template draws over her face, under the tools.</summary>
+    private const int BandOrder = ModelOrder + 20;
+
+    /// <summary>How near her hair the band has to come before it settles there.</summary>
+    private const float BandReach = 0.6f;
+
     /// <summary>The canvas point that sits on a skeleton's object.</summary>
     public static readonly Vector2 Middle = new(1500);
+
+    /// <summary>A band dragged onto the hair, which takes the look of the band that it brings.</summary>
+    [BuiltAsset("asmr", BaseSkeletonModelController.HeadbandTemplate)]
+    private static SceneObject HeadbandDrag() => new SceneObject(BaseSkeletonModelController.HeadbandTemplate)
+        .With(new SpriteRenderer { SortingOrder = BandOrder }).With(new ToolDragScript { minDistance = BandReach }).WithDragHint();
 
     /// <summary>A rig whose pictures are the package's with this prefix, or else the kit's, such as "twinkle".</summary>
     public static RigBuilder NewRig(string prefix) =>

@@ -30,6 +30,7 @@ public static class ClientProfiles
         {
             PupilRise = new(0.032f, 0.04f), Cleanser = CleanserHeights.Usual with { Chin = 0.47f },
             HalfBody = new(414, 107, 902, 902),
+            SetUp = new() { Pupils = FollowedPupils.Skeletal, OpensEyes = true },
         },
         new(GameData.VagrantModelName, "VagrantController")
         {
@@ -54,6 +55,11 @@ public static class ClientProfiles
         new(GameData.HairyFaceGirlModelName, "HairyFaceGirlController")
         {
             PupilRise = new(0.032f), Cleanser = new(2.995f, 1.429f, 1.487f, 0.327f),
+            SetUp = new()
+            {
+                Pupils = FollowedPupils.Skeletal,
+                FirstShot = new(GameStep.HairyFaceGirl_Deal, new(0, 1.37f, -10), 3.83f),
+            },
         },
         new(GameData.MermaidModelName, "MermaidController")
         {

@@ -16,10 +16,13 @@ public partial class Base2dModelInfoScript
 
     public SceneObject? hairstyleObj, hairBandObj, earObj, removedSunglassesObj, yfObj, shoesObj;
 
-    public void CreateHairstyleImage(SceneObject obj, bool isHidden)
+    /// <param name="heldBack">Whether she comes with her hair already held back under a band, which her skeleton put on.</param>
+    public void CreateHairstyleImage(SceneObject obj, bool isHidden, bool heldBack = false)
     {
         if (CurrentLevel.originHairstyle is { Length: > 0 } hairstyle)
             originHairstyleName = currentHairstyleName = hairstyle;
+        if (heldBack)
+            currentHairstyleName = currentHairstyleName.Replace(LooseHairMark, "");
         hairstyleObj = AddLayer(obj, currentHairstyleName, m_SvgHelper.bgRect, isTransparent: isHidden).Sorted(HairOrder)
             .Shown(!isHidden);
     }

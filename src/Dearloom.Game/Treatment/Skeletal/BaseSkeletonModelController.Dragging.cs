@@ -23,6 +23,8 @@ public abstract partial class BaseSkeletonModelController
         (drag.toolOriginPosition, drag.toolMovedPosition) = (pass.Origin, pass.Moved);
         (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
+        drag.toolSettlePosition = pass.Settle;
+        drag.canTouchAfterTarget = pass.HeldAfterArrival;
         drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
@@ -41,12 +43,37 @@ public abstract partial class BaseSkeletonModelController
 
         void Arrive()
         {
-            drag.touchUpCallback = null;
+            if (!pass.HeldAfterArrival)
+                drag.touchUpCallback = null;
             if (!pass.StaysOnArrival)
                 DelayDismiss(toolObj);
             if (pass.Guide is not null)
                 dotLiHelper.ClearDottedLineImage();
             Mark(null);
+            arrived();
+        }
+    }
+
+    /// <summary>
+    /// Drags a copy of the band onto her hair, a drag tool that keeps its own reach, with the outline drawn once it is in. The
+    /// copy is gone when it arrives; what she wears then is the caller's to show.
+    /// </summary>
+    protected void DragBandOn(DragPass pass, Sprite? band, Action arrived)
+    {
+        var copy = Feature.Load(HeadbandTemplate).Instantiate(modelObj);
+        copy.Require<SpriteRenderer>().Sprite = band;
+        var drag = copy.Require<ToolDragScript>();
+        drag.Reset();
+        (drag.toolOriginPosition, drag.toolMovedPosition, drag.toolTargetPosition) = (pass.Origin, pass.Moved, pass.Target);
+        drag.Init(Arrive, () => SoundMgr.Instance.PlaySound(SoundName.headband), () => DrawGuide(pass.Guide!));
+        if (pass.EyesFollow)
+            Gaze?.InitFollowingTool(copy);
+
+        void Arrive()
+        {
+            dotLiHelper.ClearDottedLineImage();
+            copy.IsActive = false;
+            copy.Destroy();
             arrived();
         }
     }
@@ -88,7 +115,8 @@ public abstract partial class BaseSkeletonModelController
             Model.State.Clear(FirstDabTrack + index);
     }
 
-    protected void TreatSpots(SpotSequence sequence, Action done, int index = 0)
+    /// <param name="counted">Hears how many spots are done, as each is.</param>
+    protected void TreatSpots(SpotSequence sequence, Action done, Action<int>? counted = null, int index = 0)
     {
         if (index == sequence.Spots.Length)
         {
@@ -103,9 +131,11 @@ public abstract partial class BaseSkeletonModelController
             return;
         }
 
-        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.FirstFrame, sequence.Reach)
+        // The tool's working point is brought onto the spot, and its body settles where the treatment first draws it.
+        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.Point, sequence.Reach)
         {
-            Offset = spot.FirstFrame - spot.Point,
+            Offset = sequence.ToolTip ?? spot.Point - spot.FirstFrame,
+            Settle = spot.FirstFrame,
             SlidesIn = false,
             ResetsDrag = true,
             EyesFollow = sequence.EyesFollow,
@@ -116,13 +146,14 @@ public abstract partial class BaseSkeletonModelController
         void Treat()
         {
             Play(Model, spot.Treatment, Rest);
-            PlaySound(sequence.Sound, sequence.SoundDelay);
+            PlaySound(spot.Sound ?? sequence.Sound, sequence.SoundDelay);
         }
 
         void Rest()
         {
             Play(Model, spot.RestAfter);
-            TreatSpots(sequence, done, index + 1);
+            counted?.Invoke(index + 1);
+            TreatSpots(sequence, done, counted, index + 1);
         }
     }
 

@@ -28,6 +28,14 @@ public abstract partial class BaseSkeletonModelController
 
     protected void HoldRightSide() => rightSide?.Invoke();
 
+    /// <summary>Plays a healing animation while a ring fills beside it, and closes the ring, if still open, as it ends.</summary>
+    protected void Recover(string animation, float ringSeconds, Action? done)
+    {
+        Play(Model, animation, CircleProgressView.Dismiss + done);
+        CircleProgressView.OpenBesideMiddle(ringSeconds);
+        PlaySound(SoundName.disappear);
+    }
+
     /// <summary>Lets a feature play a part of a step, and destroys it when it has finished.</summary>
     /// <param name="start">Fills in the feature's fields and calls its <c>Init</c> with the given finish callback.</param>
     protected T HandOff<T>(string template, SceneObject? parent, Action<T, Action> start, Action? done, float lingers = 0)

@@ -13,8 +13,11 @@ namespace Dearloom.Game.Treatment.Skeletal;
 /// </summary>
 public abstract partial class BaseSkeletonModelController : Component
 {
+    /// <summary>The band as it is dragged onto her hair, a drag tool that keeps its own reach.</summary>
+    public const string HeadbandTemplate = "HeadbandDrag";
+
     // Long enough for the animation that takes over to have drawn its own copy of the tool.
-    private const float DismissDelay = 0.03f;
+    protected const float DismissDelay = 0.03f;
 
     public SceneObject m_LineParent = null!;
     public Material DotMat = null!;

@@ -16,9 +16,6 @@ public static class BookwormContent
     private const int BandOrder = HairOrder + 1, DirtOrder = BandOrder + 1;
     private const float BurrWidth = 0.09f;
 
-    /// <summary>How near her hair the band has to come before it settles there.</summary>
-    private const float BandReach = 0.6f;
-
     /// <summary>The middles of the pictures of her hair and her band, which are framed about them.</summary>
     private static readonly Vector3 HairMiddle = new(0, 0.72f, 0), BandMiddle = new(0, 3.8f, 0);
 
@@ -27,11 +24,6 @@ public static class BookwormContent
     [BuiltAsset("asmr", "BookwormConroller")]
     private static SceneObject Level() =>
         ControllerTemplates.Controller<BookwarmController, BookwormModelInfoScript>(Build).WithPainter();
-
-    /// <summary>A band dragged onto the hair, which takes the look of the band that it brings.</summary>
-    [BuiltAsset("asmr", HeadbandTemplate)]
-    private static SceneObject HeadbandDrag() => new SceneObject(HeadbandTemplate)
-        .With(new SpriteRenderer { SortingOrder = BandOrder }).With(new ToolDragScript { minDistance = BandReach }).WithDragHint();
 
     private static SceneObject Build(SceneObject level)
     {

@@ -32,9 +32,6 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     /// <summary>How long a puff of dust lasts before its copy goes back to the pool.</summary>
     public const float DustSeconds = 1.3f;
 
-    /// <summary>The band as it is dragged onto her hair, a drag tool that keeps its own reach.</summary>
-    public const string HeadbandTemplate = "HeadbandDrag";
-
     private const int DustCopies = 10;
 
     public static readonly Vector3 Teeth = new(0, 0.95f, 0);
@@ -171,25 +168,12 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
     }
 
     /// <summary>Drags the band onto her hair, over the fringe combed back. No level asks for it: her 2D face wears its bands.</summary>
-    public void StartWearHeadband(Action? callback)
+    public void StartWearHeadband(Action? callback) => DragBandOn(ToHair, faGuObj.Require<SpriteRenderer>().Sprite, () =>
     {
-        var band = Feature.Load(HeadbandTemplate).Instantiate(modelObj);
-        band.Require<SpriteRenderer>().Sprite = faGuObj.Require<SpriteRenderer>().Sprite;
-        var drag = band.Require<ToolDragScript>();
-        drag.Reset();
-        (drag.toolOriginPosition, drag.toolMovedPosition, drag.toolTargetPosition) = (ToHair.Origin, ToHair.Moved, ToHair.Target);
-        drag.Init(Arrive, () => SoundMgr.Instance.PlaySound(SoundName.headband), () => DrawGuide(ToHair.Guide!));
-
-        void Arrive()
-        {
-            hairstyleBeforeFaGuObj.IsActive = false;
-            hairstyleAfterFaGuObj.IsActive = faGuObj.IsActive = true;
-            dotLiHelper.ClearDottedLineImage();
-            band.IsActive = false;
-            band.Destroy();
-            callback?.Invoke();
-        }
-    }
+        hairstyleBeforeFaGuObj.IsActive = false;
+        hairstyleAfterFaGuObj.IsActive = faGuObj.IsActive = true;
+        callback?.Invoke();
+    });
 
     public void FinishCutBraces()
     {

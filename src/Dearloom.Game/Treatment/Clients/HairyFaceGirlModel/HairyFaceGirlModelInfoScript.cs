@@ -4,7 +4,10 @@ using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Clients.HairyFaceGirlModel;
 
-/// <summary>The layers of the girl with the downy face.</summary>
+/// <summary>
+/// The layers of the girl with the downy face, which take over from her skeleton once her face is smooth: with the band that
+/// her skeleton put on, if her level has her put one on.
+/// </summary>
 public sealed class HairyFaceGirlModelInfoScript : Base2dModelInfoScript
 {
     public override void Init()
@@ -15,6 +18,10 @@ public sealed class HairyFaceGirlModelInfoScript : Base2dModelInfoScript
             CreateHYQImage(m_OriginPicObj);
         if (HasStep(GameStep.Mask, GameStep.GreenMudMask, GameStep.FrameMask))
             CreateDouYinImage(m_OriginPicObj, "douyin02.png");
-        CreateHairAndClothes();
+        var banded = HasStep(GameStep.WearHeadband);
+        CreateHairstyleImage(m_OriginPicObj, isHidden: false, heldBack: banded);
+        CreateYfImage(m_OriginPicObj, isShow: true);
+        if (banded)
+            CreateHairBandImage(m_OriginPicObj, isHidden: false);
     }
 }
