@@ -6,6 +6,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     private const float ToolPageX = 10;
 
     private readonly List<Tween> moves = [];
+    private Held? held;
     private Vector3 m_OriToolCameraPos;
     private SceneObject? m_WhooleBg;
     private SceneObject? m_NormalBg;
@@ -20,12 +21,18 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     public Camera RecordCamera { get; private set; } = null!;
     public Camera StorageCamera { get; private set; } = null!;
 
-    /// <summary>Whether a shot is on its way.</summary>
-    public bool IsMoving => moves.Exists(move => !move.IsDone);
+    /// <summary>Whether a shot is on its way, or waits to leave.</summary>
+    public bool IsMoving => held is not null || moves.Exists(move => !move.IsDone);
+
+    /// <summary>
+    /// The camera stays on work that has just been done, until it has been seen and the finger is off the screen: a move
+    /// asked for meanwhile leaves after that.
+    /// </summary>
+    public static bool HoldsStill => DoneBeat.IsOn || Pointer.IsHeld;
 
     public void ResetProperty()
     {
-        cameraPosEnum = CameraPosEnum.None;
+        (cameraPosEnum, held) = (CameraPosEnum.None, null);
         MainCamera = Camera.Main!;
         if (MainCamera?.Owner.Parent is not { Parent: { } main } rig || rig.Child("ToolCamera") is not { } tools)
             return;
@@ -102,16 +109,54 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
         }
 
         cameraPosEnum = shot;
+        if (animated && (held is not null || HoldsStill))
+        {
+            // A later shot takes the place of one still held, and both callers hear of its arrival.
+            if (held is null)
+                StartRoutine(LeaveWhenSeen(held = new()));
+            (held.Framing, held.Arrived) = (framing, held.Arrived + callback);
+            return;
+        }
+
+        callback = TakeHeld() + callback;
         if (animated)
         {
-            moves.RemoveAll(move => move.IsDone);
-            moves.Add(MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move));
-            moves.Add(MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback));
+            Move(framing, callback);
             return;
         }
 
         SetCameraPosAndOrthSize(framing.Position, framing.Size);
         callback?.Invoke();
+    }
+
+    private void Move(Framing framing, Action? callback)
+    {
+        moves.RemoveAll(move => move.IsDone);
+        moves.Add(MainCamera.Owner.MoveLocalTo(framing.Position, framing.Move));
+        moves.Add(MainCamera.ZoomTo(framing.Size, framing.Zoom ?? framing.Move).WhenDone(callback));
+    }
+
+    /// <summary>Drops the held move, and gives what waited for it.</summary>
+    private Action? TakeHeld()
+    {
+        var waiting = held?.Arrived;
+        held = null;
+        return waiting;
+    }
+
+    private IEnumerable<Wait> LeaveWhenSeen(Held shot)
+    {
+        yield return Wait.Until(() => held != shot || !HoldsStill);
+        if (held != shot)
+            yield break;
+        held = null;
+        Move(shot.Framing, shot.Arrived);
+    }
+
+    private sealed class Held
+    {
+        public Framing Framing;
+        public Action? Arrived;
     }
 
     private void PutToolCameraAway()

@@ -2,8 +2,8 @@ namespace Dearloom.Game.Treatment.Flow;
 
 /// <summary>
 /// The moment after a piece of work is done: the tool has let go of the finger or gone, and the done face is left to be seen.
-/// Nothing of the level's own timing waits for it, as the camera, the next tool and the next step keep theirs; only what
-/// would draw over the face for no need, a hint, keeps away until it is over.
+/// The camera stays on it until it is over, and a hint, which would draw over the face for no need, keeps away; the next
+/// tool and the next step keep their own timing.
 /// </summary>
 public static class DoneBeat
 {

@@ -45,7 +45,8 @@ public partial class Base2dModelInfoScript
     private void LiftSunglasses(SceneObject glasses, Action? callback)
     {
         glasses.ScaleTo(glasses.LocalScale * SunglassesLift, SunglassesSeconds).Eased(Ease.OutQuad).WhenDone(() =>
-            glasses.MoveLocalTo(glasses.LocalPosition with { X = SunglassesExitX }, SunglassesSeconds).Eased(Ease.OutQuad)
+            // Off slowly at first, so that they are seen to leave her face rather than to vanish.
+            glasses.MoveLocalTo(glasses.LocalPosition with { X = SunglassesExitX }, SunglassesSeconds).Eased(Ease.InQuad)
                 .WhenDone((Action)glasses.Destroy + ClearFollowing + callback));
         SoundMgr.Instance.PlaySound(SoundName.push_button);
         InitFollowingTool(glasses);

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
@@ -49,12 +50,13 @@ public abstract partial class BaseSkeletonModelController : Component
     public virtual void Init() => (Model, Tool, OutsideTool) =
         (modelObj.Require<Skeleton>(), toolObj.Require<Skeleton>(), outSideToolObj.Require<Skeleton>());
 
-    /// <summary>Goes on with whatever was waiting for that animation. Any other is ignored.</summary>
+    /// <summary>Goes on with whatever was waiting for that animation, once it has been seen. Any other is ignored.</summary>
     public void AfterComplete(SkeletonTrack track)
     {
         if (!followUps.Remove(track.Name, out var followUp))
             return;
         Log.Info($"'{track.Name}' has played.");
+        DoneBeat.Begin();
         followUp();
     }
 

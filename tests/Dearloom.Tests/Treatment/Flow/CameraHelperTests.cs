@@ -40,6 +40,26 @@ public sealed class CameraHelperTests : TestGame
     }
 
     [Fact]
+    public void A_shot_asked_for_as_work_is_done_leaves_once_it_has_been_seen_and_the_finger_is_up()
+    {
+        var from = View;
+        Player.Press(new(100, 100));
+        DoneBeat.Begin();
+        Rig.SetCameraToLips(Arrive);
+        Rig.SetCameraToCheek(Arrive);
+        Run(DoneBeat.Seconds + 0.2f);
+        Assert.True(Rig.IsMoving, "A held shot counts as on its way.");
+        Near.Equal(from, View);
+
+        Player.Release();
+        Run(0.05f);
+        Assert.NotEqual(from, View);
+        Run(Framing.UsualSeconds);
+        Assert.Equal((2, false), (arrivals, Rig.IsMoving));
+        Near.Equal(new(0, 2.01f, 3.2f), View);
+    }
+
+    [Fact]
     public void Washing_cuts_back_from_the_tool_shot_after_which_quitting_it_is_silent()
     {
         Rig.SetCameraToTool(null);

@@ -48,7 +48,8 @@ public sealed class SalonGirlLevelTests : TestGame
         Player.WaitUntil(() => CameraHelper.Instance.IsMoving, "the camera to cross over");
         var crossing = Clock.Time;
         Player.WaitUntil(() => model.State[0]?.Name == ShuTouRightInAniName, "the comb to come in on her right");
-        Assert.InRange(Clock.Time - crossing, 0.75f, 0.85f);
+        // The camera first stays a beat on the side just combed.
+        Assert.InRange(Clock.Time - crossing, DoneBeat.Seconds + 0.75f, DoneBeat.Seconds + 0.85f);
 
         HoldUntil(() => girl.toolObj.IsActive);
         Assert.Equal(Wet.Shower.Origin.XY(), girl.toolObj.LocalPosition.XY(), (a, b) => Vector2.Distance(a, b) < 0.3f);
