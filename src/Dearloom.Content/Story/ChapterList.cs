@@ -42,7 +42,7 @@ internal static class ChapterList
 
         var locked = words.Box("Locked").Hidden();
         locked.Rounded("Veil", 376, 454, Palette.Ink.WithAlpha(0.55f)).Centred(x: -538).Owner.Icon(Emblem.Padlock, 170);
-        locked.Note("Text", "Finish the chapter before to open this one", 44, 560, 160).Centred(y: -70);
+        locked.Note("Text", "Finish the previous chapter to open this one", 44, 560, 160).Centred(y: -70);
 
         var complete = words.Box("Complete").Hidden();
         complete.Icon(Emblem.Tick, 150).Centred(y: -30);

@@ -83,15 +83,49 @@ public sealed class MakeupLookTests
         Assert.Empty(faults);
     }
 
-    /// <summary>Every look of a kind, with its folder and its drawing read.</summary>
-    private static IEnumerable<(string Folder, string Look, MakeupSVGHelper Drawing)> Looks(string kind)
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_decoration_step_of_a_look_offers_stickers(string kind)
     {
-        var folder = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups", GameData.EarPierceGirlModelName, kind);
-        foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName).OfType<string>())
+        List<string> faults = [];
+        foreach (var (folder, look, drawing) in Looks(kind, everyClient: true))
         {
-            var drawing = new MakeupSVGHelper();
-            drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look, $"{look}.svg"))));
-            yield return (Path.Combine(folder, look), look, drawing);
+            var file = Path.Combine(folder, $"{Path.GetFileName(folder)}.json");
+            var offered = File.Exists(file) ? Json.Read<Makeup>(File.ReadAllText(file)) : null;
+            foreach (var (pass, choices) in new[]
+                     {
+                         (LeftEyeZSW, offered?.zswLeftList), (RightEyeZSW, offered?.zswRightList),
+                         (CheekZSW, offered?.zswCheekList), (LipsZSW, offered?.zswLipsList),
+                     })
+            {
+                var steps = drawing.GetStepList(pass)!.Count;
+                for (var step = 0; step < steps; step++)
+                {
+                    if (choices?.ElementAtOrDefault(step) is not { Count: > 0 })
+                        faults.Add($"{look}: {pass} step {step} has spots but no stickers to offer");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>The looks of a kind, of the girl with the pierced ears or of every client, with each look's folder and drawing.</summary>
+    private static IEnumerable<(string Folder, string Look, MakeupSVGHelper Drawing)> Looks(string kind, bool everyClient = false)
+    {
+        var root = Path.Combine(ContentFolder.Installed!.StreamingRoot, "Res", "Makeups");
+        var clients = everyClient ? Directory.GetDirectories(root) : [Path.Combine(root, GameData.EarPierceGirlModelName)];
+        foreach (var client in clients)
+        {
+            var folder = Path.Combine(client, kind);
+            if (!Directory.Exists(folder))
+                continue;
+            foreach (var look in Directory.GetDirectories(folder).Select(Path.GetFileName).OfType<string>())
+            {
+                var drawing = new MakeupSVGHelper();
+                drawing.SetSvgShapeWithSvgName(SvgReader.Read(File.ReadAllText(Path.Combine(folder, look, $"{look}.svg"))));
+                yield return (Path.Combine(folder, look), $"{Path.GetFileName(client)}/{look}", drawing);
+            }
         }
     }
 

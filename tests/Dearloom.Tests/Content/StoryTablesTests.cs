@@ -22,6 +22,7 @@ public sealed class StoryTablesTests : IDisposable
     [InlineData("sparkling,,620,500,,,,,,,,", "no decoration is called 'sparkling'")]
     [InlineData("twinkling,,620,,,,300,300,,,,", "'y' must be a number")]
     [InlineData("drifting,,620,500,10,0,,,,4,,", "'cut_out' is missing")]
+    [InlineData("swaying,sign,620,500,,,,,,,,", "there is no picture 'sign' for 'cut_out'")]
     public void A_decoration_that_cannot_be_made_names_its_board_and_what_is_wrong(string row, string fault)
     {
         using var world = content.Write("packages/game/story/game_decorations.csv", $"{Decorations}{Board},{row}")

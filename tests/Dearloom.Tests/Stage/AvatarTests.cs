@@ -14,6 +14,7 @@ public sealed class AvatarTests : TestGame
     [InlineData("sophia", "actor")]
     [InlineData("hank", "worker")]
     [InlineData("kayla", "flowershop")]
+    [InlineData("leo", "otaku")]
     public void Every_item_of_a_chapter_has_its_icon_and_its_face_or_a_sound_model(string chapter, string role)
     {
         var rows = Library.Get<TextAsset>(chapter, $"{chapter}_items_config")!.Text.Trim().Split('\n').Skip(2);

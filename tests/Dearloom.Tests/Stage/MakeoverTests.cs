@@ -20,6 +20,7 @@ public sealed class MakeoverTests : TestGame
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
+    [InlineData(7)]
     public void After_every_task_the_look_on_stage_is_the_look_after_a_restart(int chapter)
     {
         this.OpenStage(chapter);

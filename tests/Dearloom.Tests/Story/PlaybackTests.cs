@@ -28,6 +28,7 @@ public sealed class PlaybackTests : TestGame
     [InlineData(2, "revenge", "board_cake", "dress", "juno_polka_swing", "hair", "juno_beach_waves")]
     [InlineData(4, "sophia", "board_curtain_call", "dress", "sophia_velvet_gown", "hair", "sophia_screen_waves")]
     [InlineData(5, "hank", "board_library_party", "top", "hank_blazer", "hair", "hank_slick_back")]
+    [InlineData(7, "leo", "board_gallery_window", "top", "leo_varsity", "hair", "leo_curtains")]
     public void The_board_that_crowns_her_story_pictures_her_in_the_styles_that_were_chosen(
         int chapter, string package, string board, params string[] choices)
     {

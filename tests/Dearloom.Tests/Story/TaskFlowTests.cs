@@ -19,10 +19,14 @@ public sealed class TaskFlowTests : TestGame
     public void Every_task_leads_back_to_a_working_home_and_leaves_the_look_that_a_restart_gives()
     {
         this.OpenHome(() => CurrencyController.Instance.Coins = Purse);
-        var bought = 0;
+        var (bought, claimed) = (0, 0);
         for (; !Story.AreAllChaptersFinished(); bought++)
         {
             Player.FinishNextTask();
+
+            // The whole story reports more than the analytics files keep, so the claims are counted as they come.
+            claimed += Claims();
+            this.ForgetReports();
 
             // Between two chapters she stays on stage until the next one's opening story, or a restart, replaces her.
             if (Story.CurrentChapter.TaskProgress == 0)
@@ -36,7 +40,9 @@ public sealed class TaskFlowTests : TestGame
         // The board was never played, so the shop knows of no goods to offer.
         ExpectError("enough hotsales");
         Assert.False(Player.WaitForHome().TasksBtn.Owner.IsActive);
-        Assert.Equal(bought, this.Reported().Count(report => report.Name == "claim_task_reward"));
+        Assert.Equal(bought, claimed + Claims());
+
+        int Claims() => this.Reported().Count(report => report.Name == "claim_task_reward");
     }
 
     [Theory]

@@ -21,6 +21,15 @@ public static class Reports
             .Select(line => ($"{line["name"]}", line["parameters"]!.AsObject())),
     ];
 
+    /// <summary>
+    /// Empties the analytics file and those moved aside, so that a game longer than the files can hold is counted in parts.
+    /// </summary>
+    public static void ForgetReports(this GameRig game)
+    {
+        foreach (var name in OldestFirst.Where(game.Runtime.Setup.Profile.Exists))
+            game.Runtime.Setup.Profile.Write(name, []);
+    }
+
     /// <summary>Some values of the latest event of a name, joined by commas.</summary>
     public static string Reported(this GameRig game, string name, params string[] keys) =>
         string.Join(",", keys.Select(key => game.Reported().Last(report => report.Name == name).Values[key]));

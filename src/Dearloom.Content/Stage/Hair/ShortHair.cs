@@ -122,17 +122,10 @@ public static class ShortHair
     /// <summary>Tight curls left longer on top, over clipped sides and back.</summary>
     public static void CurlyCrop(Sculpt s)
     {
-        const float GoldenAngle = 137.508f;
         Clipped(s);
         Top(s, (_, _) => 6);
-        for (var i = 0; i < 90; i++)
-        {
-            var round = i * GoldenAngle % 360 - 180;
-            var up = 90 - 58 * MathF.Sqrt((i + 0.5f) / 90);
-            if (up < TopEdge(round) + 3)
-                continue;
+        foreach (var (i, round, up) in OverTheTop(90, 360, 90, 58, 3))
             CurlyHair.Coil(s, Scalp.At(round, up, 12 + 8 * Bell(FromFront(round), 60) * Step(40, 70, up)), 0.017f, i);
-        }
     }
 
     /// <summary>
@@ -164,6 +157,74 @@ public static class ShortHair
         for (var i = 0; i < 9; i++)
             s.Bead(Scalp.At(float.Lerp(-120, 120, i / 8f) + Scatter(i + 3) * 10, 50 + Scatter(i + 9) * 24, 24),
                 new(0.0045f), 0xf6f3ec, sides: 5);
+    }
+
+    /// <summary>
+    /// Half a year past a cut: a thick mop pressed flat round the sides by headphones, a heavy fringe down to the top of his
+    /// glasses and a tuft at the crown that stands up whatever he does.
+    /// </summary>
+    public static void Mop(Sculpt s)
+    {
+        s.HairCap(s.HairStuff.Shaded(0.2f), 8);
+        Top(s, (round, up) => 16 + 5 * Bell(round, 70) * Step(90, 50, up));
+        for (var i = 0; i < 28; i++)
+        {
+            var round = float.Lerp(-165, 165, i / 27f) + Scatter(i) * 4;
+            var edge = Scalp.Hairline(round);
+            var fall = 6 + 16 * Bell(round, 50) + 4 * Scatter(i + 3);
+            s.Combed(42, new(float.Lerp(round, 0, 0.3f), 86, 15), new(round, float.Lerp(86, edge, 0.5f), 19 + 3 * Scatter(i + 5)),
+                new(round * 1.03f, edge - fall, 12 + 6 * Bell(round, 30)));
+        }
+        for (var i = 0; i < 3; i++)
+            s.Lock(16, new(170 + i * 8, 80, 8), new(176 + i * 10, 86, 30 + 4 * i), new(186 + i * 12, 82, 44 + 4 * i));
+    }
+
+    /// <summary>Grown a little on top and parted in the middle, so that it falls in two soft curtains to either side of the brow.</summary>
+    public static void Curtains(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (round, up) => 16 + 6 * Bell(round, 60) * Step(90, 50, up), 0);
+        s.Pair(() =>
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                var up = float.Lerp(Hairline(0) + 6, 86, i / 9f);
+                var (side, lift) = (8 + i * 7f, 22 - i * 0.8f);
+                s.Combed(40, new(3, up, 10), new(14 + i * 3, up + 2, lift), new(26 + i * 5, Hairline(26 + i * 5) - 2, lift - 2),
+                    new(36 + side, Hairline(36 + side) - 14 + i, 14), new(52 + side, Hairline(52 + side) - 10, 8));
+            }
+        });
+    }
+
+    /// <summary>The top cut short and worked with wax into soft points that stand up off the crown and lean forward.</summary>
+    public static void Spiky(Sculpt s)
+    {
+        Clipped(s);
+        Top(s, (_, _) => 10);
+        foreach (var (i, round, up) in OverTheTop(56, 300, 88, 54, 4))
+        {
+            var lean = 12 * Bell(round, 70);
+            s.Lock(16, new(round, up, 8), new(round * 0.98f, up + lean * 0.3f - 2, 24), new(round * 0.96f, up - lean, 40 + 8 * Scatter(i)));
+        }
+    }
+
+    /// <summary>A long fringe swept from a parting on his left across his brow to the right, over clipped sides.</summary>
+    public static void SweptFringe(Sculpt s)
+    {
+        const float Parting = -40;
+        Clipped(s);
+        Top(s, (round, up) => 10 + 12 * Step(Parting, Parting + 70, round) * Step(Parting + 220, Parting + 140, round), Parting);
+        for (var i = 0; i < 14; i++)
+        {
+            var up = float.Lerp(Hairline(Parting) + 2, 86, i / 13f);
+            s.Combed(40, new(Parting + 4, up, 6), new(Parting + 30, up - 2, 20), new(10, float.Lerp(up, Hairline(10), 0.6f), 24),
+                new(40 + i * 3, Hairline(40 + i * 3) - 16 + i, 16), new(64 + i * 3, Hairline(64 + i * 3) - 8, 8));
+        }
+        for (var i = 0; i < 5; i++)
+        {
+            var up = float.Lerp(Hairline(Parting) + 4, 80, i / 4f);
+            s.Combed(30, new(Parting - 3, up, 6), new(Parting - 26, up - 2, 10), new(Parting - 50, TopEdge(Parting - 50) + 4, 5));
+        }
     }
 
     /// <summary>A flat-top brush cut: the top clipped to a level deck that stands straight up over the brow.</summary>
@@ -258,6 +319,20 @@ public static class ShortHair
                     new(100 + i * 3, -16 - Scatter(i) * 6, 20));
             }
         });
+    }
+
+    // Places spread evenly over the top, as seeds lie in a sunflower: this many, across this span of degrees round the head,
+    // from the crown down this far, and only those at least this far above the clipped sides.
+    private static IEnumerable<(int I, float Round, float Up)> OverTheTop(int count, float span, float crown, float depth, float margin)
+    {
+        const float GoldenAngle = 137.508f;
+        for (var i = 0; i < count; i++)
+        {
+            var round = i * GoldenAngle % span - span / 2;
+            var up = crown - depth * MathF.Sqrt((i + 0.5f) / count);
+            if (up >= TopEdge(round) + margin)
+                yield return (i, round, up);
+        }
     }
 
     // A paintbrush that he pushed through his hair to keep it up.

@@ -48,9 +48,24 @@ public static class Coats
     }
 
     /// <summary>A man's hoodie, three sizes too big, with its hood fallen back and its cords untied.</summary>
-    public static void Hoodie(Sculpt s)
+    public static void Hoodie(Sculpt s) => Hoodie(s, Stuff.Printed(0x9a9aa6), Stuff.Printed(0x84848f));
+
+    /// <summary>
+    /// His own hoodie, lived in for a week: deep purple, a yellow badge on the chest, biscuit crumbs down the front and paint
+    /// on the cuffs from the models he paints.
+    /// </summary>
+    public static void GamerHoodie(Sculpt s)
     {
-        var (marl, rib) = (Stuff.Printed(0x9a9aa6), Stuff.Printed(0x84848f));
+        var marl = Stuff.Printed(0x5b3f8c) with { Print = 0.5f };
+        var body = Hoodie(s, marl, marl.Shaded(0.25f));
+        s.Patch(body, 20, 50, 1.27f, 1.2f, 0xf2c230, 0.006f);
+        s.Patch(body, 29, 41, 1.255f, 1.215f, 0xe0484f, 0.008f);
+        s.Dust(body, 8, 13, -60, 60, 1.15f, 0.95f);
+        s.Splatter(body, 4, 21, 60, 110, 0.96f, 0.86f);
+    }
+
+    private static Cut Hoodie(Sculpt s, Stuff marl, Stuff rib)
+    {
         var body = s.Cloth(new(s.Body.Boxy, Round((0, 1.35f), (90, 1.37f), (180, 1.38f)), Even(0.82f))
         {
             Ease = Graph((1.36f, 0.02f), (1.24f, 0.034f), (1.0f, 0.04f), (0.84f, 0.026f), (0.82f, 0.018f)),
@@ -67,6 +82,7 @@ public static class Coats
             var sleeve = s.Sleeve(0.86f, marl, (1.33f, 0.02f), (1.15f, 0.026f), (0.95f, 0.03f), (0.88f, 0.02f));
             s.Hem(sleeve, 0.04f, rib);
         });
+        return body;
     }
 
     public static void RainJacket(Sculpt s)

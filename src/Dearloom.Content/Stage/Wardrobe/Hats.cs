@@ -71,8 +71,7 @@ public static class Hats
     public static void Headset(Sculpt s)
     {
         var plastic = Stuff.Glossy(0x2c2a32) with { Satin = 0.45f };
-        s.Tube(t => Scalp.At(t < 0.5f ? 90 : 270, t < 0.5f ? float.Lerp(-8, 90, t * 2) : float.Lerp(90, -8, t * 2 - 1), 14),
-            _ => new(0.009f, 0.0035f), plastic, along: 24, sides: 6);
+        HeadBand(s, plastic, new(0.009f, 0.0035f), 14);
         foreach (var (round, size) in ((float, float)[])[(92, 0.034f), (268, 0.026f)])
             s.Bead(Scalp.At(round, -12, 22), new(0.012f, size, size * 0.9f), plastic, sides: 12);
         s.Bead(Scalp.At(92, -12, 30), new(0.006f, 0.02f, 0.018f), 0x5a5866, sides: 10);
@@ -80,6 +79,29 @@ public static class Hats
         s.Cord(t => Scalp.At(boom(t)), 0.0024f, plastic, along: 10);
         s.Bead(Scalp.At(22, -54, 28), new(0.008f, 0.007f, 0.009f), 0x3a3844, sides: 8);
     }
+
+    /// <summary>
+    /// Big over-ear headphones for long nights of games: a padded band over the crown and a round cup over each ear, its
+    /// cushion a soft grey and its shell the purple of his hoodie.
+    /// </summary>
+    public static void Headphones(Sculpt s)
+    {
+        var shell = Stuff.Glossy(0x5b3f8c) with { Satin = 0.5f };
+        HeadBand(s, shell, new(0.013f, 0.005f), 20);
+        s.Tube(t => Scalp.At(t < 0.5f ? 90 : 270, t < 0.5f ? float.Lerp(50, 90, t * 2) : float.Lerp(90, 50, t * 2 - 1), 13),
+            _ => new(0.014f, 0.006f), Stuff.Printed(0x3a3440), along: 12, sides: 6);
+        s.Pair(() =>
+        {
+            s.Bead(Scalp.At(90, -14, 24), new(0.014f, 0.042f, 0.038f), Stuff.Printed(0x8a8694) with { Print = 0.5f }, sides: 14);
+            s.Bead(Scalp.At(90, -14, 38), new(0.012f, 0.038f, 0.034f), shell, sides: 14);
+            s.Bead(Scalp.At(90, -14, 48), new(0.003f, 0.016f, 0.014f), shell.Shaded(0.35f), sides: 10);
+        });
+    }
+
+    // A band over the crown from ear to ear, this far off the head.
+    private static void HeadBand(Sculpt s, Stuff stuff, Vector2 size, float lift) =>
+        s.Tube(t => Scalp.At(t < 0.5f ? 90 : 270, t < 0.5f ? float.Lerp(-8, 90, t * 2) : float.Lerp(90, -8, t * 2 - 1), lift),
+            _ => size, stuff, along: 24, sides: 6);
 
     /// <summary>
     /// A builder's hard hat: a yellow shell standing well off the head on its cradle, a ridge from front to back and a brim all

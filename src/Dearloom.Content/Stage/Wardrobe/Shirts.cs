@@ -11,12 +11,58 @@ public static class Shirts
 
     private static readonly Func<float, float> OpenNeck = Round((0, 1.262f), (26, 1.318f), (60, 1.352f), (180, 1.362f));
 
-    public static void Tee(Sculpt s)
+    // The heart's rows of pixels, from the top down: where each run begins and ends, in degrees round from the front.
+    private static readonly (float From, float To, int Row)[] PixelHeart =
+        [(-18, -6, 0), (6, 18, 0), (-22, 22, 1), (-22, 22, 2), (-16, 16, 3), (-10, 10, 4), (-4, 4, 5)];
+
+    public static void Tee(Sculpt s) => Tee(s, 0xf1ece2);
+
+    /// <summary>
+    /// A charcoal tee worn untucked, with the faded pixel heart of an old game on the chest and crumbs down the front.
+    /// </summary>
+    public static void GraphicTee(Sculpt s)
     {
-        Stuff cotton = 0xf1ece2;
-        var tee = Tops.Sleeveless(s, Tailoring.CrewNeck, cotton, Tucked);
+        var tee = Tee(s, Stuff.Printed(0x34343c) with { Print = 0.3f }, untucked: 0.9f);
+        foreach (var (from, to, row) in PixelHeart)
+            s.Patch(tee, from, to, 1.25f - row * 0.018f, 1.232f - row * 0.018f, 0xd8504a, 0.002f);
+        s.Dust(tee, 6, 5, -50, 50, 1.08f, 0.94f);
+    }
+
+
+    private static Cut Tee(Sculpt s, Stuff cotton, float untucked = Tucked)
+    {
+        var tee = Tops.Sleeveless(s, Tailoring.CrewNeck, cotton, untucked);
         s.Piping(tee, Tailoring.TopEdge, 0.004f, cotton.Shaded(0.2f));
         s.Pair(() => s.Hem(s.Sleeve(1.16f, cotton, (1.33f, 0.007f), (1.2f, 0.012f), (1.16f, 0.013f)), 0.012f, cotton.Shaded(0.1f)));
+        return tee;
+    }
+
+    /// <summary>A short-sleeved camp-collar shirt in a speckled teal with a cream pocket, worn open over a white tee.</summary>
+    public static void CampShirt(Sculpt s)
+    {
+        Tee(s);
+        var print = Stuff.Printed(0x2e7d7a) with { Print = 0.9f };
+        var shirt = OverShirt(s, print, 0xf4ead6, sleeve: 1.16f);
+        s.Patch(shirt, 22, 50, 1.22f, 1.15f, 0xf4ead6);
+    }
+
+    /// <summary>A knitted polo in forest green with a cream stripe across the chest and a soft collar.</summary>
+    public static void KnitPolo(Sculpt s)
+    {
+        var knit = Stuff.Printed(0x2f5a3e) with { Print = 0.55f };
+        var polo = Tops.Sleeveless(s, Tailoring.CrewNeck, knit, Tucked);
+        s.Collar(polo, 0.028f, knit.Shaded(0.1f), points: 0.016f);
+        s.Buttons(polo, 0, 1.25f, 1.215f, 2, 0xf0e6d0, 0.0045f);
+        s.Band(polo, 1.2f, 1.17f, 0xf0e6d0, 0.002f);
+        s.Pair(() => s.Hem(s.Sleeve(1.14f, knit, (1.33f, 0.007f), (1.2f, 0.01f), (1.14f, 0.01f)), 0.016f, knit.Shaded(0.2f)));
+    }
+
+    /// <summary>A navy varsity jacket with cream sleeves and ribbed cuffs, snapped open over a grey tee.</summary>
+    public static void Varsity(Sculpt s)
+    {
+        Stuff wool = Stuff.Printed(0x26345a) with { Print = 0.4f }, cream = Stuff.Printed(0xefe6d2) with { Satin = 0.2f };
+        Tee(s, Stuff.Printed(0x9a9aa6) with { Print = 0.4f });
+        Jacket(s, wool, 0xb8443a, Graph((1.35f, 6), (1.3f, 4), (1.12f, 1)), 4, cream, sleeves: cream);
     }
 
     /// <summary>An old chambray shirt worn open at the neck and out over his trousers, its sleeves rolled, paint all over.</summary>
@@ -38,7 +84,7 @@ public static class Shirts
     }
 
     // A loose shirt worn open at the neck and out over the trousers, its sleeves rolled to the elbow.
-    private static Cut OverShirt(Sculpt s, Stuff cloth, Stuff buttons)
+    private static Cut OverShirt(Sculpt s, Stuff cloth, Stuff buttons, float sleeve = 1.045f)
     {
         var shirt = s.Cloth(new(s.Body.Boxy, OpenNeck, angle => 0.9f - 0.02f * Cos(angle))
         {
@@ -48,7 +94,8 @@ public static class Shirts
         }, cloth);
         s.Collar(shirt, 0.026f, cloth.Shaded(0.15f));
         Placket(s, shirt, 1.258f, 0.9f, cloth, buttons);
-        s.Pair(() => s.Hem(s.Sleeve(1.045f, cloth, (1.33f, 0.008f), (1.2f, 0.014f), (1.06f, 0.02f)), 0.034f, cloth.Shaded(0.25f)));
+        s.Pair(() => s.Hem(s.Sleeve(sleeve, cloth, (1.33f, 0.008f), (1.2f, 0.014f), (Math.Max(sleeve, 1.06f), 0.02f)), 0.034f,
+            cloth.Shaded(0.25f)));
         return shirt;
     }
 
@@ -110,7 +157,8 @@ public static class Shirts
     }
 
     // A soft jacket worn open, with its lapels, buttons, pockets and sleeves to the wrist, where what is under it shows.
-    private static void Jacket(Sculpt s, Stuff cloth, Stuff cuff, Func<float, float> lapelWidth, int buttons, Stuff buttonStuff)
+    private static void Jacket(Sculpt s, Stuff cloth, Stuff cuff, Func<float, float> lapelWidth, int buttons, Stuff buttonStuff,
+        Stuff? sleeves = null)
     {
         var coat = s.Cloth(new(s.Body.Boxy, Even(1.362f), Round((0, 0.86f), (40, 0.88f), (180, 0.88f)))
         {
@@ -123,7 +171,7 @@ public static class Shirts
             s.Lapel(coat, 1.35f, 1.12f, lapelWidth, cloth.Shaded(0.2f));
             s.Buttons(coat, 16, 1.08f, 1.0f, buttons, buttonStuff, 0.008f);
             s.Patch(coat, 40, 74, 0.98f, 0.95f, cloth.Shaded(0.3f));
-            s.Hem(s.Sleeve(0.9f, cloth, (1.33f, 0.018f), (1.1f, 0.02f), (0.9f, 0.016f)), 0.012f, cuff);
+            s.Hem(s.Sleeve(0.9f, sleeves ?? cloth, (1.33f, 0.018f), (1.1f, 0.02f), (0.9f, 0.016f)), 0.012f, cuff);
         });
     }
 

@@ -192,11 +192,35 @@ public static class Shoes
     });
 
     /// <summary>Sand suede desert boots on a pale crepe sole, with two pairs of eyelets.</summary>
-    public static void DesertBoots(Sculpt s) => s.Pair(() =>
+    public static void DesertBoots(Sculpt s) => Chukkas(s, Stuff.Printed(0xc8a070) with { Print = 0.35f }, 0xe6d2a0, 0x6a4a2e);
+
+    /// <summary>Chocolate suede chukka boots on a dark sole, laced in orange.</summary>
+    public static void SuedeChukkas(Sculpt s) => Chukkas(s, Stuff.Printed(0x5a3626) with { Print = 0.35f }, 0x2a1c16, 0xe07a2e);
+
+    private static void Chukkas(Sculpt s, Stuff suede, Stuff sole, Stuff laces) => s.Pair(() =>
+        Laces(s, Shoe(s, Round((0, 0.13f), (180, 0.14f)), suede, sole, ease: 0.007f), 0.12f, 0.09f, laces));
+
+    /// <summary>Black skate shoes, scuffed grey at the toes and chalky at the sides.</summary>
+    public static void Skaters(Sculpt s) => s.Pair(() =>
     {
-        var suede = Stuff.Printed(0xc8a070) with { Print = 0.35f };
-        var boot = Shoe(s, Round((0, 0.13f), (180, 0.14f)), suede, 0xe6d2a0, ease: 0.007f);
-        Laces(s, boot, 0.12f, 0.09f, 0x6a4a2e);
+        var shoe = Trainer(s, 0.095f, Stuff.Printed(0x2a2a30) with { Print = 0.5f }, 0xe8e2d6);
+        s.Patch(shoe, -30, 30, 0.06f, 0.035f, Stuff.Printed(0x6a6a72) with { Print = 0.8f }, 0.0015f);
+        s.Dust(shoe, 3, 9, -60, 60, 0.08f, 0.04f);
+    });
+
+    /// <summary>Red canvas high-tops with white toecaps, a white star on the ankle and white laces.</summary>
+    public static void RedHighTops(Sculpt s) => s.Pair(() =>
+    {
+        var shoe = Trainer(s, 0.16f, Stuff.Printed(0xc8342e) with { Print = 0.4f }, 0xfbf8f0);
+        s.Bead(shoe.On(95, 0.13f, 0.002f), new(0.012f, 0.012f, 0.002f), 0xfbf8f0, new(0, 90, 0), sides: 5);
+    });
+
+    /// <summary>Navy suede running shoes from a year before he was born, with an orange stripe down each side.</summary>
+    public static void RetroRunners(Sculpt s) => s.Pair(() =>
+    {
+        var shoe = Trainer(s, 0.1f, Stuff.Printed(0x2c3a66) with { Print = 0.3f }, 0xf0e8d8);
+        s.Patch(shoe, 60, 130, 0.07f, 0.045f, 0xf08a2e, 0.0015f);
+        s.Patch(shoe, -130, -60, 0.07f, 0.045f, 0xf08a2e, 0.0015f);
     });
 
     /// <summary>Suede ankle boots with a zip and a block heel.</summary>

@@ -15,6 +15,13 @@ public static class Trinkets
     public static void Sunglasses(Sculpt s) =>
         Spectacles(s, Stuff.Glossy(0x2a1f2e), new(Colour.Hex(0x3a2a44, 0.88f), Satin: 0.9f, Ink: 0), new(0.043f, 0.033f));
 
+    /// <summary>Round black frames, the lenses smudged with thumbprints, and white tape wound round the bridge where it snapped.</summary>
+    public static void TapedGlasses(Sculpt s)
+    {
+        Spectacles(s, Stuff.Glossy(0x1e1c22), new(Colour.Hex(0xe8eef6, 0.28f), Ink: 0), new(0.036f, 0.03f), rim: 0.0048f);
+        s.Bead(Skull.At(new(0, 0.011f, 0.108f), Vector3.UnitZ), new(0.007f, 0.0055f, 0.0055f), Stuff.Printed(0xf4f1ea), sides: 8);
+    }
+
     /// <summary>Earrings of little gold stars, one hanging below another.</summary>
     public static void StarEarrings(Sculpt s) => s.Pair(() =>
     {

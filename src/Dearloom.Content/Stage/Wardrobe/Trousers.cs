@@ -141,13 +141,40 @@ public static class Trousers
     }
 
     /// <summary>Dark jeans with stitched seams.</summary>
-    public static void Jeans(Sculpt s)
+    public static void Jeans(Sculpt s) => Jeans(s, Stuff.Printed(0x33456e), 0xd9a441);
+
+    /// <summary>Black jeans, slim in the leg, with grey stitching.</summary>
+    public static void BlackJeans(Sculpt s) => Jeans(s, Stuff.Printed(0x26262c) with { Print = 0.5f }, 0x8a8a92);
+
+    /// <summary>Rust chinos with a turn-up and a dark belt.</summary>
+    public static void RustChinos(Sculpt s) => TurnedUp(s, Stuff.Printed(0xa8562e) with { Print = 0.4f }, 0x2a1d16, 0.056f);
+
+    /// <summary>Grey check trousers, pressed to a crease.</summary>
+    public static void CheckTrousers(Sculpt s) => Creased(s, Stuff.Printed(0x7a7c84) with { Print = 1, Satin = 0.1f });
+
+    /// <summary>
+    /// Baggy grey joggers with a white stripe down each side, cuffed at the ankle, and dabs of
+    /// model paint on the thighs.
+    /// </summary>
+    public static void Trackies(Sculpt s)
     {
-        var denim = Stuff.Printed(0x33456e);
+        var fleece = Stuff.Printed(0x8a8c94) with { Print = 0.6f };
+        s.Pair(() =>
+        {
+            var leg = HisLeg(s, fleece, 0.07f, 0.05f, 0.09f, crumple: 0.009f);
+            s.Band(leg, 0.13f, 0.09f, fleece.Shaded(0.3f), 0.004f);
+            s.Tube(t => leg.On(92, float.Lerp(1.0f, 0.14f, t), 0.0012f), _ => new(0.0016f, 0.006f), 0xf2f0ea, along: 20, sides: 4);
+            s.Splatter(leg, 2, 17, -30, 30, 0.8f, 0.72f);
+        });
+        s.Belt(fleece.Shaded(0.2f), BeltTop, BeltFoot);
+    }
+
+    private static void Jeans(Sculpt s, Stuff denim, Stuff thread)
+    {
         s.Pair(() =>
         {
             var leg = HisLeg(s, denim, 0.06f, 0.052f, 0.09f, crumple: 0.006f);
-            s.Cord(t => leg.On(90, float.Lerp(1.0f, 0.1f, t), 0.001f), 0.0012f, 0xd9a441, along: 24);
+            s.Cord(t => leg.On(90, float.Lerp(1.0f, 0.1f, t), 0.001f), 0.0012f, thread, along: 24);
             s.Patch(leg, 150, 196, 0.95f, 0.85f, denim.Shaded(0.15f), 0.002f);
             s.Hem(leg, 0.016f, denim.Shaded(0.2f));
         });

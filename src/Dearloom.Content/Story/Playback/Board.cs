@@ -59,7 +59,8 @@ internal sealed class Board
             _ => throw Wrong($"no decoration is called '{decoration}'"),
         };
 
-        string CutOut() => Text("cut_out");
+        string CutOut() => Library.PackageNamed(board.package).Contains(Text("cut_out")) ? Text("cut_out")
+            : throw Wrong($"there is no picture '{Text("cut_out")}' for 'cut_out'");
 
         string Text(string column) => row.GetField(column) is { Length: > 0 } text ? text : throw Wrong($"'{column}' is missing");
 

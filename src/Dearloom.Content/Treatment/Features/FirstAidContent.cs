@@ -59,19 +59,26 @@ public static class FirstAidContent
     [BuiltAsset("asmr", NoseShaving2DFeature.TemplateName)]
     private static SceneObject Trimmer()
     {
+        var root = new SceneObject(NoseShaving2DFeature.TemplateName);
+        var (tool, clippings) = root.Trimmer();
+        return root.With(new NoseShaving2DFeature { toolObj = tool, noseHairParticle = clippings });
+    }
+
+    /// <summary>The electric trimmer that runs while held, with the clippings that it throws.</summary>
+    public static (SceneObject Tool, ParticleEmitter Clippings) Trimmer(this SceneObject root)
+    {
         // Small, so that a finger on its body is near the head that cuts, which is its pivot.
         var rig = NewRig("aid_");
         rig.Prop("trimmer", "trimmer", Middle, TrimmerSize, -24);
         rig.Prop("buzz", "buzz", Middle, TrimmerSize).Faded();
-        rig.Animation(NoseShaving2DFeature.toolLoopAnimaName)
+        rig.Animation(Game.Treatment.Features.Shaving.Trimmer.toolLoopAnimaName)
             .Then(0.06f).Fade("buzz", 1).Shake("trimmer", 1.6f, 0.6f).Then(0.06f).Fade("buzz", 0).Shake("trimmer", 1.6f, -0.6f);
 
-        var root = new SceneObject(NoseShaving2DFeature.TemplateName);
         var tool = root.Figure("Trimmer", rig.Build()).With(new DragScript());
         tool.Brush(TrimmerBrush);
         tool.With(new SeeThroughWhileHeld { Tool = tool.Require<DragScript>(), Looks = [tool.Require<Skeleton>()] });
         var clippings = new SceneObject("Clippings", tool).With(new ParticleRenderer { SortingOrder = ToolOrder + 1 });
-        return root.With(new NoseShaving2DFeature { toolObj = tool, noseHairParticle = clippings.Add(Clippings()) });
+        return (tool, clippings.Add(Clippings()));
     }
 
     [BuiltAsset("asmr", EyeDropsFeatureManager.TemplateName)]

@@ -23,6 +23,14 @@ public static class SkeletalKit
 
     public static SceneObject OutsideTool(this SceneObject parent, SkeletonRig rig) => parent.Figure("OutsideTool", rig).Hidden();
 
+    /// <summary>A picture of the package as a child, its middle at a point in the skeleton's units.</summary>
+    public static SceneObject Picture(this SceneObject parent, string picture, Vector3 at, int order)
+    {
+        var drawing = parent.Drawing(picture, order).Owner;
+        drawing.LocalPosition = at;
+        return drawing;
+    }
+
     /// <summary>A part whose picture is drawn around its own middle, which is put on a canvas point and is its pivot.</summary>
     public static RigPart Prop(
         this RigBuilder rig, string name, string picture, Vector2 at, float scale = 1, float degrees = 0) =>

@@ -40,6 +40,12 @@ public sealed record ClientProfile(string ModelName, string ControllerTemplate)
     /// <summary>Where her face foam lies, where it is not over the face rect of her layout.</summary>
     public Vector3? FoamAt { get; init; }
 
+    /// <summary>
+    /// The stubble that is lathered and shaved on his layout, and the middle of it where the razor's hint strokes, where his
+    /// face is not where most are.
+    /// </summary>
+    public (Rect Beard, Rect Jaw)? Stubble { get; init; }
+
     /// <summary>Whether her skin takes the deep shades of the base makeup's dispensers.</summary>
     public bool DeepSkin { get; init; }
 

@@ -30,11 +30,18 @@ public static class ClientProfiles
         {
             PupilRise = new(0.032f, 0.04f), Cleanser = CleanserHeights.Usual with { Chin = 0.47f },
             HalfBody = new(414, 107, 902, 902),
+            SetUp = new() { Pupils = FollowedPupils.Skeletal, OpensEyes = true },
         },
         new(GameData.VagrantModelName, "VagrantController")
         {
             PupilRise = new(0.032f), Cleanser = new(3.5f, 2.07f, 2.09f, 1.02f), DropsEye = new(0.62f, 2.817f, 0),
             SunglassesBridge = new(0, 2.85f, 0), OwnsRemovedSunglasses = true, SplashAt = new(0, 0.42f, 0),
+            Stubble = (new(1200, 1000, 600, 440), new(1370, 1190, 260, 110)),
+            SetUp = new()
+            {
+                Shows = ShownModel.Both, Pupils = FollowedPupils.Skeletal,
+                FirstShot = new(GameStep.TakeOffPiYi, new(0, 1.8f, -10), 7.71f),
+            },
         },
         new(GameData.BlackGirlModelName, "BlackGirlController")
         {

@@ -31,12 +31,13 @@ public partial class Base2dModelInfoScript
 
     public void StartShaveBeard(Action? callback)
     {
+        var (beard, jaw) = Profile.Stubble ?? (Beard, Jaw);
         var shave = AddFeature<ShaveBeardController>(ShaveBeardController.TemplateName);
         (shave.beardObj, shave.beardPaoMoObj, shave.beardPaoMoTxt) = (beardObj!.Shown(true), beardPaoMoObj!, beardPaoMoTxt);
-        shave.beardCentre = GetObjLocalPositionWithRect(Jaw);
+        shave.beardCentre = GetObjLocalPositionWithRect(jaw);
         shave.Init((Action)ClearOutlines + ClearFollowing + Dismissing(shave, callback));
-        WatchRubbing(shave.paoMoBrushObj, Jaw);
-        Outline(Beard);
+        WatchRubbing(shave.paoMoBrushObj, jaw);
+        Outline(beard);
     }
 
     public void StartWipeOffGrease(Action? callback)

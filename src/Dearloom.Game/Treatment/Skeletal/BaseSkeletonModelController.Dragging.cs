@@ -23,6 +23,7 @@ public abstract partial class BaseSkeletonModelController
         (drag.toolOriginPosition, drag.toolMovedPosition) = (pass.Origin, pass.Moved);
         (drag.toolTargetPosition, drag.minDistance) = (pass.Target, pass.MinDistance);
         (drag.offSetV3, drag.ToolCenterPos) = (pass.Offset ?? drag.offSetV3, pass.ToolCentre ?? drag.ToolCenterPos);
+        drag.toolSettlePosition = pass.Settle;
         drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
         drag.Init(Arrive, null, Enter, pass.SlidesIn);
@@ -88,7 +89,8 @@ public abstract partial class BaseSkeletonModelController
             Model.State.Clear(FirstDabTrack + index);
     }
 
-    protected void TreatSpots(SpotSequence sequence, Action done, int index = 0)
+    /// <param name="counted">Hears how many spots are done, as each is.</param>
+    protected void TreatSpots(SpotSequence sequence, Action done, Action<int>? counted = null, int index = 0)
     {
         if (index == sequence.Spots.Length)
         {
@@ -103,9 +105,11 @@ public abstract partial class BaseSkeletonModelController
             return;
         }
 
-        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.FirstFrame, sequence.Reach)
+        // The tool's working point is brought onto the spot, and its body settles where the treatment first draws it.
+        var pass = new DragPass(sequence.ToolRest, sequence.ToolPosition, sequence.ToolPosition, spot.Point, sequence.Reach)
         {
-            Offset = spot.FirstFrame - spot.Point,
+            Offset = sequence.ToolTip ?? spot.Point - spot.FirstFrame,
+            Settle = spot.FirstFrame,
             SlidesIn = false,
             ResetsDrag = true,
             EyesFollow = sequence.EyesFollow,
@@ -116,13 +120,14 @@ public abstract partial class BaseSkeletonModelController
         void Treat()
         {
             Play(Model, spot.Treatment, Rest);
-            PlaySound(sequence.Sound, sequence.SoundDelay);
+            PlaySound(spot.Sound ?? sequence.Sound, sequence.SoundDelay);
         }
 
         void Rest()
         {
             Play(Model, spot.RestAfter);
-            TreatSpots(sequence, done, index + 1);
+            counted?.Invoke(index + 1);
+            TreatSpots(sequence, done, counted, index + 1);
         }
     }
 

@@ -28,6 +28,14 @@ public abstract partial class BaseSkeletonModelController
 
     protected void HoldRightSide() => rightSide?.Invoke();
 
+    /// <summary>Plays a healing animation while a ring fills beside it, and closes the ring, if still open, as it ends.</summary>
+    protected void Recover(string animation, float ringSeconds, Action? done)
+    {
+        Play(Model, animation, CircleProgressView.Dismiss + done);
+        CircleProgressView.OpenBesideMiddle(ringSeconds);
+        PlaySound(SoundName.disappear);
+    }
+
     /// <summary>Lets a feature play a part of a step, and destroys it when it has finished.</summary>
     /// <param name="start">Fills in the feature's fields and calls its <c>Init</c> with the given finish callback.</param>
     protected T HandOff<T>(string template, SceneObject? parent, Action<T, Action> start, Action? done, float lingers = 0)
@@ -50,6 +58,16 @@ public abstract partial class BaseSkeletonModelController
         if (atFullSpeed)
             Model.State.TimeScale = 1;
         PlayIfAny(pass.Enter, () => Hold(pass, hintSide, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+    }
+
+    /// <summary>Has the eyes follow a feature's rubbing tool, and its hint show the rubbing over an area of the character.</summary>
+    protected void WatchRubbing(SceneObject tool, GuideBox area)
+    {
+        Gaze?.InitFollowingTool(tool);
+        var rubbed = Rect.Spanning(area.First.XY(), area.Third.XY());
+        DragHint.Show(tool.Require<DraggedTool>(), rubbed);
+        if (tool.Get<SeeThroughWhileHeld>() is { } look)
+            look.WorkArea = rubbed;
     }
 
     /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>

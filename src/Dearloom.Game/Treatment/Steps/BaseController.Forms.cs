@@ -136,6 +136,11 @@ public abstract partial class BaseController
     /// <summary>A pick handler: each pick is tried on, and Next is offered once it sits.</summary>
     protected Action<T> PickToTryOn<T>(Action<T, Action> exchange) => pick => exchange(pick, inGameView.ShowNext);
 
+    /// <summary>A dress-up tried on piece by piece: once the shot is there the picker opens, and Next keeps the last.</summary>
+    /// <param name="shot">Takes the camera where the piece shows, then calls back.</param>
+    protected void TryOn<T>(Action<Action> shot, Action<List<T>, Action<T>?> openPicker, List<T> choices, Action<T, Action> exchange) =>
+        shot(() => openPicker(choices, PickToTryOn(exchange)));
+
     private static void Paint(MakeupHelper painter, Makeup look, string kind, Action finished)
     {
         (painter.currentMakeup, painter.m_ResFolder) = (look, look.Name);

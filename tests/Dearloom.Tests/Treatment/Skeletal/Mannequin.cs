@@ -31,4 +31,6 @@ internal sealed class Mannequin : BaseSkeletonModelController
     public void Start(DabSequence dabs, Action done) => DabEach(dabs, done);
 
     public void Start(SpotSequence spots, Action done) => TreatSpots(spots, done);
+
+    public void StartRecovery(string animation, float ringSeconds, Action done) => Recover(animation, ringSeconds, done);
 }

@@ -110,6 +110,22 @@ public sealed class StepMechanicsTests : TestGame
     }
 
     [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    public void A_recovery_fills_a_ring_beside_the_middle_and_closes_it_when_the_animation_ends(float ringSeconds)
+    {
+        mannequin.StartRecovery("first", ringSeconds, () => finishes++);
+        var ring = CircleProgressView.Current!;
+        Assert.Equal((SoundName.disappear, Screen.Size / 2 + new Vector2(50, 180)),
+            (SoundMgr.Instance.currentSoundName, ring.ProgressImage.Owner.Rect.AnchoredPosition));
+        Run(0.9f);
+        Assert.Equal(0, finishes);
+        Assert.Equal(Math.Min(1, 0.9f / ringSeconds), ring.ProgressImage.FillAmount, 0.05f);
+        Run(0.3f);
+        Assert.Equal((1, null), (finishes, CircleProgressView.Current));
+    }
+
+    [Theory]
     [InlineData("tool")]
     [InlineData(null)]
     public void Spots_are_treated_in_order_by_drag_or_by_tap(string? toolRest)
@@ -129,7 +145,14 @@ public sealed class StepMechanicsTests : TestGame
             if (toolRest is null)
                 Player.TapWorld(spot.Point.XY());
             else
-                Player.DragTool(Player.WaitForTool<ToolDragScript>(), spot.Point.XY());
+            {
+                // By its working point, which lies as far from the pivot as the spot's first frame from the spot.
+                var tool = Player.WaitForTool<ToolDragScript>();
+                Player.DragTool(tool, (spot.Point - tool.offSetV3).XY());
+                Run(ToolDragScript.SnapSeconds + 0.1f);
+                if (!tool.CanBeDragged)
+                    Assert.Equal(spot.FirstFrame, tool.Owner.LocalPosition);
+            }
             Run(3);
         }
     }

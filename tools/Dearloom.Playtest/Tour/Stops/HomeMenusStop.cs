@@ -12,7 +12,7 @@ namespace Dearloom.Playtest.Tour.Stops;
 public sealed class HomeMenusStop : ITourStop
 {
     // Enough to scroll the chapter list to its end.
-    private const float ChapterListNotches = 12;
+    private const float ChapterListNotches = 30;
 
     public void Show(Visit visit)
     {

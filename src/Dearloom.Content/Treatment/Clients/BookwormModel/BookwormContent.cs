@@ -45,19 +45,19 @@ public static class BookwormContent
             modelObj = model,
             toolObj = bookworm.MainTool(BookwormTools.Pliers()).WithDragHint(),
             outSideToolObj = bookworm.OutsideTool(BookwormTools.Pliers()),
-            LeftPupilObj = Picture(bookworm, "bookworm_pupil", LeftPupil, PupilOrder),
-            RightPupilObj = Picture(bookworm, "bookworm_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
-            LeftBloodStreakObj = Picture(bookworm, "bookworm_streaks", LeftStreaks, StreakOrder),
-            RightBloodStreakObj = Mirrored(Picture(bookworm, "bookworm_streaks", LeftStreaks with { X = -LeftStreaks.X }, StreakOrder)),
+            LeftPupilObj = bookworm.Picture("bookworm_pupil", LeftPupil, PupilOrder),
+            RightPupilObj = bookworm.Picture("bookworm_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
+            LeftBloodStreakObj = bookworm.Picture("bookworm_streaks", LeftStreaks, StreakOrder),
+            RightBloodStreakObj = Mirrored(bookworm.Picture("bookworm_streaks", LeftStreaks with { X = -LeftStreaks.X }, StreakOrder)),
             bookwormMouthObj = bookworm.Figure("Mouth", BookwormRig.Mouth(), MouthOrder),
-            needRemovedObj = [.. DirtPoints.Select((point, index) => Picture(bookworm, $"bookworm_dust{index}", point, DirtOrder))],
+            needRemovedObj = [.. DirtPoints.Select((point, index) => bookworm.Picture($"bookworm_dust{index}", point, DirtOrder))],
             zuanYaToolObj = Drill(bookworm, teeth),
             baoYaLeftObj = teeth[0],
             baoYaRightObj = teeth[1],
             zuanYaParticleSystem = Dust(bookworm),
-            hairstyleBeforeFaGuObj = Picture(bookworm, "bookworm_hair_loose", HairMiddle, HairOrder),
-            hairstyleAfterFaGuObj = Picture(bookworm, "bookworm_hair_back", HairMiddle, HairOrder).Hidden(),
-            faGuObj = Picture(bookworm, "bookworm_band", BandMiddle, BandOrder).Hidden(),
+            hairstyleBeforeFaGuObj = bookworm.Picture("bookworm_hair_loose", HairMiddle, HairOrder),
+            hairstyleAfterFaGuObj = bookworm.Picture("bookworm_hair_back", HairMiddle, HairOrder).Hidden(),
+            faGuObj = bookworm.Picture("bookworm_band", BandMiddle, BandOrder).Hidden(),
         });
     }
 
@@ -70,7 +70,7 @@ public static class BookwormContent
         .. new[] { "left", "right" }.Select(side =>
         {
             var name = $"bookworm_buck_{side}";
-            var tooth = Picture(bookworm, name, BookwormSkeletonModelController.Teeth, TeethOrder).Hidden();
+            var tooth = bookworm.Picture(name, BookwormSkeletonModelController.Teeth, TeethOrder).Hidden();
             return tooth.With(new PaintLayer()).With(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", $"{name}_below") });
         }),
     ];
@@ -106,13 +106,6 @@ public static class BookwormContent
             Sprites = [TreatmentKit.Picture("bookworm_puff")!],
             SizeOverLife = new((0, 0.5f), (0.3f, 1), (1, 1.4f)),
         });
-    }
-
-    private static SceneObject Picture(SceneObject parent, string picture, Vector3 at, int order)
-    {
-        var drawing = parent.Drawing(picture, order).Owner;
-        drawing.LocalPosition = at;
-        return drawing;
     }
 
     private static SceneObject Mirrored(SceneObject drawing)

@@ -63,16 +63,12 @@ public sealed class BlackGirlController : BaseController
         startLeft(() => Rig.SetCameraToAllFaceForBlackGirlRightBlowHair(startRight), then);
     }
 
-    private void StartChangeEarring() => TryOn(inGameView.loadEarringData, currentLevelData.earringList,
+    private void StartChangeEarring() => TryOn(Rig.SetCameraToChangeCloth, inGameView.loadEarringData, currentLevelData.earringList,
         (Earring pair, Action shown) => blackGirlModelInfoScript.ExchangeEarring(m_OriginPicObj, pair, shown));
 
-    private void StartChangeNecklace() => TryOn(inGameView.loadNecklaceData, currentLevelData.necklaceList,
+    private void StartChangeNecklace() => TryOn(Rig.SetCameraToChangeCloth, inGameView.loadNecklaceData, currentLevelData.necklaceList,
         (Necklace pick, Action shown) => blackGirlModelInfoScript.ExchangeNecklace(m_OriginPicObj, pick.Name, shown));
 
-    private void StartChangeSunglasses() => TryOn(inGameView.loadSunglassesData, currentLevelData.sunglassesList,
+    private void StartChangeSunglasses() => TryOn(Rig.SetCameraToChangeCloth, inGameView.loadSunglassesData, currentLevelData.sunglassesList,
         (Sunglasses pick, Action shown) => blackGirlModelInfoScript.ExchangeSunglasses(m_OriginPicObj, pick.Name, shown));
-
-    /// <summary>Each pick is tried on, and Next keeps the last.</summary>
-    private void TryOn<T>(Action<List<T>, Action<T>?> openPicker, List<T> choices, Action<T, Action> exchange) =>
-        Rig.SetCameraToChangeCloth(() => openPicker(choices, PickToTryOn(exchange)));
 }

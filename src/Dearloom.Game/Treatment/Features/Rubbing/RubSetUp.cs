@@ -17,8 +17,7 @@ public static class RubSetUp
     {
         var paint = layer.MakePaintable();
         layer.Require<QuadRenderer>().Texture = paint.BaseTexture = picture;
-        paint.RubOff();
-        paint.Clear();
+        paint.StartEmpty();
         return paint;
     }
 
@@ -29,6 +28,13 @@ public static class RubSetUp
 
         /// <summary>From now on brushes put its base texture on.</summary>
         public void RubOn() => layer.BaseColour = Colour.White;
+
+        /// <summary>Clears a layer that its template made paintable, so that brushes that put it on start from nothing.</summary>
+        public void StartEmpty()
+        {
+            layer.RubOff();
+            layer.Clear();
+        }
 
         /// <summary>Counts how much of the mask's area the layer covers.</summary>
         public AlphaCoverage CountAlpha(Texture? mask) => layer.Owner.Add(new AlphaCoverage { Layer = layer, Mask = mask });

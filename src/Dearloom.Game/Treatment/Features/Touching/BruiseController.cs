@@ -13,7 +13,6 @@ public sealed class BruiseController : Feature
     private const float RingSeconds = 1.5f, RestSeconds = 0.7f, FadeSeconds = 0.8f, LingerSeconds = 0.9f;
 
     private static readonly Vector3 Origin = new(3, 1.59f, 0), Working = new(0.39f, 1.59f, 0);
-    private static readonly Vector2 RingOffset = new(50, 180);
 
     public required SpriteRenderer bingDaiRederer;
     public SceneObject bruiseObj = null!;
@@ -38,8 +37,7 @@ public sealed class BruiseController : Feature
 
     private IEnumerable<Wait> SetDismissBingDai()
     {
-        var ring = Screen.Size / 2 + RingOffset;
-        CircleProgressView.Open(RingSeconds).SetProgressImagePosition(ring.X, ring.Y);
+        CircleProgressView.OpenBesideMiddle(RingSeconds);
         yield return Wait.Seconds(RestSeconds);
         StartRoutine(Base2dModelInfoScript.DismissObjRoutine(bingDaiRederer, null, FadeSeconds));
         yield return Wait.Seconds(LingerSeconds);

@@ -7,17 +7,22 @@ public sealed class TapSpot : Component
 {
     public const string HandTemplate = "PromptHand";
 
+    /// <summary>What hears the finger: the hand's own, or one that its caller keeps for later.</summary>
+    public ToolTapScript Listener { get; private set; } = null!;
+
     /// <summary>The camera through which the finger is seen.</summary>
-    public Camera Camera => Owner.Require<ToolTapScript>().m_Camera;
+    public Camera Camera => Listener.m_Camera;
 
     /// <param name="point">Local to the parent, as is the radius. A tap at exactly the radius misses.</param>
     /// <param name="camera">The main one unless given.</param>
     /// <param name="size">A share of the hand's usual size.</param>
+    /// <param name="listener">Hears the tap instead of the hand, and is only unloaded once it has counted.</param>
     public static TapSpot Await(
-        SceneObject? parent, Vector3 point, float radius, Action tapped, Camera? camera = null, float size = 1)
+        SceneObject? parent, Vector3 point, float radius, Action tapped, Camera? camera = null, float size = 1,
+        ToolTapScript? listener = null)
     {
         var hand = Markers.Place(HandTemplate, parent, point, size);
-        var tap = hand.Add<ToolTapScript>();
+        var tap = listener ?? hand.Add<ToolTapScript>();
         tap.Init(camera);
         tap.TouchUpCallback = lifted =>
         {
@@ -27,9 +32,12 @@ public sealed class TapSpot : Component
                 return;
             }
             tap.Unload();
+            tap.TouchUpCallback = null;
             Markers.Remove(hand);
             tapped();
         };
-        return hand.Add<TapSpot>();
+        var spot = hand.Add<TapSpot>();
+        spot.Listener = tap;
+        return spot;
     }
 }

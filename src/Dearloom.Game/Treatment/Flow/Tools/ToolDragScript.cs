@@ -20,6 +20,12 @@ public sealed class ToolDragScript : TiltingTool
     /// <summary>From the pivot to the working point. It is the pivot that the snap takes to the target.</summary>
     public Vector3 offSetV3;
 
+    /// <summary>
+    /// Where the snap onto the single target takes the pivot, when not onto the target itself: for a tool whose working point
+    /// is to come to rest on the target while its body settles somewhere of its own.
+    /// </summary>
+    public Vector3? toolSettlePosition;
+
     /// <summary>When there are any, they replace the single target.</summary>
     public List<Vector3> toolTargetPositions = [];
 
@@ -75,12 +81,12 @@ public sealed class ToolDragScript : TiltingTool
         StartRoutine(Base2dModelInfoScript.DismissObjRoutine(look.SharedMaterial ?? look.Material, FadeSeconds, callback));
     }
 
-    /// <summary>Forgets targets and arrivals. Positions, the snap distance, the tilt and the callbacks stay.</summary>
+    /// <summary>Forgets targets, settling and arrivals. Positions, the snap distance, the tilt and the callbacks stay.</summary>
     public void Reset()
     {
         toolTargetPositions.Clear();
         toolMovedList.Clear();
-        (canTouchAfterTarget, isMovedToTarget, offSetV3) = (false, false, Vector3.Zero);
+        (canTouchAfterTarget, isMovedToTarget, offSetV3, toolSettlePosition) = (false, false, Vector3.Zero, null);
         ResetSkeletonMat();
     }
 
@@ -125,7 +131,7 @@ public sealed class ToolDragScript : TiltingTool
         else
             DismissFingerEvents();
 
-        Glide(toolTargetPosition, SnapSeconds, () =>
+        Glide(toolSettlePosition ?? toolTargetPosition, SnapSeconds, () =>
         {
             moveToTargetPositionCallback?.Invoke();
             currentSingleFinishedCallback?.Invoke();

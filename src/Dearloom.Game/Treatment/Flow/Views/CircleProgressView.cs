@@ -3,6 +3,8 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 /// <summary>A ring that fills while the player waits for a treatment to work.</summary>
 public sealed class CircleProgressView : View
 {
+    private static readonly (int X, int Y) BesideMiddle = (50, 180);
+
     public required Image ProgressImage;
     public float duration = 1;
 
@@ -18,6 +20,14 @@ public sealed class CircleProgressView : View
     {
         var ring = ViewController.ShowView(nameof(CircleProgressView), false, [onFinish])!.Require<CircleProgressView>();
         ring.duration = seconds;
+        return ring;
+    }
+
+    /// <summary>Opens a ring in the usual place, a little right of and above the middle of the screen, in whole pixels.</summary>
+    public static CircleProgressView OpenBesideMiddle(float seconds)
+    {
+        var ring = Open(seconds);
+        ring.SetProgressImagePosition(Screen.Width / 2 + BesideMiddle.X, Screen.Height / 2 + BesideMiddle.Y);
         return ring;
     }
 

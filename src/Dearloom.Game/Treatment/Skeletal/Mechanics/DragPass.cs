@@ -7,6 +7,9 @@ public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Ve
     /// <summary>From where the tool arrives to where it settles. With null the tool keeps what it had.</summary>
     public Vector3? Offset { get; init; }
 
+    /// <summary>Where the snap takes the pivot, so that the working point rests on the target. With null, onto the target.</summary>
+    public Vector3? Settle { get; init; }
+
     /// <summary>Where its picture shows the tool working, from the point that is taken to the target, where the two differ.</summary>
     public Vector3 Tip { get; init; }
 

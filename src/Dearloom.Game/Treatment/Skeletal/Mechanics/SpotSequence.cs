@@ -6,6 +6,12 @@ public sealed record SpotSequence(Spot[] Spots, SoundName Sound)
     /// <summary>The tool's look. With null there is no tool, and the spots are tapped.</summary>
     public string? ToolRest { get; init; }
 
+    /// <summary>
+    /// Where the tool's working end is drawn, from its pivot. By default as far as each spot lies from its first frame, so
+    /// that it settles with its end exactly on the spot.
+    /// </summary>
+    public Vector3? ToolTip { get; init; }
+
     /// <summary>Where the tool waits before each spot.</summary>
     public Vector3 ToolPosition { get; init; }
 

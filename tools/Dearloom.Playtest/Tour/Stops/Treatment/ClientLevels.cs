@@ -3,8 +3,11 @@ namespace Dearloom.Playtest.Tour.Stops.Treatment;
 /// <summary>The levels of the salon's animated clients, each a stop under its level's id, played from start to result.</summary>
 public sealed class ClientLevels : ITourStopTable
 {
-    /// <summary>The sprite after her party, the bookworm from the stacks, the girl with pimples, and the salon girl.</summary>
-    private static readonly string[] LevelIds = ["sprite_01", "bookworm_01", "pimple_01", "salon_01"];
+    /// <summary>
+    /// The sprite after her party, the bookworm from the stacks, the girl with pimples, Mina with her sore ear, the salon girl
+    /// and the vagrant.
+    /// </summary>
+    private static readonly string[] LevelIds = ["sprite_01", "bookworm_01", "pimple_01", "ear_01", "salon_01", "vagrant_01"];
 
     public IEnumerable<(string Name, Action<Visit> Show)> Rows =>
         LevelIds.Select(id => (id, new Action<Visit>(visit => LevelStop.Play(visit, id))));
