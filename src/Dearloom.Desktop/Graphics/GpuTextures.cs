@@ -47,15 +47,18 @@ public sealed class GpuTextures
     public long Bytes { get; private set; }
 
     /// <summary>Frees what is no longer wanted. It also happens by itself, about twice a second.</summary>
-    public void Sweep()
+    public void Sweep() => Sweep(IdleFrames, bytesComing: 0);
+
+    private void Sweep(int idleFrames, long bytesComing)
     {
         var bytesBefore = Bytes;
-        if (Bytes > RoomyBytes)
+        var isCrowded = Bytes + bytesComing > RoomyBytes;
+        if (isCrowded)
             copies.Sort(static (a, b) => b.LastUsedFrame.CompareTo(a.LastUsedFrame));
         for (var i = copies.Count - 1; i >= 0; i--)
         {
             var copy = copies[i];
-            var canMakeRoom = Bytes > RoomyBytes && copy.Framebuffer == 0 && frame - copy.LastUsedFrame > IdleFrames;
+            var canMakeRoom = isCrowded && copy.Framebuffer == 0 && frame - copy.LastUsedFrame > idleFrames;
             if (!copy.IsOrphan && !canMakeRoom)
                 continue;
 
@@ -94,6 +97,18 @@ public sealed class GpuTextures
             if (batch.State.Texture is { } texture && IsFresh(texture) && !fresh.Contains(texture))
                 fresh.Add(texture);
         }
+
+        // A new screen's worth of pictures: what this frame has not drawn so far belongs to the screen that it replaces, and is
+        // let go before the new pictures come, not beside them. Whatever is still drawn later is uploaded again.
+        var bytesComing = fresh.Sum(BytesOf);
+        if (bytesComing < BytesDecodedBeforeSweeping)
+            return;
+        foreach (ref readonly var batch in batches)
+        {
+            if (batch.State.Texture is { } texture && byTexture.TryGetValue(texture, out var copy))
+                copy.LastUsedFrame = frame;
+        }
+        Sweep(idleFrames: 0, bytesComing);
     }
 
     private Pixel[]? DecodedAhead(Texture texture)

@@ -2,6 +2,7 @@ using Dearloom.Desktop;
 using Dearloom.Game.Online.Accounts;
 using Dearloom.Game.Online.Server;
 using Dearloom.Playtest.Rig;
+using Dearloom.Playtest.Skills;
 using Dearloom.Services.Server;
 
 namespace Dearloom.Tests.Online;
@@ -82,6 +83,22 @@ public class ServerTests : TestGame
         Time.SyncTime();
         Run(1);
         Assert.InRange(Time.GetCurUtcSecond() - before, 3601, 3603);
+    }
+
+    [Theory]
+    [InlineData(-8)]
+    [InlineData(-400)]
+    [InlineData(30)]
+    public void A_device_clock_far_from_the_server_does_not_hold_the_launch(int days)
+    {
+        Time.SyncTime();
+        Run(1);
+        var before = Time.GetCurUtcSecond();
+
+        Restart();
+        DeviceTime.Now += TimeSpan.FromDays(days);
+        Player.Launch();
+        Assert.InRange(Time.GetCurUtcSecond() - before, days < 0 ? 1 : days * 86_400, (days < 0 ? 0 : days * 86_400) + 20);
     }
 
     [Fact]

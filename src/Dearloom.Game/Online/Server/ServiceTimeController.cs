@@ -16,12 +16,19 @@ public sealed class ServiceTimeController : Singleton<ServiceTimeController>
     /// <summary>How far a later answer may be from where the last good one has got to, when the device's clock was moved.</summary>
     private const long MostFromLastGood = Day;
 
+    /// <summary>
+    /// How far two answers may be from each other, less the real time between them, to be taken for one clock. A device whose
+    /// clock is wrong would otherwise never get past the launch.
+    /// </summary>
+    private const long MostBetweenAgreeing = Second;
+
     private readonly List<Action> _onFetched = [];
     private long _lastTimeStamp = Unknown;
     private double _lastRealtime;
     private bool _isRequesting;
     private DelayTimer? _retryTimer;
     private DelayTimer? _delayTimer;
+    private (long Said, double At)? _doubted;
 
     /// <summary>How many requests have failed since the last good answer.</summary>
     public int FailuresInARow { get; private set; }
@@ -78,8 +85,17 @@ public sealed class ServiceTimeController : Singleton<ServiceTimeController>
     private bool IsPlausible(long serverTime)
     {
         var deviceTime = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
-        return serverTime > 0 && (Math.Abs(serverTime - deviceTime) <= MostFromDevice
-            || TryToGetCurUtcTime(out var reckoned) && Math.Abs(serverTime - reckoned) <= MostFromLastGood);
+        if (serverTime <= 0)
+            return false;
+        if (Math.Abs(serverTime - deviceTime) <= MostFromDevice
+            || TryToGetCurUtcTime(out var reckoned) && Math.Abs(serverTime - reckoned) <= MostFromLastGood)
+            return true;
+
+        // The device's clock may simply be wrong: an answer far from it is believed once the next one agrees with it, as a
+        // running clock would, which a faulty answer seldom does.
+        var agrees = _doubted is var (said, at) && Math.Abs(serverTime - said - (long)((Clock.ExactRealTime - at) * Second)) <= MostBetweenAgreeing;
+        _doubted = (serverTime, Clock.ExactRealTime);
+        return agrees;
     }
 
     private void RetryLater()
