@@ -37,6 +37,10 @@ public sealed class HomeMenusStop : ITourStop
         player.Tap(settings.m_NotificationsButton);
         visit.Run(0.5f);
         visit.Shot("settings");
+        player.Tap(settings.m_FeedbackBtn);
+        visit.Run(0.6f);
+        visit.Shot("feedback without a mail program");
+        visit.Run(4);
         player.Tap(settings.m_CloseButton!);
 
         player.WaitForHome();
