@@ -53,7 +53,8 @@ internal static class NoticeTemplates
         return root.With(new MergeToastView
         {
             m_topContainer = top,
-            m_topText = top.Headline("Text", "", 60, 700).Centred(x: 260),
+            // The words spring up on a strip of their own, so that they read over the busy top bar.
+            m_topText = top.Pill("Strip", 620, 110, Palette.Ink.WithAlpha(0.92f)).Centred(x: 260).Owner.Headline("Text", "", 54, 560),
             m_middleContainer = middle,
             m_text = text,
         });

@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story;
+using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Tasks;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -26,6 +27,11 @@ public sealed class HomeMenusStop : ITourStop
         });
         visit.Run(0.7f);
         visit.Shot("home");
+
+        player.Tap(Scene.Find<LoomHomeTopContainer>()!._shopBtn);
+        visit.Run(0.45f);
+        visit.Shot("shop still locked");
+        visit.Run(1);
 
         player.OpenTasks();
         visit.Shot("tasks");
