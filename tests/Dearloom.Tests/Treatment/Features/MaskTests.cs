@@ -41,31 +41,6 @@ public sealed class MaskTests : ClinicGame
     }
 
     [Fact]
-    public void A_mud_brush_held_while_it_scoops_comes_to_the_finger_once_it_is_handed_over()
-    {
-        Open("GreenMudMask");
-        var mud = Player.WaitFor<GreenMudMaskFeatureManager>();
-        var camera = Camera.Main!;
-        Rect Drawn() => mud.toolBrushObj.GetAllInChildren<Drawable>().Select(TargetSight.OnScreen).OfType<Rect>().Aggregate((a, b) => a.Union(b));
-        var log = new List<string> { $"screen {Screen.Size} jar {camera.WorldToScreen(GreenMudMaskFeatureManager.boxMovedPos)}" };
-        Player.Wait(1.45f);
-        Player.Press(Drawn().Centre);
-        var jar = camera.WorldToScreen(GreenMudMaskFeatureManager.boxMovedPos);
-        for (var frame = 0; frame < 600 && Scene.Find<ToolDragScript>() is not { m_IsTouchDown: true }; frame++)
-        {
-            Player.MoveTo(Vector2.Lerp(Player.Position, jar, 0.1f), float.MaxValue);
-            if (frame % 20 == 0) log.Add($"{frame}: finger {Player.Position} brush {Drawn()}");
-        }
-        var tool = Scene.Find<ToolDragScript>()!;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            Player.MoveTo(Player.Position + new Vector2(4, 12), float.MaxValue);
-            if (frame % 6 == 0) log.Add($"after {frame}: finger {Player.Position} brush {Drawn()} spot {camera.WorldToScreen(tool.WorkingSpot)} down {tool.m_IsTouchDown}");
-        }
-        Assert.Fail(string.Join("\n", log));
-    }
-
-    [Fact]
     public void One_stroke_of_the_finger_along_the_brows_waxes_the_whole_band()
     {
         Open("WaxingHairRemoval");
