@@ -32,6 +32,7 @@ public partial class Base2dModelInfoScript
             FadeToHairstyle(currentHairstyleName.Replace(LooseHairMark, ""), callback);
         });
         InitFollowingTool(band);
+        ReturnWhenMissed(tool);
         CreateHairBandXuXian();
     }
 
