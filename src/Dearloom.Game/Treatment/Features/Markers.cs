@@ -3,7 +3,7 @@ namespace Dearloom.Game.Treatment.Features;
 /// <summary>The rings and tapping hands that show where to work.</summary>
 public static class Markers
 {
-    private const string RingTemplate = "CircleDottedLineThin", BoldRing = "dotted_ring_bold";
+    private const string RingTemplate = "CircleDottedLineThin", BoldRing = "dotted_ring_bold", FineRing = "dotted_ring_fine";
     private const int RingQueue = 3100;
 
     /// <summary>A ring around a picture, as a share of the picture's diagonal: just clear of its corners' usual transparency.</summary>
@@ -11,6 +11,9 @@ public static class Markers
 
     /// <summary>Smaller rings get fewer, thicker dashes, which stay clear at the size the shots show them.</summary>
     private const float BoldBelow = 0.25f;
+
+    /// <summary>Larger ones get more, finer dashes, which would otherwise grow with the ring into heavy links.</summary>
+    private const float FineAbove = 0.8f;
 
     /// <summary>
     /// A dotted ring whose dashes end at this radius, in the parent's units, over the tools and the hint's hand.
@@ -24,6 +27,8 @@ public static class Markers
         picture.Material.RenderQueue = RingQueue;
         if (radius < BoldBelow)
             picture.Sprite = ResManager.Load<Sprite>(BoldRing);
+        else if (radius > FineAbove)
+            picture.Sprite = ResManager.Load<Sprite>(FineRing);
         return ring;
     }
 
