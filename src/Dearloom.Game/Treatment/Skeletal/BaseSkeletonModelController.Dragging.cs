@@ -16,6 +16,8 @@ public abstract partial class BaseSkeletonModelController
         if (pass.RestartsSkeleton)
             Tool.Restart();
         Play(Tool, pass.ToolRest);
+        var scale = toolObj.LocalScale;
+        toolObj.LocalScale = scale with { X = MathF.Abs(scale.X) * (pass.Mirrored ? -1 : 1) };
 
         var drag = Drag;
         if (pass.ResetsDrag)

@@ -78,7 +78,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public void StartRemoveMT(Action? callback)
     {
         FinishRemoveMtCallback = callback;
-        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveRightMTAnimation);
+        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveRightMTAnimation, mirrorsOnRight: true);
     }
 
     public void StartEyeDrops(Action? callback)
@@ -115,9 +115,11 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     public void FinishJiChuRuYeAnimation() => StartYunKaiRuYe();
 
-    private void TreatEyes(string tool, string left, string right, Action done)
+    // The tweezers lean away from her nose on both eyes, so that on her right eye their far end is not laid over her lips.
+    private void TreatEyes(string tool, string left, string right, Action done, bool mirrorsOnRight = false)
     {
-        Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(ToRightEye, right, done)));
+        var toRight = ToRightEye with { Mirrored = mirrorsOnRight };
+        Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(toRight, right, done)));
 
         // The box frames the eye, the ring shows how near the tips or the nozzle must come.
         void Treat(DragPass pass, string treatment, Action then) => DragToTarget(pass with { ToolRest = tool }, () =>

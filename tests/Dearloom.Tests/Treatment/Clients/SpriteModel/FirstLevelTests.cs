@@ -55,6 +55,25 @@ public sealed class FirstLevelTests : TestGame
     }
 
     [Fact]
+    public void The_lens_tweezers_lean_away_from_her_nose_on_both_eyes_so_that_they_never_lie_over_her_lips()
+    {
+        this.OpenLevel(LevelId);
+        foreach (var eye in new[] { SpriteSkeletonModelController.LeftEye, SpriteSkeletonModelController.RightEye })
+        {
+            var tweezers = Player.WaitForTool<ToolDragScript>();
+            Player.WaitUntil(() => tweezers.CanBeDragged && tweezers.toolTargetPosition == eye, $"the tweezers for the eye at {eye.X}");
+            var drawn = tweezers.Owner.GetAllInChildren<Drawable>().Where(part => part.Owner.IsActiveInScene && part is not ParticleRenderer)
+                .Where(part => TargetSight.HintOf(tweezers)?.Hand != part).Select(part => part.Bounds.Centre.X).Average();
+            var outwards = MathF.Sign(eye.X);
+            Assert.True((drawn - tweezers.Owner.Position.X) * outwards > 0.1f,
+                $"at the eye at {eye.X} the tweezers are drawn around {drawn}, on her nose's side of their tips");
+
+            Player.DragToTarget(tweezers);
+            Player.WaitUntil(() => !tweezers.Owner.IsActive, "the animation to take the tweezers over");
+        }
+    }
+
+    [Fact]
     public void A_lens_is_ringed_as_far_as_the_tips_reach_and_the_ring_jumps_when_they_are_let_go_short_of_it()
     {
         this.OpenLevel(LevelId);
