@@ -10,6 +10,9 @@ public abstract partial class BaseSkeletonModelController
     private const int FirstDabTrack = 1;
     private const int DabTracks = 4;
 
+    /// <summary>Each dab's ring is half the ring's own size.</summary>
+    private const float DabRingScale = 0.5f;
+
     /// <summary>Runs a pass up to its arrival, which clears its guide and marker. The caller plays the treatment.</summary>
     protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null)
     {
@@ -92,7 +95,7 @@ public abstract partial class BaseSkeletonModelController
         drag.minDistance = sequence.MinDistance;
         drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
         drag.currentFinishedCallback = Reach;
-        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker, sequence.MinDistance))]);
+        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.RingAt(modelObj.Parent, dab.Marker, DabRingScale))]);
 
         void Reach(int index)
         {
@@ -143,7 +146,7 @@ public abstract partial class BaseSkeletonModelController
             EyesFollow = sequence.EyesFollow,
         };
         DragToTarget(pass, (Action)Drag.Unload + Treat);
-        Mark(Markers.Ring(Owner, spot.Point, sequence.Reach));
+        Mark(Markers.RingAt(Owner, spot.Point, sequence.RingScale));
 
         void Treat()
         {

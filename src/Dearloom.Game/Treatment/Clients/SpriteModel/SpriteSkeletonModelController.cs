@@ -29,6 +29,9 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private const float Reach = 0.2f;
 
+    /// <summary>The lotion's ring is half the ring's own size.</summary>
+    private const float LotionRingScale = 0.5f;
+
     public static readonly Vector3 makeUpPos = new(1.2f, -0.88f, 0);
     public static readonly Vector3 LeftEye = new(0.684f, 2.1836f, 0);
     public static readonly Vector3 RightEye = new(-0.683f, 2.217f, 0);
@@ -131,7 +134,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private void ApplyLotion(string tool, string treatment, Action then) => DragToTarget(
         ToMakeup with { ToolRest = tool },
-        entered: () => Mark(Markers.Ring(Owner, makeUpPos, Reach)),
+        entered: () => Mark(Markers.RingAt(Owner, makeUpPos, LotionRingScale)),
         arrived: () =>
         {
             (outSideToolObj.IsActive, outSideToolObj.LocalPosition) = (true, makeUpPos);

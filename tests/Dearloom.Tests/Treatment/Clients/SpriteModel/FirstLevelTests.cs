@@ -138,29 +138,12 @@ public sealed class FirstLevelTests : TestGame
             Assert.Same(tool.Owner.Parent, ring.Parent);
 
             // Coming from where it rests, the tool's working point stops just short of the outermost visible pixel.
-            var inside = target + Vector3.Normalize(tool.Owner.LocalPosition - target) * DrawnRadius(ring) * 0.97f;
+            var inside = target + Vector3.Normalize(tool.Owner.LocalPosition - target) * Rings.DrawnRadius(ring) * 0.97f;
             Player.DragTool(tool, ring.Parent!.ToWorld(inside - tool.offSetV3).XY());
             Run(ToolDragScript.SnapSeconds);
             Assert.False(tool.CanBeDragged, $"the {name} let go at {inside} stays where it is, short of {target}");
             Assert.Equal(target, tool.Owner.LocalPosition);
         }
-    }
-
-    /// <summary>How far from its middle the ring's picture can be seen, in its parent's units.</summary>
-    private static float DrawnRadius(SceneObject ring)
-    {
-        var sprite = ring.Require<SpriteRenderer>().Sprite!;
-        var (middle, furthest) = (sprite.Pivot * sprite.Size, 0f);
-        for (var x = 0.25f; x < sprite.Size.X; x += 0.5f)
-        {
-            for (var y = 0.25f; y < sprite.Size.Y; y += 0.5f)
-            {
-                if (sprite.AlphaAt(new(x, y)) > byte.MaxValue / 8)
-                    furthest = MathF.Max(furthest, Vector2.Distance(new(x, y), middle));
-            }
-        }
-
-        return furthest / sprite.PixelsPerUnit * ring.LocalScale.X;
     }
 
     private int Heard(string name) => Played.Count(sound => sound.Clip.Name == name);
