@@ -361,7 +361,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         }
     }
 
-    public void CreateDaZhenXuXian() => daZhenXuXianObj = Markers.RingAt(m_LineParent, InjectionRing, InjectionRingSize);
+    public void CreateDaZhenXuXian() => daZhenXuXianObj = Markers.Ring(m_LineParent, InjectionRing, InjectionRingSize);
 
     public void FinishGetWrinkleReducer() => Play(Model, DaLianOutAnimName, FinishZhuSheQiOut);
 

@@ -12,9 +12,6 @@ public abstract partial class PimpleCure
     [PlayedOn(nameof(handObj))]
     public const string doudouShouJingZhi = "chulidoudou/3_shoujingzhi", doudouShouNieYiXia = "chulidoudou/3_shouyuandinieyxia";
 
-    /// <summary>The lancet's ring is three tenths of the ring's own size.</summary>
-    private const float NeedleRingScale = 0.3f;
-
     private const float NeedleReach = 0.15f, NeedleParkX = -2, NeedleExitSeconds = 0.65f, HandReach = 0.25f, HandParkX = 2.5f;
     private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
     private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
@@ -79,7 +76,7 @@ public abstract partial class PimpleCure
     private void CreateBlainXuXian()
     {
         Markers.Remove(currentPlane);
-        currentPlane = Markers.RingAt(Owner, Current.Position, NeedleRingScale);
+        currentPlane = Markers.Ring(Owner, Current.Position, NeedleReach);
     }
 
     private void Prick()

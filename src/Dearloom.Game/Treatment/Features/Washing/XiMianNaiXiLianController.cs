@@ -13,7 +13,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
     public const string xiMianNaiBottleAnimaName = "xilian/xilian_jiximiannai_rest";
     public const string jiXiMianNaiAnimaName = "xilian/xilian_jiximiannai";
 
-    private const float Reach = 0.3f, RingScale = 0.5f;
+    private const float Reach = 0.3f;
     private static readonly Vector3 Origin = new(3, 0.44f, 0);
     private static readonly Vector3 BottleWorking = new(0.3f, -1.077f, 0), SpongeWorking = new(0.3f, 0.44f, 0);
 
@@ -46,7 +46,7 @@ public sealed class XiMianNaiXiLianController : AnimatedFeature
         bottleDragScript.GetFinishedIndex(Squeeze);
         bottleDragScript.HoldByGrip(bottleDragScript.Owner);
         bottleDragScript.EnterFor(Vector3.Zero, Reach, Origin, BottleWorking, arrived: null,
-            entered: () => planeList = [.. points.Select(point => Markers.RingAt(Owner, point, RingScale))]);
+            entered: () => planeList = [.. points.Select(point => Markers.Ring(Owner, point, Reach))]);
     }
 
     /// <summary>The forehead, the two cheeks and the chin.</summary>
