@@ -48,6 +48,25 @@ public sealed class PlaybackTests : TestGame
         Assert.NotNull(picture.Owner.Require<Image>().Sprite);
     }
 
+    [Theory]
+    [InlineData("wren_french_bob", "portrait_wren_happy", "portrait_wren_french_bob_happy")]
+    [InlineData("wren_ribbon_bun", "portrait_wren_surprised", "portrait_wren_ribbon_bun_surprised")]
+    [InlineData("wren_ribbon_bun", "portrait_wren_before_calm", "portrait_wren_before_calm")]
+    [InlineData("wren_ribbon_bun", "portrait_juno_shades_calm", "portrait_juno_shades_calm")]
+    [InlineData(null, "portrait_wren_happy", "portrait_wren_happy")]
+    public void Wren_speaks_in_later_chapters_with_the_hair_that_was_chosen_for_her(string? hair, string named, string shown)
+    {
+        if (hair is not null)
+        {
+            this.OpenStage(0, tasksDone: 15);
+            StageSetUp.Character.ChangeMakeOver("hair", hair, mayToggle: false);
+        }
+        this.OpenStage(2);
+
+        Assert.Equal(shown, Portraits.Resolve(named));
+        Assert.NotNull(BundleSourceProvider.Dearloom.LoadAsset<Sprite>(shown));
+    }
+
     [Fact]
     public void Taps_hurry_a_bubble_and_keep_it_for_the_same_speaker()
     {
