@@ -29,7 +29,7 @@ public sealed class PlaybackTests : TestGame
     [InlineData(4, "sophia", "board_curtain_call", "dress", "sophia_velvet_gown", "hair", "sophia_screen_waves")]
     [InlineData(5, "hank", "board_library_party", "top", "hank_blazer", "hair", "hank_slick_back")]
     [InlineData(7, "leo", "board_gallery_window", "top", "leo_varsity", "hair", "leo_curtains")]
-    [InlineData(8, "vanessa", "board_lane_lanterns", "dress", "vanessa_emerald_gown", "hair", "vanessa_french_roll")]
+    [InlineData(8, "vanessa", "board_lane_lanterns", "dress", "vanessa_emerald_gown", "hair", "vanessa_chignon")]
     public void The_board_that_crowns_her_story_pictures_her_in_the_styles_that_were_chosen(
         int chapter, string package, string board, params string[] choices)
     {

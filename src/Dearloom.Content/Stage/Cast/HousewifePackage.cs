@@ -33,16 +33,16 @@ public static class HousewifePackage
         new("hair_rollers", StraightHair.SoftWaves, "strands", PartRole.Hair) { Litter = StraightHair.Rollers },
         new("hair_set", StraightHair.SoftWaves, "strands", PartRole.Hair),
         new("towel", Hats.Towel, "stripes"),
-        Part.Hairstyle("sleek_bob", StraightHair.Bob, "strands"),
-        Part.Hairstyle("french_roll", StraightHair.RibbonBun, "strands") with { Framing = (new(0, 1.56f, -0.04f), 0.5f) },
-        Part.Hairstyle("party_curls", StraightHair.LongCurls, "strands"),
+        Part.Hairstyle("bouffant", StraightHair.Bouffant, "strands"),
+        Part.Hairstyle("chignon", StraightHair.Chignon, "strands") with { Framing = (new(0, 1.54f, -0.04f), 0.5f) },
+        Part.Hairstyle("flicked_set", StraightHair.Flip, "strands"),
         Part.Style("wrap_dress", Dresses.WrapDress),
         Part.Style("shirt_dress", Dresses.ShirtDress),
         Part.Style("emerald_gown", Dresses.EmeraldGown),
         Part.Style("dancing_sandals", Shoes.DancingSandals),
         Part.Style("plum_flats", Shoes.PlumFlats),
-        Part.Style("t_bar_heels", Shoes.TBarHeels),
-        Part.Style("pearls", Trinkets.Pearls) with { PicturedWith = "french_roll", Framing = (new(0, 1.41f, 0), 0.3f) },
-        Part.Style("hoops", Trinkets.Hoops) with { PicturedWith = "french_roll", Framing = (new(0, 1.49f, 0), 0.34f) },
-        Part.Style("flower_clip", Trinkets.FlowerClip) with { PicturedWith = "sleek_bob", Framing = (new(0.04f, 1.57f, 0), 0.32f) });
+        Part.Style("spectator_pumps", Shoes.SpectatorPumps),
+        Part.Style("brooch", Trinkets.Brooch) with { PicturedWith = "chignon", Framing = (new(0.035f, 1.31f, 0), 0.16f) },
+        Part.Style("clip_earrings", Trinkets.ClipEarrings) with { PicturedWith = "chignon", Framing = (new(0, 1.49f, 0), 0.34f) },
+        Part.Style("neck_scarf", Trinkets.NeckScarf) with { PicturedWith = "chignon", Framing = (new(0.01f, 1.36f, 0), 0.18f) });
 }
