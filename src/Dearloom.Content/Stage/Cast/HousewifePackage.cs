@@ -42,7 +42,7 @@ public static class HousewifePackage
         Part.Style("dancing_sandals", Shoes.DancingSandals),
         Part.Style("plum_flats", Shoes.PlumFlats),
         Part.Style("spectator_pumps", Shoes.SpectatorPumps),
-        Part.Style("brooch", Trinkets.Brooch) with { PicturedWith = "chignon", Framing = (new(0.035f, 1.31f, 0), 0.16f) },
+        Part.Style("brooch", Trinkets.Brooch) with { PicturedWith = "chignon", Framing = (new(0.05f, 1.295f, 0), 0.12f) },
         Part.Style("clip_earrings", Trinkets.ClipEarrings) with { PicturedWith = "chignon", Framing = (new(0, 1.49f, 0), 0.34f) },
-        Part.Style("neck_scarf", Trinkets.NeckScarf) with { PicturedWith = "chignon", Framing = (new(0.01f, 1.36f, 0), 0.18f) });
+        Part.Style("neck_scarf", Trinkets.NeckScarf) with { PicturedWith = "chignon", Framing = (new(-0.025f, 1.35f, 0), 0.15f) });
 }
