@@ -127,10 +127,10 @@ public sealed class ChapterContentTests : TestGame
                 var portraits = lines.Select(line => line.GetField("speaker_face") ?? line.GetField("speaker_picture") ?? "")
                     .Where(face => face.StartsWith(look.Portrait + "_", StringComparison.Ordinal)).Distinct();
                 missing.AddRange(from face in portraits
-                    from style in styles
-                    let styled = Portraits.Styled(look, face, style)
-                    where Find<Sprite>(Product, styled) is null
-                    select $"{chapter.ChapterId}: {styled}");
+                                 from style in styles
+                                 let styled = Portraits.Styled(look, face, style)
+                                 where Find<Sprite>(Product, styled) is null
+                                 select $"{chapter.ChapterId}: {styled}");
             }
         }
         Assert.Empty(missing);
