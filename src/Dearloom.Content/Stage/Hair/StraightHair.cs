@@ -242,15 +242,28 @@ public static class StraightHair
     }
 
     /// <summary>Two rows of pink and blue rollers over the top of the head, put in for a party and never taken out.</summary>
-    public static void Rollers(Sculpt s)
+    public static void Rollers(Sculpt s) => InRollerRows(s, (at, round, n) =>
+        s.Bead(at, new(0.034f, 0.017f, 0.017f), Stuff.Glossy(n % 2 == 0 ? 0xf48aa8 : 0x8ac4f0) with { Satin = 0.4f },
+            new(0, -round, 0), sides: 10));
+
+    /// <summary>Long hair just out of its rollers: a fat barrel curl where each roller was, and loose waves below.</summary>
+    public static void RollerSet(Sculpt s)
+    {
+        Fall(s, Graph((90, 10), (45, 22), (0, 24), (-60, 28), (-120, 30), (-180, 18)), length: -176, wave: 12, ragged: 8);
+        s.Pair(() => Wavy(s, 62, 12, 10, new(72, 60, 10), new(80, 14, 20), new(82, -40, 24), new(78, -90, 22), new(70, -140, 14),
+            new(62, -170, 6)));
+        InRollerRows(s, (at, round, n) =>
+            s.Bead(at with { Soften = 0.6f }, new(0.03f, 0.019f, 0.019f), s.HairStuff.Shaded(n % 2 * 0.12f), new(0, -round, 0), sides: 10));
+    }
+
+    /// <summary>Two rows and a half of rollers over the top of the head: each one's place, its way round and its count.</summary>
+    private static void InRollerRows(Sculpt s, Action<Spot, float, int> put)
     {
         for (var row = 0; row < 3; row++)
             for (var i = 0; i < 4 - row % 2; i++)
             {
                 var round = (i - (3 - row % 2) / 2f) * 34 + row * 180 % 360;
-                var colour = (i + row) % 2 == 0 ? 0xf48aa8 : 0x8ac4f0;
-                s.Bead(Scalp.At(round, 76 - row * 22, 18), new(0.034f, 0.017f, 0.017f), Stuff.Glossy(colour) with { Satin = 0.4f },
-                    new(0, -round, 0), sides: 10);
+                put(Scalp.At(round, 76 - row * 22, 18), round, i + row);
             }
     }
 
