@@ -49,8 +49,11 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     private static readonly DragPass ToMakeup =
         new(ruYePingRest, new(2.5f, -1.88f, 0), new(1.2f, -1.88f, 0), makeUpPos, Reach) { RestartsSkeleton = true };
 
-    /// <summary>Around the made-up eye as she lies down, which the pad and the swab wipe.</summary>
-    private static readonly GuideBox RestingEye = new(-0.1f, 0.3f, 2.3f, -1.5f);
+    /// <summary>
+    /// Around the made-up eye as she lies down, which the pad and the swab wipe, down to the mascara that has run and the
+    /// glitter stars on her cheek: the pad has all of that to take off.
+    /// </summary>
+    private static readonly GuideBox RestingEye = new(-0.1f, 0.3f, 2.3f, -2.1f);
 
     [PlayedOn(nameof(toolObj))]
     private static readonly DragPass ToGunk =
