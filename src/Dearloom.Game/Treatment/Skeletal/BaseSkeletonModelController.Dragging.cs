@@ -11,7 +11,8 @@ public abstract partial class BaseSkeletonModelController
     private const int DabTracks = 4;
 
     /// <summary>Runs a pass up to its arrival, which clears its guide and marker. The caller plays the treatment.</summary>
-    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null)
+    /// <param name="camera">Through which the finger is seen, where it is not the main camera.</param>
+    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null, Camera? camera = null)
     {
         if (pass.RestartsSkeleton)
             Tool.Restart();
@@ -27,7 +28,7 @@ public abstract partial class BaseSkeletonModelController
         drag.canTouchAfterTarget = pass.HeldAfterArrival;
         drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
-        drag.Init(Arrive, null, Enter, pass.SlidesIn);
+        drag.Init(Arrive, null, Enter, pass.SlidesIn, camera);
         if (pass.EyesFollow)
             Gaze?.InitFollowingTool(toolObj);
 
