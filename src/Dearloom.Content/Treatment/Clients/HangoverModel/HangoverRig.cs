@@ -16,7 +16,7 @@ internal static class HangoverRig
     /// <summary>The part from which she is drawn over her jewellery and the drops on her face, once her skeleton is split.</summary>
     public const string OverJewellery = "hair";
 
-    public const float ShowerSize = 1, DryerSize = 1, TweezersSize = 0.8f;
+    public const float ShowerSize = 1, DryerSize = 1, TweezersSize = 0.5f;
 
     private static readonly string[] LidStates = ["open", "half", "shut"];
     private static readonly string[] Lidded = ["lid", "lashes"];
@@ -146,7 +146,7 @@ internal static class HangoverRig
     {
         var eye = Eye with { X = 1500 + x * (Eye.X - 1500) };
         var lens = x > 0 ? "lens.L" : "lens.R";
-        timeline.Show("tweezers").MoveTo("tweezers", eye).Spread("tweezers", 6).MoveTo("lifted", eye)
+        timeline.Show("tweezers").MoveTo("tweezers", eye).Turn("tweezers", HangoverTools.TweezersTurn).Spread("tweezers", 6).MoveTo("lifted", eye)
             .Then(0.5f, Ease.OutQuad).MoveTo("tweezers", eye + new Vector2(0, 14))
             .Then(0.25f).Spread("tweezers", -2)
             .Then().Hide(lens).Show("lifted")

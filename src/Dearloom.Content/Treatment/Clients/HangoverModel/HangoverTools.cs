@@ -16,15 +16,15 @@ internal static class HangoverTools
     /// <summary>Every look of the main tool; each of its animations shows one of them and hides the rest.</summary>
     private const string Looks = "tweezers shower shampoo pad cleanser dropper";
 
-    /// <summary>Where the cleanser's nozzle and the dropper's tip are from the tool's pivot, which is taken to the targets.</summary>
-    private static readonly Vector3 CleanserNozzle = new(-0.72f, -0.96f, 0), DropperTip = new(0, -1.37f, 0);
+    /// <summary>How far the tweezers turn from the kit's lean, so that they reach down to her eye from above it, out of the way.</summary>
+    public const float TweezersTurn = -105;
 
     public static SkeletonRig Main()
     {
         var rig = NewRig(HangoverRig.Prefix);
         rig.Tweezers("tweezers", At(LensTweezersTip), HangoverRig.TweezersSize);
         rig.Shower("shower", Middle, HangoverRig.ShowerSize, 180 + Lean);
-        rig.Prop("shampoo", "shampoo", Middle, 1, 180);
+        rig.Prop("shampoo", "shampoo", At(ShampooNozzle), 1, 180);
         rig.Prop("pad", "pad", Middle);
         var nozzle = At(CleanserNozzle);
         rig.Prop("cleanser", "cleanser", nozzle).Pivot(nozzle.X, nozzle.Y);
@@ -33,7 +33,7 @@ internal static class HangoverTools
         rig.Prop("dropper", "dropper", tip).Pivot(tip.X, tip.Y);
         rig.Prop("bead", "essence", tip + new Vector2(0, 20), 0.5f).Hidden();
 
-        Look(rig, JiaZiAnimName, "tweezers");
+        Look(rig, JiaZiAnimName, "tweezers").Turn("tweezers", TweezersTurn);
         Look(rig, HuaSaAnimName, "shower");
         Look(rig, ShampooBottleAnimName, "shampoo");
         Look(rig, MakeupRemoverSpongeAnimName, "pad");

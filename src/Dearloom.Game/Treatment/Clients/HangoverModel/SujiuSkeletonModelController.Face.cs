@@ -60,6 +60,9 @@ public sealed partial class SujiuSkeletonModelController
     public static readonly Vector3 LeftEyeMakeup = new(0.616f, 2.178f, 0), RightEyeMakeup = new(-0.795f, 2.178f, 0);
     public static readonly Vector3 LipsMakeup = new(0, 0.917f, 0);
 
+    /// <summary>Where the cleanser's nozzle and the dropper's tip are from the point of each that is taken to the targets.</summary>
+    public static readonly Vector3 CleanserNozzle = new(-0.72f, -0.96f, 0), DropperTip = new(0, -1.37f, 0);
+
     /// <summary>The bottle of cleanser, dabbed on her chin, her left cheek, her right cheek and her forehead.</summary>
     public static readonly DabSequence Cleanser = new(JiXiMianNaiAnimName, SoundName.squeeze_cleanser, new(3, 0.25f, 0),
         new(0.85f, 0.25f, 0), 0.4f,
@@ -72,6 +75,7 @@ public sealed partial class SujiuSkeletonModelController
     {
         Pose = XiMianNaiModelAnimName,
         ToolRest = XiMianNaiBottleAnimName,
+        Tip = CleanserNozzle,
         EyesFollow = true,
     };
 
@@ -92,6 +96,7 @@ public sealed partial class SujiuSkeletonModelController
     {
         Pose = ModelMoJinHuaQianAnimName,
         ToolRest = diJinghua01RestAnimName,
+        Tip = DropperTip,
         ByCount = [diJinghua01AnimName, diJinghua02AnimName, diJinghua03AnimName, diJinghua04AnimName],
         ReadyByCount = [diJinghua02RestAnimName, diJinghua03RestAnimName, diJinghua04RestAnimName],
         EyesFollow = true,
