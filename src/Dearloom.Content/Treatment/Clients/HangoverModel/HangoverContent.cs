@@ -86,7 +86,7 @@ public static class HangoverContent
     private static SceneObject FoamBrush()
     {
         var root = new SceneObject(FaPaoMoBrushController.TemplateName);
-        var foam = Placed(root, "hangover_hair_foam", new(1500, 450), FoamOrder);
+        var foam = Placed(root, "hangover_hair_foam", new(1615, 430), FoamOrder);
         var picture = Library.Get<Texture>("asmr", "hangover_hair_foam");
         foam.With(new PaintLayer()).With(new ChangeCoverage { Mask = picture, Reference = picture });
         var brush = new SceneObject("Brush", root);
@@ -95,7 +95,7 @@ public static class HangoverContent
         var paint = brush.Brush(BrushWidth);
         paint.Require<PaintBrush>().Targets = [foam];
         var drag = new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = paint.Require<PaintBrush>(), firstTargetPosition = FirstLather };
-        brush.With(drag).WithDragHint();
+        brush.With(drag);
         paint.IsActive = true;
         return root.With(new FaPaoMoBrushController { brushDragScript = drag });
     }

@@ -129,7 +129,7 @@ internal static class HangoverRig
         rig.Shower("shower", rose, ShowerSize, 180 + Lean);
         var nozzle = rig.PixelAt(Shampoo.Target.X, Shampoo.Target.Y);
         rig.Prop("squirt", "squirt", nozzle + new Vector2(-40, 60)).Hidden();
-        rig.Prop("bottle", "shampoo", nozzle, 1, 180).Hidden();
+        rig.Prop("bottle", "shampoo", nozzle).Pivot(nozzle.X, nozzle.Y).Hidden();
         rig.Prop("pad", "pad", Eye).Hidden();
         rig.Dryer("dryer", DryerLeft, DryerSize, DryerAim);
         rig.Prop("splash", "splash", new(1500, 1050)).Faded();

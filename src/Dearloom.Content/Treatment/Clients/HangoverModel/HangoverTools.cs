@@ -24,7 +24,7 @@ internal static class HangoverTools
         var rig = NewRig(HangoverRig.Prefix);
         rig.Tweezers("tweezers", At(LensTweezersTip), HangoverRig.TweezersSize);
         rig.Shower("shower", Middle, HangoverRig.ShowerSize, 180 + Lean);
-        rig.Prop("shampoo", "shampoo", At(ShampooNozzle), 1, 180);
+        rig.Prop("shampoo", "shampoo", At(ShampooNozzle));
         rig.Prop("pad", "pad", Middle);
         var nozzle = At(CleanserNozzle);
         rig.Prop("cleanser", "cleanser", nozzle).Pivot(nozzle.X, nozzle.Y);
