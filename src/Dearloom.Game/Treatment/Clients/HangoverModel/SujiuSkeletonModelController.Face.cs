@@ -161,8 +161,6 @@ public sealed partial class SujiuSkeletonModelController
 
     public void FinishedTakeOffLips() => TakeOffStage(3);
 
-    public void StartJiXiMianNaiAgain() => StartJiXiMianNai(JiXiMianNaiCallback);
-
     /// <summary>Her pose under the sheet mask, once the 2D face has swapped it for the next.</summary>
     public void ChangeModelAnimationAfterExchangeMask()
     {
@@ -215,6 +213,13 @@ public sealed partial class SujiuSkeletonModelController
     {
         Log.Info("精华抹完了");
         MoKaiJingHuaCallback?.Invoke();
+    }
+
+    /// <summary>Her damp hairline shows as the towel comes, with the drops that the rinse left on it.</summary>
+    protected override void TowelComing()
+    {
+        foreach (var hair in sfObjList)
+            hair.IsActive = true;
     }
 
     public void StartChangeCloth()

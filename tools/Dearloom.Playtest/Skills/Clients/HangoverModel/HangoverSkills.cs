@@ -87,13 +87,18 @@ internal static class HangoverSkills
         step.Player.PressNext();
     }
 
-    /// <summary>The tool comes back for each point still to be dabbed; on its way to one it may snap onto another.</summary>
+    /// <summary>The tool is taken to each ring still drawn; on its way to one it may snap onto another.</summary>
     private static void Dab(StepInPlay step, string name)
     {
         var tool = step.Player.WaitForTool<ToolDragScript>();
         step.DragAndWatch(name, seconds: 0.5f);
-        while (step.NextTool() == tool)
+        while (true)
+        {
+            step.Player.WaitUntil(() => tool.CanBeDragged || TargetSight.Targets().Count == 0, $"the {name} to be ready again");
+            if (TargetSight.Targets().Count == 0)
+                break;
             step.DragToTarget(tool, name);
+        }
         step.Show($"{name} dabbed");
     }
 }
