@@ -46,7 +46,7 @@ internal static class HangoverRig
         var cleanEyes = rig.Pose(banded).Fade("smudge", 0);
         var clean = rig.Pose(cleanEyes).Fade("lipstick", 0);
         var rinsed = rig.Pose(clean).Fade("dew", 0.7f);
-        var masked = rig.Pose(rinsed).Fade("dew", 0).Fade("glow", 0.5f);
+        var masked = rig.Pose(rinsed).Fade("dew", 0).Fade("glow", 0.5f).Fade("shadows", 0.4f);
 
         Resting(rig, OpenEyeHaveJieMao, night);
         rig.Animation(CloseEyeNoJieMao, shut);
@@ -90,8 +90,8 @@ internal static class HangoverRig
 
         Resting(rig, ModelMoJinHuaQianAnimName, masked);
         rig.Animation(ModelMoJinHuaHandEnterAnimName, masked).Do(HandsIn);
-        rig.Animation(ModelMoJinHuaAnimName, masked).Do(t => Spread(t, "glow", 1));
-        rig.Animation(ModelMoJinHuaHandOutAnimName, rig.Pose(masked).Fade("glow", 1)).Do(HandsOut)
+        rig.Animation(ModelMoJinHuaAnimName, masked).Do(t => Spread(t, "glow", 1)).Fade("shadows", 0);
+        rig.Animation(ModelMoJinHuaHandOutAnimName, rig.Pose(masked).Fade("glow", 1).Fade("shadows", 0)).Do(HandsOut)
             .Then(0.5f).Fade("twinkle0 twinkle1", 1).Turn("twinkle0 twinkle1", 90).Then(0.3f).Fade("twinkle0 twinkle1", 0);
         return rig.Build();
     }
@@ -100,6 +100,7 @@ internal static class HangoverRig
     {
         rig.Part("body");
         rig.Part("head");
+        rig.Part("shadows");
         rig.Part("dew", "dew").Faded();
         rig.Part("glow", "glow").Faded();
         rig.Part("smudge.L", "smudge").Twin();

@@ -43,6 +43,38 @@ public sealed class HangoverLevelTests : TestGame
         Assert.All(Overlays(model), Assert.Null);
     }
 
+    [Fact]
+    public void Her_damp_hairline_and_its_drops_show_as_the_towel_comes_and_the_wash_ends_once_every_drop_is_wiped()
+    {
+        this.OpenLevel(LevelOf("WashFace"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var level = Player.WaitForLevel();
+        var bottle = girl.toolObj.Require<ToolDragScript>();
+        foreach (var dab in Cleanser.Dabs)
+        {
+            Player.WaitUntil(() => bottle.CanBeDragged, "the bottle to be ready");
+            Player.DragTool(bottle, dab.Target.XY());
+            Run(ToolDragScript.SnapSeconds + 0.05f);
+        }
+        Player.WaitUntil(() => girl.tempMoKaiXiMianNaiObj is not null, "the hands to wait for the finger", patience: 10);
+        Assert.All(girl.sfObjList, hair => Assert.False(hair.IsActive));
+        Player.Hold(Corner, 4);
+
+        var towel = Player.WaitForTool<TowelToolDragScript>();
+        Assert.All(girl.sfObjList, hair => Assert.True(hair.IsActiveInScene));
+        Assert.All(girl.waterDropList, drop => Assert.True(drop.IsActiveInScene));
+        while (girl.waterDropList.Where(drop => drop.IsActive).ToList() is [var drop, ..] left)
+        {
+            Assert.Equal(0, level.currentStepIndex);
+            Player.WaitUntil(() => towel.CanBeDragged, "the towel to be ready");
+            Player.DragTool(towel, drop.Position.XY());
+            Run(0.1f);
+            Assert.True(left.Count > girl.waterDropList.Count(each => each.IsActive), $"the towel takes {drop.Name}, which it is taken to, at {drop.Position} from {towel.Owner.Position}");
+        }
+        Player.WaitUntil(() => level.currentStepIndex == 1, "the towel to leave", patience: 5);
+        Assert.DoesNotContain(girl.waterDropList, drop => drop.IsActive);
+    }
+
     /// <summary>A drag to a single target after the dabs arrives, though the dabs' targets are still on the tool when it starts.</summary>
     [Theory]
     [InlineData("TakeOffMakeup", TakeOffLeftEyeAnimName)]
