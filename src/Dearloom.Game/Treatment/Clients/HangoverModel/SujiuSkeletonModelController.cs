@@ -103,7 +103,8 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
     [PlayedOn(nameof(modelObj))]
     public static readonly BlowDrying Blowing = new(
         BlowHairEnterZuoAnimName, BlowHairLeftAnimName, BlowHairOutZuoAnimName,
-        BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName) { StopsFollowing = true };
+        BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName)
+    { StopsFollowing = true };
 
     public SuZuiModelInfoScript? suZuimodelInfoScript;
 
