@@ -238,6 +238,10 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         }, dotLiHelper.ClearDottedLineImage, CreateBrushShampooXuXian);
         WatchRubbing(brush.brushDragScript.Owner, LatherOutline);
         ShowFingerGuideView();
+
+        // The swipe is shown over the part of her hair that the brush lathers, not over the middle of the screen.
+        var lathered = modelObj.ToWorld((LatherOutline.First + LatherOutline.Third) / 2);
+        FixFingerGuide.Current?.FollowLeftover(Camera.Main!, () => lathered);
     }
 
     public void CreateBrushShampooXuXian() => DrawGuide(LatherOutline);
