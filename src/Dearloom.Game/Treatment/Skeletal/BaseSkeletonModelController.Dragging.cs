@@ -10,11 +10,9 @@ public abstract partial class BaseSkeletonModelController
     private const int FirstDabTrack = 1;
     private const int DabTracks = 4;
 
-    /// <summary>Each dab's ring is half the ring's own size.</summary>
-    private const float DabRingScale = 0.5f;
-
     /// <summary>Runs a pass up to its arrival, which clears its guide and marker. The caller plays the treatment.</summary>
-    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null)
+    /// <param name="camera">Through which the finger is seen, where it is not the main camera.</param>
+    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null, Camera? camera = null)
     {
         if (pass.RestartsSkeleton)
             Tool.Restart();
@@ -32,7 +30,7 @@ public abstract partial class BaseSkeletonModelController
         drag.canTouchAfterTarget = pass.HeldAfterArrival;
         drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
-        drag.Init(Arrive, null, Enter, pass.SlidesIn);
+        drag.Init(Arrive, null, Enter, pass.SlidesIn, camera);
         if (pass.EyesFollow)
             Gaze?.InitFollowingTool(toolObj);
 
@@ -80,37 +78,6 @@ public abstract partial class BaseSkeletonModelController
             copy.IsActive = false;
             copy.Destroy();
             arrived();
-        }
-    }
-
-    /// <summary>The dabs stay on the model until <see cref="ClearDabs"/>.</summary>
-    protected void DabEach(DabSequence sequence, Action? done)
-    {
-        var (drag, dabs) = (Drag, sequence.Dabs);
-        var left = dabs.Length;
-        SceneObject[] rings = [];
-
-        drag.Reset();
-        (drag.toolOriginPosition, drag.toolMovedPosition) = (sequence.Origin, sequence.Moved);
-        drag.minDistance = sequence.MinDistance;
-        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
-        drag.currentFinishedCallback = Reach;
-        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.RingAt(modelObj.Parent, dab.Marker, DabRingScale))]);
-
-        void Reach(int index)
-        {
-            Play(Tool, sequence.Animation, () => Leave(index));
-            Markers.Remove(rings[index]);
-            PlaySound(sequence.Sound);
-        }
-
-        void Leave(int index)
-        {
-            Model.State.Play(FirstDabTrack + index, dabs[index].Overlay);
-            if (--left > 0)
-                drag.EnableFingerEvents();
-            else
-                drag.ToolMoveOutAnimation((() => toolObj.IsActive = false) + done);
         }
     }
 
