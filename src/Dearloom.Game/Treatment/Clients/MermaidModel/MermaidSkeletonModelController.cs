@@ -20,6 +20,18 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
 {
     [PlayedOn(nameof(modelObj))] public const string caWanBiXueAniName = "2_cabixue/renwu_cawanbixue";
 
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiModelAnimName = "3_xilian/ren_xilianqian_jingzhi";
+    [PlayedOn(nameof(toolObj))] public const string XiMianNaiBottleAnimName = "3_xilian/ximiannai_jingzhi";
+    [PlayedOn(nameof(toolObj))] public const string JiXiMianNaiAnimName = "3_xilian/ximuannai_jiya";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiXiaBaAnimName = "3_xilian/ximiannai01_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiLeftAnimName = "3_xilian/ximiannai03_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiRightAnimName = "3_xilian/ximiannai02_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiETouAnimName = "3_xilian/ximiannai04_jingzhi";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiHandEnterAnimName = "3_xilian/xilian_shoujinchang";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiMoKaiAnimName = "3_xilian/xilian_mokaiximiannai";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiHandOutAnimName = "3_xilian/xilian_shoutuichang";
+    [PlayedOn(nameof(modelObj))] public const string XiMianNaiFlushWaterAnimName = "3_xilian/xilian_chongshui";
+
     [PlayedOn(nameof(toolObj))] public const string jiaLinPianNieZiRest = "4_jiazoulinpian/neizi_jingzhi";
     [PlayedOn(nameof(modelObj))] public const string tuYaoGaoRenBiYan = "5_cayaogao/renwubiyan_jingzhi";
     [PlayedOn(nameof(toolObj))] public const string caYaoGaoEnter = "5_cayaogao/yaogao_jinchang";
@@ -52,6 +64,25 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
 
     public static readonly GuideBox NoseBleedingBox =
         new(new Vector3(-0.294f, 1.36f, 0), new(0.318f, 1.36f, 0), new(0.318f, -0.047f, 0), new(-0.294f, -0.047f, 0));
+
+    public const int posCount = 4;
+
+    public static readonly Vector3 XiMianNaiOriginPos = new(3, 0.25f, 0), XiMianNaiMovedPos = new(0.85f, 0.25f, 0);
+
+    /// <summary>Where the bottle must be brought for the chin, her left cheek, her right cheek and the forehead.</summary>
+    public static readonly Vector3[] XiMianNaiTargets =
+        [new(0.757f, 1.335f, 0), new(1.555f, 2.575f, 0), new(0, 2.6f, 0), new(0.7f, 3.97f, 0)];
+
+    /// <summary>Where the cleanser lands on her face from each of those.</summary>
+    public static readonly Vector3[] xiMianNaiPositions =
+        [new(0.019f, 0.32f, 0), new(0.823f, 1.555f, 0), new(-0.771f, 1.508f, 0), new(0.046f, 2.878f, 0)];
+
+    /// <summary>The blob that each point leaves, in the order of the points.</summary>
+    [PlayedOn(nameof(modelObj))]
+    public static readonly string[] XiMianNaiBlobs =
+        [XiMianNaiXiaBaAnimName, XiMianNaiLeftAnimName, XiMianNaiRightAnimName, XiMianNaiETouAnimName];
+
+    public static readonly Vector3 TowelOriginPos = new(4, -1.5f, 0), TowelMovedPos = new(0.6f, -1.5f, 0);
 
     public static readonly Vector3[] fishScalePosList =
         [new(0.553f, 3.069f, 0), new(-0.726f, 3.062f, 0), new(-1.073f, 1.155f, 0), new(-0.216f, 1.695f, 0)];
