@@ -13,7 +13,7 @@ internal static class MermaidTools
 {
     public const float TweezersSize = 0.9f;
 
-    private static readonly string[] Instruments = ["tube", "spreader", "pad", "bottle"];
+    private static readonly string[] Instruments = ["tube", "spreader", "pad"];
 
     public static float SizeOf(string tool) => tool switch
     {
@@ -32,6 +32,8 @@ internal static class MermaidTools
         rig.Tweezers("tw", Middle, TweezersSize);
         foreach (var tool in Instruments)
             rig.Prop(tool, tool, Middle, SizeOf(tool), LeanOf(tool)).Hidden();
+        rig.Part("bottle", "bottle", "bottle_squeezed").Place(Middle.X, Middle.Y, SizeOf("bottle"), Lean).Pivot(Middle.X, Middle.Y)
+            .Hidden();
         rig.Prop("cap", "cap", Middle, SizeOf("tube"), Lean).Hidden();
         rig.Prop("dab", "blob", Middle + new Vector2(0, 30), 0.6f).Hidden();
 

@@ -56,6 +56,9 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
     /// <summary>How near the tweezers and the ointment have to come, and the spreader and the dressing.</summary>
     public const float Reach = 0.4f, WoundReach = 0.2f;
 
+    /// <summary>Where on the backing, from its middle, the finger takes hold of it to peel it.</summary>
+    public static readonly Vector3 AoTieGrip = new(-0.45f, -0.35f, 0);
+
     /// <summary>How fast the backing of the dressing curls under the finger.</summary>
     public const float AoTieCurlSpeed = 2;
 
@@ -299,7 +302,12 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
         CreateHandGuide();
     }
 
-    private static void CreateHandGuide() => FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.FTFingerGuide);
+    /// <summary>Shows the pull from the lower left corner of the backing, where the finger takes hold of it.</summary>
+    private void CreateHandGuide()
+    {
+        if (FixFingerGuide.Open() is { } guide && Camera.Main is { } camera)
+            guide.UpdateFixFingerGuide(GuideStep.FTFingerGuide, camera.WorldToScreen(aoTieObj.ToWorld(AoTieGrip)).WithZ());
+    }
 
     private void MarkWound() => Mark(Markers.Ring(Owner, Drag.toolTargetPosition, WoundReach));
 }
