@@ -78,37 +78,6 @@ public abstract partial class BaseSkeletonModelController
         }
     }
 
-    /// <summary>The dabs stay on the model until <see cref="ClearDabs"/>.</summary>
-    protected void DabEach(DabSequence sequence, Action? done)
-    {
-        var (drag, dabs) = (Drag, sequence.Dabs);
-        var left = dabs.Length;
-        SceneObject[] rings = [];
-
-        drag.Reset();
-        (drag.toolOriginPosition, drag.toolMovedPosition) = (sequence.Origin, sequence.Moved);
-        drag.minDistance = sequence.MinDistance;
-        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
-        drag.currentFinishedCallback = Reach;
-        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker, sequence.MinDistance))]);
-
-        void Reach(int index)
-        {
-            Play(Tool, sequence.Animation, () => Leave(index));
-            Markers.Remove(rings[index]);
-            PlaySound(sequence.Sound);
-        }
-
-        void Leave(int index)
-        {
-            Model.State.Play(FirstDabTrack + index, dabs[index].Overlay);
-            if (--left > 0)
-                drag.EnableFingerEvents();
-            else
-                drag.ToolMoveOutAnimation((() => toolObj.IsActive = false) + done);
-        }
-    }
-
     protected void ClearDabs()
     {
         for (var index = 0; index < DabTracks; index++)
