@@ -30,6 +30,7 @@ public sealed class MermaidController : BaseController
     {
         GameStep.RemoveWaterPlants => StartRemoveWaterPlants,
         GameStep.NoseBleeding => StartNoseBleeding,
+        GameStep.WashFace => StartJiXiMianNai,
         GameStep.ScaleOffFish => () => OnHerCheek(mermaidSkeletonModelScript.StartScaleOffFish),
         GameStep.WoundOintment => () => OnHerCheek(mermaidSkeletonModelScript.StartWoundOintment),
         GameStep.WoundSuture => StartWoundSuture,
@@ -43,6 +44,14 @@ public sealed class MermaidController : BaseController
         () => mermaidSkeletonModelScript.StartRemoveWaterPlants(FinishCurrentStep), animation: false);
 
     private void StartNoseBleeding() => OnHerCheek(mermaidSkeletonModelScript.StartNoseBleeding);
+
+    /// <summary>Her face is washed in three parts, each starting the next: the cleanser, its spread and rinse, the towel.</summary>
+    private void StartJiXiMianNai()
+    {
+        var mermaid = mermaidSkeletonModelScript;
+        Rig.SetCameraToWashFace(() => mermaid.StartJiXiMianNai(() => mermaid.StartMoKaiXiMianNai(
+            () => mermaid.StartWipeWater(FinishCurrentStep))));
+    }
 
     /// <summary>Her 2D face takes over as the dressing comes off, before the next step begins.</summary>
     private void StartWoundSuture() => Rig.SetCameraToCheek(() => mermaidSkeletonModelScript.StartWoundSuture(() =>

@@ -68,8 +68,6 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
     public static readonly GuideBox NoseBleedingBox =
         new(new Vector3(-0.294f, 1.36f, 0), new(0.318f, 1.36f, 0), new(0.318f, -0.047f, 0), new(-0.294f, -0.047f, 0));
 
-    public const int posCount = 4;
-
     public static readonly Vector3 XiMianNaiOriginPos = new(3, 0.25f, 0), XiMianNaiMovedPos = new(0.85f, 0.25f, 0);
 
     /// <summary>Where the bottle must be brought for the chin, her left cheek, her right cheek and the forehead.</summary>
@@ -77,15 +75,13 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
         [new(0.757f, 1.335f, 0), new(1.555f, 2.575f, 0), new(0, 2.6f, 0), new(0.7f, 3.97f, 0)];
 
     /// <summary>Where the cleanser lands on her face from each of those.</summary>
-    public static readonly Vector3[] xiMianNaiPositions =
+    public static readonly Vector3[] XiMianNaiMarkers =
         [new(0.019f, 0.32f, 0), new(0.823f, 1.555f, 0), new(-0.771f, 1.508f, 0), new(0.046f, 2.878f, 0)];
 
     /// <summary>The blob that each point leaves, in the order of the points.</summary>
     [PlayedOn(nameof(modelObj))]
     public static readonly string[] XiMianNaiBlobs =
         [XiMianNaiXiaBaAnimName, XiMianNaiLeftAnimName, XiMianNaiRightAnimName, XiMianNaiETouAnimName];
-
-    public static readonly Vector3 TowelOriginPos = new(4, -1.5f, 0), TowelMovedPos = new(0.6f, -1.5f, 0);
 
     public static readonly Vector3[] fishScalePosList =
         [new(0.553f, 3.069f, 0), new(-0.726f, 3.062f, 0), new(-1.073f, 1.155f, 0), new(-0.216f, 1.695f, 0)];
@@ -134,13 +130,27 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
             EyesFollow = true,
         };
 
+    /// <summary>
+    /// Her face wash: cleanser from the bottle on her chin, cheeks and forehead, counted on from one wash to the next; her hands
+    /// spread it while the screen is held, and the water rinses it off.
+    /// </summary>
+    public static readonly FaceWash FaceWashing = new(
+        new DabSequence(JiXiMianNaiAnimName, SoundName.squeeze_cleanser, XiMianNaiOriginPos, XiMianNaiMovedPos, Reach,
+            [.. XiMianNaiTargets.Select((target, k) => new Dab(target, XiMianNaiMarkers[k], XiMianNaiBlobs[k]))])
+        {
+            Pose = XiMianNaiModelAnimName,
+            ToolRest = XiMianNaiBottleAnimName,
+            EyesFollow = true,
+            CountsAfresh = false,
+        },
+        FaceWash.HandsSpreading(XiMianNaiHandEnterAnimName, XiMianNaiMoKaiAnimName, XiMianNaiHandOutAnimName,
+            FaceWash.SpreadTapObjectName, SoundName.spread_foam),
+        XiMianNaiFlushWaterAnimName);
+
     public MermaidModelInfoScript? mermaidModelInfoScript;
 
     /// <summary>The two tangles, plants and nets, that the taps take out of her hair.</summary>
     public required List<SceneObject> waterPlantsList, netList;
-
-    /// <summary>The water drops on her face that the towel wipes off.</summary>
-    public required List<SceneObject> waterDropList;
 
     /// <summary>The nosebleed, rubbed away by the tweezers' cotton, and what of it counts.</summary>
     public required SceneObject biXueObj;
@@ -161,6 +171,8 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
     private Action? FinishScaleOffFishCallback, FinishWoundOintmentCallback, FinishWoundSutureCallback;
 
     protected override Base2dModelInfoScript? Gaze => mermaidModelInfoScript;
+
+    protected override FaceWash Washing => FaceWashing;
 
     private static CameraHelper Rig => CameraHelper.Instance;
 

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Skills.Clients.MermaidModel;
@@ -6,13 +7,25 @@ namespace Dearloom.Playtest.Skills.Clients.MermaidModel;
 /// <summary>The sea-girl's own steps on her skeleton: her tangles, her scales and her wounds; and her choice of fins.</summary>
 internal static class MermaidSkills
 {
-    private const float PluckWatch = 0.8f, SmearWatch = 1.2f, WoundWatch = 0.4f;
+    private const float DabWatch = 0.5f, PluckWatch = 0.8f, SmearWatch = 1.2f, WoundWatch = 0.4f;
 
     /// <summary>The junction circles of a stitch, as they are drawn, waiting or reached.</summary>
     private static readonly string[] Junctions = ["aid_junction", "aid_junction_done"];
 
     [Plays(GameStep.RemoveWaterPlants, GameData.MermaidModelName)]
     private static void Untangle(StepInPlay step) => step.TapEachTarget("tangle");
+
+    /// <summary>The cleanser on each of its points, her hands spreading it while the screen is held, and the towel.</summary>
+    [Plays(GameStep.WashFace, GameData.MermaidModelName)]
+    private static void WashFace(StepInPlay step)
+    {
+        var bottle = step.Player.WaitForTool<ToolDragScript>();
+        step.DragAndWatch("cleanser", seconds: DabWatch);
+        while (step.NextTool() == bottle)
+            step.DragToTarget(bottle, "cleanser");
+        step.HoldWhileHinted("hands");
+        FacialSkills.WipeEach(step, "towel");
+    }
 
     [Plays(GameStep.ScaleOffFish, GameData.MermaidModelName)]
     private static void PluckScales(StepInPlay step)
