@@ -15,6 +15,11 @@ internal static class MermaidTools
 
     private static readonly string[] Instruments = ["tube", "spreader", "pad"];
 
+    /// <summary>The cleanser bottle is held upside down, its nozzle down and to the left of where it is held.</summary>
+    private const float UpsideDown = -146;
+
+    private static readonly Vector2 Nozzle = Middle + new Vector2(BottleNozzle.X, -BottleNozzle.Y) * 250;
+
     public static float SizeOf(string tool) => tool switch
     {
         "tube" => 0.9f,
@@ -32,10 +37,10 @@ internal static class MermaidTools
         rig.Tweezers("tw", Middle, TweezersSize);
         foreach (var tool in Instruments)
             rig.Prop(tool, tool, Middle, SizeOf(tool), LeanOf(tool)).Hidden();
-        rig.Part("bottle", "bottle", "bottle_squeezed").Place(Middle.X, Middle.Y, SizeOf("bottle"), Lean).Pivot(Middle.X, Middle.Y)
-            .Hidden();
+        rig.Part("bottle", "bottle", "bottle_squeezed").Place(Nozzle.X, Nozzle.Y, SizeOf("bottle"), UpsideDown)
+            .Pivot(Nozzle.X, Nozzle.Y).Hidden();
         rig.Prop("cap", "cap", Middle, SizeOf("tube"), Lean).Hidden();
-        rig.Prop("dab", "blob", Middle + new Vector2(0, 30), 0.6f).Hidden();
+        rig.Prop("dab", "blob", Nozzle, 0.6f).Hidden();
 
         rig.Animation(jiaLinPianNieZiRest).Show("tw");
         rig.Animation(caYaoGaoEnter).Show("tube cap").Move("tube cap", 420, 140)
@@ -51,7 +56,7 @@ internal static class MermaidTools
         // The bottle is squeezed: it pinches in and a dab of cleanser wells from its nozzle and drops.
         rig.Animation(JiXiMianNaiAnimName).Show("bottle").Scale("dab", 0.3f)
             .Then(0.2f).Swap("bottle", "bottle_squeezed").Show("dab").Scale("dab", 0.8f)
-            .Then(0.25f).Move("dab", 0, 40).Scale("dab", 1)
+            .Then(0.25f).Move("dab", -23, 33).Scale("dab", 1)
             .Then(0.15f).Swap("bottle", "bottle").Fade("dab", 0)
             .Then().Hide("dab");
         return rig.Build();

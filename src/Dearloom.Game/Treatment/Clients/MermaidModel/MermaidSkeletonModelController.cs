@@ -78,6 +78,9 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
     public static readonly Vector3[] XiMianNaiMarkers =
         [new(0.019f, 0.32f, 0), new(0.823f, 1.555f, 0), new(-0.771f, 1.508f, 0), new(0.046f, 2.878f, 0)];
 
+    /// <summary>Where the bottle's nozzle is, from the point that is taken to each target: it is held upside down.</summary>
+    public static readonly Vector3 BottleNozzle = new(-0.724f, -1.055f, 0);
+
     /// <summary>The blob that each point leaves, in the order of the points.</summary>
     [PlayedOn(nameof(modelObj))]
     public static readonly string[] XiMianNaiBlobs =
@@ -142,6 +145,7 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
             ToolRest = XiMianNaiBottleAnimName,
             EyesFollow = true,
             CountsAfresh = false,
+            Nozzle = BottleNozzle,
         },
         FaceWash.HandsSpreading(XiMianNaiHandEnterAnimName, XiMianNaiMoKaiAnimName, XiMianNaiHandOutAnimName,
             FaceWash.SpreadTapObjectName, SoundName.spread_foam),
