@@ -136,7 +136,7 @@ internal static class MermaidRig
             .Then(0.3f).Fade("rinse", 1)
             .Then(1.0f, Ease.InQuad).Move("rinse", 0, 300).Fade("foam", 0)
             .Then(0.3f).Fade("rinse", 0)
-            .Then().Hide("rinse foam");
+            .Then().Hide("rinse foam").Blink(Lidded, "", "open");
         return rig.Pose(from);
     }
 

@@ -102,12 +102,11 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
 
     public static readonly Vector3 YaoGaoShownPos = new(0.643f, -0.2f, 0);
 
-    /// <summary>The tube's nozzle must come near the wound; its body then settles where its smear first draws it.</summary>
+    /// <summary>The tube's nozzle must come near the graze; it then settles where its smear first draws it.</summary>
     public static readonly DragPass ToOintment =
         new(yaoGaoRest, new(2.5f, -0.2f, 0), YaoGaoShownPos, new(-1.057f, 1.412f, 0), Reach)
         {
             Settle = new(-1.202f, 1.983f, 0),
-            Offset = new Vector3(-1.057f, 1.412f, 0) - new Vector3(-1.202f, 1.983f, 0),
             Guide = new(-1.367f, 2.01f, -0.643f, 0.776f),
             SlidesIn = false,
             ResetsDrag = true,
@@ -262,10 +261,10 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
         }
 
         var (hit, settles) = (fishScalePosList[index], fishScaleFristFrameTargetPosList[index]);
+        // The tips are taken to the scale, and the tweezers then settle where the pluck first draws them.
         var pass = new DragPass(jiaLinPianNieZiRest, NieZiOriginPos, NieZiMovedPos, hit, Reach)
         {
             Settle = settles,
-            Offset = hit - settles,
             Guide = FishScaleBoxes[index],
             SlidesIn = index == 0,
             RestartsSkeleton = true,

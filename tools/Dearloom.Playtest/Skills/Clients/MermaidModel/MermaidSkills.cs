@@ -1,5 +1,4 @@
 using Dearloom.Game.Treatment.Flow.Data;
-using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Skills.Clients.MermaidModel;
@@ -19,10 +18,8 @@ internal static class MermaidSkills
     [Plays(GameStep.WashFace, GameData.MermaidModelName)]
     private static void WashFace(StepInPlay step)
     {
-        var bottle = step.Player.WaitForTool<ToolDragScript>();
-        step.DragAndWatch("cleanser", seconds: DabWatch);
-        while (step.NextTool() == bottle)
-            step.DragToTarget(bottle, "cleanser");
+        for (var dab = 1; dab <= 4; dab++)
+            step.DragAndWatch($"cleanser {dab}", seconds: DabWatch);
         step.HoldWhileHinted("hands");
         FacialSkills.WipeEach(step, "towel");
     }
