@@ -107,10 +107,8 @@ public abstract partial class BaseSkeletonModelController
 
         drag.Reset();
         (drag.toolOriginPosition, drag.toolMovedPosition) = (sequence.Origin, sequence.Moved);
-        (drag.minDistance, drag.offSetV3) = (sequence.MinDistance, sequence.Nozzle);
-        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target + sequence.Nozzle));
-        if (sequence.Nozzle != Vector3.Zero)
-            drag.toolSettlePositions.AddRange(dabs.Select(dab => dab.Target));
+        drag.minDistance = sequence.MinDistance;
+        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
         drag.currentFinishedCallback = Reach;
         drag.touchUpCallback = () => Markers.Beckon(rings.FirstOrDefault(ring => ring.IsActive));
         drag.Init(null, Ring);

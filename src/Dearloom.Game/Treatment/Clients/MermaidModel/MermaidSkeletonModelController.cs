@@ -144,7 +144,7 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
             ToolRest = XiMianNaiBottleAnimName,
             EyesFollow = true,
             CountsAfresh = false,
-            Nozzle = BottleNozzle,
+            Tip = BottleNozzle,
         },
         FaceWash.HandsSpreading(XiMianNaiHandEnterAnimName, XiMianNaiMoKaiAnimName, XiMianNaiHandOutAnimName,
             FaceWash.SpreadTapObjectName, SoundName.spread_foam),

@@ -29,9 +29,6 @@ public sealed class ToolDragScript : TiltingTool
     /// <summary>When there are any, they replace the single target.</summary>
     public List<Vector3> toolTargetPositions = [];
 
-    /// <summary>Where the pivot settles for each of the targets, where that is not on the target itself.</summary>
-    public List<Vector3> toolSettlePositions = [];
-
     /// <summary>Which of the several targets have been reached.</summary>
     public List<bool> toolMovedList = [];
 
@@ -88,7 +85,6 @@ public sealed class ToolDragScript : TiltingTool
     public void Reset()
     {
         toolTargetPositions.Clear();
-        toolSettlePositions.Clear();
         toolMovedList.Clear();
         (canTouchAfterTarget, isMovedToTarget, offSetV3, toolSettlePosition) = (false, false, Vector3.Zero, null);
         ResetSkeletonMat();
@@ -158,7 +154,6 @@ public sealed class ToolDragScript : TiltingTool
     {
         toolMovedList[index] = true;
         DismissFingerEvents();
-        var settle = index < toolSettlePositions.Count ? toolSettlePositions[index] : toolTargetPositions[index];
-        Glide(settle, SnapSeconds, () => currentFinishedCallback?.Invoke(index));
+        Glide(toolTargetPositions[index], SnapSeconds, () => currentFinishedCallback?.Invoke(index));
     }
 }

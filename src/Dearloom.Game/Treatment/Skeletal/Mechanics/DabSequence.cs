@@ -21,12 +21,6 @@ public sealed record DabSequence(string Animation, SoundName Sound, Vector3 Orig
 
     public bool EyesFollow { get; init; }
 
-    /// <summary>
-    /// Where the tool works from its pivot, for a tool whose working end is drawn away from the point that is taken to each
-    /// dab's target: that end is then what has to be brought to the dab, and the pivot still settles on the target.
-    /// </summary>
-    public Vector3 Nozzle { get; init; }
-
     /// <summary>Whether her eyes let the tool go as it leaves; otherwise they stay on it, hidden as it is.</summary>
     public bool StopsFollowing { get; init; }
 
