@@ -107,8 +107,8 @@ public abstract partial class BaseSkeletonModelController
 
         drag.Reset();
         (drag.toolOriginPosition, drag.toolMovedPosition) = (sequence.Origin, sequence.Moved);
-        drag.minDistance = sequence.MinDistance;
-        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
+        (drag.minDistance, drag.offSetV3, drag.snapsWorkingPoint) = (sequence.MinDistance, sequence.Tip, true);
+        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target + sequence.Tip));
         drag.currentFinishedCallback = Reach;
         drag.touchUpCallback = () => Markers.Beckon(rings.FirstOrDefault(ring => ring.IsActive));
         drag.Init(null, Ring);

@@ -4,6 +4,12 @@ namespace Dearloom.Game.Treatment.Skeletal.Mechanics;
 /// <param name="Animation">What the tool plays on each point.</param>
 public sealed record DabSequence(string Animation, SoundName Sound, Vector3 Origin, Vector3 Moved, float MinDistance, Dab[] Dabs)
 {
+    /// <summary>
+    /// Where the tool's working end is drawn, from its pivot, which is what is taken to each dab's target: the point that is
+    /// seen to reach the dab, and that the hint leads there.
+    /// </summary>
+    public Vector3 Tip { get; init; }
+
     /// <summary>Her pose as the tool comes in.</summary>
     public string? Pose { get; init; }
 
