@@ -20,8 +20,10 @@ internal static class MermaidRig
     private static readonly string[] Scales = ["scale1", "scale2", "scale3", "scale4"];
     private static readonly string[] Blobs = ["foam1", "foam2", "foam3", "foam4"];
 
+    private const float HandSize = 0.75f;
+
     /// <summary>Where the hands rest on her cheeks as they spread the cleanser.</summary>
-    private static readonly Vector2 LeftCheek = new(1720, 1130), RightCheek = new(1280, 1130);
+    private static readonly Vector2 LeftCheek = new(1740, 1160), RightCheek = new(1260, 1160);
 
     public static SkeletonRig Build()
     {
@@ -97,8 +99,8 @@ internal static class MermaidRig
         rig.Tweezers("tw", Spot(rig, fishScalePosList[0]), MermaidTools.TweezersSize);
         foreach (var tool in new[] { "tube", "spreader", "pad" })
             rig.Prop(tool, tool, Middle, MermaidTools.SizeOf(tool), MermaidTools.LeanOf(tool)).Hidden();
-        rig.Prop("handL", "glove", LeftCheek + new Vector2(520, 400), 1, -20).Hidden();
-        rig.Prop("handR", "glove", RightCheek + new Vector2(-520, 400), -1, 20).Hidden();
+        rig.Prop("handL", "glove", LeftCheek + new Vector2(520, 400), HandSize, -20).Hidden();
+        rig.Prop("handR", "glove", RightCheek + new Vector2(-520, 400), -HandSize, 20).Hidden();
         foreach (var i in new[] { 1, 2 })
             rig.Prop($"twinkle{i}", "twinkle", Middle, 1.2f).Faded();
     }

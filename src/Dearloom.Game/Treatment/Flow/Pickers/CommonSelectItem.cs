@@ -22,7 +22,8 @@ public abstract class CommonSelectItem : Component
 
     /// <summary>Clothes have pictures, and so has whatever goes on the face; a sticker is a record of no kind.</summary>
     protected bool HasPicture =>
-        baseRes is FrameMask or Makeup or Eyelash or Lens or Headband or Earring or Necklace or Sunglasses or { ResType: Cloth.Kind or 0 };
+        baseRes is FrameMask or Makeup or Eyelash or Lens or Headband or Earring or Necklace or Sunglasses or MermaidEar
+            or { ResType: Cloth.Kind or 0 };
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {
@@ -103,7 +104,7 @@ public abstract class CommonSelectItem : Component
     private static string PictureName(BaseRes record) => record switch
     {
         Earring pair => Path.GetFileNameWithoutExtension(pair.leftEarringName),
-        Necklace or Sunglasses => Path.GetFileNameWithoutExtension(record.Name),
+        Necklace or Sunglasses or MermaidEar => Path.GetFileNameWithoutExtension(record.Name),
         _ => record.Name,
     };
 
