@@ -11,6 +11,8 @@ public static class DesktopSetup
     /// <summary>The game on a profile, with the machine's clock and chance. The caller adds the devices that it has.</summary>
     public static GameSetup For(Profile profile, Uri? server = null)
     {
+        // The one place where the machine's own clock and chance come into the game.
+#pragma warning disable RS0030
         var setup = new GameSetup
         {
             Profile = profile,
@@ -18,6 +20,7 @@ public static class DesktopSetup
             DeviceTime = TimeProvider.System,
             IsReadablePreference = SaveDataHelper.IsReadable,
         }.WithGameContent().WithLocalServices();
+#pragma warning restore RS0030
         return server is null ? setup : setup with { Http = new NetworkTransport(server) };
     }
 

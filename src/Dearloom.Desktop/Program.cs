@@ -31,7 +31,7 @@ internal static class Program
         // The packages are checked while the window opens, which takes about as long.
         var checking = Task.Run(DesktopSetup.CheckContent);
         using var profile = DiskProfile.Open(options.DataFolder);
-        using var window = new GameWindow();
+        using var window = new GameWindow(lastPlace: WindowPlace.ReadFrom(profile));
         checking.GetAwaiter().GetResult();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var termination = CloseOn(PosixSignal.SIGTERM, window);
@@ -47,6 +47,7 @@ internal static class Program
 
         Scene.Load(DesktopSetup.FirstScene);
         RunFrames(window, game);
+        window.Place.WriteTo(profile);
         return game.Exit?.Failure;
     }
 

@@ -3,6 +3,9 @@ using static SDL.SDL3;
 
 namespace Dearloom.Desktop.Windowing;
 
+// Frames are paced against the wall clock; the game's own time is what this hands on.
+#pragma warning disable RS0030
+
 /// <summary>Times the frames, and sleeps away what is left of each where the display does not hold them back.</summary>
 public sealed class FramePacer
 {
@@ -28,3 +31,4 @@ public sealed class FramePacer
         return Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds;
     }
 }
+#pragma warning restore RS0030

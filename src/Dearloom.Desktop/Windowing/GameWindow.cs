@@ -10,17 +10,22 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfMonitorHeight = 0.9f;
     private const int FallbackHeight = 900;
-    private const int SmallestHeight = 320;
+    // At this height the game's smallest text is still about eleven pixels high.
+    private const int SmallestHeight = 640;
     private const int StencilBits = 8;
     private const int DepthBits = 24;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly Controls controls = new();
+    private WindowPlace normalPlace;
 
-    /// <summary>Opens it, at nine tenths of the monitor's height unless a size is given.</summary>
+    /// <summary>
+    /// Opens it at a given size, or where it was last, or at nine tenths of the monitor's height. A last place that no
+    /// longer lies on a monitor (one was unplugged) keeps its size, shrunk to fit, and is centred.
+    /// </summary>
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = true)
+    public GameWindow((int Width, int Height)? size = null, bool waitsForDisplay = true, WindowPlace? lastPlace = null)
     {
         NativeHeap.MapLargeBlocks();
         SDL_SetAppMetadata(App.ProductName, App.Version, App.PackageId);
@@ -36,16 +41,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-        var (width, height) = size ?? SizeForMonitor();
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        var place = size is null ? lastPlace : null;
+        var (width, height) = size ?? (place is null ? SizeForMonitor() : FittedToMonitor(place));
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(App.ProductName, width, height, Flags);
+        if (place?.IsMaximized == true)
+            flags |= SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        window = SDL_CreateWindow(App.ProductName, width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new LaunchException(
                 $"The game needs OpenGL 3.3, which this graphics driver does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        if (place is not null && IsOnAMonitor(place))
+            SDL_SetWindowPosition(window, place.X, place.Y);
+        normalPlace = place is { IsMaximized: true } ? place with { IsMaximized = false } : MeasurePlace();
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         SDL_StartTextInput(window);
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -81,6 +92,12 @@ public sealed unsafe class GameWindow : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     game.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    const SDL_WindowFlags NotNormal = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+                        | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+                    if ((SDL_GetWindowFlags(window) & NotNormal) == 0)
+                        normalPlace = MeasurePlace();
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                     Measure();
                     break;
@@ -104,6 +121,10 @@ public sealed unsafe class GameWindow : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    /// <summary>Where it stands, and whether it is maximised; the place and size are those it goes back to from there.</summary>
+    public WindowPlace Place =>
+        normalPlace with { IsMaximized = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0 };
 
     /// <summary>Sleeps until there is an event to pump.</summary>
     public void WaitForEvent() => SDL_WaitEvent(null);
@@ -130,7 +151,33 @@ public sealed unsafe class GameWindow : IDisposable
         return (WidthFor(height), height);
     }
 
+    private static (int Width, int Height) FittedToMonitor(WindowPlace place)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return (place.Width, place.Height);
+        var height = Math.Clamp(place.Height, SmallestHeight, Math.Max(SmallestHeight, room.h));
+        return (Math.Clamp(place.Width, WidthFor(SmallestHeight), Math.Max(WidthFor(SmallestHeight), room.w)), height);
+    }
+
+    /// <summary>Whether the middle of its top edge, where it is grabbed to move it, is on some monitor.</summary>
+    private static bool IsOnAMonitor(WindowPlace place)
+    {
+        var grip = new SDL_Point { x = place.X + place.Width / 2, y = place.Y };
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetDisplayForPoint(&grip), &room)
+            && grip.x >= room.x && grip.x < room.x + room.w && grip.y >= room.y && grip.y < room.y + room.h;
+    }
+
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.DesignSize.X / Screen.DesignSize.Y);
+
+    private WindowPlace MeasurePlace()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new(x, y, width, height);
+    }
 
     private void Measure()
     {

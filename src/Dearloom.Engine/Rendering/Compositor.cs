@@ -107,7 +107,7 @@ public sealed class Compositor
         Show(camera, target, background, Record(camera, pictureSize, list, target));
     }
 
-    /// <param name="hidden">As for <see cref="Record"/>: what they would hide wholly need not make ready for a picture.</param>
+    /// <param name="hidden">As for <see cref="Record(Camera?, Vector2, DrawList, RenderTexture?, ReadOnlySpan{Rect})"/>: what they would hide wholly need not make ready for a picture.</param>
     private void Prepare(Camera camera, Vector2 pictureSize, ReadOnlySpan<Rect> hidden = default)
     {
         foreach (var drawable in PerGame.Of<Roster<Drawable>>())

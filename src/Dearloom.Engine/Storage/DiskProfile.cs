@@ -113,8 +113,11 @@ public sealed class DiskProfile : Profile, IDisposable
     {
         var file = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
-        // A time of its own tells this copy's lock from one that another copy made after the folder was deleted.
+        // A time of its own tells this copy's lock from one that another copy made after the folder was deleted. It is a mark
+        // on a file, not the game's time, so it need not come from the game's clock and dice.
+#pragma warning disable RS0030
         File.SetLastWriteTimeUtc(file.SafeFileHandle, DateTime.UtcNow.AddTicks(-Random.Shared.NextInt64(TimeSpan.TicksPerDay)));
+#pragma warning restore RS0030
         return file;
     }
 

@@ -1,3 +1,5 @@
+using Dearloom.Desktop.Windowing;
+
 namespace Dearloom.Tests.Desktop;
 
 /// <summary>The real programs. Being one class, these tests take turns, and so no window covers another.</summary>
@@ -23,6 +25,26 @@ public sealed class ProgramTests : IDisposable
         var (code, _, errors) = await game.Ending();
         Assert.True(code == 0, errors);
         Assert.False(Log().Contains("Error: ") || Log().Contains("Exception: "), Log());
+    }
+
+    [WindowTheory]
+    [InlineData(500, 929, 500, 929)]
+    [InlineData(160, 200, 344, 640)] // too small to read: the least size the window takes
+    public async Task The_window_opens_where_it_was_last_at_a_readable_size(int width, int height, int opensWide, int opensHigh)
+    {
+        var place = new WindowPlace(40, 30, width, height);
+        File.WriteAllText(Path.Combine(profile, WindowPlace.FileName), Json.Write(place));
+
+        using (var game = new RunningProgram(Game, "--data", profile))
+        {
+            await game.Until(ShowsAPicture, "the title picture");
+            Assert.Equal((opensWide, opensHigh), XDisplay.SizeOf(App.ProductName));
+            game.Terminate();
+            Assert.Equal(0, (await game.Ending()).Code);
+        }
+
+        var kept = Json.Read<WindowPlace>(File.ReadAllText(Path.Combine(profile, WindowPlace.FileName)));
+        Assert.Equal(place with { Width = opensWide, Height = opensHigh }, kept);
     }
 
     [Theory]

@@ -34,6 +34,17 @@ internal static class XDisplay
         return colours.Count;
     }
 
+    /// <summary>The size of the window of this title, or null while there is no such window.</summary>
+    public static (int Width, int Height)? SizeOf(string title)
+    {
+        XSetErrorHandler(IgnoreError);
+        var display = XOpenDisplay(0);
+        var window = Tree(display, XDefaultRootWindow(display)).FirstOrDefault(each => TitleOf(display, each) == title);
+        var isFound = XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _) != 0;
+        XCloseDisplay(display);
+        return isFound && window != 0 ? (width, height) : null;
+    }
+
     private static IEnumerable<nint> Tree(nint display, nint window)
     {
         if (XQueryTree(display, window, out _, out _, out var list, out var count) == 0 || count == 0)

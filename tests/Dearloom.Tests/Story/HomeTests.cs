@@ -127,4 +127,15 @@ public sealed class HomeTests
         Assert.StartsWith($"mailto:{used}?subject=Feedback%20for%20Dearloom{App.Version}&body=Please%20write", link);
         Assert.Contains("here.%0A%0A%0A%0A%0AUser%20ID:%20", link);
     }
+
+    [Fact]
+    public void Feedback_with_no_mail_program_shows_the_address_to_write_to()
+    {
+        using var game = new TestGame(GameRig.RealGame() with { OpenLink = _ => false });
+        game.OpenHome();
+        game.Player.Tap(game.Player.OpenSettings().m_FeedbackBtn);
+        game.Run(0.5f);
+
+        Assert.True(Sight.Shows($"Write to us at {EmailFeedback.DefaultAddress}"));
+    }
 }

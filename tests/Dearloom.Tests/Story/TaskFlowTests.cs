@@ -1,6 +1,10 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Story.Chapters;
+using Dearloom.Game.Story.Home;
+using Dearloom.Game.Story.Playback;
+using Dearloom.Game.Story.Tasks;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using static Dearloom.Playtest.Rig.StageSetUp;
@@ -76,5 +80,26 @@ public sealed class TaskFlowTests : TestGame
         Player.BuyTask();
         ExpectError("no makeover step");
         Assert.Equal("slip", Player.WaitForHome().From);
+    }
+
+    [Fact]
+    public void A_tap_on_tasks_while_the_play_hint_holds_what_follows_a_reveal_opens_one_list_and_one_ending()
+    {
+        // Below merge level 3 the play hint keeps what follows the reveal until the home screen makes way, which the tap does.
+        this.OpenHome(() =>
+        {
+            Story.CurrentChapter.ChangeTaskIndex_Debug(Tasks.FindIndex(task => task.TaskType == ChapterTaskData.RevealType));
+            CurrencyController.Instance.Coins = Purse;
+        });
+        Player.OpenTasks();
+        Player.BuyTask();
+        Player.WaitUntil(() => Scene.Find<MergeGuideView>() is not null, "the play hint after the reveal", 60);
+        Player.Tap(Player.WaitForHome().TasksBtn);
+        var (lists, endings) = (0, 0);
+        for (var frame = 0; frame < 600; frame++, Step())
+            (lists, endings) = (Math.Max(lists, Scene.FindAll<TasksListView>().Count()),
+                Math.Max(endings, Scene.FindAll<DearloomStoryboardsView>().Count()));
+
+        Assert.Equal((1, 1), (lists, endings));
     }
 }

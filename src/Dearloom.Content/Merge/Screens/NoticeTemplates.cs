@@ -45,13 +45,18 @@ internal static class NoticeTemplates
     {
         var root = Surfaces.FullScreen(MergeToastController.View);
         var top = root.Box("Top").Hidden();
-        var middle = root.Pill("Middle", 760, 140, Palette.Ink.WithAlpha(0.92f)).Hidden().Owner;
+        var middle = root.Pill("Middle", 840, 190, Palette.Ink.WithAlpha(0.92f)).Hidden().Owner;
+
+        // Most toasts are a few words; an address to write to takes a second line.
+        var text = middle.Headline("Text", "", 58, 760).Sized(760, 160);
+        text.Style = text.Style with { Wrap = true, ShrinkTo = 40 };
         return root.With(new MergeToastView
         {
             m_topContainer = top,
-            m_topText = top.Headline("Text", "", 60, 700).Centred(x: 260),
+            // The words spring up on a strip of their own, so that they read over the busy top bar.
+            m_topText = top.Pill("Strip", 620, 110, Palette.Ink.WithAlpha(0.92f)).Centred(x: 260).Owner.Headline("Text", "", 54, 560),
             m_middleContainer = middle,
-            m_text = middle.Headline("Text", "", 58, 680),
+            m_text = text,
         });
     }
 

@@ -13,7 +13,8 @@ public sealed class MergeToastView : Component
         m_topText.Text = m_text.Text = text;
         if (isTop)
         {
-            var line = m_topText.Owner;
+            // The text springs with the strip it lies on, where it has one.
+            var line = m_topText.Owner.Parent is { } strip && strip != m_topContainer ? strip : m_topText.Owner;
             line.Position = line.Position with { Y = height };
             CommonEffect.Spring(line, m_topText, line.LocalPosition.XY(), unit: 1, delay: 0);
         }

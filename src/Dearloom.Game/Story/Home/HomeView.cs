@@ -32,12 +32,20 @@ public sealed partial class HomeView : Component
     public Button TasksBtn => m_TasksBtn;
     public Button PlayBtn => m_PlayBtn;
 
+    private bool isEnteringTasks;
+
     private static DearStoryManager Story => DearStoryManager.Instance;
 
     public void EnterTasksView()
     {
+        // The play hint may hold this as what follows a reveal, and runs it as the home screen makes way, which this does
+        // too: run inside itself, it would open a second list, and a second ending story with it.
+        if (isEnteringTasks)
+            return;
+        isEnteringTasks = true;
         AnimateDisappear_2(Ease.Linear);
         TasksListView.Show(isPlayMaskBgAni: true);
+        isEnteringTasks = false;
     }
 
     public void EnableAllBtn(bool enable)

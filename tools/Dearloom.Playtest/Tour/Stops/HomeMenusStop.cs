@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Story;
+using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Tasks;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -27,6 +28,11 @@ public sealed class HomeMenusStop : ITourStop
         visit.Run(0.7f);
         visit.Shot("home");
 
+        player.Tap(Scene.Find<LoomHomeTopContainer>()!._shopBtn);
+        visit.Run(0.45f);
+        visit.Shot("shop still locked");
+        visit.Run(1);
+
         player.OpenTasks();
         visit.Shot("tasks");
         player.LeaveTasks();
@@ -37,6 +43,10 @@ public sealed class HomeMenusStop : ITourStop
         player.Tap(settings.m_NotificationsButton);
         visit.Run(0.5f);
         visit.Shot("settings");
+        player.Tap(settings.m_FeedbackBtn);
+        visit.Run(0.6f);
+        visit.Shot("feedback without a mail program");
+        visit.Run(4);
         player.Tap(settings.m_CloseButton!);
 
         player.WaitForHome();

@@ -16,7 +16,6 @@ public sealed class SalonGirlLevelTests : TestGame
 
     private const float Near = 0.02f;
 
-    private static int Progress => GameContoller.Instance.asmrGameData.gameLevelProgress.GetValueOrDefault(LevelId);
 
     /// <summary>A corner of the screen, far from her and from every button.</summary>
     private static Vector2 FarCorner => new(Screen.Width - 12, Screen.Height * 0.62f);
@@ -82,12 +81,12 @@ public sealed class SalonGirlLevelTests : TestGame
         var (girl, model) = Her();
         var level = Player.WaitForLevel();
         HoldUntil(() => girl.toolObj.IsActive);
-        Assert.Equal((0, 0), (level.currentStepIndex, Progress));
+        Assert.Equal((0, 0), (level.currentStepIndex, SavedProgress(LevelId)));
         Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
         foreach (var stage in new[] { BlowHairEnterZuoAnimName, JiaZhiEnterLeftAnimName, LuChuEarFormJiaZhiAnimName })
         {
             HoldUntil(() => model.State[0]?.Name == stage);
-            Assert.Equal((0, 0), (level.currentStepIndex, Progress));
+            Assert.Equal((0, 0), (level.currentStepIndex, SavedProgress(LevelId)));
         }
 
         var controller = GameContoller.Instance.currentController!;
@@ -96,7 +95,7 @@ public sealed class SalonGirlLevelTests : TestGame
             Assert.True(controller.skeletonModelParentObj.IsActive);
             Step();
         }
-        Assert.Equal((1, 1, GameStep.LipsDeadSkin), (level.currentStepIndex, Progress, level.stepList[1]));
+        Assert.Equal((1, 1, GameStep.LipsDeadSkin), (level.currentStepIndex, SavedProgress(LevelId), level.stepList[1]));
         Assert.Equal((true, false), (controller.spriteModelParentObj.IsActive, controller.skeletonModelParentObj.IsActive));
         Assert.True(CameraHelper.Instance.IsMoving, "the lips' shot is under way");
     }

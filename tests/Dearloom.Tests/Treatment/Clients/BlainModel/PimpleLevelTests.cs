@@ -19,7 +19,6 @@ public sealed class PimpleLevelTests : TestGame
     /// <summary>How far from where the tools aim a pimple may be drawn, in world units.</summary>
     private const float DrawnNear = 0.05f;
 
-    private static int Progress => GameContoller.Instance.asmrGameData.gameLevelProgress.GetValueOrDefault(LevelId);
 
     [Fact]
     public void The_steps_played_within_others_are_passed_in_her_progress_and_a_replay_keeps_it()
@@ -28,9 +27,9 @@ public sealed class PimpleLevelTests : TestGame
         Player.EnterLevel(number);
         var level = Player.WaitForLevel();
         Player.PlayStep();
-        Assert.Equal((GameStep.Blain, 1), (level.stepList[level.currentStepIndex], Progress));
+        Assert.Equal((GameStep.Blain, 1), (level.stepList[level.currentStepIndex], SavedProgress(LevelId)));
         Player.PlayStep();
-        Assert.Equal((3, 3), (level.currentStepIndex, Progress));
+        Assert.Equal((3, 3), (level.currentStepIndex, SavedProgress(LevelId)));
 
         Player.QuitLevel();
         Player.GoOnToHome();
@@ -40,17 +39,17 @@ public sealed class PimpleLevelTests : TestGame
 
         Player.EnterLevel(number);
         level = Player.WaitForLevel();
-        Assert.Equal((0, 3), (level.currentStepIndex, Progress));
+        Assert.Equal((0, 3), (level.currentStepIndex, SavedProgress(LevelId)));
         while (level.stepList[level.currentStepIndex] != GameStep.FrameMask)
             Player.PlayStep();
 
-        Assert.Equal(7, Progress);
+        Assert.Equal(7, SavedProgress(LevelId));
         Assert.Equal(["mianmo08.png", "mianmobai08.png"], Player.WaitForChoices().Select(cell => cell.baseRes!.Name));
         Run(3);
         Assert.Equal(7, level.currentStepIndex);
         Assert.Empty(Scene.FindAll<FrameMaskFeatureManager>());
         Player.PlayStep();
-        Assert.Equal((GameStep.Foundation, 9), (level.stepList[level.currentStepIndex], Progress));
+        Assert.Equal((GameStep.Foundation, 9), (level.stepList[level.currentStepIndex], SavedProgress(LevelId)));
     }
 
     [Fact]

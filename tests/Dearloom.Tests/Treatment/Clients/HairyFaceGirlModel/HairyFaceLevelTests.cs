@@ -19,7 +19,6 @@ public sealed class HairyFaceLevelTests : TestGame
 
     private const float GelRowGap = 0.15f;
 
-    private static int Progress => GameContoller.Instance.asmrGameData.gameLevelProgress.GetValueOrDefault(LevelId);
 
     private static bool SwipeHintShown => FixFingerGuide.Current is { Owner.IsActiveInScene: true } guide
         && guide.swipeGuideObj.IsActiveInScene;
@@ -128,21 +127,21 @@ public sealed class HairyFaceLevelTests : TestGame
         Player.PlayStep();
         var level = GameData.Instance.currentLevel;
         var controller = GameContoller.Instance.currentController!;
-        Assert.Equal((1, 1), (level.currentStepIndex, Progress));
+        Assert.Equal((1, 1), (level.currentStepIndex, SavedProgress(LevelId)));
 
         CareUntilNext();
         Run(2);
-        Assert.Equal((1, 1, CameraPosEnum.HairyFaceGirlAllFace), (level.currentStepIndex, Progress, CameraHelper.Instance.cameraPosEnum));
+        Assert.Equal((1, 1, CameraPosEnum.HairyFaceGirlAllFace), (level.currentStepIndex, SavedProgress(LevelId), CameraHelper.Instance.cameraPosEnum));
         Player.PressNext();
         var camera = Camera.Main!;
         Assert.Equal((new Vector2(-0.3f, 2.15f), 3.47f, false), (camera.Owner.Position.XY(), camera.OrthographicSize, CameraHelper.Instance.IsMoving));
 
         CareUntilNext();
         Run(2);
-        Assert.Equal((1, 1, true, false), (level.currentStepIndex, Progress, controller.skeletonModelParentObj.IsActive,
+        Assert.Equal((1, 1, true, false), (level.currentStepIndex, SavedProgress(LevelId), controller.skeletonModelParentObj.IsActive,
             controller.spriteModelParentObj.IsActive));
         Player.PressNext();
-        Assert.Equal((2, 2, false, true), (level.currentStepIndex, Progress, controller.skeletonModelParentObj.IsActive,
+        Assert.Equal((2, 2, false, true), (level.currentStepIndex, SavedProgress(LevelId), controller.skeletonModelParentObj.IsActive,
             controller.spriteModelParentObj.IsActive));
         Assert.Equal(GameStep.GreenMudMask, level.stepList[level.currentStepIndex]);
     }
