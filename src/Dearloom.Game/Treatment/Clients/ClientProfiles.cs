@@ -66,7 +66,7 @@ public static class ClientProfiles
             PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f },
             SetUp = new()
             {
-                Pupils = FollowedPupils.Skeletal,
+                Pupils = FollowedPupils.Skeletal, ChainsMascara = false,
                 FirstShot = new(GameStep.RemoveWaterPlants, new(0, 2.75f, -10), 8.63f),
             },
         },

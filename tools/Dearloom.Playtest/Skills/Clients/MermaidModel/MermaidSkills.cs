@@ -44,15 +44,7 @@ internal static class MermaidSkills
     }
 
     [Plays(GameStep.ChangeEar, GameData.MermaidModelName)]
-    private static void PickFins(StepInPlay step)
-    {
-        step.Player.Pick();
-        step.Show("first fins");
-        step.Player.PickToTaste();
-        step.Player.Wait(SkeletalSkills.Glance);
-        step.Show("chosen");
-        step.Player.PressNext();
-    }
+    private static void PickFins(StepInPlay step) => step.TryOnAndKeep("first fins");
 
     /// <summary>Once the junctions are drawn, one unbroken stroke from the first through each of the others.</summary>
     private static void Stitch(StepInPlay step)
