@@ -1,5 +1,6 @@
 using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Pickers;
 using Dearloom.Game.Treatment.Steps;
 using Dearloom.Playtest.Rig;
 using static Dearloom.Game.Treatment.Flow.Data.GameStep;
@@ -17,14 +18,17 @@ public sealed class LevelTableTests : TestGame
     private static GameData Tables => GameData.Instance;
 
     [Fact]
-    public void The_shipped_levels_can_all_be_played_to_their_end() =>
-        Assert.Empty(FaultsOfTheList().Concat(Tables.levelList.SelectMany(FaultsOf)).ToList());
+    public void The_shipped_levels_can_all_be_played_to_their_end()
+    {
+        var faults = FaultsOfTheList().Concat(Tables.levelList.SelectMany(FaultsOf)).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
 
     [Theory]
     [InlineData("RemoveMT,", "unknown step at 1")]
     [InlineData("RemoveMT,WashHair", "nothing plays WashHair")]
     [InlineData("Bag", "nothing to choose for Bag")]
-    [InlineData("Cloth", "no picture \"Nowhere\"")]
+    [InlineData("Cloth", "no card for Cloth \"Nowhere\"")]
     [InlineData("Blain,RemoveMT,TearCottonSheet", "TearCottonSheet does not follow Blain")]
     public void A_faulty_level_is_named(string steps, string fault)
     {
@@ -80,10 +84,12 @@ public sealed class LevelTableTests : TestGame
 
             if (ChoicesFor(level, step) is [])
                 yield return $"nothing to choose for {step}";
+            foreach (var choice in ChoicesFor(level, step) ?? [])
+            {
+                if (GameData.GetBaseMapSpriteIcon(CommonSelectItem.CardName(choice, ClientProfiles.Of(level.modelName))) is null)
+                    yield return $"no card for {step} \"{choice.Name}\"";
+            }
         }
-
-        foreach (var picture in level.cloth.Select(cloth => cloth.Name).Where(name => GameData.GetBaseMapSpriteIcon(name) is null))
-            yield return $"no picture \"{picture}\"";
     }
 
     private static IReadOnlyList<BaseRes>? ChoicesFor(Level level, GameStep step) => step switch
@@ -103,6 +109,7 @@ public sealed class LevelTableTests : TestGame
         GameStep.Earring => level.earringList,
         GameStep.Necklace => level.necklaceList,
         GameStep.Sunglasses => level.sunglassesList,
+        GameStep.FrameMask => BaseController.FrameMasks,
         _ => null,
     };
 }

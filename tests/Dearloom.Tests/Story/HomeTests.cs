@@ -107,8 +107,8 @@ public sealed class HomeTests
         game.Player.Tap(chapters.m_BackHomeBtn);
         game.Player.OpenLevelList();
         game.Step(2);
-        Assert.All(["Unlock at player level 55", "Pass the previous makeup", "x51", "Coming soon"], text => Assert.True(Sight.Shows(text)));
-        Assert.False(Sight.Shows("x0"));
+        Assert.All(["Unlock at player level 55", "Pass the previous makeup", "Earn", "+51", "Coming soon"], text => Assert.True(Sight.Shows(text)));
+        Assert.False(Sight.Shows("+0"));
     }
 
     [Theory]

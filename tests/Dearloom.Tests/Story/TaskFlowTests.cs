@@ -1,6 +1,6 @@
 using Dearloom.Game.Merge.Board.Economy;
-using Dearloom.Game.Story;
 using Dearloom.Game.Merge.Screens.Guide;
+using Dearloom.Game.Story;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Playback;

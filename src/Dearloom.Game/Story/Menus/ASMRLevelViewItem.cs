@@ -5,7 +5,7 @@ using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Story.Menus;
 
-/// <summary>One treatment level on the list: its picture, its first reward, and how far it has been played or what locks it.</summary>
+/// <summary>One treatment level on the list: its picture, what it gives when it is first completed, and how far it has been played or what locks it.</summary>
 public sealed class ASMRLevelViewItem : Component
 {
     private static readonly Vector3 DescriptionPlace = new(533, -86, 0), ComingSoonPlace = new(494, -12, 0);
@@ -46,6 +46,7 @@ public sealed class ASMRLevelViewItem : Component
 
         var look = LookOf(config);
         Wear(look);
+        _rewardContainerObj.IsActive &= !rewardsNothing;
         if (look != Look.Begun || GameData.Instance.GetLevelInfo(config.levelId) is not { } record)
             return;
 
@@ -79,7 +80,7 @@ public sealed class ASMRLevelViewItem : Component
         return saved.gameLevelProgress.ContainsKey(config.levelId) ? Look.Begun : Look.New;
     }
 
-    private static void ShowReward(Label text, int amount) => (text.Text, text.Owner.Parent!.IsActive) = ($"x{amount}", amount > 0);
+    private static void ShowReward(Label text, int amount) => (text.Text, text.Owner.Parent!.IsActive) = ($"+{amount}", amount > 0);
 
     private void Describe(string text, Vector3 place) => (_lockDesTxt.Text, _lockDesTxt.Owner.LocalPosition) = (text, place);
 

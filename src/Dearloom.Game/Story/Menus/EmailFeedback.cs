@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Dearloom.Game.Online.Accounts;
 using Dearloom.Game.Merge.Screens;
+using Dearloom.Game.Online.Accounts;
 using Dearloom.Game.Online.Configuration;
 
 namespace Dearloom.Game.Story.Menus;

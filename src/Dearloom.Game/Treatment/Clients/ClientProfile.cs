@@ -52,6 +52,12 @@ public sealed record ClientProfile(string ModelName, string ControllerTemplate)
     /// <summary>The part of her whole-body pictures that the face canvas shows; empty for a client without them.</summary>
     public Rect HalfBody { get; init; }
 
+    /// <summary>
+    /// What the names of the cards of her makeup looks begin with, where she wears looks by the names of another client's,
+    /// whose own cards show that client's face.
+    /// </summary>
+    public string LookCards { get; init; } = "";
+
     /// <summary>How her level shows her and starts.</summary>
     public LevelSetUp SetUp { get; init; } = new();
 

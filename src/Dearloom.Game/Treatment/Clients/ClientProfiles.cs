@@ -54,7 +54,7 @@ public static class ClientProfiles
         },
         new(GameData.HairyFaceGirlModelName, "HairyFaceGirlController")
         {
-            PupilRise = new(0.032f), Cleanser = new(2.995f, 1.429f, 1.487f, 0.327f),
+            PupilRise = new(0.032f), Cleanser = new(2.995f, 1.429f, 1.487f, 0.327f), LookCards = "hairy_",
             SetUp = new()
             {
                 Pupils = FollowedPupils.Skeletal,
@@ -63,7 +63,7 @@ public static class ClientProfiles
         },
         new(GameData.MermaidModelName, "MermaidController")
         {
-            PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f },
+            PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f }, LookCards = "mermaid_",
             SetUp = new()
             {
                 Pupils = FollowedPupils.Skeletal, ChainsMascara = false,

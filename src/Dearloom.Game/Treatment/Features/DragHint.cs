@@ -96,8 +96,7 @@ public sealed class DragHint : Component
         var camera = Tool.m_camera;
         var grip = Tool.GripPoint ?? Tool.Owner.Position;
         var pressed = camera.WorldToScreen(grip);
-        var held = camera.WorldToScreen(Tool.GripPoint is null ? Tool.WorkingSpot
-            : camera.ScreenToWorld(pressed + DraggedTool.WorkingAboveFinger).WithZ(grip.Z) - Tool.ShownTip);
+        var held = camera.WorldToScreen(Tool.GripPoint is null ? Tool.WorkingSpot : Tool.WorkingSpotHeldAt(pressed));
         var way = (camera.WorldToScreen(Goal) - held) / DraggedTool.FingerGain;
         if (RubSpot is null && way.Length() is > 0 and < ShortestWay)
             way *= ShortestWay / way.Length();

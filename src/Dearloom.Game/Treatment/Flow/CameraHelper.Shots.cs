@@ -113,9 +113,19 @@ public sealed partial class CameraHelper
     }
 
     /// <summary>Only a tablet takes the time given.</summary>
-    public void SetCameraToWholeBody(Action? callback, float time)
+    public void SetCameraToWholeBody(Action? callback, float time) =>
+        AtWholeBody(WholeBody, new(0, -14, 23, Global.IS_IPAD ? time : Framing.UsualSeconds), callback);
+
+    /// <summary>
+    /// Her legs and feet, with the feet where a picker's tray leaves them in sight: in the whole-body shot the tray hides
+    /// them. Only a tablet takes the time given.
+    /// </summary>
+    public void SetCameraToWholeBodyFeet(Action? callback, float time) =>
+        AtWholeBody(WholeBodyFeet, new(0, -24.5f, 13, Global.IS_IPAD ? time : Framing.UsualSeconds), callback);
+
+    private void AtWholeBody(CameraPosEnum shot, Framing framing, Action? callback)
     {
         ShowBackground(wholeBody: true);
-        Shoot(WholeBody, new(0, -14, 23, Global.IS_IPAD ? time : Framing.UsualSeconds), callback);
+        Shoot(shot, framing, callback);
     }
 }

@@ -12,5 +12,5 @@ public enum CameraPosEnum
     LeftClipEyelash, RightClipEyelash, DealDeadSkin, WholeBody, BlackGirlAllFace,
     BlackGirlLeftBlowHair, BlackGirlRightBlowHair, HairyFaceGirlAllFace, HairyFaceGirlClipHairyFace, RemoveWaterPlants,
     WoundSutureLine, MermaidAoTie, MermaidChangeEar, SpriteLieDown, SpriteRightEye,
-    GameCompleted,
+    GameCompleted, WholeBodyFeet,
 }

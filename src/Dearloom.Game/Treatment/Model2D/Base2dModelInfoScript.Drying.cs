@@ -30,13 +30,17 @@ public partial class Base2dModelInfoScript
         });
         tool.DrawAside(aside);
         InitFollowingTool(sheet);
+        ReturnWhenMissed(tool);
+    }
 
-        // Let go short of its outline, it goes back to wait where it came to, so that the miss is seen and not left lying.
+    /// <summary>Let go short of its outline, a piece goes back to wait where it came to, so that the miss is seen and not left lying.</summary>
+    private static void ReturnWhenMissed(ToolDragScript tool)
+    {
         Tween? back = null;
         tool.touchUpCallback += () =>
         {
             if (tool.IsAlive() && tool.CanBeDragged)
-                back = sheet.MoveLocalTo(tool.toolMovedPosition, MissedSheetSeconds).Eased(Ease.OutQuad);
+                back = tool.Owner.MoveLocalTo(tool.toolMovedPosition, MissedSheetSeconds).Eased(Ease.OutQuad);
         };
         tool.touchDownCallback += () => back?.Kill();
     }

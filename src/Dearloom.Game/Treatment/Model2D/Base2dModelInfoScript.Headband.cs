@@ -32,6 +32,7 @@ public partial class Base2dModelInfoScript
             FadeToHairstyle(currentHairstyleName.Replace(LooseHairMark, ""), callback);
         });
         InitFollowingTool(band);
+        ReturnWhenMissed(tool);
         CreateHairBandXuXian();
     }
 
@@ -44,10 +45,11 @@ public partial class Base2dModelInfoScript
             return;
         }
 
+        // Her hair falls loose as the band comes off: a fade would show both hairstyles over each other for a while.
         ShowAll(false, band);
         SoundMgr.Instance.PlaySound(SoundName.headband);
         var loose = currentHairstyleName.StartsWith(LooseHairMark) ? currentHairstyleName : LooseHairMark + currentHairstyleName;
-        FadeToHairstyle(loose, callback);
+        FadeToHairstyle(loose, callback, atOnce: true);
     }
 
     public void CreateHairBandXuXian() => OutlineBox(left: -1.55f, top: 4.9f, right: 1.55f, bottom: 2.87f);
@@ -63,7 +65,7 @@ public partial class Base2dModelInfoScript
     }
 
     /// <summary>Without such a picture she keeps the hair that she has, and the step still ends.</summary>
-    private void FadeToHairstyle(string imgName, Action? callback)
+    private void FadeToHairstyle(string imgName, Action? callback, bool atOnce = false)
     {
         if (LoadImage(imgName) is not { } texture)
         {
@@ -73,13 +75,17 @@ public partial class Base2dModelInfoScript
         }
 
         var old = hairstyleObj!;
-        var fresh = AddLayer(m_OriginPicObj, imgName, m_SvgHelper.bgRect, texture, isTransparent: true)
+        var fresh = AddLayer(m_OriginPicObj, imgName, m_SvgHelper.bgRect, texture, isTransparent: !atOnce)
             .Sorted(old.Quad.SortingOrder);
-        StartRoutine(ExchangeImage(old, fresh, () =>
+        var exchanged = () =>
         {
             old.Destroy();
             hairstyleObj = fresh;
             callback?.Invoke();
-        }));
+        };
+        if (atOnce)
+            exchanged();
+        else
+            StartRoutine(ExchangeImage(old, fresh, exchanged));
     }
 }

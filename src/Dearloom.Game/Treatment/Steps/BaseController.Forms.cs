@@ -28,12 +28,16 @@ public abstract partial class BaseController
         FinishCurrentStep();
     }
 
+    /// <summary>The sheet masks that every level offers.</summary>
+    public static IReadOnlyList<FrameMask> FrameMasks { get; } =
+    [
+        new() { Name = "mianmo08.png", maskType = FrameMask.FrameMaskType.PandaMask },
+        new() { Name = "mianmobai08.png", maskType = FrameMask.FrameMaskType.WhiteMask },
+    ];
+
     /// <summary>Offers the two sheet masks. The blue light, if the level lists it, is played within the same step.</summary>
     protected void StartFrameMask() => inGameView.loadBaseResData(
-        [
-            new FrameMask { Name = "mianmo08.png", maskType = FrameMask.FrameMaskType.PandaMask },
-            new FrameMask { Name = "mianmobai08.png", maskType = FrameMask.FrameMaskType.WhiteMask },
-        ],
+        [.. FrameMasks],
         PickToStart<BaseRes>(mask =>
             SpriteModelInfoScript.StartFrameMask((FrameMask)mask, () => FinishWithCompanion(GameStep.ShineBlue))));
 

@@ -93,6 +93,23 @@ public sealed class FacialTests : ClinicGame
     }
 
     [Fact]
+    public void A_brush_pressed_on_as_it_slides_in_lathers_once_it_is_there()
+    {
+        Open("ShaveBeard");
+        var brush = Player.WaitFor<ShaveBeardController>().paoMoBrushObj;
+        var tool = brush.Require<ToolDragNoTargetScript>();
+        Player.Wait(0.8f);
+        Assert.False(tool.m_Enabled);
+        Player.Press(Camera.Main!.WorldToScreen(brush.Position));
+        Player.WaitUntil(() => tool.m_IsTouchDown, "the brush to take the finger that waits on it");
+
+        var foam = Mina.beardPaoMoObj!.Require<AlphaCoverage>();
+        Player.Steer(tool, new(-0.6f, 0.6f), () => foam.RatioA > 0);
+        Player.Steer(tool, new(0.6f, 0.9f), () => foam.RatioA > 0);
+        Assert.True(foam.RatioA > 0, "The brush went over the beard and left no lather.");
+    }
+
+    [Fact]
     public void The_lather_covers_every_whisker()
     {
         Open("ShaveBeard");

@@ -27,11 +27,35 @@ public sealed class FirstAidTests : ClinicGame
         ];
 
         CureAll(level, troubles);
-        Assert.Equal("fx01.png", Mina.hairstyleObj!.Name);
         Assert.DoesNotContain(Mina.dotLiHelper.Lines, line => line.IsAlive());
+
+        // As the band comes off her hair falls loose at once, never shown in both styles over each other.
+        for (var frame = 0; frame < 60; frame++, Step())
+        {
+            var shown = Scene.FindAll<QuadRenderer>().ConvertAll(layer => layer.Owner.Name).FindAll(name => name.EndsWith("fx01.png"));
+            Assert.Single(shown);
+        }
 
         Player.WaitFor<PhotographView>();
         Assert.Equal((false, "syfx01.png"), (Mina.hairBandObj!.IsActive, Mina.hairstyleObj!.Name));
+    }
+
+    [Fact]
+    public void The_band_stays_by_the_finger_that_takes_it_and_goes_back_to_wait_when_let_go_short_of_her_hair()
+    {
+        Open("WearHeadband");
+        var band = Player.WaitForTool<ToolDragScript>();
+        var rest = band.Owner.LocalPosition;
+        Player.Press(band.PictureOnScreen!.Value.Centre);
+        Run(Grab.Seconds * 2);
+        var held = band.PictureOnScreen!.Value;
+        Assert.True(held.Grow(200).Contains(Player.Position), $"The band is at {held}, the finger at {Player.Position}.");
+
+        Player.MoveTo(Player.Position - new Vector2(0, 120));
+        Player.Release();
+        Run(1);
+        Assert.True(band.CanBeDragged);
+        Near.Equal(rest, band.Owner.LocalPosition);
     }
 
     [Fact]

@@ -166,6 +166,24 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void A_press_on_a_tool_whose_working_point_lies_far_off_its_picture_lifts_the_nearest_part_of_the_picture()
+    {
+        // Drawn well above its pivot, as a band on a layer as large as the face is.
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        new SceneObject("Picture", tool.Owner) { LocalPosition = new(0, 3, 0) }.Add(new QuadRenderer());
+        tool.Init(null, null, null, moveAnimation: false);
+        var finger = Camera.Main!.WorldToScreen(tool.Owner.Position + new Vector3(0.3f, 3.2f, 0));
+
+        Player.Press(finger);
+        Run(Grab.Seconds);
+        var picture = tool.PictureOnScreen!.Value;
+
+        // Its bottom comes to within the press margin of the hold above the finger, and the lift grows it a little further.
+        Assert.InRange(picture.Min.Y - finger.Y, DraggedTool.WorkingAboveFinger.Y, DraggedTool.WorkingAboveFinger.Y + 100);
+        Assert.InRange(picture.Centre.X - finger.X, -1, 1);
+    }
+
+    [Fact]
     public void A_press_that_lifts_a_rubbing_tool_to_its_hold_rubs_only_where_it_comes_to_and_then_wherever_it_goes()
     {
         var mud = new Texture(new TextureLayout(800, 800, new(0, 0, 800, 800), 80, 80), [.. Enumerable.Repeat(new Pixel(120, 80, 40), 80 * 80)]);

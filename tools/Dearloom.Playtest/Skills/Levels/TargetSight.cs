@@ -133,23 +133,8 @@ public static class TargetSight
     {
         if (!IsDrawn(drawing) || CameraOf(drawing) is not { } camera)
             return null;
-        var bounds = drawing.Bounds;
-        var (from, to) = Seen(drawing);
-        return Rect.Spanning(camera.WorldToScreen(bounds.At(from)), camera.WorldToScreen(bounds.At(to)));
-    }
-
-    /// <summary>
-    /// The part of a drawing's bounds, as shares of them, that its pixels cover: a layer as large as the face may hold a
-    /// picture in a corner of it, and the rest of it is transparent.
-    /// </summary>
-    private static (Vector2 From, Vector2 To) Seen(Drawable drawing)
-    {
-        if (drawing is not QuadRenderer { Texture: { } texture } || texture.Trim.Size == texture.Size)
-            return (Vector2.Zero, Vector2.One);
-        var (from, to) = (texture.Trim.Min / texture.Size, texture.Trim.Max / texture.Size);
-        if (drawing.Owner.LocalToWorld.M11 < 0)
-            (from.X, to.X) = (1 - to.X, 1 - from.X);
-        return (from, to);
+        var drawn = drawing.DrawnBounds();
+        return Rect.Spanning(camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
     }
 
     /// <summary>Whether the first is drawn after the second by the camera that shows both, and so over it.</summary>

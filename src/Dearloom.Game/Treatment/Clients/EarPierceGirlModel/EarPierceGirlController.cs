@@ -67,7 +67,7 @@ public sealed class EarPierceGirlController : BaseController
             (Cloth cloth, Action worn) => model.ExchangeCloth(GameConfig.Paths.Cloth, m_OriginPicObj, cloth.Name, worn));
     }
 
-    private void StartChangeShoes() => TryOn(AtWholeBody, inGameView.loadShoesData, currentLevelData.shoesList,
+    private void StartChangeShoes() => TryOn(AtHerFeet, inGameView.loadShoesData, currentLevelData.shoesList,
         (Shoes shoes, Action worn) => earPierceGirlModelInfoScript.ExchangeShoes(GameConfig.Paths.Shoes, m_OriginPicObj, shoes.Name, worn));
 
     private void StartChangeBag() => TryOn(AtWholeBody, inGameView.loadBagData, currentLevelData.bagList,
@@ -77,4 +77,6 @@ public sealed class EarPierceGirlController : BaseController
         (Hairstyle style, Action worn) => earPierceGirlModelInfoScript.ExchangeHairstyle(m_OriginPicObj, style.Name, worn));
 
     private static void AtWholeBody(Action then) => Rig.SetCameraToWholeBody(then, WholeBodySeconds);
+
+    private static void AtHerFeet(Action then) => Rig.SetCameraToWholeBodyFeet(then, WholeBodySeconds);
 }

@@ -63,10 +63,12 @@ public sealed class ShaveBeardController : Feature
         paoMoPaintableTexture.RubOn();
         var brush = paoMoBrushObj.Require<ToolDragNoTargetScript>();
         (brush.toolMovedPosition, brush.canRotate, brush.toolDefaultRotateZ) = (paoMoBrushObj.LocalPosition, true, BrushTilt);
-        brush.Init(null, moveAnimation: false);
-        brush.toolOriginPosition = new(BrushExitX, paoMoBrushObj.LocalPosition.Y, 0);
+
+        // Wired before it listens: a finger pressed on it as it came in takes it at once, and must lather from there.
         paoMoBrushPaintObj.Require<PaintBrush>().Targets = [beardPaoMoObj];
         brush.PaintWhilePressed(paoMoBrushPaintObj, SoundName.spread_shaving_foam);
+        brush.Init(null, moveAnimation: false);
+        brush.toolOriginPosition = new(BrushExitX, paoMoBrushObj.LocalPosition.Y, 0);
         new RubPass(brush, RubGoal.Above(paoMoChannelCounter))
         {
             Layers = [paoMoPaintableTexture],

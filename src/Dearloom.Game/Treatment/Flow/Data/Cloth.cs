@@ -1,6 +1,6 @@
 namespace Dearloom.Game.Treatment.Flow.Data;
 
-/// <summary>An outfit: the only kind of choice whose picker cell shows a picture.</summary>
+/// <summary>An outfit.</summary>
 public sealed class Cloth : BaseRes
 {
     public const int Kind = 7;

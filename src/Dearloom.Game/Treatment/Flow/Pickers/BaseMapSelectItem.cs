@@ -21,7 +21,7 @@ public sealed class BaseMapSelectItem : CommonSelectItem
 
     protected override bool showIcon(BaseRes record)
     {
-        Icon2.Texture = HasPicture ? GameData.GetBaseMapIcon(record.Name) : null;
+        Icon2.Texture = GameData.GetBaseMapIcon(CardName(record));
         return Icon2.Owner.IsActive = Icon2.Texture is not null;
     }
 

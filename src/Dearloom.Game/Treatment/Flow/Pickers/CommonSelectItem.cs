@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Flow.Pickers;
@@ -19,11 +20,6 @@ public abstract class CommonSelectItem : Component
 
     public BaseRes? baseRes { get; private set; }
     public ResState state { get; private set; }
-
-    /// <summary>Clothes have pictures, and so has whatever goes on the face; a sticker is a record of no kind.</summary>
-    protected bool HasPicture =>
-        baseRes is FrameMask or Makeup or Eyelash or Lens or Headband or Earring or Necklace or Sunglasses or MermaidEar
-            or { ResType: Cloth.Kind or 0 };
 
     public CommonSelectItem SetData(BaseRes record, Action<CommonSelectItem, bool>? onChange)
     {
@@ -93,20 +89,28 @@ public abstract class CommonSelectItem : Component
         CheckAllResReady();
     }
 
-    /// <summary>Shows the record's picture, and says whether there is one.</summary>
-    protected virtual bool showIcon(BaseRes record)
-    {
-        Icon.Sprite = HasPicture ? GameData.GetBaseMapSpriteIcon(PictureName(record)) : null;
-        return Icon.Owner.IsActive = Icon.Sprite is not null;
-    }
-
-    /// <summary>Jewellery is shown by the picture that it is worn as, and a pair of earrings by the left one.</summary>
-    private static string PictureName(BaseRes record) => record switch
+    /// <summary>
+    /// The name of the card that shows a record in its cell, for a client. Jewellery is shown by the picture that it is worn
+    /// as, and a pair of earrings by the left one; a makeup look by a close-up of it on her own face; anything else by a card
+    /// of its own, named as the record is.
+    /// </summary>
+    public static string CardName(BaseRes record, ClientProfile client) => record switch
     {
         Earring pair => Path.GetFileNameWithoutExtension(pair.leftEarringName),
         Necklace or Sunglasses or MermaidEar => Path.GetFileNameWithoutExtension(record.Name),
+        Makeup => client.LookCards + record.Name,
         _ => record.Name,
     };
+
+    /// <summary>The card of a record in the level being played.</summary>
+    protected static string CardName(BaseRes record) => CardName(record, ClientProfile.Current);
+
+    /// <summary>Shows the record's card, and says whether there is one.</summary>
+    protected virtual bool showIcon(BaseRes record)
+    {
+        Icon.Sprite = GameData.GetBaseMapSpriteIcon(CardName(record));
+        return Icon.Owner.IsActive = Icon.Sprite is not null;
+    }
 
     /// <summary>Starts the body's move to its chosen or its plain look.</summary>
     protected abstract void Pose(bool isChosen);

@@ -213,14 +213,14 @@ public abstract class DraggedTool : FingerTool
         paused = [];
     }
 
-    /// <summary>Where each part of its drawing is on the screen.</summary>
+    /// <summary>Where each part of its drawing is on the screen: where its pixels are, not the whole of a layer that holds them.</summary>
     private IEnumerable<Rect> Parts()
     {
         if (m_camera is null)
             yield break;
         foreach (var part in Owner.GetAllInChildren<Drawable>())
         {
-            var bounds = part.Bounds;
+            var bounds = part.DrawnBounds();
             if (part.Enabled && part is not ParticleRenderer && bounds is not { Width: 0, Height: 0 })
                 yield return Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
         }
@@ -242,11 +242,23 @@ public abstract class DraggedTool : FingerTool
         return entry;
     }
 
+    /// <summary>
+    /// Where a press at a point of the screen brings its working point: just above the finger. A working point that is drawn
+    /// off its picture, as the pivot of a band drawn on a layer as large as the face is, comes as far from the finger as it
+    /// lies from the nearest part of the picture, which is what comes just above the finger, so that the picture stays by it.
+    /// </summary>
+    public Vector3 WorkingSpotHeldAt(Vector2 finger)
+    {
+        var shown = WorkingSpot + ShownTip;
+        var tip = m_camera.WorldToScreen(shown);
+        var held = PictureOnScreen?.Grow(PressMargin) is { } near ? Vector2.Clamp(tip, near.Min, near.Max) : tip;
+        return m_camera.ScreenToWorld(finger + WorkingAboveFinger + tip - held).WithZ(shown.Z) - ShownTip;
+    }
+
     private Grab? GrabBy(Finger finger)
     {
         if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) is not true && !TakenFromAnywhere || !Parts().Any())
             return null;
-        var shown = WorkingSpot + ShownTip;
-        return new(m_camera.ScreenToWorld(finger.Position + WorkingAboveFinger).WithZ(shown.Z) - shown);
+        return new(WorkingSpotHeldAt(finger.Position) - WorkingSpot);
     }
 }

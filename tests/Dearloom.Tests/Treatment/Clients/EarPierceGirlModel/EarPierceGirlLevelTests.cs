@@ -1,6 +1,7 @@
 using Dearloom.Game.Treatment.Clients.EarPierceGirlModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
+using Dearloom.Game.Treatment.Flow.Pickers;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Playtest.Rig;
@@ -114,6 +115,22 @@ public sealed class EarPierceGirlLevelTests : TestGame
         Run(1);
         Assert.Equal(cloth + 1, level.currentStepIndex);
         Assert.Equal(GameStep.Shoes, level.stepList[level.currentStepIndex]);
+    }
+
+    [Fact]
+    public void The_shoes_that_she_tries_on_stand_clear_above_the_picker()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.Shoes);
+        foreach (var index in Enumerable.Range(0, GameData.Instance.currentLevel.shoesList.Count))
+        {
+            Player.Pick(index);
+            Player.WaitForNext();
+            var shoes = TargetSight.OnScreen(Scene.Find<EarPierceGirlModelInfoScript>()!.shoesObj!.Require<Drawable>())!.Value;
+            var picker = Scene.Find<CommonSelectWidget>()!;
+            var tray = picker.Owner.Rect.OnScreen().Union(picker.TitleText.Owner.Parent!.Rect.OnScreen());
+            Assert.True(shoes.Min.Y > tray.Max.Y, $"The shoes reach down to {shoes.Min.Y}, behind the picker, up to {tray.Max.Y}.");
+        }
     }
 
     [Fact]
