@@ -25,7 +25,10 @@ public static class OrderTemplates
         var row = list.Content!.Owner
             .With(new RowLayout
             {
-                Alignment = Alignment.BottomLeft, Spacing = 8, Padding = new(Left: LeadingGap, Right: CueSize), Resize = Axes.Horizontal,
+                Alignment = Alignment.BottomLeft,
+                Spacing = 8,
+                Padding = new(Left: LeadingGap, Right: CueSize),
+                Resize = Axes.Horizontal,
             })
             .With(new ContentFitter { Fit = Axes.Horizontal });
 
