@@ -14,6 +14,10 @@ public abstract partial class BaseSkeletonModelController
     // left in the right half, her right mirrored over to the left.
     private const int RightOfScreen = 1, LeftOfScreen = -1;
 
+    // Where the hand of that hint presses and stays, as shares of the screen: on the hair of that side, where the tool
+    // works, from the middle across and from the top down.
+    private const float HoldHintAcross = 0.14f, HoldHintDown = 0.3f;
+
     protected void PressAndHold(HoldPass pass, Action? done) => PressAndHold(pass, done, atFullSpeed: true);
 
     /// <summary>
@@ -70,15 +74,12 @@ public abstract partial class BaseSkeletonModelController
             look.WorkArea = rubbed;
     }
 
-    /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>
+    /// <param name="hintSide">Where the hint shows: 0 in the middle, or else the half of the screen that the work is in.</param>
     private void Hold(HoldPass pass, int hintSide, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
         var (isDown, opened) = (false, pass.Opening == SoundName.none);
-        if (hintSide == 0)
-            ShowFingerGuideView();
-        else
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide, hintSide);
+        FixFingerGuide.Open().HoldAt(new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
         tap.Init();
