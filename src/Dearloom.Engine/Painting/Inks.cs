@@ -20,6 +20,16 @@ internal static class Inks
         return Unweighted(Vector4.Lerp(low, high, share.Y));
     }
 
+    /// <summary>
+    /// Whether the two would look alike, over any background, within this many levels of each channel: a faint pixel's
+    /// colour counts only as far as it shows.
+    /// </summary>
+    public static bool LookAlike(Pixel one, Pixel other, float levels)
+    {
+        var difference = Vector4.Abs(Seen(one) - Seen(other));
+        return MathF.Max(MathF.Max(difference.X, difference.Y), MathF.Max(difference.Z, difference.W)) <= levels;
+    }
+
     public static Pixel Tinted(Pixel pixel, Colour tint) =>
         ToPixel(Vector4.ClampNative(ToVector(pixel) * tint.ToVector(), Vector4.Zero, new(byte.MaxValue)));
 
@@ -29,6 +39,12 @@ internal static class Inks
             return;
         foreach (ref var pixel in pixels)
             pixel = Tinted(pixel, tint);
+    }
+
+    private static Vector4 Seen(Pixel pixel)
+    {
+        var channels = ToVector(pixel);
+        return (channels * (channels.W / byte.MaxValue)) with { W = channels.W };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

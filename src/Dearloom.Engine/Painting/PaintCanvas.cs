@@ -25,7 +25,8 @@ public sealed class PaintCanvas(int width, int height)
         Inks.Tint(samples, tint);
     }
 
-    public void Clear() => sheet.Fill(null, Colour.Clear);
+    /// <summary>Makes it all transparent: under a picture's colours, when given one, which then uncover it as they show.</summary>
+    public void Clear(Texture? picture = null) => sheet.Fill(PaintSource.Of(picture), Colour.White.WithAlpha(0));
 
     /// <summary>
     /// Uncovers a picture, stretched over the whole canvas, around a point. Both are given as shares of the canvas.

@@ -5,6 +5,13 @@ internal sealed class PaintSheet
 {
     private const int LongestSide = 2048;
 
+    /// <summary>
+    /// How near, in levels of any channel as it shows, a stroke may leave a pixel to what it paints before it takes the
+    /// rest of the way: rubbing leaves no film too faint to see that still counts as left, and painting no near miss that
+    /// looks done and is not.
+    /// </summary>
+    private const float Settles = byte.MaxValue / 3f;
+
     private readonly Pixel[] ink;
     private readonly Pixel[] stencil;
 
@@ -52,14 +59,19 @@ internal sealed class PaintSheet
             for (var i = 0; i < row.Length; i++)
             {
                 if (row[i] != ink[i] && stroke.Strength(start + across * i) is > 0 and var strength)
-                    row[i] = Inks.Mix(row[i], ink[i], mask is null ? strength : strength * stencil[i].A / byte.MaxValue);
+                {
+                    var mixed = Inks.Mix(row[i], ink[i], mask is null ? strength : strength * stencil[i].A / byte.MaxValue);
+                    row[i] = Inks.LookAlike(mixed, ink[i], Settles) ? ink[i] : mixed;
+                }
             }
         }
     }
 
+    // A picture put on at no alpha keeps its colours, so that a clear pixel differs from a faint one of the picture
+    // only by as much as the faint one shows.
     private void ReadInk(PaintSource? source, Colour tint, int x, int y, Span<Pixel> run)
     {
-        if (source is not { } picture || tint.A <= 0)
+        if (source is not { } picture)
         {
             run.Clear();
             return;

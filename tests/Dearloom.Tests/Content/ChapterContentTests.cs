@@ -1,5 +1,6 @@
 using Dearloom.Game.Shell.Tables;
 using Dearloom.Game.Story;
+using Dearloom.Game.Story.Playback;
 
 namespace Dearloom.Tests.Content;
 
@@ -100,6 +101,39 @@ public sealed class ChapterContentTests : TestGame
             }
         }
         Assert.Empty(wrong);
+    }
+
+    /// <summary>Someone made over earlier speaks in later chapters in whichever style the player chose for them.</summary>
+    [Fact]
+    public void A_portrait_that_follows_a_chosen_style_is_drawn_in_every_style()
+    {
+        var missing = new List<string>();
+        var chapters = DearStoryManager.Instance.ChaptersData;
+        foreach (var look in Portraits.Looks)
+        {
+            var made = chapters.FindIndex(chapter => chapter.CharacterId == look.CharacterId);
+            Assert.True(made >= 0, $"{Portraits.LooksTable}: nobody is made over as {look.CharacterId}");
+            var id = chapters[made].ChapterId;
+            var styles = Rows(Find<TextAsset>(id, $"{id}_items_config"))
+                .Where(item => item.GetField("makeover_id") == look.MakeOverId && item.GetField("item_icon") != "")
+                .Select(item => item.GetField("item_id")!).ToList();
+            Assert.NotEmpty(styles);
+            foreach (var chapter in chapters.Skip(made + 1))
+            {
+                chapter.LoadTasksData();
+                var lines = chapter.TasksData!.Where(task => task.StoryID != "")
+                    .SelectMany(task => Rows(Find<TextAsset>(chapter.ChapterId, $"{task.StoryID}_lines")))
+                    .Concat(chapter.TasksData!.SelectMany(task => Rows(Find<TextAsset>(Product, task.MakeoverStoryId))));
+                var portraits = lines.Select(line => line.GetField("speaker_face") ?? line.GetField("speaker_picture") ?? "")
+                    .Where(face => face.StartsWith(look.Portrait + "_", StringComparison.Ordinal)).Distinct();
+                missing.AddRange(from face in portraits
+                                 from style in styles
+                                 let styled = Portraits.Styled(look, face, style)
+                                 where Find<Sprite>(Product, styled) is null
+                                 select $"{chapter.ChapterId}: {styled}");
+            }
+        }
+        Assert.Empty(missing);
     }
 
     private static T? Find<T>(string package, string name) where T : Asset => Library.Find<T>(package, name);

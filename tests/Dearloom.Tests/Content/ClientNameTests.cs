@@ -3,6 +3,7 @@ using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Clients.BlackGirlModel;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
 using Dearloom.Game.Treatment.Clients.HairyFaceGirlModel;
+using Dearloom.Game.Treatment.Clients.HangoverModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -60,6 +61,15 @@ public sealed class ClientNameTests : TestGame
             .Where(client => ResManager.Load<Template>(GameConfig.Templates.Controller(client.ControllerTemplate)) is null)
             .Select(client => $"{client.ModelName}: no level template \"{client.ControllerTemplate}\"");
         Assert.Equal([], missing.ToList());
+    }
+
+    [Fact]
+    public void A_misspelt_overlay_of_the_shared_face_wash_is_named_with_its_client()
+    {
+        var (girl, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.hangoverModelName);
+        Assert.Equal(
+            [$"{GameData.hangoverModelName}: no animation \"{MisspeltWash.Chin}\""],
+            MissingAnimations(girl.ModelName, skeletal, typeof(MisspeltWash)));
     }
 
     [Fact]
@@ -249,6 +259,20 @@ public sealed class ClientNameTests : TestGame
             BlackGirlSkeletonModelController.BlowHairEnterZuoAnimName, Dried, BlackGirlSkeletonModelController.BlowHairOutZuoAnimName,
             BlackGirlSkeletonModelController.BlowHairEnterYouAnimName, BlackGirlSkeletonModelController.BlowHairRightAnimName,
             BlackGirlSkeletonModelController.BlowHairOutYouAnimName);
+    }
+
+    /// <summary>A face wash whose cleanser on her chin is misspelt.</summary>
+    private static class MisspeltWash
+    {
+        public const string Chin = "xilian/xilian_ximiannaixiaaba_rest";
+
+        public static readonly FaceWash Wash = SujiuSkeletonModelController.Wash with
+        {
+            Cleanser = SujiuSkeletonModelController.Cleanser with
+            {
+                Dabs = [SujiuSkeletonModelController.Cleanser.Dabs[0] with { Overlay = Chin }, .. SujiuSkeletonModelController.Cleanser.Dabs[1..]],
+            },
+        };
     }
 
     private static class MisplacedOnHer

@@ -29,7 +29,7 @@ public sealed class PlaybackTests : TestGame
     [InlineData(4, "sophia", "board_curtain_call", "dress", "sophia_velvet_gown", "hair", "sophia_screen_waves")]
     [InlineData(5, "hank", "board_library_party", "top", "hank_blazer", "hair", "hank_slick_back")]
     [InlineData(7, "leo", "board_gallery_window", "top", "leo_varsity", "hair", "leo_curtains")]
-    [InlineData(8, "vanessa", "board_lane_lanterns", "dress", "vanessa_emerald_gown", "hair", "vanessa_french_roll")]
+    [InlineData(8, "vanessa", "board_lane_lanterns", "dress", "vanessa_emerald_gown", "hair", "vanessa_chignon")]
     public void The_board_that_crowns_her_story_pictures_her_in_the_styles_that_were_chosen(
         int chapter, string package, string board, params string[] choices)
     {
@@ -46,6 +46,25 @@ public sealed class PlaybackTests : TestGame
         Run(0.2f);
         Assert.True(sitter.IsDestroyed);
         Assert.NotNull(picture.Owner.Require<Image>().Sprite);
+    }
+
+    [Theory]
+    [InlineData("wren_french_bob", "portrait_wren_happy", "portrait_wren_french_bob_happy")]
+    [InlineData("wren_ribbon_bun", "portrait_wren_surprised", "portrait_wren_ribbon_bun_surprised")]
+    [InlineData("wren_ribbon_bun", "portrait_wren_before_calm", "portrait_wren_before_calm")]
+    [InlineData("wren_ribbon_bun", "portrait_juno_shades_calm", "portrait_juno_shades_calm")]
+    [InlineData(null, "portrait_wren_happy", "portrait_wren_happy")]
+    public void Wren_speaks_in_later_chapters_with_the_hair_that_was_chosen_for_her(string? hair, string named, string shown)
+    {
+        if (hair is not null)
+        {
+            this.OpenStage(0, tasksDone: 15);
+            StageSetUp.Character.ChangeMakeOver("hair", hair, mayToggle: false);
+        }
+        this.OpenStage(2);
+
+        Assert.Equal(shown, Portraits.Resolve(named));
+        Assert.NotNull(BundleSourceProvider.Dearloom.LoadAsset<Sprite>(shown));
     }
 
     [Fact]

@@ -46,16 +46,7 @@ public static class StraightHair
 
     public static void Bob(Sculpt s)
     {
-        var fullness = Graph((90, 4), (45, 13), (0, 19), (-35, 26), (-58, 20), (-76, -14));
-        s.HairCap(s.HairStuff.Shaded(0.5f));
-        s.Curtain(80, up => fullness(up) - 7, -68);
-        for (var i = 0; i <= 16; i++)
-        {
-            var round = float.Lerp(66, 294, i / 16f);
-            var forward = 12 * Cos(round / 2);
-            s.Lock(56, [.. ((float[])[88, 58, 26, -8, -38, -60, -76]).Select(up =>
-                new Vector3(round - forward * Step(-20, -76, up), up, fullness(up) + i % 2 * 4))]);
-        }
+        TurnedUnder(s, Graph((90, 4), (45, 13), (0, 19), (-35, 26), (-58, 20), (-76, -14)));
         for (var i = -5; i <= 5; i++)
         {
             var (round, over) = (i * 11, (i & 1) * 3);
@@ -251,15 +242,28 @@ public static class StraightHair
     }
 
     /// <summary>Two rows of pink and blue rollers over the top of the head, put in for a party and never taken out.</summary>
-    public static void Rollers(Sculpt s)
+    public static void Rollers(Sculpt s) => InRollerRows(s, (at, round, n) =>
+        s.Bead(at, new(0.034f, 0.017f, 0.017f), Stuff.Glossy(n % 2 == 0 ? 0xf48aa8 : 0x8ac4f0) with { Satin = 0.4f },
+            new(0, -round, 0), sides: 10));
+
+    /// <summary>Long hair just out of its rollers: a fat barrel curl where each roller was, and loose waves below.</summary>
+    public static void RollerSet(Sculpt s)
+    {
+        Fall(s, Graph((90, 10), (45, 22), (0, 24), (-60, 28), (-120, 30), (-180, 18)), length: -176, wave: 12, ragged: 8);
+        s.Pair(() => Wavy(s, 62, 12, 10, new(72, 60, 10), new(80, 14, 20), new(82, -40, 24), new(78, -90, 22), new(70, -140, 14),
+            new(62, -170, 6)));
+        InRollerRows(s, (at, round, n) =>
+            s.Bead(at with { Soften = 0.6f }, new(0.03f, 0.019f, 0.019f), s.HairStuff.Shaded(n % 2 * 0.12f), new(0, -round, 0), sides: 10));
+    }
+
+    /// <summary>Two rows and a half of rollers over the top of the head: each one's place, its way round and its count.</summary>
+    private static void InRollerRows(Sculpt s, Action<Spot, float, int> put)
     {
         for (var row = 0; row < 3; row++)
             for (var i = 0; i < 4 - row % 2; i++)
             {
                 var round = (i - (3 - row % 2) / 2f) * 34 + row * 180 % 360;
-                var colour = (i + row) % 2 == 0 ? 0xf48aa8 : 0x8ac4f0;
-                s.Bead(Scalp.At(round, 76 - row * 22, 18), new(0.034f, 0.017f, 0.017f), Stuff.Glossy(colour) with { Satin = 0.4f },
-                    new(0, -round, 0), sides: 10);
+                put(Scalp.At(round, 76 - row * 22, 18), round, i + row);
             }
     }
 
@@ -302,6 +306,49 @@ public static class StraightHair
         });
         Knot(s, Scalp.At(180, 42, 34), 0.04f, tilt: -60);
         s.Bow(Scalp.At(180, 26, 30) with { Out = -Vector3.UnitZ }, 0.05f, Stuff.Glossy(0xf47aa0), tails: 1.2f);
+    }
+
+    /// <summary>
+    /// A set with height at the crown, brushed from a side parting and turned under at the jaw, held back by a velvet band.
+    /// </summary>
+    public static void Bouffant(Sculpt s)
+    {
+        TurnedUnder(s, Graph((90, 22), (50, 30), (10, 30), (-30, 27), (-58, 20), (-76, -14)));
+        SweptFringe(s);
+        s.Tube(t => Scalp.At(96 - t * 192, 4 + 64 * Sin(t * 180), 30 + 6 * Sin(t * 180)), _ => new(0.011f, 0.006f),
+            Stuff.Glossy(0x2a3a78) with { Satin = 0.4f }, along: 24);
+    }
+
+    /// <summary>Hair brushed back from a side parting and pinned in a low twist at the nape, with a tortoiseshell comb.</summary>
+    public static void Chignon(Sculpt s)
+    {
+        // Each side goes back above the ear, so that the face stays open.
+        s.HairCap(s.HairStuff);
+        for (var from = -160; from <= 180; from += 20)
+        {
+            var to = from < 0 ? -180 : 180;
+            s.Combed(46, new(from, Scalp.Hairline(from) + 2, 2), new(float.Lerp(from, to, 0.35f), 44, 8),
+                new(float.Lerp(from, to, 0.8f), 2, 10), new(to, -30, 12));
+        }
+        // One soft wave from the parting, swept over the temple and back behind the ear.
+        s.Lock(54, new(Parting, 84, 6), new(-30, 72, 16), new(-64, 52, 16), new(-100, 30, 12), new(-140, 0, 10));
+        var twist = Scalp.At(180, -36, 34);
+        Knot(s, twist, 0.052f, tilt: -110);
+        for (var i = -2; i <= 2; i++)
+            s.Bead(Scalp.At(152 + i * 7, -14 - i * i, 40), new(0.006f, 0.018f, 0.004f), Stuff.Glossy(0x8a4e1e) with { Ink = 0.3f },
+                new(0, 0, i * 8), sides: 6);
+    }
+
+    /// <summary>Hair to the collar from a deep side parting, its ends flicked out and up all the way round.</summary>
+    public static void Flip(Sculpt s)
+    {
+        var fullness = Graph((90, 6), (45, 18), (0, 22), (-60, 22), (-100, 24));
+        Fall(s, fullness, length: -104, wave: 0, ragged: 2);
+        SweptFringe(s);
+        // The flick: each end turns out and back up on itself.
+        for (var round = 70; round <= 290; round += 20)
+            s.Lock(56, new(round, -70, 22), new(round, -98, 28), new(round, -112, 44), new(round, -100, 62));
+        s.Pair(() => s.Lock(58, new(76, 60, 8), new(82, 10, 18), new(84, -50, 22), new(84, -96, 28), new(86, -106, 50)));
     }
 
     private static readonly Stuff[] CrownFlowers = [0xffffff, 0xf47aa0, 0xffd23c];
@@ -392,6 +439,20 @@ public static class StraightHair
             Wavy(s, 56, wave, i * 25, [.. ((float[])[0, 0.17f, 0.34f, 0.55f, 0.78f, 1]).Select(t =>
                 float.Lerp(88, end, t) is var up
                     ? new Vector3(float.Lerp(round, 180, 0.2f * t * t), up, fullness(up) + i % 2 * 5) : default)]);
+        }
+    }
+
+    /// <summary>Hair of one length all round, to the jaw, its ends curving under towards the nape.</summary>
+    private static void TurnedUnder(Sculpt s, Func<float, float> fullness)
+    {
+        s.HairCap(s.HairStuff.Shaded(0.5f));
+        s.Curtain(80, up => fullness(up) - 7, -68);
+        for (var i = 0; i <= 16; i++)
+        {
+            var round = float.Lerp(66, 294, i / 16f);
+            var forward = 12 * Cos(round / 2);
+            s.Lock(56, [.. ((float[])[88, 58, 26, -8, -38, -60, -76]).Select(up =>
+                new Vector3(round - forward * Step(-20, -76, up), up, fullness(up) + i % 2 * 4))]);
         }
     }
 

@@ -68,9 +68,12 @@ public static class Skull
         var nose = (0.0165f + features.Nose) * Bell(x, 0.0115f) * Bell(y - NoseTip, y > NoseTip ? 0.019f : 0.008f);
         var bridge = (0.007f + features.Nose * 0.6f) * Bell(x, 0.012f) * Step(-0.04f, -0.02f, y) * Step(0.045f, 0.02f, y);
         var lips = 0.0045f * Bell(x, 0.02f) * Bell(y - Mouth, 0.009f);
+        // The teeth round the mouth forward: without it the profile dips in between the nose and the lips, and the dip fills
+        // with shade and reads as a hole.
+        var muzzle = 0.0085f * Bell(x, 0.03f) * Bell(y - (NoseTip + Mouth * 3) / 4, 0.016f);
         var sockets = 0.01f * Bell(MathF.Abs(x) - 0.042f, 0.024f) * Bell(y + 0.002f, 0.02f);
         var brows = (0.004f + features.Brow) * Bell(MathF.Abs(x) - 0.04f, 0.03f) * Bell(y - Brows, 0.01f);
-        return nose + bridge + lips + brows - sockets;
+        return nose + bridge + lips + muzzle + brows - sockets;
     }
 
     // A longer face draws out what lies below the mouth, and a square chin comes a little forward. The lowest section is a

@@ -150,6 +150,16 @@ public static class Shoes
         s.Bow(shoe.On(0, 0.05f, 0.004f), 0.016f, Stuff.Gold, tails: 0.5f);
     });
 
+    /// <summary>Two-tone pumps for a dance: cream, with a navy toe cap and heel counter stitched over it.</summary>
+    public static void SpectatorPumps(Sculpt s) => s.Pair(() =>
+    {
+        var (cream, navy) = (Stuff.Glossy(0xf4ead6) with { Satin = 0.5f }, Stuff.Glossy(0x26325e));
+        var shoe = Shoe(s, PumpCut, cream, 0x26325e);
+        s.Patch(shoe, -70, 70, 0.046f, Welt, navy, 0.0015f);
+        s.Patch(shoe, 140, 220, 0.07f, Welt, navy, 0.0015f);
+        s.Piping(shoe, Tailoring.TopEdge, 0.0025f, navy);
+    });
+
     /// <summary>Pumps of glossy ruby red with a jewel at the toe.</summary>
     public static void RubyHeels(Sculpt s) => s.Pair(() =>
     {

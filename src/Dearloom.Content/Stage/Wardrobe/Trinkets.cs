@@ -179,6 +179,39 @@ public static class Trinkets
         });
     }
 
+    /// <summary>A gold brooch of a spray of garnets, pinned at the left of the neckline.</summary>
+    public static void Brooch(Sculpt s)
+    {
+        var at = s.Body.Torso.At(-28, 1.3f, 0.012f);
+        s.Bead(at, new(0.014f, 0.014f, 0.004f), Stuff.Gold, sides: 10);
+        for (var i = 0; i < 6; i++)
+            s.Bead(s.Body.Torso.At(-28 + 9 * Cos(i * 60), 1.3f + 0.011f * Sin(i * 60), 0.016f), new(0.005f), Stuff.Glossy(0x9a1a3a),
+                sides: 6);
+    }
+
+    /// <summary>Round clip-on earrings as big as buttons: a gold dome ringed with seed pearls.</summary>
+    public static void ClipEarrings(Sculpt s) => s.Pair(() =>
+    {
+        var lobe = Skull.At(EarLobe + new Vector3(0, 0.004f, 0.002f));
+        s.Bead(lobe, new(0.011f, 0.011f, 0.005f), Stuff.Gold, sides: 12);
+        for (var i = 0; i < 10; i++)
+            s.Bead(Skull.At(EarLobe + new Vector3(0, 0.004f, 0.004f) + new Vector3(Sin(i * 36), Cos(i * 36), 0) * 0.011f),
+                new(0.0026f), Stuff.Pearl, sides: 6);
+    });
+
+    /// <summary>A little silk square knotted at the side of the throat, its two ends fluttering over the collarbone.</summary>
+    public static void NeckScarf(Sculpt s)
+    {
+        var silk = Stuff.Glossy(0xf2c64a) with { Satin = 0.5f };
+        var neck = Round((0, 1.372f), (90, 1.392f), (180, 1.398f));
+        s.Tube(t => (t * 2 - 1) * 180 is var angle ? s.Body.Torso.At(angle, neck(angle), 0.008f) : default,
+            _ => new(0.009f, 0.005f), silk, along: 32, sides: 6);
+        var knot = s.Body.Torso.At(34, 1.36f, 0.016f);
+        s.Bead(knot, new(0.012f, 0.01f, 0.008f), silk);
+        s.Petal(knot, 250, 0.05f, 0.022f, silk.Shaded(0.1f), rise: 0.1f);
+        s.Petal(knot, 300, 0.042f, 0.02f, silk, rise: 0.1f);
+    }
+
     public static void FlowerClip(Sculpt s)
     {
         s.Petal(Scalp.At(-52, 34, 29), -50, 0.07f, 0.014f, 0x5fbf7a, rise: -0.1f);

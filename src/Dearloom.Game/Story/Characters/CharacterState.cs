@@ -15,6 +15,9 @@ public sealed class CharacterState
     [JsonIgnore]
     public CharacterData CharacterData { get; private set; } = new("");
 
+    /// <summary>The look last saved for a character, or null if they have none yet. Its catalogue is not loaded.</summary>
+    public static CharacterState? Saved(string characterId) => SaveDataHelper.Load<CharacterState>(SaveKey(characterId), null);
+
     /// <summary>Takes effect with the next store.</summary>
     public static void DeleteLocalState(string characterId) => SaveDataHelper.Delete(SaveKey(characterId));
 

@@ -8,7 +8,7 @@ internal static class Speech
     /// <summary>Without a picture of that name, nobody is shown.</summary>
     public static void ShowPortrait(this Image portrait, string? name)
     {
-        portrait.Sprite = BundleSourceProvider.Dearloom.LoadAsset<Sprite>(name);
+        portrait.Sprite = BundleSourceProvider.Dearloom.LoadAsset<Sprite>(Portraits.Resolve(name));
         portrait.Enabled = portrait.Sprite is not null;
         if (portrait.Enabled)
             portrait.UseNativeSize();

@@ -7,7 +7,15 @@ public static class ClientProfiles
 {
     public static IReadOnlyList<ClientProfile> All { get; } =
     [
-        new(GameData.hangoverModelName, "SuZuiGirlTakeOff") { PupilRise = new(0.016f, 0.064f) },
+        new(GameData.hangoverModelName, "SuZuiGirlTakeOff")
+        {
+            PupilRise = new(0.016f, 0.064f),
+            SetUp = new()
+            {
+                Shows = ShownModel.Both, Pupils = FollowedPupils.Skeletal, ReadiesSkeletonFirst = true, StartDelay = 0.3f,
+                PicturedAfter = 0.1f,
+            },
+        },
         new(GameData.blainModelName, "PimpleModelController")
         {
             PupilRise = new(0.032f),

@@ -36,7 +36,7 @@ public class PaintingTests : TestWorld
         var x = mirrored ? -1.5f : 1.5f;
         Sweep(new(x, 4), new(x, -4));
         Assert.Equal(0.5f, coverage.RatioA, 0.01f);
-        Assert.Equal((default, Mud, Mud), (Shown(0.65f), Shown(0.75f), mud.PixelAt(new(0.65f, 0.5f))));
+        Assert.Equal((0, Mud, Mud), (Shown(0.65f).A, Shown(0.75f), mud.PixelAt(new(0.65f, 0.5f))));
         Assert.Equal(mud.StoredArea, quad.Texture!.StoredArea);
     }
 
@@ -100,6 +100,31 @@ public class PaintingTests : TestWorld
     {
         var reference = Patch(new(red, 75, 45, 250), Cheek);
         Assert.Equal(expected, quad.Owner.Add(new ChangeCoverage { Mask = mud, Reference = reference }).Ratio);
+    }
+
+    [Fact]
+    public void A_soft_stroke_rubs_away_what_it_would_leave_too_faint_to_see_and_keeps_its_soft_edge()
+    {
+        Step();
+        (brush.Softness, layer.BaseColour) = (1, Colour.White.WithAlpha(0));
+        Sweep(new(2, 4), new(2, -4));
+
+        var alphas = Enumerable.Range(0, 41).Select(i => Shown(0.6f + i * 0.005f).A).ToList();
+        Assert.All(alphas, alpha => Assert.True(alpha is 0 or > 85, $"alpha {alpha} is left"));
+        Assert.Contains(alphas, alpha => alpha is > 85 and < 255);
+        Assert.Contains(alphas, alpha => alpha is 0);
+    }
+
+    [Theory]
+    [InlineData(40, 1)]
+    [InlineData(255, 0)]
+    public void A_picture_to_rub_on_matches_from_the_start_only_where_it_is_too_faint_to_see(byte alpha, float expected)
+    {
+        var picture = Patch(Mud with { A = alpha }, Cheek);
+        quad.Texture = picture;
+        layer.BaseColour = Colour.White.WithAlpha(0);
+        layer.Clear();
+        Assert.Equal(expected, quad.Owner.Add(new ChangeCoverage { Mask = mud, Reference = picture, Threshold = 0.25f }).Ratio);
     }
 
     [Fact]

@@ -48,6 +48,16 @@ public sealed class PainterTests : TestWorld
         Assert.Equal(ratio, counter.Ratio);
     }
 
+    [Fact]
+    public void The_faint_rim_of_a_picture_counts_as_uncovered_already_and_its_body_does_not()
+    {
+        var picture = new Texture(new TextureLayout(64, 1), [.. Enumerable.Range(0, 64).Select(x => x < 32 ? Rose : Rose with { A = 20 })]);
+        var counter = new SceneObject("Quad").Add(new ChangeCounter { texture = picture, maskTexture = picture, PaintableTexture = painter });
+        painter.SetReplaceTex(picture);
+        Step();
+        Assert.Equal(0.5f, counter.Ratio, 0.03f);
+    }
+
     [Theory]
     [InlineData(1024, 1024, 64, 64, 256)]
     [InlineData(100, 60, 6, 3, 320)]

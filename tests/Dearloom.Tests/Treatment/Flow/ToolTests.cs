@@ -458,6 +458,30 @@ public sealed class ToolTests : ToolBench
         Assert.True(brush.hitNearby.Enabled && suds.Alpha >= 1 && !spray.Enabled);
     }
 
+    [Fact]
+    public void A_pad_is_seen_through_only_while_it_lies_on_a_piece_still_to_wipe_not_between_the_pieces()
+    {
+        var tool = FreeTool();
+        var pad = tool.Owner.Add(new QuadRenderer { Texture = new(8, 8) });
+        SceneObject[] pieces = [Spot(-1.5f), Spot(1.5f)];
+        tool.Owner.Add(new SeeThroughWhileHeld { Tool = tool, Looks = [pad], WorkPieces = pieces });
+
+        tool.Owner.Position = new(0, 0, 0);
+        Run(0.5f);
+        Assert.Equal(1, pad.Material.Alpha);
+
+        tool.Owner.Position = pieces[1].Position;
+        Run(0.5f);
+        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, pad.Material.Alpha);
+
+        pieces[1].IsActive = false;
+        Run(0.5f);
+        Assert.Equal(1, pad.Material.Alpha);
+
+        static SceneObject Spot(float x) =>
+            new SceneObject("Piece") { Position = new(x, 0, 0), LocalScale = new(0.5f, 0.5f, 1) }.With(new QuadRenderer { Texture = new(8, 8) });
+    }
+
     private static T Tool<T>(T tool) where T : SlidingTool
     {
         tool.toolOriginPosition = new(3, 0, 0);

@@ -16,6 +16,9 @@ public static class BookwormContent
     private const int BandOrder = HairOrder + 1, DirtOrder = BandOrder + 1;
     private const float BurrWidth = 0.09f;
 
+    /// <summary>How long the burr is drawn, from its point down to the drill's nose: all of it grinds, as it looks to.</summary>
+    private const float BurrLength = 0.13f;
+
     /// <summary>The middles of the pictures of her hair and her band, which are framed about them.</summary>
     private static readonly Vector3 HairMiddle = new(0, 0.72f, 0), BandMiddle = new(0, 3.8f, 0);
 
@@ -75,9 +78,10 @@ public static class BookwormContent
         // Its working point is the burr, which the hint takes over her teeth.
         drill.With(new ToolDragScript { offSetV3 = BookwormTools.Burr }).WithDragHint().Hidden();
         var burr = drill.Brush(BurrWidth);
-        burr.LocalPosition = BookwormTools.Burr;
+        var along = Vector3.Transform(-Vector3.UnitY, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -float.DegreesToRadians(ToolRigs.Lean)));
+        (burr.LocalPosition, burr.LocalAngle) = (BookwormTools.Burr + along * BurrLength / 2, -ToolRigs.Lean);
         var brush = burr.Require<PaintBrush>();
-        (brush.Erases, brush.Targets) = (true, [.. teeth]);
+        (brush.Erases, brush.Targets, brush.Size) = (true, [.. teeth], new(BurrWidth, BurrLength + BurrWidth));
         return drill;
     }
 

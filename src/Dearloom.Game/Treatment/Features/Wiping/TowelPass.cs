@@ -17,8 +17,7 @@ public static class TowelPass
             () => SoundMgr.Instance.PlaySound(SoundName.towel_wipe, loop: true), SoundMgr.Instance.StopSound);
         // A towel that is seen through while held is seen through while it lies on what it has still to wipe, too.
         var look = towel.Owner.Get<SeeThroughWhileHeld>();
-        if (look is not null && pieces.Count > 0)
-            look.WorkArea = pieces.Select(piece => piece.Require<Drawable>().Bounds).Aggregate((all, one) => all.Union(one));
+        look?.WorkPieces = pieces;
         towel.Init(Leave, Arrive, slides);
 
         void Arrive()
@@ -37,7 +36,7 @@ public static class TowelPass
         void Leave()
         {
             SoundMgr.Instance.StopSound();
-            look?.WorkArea = null;
+            look?.WorkPieces = [];
             wiped?.Invoke();
             towel.Unload();
             towel.Withdraw(towel.Owner.Destroy + left);

@@ -29,7 +29,7 @@ public sealed class PaintTexture
     /// <summary>Wipes the canvas for another picture.</summary>
     public void SetReplaceTex(Texture? texture)
     {
-        canvas.Clear();
+        canvas.Clear(texture);
         Fill = texture;
     }
 

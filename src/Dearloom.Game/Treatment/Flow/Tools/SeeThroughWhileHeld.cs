@@ -20,6 +20,12 @@ public sealed class SeeThroughWhileHeld : Component
     /// <summary>Where the tool rubs, in the world, while work is left there: a tool that lies there does not hide it.</summary>
     public Rect? WorkArea;
 
+    /// <summary>
+    /// What is left to wipe where it lies about, piece by piece: a tool that lies on one of them does not hide it, and one
+    /// that rests between them is drawn as it is, rather than so pale that it looks out of use.
+    /// </summary>
+    public IReadOnlyList<SceneObject> WorkPieces = [];
+
     private float alpha = 1;
     private bool isShown;
 
@@ -46,6 +52,9 @@ public sealed class SeeThroughWhileHeld : Component
     /// </summary>
     private bool LiesOnWork()
     {
+        if (WorkPieces.Any(piece => piece.IsAlive() && piece.IsActive
+                && piece.Get<Drawable>() is { } drawn && Looks.Any(look => look.Bounds.Overlaps(drawn.Bounds))))
+            return true;
         if (WorkArea is not { } work)
             return false;
         return Tool.Owner.GetInChildren<PaintBrush>(includeInactive: true) is { } brush
