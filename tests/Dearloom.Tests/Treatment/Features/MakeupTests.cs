@@ -297,9 +297,10 @@ public sealed class MakeupTests : ClinicGame
         Assert.True(fullSeen || meter.Fill.FillAmount >= 1, "The colour was finished and the meter never said so.");
         Assert.False(meter.IsShown, "The gloss has not been begun, and the meter still shows the colour's work.");
 
-        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > 0.2f, 0.1f);
+        var begun = painter.m_Counter.Ratio;
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > begun + 0.15f, 0.1f);
         Run(1);
-        Assert.True(meter.IsShown);
+        Assert.True(meter.IsShown, "The gloss is going on, and the meter does not show it.");
         Assert.InRange(meter.Fill.FillAmount, 0.05f, painter.m_Counter.Ratio + 0.1f);
     }
 
