@@ -4,6 +4,7 @@ using Dearloom.Game.Treatment.Clients.BlackGirlModel;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
 using Dearloom.Game.Treatment.Clients.HairyFaceGirlModel;
 using Dearloom.Game.Treatment.Clients.HangoverModel;
+using Dearloom.Game.Treatment.Clients.MermaidModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -120,6 +121,16 @@ public sealed class ClientNameTests : TestGame
         Assert.Equal(
             [$"{GameData.HairyFaceGirlModelName}: no animation \"{MisplacedOnHer.Razor}\" on {model}"],
             MissingAnimations(hairy.ModelName, skeletal, typeof(MisplacedOnHer)));
+    }
+
+    [Fact]
+    public void The_sea_girl_s_blob_misspelt_on_her_own_skeleton_is_named_with_her_and_her_skeleton()
+    {
+        var (mermaid, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.MermaidModelName);
+        const string model = nameof(MermaidSkeletonModelController.modelObj);
+        Assert.Equal(
+            [$"{GameData.MermaidModelName}: no animation \"{MisspeltOnHer.Blob}\" on {model}"],
+            MissingAnimations(mermaid.ModelName, skeletal, typeof(MisspeltOnHer)));
     }
 
     /// <summary>The templates that the salon's code names, each with the class that names it.</summary>
@@ -279,6 +290,13 @@ public sealed class ClientNameTests : TestGame
     {
         [PlayedOn(nameof(HairyFaceGirlSkeletonModelController.modelObj))]
         public const string Razor = HairyFaceGirlSkeletonModelController.guaLianToolRest;
+    }
+
+    /// <summary>A blob of hers, misspelt.</summary>
+    private static class MisspeltOnHer
+    {
+        [PlayedOn(nameof(MermaidSkeletonModelController.modelObj))]
+        public const string Blob = "3_xilian/ximiannai05_jingzhi";
     }
 
     private static class Misplaced

@@ -71,7 +71,12 @@ public static class ClientProfiles
         },
         new(GameData.MermaidModelName, "MermaidController")
         {
-            PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f },
+            PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f }, LookCards = "mermaid_",
+            SetUp = new()
+            {
+                Pupils = FollowedPupils.Skeletal, ChainsMascara = false,
+                FirstShot = new(GameStep.RemoveWaterPlants, new(0, 2.75f, -10), 8.63f),
+            },
         },
         new(GameData.SpriteModelName, "SpriteModelController")
         {
