@@ -20,6 +20,9 @@ public static class FingerGuideContent
     private static readonly Colour DarkGlove = Tone.Lilac.Main();
 
     private static readonly Vector2[] ToAndFro = [default, new(250, 0), new(-250, 0), default];
+
+    /// <summary>A press that stays down a while before it lifts: a hold, which goes nowhere.</summary>
+    private static readonly Vector2[] StayingDown = [default, default, default];
     private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
 
     [BuiltAsset("asmr", nameof(FixFingerGuide))]
@@ -46,6 +49,7 @@ public static class FingerGuideContent
             // The dark hand, for rubbing over white foam and water, where the white one would be lost.
             SwipeGuideBlackObj = Stroke(swipe, "Black", DarkGlove, Rubbing).Hidden(),
             TapGuideObj = root.HintHand("Tap").At(Alignment.Bottom, 0, 1150).Hidden(),
+            HoldGuideObj = Stroke(root, "Hold", Colour.White, StayingDown, dotted: false).At(Alignment.Bottom, 0, 1150).Hidden(),
             CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, ToAndFro, dotted: false)
                 .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),
         });

@@ -14,6 +14,7 @@ public static class InGameContent
     private const float NextHeight = 410;
     private const float CellSize = 236;
     private const float TrayWidth = 1210, TrayRim = 44;
+    private const float TitleLeftOfMiddle = -150;
 
     [BuiltAsset("asmr", nameof(InGameView))]
     private static SceneObject InGame()
@@ -85,8 +86,9 @@ public static class InGameContent
             .With(new RowLayout { Spacing = 22, Padding = new(26, 16, 26, 0), Alignment = Alignment.Bottom })
             .With(new LayoutSize { MinWidth = TrayWidth - 2 * TrayRim })
             .With(new ContentFitter { Fit = Axes.Horizontal });
+        // The title sits left of the middle, so that Next, over the tray's right end, leaves the end of it to be read.
         var title = Popup.Ribbon(tray, "", 960);
-        title.Owner.Parent!.Scaled(0.72f).At(Alignment.Top, y: -6);
+        title.Owner.Parent!.Scaled(0.72f).At(Alignment.Top, TitleLeftOfMiddle, -6);
         tray.Add(new IOSAdaptorHelper { Iphone8Offset = new(0, 16), IphoneXOffset = new(0, 60) });
         return tray.Add(new CommonSelectWidget
         {

@@ -14,6 +14,10 @@ public abstract partial class BaseSkeletonModelController
     // left in the right half, her right mirrored over to the left.
     private const int RightOfScreen = 1, LeftOfScreen = -1;
 
+    // Where the hand of that hint presses and stays, as shares of the screen: on the hair of that side, where the tool
+    // works, from the middle across and from the top down.
+    private const float HoldHintAcross = 0.14f, HoldHintDown = 0.3f;
+
     /// <param name="holding">Told of the object that hears the finger while the hold waits for it, and of null once it is gone.</param>
     protected void PressAndHold(HoldPass pass, Action? done, Action<SceneObject?>? holding = null) =>
         PressAndHold(pass, done, atFullSpeed: true, holding: holding);
@@ -76,7 +80,9 @@ public abstract partial class BaseSkeletonModelController
             look.WorkArea = rubbed;
     }
 
-    /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>
+    /// <param name="hintSide">
+    /// Where the hint shows: 0 in its usual place, or else a hand held down on the half of the screen that the work is in.
+    /// </param>
     private void Hold(HoldPass pass, int hintSide, Action<SceneObject?>? holding, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
@@ -85,7 +91,7 @@ public abstract partial class BaseSkeletonModelController
         if (hintSide == 0)
             ShowFingerGuideView();
         else
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide, hintSide);
+            FixFingerGuide.Open().HoldAt(new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
         tap.Init();

@@ -281,16 +281,27 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
-    public void The_work_meter_counts_every_picture_of_a_look_and_fills_only_with_the_last()
+    public void The_work_meter_fills_for_each_picture_of_a_look_and_starts_the_next_from_nothing()
     {
         var (painter, lips) = TakeLipstick();
 
         // The colour, and then the gloss over it.
-        Player.Rub(painter.toolScript, lips, () => painter.m_CurrentStep == 2, 0.1f);
-        Run(1);
         var meter = WorkMeter.Current!;
-        Assert.True(meter.IsShown, "Half the look is on, and the meter went as if all of it were.");
-        Assert.InRange(meter.Fill.FillAmount, 0.4f, 0.5f);
+        var fullSeen = false;
+        Player.Rub(painter.toolScript, lips, () =>
+        {
+            fullSeen |= meter.Fill.FillAmount >= 1;
+            return painter.m_CurrentStep == 2;
+        }, 0.1f);
+        Run(1);
+        Assert.True(fullSeen || meter.Fill.FillAmount >= 1, "The colour was finished and the meter never said so.");
+        Assert.False(meter.IsShown, "The gloss has not been begun, and the meter still shows the colour's work.");
+
+        var begun = painter.m_Counter.Ratio;
+        Player.Rub(painter.toolScript, lips, () => painter.m_Counter.Ratio > begun + 0.15f, 0.1f);
+        Run(1);
+        Assert.True(meter.IsShown, "The gloss is going on, and the meter does not show it.");
+        Assert.InRange(meter.Fill.FillAmount, 0.05f, painter.m_Counter.Ratio + 0.1f);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class StepMechanicsTests : TestGame
         var (corner, leftFinishes) = (new Vector2(30, 900), 0);
         mannequin.StartLeft(left, left with { Hold = "second" }, () => leftFinishes++, () => finishes++);
         Run(2);
-        Assert.True(FixFingerGuide.Current!.swipeGuideObj.LocalScale.X > 0, "the left side's hint leads across the right half");
+        AssertHoldHintIn(half: 1, "the left side's hint presses on the right half");
         Player.Hold(corner, 0.6f);
         Run(3);
         Assert.Equal("first", mannequin.State[0]!.Name);
@@ -42,9 +42,18 @@ public sealed class StepMechanicsTests : TestGame
 
         mannequin.StartRight();
         Run(1.1f);
-        Assert.True(FixFingerGuide.Current!.swipeGuideObj.LocalScale.X < 0, "the hint is turned over to lead across the right side");
+        AssertHoldHintIn(half: -1, "the right side's hint presses on the left half");
         Player.Hold(corner, 3);
         Assert.Equal((1, 1), (leftFinishes, finishes));
+    }
+
+    /// <summary>The hint to hold is a hand pressing in the half where the work is, with no way to swipe along.</summary>
+    private static void AssertHoldHintIn(int half, string what)
+    {
+        var guide = FixFingerGuide.Current!;
+        Assert.False(guide.swipeGuideObj.IsActive, "a hold shows no way to swipe along");
+        Assert.True(guide.HoldGuideObj.IsActive, what);
+        Assert.Equal(half, MathF.Sign(guide.HoldGuideObj.Rect.AnchoredPosition.X));
     }
 
     [Fact]

@@ -60,8 +60,11 @@ public sealed partial class MakeupHelper
         var name => name,
     };
 
-    /// <summary>How much of the area's pictures is on, the one in hand by how far it is covered: the last one ends the work.</summary>
-    private float ShareDone => (m_CurrentStep - 1 + MathF.Min(1, m_Counter.Ratio / Covered)) / m_TotalStep;
+    /// <summary>
+    /// How far the picture in hand is covered: each tool's work is measured on its own, from nothing, as the player sees it
+    /// begin, and the meter fills as that picture is finished.
+    /// </summary>
+    private float ShareDone => MathF.Min(1, m_Counter.Ratio / Covered);
 
     public void PaintTextureWithPoint(Vector3 hitPoint) => m_PaintTexture?.Paint(currentLayer!, hitPoint);
 

@@ -36,6 +36,7 @@ public sealed class FixFingerGuide : View
     public required SceneObject maskGuideObj;
     public required SceneObject swipeGuideObj;
     public required SceneObject TapGuideObj;
+    public required SceneObject HoldGuideObj;
     public required SceneObject WearLensGuideObj;
     public required SceneObject m_YmGuideObj;
     public required SceneObject m_HTGuideObj;
@@ -93,6 +94,16 @@ public sealed class FixFingerGuide : View
         var place = hint.Rect.AnchoredPosition;
         hint.Rect.AnchoredPosition = place with { X = side * MathF.Abs(place.X) };
         hint.LocalScale = hint.LocalScale with { X = side * MathF.Abs(hint.LocalScale.X) };
+    }
+
+    /// <summary>
+    /// Shows a hand that presses at a point of the screen and stays down there, without a way to follow: the hint for a tool
+    /// that works only while a finger is held down.
+    /// </summary>
+    public void HoldAt(Vector2 screenPoint)
+    {
+        HoldGuideObj.IsActive = true;
+        Anchor(HoldGuideObj, screenPoint);
     }
 
     /// <summary>Shows the swipe hint with the white hand, moved from its usual place to a point of the screen.</summary>

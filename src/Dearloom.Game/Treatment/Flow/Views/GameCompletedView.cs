@@ -14,6 +14,7 @@ public sealed class GameCompletedView : ResultView
     public UiRect? Knob;
 
     private float m_TotalWidth;
+    private float? opening;
     private Tween? intro;
 
     public override Button WayHome => m_btn_Continue;
@@ -22,13 +23,21 @@ public sealed class GameCompletedView : ResultView
 
     private float Split => m_trans_MoveRoot.AnchoredPosition.X;
 
-    public override void Init(object?[] data) => m_TotalWidth = Owner.Rect.Width;
+    public override void Init(object?[] data)
+    {
+        m_TotalWidth = Owner.Rect.Width;
+        opening ??= Split;
+    }
 
     public override void Show()
     {
         m_rawimg_Before.Texture = GameRecordManager.Instance.TextureBefore;
         m_rawimg_After.Texture = GameRecordManager.Instance.TextureAfter;
         Fingers.Update.Add(OnFingerUpdate);
+
+        // Each level's pictures open alike, not where the last level's were left.
+        (m_CanMove, intro) = (false, null);
+        SplitAt(opening ?? 0);
         intro = Tweens.Sequence(this).Then(SweepTo(0.75f, 1)).Then(SweepTo(0.5f, 0.4f)).WhenDone(InviteToDrag);
         base.Show();
     }
@@ -56,7 +65,8 @@ public sealed class GameCompletedView : ResultView
             return;
 
         FixFingerGuide.Dismiss();
-        SplitAt(Math.Clamp(Split + finger.Delta.X, 0, m_TotalWidth));
+        // The line keeps under the finger: the screen's pixels are turned into the units of its own rectangle.
+        SplitAt(Math.Clamp(Split + finger.Delta.X * m_TotalWidth / Screen.Size.X, 0, m_TotalWidth));
     }
 
     private void SplitAt(float x)
