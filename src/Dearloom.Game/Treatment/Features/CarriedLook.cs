@@ -35,7 +35,7 @@ public sealed class CarriedLook : Component
 
         var at = hand!.Owner.Position;
         took ??= at;
-        var gain = DraggedTool.GainHeldBy(Tool.GripPoint is not null);
+        var gain = DraggedTool.FingerGain;
         var way = at - took.Value;
         Owner.Position = Tool.Owner.Position + new Vector3(way.X * gain.X, way.Y * gain.Y, 0);
         Show(hand.Alpha * Faintness);

@@ -88,8 +88,8 @@ public sealed class DragHint : Component
 
     /// <summary>
     /// Where the hand takes hold, and where it lets go: a press on its picture lifts the tool's working point to just above
-    /// the finger, and from there the finger takes it to where it must go, as far as the finger goes; a tool without a
-    /// picture to take goes a little further across than the finger. Never less far than the shortest way.
+    /// the finger, and from there the finger takes it to where it must go, though by a way of its own, since the finger
+    /// moves the tool a little further across the screen than it goes itself; never less far than the shortest way.
     /// </summary>
     private (Vector3 Grip, Vector3 Finger) Stroke()
     {
@@ -97,7 +97,7 @@ public sealed class DragHint : Component
         var grip = Tool.GripPoint ?? Tool.Owner.Position;
         var pressed = camera.WorldToScreen(grip);
         var held = camera.WorldToScreen(Tool.GripPoint is null ? Tool.WorkingSpot : Tool.WorkingSpotHeldAt(pressed));
-        var way = (camera.WorldToScreen(Goal) - held) / DraggedTool.GainHeldBy(Tool.GripPoint is not null);
+        var way = (camera.WorldToScreen(Goal) - held) / DraggedTool.FingerGain;
         if (RubSpot is null && way.Length() is > 0 and < ShortestWay)
             way *= ShortestWay / way.Length();
         return (grip, camera.ScreenToWorld(pressed + way).WithZ(grip.Z));

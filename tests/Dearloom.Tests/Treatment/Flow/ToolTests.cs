@@ -166,22 +166,6 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_tool_taken_by_its_picture_keeps_its_working_point_above_the_finger_however_far_it_is_taken()
-    {
-        var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), minDistance = -1 });
-        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
-        tool.Init(null, null, null, moveAnimation: false);
-        Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position + new Vector3(0.3f, 0.2f, 0)));
-        Run(Grab.Seconds);
-
-        foreach (var way in new Vector2[] { new(-400, 0), new(500, 120), new(-250, -200) })
-        {
-            Player.MoveTo(Player.Position + way);
-            Near.Equal(DraggedTool.WorkingAboveFinger, Camera.Main!.WorldToScreen(tool.WorkingSpot) - Player.Position, 1);
-        }
-    }
-
-    [Fact]
     public void A_press_on_a_tool_whose_working_point_lies_far_off_its_picture_lifts_the_nearest_part_of_the_picture()
     {
         // Drawn well above its pivot, as a band on a layer as large as the face is.

@@ -31,8 +31,8 @@ public static class AimSkills
     /// <summary>The hand's stroke: where it takes hold of the tool, and where it lets go.</summary>
     public readonly record struct Stroke(Vector2 From, Vector2 To)
     {
-        /// <summary>Where the point taken hold of is once the finger has gone the whole way: a tool taken by its picture goes as far as the finger.</summary>
-        public Vector2 GripGoal => From + (To - From) * DraggedTool.GainHeldBy(picture: true);
+        /// <summary>Where the point taken hold of is once the finger has gone the whole way, as the tool goes further than the finger.</summary>
+        public Vector2 GripGoal => From + (To - From) * DraggedTool.FingerGain;
     }
 
     /// <summary>What the screen asks for next.</summary>

@@ -31,7 +31,7 @@ public abstract class DraggedTool : FingerTool
 
     private float lift = 1;
     private Grab? grab;
-    private bool movedWhileLifting, heldByPicture;
+    private bool movedWhileLifting;
     private List<PaintBrush> paused = [];
 
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
@@ -69,21 +69,14 @@ public abstract class DraggedTool : FingerTool
     /// <summary>Whether a finger would move it now.</summary>
     public virtual bool CanBeDragged => m_Enabled;
 
-    /// <summary>How far a tool driven from where it lies goes on the screen for each pixel that the finger does.</summary>
+    /// <summary>How far a tool goes on the screen for each pixel that the finger does.</summary>
     public static Vector2 FingerGain => new(GameData.toolMoveXSpeed, 1);
 
-    /// <summary>
-    /// How far a tool goes for each pixel of the finger: one taken by its picture goes as far as the finger, so that its
-    /// working point stays where the press put it, just above the finger, however far it is taken; one driven from where it
-    /// lies goes a little further across, to reach the edges.
-    /// </summary>
-    public static Vector2 GainHeldBy(bool picture) => picture ? Vector2.One : FingerGain;
-
     /// <summary>Moves an object as the finger has just moved, keeping a point at an offset from it on the screen.</summary>
-    public static void Translate(SceneObject tool, Finger finger, Camera camera, Vector3 offset = default, Vector2? gain = null)
+    public static void Translate(SceneObject tool, Finger finger, Camera camera, Vector3 offset = default)
     {
         var from = camera.WorldToScreen(tool.Position + offset);
-        var to = OtherHelper.Instance.CheckoutToolPos((from + finger.Delta * (gain ?? FingerGain)).WithZ()).XY();
+        var to = OtherHelper.Instance.CheckoutToolPos((from + finger.Delta * FingerGain).WithZ()).XY();
 
         // Moving by the difference keeps rounding from shifting a tool along an axis that the finger left alone.
         tool.Position += (camera.ScreenToWorld(to) - camera.ScreenToWorld(from)).WithZ();
@@ -168,7 +161,6 @@ public abstract class DraggedTool : FingerTool
     protected sealed override void OnFingerDown(Finger finger)
     {
         (grab, movedWhileLifting) = (CanBeDragged ? GrabBy(finger) : null, false);
-        heldByPicture = grab is not null;
         OnPressed();
         if (grab is not null)
             PauseBrushes();
@@ -179,7 +171,7 @@ public abstract class DraggedTool : FingerTool
     {
         if (!m_IsTouchDown || !CanBeDragged)
             return;
-        Translate(Owner, finger, m_camera, ToolCenterPos, GainHeldBy(heldByPicture));
+        Translate(Owner, finger, m_camera, ToolCenterPos);
         if (grab is { } lifted)
         {
             // A finger that moves during the lift carries the tool as well, and may bring it within reach, there or once the
