@@ -93,7 +93,8 @@ public abstract partial class BaseSkeletonModelController : Component
             SoundMgr.Instance.PlaySound(sound, playSpeed: speed);
     }
 
-    protected void DrawGuide(GuideBox box) => dotLiHelper.DrawDottedLineWithPositionList(m_LineParent, DotMat, [box.Corners]);
+    protected void DrawGuide(GuideBox box) => dotLiHelper.DrawDottedLineWithPositionList(
+        m_LineParent, DotMat, [box.Corners], (box.Layer ?? DotLiHelper.TargetLayer).ToString(), box.Order ?? DotLiHelper.OutlineOrder);
 
     /// <summary>Replaces the present marker; null only removes it.</summary>
     protected void Mark(SceneObject? marker)

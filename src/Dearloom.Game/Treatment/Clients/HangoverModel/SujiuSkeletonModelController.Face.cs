@@ -111,7 +111,8 @@ public sealed partial class SujiuSkeletonModelController
     public static readonly DragPass Dropper =
         new(XiJinHuaDiGuanRestAnimName, new(11.4f, 0, 0), new(11.4f, 0, 0), new(10.05f, 3.73f, 0), 0.8f)
         {
-            Guide = new(9.4f, 5.3f, 10.6f, 1.5f),
+            // First of all on the tools' layer, on the tool page, where nothing of hers is drawn.
+            Guide = new(9.4f, 5.3f, 10.6f, 1.5f) { Layer = SortingLayer.Tool, Order = 0 },
             ResetsDrag = true,
             SlidesIn = false,
             EyesFollow = true,

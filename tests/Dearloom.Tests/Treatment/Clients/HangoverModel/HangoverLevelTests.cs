@@ -2,6 +2,7 @@ using Dearloom.Game.Treatment.Clients.HangoverModel;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
@@ -110,6 +111,21 @@ public sealed class HangoverLevelTests : TestGame
         AwaitFirstShot();
         Assert.Equal(leftEye, (Camera.Main!.Owner.LocalPosition, Camera.Main.OrthographicSize));
         Assert.Equal(CameraPosEnum.LeftEyeTakeOff, Rig.cameraPosEnum);
+    }
+
+    [Fact]
+    public void The_essence_outline_is_drawn_first_on_the_tools_layer_and_her_own_outlines_over_the_tools()
+    {
+        this.OpenLevel(LevelOf("AbsorbEssence"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        Player.WaitUntil(() => girl.dotLiHelper.Lines is [{ Owner.IsActive: true }], "the dropper to come in");
+        Assert.Equal((SortingLayer.Tool, 0), Outline(girl));
+
+        girl.CreateLeftMTXuXian();
+        Assert.Equal((SortingLayer.Tool, DotLiHelper.OutlineOrder), Outline(girl));
+
+        static (SortingLayer, int) Outline(SujiuSkeletonModelController girl) =>
+            (girl.dotLiHelper.Lines[0].SortingLayer, girl.dotLiHelper.Lines[0].SortingOrder);
     }
 
     private void AwaitFirstShot()
