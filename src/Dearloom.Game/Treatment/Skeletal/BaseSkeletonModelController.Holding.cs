@@ -26,10 +26,11 @@ public abstract partial class BaseSkeletonModelController
     /// Holds on the left, then waits for <see cref="HoldRightSide"/> so that the camera can cross over. The left side comes in
     /// at the speed that the model has; the right side, and each going out, at full speed.
     /// </summary>
-    protected void HoldLeftSide(HoldPass left, HoldPass right, Action? leftDone, Action? done)
+    /// <param name="holding">Told of the object that hears the finger on either side, as for a single hold.</param>
+    protected void HoldLeftSide(HoldPass left, HoldPass right, Action? leftDone, Action? done, Action<SceneObject?>? holding = null)
     {
-        rightSide = () => PressAndHold(right, done, atFullSpeed: true, hintSide: LeftOfScreen);
-        PressAndHold(left, leftDone, atFullSpeed: false, hintSide: RightOfScreen);
+        rightSide = () => PressAndHold(right, done, atFullSpeed: true, hintSide: LeftOfScreen, holding);
+        PressAndHold(left, leftDone, atFullSpeed: false, hintSide: RightOfScreen, holding);
     }
 
     protected void HoldRightSide() => rightSide?.Invoke();

@@ -12,6 +12,9 @@ public abstract class HairCareSkeletonModelController : BaseSkeletonModelControl
     public Action? BlowLeftHairFinishedCallback;
     public Action? BlowHairFinishedCallback;
 
+    /// <summary>What hears the finger while the dryer waits on a side, and null between the sides.</summary>
+    public SceneObject? tempBlowHairObj;
+
     /// <summary>Her shower head and the wetting of her hair.</summary>
     protected abstract WettingPass Wetting { get; }
 
@@ -54,7 +57,8 @@ public abstract class HairCareSkeletonModelController : BaseSkeletonModelControl
         if (drying.StopsFollowing)
             Gaze?.ClearFollowing();
         (BlowLeftHairFinishedCallback, BlowHairFinishedCallback) = (blowLeftHairCallback, callback);
-        HoldLeftSide(drying.Left, drying.Right, () => BlowLeftHairFinishedCallback?.Invoke(), () => BlowHairFinishedCallback?.Invoke());
+        HoldLeftSide(drying.Left, drying.Right, () => BlowLeftHairFinishedCallback?.Invoke(), () => BlowHairFinishedCallback?.Invoke(),
+            held => tempBlowHairObj = held);
     }
 
     /// <summary>Dries her right side, and ends with the last callback given to <see cref="StartBlowHair"/>.</summary>

@@ -27,8 +27,11 @@ internal sealed class Mannequin : BaseSkeletonModelController
         return mannequin;
     }
 
+    /// <summary>What hears the finger while a side holds.</summary>
+    public SceneObject? Holding { get; private set; }
+
     public void StartLeft(HoldPass left, HoldPass right, Action leftDone, Action done) =>
-        HoldLeftSide(left, right, leftDone, done);
+        HoldLeftSide(left, right, leftDone, done, held => Holding = held);
 
     public void StartRight() => HoldRightSide();
 

@@ -28,6 +28,7 @@ public sealed class StepMechanicsTests : TestGame
         mannequin.StartLeft(left, left with { Hold = "second" }, () => leftFinishes++, () => finishes++);
         Run(2);
         AssertHoldHintIn(half: 1, "the left side's hint presses on the right half");
+        Assert.Equal("Tap", mannequin.Holding?.Name);
         Player.Hold(corner, 0.6f);
         Run(3);
         Assert.Equal("first", mannequin.State[0]!.Name);
@@ -39,10 +40,12 @@ public sealed class StepMechanicsTests : TestGame
         Assert.Equal((1, 0, SoundName.none), (leftFinishes, finishes, SoundMgr.Instance.currentSoundName));
         Assert.Null(FixFingerGuide.Current);
         Assert.Null(Scene.Find<ToolTapScript>());
+        Assert.Null(mannequin.Holding);
 
         mannequin.StartRight();
         Run(1.1f);
         AssertHoldHintIn(half: -1, "the right side's hint presses on the left half");
+        Assert.Equal("Tap", mannequin.Holding?.Name);
         Player.Hold(corner, 3);
         Assert.Equal((1, 1), (leftFinishes, finishes));
     }

@@ -128,7 +128,6 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
     public Action? leftMtFinishedCallback, rightMtFinishedCallback, SqueezeShampooFinishedCallback, BrushShampooFinishedCallback;
 
     public FaPaoMoBrushController? paoMoController;
-    public SceneObject? tempBlowHairObj;
 
     protected override Base2dModelInfoScript? Gaze => suZuimodelInfoScript;
 

@@ -118,7 +118,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
     public Action? FinishWipeBodyCallback, FinishBrushToothCallback, FinishFlushWaterCallback;
     public Action? FinishNoseShavingCallback, FinishGetWrinkleReducerCallback;
 
-    public SceneObject? cutHairObj, bathBallObj, wipeBodyObj, brushToothObj, tempBlowHairObj, noseShavingObj;
+    public SceneObject? cutHairObj, bathBallObj, wipeBodyObj, brushToothObj, noseShavingObj;
     public SceneObject? needleSuckMedicineObj, daZhenXuXianObj;
     public BathBallBubbleController? bathBallBubbleController;
     public NeedleSuckMedicineController? needleSuckMedicineController;
