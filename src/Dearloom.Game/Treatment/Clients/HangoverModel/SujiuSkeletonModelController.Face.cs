@@ -1,6 +1,7 @@
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
 
@@ -123,7 +124,7 @@ public sealed partial class SujiuSkeletonModelController
     /// <summary>The makeup-remover bottle, which nothing pours yet, and the tap on its cap that would start it.</summary>
     public static readonly Vector3 PourTap = new(-0.72f, 1.44f, 0);
 
-    public const float PourReach = 0.7f, PourBottleScale = 0.8f;
+    public const float PourReach = 0.7f, PourBottleScale = 0.8f, PourPromptSize = 2;
 
     public Action? PourXieZhuangShuiCallback, TakeOffMakeupCallback, XiJingHuaCallback, JingHuaCallback, MoKaiJingHuaCallback;
 
@@ -241,8 +242,16 @@ public sealed partial class SujiuSkeletonModelController
         outSideToolAniState.TimeScale = 0;
     }
 
-    public void PourXieZhuangShuiTapGuide() =>
-        TapSpot.Await(outSideToolObj, PourTap, PourReach, () => outSideToolAniState!.TimeScale = 1);
+    /// <summary>A pulsing ring on the bottle's cap, twice its size, with the tapping hand of the hints over it.</summary>
+    public void PourXieZhuangShuiTapGuide()
+    {
+        var cap = TapSpot.Await(outSideToolObj, PourTap, PourReach, () =>
+        {
+            outSideToolAniState!.TimeScale = 1;
+            HideFingerGuideView();
+        }, size: PourPromptSize, prompt: TapSpot.PromptTemplate);
+        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.TapFingerGuide, Camera.Main!.WorldToScreen(cap.Owner.Position).WithZ());
+    }
 
     private static DragPass PadTo(Vector3 makeup) => new(MakeupRemoverSpongeAnimName, PadOrigin, Vector3.Zero, makeup, PadReach)
     {

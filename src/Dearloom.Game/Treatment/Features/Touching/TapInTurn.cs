@@ -18,7 +18,7 @@ internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject?
 
     private const float SecondsBetweenPieces = 1;
 
-    private const string SparksTemplate = "Sparks", PromptTemplate = "Prompt1";
+    private const string SparksTemplate = "Sparks";
 
     /// <summary>What each tap takes away: a piece, or a group of them that go together.</summary>
     private IReadOnlyList<IReadOnlyList<SceneObject>> pieces = [];
@@ -81,7 +81,7 @@ internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject?
 
         var (parent, point) = (markersParent ?? pieces[currentRemovedIndex][0].Parent, points[currentRemovedIndex]);
         currentSpark = Markers.Place(SparksTemplate, parent, point with { Z = point.Z + sparksLift }, sparksSize);
-        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : PromptTemplate;
+        var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : TapSpot.PromptTemplate;
         currentPlane = Markers.Place(prompt, parent, point, scales[currentRemovedIndex]);
 
         // Taken now, while the prompt is at rest: it grows as it jumps at a tap that misses it.

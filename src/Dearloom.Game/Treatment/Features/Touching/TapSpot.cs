@@ -7,6 +7,9 @@ public sealed class TapSpot : Component
 {
     public const string HandTemplate = "PromptHand";
 
+    /// <summary>A ring that pulses where to tap, without the hand.</summary>
+    public const string PromptTemplate = "Prompt1";
+
     /// <summary>What hears the finger: the hand's own, or one that its caller keeps for later.</summary>
     public ToolTapScript Listener { get; private set; } = null!;
 
@@ -17,11 +20,12 @@ public sealed class TapSpot : Component
     /// <param name="camera">The main one unless given.</param>
     /// <param name="size">A share of the hand's usual size.</param>
     /// <param name="listener">Hears the tap instead of the hand, and is only unloaded once it has counted.</param>
+    /// <param name="prompt">What shows where to tap: the hand unless given.</param>
     public static TapSpot Await(
         SceneObject? parent, Vector3 point, float radius, Action tapped, Camera? camera = null, float size = 1,
-        ToolTapScript? listener = null)
+        ToolTapScript? listener = null, string prompt = HandTemplate)
     {
-        var hand = Markers.Place(HandTemplate, parent, point, size);
+        var hand = Markers.Place(prompt, parent, point, size);
         var tap = listener ?? hand.Add<ToolTapScript>();
         tap.Init(camera);
         tap.TouchUpCallback = lifted =>

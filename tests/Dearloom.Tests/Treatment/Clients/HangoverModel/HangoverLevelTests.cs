@@ -1,7 +1,10 @@
 using Dearloom.Game.Treatment.Clients.HangoverModel;
+using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
@@ -126,6 +129,29 @@ public sealed class HangoverLevelTests : TestGame
 
         static (SortingLayer, int) Outline(SujiuSkeletonModelController girl) =>
             (girl.dotLiHelper.Lines[0].SortingLayer, girl.dotLiHelper.Lines[0].SortingOrder);
+    }
+
+    [Fact]
+    public void The_remover_pours_only_after_a_tap_on_the_ring_over_its_cap_which_the_hint_points_at()
+    {
+        this.OpenLevel(LevelOf("TakeOffMakeup"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var poured = 0;
+        girl.StartPourXieZhuangShui(() => poured++);
+        girl.PourXieZhuangShuiTapGuide();
+        var ring = Player.WaitFor(() => girl.outSideToolObj.Children.FirstOrDefault(child => child.Name.StartsWith(TapSpot.PromptTemplate)), "the ring on the cap");
+        var plain = Feature.Load(TapSpot.PromptTemplate).Root.LocalScale.X;
+        Assert.Equal((2 * plain, 1f), (ring.LocalScale.X, ring.LocalScale.Z));
+        var cap = Camera.Main!.WorldToScreen(ring.Position);
+        Assert.True(FixFingerGuide.Current?.TapGuideObj.IsActive, "the hint shows a tap");
+
+        Player.Tap(cap + new Vector2(0, 300));
+        Run(0.5f);
+        Assert.Equal(0, girl.outSideToolAniState!.TimeScale);
+        Player.Tap(cap);
+        Assert.Equal(1, girl.outSideToolAniState.TimeScale);
+        Assert.Null(FixFingerGuide.Current);
+        Player.WaitUntil(() => poured == 1, "the pour to end", patience: 10);
     }
 
     private void AwaitFirstShot()
