@@ -258,10 +258,11 @@ public sealed partial class SujiuSkeletonModelController
         ResetsDrag = true,
     };
 
-    /// <summary>A stage of the makeup removal, each after the sound of the last has been stopped; the fourth calls back.</summary>
+    /// <summary>A stage of the makeup removal, each after the last one's end has stopped the sound; the fourth calls back.</summary>
     private void TakeOffStage(int stage)
     {
-        SoundMgr.Instance.StopSound();
+        if (stage > 0)
+            SoundMgr.Instance.StopSound();
         if (stage == MakeupStages.Length)
         {
             TakeOffMakeupCallback?.Invoke();

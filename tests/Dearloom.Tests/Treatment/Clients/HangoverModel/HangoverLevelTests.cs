@@ -154,6 +154,25 @@ public sealed class HangoverLevelTests : TestGame
         Player.WaitUntil(() => poured == 1, "the pour to end", patience: 10);
     }
 
+    [Fact]
+    public void The_makeup_removal_leaves_what_plays_as_it_starts_and_silences_the_pad_at_the_end_of_each_stage()
+    {
+        this.OpenLevel(LevelOf("TakeOffMakeup"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var model = girl.modelObj.Require<Skeleton>().State;
+        SoundMgr.Instance.PlaySound(SoundName.shower, loop: true);
+        girl.StartTakeOffTheMakeup(null);
+        Assert.Equal(SoundName.shower, SoundMgr.Instance.currentSoundName);
+
+        var pad = Player.WaitForTool<ToolDragScript>();
+        Player.WaitUntil(() => pad.CanBeDragged, "the pad to come in");
+        Player.DragTool(pad, (pad.toolTargetPosition - pad.offSetV3).XY());
+        Player.WaitUntil(() => model[0]?.Name == TakeOffLeftEyeAnimName, "the left eye to be cleaned");
+        Assert.Equal(SoundName.remove_makeup, SoundMgr.Instance.currentSoundName);
+        Player.WaitUntil(() => pad.toolTargetPosition == RightEyeMakeup, "the pad to be sent for her right eye", patience: 10);
+        Assert.Equal(SoundName.none, SoundMgr.Instance.currentSoundName);
+    }
+
     private void AwaitFirstShot()
     {
         var level = Player.WaitFor<SuZuiGirlTakeOffController>();
