@@ -39,11 +39,19 @@ public abstract partial class BaseSkeletonModelController
     public void StartMoKaiXiMianNai(Action? moKaiCallback)
     {
         MoKaiCallback = moKaiCallback;
+        SpreadCleanser(handsIn: false);
+    }
+
+    public void FinishedXiMianNaiFlushWater() => MoKaiCallback?.Invoke();
+
+    /// <param name="handsIn">Whether her hands are in already, so that the spread waits for the finger at once.</param>
+    protected void SpreadCleanser(bool handsIn)
+    {
         if (WashingOrComplain() is not { } washing)
             return;
-        SpreadDabs(washing.Spread, held => tempMoKaiXiMianNaiObj = held, () =>
+        SpreadDabs(handsIn ? washing.Spread with { Enter = null } : washing.Spread, held => tempMoKaiXiMianNaiObj = held, () =>
         {
-            Play(Model, washing.Rinse, () => MoKaiCallback?.Invoke());
+            Play(Model, washing.Rinse, FinishedXiMianNaiFlushWater);
             PlayWaterSplash();
         });
     }

@@ -57,9 +57,12 @@ public abstract class HairCareSkeletonModelController : BaseSkeletonModelControl
         if (drying.StopsFollowing)
             Gaze?.ClearFollowing();
         (BlowLeftHairFinishedCallback, BlowHairFinishedCallback) = (blowLeftHairCallback, callback);
-        HoldLeftSide(drying.Left, drying.Right, () => BlowLeftHairFinishedCallback?.Invoke(), () => BlowHairFinishedCallback?.Invoke(),
-            held => tempBlowHairObj = held);
+        HoldLeftSide(drying.Left, drying.Right, FinishedBlowHairLeftOut, FinishedBlowHairRightOut, held => tempBlowHairObj = held);
     }
+
+    public void FinishedBlowHairLeftOut() => BlowLeftHairFinishedCallback?.Invoke();
+
+    public void FinishedBlowHairRightOut() => BlowHairFinishedCallback?.Invoke();
 
     /// <summary>Dries her right side, and ends with the last callback given to <see cref="StartBlowHair"/>.</summary>
     public void StartBlowRightHair() => HoldRightSide();

@@ -208,8 +208,20 @@ public sealed partial class SujiuSkeletonModelController
     public void StartMoKaiJingHua(Action? moKaiJinghuaCallback)
     {
         MoKaiJingHuaCallback = moKaiJinghuaCallback;
-        SpreadDabs(EssenceSpread, held => tempMoKaiJingHuaObj = held, FInishedJingHuaHandOut);
+        SpreadEssence(EssenceSpread);
     }
+
+    // Nothing calls these: each takes up its step where her hands are in, or the bottle has drawn or poured, as the
+    // animations' ends do by themselves.
+    public void FinishedXiLianHandEnter() => SpreadCleanser(handsIn: true);
+
+    public void FInishedJingHuaHandEnter() => SpreadEssence(EssenceSpread with { Enter = null });
+
+    public void FinishedXiJingHua() => StartXiJingHuaOut();
+
+    public void FinishedPourXieZhuangShui() => PourXieZhuangShuiCallback?.Invoke();
+
+    private void SpreadEssence(HoldPass spread) => SpreadDabs(spread, held => tempMoKaiJingHuaObj = held, FInishedJingHuaHandOut);
 
     public void FInishedJingHuaHandOut()
     {
@@ -238,7 +250,7 @@ public sealed partial class SujiuSkeletonModelController
         outSideToolObj.IsActive = true;
         outSideToolObj.LocalScale = new(PourBottleScale, PourBottleScale, 1);
         outSideToolAniState = OutsideTool.State;
-        Play(OutsideTool, PourMakeupRemoverAnimName, () => PourXieZhuangShuiCallback?.Invoke());
+        Play(OutsideTool, PourMakeupRemoverAnimName, FinishedPourXieZhuangShui);
         outSideToolAniState.TimeScale = 0;
     }
 

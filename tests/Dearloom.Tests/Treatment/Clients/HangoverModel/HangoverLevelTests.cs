@@ -173,6 +173,28 @@ public sealed class HangoverLevelTests : TestGame
         Assert.Equal(SoundName.none, SoundMgr.Instance.currentSoundName);
     }
 
+    /// <summary>Taken up with her hands already in, each spread waits for the finger at once and ends as it would have.</summary>
+    [Fact]
+    public void A_spread_taken_up_with_her_hands_in_waits_for_the_finger_at_once()
+    {
+        this.OpenLevel(LevelOf("Cloth"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var (model, ends) = (girl.modelObj.Require<Skeleton>().State, new List<string>());
+        (girl.MoKaiCallback, girl.MoKaiJingHuaCallback) = (() => ends.Add("rinsed"), () => ends.Add("spread"));
+
+        girl.FinishedXiLianHandEnter();
+        Assert.Equal((XiMianNaiMoKaiAnimName, 0f), (model[0]?.Name, model.TimeScale));
+        Assert.NotNull(girl.tempMoKaiXiMianNaiObj);
+        Player.Hold(Corner, 4);
+        Player.WaitUntil(() => ends.Count == 1, "the rinse", patience: 10);
+
+        girl.FInishedJingHuaHandEnter();
+        Assert.Equal((ModelMoJinHuaAnimName, 0f), (model[0]?.Name, model.TimeScale));
+        Player.Hold(Corner, 4);
+        Player.WaitUntil(() => ends.Count == 2, "the hands to go out", patience: 10);
+        Assert.Equal(["rinsed", "spread"], ends);
+    }
+
     private void AwaitFirstShot()
     {
         var level = Player.WaitFor<SuZuiGirlTakeOffController>();
