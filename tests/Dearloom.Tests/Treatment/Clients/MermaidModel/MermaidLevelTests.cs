@@ -33,6 +33,9 @@ public sealed class MermaidLevelTests : TestGame
     public void Her_level_opens_framed_on_her_tangles_and_each_tap_takes_a_whole_tangle_only_after_the_wait()
     {
         var level = Open("RemoveWaterPlants,NoseBleeding");
+        var steps = Player.WaitFor<MermaidController>();
+        Player.WaitUntil(() => steps.HasStarted, "the level to begin");
+        Assert.False(CameraHelper.Instance.IsMoving, "the camera is framed on her tangles at once, with no glide");
         var camera = Camera.Main!;
         Assert.Equal((new Vector2(0, 2.75f), 8.63f), (camera.Owner.Position.XY(), camera.OrthographicSize));
         var (kelp, net) = (Mermaid.waterPlantsList[0], Mermaid.netList[0]);
@@ -48,7 +51,6 @@ public sealed class MermaidLevelTests : TestGame
         Player.Tap(OnScreen(Player.WaitFor(() => taps.currentPlane, "the second prompt")));
         Assert.True(net.IsDestroyed);
         Player.WaitUntil(() => level.currentStepIndex == 1, "the tangles to be done");
-        Assert.False(CameraHelper.Instance.IsMoving && level.currentStepIndex == 0);
     }
 
     [Fact]
@@ -57,8 +59,16 @@ public sealed class MermaidLevelTests : TestGame
         var level = Open("ScaleOffFish,Blood");
         for (var scale = 0; scale < fishScalePosList.Length; scale++)
         {
-            var tweezers = Player.WaitForTool<ToolDragScript>();
-            Player.WaitUntil(() => tweezers.CanBeDragged, $"the tweezers for scale {scale + 1}");
+            var tweezers = Mermaid.toolObj.Require<ToolDragScript>();
+
+            // Seen from the side, where they slide in from, on their way to where they wait.
+            var cameFromTheSide = false;
+            Player.WaitUntil(() =>
+            {
+                cameFromTheSide |= tweezers.Owner.IsActive && tweezers.Owner.LocalPosition.X > (NieZiOriginPos.X + NieZiMovedPos.X) / 2;
+                return tweezers.CanBeDragged;
+            }, $"the tweezers for scale {scale + 1}");
+            Assert.Equal(scale == 0, cameFromTheSide);
             Assert.Equal(NieZiMovedPos.XY(), tweezers.Owner.LocalPosition.XY());
             Player.DragToTarget(tweezers);
             Player.WaitUntil(() => Model.State[0]?.Name == jiaLinPianAniNameList[scale], $"scale {scale + 1} to be plucked");
