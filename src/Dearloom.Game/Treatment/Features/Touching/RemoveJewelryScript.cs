@@ -1,5 +1,3 @@
-using Dearloom.Game.Treatment.Flow.Tools;
-
 namespace Dearloom.Game.Treatment.Features.Touching;
 
 /// <summary>
@@ -8,54 +6,35 @@ namespace Dearloom.Game.Treatment.Features.Touching;
 /// </summary>
 public sealed class RemoveJewelryScript
 {
-    /// <summary>Half a hint's width, in its own units.</summary>
-    private const float HintRadius = 60;
-
-    private const string SparksTemplate = "Sparks", HintTemplate = "Prompt1";
-
     public List<Vector3> needRemovedObjPositionList = [];
     public List<Vector3> needRemovedObjScaleList = [];
     public List<SceneObject> needRemovedObjList = [];
     public List<SceneObject> planeList = [];
     public List<SceneObject> sparkList = [];
     public List<bool> isRemovedList = [];
-    public Camera m_camera = null!;
     public Action? finishedCallBack;
 
-    private bool listens;
+    private PromptTaps? taps;
 
     public void Init()
     {
-        m_camera = Camera.Main!;
         CreateRemindView();
         EnableFingerEvents();
     }
 
     public void FinishedRemoveJewelry(Action? callBack) => finishedCallBack = callBack;
 
-    public void EnableFingerEvents()
-    {
-        if (!listens)
-            Fingers.Tap.Add(HandleFingerTap);
-        listens = true;
-    }
+    public void EnableFingerEvents() => (taps ??= new(HandleFingerTap)).Listen();
 
-    public void DismissFingerEvents()
-    {
-        Fingers.Tap.Remove(HandleFingerTap);
-        listens = false;
-    }
+    public void DismissFingerEvents() => taps?.StopListening();
 
-    public void HandleFingerTap(Finger finger)
+    public void HandleFingerTap(Vector3 tapped)
     {
-        if (finger.StartedOverInterface || FingerTool.SoleFinger is { } held && held != finger)
-            return;
-        var tapped = m_camera.ScreenToWorld(finger.Position).WithZ();
         var hit = false;
         for (var index = 0; index < needRemovedObjList.Count; index++)
         {
             var hint = planeList[index];
-            if (isRemovedList[index] || Vector3.Distance(tapped, hint.Position) >= hint.LocalScale.X * HintRadius)
+            if (isRemovedList[index] || Vector3.Distance(tapped, hint.Position) >= PromptTaps.ReachOf(hint))
                 continue;
             hit = true;
             hint.IsActive = needRemovedObjList[index].IsActive = false;
@@ -90,8 +69,8 @@ public sealed class RemoveJewelryScript
         foreach (var (index, piece) in needRemovedObjList.Index())
         {
             var point = needRemovedObjPositionList[index];
-            planeList.Add(Markers.Place(index == 0 ? TapSpot.HandTemplate : HintTemplate, piece.Parent, point));
-            var sparks = Markers.Place(SparksTemplate, piece.Parent, point);
+            planeList.Add(Markers.Place(index == 0 ? TapSpot.HandTemplate : TapSpot.PromptTemplate, piece.Parent, point));
+            var sparks = Markers.Place(PromptTaps.SparksTemplate, piece.Parent, point);
             sparks.LocalScale = Vector3.One;
             sparkList.Add(sparks);
             isRemovedList.Add(false);

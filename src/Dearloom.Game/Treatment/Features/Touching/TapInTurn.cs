@@ -13,12 +13,7 @@ namespace Dearloom.Game.Treatment.Features.Touching;
 /// <param name="sparksSize">A share of the sparks' usual size.</param>
 internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject? markersParent = null, float sparksSize = 1)
 {
-    /// <summary>Half a prompt's width, in its own units.</summary>
-    private const float PromptRadius = 60;
-
     private const float SecondsBetweenPieces = 1;
-
-    private const string SparksTemplate = "Sparks";
 
     /// <summary>What each tap takes away: a piece, or a group of them that go together.</summary>
     private IReadOnlyList<IReadOnlyList<SceneObject>> pieces = [];
@@ -28,8 +23,7 @@ internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject?
     private int currentRemovedIndex;
     private float currentReach;
     private SceneObject? currentSpark;
-    private Camera m_camera = null!;
-    private bool listens;
+    private PromptTaps? taps;
 
     /// <summary>Counts the starts, so that a wait begun before the last one comes to nothing.</summary>
     private int starts;
@@ -52,23 +46,13 @@ internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject?
         Markers.Remove(currentSpark);
         (currentPlane, currentSpark) = (null, null);
         (pieces, points, scales, finished) = (groups, hints, sizes, done);
-        m_camera = Camera.Main!;
         Listen();
         CreateRemindView();
     }
 
-    public void Listen()
-    {
-        if (!listens)
-            Fingers.Tap.Add(HandleFingerTap);
-        listens = true;
-    }
+    public void Listen() => (taps ??= new(HandleTap)).Listen();
 
-    public void StopListening()
-    {
-        Fingers.Tap.Remove(HandleFingerTap);
-        listens = false;
-    }
+    public void StopListening() => taps?.StopListening();
 
     private void CreateRemindView()
     {
@@ -80,20 +64,18 @@ internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject?
         }
 
         var (parent, point) = (markersParent ?? pieces[currentRemovedIndex][0].Parent, points[currentRemovedIndex]);
-        currentSpark = Markers.Place(SparksTemplate, parent, point with { Z = point.Z + sparksLift }, sparksSize);
+        currentSpark = Markers.Place(PromptTaps.SparksTemplate, parent, point with { Z = point.Z + sparksLift }, sparksSize);
         var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : TapSpot.PromptTemplate;
         currentPlane = Markers.Place(prompt, parent, point, scales[currentRemovedIndex]);
 
         // Taken now, while the prompt is at rest: it grows as it jumps at a tap that misses it.
-        currentReach = currentPlane.LocalScale.X * PromptRadius;
+        currentReach = PromptTaps.ReachOf(currentPlane);
     }
 
-    private void HandleFingerTap(Finger finger)
+    private void HandleTap(Vector3 tapped)
     {
-        // The finger has left by now, so any that is still held is a second one.
-        if (currentPlane is not { } prompt || finger.StartedOverInterface || FingerTool.SoleFinger is { } held && held != finger)
+        if (currentPlane is not { } prompt)
             return;
-        var tapped = m_camera.ScreenToWorld(finger.Position).WithZ();
         if (Vector3.Distance(tapped, prompt.Position) >= currentReach)
         {
             Markers.Beckon(prompt);
