@@ -3,6 +3,8 @@ using Dearloom.Game.Treatment.Clients;
 using Dearloom.Game.Treatment.Clients.BlackGirlModel;
 using Dearloom.Game.Treatment.Clients.BookwormModel;
 using Dearloom.Game.Treatment.Clients.HairyFaceGirlModel;
+using Dearloom.Game.Treatment.Clients.HangoverModel;
+using Dearloom.Game.Treatment.Clients.MermaidModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Pimples;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -63,6 +65,15 @@ public sealed class ClientNameTests : TestGame
     }
 
     [Fact]
+    public void A_misspelt_overlay_of_the_shared_face_wash_is_named_with_its_client()
+    {
+        var (girl, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.hangoverModelName);
+        Assert.Equal(
+            [$"{GameData.hangoverModelName}: no animation \"{MisspeltWash.Chin}\""],
+            MissingAnimations(girl.ModelName, skeletal, typeof(MisspeltWash)));
+    }
+
+    [Fact]
     public void A_name_that_only_the_completion_dispatch_knows_is_on_none_of_her_skeletons() =>
         Assert.Empty(BuiltClients().SelectMany(client => PlayedDispatchNames(client.Profile, client.Skeletal)).ToList());
 
@@ -110,6 +121,16 @@ public sealed class ClientNameTests : TestGame
         Assert.Equal(
             [$"{GameData.HairyFaceGirlModelName}: no animation \"{MisplacedOnHer.Razor}\" on {model}"],
             MissingAnimations(hairy.ModelName, skeletal, typeof(MisplacedOnHer)));
+    }
+
+    [Fact]
+    public void The_sea_girl_s_blob_misspelt_on_her_own_skeleton_is_named_with_her_and_her_skeleton()
+    {
+        var (mermaid, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.MermaidModelName);
+        const string model = nameof(MermaidSkeletonModelController.modelObj);
+        Assert.Equal(
+            [$"{GameData.MermaidModelName}: no animation \"{MisspeltOnHer.Blob}\" on {model}"],
+            MissingAnimations(mermaid.ModelName, skeletal, typeof(MisspeltOnHer)));
     }
 
     /// <summary>The templates that the salon's code names, each with the class that names it.</summary>
@@ -251,10 +272,31 @@ public sealed class ClientNameTests : TestGame
             BlackGirlSkeletonModelController.BlowHairOutYouAnimName);
     }
 
+    /// <summary>A face wash whose cleanser on her chin is misspelt.</summary>
+    private static class MisspeltWash
+    {
+        public const string Chin = "xilian/xilian_ximiannaixiaaba_rest";
+
+        public static readonly FaceWash Wash = SujiuSkeletonModelController.Wash with
+        {
+            Cleanser = SujiuSkeletonModelController.Cleanser with
+            {
+                Dabs = [SujiuSkeletonModelController.Cleanser.Dabs[0] with { Overlay = Chin }, .. SujiuSkeletonModelController.Cleanser.Dabs[1..]],
+            },
+        };
+    }
+
     private static class MisplacedOnHer
     {
         [PlayedOn(nameof(HairyFaceGirlSkeletonModelController.modelObj))]
         public const string Razor = HairyFaceGirlSkeletonModelController.guaLianToolRest;
+    }
+
+    /// <summary>A blob of hers, misspelt.</summary>
+    private static class MisspeltOnHer
+    {
+        [PlayedOn(nameof(MermaidSkeletonModelController.modelObj))]
+        public const string Blob = "3_xilian/ximiannai05_jingzhi";
     }
 
     private static class Misplaced

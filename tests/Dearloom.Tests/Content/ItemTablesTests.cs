@@ -56,16 +56,26 @@ public sealed class ItemTablesTests : TestGame
     public void The_first_board_leads_to_a_makeup_bag_and_with_the_welcome_gift_to_a_closet()
     {
         this.OpenBoard();
-        Assert.Equal(BoardSight.Cells, MergeTables.Rows<InitialBoardConfig,
-            InitialBoardModel>().Select(row => row.positionIndex));
+        var cells = MergeTables.Rows<InitialBoardConfig, InitialBoardModel>().Select(row => row.positionIndex).ToList();
+        Assert.Distinct(cells);
+        Assert.Subset(BoardSight.Cells.ToHashSet(), cells.ToHashSet());
 
         Player.Drag(new Cell(1, 5), new Cell(1, 4));
         Player.MergeAll();
         var bag = Assert.Single(BoardSight.Items);
         Assert.Equal(new Cell(3, 4), bag.Cell);
-        Assert.True(Catalogue.GetMergeItemModel(ItemCategory.MakeupBag, bag.data.level)
-            is ProducerItemModel { generates: [_, ..], autoGenerate: false });
+        var producer = Assert.IsType<ProducerItemModel>(Catalogue.GetMergeItemModel(ItemCategory.MakeupBag, bag.data.level));
+        Assert.True(producer is { generates: [_, ..], autoGenerate: false });
         Assert.DoesNotContain(World.Data.blockData, block => bag.data.Is(block.category, block.level));
+
+        // Room to play once the bag has unpacked, walled by locks that its own drops open.
+        var room = BoardSight.EmptyCells.ToList();
+        Assert.InRange(room.Count, 10, 20);
+        var rim = room.SelectMany(cell => new Cell[] { new(0, 1), new(0, -1), new(1, 0), new(-1, 0) }, (cell, step) => cell + step)
+            .Distinct().Select(BoardSight.LockOn).OfType<BlockData>().ToList();
+        Assert.NotEmpty(rim);
+        Assert.All(rim, block => Assert.Contains(producer.generates, drop =>
+            drop.category == block.category && block.level <= drop.level + 1));
 
         var gift = this.Put(ItemCategory.WelcomeGift, 1, new(1, 5));
         Assert.True(Catalogue.GetChain(ItemCategory.WelcomeGift)

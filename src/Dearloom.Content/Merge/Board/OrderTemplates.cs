@@ -1,5 +1,6 @@
 using Dearloom.Content.Kit;
 using Dearloom.Game.Merge.Board.Orders.Cards;
+using Dearloom.Game.Shell.Lists;
 
 namespace Dearloom.Content.Merge.Board;
 
@@ -10,6 +11,10 @@ public static class OrderTemplates
     private const float CardHeight = 300;
     private const float GoodsSize = 112;
     private const string Customer = "Body/Customer";
+    private const float CueSize = 84, CueY = 70;
+
+    /// <summary>Keeps the first customer, and the glow round her, clear of the rewards waiting beside the row.</summary>
+    private const float LeadingGap = 36;
 
     private static readonly Colour PriceColour = Colour.Hex(0xb07a92);
 
@@ -18,11 +23,25 @@ public static class OrderTemplates
     {
         var list = parent.Scroller("Orders", Axes.Horizontal);
         var row = list.Content!.Owner
-            .With(new RowLayout { Alignment = Alignment.BottomLeft, Spacing = 8, Resize = Axes.Horizontal })
+            .With(new RowLayout
+            {
+                Alignment = Alignment.BottomLeft,
+                Spacing = 8,
+                Padding = new(Left: LeadingGap, Right: CueSize),
+                Resize = Axes.Horizontal,
+            })
             .With(new ContentFitter { Fit = Axes.Horizontal });
 
         var tip = row.Box("GuideTip").Sized(640, 200).With(new LayoutSize { MinWidth = 640 }).Hidden();
         tip.Card("Card", 620, 170).Owner.Text("Text", "All orders done! Finish a task to bring in new customers.", 42, 550, 130);
+
+        // The arrows stand over the trays at the ends, where a card that runs out of view is cut.
+        list.Owner.Add(new ScrollCue
+        {
+            List = list,
+            Before = list.Owner.RoundButton(Sign.Back, Tone.Pink, CueSize).At(Alignment.BottomLeft, CueSize / 2 + 6, CueY),
+            After = list.Owner.RoundButton(Sign.Next, Tone.Pink, CueSize).At(Alignment.BottomRight, -CueSize / 2 - 6, CueY),
+        });
         return list.Owner.Add(new OrderContainer { m_scrollRect = list, m_guideTip = tip, m_tasksEntry = tasksEntry });
     }
 

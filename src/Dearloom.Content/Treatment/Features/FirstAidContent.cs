@@ -2,6 +2,7 @@ using Dearloom.Content.Treatment.Flow;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Eyes;
 using Dearloom.Game.Treatment.Features.Shaving;
+using Dearloom.Game.Treatment.Features.Suturing;
 using Dearloom.Game.Treatment.Features.Touching;
 using Dearloom.Game.Treatment.Features.Wiping;
 using Dearloom.Game.Treatment.Flow.Tools;
@@ -19,6 +20,27 @@ public static class FirstAidContent
 
     [BuiltAsset("asmr", RemoveDirtScript.TemplateName)]
     private static SceneObject Dirt() => new SceneObject(RemoveDirtScript.TemplateName).With(new RemoveDirtScript());
+
+    [BuiltAsset("asmr", RemoveWaterPlantsScript.TemplateName)]
+    private static SceneObject WaterPlants() =>
+        new SceneObject(RemoveWaterPlantsScript.TemplateName).With(new RemoveWaterPlantsScript());
+
+    /// <summary>The stitching of a wound: its junctions' circles, a dotted guide along each stitch and the thread drawn over it.</summary>
+    [BuiltAsset("asmr", WoundSutureLineController.TemplateName)]
+    private static SceneObject Suture()
+    {
+        var root = new SceneObject(WoundSutureLineController.TemplateName);
+        var circle = new SceneObject("Junction", root) { IsActive = false }
+            .With(new SpriteRenderer { Sprite = TreatmentKit.Picture("aid_junction"), SortingOrder = ToolOrder });
+        return root.With(new WoundSutureLineController
+        {
+            unFinishCircleSprite = TreatmentKit.Picture("aid_junction")!,
+            FinishCircleSprite = TreatmentKit.Picture("aid_junction_done")!,
+            circleTemplate = circle,
+            dotMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0x4aa8f0) },
+            dotTopMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0x3a5a8c) },
+        });
+    }
 
     [BuiltAsset("asmr", NoseBleedingController.TemplateName)]
     private static SceneObject Nosebleed() => Tweezers(NoseBleedingController.TemplateName, (tool, brush, cotton, blood) =>

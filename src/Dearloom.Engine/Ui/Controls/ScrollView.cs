@@ -61,6 +61,11 @@ public class ScrollView : Component, IDraggable, IScrollable
     private Vector2 Mask => new(Directions.Has(Axis.Horizontal) ? 1 : 0, Directions.Has(Axis.Vertical) ? 1 : 0);
     private Vector2 Reach => Vector2.Max(Viewport!.Size * Stretch, Vector2.One);
 
+    /// <summary>How much of the content is out of view before the viewport (left, below) and after it (right, above).</summary>
+    public (Vector2 Before, Vector2 After) OutOfView => Measure() is var extent
+        ? (Vector2.Max(extent.Offset, Vector2.Zero), Vector2.Max(extent.Slack - extent.Offset, Vector2.Zero))
+        : default;
+
     public void StopMoving() => velocity = wheelToGo = Vector2.Zero;
 
     /// <summary>The normalised position that puts a rect within the content as near the middle of the viewport as it goes.</summary>

@@ -15,13 +15,15 @@ public sealed class GameWorld : Component
     public static readonly Vector2 Centre = new(0, -1.19f);
 
     private const float SelectionBeat = 0.083f;
+    private const float BreathSeconds = 0.5f;
+    private const float BreathScale = 1.07f;
 
     public required SpriteRenderer Selection;
     public required Board board;
     public required Items items;
 
     private ItemOperationTipRule tipRule = null!;
-    private Tween? selectionPulse;
+    private Tween? selectionPulse, selectionBreath;
 
     /// <summary>The world, for code that only runs once there is one.</summary>
     public static GameWorld Current =>
@@ -105,17 +107,49 @@ public sealed class GameWorld : Component
     {
         Selection.Owner.IsActive = true;
         Selection.Owner.Position = board.GetWorldPosition(cell).WithZ();
+        if (selectionPulse is null or { IsDone: true })
+            Breathe();
     }
 
-    public void HideSelection() => Selection.Owner.IsActive = false;
+    public void HideSelection()
+    {
+        StopBreathing();
+        Selection.Owner.IsActive = false;
+    }
 
     public void PlaySelectionScaleAnimation()
     {
         var frame = Selection.Owner;
         selectionPulse?.Kill();
+        StopBreathing();
         (frame.LocalScale, Selection.Alpha) = (new(0.7f), 0);
         selectionPulse = Tweens.Sequence(frame)
             .ScaleThrough(frame, (1.1f, SelectionBeat), (0.95f, SelectionBeat), (1, SelectionBeat))
-            .At(0, Selection.FadeTo(1, SelectionBeat));
+            .At(0, Selection.FadeTo(1, SelectionBeat))
+            .Then(Breathe);
     }
+
+    /// <summary>
+    /// The frame round an item that makes something on the next tap keeps breathing, so that a first tap, which only
+    /// selects, is seen to have been taken and to wait for the second.
+    /// </summary>
+    private void Breathe()
+    {
+        StopBreathing();
+        if (curSelectedItem is { IsTapToProduce: true } && Selection.Owner.IsActive)
+            selectionBreath = Selection.Owner.ScaleTo(BreathScale, BreathSeconds).Eased(Ease.InOutSine)
+                .Forever(Repeat.BackAndForth);
+    }
+
+    private void StopBreathing()
+    {
+        if (selectionBreath is null)
+            return;
+        selectionBreath.Kill();
+        selectionBreath = null;
+        Selection.Owner.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Whether the selection frame is breathing, waiting for the selected item's next tap.</summary>
+    public bool IsSelectionBreathing => selectionBreath is { IsDone: false };
 }

@@ -27,6 +27,13 @@ public sealed partial class GameViewItemInfo : Component
     /// <summary>What the bar shows: nothing selected, an item or a lock, or the undo of what was just sold or removed.</summary>
     public enum BoardType { Idle, Item, Recall }
 
+    /// <summary>How the bar marks the next tap of an item that only the first tap selected.</summary>
+    public const string TapCue = "<b><color=#D9488A>" + SourceItem.TapWord + "</color></b>";
+
+    private const float NodScale = 1.04f, NodSeconds = 0.09f;
+
+    private Tween? nod;
+
     private static GameWorld World => GameWorld.Current;
 
     private bool IsAdShown => _videoBtn.Owner.IsActive;
@@ -88,7 +95,10 @@ public sealed partial class GameViewItemInfo : Component
 
     private void RefreshUi(object? selection)
     {
+        var isNew = selection is (ItemCategory, int) || (selection is ItemBase && selection != _itemBase);
         (_itemBase, _timer) = (selection as ItemBase, null);
+        if (isNew)
+            Nod();
         switch (selection)
         {
             case ItemBase item:
@@ -143,8 +153,18 @@ public sealed partial class GameViewItemInfo : Component
         _videoTxt.Text = OutlastsAd(item) ? $"-{AdSeconds(item) / 60}mins" : "Free";
         if (item is BoxItem chest)
             _openTimeTxt.Text = TimeFormat.CountDownTimeFormat(chest.GetOpenDuration());
-        Describe(item.GetName(), item.data.level, item.GetItemDes(),
+        var description = item.GetItemDes();
+        Describe(item.GetName(), item.data.level,
+            item.IsTapToProduce ? description.Replace(SourceItem.TapWord, TapCue) : description,
             isBubble ? "Unlock" : canSkip ? "Skip" : canOpen ? "Open" : price > 0 ? "Sell" : "");
+    }
+
+    /// <summary>A small bob of the bar, so that a tap that only selects is seen to have been answered.</summary>
+    private void Nod()
+    {
+        nod?.Kill();
+        Owner.LocalScale = Vector3.One;
+        nod = Tweens.Sequence(Owner).ScaleThrough(Owner, (NodScale, NodSeconds), (1, NodSeconds * 2));
     }
 
     private void SetBlockInfo()

@@ -7,7 +7,15 @@ public static class ClientProfiles
 {
     public static IReadOnlyList<ClientProfile> All { get; } =
     [
-        new(GameData.hangoverModelName, "SuZuiGirlTakeOff") { PupilRise = new(0.016f, 0.064f) },
+        new(GameData.hangoverModelName, "SuZuiGirlTakeOff")
+        {
+            PupilRise = new(0.016f, 0.064f),
+            SetUp = new()
+            {
+                Shows = ShownModel.Both, Pupils = FollowedPupils.Skeletal, ReadiesSkeletonFirst = true, StartDelay = 0.3f,
+                PicturedAfter = 0.1f,
+            },
+        },
         new(GameData.blainModelName, "PimpleModelController")
         {
             PupilRise = new(0.032f),
@@ -63,7 +71,12 @@ public static class ClientProfiles
         },
         new(GameData.MermaidModelName, "MermaidController")
         {
-            PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f },
+            PupilRise = new(0.024f, 0.048f), Cleanser = CleanserHeights.Usual with { Chin = 0.356f }, LookCards = "mermaid_",
+            SetUp = new()
+            {
+                Pupils = FollowedPupils.Skeletal, ChainsMascara = false,
+                FirstShot = new(GameStep.RemoveWaterPlants, new(0, 2.75f, -10), 8.63f),
+            },
         },
         new(GameData.SpriteModelName, "SpriteModelController")
         {

@@ -67,6 +67,9 @@ public sealed record LevelSetUp
 
     public float StartDelay { get; init; } = UsualStartDelay;
 
+    /// <summary>How long into the start delay the before picture is taken; by default at its end, as the level begins.</summary>
+    public float? PicturedAfter { get; init; }
+
     /// <summary>Whether the eye makeup goes on to the mascara when the level has it but no curler.</summary>
     public bool ChainsMascara { get; init; } = true;
 

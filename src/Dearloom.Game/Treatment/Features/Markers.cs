@@ -3,7 +3,7 @@ namespace Dearloom.Game.Treatment.Features;
 /// <summary>The rings and tapping hands that show where to work.</summary>
 public static class Markers
 {
-    private const string RingTemplate = "CircleDottedLineThin", BoldRing = "dotted_ring_bold";
+    private const string RingTemplate = "CircleDottedLineThin", BoldRing = "dotted_ring_bold", FineRing = "dotted_ring_fine";
     private const int RingQueue = 3100;
 
     /// <summary>A ring around a picture, as a share of the picture's diagonal: just clear of its corners' usual transparency.</summary>
@@ -12,6 +12,12 @@ public static class Markers
     /// <summary>Smaller rings get fewer, thicker dashes, which stay clear at the size the shots show them.</summary>
     private const float BoldBelow = 0.25f;
 
+    /// <summary>Larger ones get more, finer dashes, which would otherwise grow with the ring into heavy links.</summary>
+    private const float FineAbove = 0.8f;
+
+    /// <summary>How far, in its own units, the ring's picture reaches from its middle to the outer edge of its dashes.</summary>
+    public const float OwnRadius = 0.4f;
+
     /// <summary>How a marker whose work is done there swells as it fades.</summary>
     private const float DoneSwell = 1.6f, DoneSeconds = 0.4f;
 
@@ -19,14 +25,18 @@ public static class Markers
     /// A dotted ring whose dashes end at this radius, in the parent's units, over the tools and the hint's hand.
     /// Given a tool's reach, it shows exactly where the tool's working point makes it snap.
     /// </summary>
-    public static SceneObject Ring(SceneObject? parent, Vector3 point, float radius)
+    public static SceneObject Ring(SceneObject? parent, Vector3 point, float radius) => RingAt(parent, point, radius / OwnRadius);
+
+    /// <summary>The same ring at a share of its own size, where a client's set-up gives the size of her markers so.</summary>
+    public static SceneObject RingAt(SceneObject? parent, Vector3 point, float scale)
     {
-        // The picture measures one unit from its middle to the outer edge of its dashes.
-        var ring = Place(RingTemplate, parent, point, radius);
+        var (ring, radius) = (Place(RingTemplate, parent, point, scale), scale * OwnRadius);
         var picture = ring.Require<SpriteRenderer>();
         picture.Material.RenderQueue = RingQueue;
         if (radius < BoldBelow)
             picture.Sprite = ResManager.Load<Sprite>(BoldRing);
+        else if (radius > FineAbove)
+            picture.Sprite = ResManager.Load<Sprite>(FineRing);
         return ring;
     }
 

@@ -11,11 +11,14 @@ public abstract partial class BaseSkeletonModelController
     private const int DabTracks = 4;
 
     /// <summary>Runs a pass up to its arrival, which clears its guide and marker. The caller plays the treatment.</summary>
-    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null)
+    /// <param name="camera">Through which the finger is seen, where it is not the main camera.</param>
+    protected void DragToTarget(DragPass pass, Action arrived, Action? entered = null, Camera? camera = null)
     {
         if (pass.RestartsSkeleton)
             Tool.Restart();
         Play(Tool, pass.ToolRest);
+        var scale = toolObj.LocalScale;
+        toolObj.LocalScale = scale with { X = MathF.Abs(scale.X) * (pass.Mirrored ? -1 : 1) };
 
         var drag = Drag;
         if (pass.ResetsDrag)
@@ -27,7 +30,7 @@ public abstract partial class BaseSkeletonModelController
         drag.canTouchAfterTarget = pass.HeldAfterArrival;
         drag.ShownTip = pass.Tip;
         drag.touchUpCallback = Missed;
-        drag.Init(Arrive, null, Enter, pass.SlidesIn);
+        drag.Init(Arrive, null, Enter, pass.SlidesIn, camera);
         if (pass.EyesFollow)
             Gaze?.InitFollowingTool(toolObj);
 
@@ -78,37 +81,6 @@ public abstract partial class BaseSkeletonModelController
         }
     }
 
-    /// <summary>The dabs stay on the model until <see cref="ClearDabs"/>.</summary>
-    protected void DabEach(DabSequence sequence, Action? done)
-    {
-        var (drag, dabs) = (Drag, sequence.Dabs);
-        var left = dabs.Length;
-        SceneObject[] rings = [];
-
-        drag.Reset();
-        (drag.toolOriginPosition, drag.toolMovedPosition) = (sequence.Origin, sequence.Moved);
-        drag.minDistance = sequence.MinDistance;
-        drag.toolTargetPositions.AddRange(dabs.Select(dab => dab.Target));
-        drag.currentFinishedCallback = Reach;
-        drag.Init(null, () => rings = [.. dabs.Select(dab => Markers.Ring(modelObj.Parent, dab.Marker, sequence.MinDistance))]);
-
-        void Reach(int index)
-        {
-            Play(Tool, sequence.Animation, () => Leave(index));
-            Markers.Remove(rings[index]);
-            PlaySound(sequence.Sound);
-        }
-
-        void Leave(int index)
-        {
-            Model.State.Play(FirstDabTrack + index, dabs[index].Overlay);
-            if (--left > 0)
-                drag.EnableFingerEvents();
-            else
-                drag.ToolMoveOutAnimation((() => toolObj.IsActive = false) + done);
-        }
-    }
-
     protected void ClearDabs()
     {
         for (var index = 0; index < DabTracks; index++)
@@ -141,7 +113,7 @@ public abstract partial class BaseSkeletonModelController
             EyesFollow = sequence.EyesFollow,
         };
         DragToTarget(pass, (Action)Drag.Unload + Treat);
-        Mark(Markers.Ring(Owner, spot.Point, sequence.Reach));
+        Mark(Markers.RingAt(Owner, spot.Point, sequence.RingScale));
 
         void Treat()
         {

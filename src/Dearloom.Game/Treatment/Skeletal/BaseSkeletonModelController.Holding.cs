@@ -14,7 +14,9 @@ public abstract partial class BaseSkeletonModelController
     // left in the right half, her right mirrored over to the left.
     private const int RightOfScreen = 1, LeftOfScreen = -1;
 
-    protected void PressAndHold(HoldPass pass, Action? done) => PressAndHold(pass, done, atFullSpeed: true);
+    /// <param name="holding">Told of the object that hears the finger while the hold waits for it, and of null once it is gone.</param>
+    protected void PressAndHold(HoldPass pass, Action? done, Action<SceneObject?>? holding = null) =>
+        PressAndHold(pass, done, atFullSpeed: true, holding: holding);
 
     /// <summary>
     /// Holds on the left, then waits for <see cref="HoldRightSide"/> so that the camera can cross over. The left side comes in
@@ -53,11 +55,15 @@ public abstract partial class BaseSkeletonModelController
         return feature;
     }
 
-    private void PressAndHold(HoldPass pass, Action? done, bool atFullSpeed, int hintSide = 0)
+    private void PressAndHold(HoldPass pass, Action? done, bool atFullSpeed, int hintSide = 0, Action<SceneObject?>? holding = null)
     {
         if (atFullSpeed)
             Model.State.TimeScale = 1;
-        PlayIfAny(pass.Enter, () => Hold(pass, hintSide, () => PlayAtFullSpeed(pass.Exit, () => done?.Invoke())));
+        PlayIfAny(pass.Enter, () => Hold(pass, hintSide, holding, () =>
+        {
+            holding?.Invoke(null);
+            PlayAtFullSpeed(pass.Exit, () => done?.Invoke());
+        }));
     }
 
     /// <summary>Has the eyes follow a feature's rubbing tool, and its hint show the rubbing over an area of the character.</summary>
@@ -71,9 +77,10 @@ public abstract partial class BaseSkeletonModelController
     }
 
     /// <param name="hintSide">Where the hint shows: 0 in its usual place, or else the half of the screen that the work is in.</param>
-    private void Hold(HoldPass pass, int hintSide, Action done)
+    private void Hold(HoldPass pass, int hintSide, Action<SceneObject?>? holding, Action done)
     {
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
+        holding?.Invoke(tap.Owner);
         var (isDown, opened) = (false, pass.Opening == SoundName.none);
         if (hintSide == 0)
             ShowFingerGuideView();

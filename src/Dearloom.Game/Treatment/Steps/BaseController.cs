@@ -43,7 +43,7 @@ public abstract partial class BaseController : Component
         inGameView = ViewController.ShowView(nameof(InGameView))!.Require<InGameView>();
         if (setUp.FirstShot is { } shot && currentLevelData.stepList.FirstOrDefault() == shot.Step)
             Rig.SetCameraPosAndOrthSize(shot.Position, shot.Size);
-        StartRoutine(DelayStartFunction(setUp.StartDelay));
+        StartRoutine(DelayStartFunction(setUp.PicturedAfter ?? setUp.StartDelay, setUp.StartDelay));
     }
 
     /// <summary>Records progress, and starts the current step or ends the level. A held shot makes it re-enter.</summary>
@@ -96,7 +96,7 @@ public abstract partial class BaseController : Component
 
     protected override void OnFixedStep() => SpriteModelInfoScript.OrNull()?.CheckPupilFollowing();
 
-    private void InitModel(bool sharesOutlines)
+    protected void InitModel(bool sharesOutlines)
     {
         var model = SpriteModelInfoScript;
         (model.m_LineParent, model.DotMat) = (m_LineParent, DotMat);
@@ -170,10 +170,12 @@ public abstract partial class BaseController : Component
         ViewController.ShowView(nameof(GameCompletedView), hideLast: true);
     }
 
-    private IEnumerable<Wait> DelayStartFunction(float delay)
+    private IEnumerable<Wait> DelayStartFunction(float pictured, float delay)
     {
-        yield return Wait.Seconds(delay);
+        yield return Wait.Seconds(pictured);
         GameRecordManager.Instance.RecordBefore();
+        if (delay > pictured)
+            yield return Wait.Seconds(delay - pictured);
         HasStarted = true;
         DoNextStep();
     }

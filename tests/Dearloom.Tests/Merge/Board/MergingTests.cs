@@ -18,13 +18,15 @@ public sealed class MergingTests : BoardWorld
         Player.Drag(new Cell(1, 5), new Cell(1, 4));
         Player.Drag(new Cell(1, 4), new Cell(2, 4));
         Assert.Contains(Played, sound => sound.Clip.Name == "SfxMergelv3");
+        Player.Drag(new Cell(2, 4), new Cell(3, 4));
         RestartOnBoard();
 
-        Assert.Equal(["", "", "MakeupBag_3"], [On(1, 5), On(1, 4), On(2, 4)]);
+        Assert.Equal(["", "", "", "MakeupBag_4"], [On(1, 5), On(1, 4), On(2, 4), On(3, 4)]);
         Assert.Null(BoardSight.LockOn(new(2, 4)));
-        Assert.Equal(BlockStates.Half, BoardSight.LockOn(new(2, 5))!.blockStates);
-        Assert.Equal(BlockStates.Half, BoardSight.LockOn(new(2, 3))!.blockStates);
-        Assert.Equal(BlockStates.Hidden, BoardSight.LockOn(new(3, 5))!.blockStates);
+        Assert.Null(BoardSight.LockOn(new(3, 4)));
+        Assert.Equal(BlockStates.Half, BoardSight.LockOn(new(4, 4))!.blockStates);
+        Assert.Equal(BlockStates.Hidden, BoardSight.LockOn(new(4, 5))!.blockStates);
+        Assert.Equal(BlockStates.Hidden, BoardSight.LockOn(new(4, 3))!.blockStates);
     }
 
     [Theory]

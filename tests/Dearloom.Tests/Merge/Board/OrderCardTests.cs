@@ -4,6 +4,7 @@ using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Board.Orders;
 using Dearloom.Game.Merge.Board.Orders.Cards;
 using Dearloom.Game.Merge.Board.Pieces;
+using Dearloom.Game.Shell.Lists;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using static Dearloom.Game.Merge.Board.Catalogue.ItemCategory;
@@ -63,6 +64,39 @@ public sealed class OrderCardTests : TestGame
                 .Select(corner => view.Owner.ToLocal(rect.Owner.ToWorld(corner.WithZ())).XY()).ToArray();
             return Rect.Around(view.Local.Centre, view.Local.Size + new Vector2(1)).Encloses(Rect.Spanning(corners[0], corners[1]));
         }
+    }
+
+    [Fact]
+    public void A_row_wider_than_its_view_shows_an_arrow_at_each_end_with_more_and_a_tap_on_one_scrolls_that_way()
+    {
+        this.OpenOrders(playerLevel: 4, [new(Shoes, 1)], [new(Shoes, 2)], [new(Duck, 1)], [new(Duck, 2)], [Lipstick]);
+        var cue = Scene.Find<OrderContainer>()!.Owner.Require<ScrollCue>();
+        Run(0.5f);
+        Assert.Equal((false, true), (cue.Before.Owner.IsActive, cue.After.Owner.IsActive));
+
+        var taps = 0;
+        for (; cue.After.Owner.IsActive && taps < 10; taps++)
+        {
+            var before = cue.List.HorizontalPosition;
+            Player.Tap(cue.After);
+            Run(1);
+            Assert.True(cue.List.HorizontalPosition > before);
+        }
+
+        Assert.InRange(taps, 2, 9);
+        Assert.Equal((true, false, 1f), (cue.Before.Owner.IsActive, cue.After.Owner.IsActive, cue.List.HorizontalPosition));
+        Player.Tap(cue.Before);
+        Run(1);
+        Assert.True(cue.After.Owner.IsActive);
+    }
+
+    [Fact]
+    public void A_row_that_fits_shows_no_arrows()
+    {
+        this.OpenOrders(playerLevel: 4, [Lipstick]);
+        Run(0.5f);
+        var cue = Scene.Find<OrderContainer>()!.Owner.Require<ScrollCue>();
+        Assert.Equal((false, false), (cue.Before.Owner.IsActive, cue.After.Owner.IsActive));
     }
 
     [Fact]

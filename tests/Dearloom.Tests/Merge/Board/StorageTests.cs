@@ -29,6 +29,7 @@ public sealed class StorageTests : BoardWorld
     public void A_full_board_leaves_the_queue_as_it_is()
     {
         this.OpenBoard(() => Queue(ItemCategory.Duck, 1, isBack: true));
+        FillBoard();
 
         World.temporaryStorage.PickItem(Vector2.Zero);
 

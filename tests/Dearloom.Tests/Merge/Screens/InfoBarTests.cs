@@ -107,6 +107,28 @@ public sealed class InfoBarTests : BoardWorld
         Assert.Equal(("Shoes_2", 6), (On(2, 2), Scene.FindAll<InventoryViewItem>().Count));
     }
 
+    [Fact]
+    public void A_first_tap_on_a_producer_is_answered_with_a_breathing_frame_and_the_next_tap_marked_in_the_bar()
+    {
+        var goods = this.Put(ItemCategory.Shoes, 4, new(0, 0));
+        Select(ItemCategory.MakeupBag, 4);
+        Run(0.5f);
+        Assert.Equal(2, BoardSight.Items.Count());
+        Assert.True(World.IsSelectionBreathing);
+        Assert.Contains(GameViewItemInfo.TapCue, Bar._infoTxt.Text);
+
+        Player.Tap(Middle);
+        Run(1);
+        Assert.Equal(3, BoardSight.Items.Count());
+        Assert.True(World.IsSelectionBreathing);
+
+        Player.Tap(goods.Cell);
+        Run(0.5f);
+        Assert.False(World.IsSelectionBreathing);
+        Assert.Equal(Vector3.One, World.Selection.Owner.LocalScale);
+        Assert.DoesNotContain(GameViewItemInfo.TapCue, Bar._infoTxt.Text);
+    }
+
     private ItemBase Select(ItemCategory category, int level, bool isBubble = false)
     {
         var item = this.Put(category, level, Middle, data => data.isBubble = isBubble);

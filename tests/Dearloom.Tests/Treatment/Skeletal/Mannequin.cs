@@ -9,6 +9,10 @@ internal sealed class Mannequin : BaseSkeletonModelController
 {
     public SkeletonState State => Model.State;
 
+    public FaceWash? Wash { get; set; }
+
+    protected override FaceWash? Washing => Wash;
+
     public static Mannequin With(string animations)
     {
         var builder = new RigBuilder(_ => null);
@@ -28,7 +32,7 @@ internal sealed class Mannequin : BaseSkeletonModelController
 
     public void StartRight() => HoldRightSide();
 
-    public void Start(DabSequence dabs, Action done) => DabEach(dabs, done);
+    public void Start(DabSequence dabs, Action done) => DabEach(dabs, [], [], done);
 
     public void Start(SpotSequence spots, Action done) => TreatSpots(spots, done);
 

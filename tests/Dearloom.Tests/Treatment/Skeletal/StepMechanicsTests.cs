@@ -17,7 +17,7 @@ public sealed class StepMechanicsTests : TestGame
     public StepMechanicsTests()
     {
         this.OpenSalon();
-        mannequin = Mannequin.With("enter exit tool first second after1 after2");
+        mannequin = Mannequin.With("enter exit tool first second after1 after2 pose bottle rinse");
     }
 
     [Fact]
@@ -107,6 +107,91 @@ public sealed class StepMechanicsTests : TestGame
         Player.DragToTarget(tool);
         Run(3);
         Assert.Equal(("first", 1, false), (mannequin.State[1]?.Name, finishes, tool.Owner.IsActive));
+    }
+
+    [Fact]
+    public void Dabs_by_count_play_the_tools_animation_of_the_count_while_each_overlay_follows_its_point()
+    {
+        Dab[] dabs = [.. Spots.Select(spot => new Dab(spot.Point, spot.Point, spot.Treatment))];
+        var sequence = new DabSequence("first", SoundName.squeeze_essence, new(4, 0, 0), default, 0.2f, dabs)
+        {
+            ByCount = ["first", "second"],
+            ReadyByCount = ["after1"],
+        };
+        mannequin.Start(sequence, () => finishes++);
+        var tool = Player.WaitForTool<ToolDragScript>();
+        var toolState = mannequin.toolObj.Require<Skeleton>().State;
+
+        Player.DragTool(tool, dabs[1].Target.XY());
+        Run(ToolDragScript.SnapSeconds + 0.05f);
+        Assert.Equal("first", toolState[0]?.Name);
+        Run(1);
+        Assert.Equal(("after1", "second"), (toolState[0]?.Name, mannequin.State[2]?.Name));
+
+        Player.DragTool(tool, dabs[0].Target.XY());
+        Run(ToolDragScript.SnapSeconds + 0.05f);
+        Assert.Equal("second", toolState[0]?.Name);
+        Run(2);
+        Assert.Equal(("first", 1), (mannequin.State[1]?.Name, finishes));
+    }
+
+    [Fact]
+    public void A_face_wash_dabs_spreads_only_under_a_finger_rinses_and_ends_when_the_towel_has_taken_every_drop()
+    {
+        Dab[] dabs = [.. Spots.Select(spot => new Dab(spot.Point, spot.Point + new Vector3(0, -1, 0), spot.Treatment))];
+        var cleanser = new DabSequence("tool", SoundName.squeeze_cleanser, new(4, 0, 0), default, 0.2f, dabs)
+        {
+            Pose = "pose",
+            ToolRest = "bottle",
+        };
+        mannequin.Wash = new(cleanser, FaceWash.HandsSpreading("enter", "first", "exit", "Spreading", SoundName.spread_foam), "rinse");
+        mannequin.waterDropList = [Drop(-2.5f), Drop(2.5f)];
+        var (corner, steps) = (new Vector2(30, 900), new List<string>());
+
+        mannequin.StartJiXiMianNai(() => steps.Add("dabbed"));
+        Assert.Equal("pose", mannequin.State[0]?.Name);
+        var bottle = Player.WaitForTool<ToolDragScript>();
+        Assert.Equal([dabs[0].Marker, dabs[1].Marker], mannequin.xiMianNaiPositions);
+        foreach (var dab in dabs.Reverse())
+        {
+            Player.DragTool(bottle, dab.Target.XY());
+            Run(2);
+        }
+        Run(0.3f);
+        Assert.Equal(["dabbed"], steps);
+        Assert.Equal(("first", "second"), (mannequin.State[1]?.Name, mannequin.State[2]?.Name));
+        Assert.All(mannequin.planeList, ring => Assert.False(ring.IsActive));
+
+        mannequin.StartMoKaiXiMianNai(() => steps.Add("rinsed"));
+        Run(1.1f);
+        Assert.NotNull(mannequin.tempMoKaiXiMianNaiObj);
+        Run(2);
+        Assert.Equal(("first", 0f), (mannequin.State[0]?.Name, mannequin.State[0]!.Time));
+        Player.Press(corner);
+        Assert.Equal(SoundName.spread_foam, SoundMgr.Instance.currentSoundName);
+        Run(1.1f);
+        Player.Release();
+        Assert.Equal(("exit", null, null, null), (mannequin.State[0]?.Name, mannequin.State[1], mannequin.State[2],
+            mannequin.tempMoKaiXiMianNaiObj));
+        Run(1.1f);
+        Assert.Equal("rinse", mannequin.State[0]?.Name);
+        Run(1.1f);
+        Assert.Equal(["dabbed", "rinsed"], steps);
+
+        mannequin.StartWipeWater(() => steps.Add("dried"));
+        var towel = Player.WaitForTool<TowelToolDragScript>();
+        Player.DragTool(towel, mannequin.waterDropList[0].Position.XY());
+        Run(1);
+        Assert.Equal(2, steps.Count);
+        Player.DragTool(towel, mannequin.waterDropList[1].Position.XY());
+        Run(1);
+        Assert.Equal(["dabbed", "rinsed", "dried"], steps);
+        Assert.True(mannequin.modelObj.Require<SkeletonSplit>().Enabled, "the drops show between the parts of her skeleton");
+        Assert.DoesNotContain(mannequin.waterDropList, drop => drop.IsActive);
+        Assert.Null(Scene.Find<TowelToolDragScript>());
+
+        SceneObject Drop(float x) => new SceneObject("Drop", mannequin.modelObj) { LocalPosition = new(x, 2.5f, 0) }
+            .With(new SpriteRenderer { Sprite = ResManager.Load<Sprite>("dotted_ring_bold") });
     }
 
     [Theory]

@@ -67,7 +67,7 @@ internal static class FacialSkills
 
     /// <summary>Wipes every marked spot with the towel, until it leaves.</summary>
     /// <param name="unmarked">What it wipes if no ring marks the spots.</param>
-    private static void WipeEach(StepInPlay step, string name, IEnumerable<Drawable>? unmarked = null)
+    internal static void WipeEach(StepInPlay step, string name, IEnumerable<Drawable>? unmarked = null)
     {
         var towel = step.Player.WaitForTool<TowelToolDragScript>();
         step.Show($"{name} ready");

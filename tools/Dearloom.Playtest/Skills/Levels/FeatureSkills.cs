@@ -41,6 +41,17 @@ public static class FeatureSkills
             step.Player.Peel(hint);
         }
 
+        /// <summary>Tries the first choice on, then the one to taste, and keeps it with Next.</summary>
+        public void TryOnAndKeep(string first = "first try")
+        {
+            step.Player.Pick();
+            step.Show(first);
+            step.Player.PickToTaste();
+            step.Player.Wait(SkeletalSkills.Glance);
+            step.Show("chosen");
+            step.Player.PressNext();
+        }
+
         private void Glance(string name)
         {
             step.Player.Wait(SkeletalSkills.Glance);

@@ -12,7 +12,7 @@ namespace Dearloom.Playtest.Skills.Levels;
 /// </summary>
 public static class TargetSight
 {
-    private static readonly string[] RingPictures = ["dotted_ring", "dotted_ring_bold"];
+    private static readonly string[] RingPictures = ["dotted_ring", "dotted_ring_bold", "dotted_ring_fine"];
 
     /// <summary>Below this, a picture has faded out of sight.</summary>
     private const float Faint = 0.2f;

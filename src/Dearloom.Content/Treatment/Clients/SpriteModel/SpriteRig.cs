@@ -47,8 +47,8 @@ internal static class SpriteRig
             .MoveTo("all", rig.PixelAt(makeUpPos.X, makeUpPos.Y)).Scale("all", LyingScale).Turn("all", LyingTurn);
 
         rig.Animation(ren_chushiAniName, weary).Repeat(12, t => t.Wait(2.4f).Blink("", "tired", shutFor: 0.25f));
-        rig.Animation(jiaMtLeft, weary).Do(t => TakeLensOut(t, "L", rig.PixelAt(LeftEye.X, LeftEye.Y)));
-        rig.Animation(jiaMtRight, leftOut).Do(t => TakeLensOut(t, "R", rig.PixelAt(RightEye.X, RightEye.Y)));
+        rig.Animation(jiaMtLeft, weary).Do(t => TakeLensOut(t, "L", rig.PixelAt(LeftEye.X, LeftEye.Y), away: 1));
+        rig.Animation(jiaMtRight, leftOut).Do(t => TakeLensOut(t, "R", rig.PixelAt(RightEye.X, RightEye.Y), away: -1));
         rig.Animation(yanYaoShuiLeft, bothOut).Do(t => GiveDrops(t, "L", rig.PixelAt(LeftEye.X, LeftEye.Y)));
         rig.Animation(yanYaoShuiRight, leftSoothed).Do(t => GiveDrops(t, "R", rig.PixelAt(RightEye.X, RightEye.Y)))
             .Swap("mouth", "mouth_calm");
@@ -100,16 +100,17 @@ internal static class SpriteRig
             rig.Prop($"twinkle{index}", "twinkle", point, 1.1f + index % 2 * 0.5f).Faded();
     }
 
-    private static void TakeLensOut(RigTimeline timeline, string side, Vector2 tips)
+    // Away is the side that the tweezers lean to and leave by: outwards, from her nose, as the dragged tweezers came in.
+    private static void TakeLensOut(RigTimeline timeline, string side, Vector2 tips, float away)
     {
         var (lens, eye) = ($"lens.{side}", $".{side}");
-        timeline.Show("soft").MoveTo("soft", tips)
+        timeline.Show("soft").MoveTo("soft", tips).Scale("soft", away, 1)
             .Then(0.35f).Lids(eye, "open").Move($"brow{eye}", 0, -10).Spread("soft", 5)
             .Then(0.45f).Spread("soft", 2.4f).Scale(lens, 0.72f, 0.92f)
             .Then(EyeSoundDelay - timeline.Length).MoveBy($"soft {lens}", 3, 12).Wobble(lens, 8, times: 2)
-            .Then(0.35f, Ease.OutBack).InFrontOf(lens, "crown").MoveBy($"soft {lens}", 34, 130)
-            .Scale(lens, 0.8f, 1).Turn(lens, -25).Blink(eye, "tired")
-            .Then(0.55f, Ease.InQuad).MoveBy($"soft {lens}", 330, 260).Rest($"brow{eye}")
+            .Then(0.35f, Ease.OutBack).InFrontOf(lens, "crown").MoveBy($"soft {lens}", 34 * away, 130)
+            .Scale(lens, 0.8f, 1).Turn(lens, -25 * away).Blink(eye, "tired")
+            .Then(0.55f, Ease.InQuad).MoveBy($"soft {lens}", 330 * away, 260).Rest($"brow{eye}")
             .Then().Hide($"soft {lens}");
     }
 

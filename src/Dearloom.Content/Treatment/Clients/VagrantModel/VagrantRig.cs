@@ -120,10 +120,14 @@ internal static class VagrantRig
     private static void Resting(RigBuilder rig, string name, RigTimeline pose) =>
         rig.Animation(name, pose).Repeat(12, t => t.Wait(2.6f).Blink(Lidded, "", "open"));
 
-    /// <summary>A cut piece drops away to one side, turning as it goes.</summary>
+    /// <summary>
+    /// A cut piece drops away to one side, turning as it goes. It stays solid until it is well down, as hair does, and only then
+    /// fades: half seen, a brown lock over the pale salon turns a ghostly grey.
+    /// </summary>
     private static void Fall(RigTimeline timeline, string piece, float side) => timeline
         .Then(0.12f, Ease.OutQuad).MoveBy(piece, side * 14, -10).Turn(piece, side * 6)
-        .Then(0.85f, Ease.InQuad).MoveBy(piece, side * 160, 900).Turn(piece, side * 45).Fade(piece, 0)
+        .Then(0.85f, Ease.InQuad).MoveBy(piece, side * 160, 900).Turn(piece, side * 45)
+        .Meanwhile(0.2f, Ease.Linear, after: 0.65f).Fade(piece, 0)
         .Then().Hide(piece);
 
     /// <summary>The shower head plays over his hair as the water turns one picture of it into another.</summary>

@@ -78,17 +78,17 @@ internal static class VagrantTools
     }
 
     /// <summary>
+    /// Where the phial is slid to, from where it was tapped, for the syringe to draw from it, and how far the syringe turns
+    /// over it: low by his jaw and nearly upright, so that neither crosses his face and the plunger stays in the shot.
+    /// </summary>
+    private static readonly Vector2 PhialAside = new(300, 160);
+
+    private const float DrawingTurn = -134;
+
+    /// <summary>
     /// The syringe beside its phial. The syringe rests with its needle's tip up and to the left of the feature's root, where
     /// it will be between his brows once the root is at its target; it dips into the phial's top to draw the dose.
     /// </summary>
-    /// <summary>
-    /// Where the phial is slid to, from where it was tapped, for the syringe to draw from it, and how far the syringe turns
-    /// over it: out by his jaw and upright, leaning away from him, so that neither crosses his face.
-    /// </summary>
-    private static readonly Vector2 PhialAside = new(290, 60);
-
-    private const float DrawingTurn = -118;
-
     public static SkeletonRig Syringe(Vector3 tipFromRoot)
     {
         var rig = NewRig("vagrant_");

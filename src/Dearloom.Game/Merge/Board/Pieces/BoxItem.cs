@@ -22,6 +22,8 @@ public sealed class BoxItem : SourceItem
 
     protected override bool IsWaiting => IsOpening;
 
+    public override bool IsTapToProduce => data.endTime == Open && Model.generates.Length > 0;
+
     public int GetOpenDuration() => Model.openDuration;
 
     public int GetOpenPrice() => Model.openSkipPrice;

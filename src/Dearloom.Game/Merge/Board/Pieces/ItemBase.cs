@@ -87,6 +87,9 @@ public abstract partial class ItemBase : Component, IHinted
     /// <summary>A tap on the item while it is selected.</summary>
     public virtual void OnClick() { }
 
+    /// <summary>Whether a tap, once it is selected, makes something. Such an item waits to be tapped again.</summary>
+    public virtual bool IsTapToProduce => false;
+
     public virtual string GetName() => Row.name;
 
     public virtual string GetItemDes() => LevelText;

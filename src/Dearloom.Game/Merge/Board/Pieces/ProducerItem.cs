@@ -17,6 +17,8 @@ public sealed class ProducerItem : SourceItem
 
     public bool CanGenerates => Model.generates.Length > 0;
 
+    public override bool IsTapToProduce => CanGenerates && !Model.autoGenerate;
+
     protected override (int Seconds, int SkipPrice) Countdown => (Model.rechargeDuration, Model.rechargeSkipPrice);
 
     protected override bool IsWaiting => !IsCharged && Recharges;

@@ -7,7 +7,10 @@ namespace Dearloom.Game.Merge.Board.Pieces;
 /// <summary>What producers and chests share: they drop items when tapped, and at times have a clock to wait for.</summary>
 public abstract class SourceItem : ItemBase
 {
-    protected const string TapText = "TAP to produce new items. ";
+    /// <summary>The word of a description that says what the next tap does.</summary>
+    public const string TapWord = "TAP";
+
+    protected const string TapText = TapWord + " to produce new items. ";
 
     private const int AdPriceLimit = 8;
 

@@ -37,6 +37,9 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
     /// <summary>How near each tool's pivot has to come to its spot.</summary>
     public const float Reach = 0.2f;
 
+    /// <summary>Her rings are half the ring's own size.</summary>
+    public const float RingScale = 0.5f;
+
     public const float PeelTimeScale = 1.6f, PeelSoundSpeed = 1.2f;
 
     /// <summary>How long the first smear shows before it is run to its end, and how long that takes.</summary>
@@ -258,7 +261,7 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
                 SiJieJia();
             });
         });
-        Mark(Markers.Ring(Owner, jieJiaPosList[index], Reach));
+        Mark(Markers.RingAt(Owner, jieJiaPosList[index], RingScale));
     }
 
     private void FinishCaYaoGaoEnterAnimation()
@@ -303,7 +306,7 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
                 });
             }
         });
-        Mark(Markers.Ring(Owner, jieJiaPosList[index], Reach));
+        Mark(Markers.RingAt(Owner, jieJiaPosList[index], RingScale));
     }
 
     /// <summary>Shows the first smear a moment, then runs it to its end while the tube already waits at the second spot.</summary>
@@ -388,7 +391,7 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
             }
         });
         drag.SetTouchDownAndTouchUpCallback(Press, Lift);
-        Mark(Markers.Ring(Owner, points[index], Reach));
+        Mark(Markers.RingAt(Owner, points[index], RingScale));
         ShowGuaLianGuide(guide(index), points[index]);
 
         void Press()
@@ -457,7 +460,7 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
             Drag.Unload();
             Play(Model, treatment, then);
             PlaySound(sound, soundDelay);
-        }, entered: () => Mark(Markers.Ring(Owner, blianPos, Reach)));
+        }, entered: () => Mark(Markers.RingAt(Owner, blianPos, RingScale)));
 
     private void StartJiBlainXueShui() =>
         TreatPimple(ToSqueezeAgain, jiBlainXueShiAniName, SoundName.squeeze_acne, () => finishSqueezeBlainCallback?.Invoke());

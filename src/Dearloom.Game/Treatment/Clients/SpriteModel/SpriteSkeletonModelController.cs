@@ -29,6 +29,9 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private const float Reach = 0.2f;
 
+    /// <summary>The lotion's ring is half the ring's own size.</summary>
+    private const float LotionRingScale = 0.5f;
+
     public static readonly Vector3 makeUpPos = new(1.2f, -0.88f, 0);
     public static readonly Vector3 LeftEye = new(0.684f, 2.1836f, 0);
     public static readonly Vector3 RightEye = new(-0.683f, 2.217f, 0);
@@ -81,7 +84,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     public void StartRemoveMT(Action? callback)
     {
         FinishRemoveMtCallback = callback;
-        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveRightMTAnimation);
+        TreatEyes(mtJiaRest, jiaMtLeft, jiaMtRight, FinishRemoveRightMTAnimation, mirrorsOnRight: true);
     }
 
     public void StartEyeDrops(Action? callback)
@@ -118,9 +121,11 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     public void FinishJiChuRuYeAnimation() => StartYunKaiRuYe();
 
-    private void TreatEyes(string tool, string left, string right, Action done)
+    // The tweezers lean away from her nose on both eyes, so that on her right eye their far end is not laid over her lips.
+    private void TreatEyes(string tool, string left, string right, Action done, bool mirrorsOnRight = false)
     {
-        Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(ToRightEye, right, done)));
+        var toRight = ToRightEye with { Mirrored = mirrorsOnRight };
+        Treat(ToLeftEye, left, () => CameraHelper.Instance.SetCameraToRightEyeTakeOff(() => Treat(toRight, right, done)));
 
         // The box frames the eye, the ring shows how near the tips or the nozzle must come.
         void Treat(DragPass pass, string treatment, Action then) => DragToTarget(pass with { ToolRest = tool }, () =>
@@ -132,7 +137,7 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
 
     private void ApplyLotion(string tool, string treatment, Action then) => DragToTarget(
         ToMakeup with { ToolRest = tool },
-        entered: () => Mark(Markers.Ring(Owner, makeUpPos, Reach)),
+        entered: () => Mark(Markers.RingAt(Owner, makeUpPos, LotionRingScale)),
         arrived: () =>
         {
             (outSideToolObj.IsActive, outSideToolObj.LocalPosition) = (true, makeUpPos);

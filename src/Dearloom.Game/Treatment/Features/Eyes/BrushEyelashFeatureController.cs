@@ -46,6 +46,9 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
         opening.TimeScale = 0;
         opening.Play(0, jieMaoGaoOpenAnimaName).OnComplete(_ => FinishedJieMaoGaoOpen());
 
+        // Its handle points away from her nose on either eye, over her cheek rather than across her face.
+        var scale = jieMaoShuaToolObj.LocalScale;
+        jieMaoShuaToolObj.LocalScale = scale with { X = MathF.Abs(scale.X) * (isLeft ? 1 : -1) };
         Wand.Reset();
         jieMaoShuaToolObj.Require<DragHint>().RubSpot = LowerLashes * new Vector3(isLeft ? 1 : -1, 1, 1);
         (Wand.toolOriginPosition, Wand.toolMovedPosition) =

@@ -16,6 +16,9 @@ public abstract class CurlerFeature : AnimatedFeature
 
     private const float Reach = 0.5f;
 
+    /// <summary>How far the curler is turned out from her nose about its jaw, so that its finger loops hang by her cheek and not on her lips.</summary>
+    private const float OutwardTurn = 24;
+
     public required SceneObject jieMaoJiaToolObj;
 
     public SceneObject jmLeftObj = null!, jmRightObj = null!;
@@ -43,6 +46,7 @@ public abstract class CurlerFeature : AnimatedFeature
     protected void Curl(bool isLeft, Vector3 from, Vector3 target, Action clamped)
     {
         Cue(jieMaoJiaAnimaName);
+        jieMaoJiaToolObj.LocalEuler = new(0, 0, isLeft ? OutwardTurn : -OutwardTurn);
         Curler.Reset();
         (Curler.toolOriginPosition, Curler.toolMovedPosition) = (from, isLeft ? leftEyeMovedPos : rightEyeMovedPos);
         (Curler.toolTargetPosition, Curler.minDistance) = (target, Reach);

@@ -9,7 +9,9 @@ namespace Dearloom.Game.Treatment.Features.Touching;
 /// </summary>
 /// <param name="runner">The component on which the wait between pieces runs, and with which it stops.</param>
 /// <param name="sparksLift">Added to the depth of each piece's point for its sparks, so that they can stand in front.</param>
-internal sealed class TapInTurn(Component runner, float sparksLift)
+/// <param name="markersParent">Where the prompts and sparks go; by default under each piece's parent.</param>
+/// <param name="sparksSize">A share of the sparks' usual size.</param>
+internal sealed class TapInTurn(Component runner, float sparksLift, SceneObject? markersParent = null, float sparksSize = 1)
 {
     /// <summary>Half a prompt's width, in its own units.</summary>
     private const float PromptRadius = 60;
@@ -18,7 +20,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
 
     private const string SparksTemplate = "Sparks", PromptTemplate = "Prompt1";
 
-    private List<SceneObject> pieces = [];
+    /// <summary>What each tap takes away: a piece, or a group of them that go together.</summary>
+    private IReadOnlyList<IReadOnlyList<SceneObject>> pieces = [];
     private List<Vector3> points = [];
     private List<float> scales = [];
     private Action finished = () => { };
@@ -38,13 +41,17 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
     /// With no pieces it finishes inside the call. Started again, it goes on from the piece that it had come to, with the
     /// prompt and the sparks shown anew.
     /// </summary>
-    public void Start(List<SceneObject> items, List<Vector3> hints, List<float> sizes, Action done)
+    public void Start(List<SceneObject> items, List<Vector3> hints, List<float> sizes, Action done) =>
+        Start([.. items.Select(item => (IReadOnlyList<SceneObject>)[item])], hints, sizes, done);
+
+    /// <summary>As with single pieces, each tap taking a whole group away.</summary>
+    public void Start(IReadOnlyList<IReadOnlyList<SceneObject>> groups, List<Vector3> hints, List<float> sizes, Action done)
     {
         starts++;
         Markers.Remove(currentPlane);
         Markers.Remove(currentSpark);
         (currentPlane, currentSpark) = (null, null);
-        (pieces, points, scales, finished) = (items, hints, sizes, done);
+        (pieces, points, scales, finished) = (groups, hints, sizes, done);
         m_camera = Camera.Main!;
         Listen();
         CreateRemindView();
@@ -72,8 +79,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
             return;
         }
 
-        var (parent, point) = (pieces[currentRemovedIndex].Parent, points[currentRemovedIndex]);
-        currentSpark = Markers.Place(SparksTemplate, parent, point with { Z = point.Z + sparksLift });
+        var (parent, point) = (markersParent ?? pieces[currentRemovedIndex][0].Parent, points[currentRemovedIndex]);
+        currentSpark = Markers.Place(SparksTemplate, parent, point with { Z = point.Z + sparksLift }, sparksSize);
         var prompt = currentRemovedIndex == 0 ? TapSpot.HandTemplate : PromptTemplate;
         currentPlane = Markers.Place(prompt, parent, point, scales[currentRemovedIndex]);
 
@@ -94,7 +101,8 @@ internal sealed class TapInTurn(Component runner, float sparksLift)
         }
 
         Markers.Remove(prompt);
-        Markers.Remove(pieces[currentRemovedIndex]);
+        foreach (var piece in pieces[currentRemovedIndex])
+            Markers.Remove(piece);
         currentPlane = null;
         currentSpark!.Require<ParticleEmitter>().Play();
         currentRemovedIndex++;

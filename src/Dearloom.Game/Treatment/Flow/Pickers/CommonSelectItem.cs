@@ -97,7 +97,7 @@ public abstract class CommonSelectItem : Component
     public static string CardName(BaseRes record, ClientProfile client) => record switch
     {
         Earring pair => Path.GetFileNameWithoutExtension(pair.leftEarringName),
-        Necklace or Sunglasses => Path.GetFileNameWithoutExtension(record.Name),
+        Necklace or Sunglasses or MermaidEar => Path.GetFileNameWithoutExtension(record.Name),
         Makeup => client.LookCards + record.Name,
         _ => record.Name,
     };

@@ -29,6 +29,9 @@ public sealed class ToolDragScript : TiltingTool
     /// <summary>When there are any, they replace the single target.</summary>
     public List<Vector3> toolTargetPositions = [];
 
+    /// <summary>Whether the snap onto one of several targets brings the working point onto it, rather than the pivot.</summary>
+    public bool snapsWorkingPoint;
+
     /// <summary>Which of the several targets have been reached.</summary>
     public List<bool> toolMovedList = [];
 
@@ -86,7 +89,7 @@ public sealed class ToolDragScript : TiltingTool
     {
         toolTargetPositions.Clear();
         toolMovedList.Clear();
-        (canTouchAfterTarget, isMovedToTarget, offSetV3, toolSettlePosition) = (false, false, Vector3.Zero, null);
+        (canTouchAfterTarget, isMovedToTarget, offSetV3, toolSettlePosition, snapsWorkingPoint) = (false, false, Vector3.Zero, null, false);
         ResetSkeletonMat();
     }
 
@@ -180,6 +183,6 @@ public sealed class ToolDragScript : TiltingTool
     {
         toolMovedList[index] = true;
         DismissFingerEvents();
-        Glide(toolTargetPositions[index], SnapSeconds, () => currentFinishedCallback?.Invoke(index));
+        Glide(toolTargetPositions[index] - (snapsWorkingPoint ? offSetV3 : Vector3.Zero), SnapSeconds, () => currentFinishedCallback?.Invoke(index));
     }
 }

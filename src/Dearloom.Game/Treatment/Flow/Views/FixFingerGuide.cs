@@ -73,7 +73,7 @@ public sealed class FixFingerGuide : View
             case LeftJMFingerGuide or LeftSYPTFingerGuide or RightJMFingerGuide or RightSYPTFingerGuide:
                 ShowAt(step, ViewController.UICamera!.WorldToScreen(center));
                 break;
-            case MaskFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
+            case MaskFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
                 ShowAt(step, center.XY());
                 break;
             case SwipeFingerGuide or YmFingerGuide:

@@ -29,6 +29,9 @@ public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Ve
 
     public bool EyesFollow { get; init; }
 
+    /// <summary>Whether the tool is drawn mirrored, leaning the other way, where its usual lean would lay it across her face.</summary>
+    public bool Mirrored { get; init; }
+
     /// <summary>For a treatment that the tool plays itself. Otherwise an animation takes over from it.</summary>
     public bool StaysOnArrival { get; init; }
 

@@ -18,6 +18,9 @@ public sealed record SpotSequence(Spot[] Spots, SoundName Sound)
     /// <summary>How near the tool, or the tap, has to come.</summary>
     public required float Reach { get; init; }
 
+    /// <summary>The size of each spot's ring, as a share of the ring's own: a quarter unless the client's set-up says otherwise.</summary>
+    public float RingScale { get; init; } = 0.25f;
+
     public float SoundDelay { get; init; }
 
     public bool EyesFollow { get; init; }

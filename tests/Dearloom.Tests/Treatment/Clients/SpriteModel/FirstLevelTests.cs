@@ -55,6 +55,25 @@ public sealed class FirstLevelTests : TestGame
     }
 
     [Fact]
+    public void The_lens_tweezers_lean_away_from_her_nose_on_both_eyes_so_that_they_never_lie_over_her_lips()
+    {
+        this.OpenLevel(LevelId);
+        foreach (var eye in new[] { SpriteSkeletonModelController.LeftEye, SpriteSkeletonModelController.RightEye })
+        {
+            var tweezers = Player.WaitForTool<ToolDragScript>();
+            Player.WaitUntil(() => tweezers.CanBeDragged && tweezers.toolTargetPosition == eye, $"the tweezers for the eye at {eye.X}");
+            var drawn = tweezers.Owner.GetAllInChildren<Drawable>().Where(part => part.Owner.IsActiveInScene && part is not ParticleRenderer)
+                .Where(part => TargetSight.HintOf(tweezers)?.Hand != part).Select(part => part.Bounds.Centre.X).Average();
+            var outwards = MathF.Sign(eye.X);
+            Assert.True((drawn - tweezers.Owner.Position.X) * outwards > 0.1f,
+                $"at the eye at {eye.X} the tweezers are drawn around {drawn}, on her nose's side of their tips");
+
+            Player.DragToTarget(tweezers);
+            Player.WaitUntil(() => !tweezers.Owner.IsActive, "the animation to take the tweezers over");
+        }
+    }
+
+    [Fact]
     public void A_lens_is_ringed_as_far_as_the_tips_reach_and_the_ring_jumps_when_they_are_let_go_short_of_it()
     {
         this.OpenLevel(LevelId);
@@ -119,29 +138,12 @@ public sealed class FirstLevelTests : TestGame
             Assert.Same(tool.Owner.Parent, ring.Parent);
 
             // Coming from where it rests, the tool's working point stops just short of the outermost visible pixel.
-            var inside = target + Vector3.Normalize(tool.Owner.LocalPosition - target) * DrawnRadius(ring) * 0.97f;
+            var inside = target + Vector3.Normalize(tool.Owner.LocalPosition - target) * Rings.DrawnRadius(ring) * 0.97f;
             Player.DragTool(tool, ring.Parent!.ToWorld(inside - tool.offSetV3).XY());
             Run(ToolDragScript.SnapSeconds);
             Assert.False(tool.CanBeDragged, $"the {name} let go at {inside} stays where it is, short of {target}");
             Assert.Equal(target, tool.Owner.LocalPosition);
         }
-    }
-
-    /// <summary>How far from its middle the ring's picture can be seen, in its parent's units.</summary>
-    private static float DrawnRadius(SceneObject ring)
-    {
-        var sprite = ring.Require<SpriteRenderer>().Sprite!;
-        var (middle, furthest) = (sprite.Pivot * sprite.Size, 0f);
-        for (var x = 0.25f; x < sprite.Size.X; x += 0.5f)
-        {
-            for (var y = 0.25f; y < sprite.Size.Y; y += 0.5f)
-            {
-                if (sprite.AlphaAt(new(x, y)) > byte.MaxValue / 8)
-                    furthest = MathF.Max(furthest, Vector2.Distance(new(x, y), middle));
-            }
-        }
-
-        return furthest / sprite.PixelsPerUnit * ring.LocalScale.X;
     }
 
     private int Heard(string name) => Played.Count(sound => sound.Clip.Name == name);

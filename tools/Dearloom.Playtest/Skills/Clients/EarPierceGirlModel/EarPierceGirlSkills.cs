@@ -49,15 +49,7 @@ internal static class EarPierceGirlSkills
     [Plays(GameStep.Shoes, GameData.EarPierceGirlModelName)]
     [Plays(GameStep.Bag, GameData.EarPierceGirlModelName)]
     [Plays(GameStep.Hairstyle, GameData.EarPierceGirlModelName)]
-    private static void TryOn(StepInPlay step)
-    {
-        step.Player.Pick();
-        step.Show("first try");
-        step.Player.PickToTaste();
-        step.Player.Wait(SkeletalSkills.Glance);
-        step.Show("chosen");
-        step.Player.PressNext();
-    }
+    private static void TryOn(StepInPlay step) => step.TryOnAndKeep();
 
     private static void WatchHealing(StepInPlay step)
     {

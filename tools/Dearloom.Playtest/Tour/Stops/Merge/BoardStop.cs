@@ -29,7 +29,8 @@ public sealed class BoardStop : ITourStop
         player.Use(new(3, 4));
         visit.Run(0.65f);
         visit.Shot("drops landing");
-        player.Use(new(3, 4));
+        for (var taps = 0; taps < GameWorld.Columns * GameWorld.Rows && !GameWorld.Current.board.IsFull; taps++)
+            player.Use(new(3, 4));
         player.Use(new(3, 4));
         visit.Run(0.7f);
         visit.Shot("board full");
