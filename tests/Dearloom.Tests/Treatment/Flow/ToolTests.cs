@@ -341,32 +341,6 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_tool_let_go_of_with_the_finger_on_a_target_takes_it_though_its_working_point_lies_short()
-    {
-        var tool = Tool(new ToolDragScript { toolTargetPositions = [new(-1, 1, 0), new(1, 1, 0)], minDistance = 0.2f });
-        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
-        var reached = new List<int>();
-        tool.GetFinishedIndex(reached.Add);
-        tool.Init(null, null, null, moveAnimation: false);
-        Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point);
-
-        // Just outside the reach, the finger leaves the tool where it is.
-        Player.Drag(OnScreen(tool.Owner.Position), OnScreen(new(-1, 1.25f, 0)));
-        Run(0.6f);
-        Assert.Empty(reached);
-        Assert.True(tool.CanBeDragged);
-
-        Player.Press(OnScreen(tool.Owner.Position));
-        Player.MoveTo(OnScreen(new(1, 0.9f, 0)));
-        Assert.True(Vector2.Distance(tool.WorkingPoint.XY(), new(1, 1)) > 0.2f, "The working point is still short of the ring.");
-        Player.Release();
-        Run(0.6f);
-        Assert.Equal([1], reached);
-        Near.Equal(new Vector2(1, 1), tool.Owner.Position.XY());
-        Assert.False(tool.CanBeDragged);
-    }
-
-    [Fact]
     public void A_tool_that_takes_touches_on_its_target_reports_them_and_stays_put()
     {
         var tool = Tool(new ToolDragScript { toolTargetPosition = new(0, 1, 0), canTouchAfterTarget = true });

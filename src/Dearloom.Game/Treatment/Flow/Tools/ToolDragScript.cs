@@ -119,20 +119,6 @@ public sealed class ToolDragScript : TiltingTool
         base.OnDragged();
     }
 
-    /// <summary>
-    /// Let go of with the finger on one of several targets, it takes that target, though its working point, which the finger
-    /// leads from just above and a little aside, may lie short of it: the player aims with the finger and sees the ring.
-    /// </summary>
-    protected override void OnLifted()
-    {
-        if (Worker is { } finger && CanBeDragged && TargetUnder(finger.Position) is { } index)
-        {
-            SnapToTarget(index);
-            return;
-        }
-        base.OnLifted();
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -140,18 +126,6 @@ public sealed class ToolDragScript : TiltingTool
     }
 
     private bool Reaches(Vector3 target) => Vector3.Distance(WorkingPoint, target) < minDistance;
-
-    private int? TargetUnder(Vector2 finger)
-    {
-        var world = m_camera.ScreenToWorld(finger).WithZ();
-        var under = (Owner.Parent?.ToLocal(world) ?? world).XY();
-        for (var index = 0; index < toolTargetPositions.Count; index++)
-        {
-            if (!toolMovedList[index] && Vector2.Distance(under, toolTargetPositions[index].XY()) < minDistance)
-                return index;
-        }
-        return null;
-    }
 
     private void SnapToSingleTarget()
     {
