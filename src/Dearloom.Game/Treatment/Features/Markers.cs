@@ -18,6 +18,9 @@ public static class Markers
     /// <summary>How far, in its own units, the ring's picture reaches from its middle to the outer edge of its dashes.</summary>
     public const float OwnRadius = 0.4f;
 
+    /// <summary>How a marker whose work is done there swells as it fades.</summary>
+    private const float DoneSwell = 1.6f, DoneSeconds = 0.4f;
+
     /// <summary>
     /// A dotted ring whose dashes end at this radius, in the parent's units, over the tools and the hint's hand.
     /// Given a tool's reach, it shows exactly where the tool's working point makes it snap.
@@ -60,6 +63,19 @@ public static class Markers
     {
         if (marker.IsAlive())
             marker.GetOrAdd<Beckoning>().Jump();
+    }
+
+    /// <summary>
+    /// Shows that the work it marks is done there, as a tool that leaves without a next one for the spot does not: it swells
+    /// out, fades and is gone. Null and the destroyed are passed over.
+    /// </summary>
+    public static void Fulfil(SceneObject? marker)
+    {
+        if (!marker.IsAlive())
+            return;
+        marker.ScaleTo(marker.LocalScale * DoneSwell, DoneSeconds).Eased(Ease.OutQuad).WhenDone(() => Remove(marker));
+        foreach (var picture in marker.GetAllInChildren<SpriteRenderer>())
+            picture.Material.FadeTo(0, DoneSeconds);
     }
 
     /// <summary>Hides it now, since destruction waits for the end of the frame. Null and the destroyed are passed over.</summary>

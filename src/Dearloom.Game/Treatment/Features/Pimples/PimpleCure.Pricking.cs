@@ -87,7 +87,7 @@ public abstract partial class PimpleCure
         After(PrickDelay, () => pimple.Play(pimple.Kind.Pricked));
         Needle.Unload();
         if (!pimple.Kind.IsBig)
-            Markers.Remove(currentPlane);
+            FulfilRing();
     }
 
     private void FinishedZhenChuoAnimation()
@@ -136,7 +136,14 @@ public abstract partial class PimpleCure
         if (Current.Kind.SpurtsOverHand)
             Current.Skeleton.SortingLayer = SortingLayer.Tool;
         After(SoundDelay, () => SoundMgr.Instance.PlaySound(SoundName.squeeze_acne));
-        Markers.Remove(currentPlane);
+        FulfilRing();
+    }
+
+    /// <summary>The pimple is done with: its ring says so, whether a glove comes for it or not.</summary>
+    private void FulfilRing()
+    {
+        Markers.Fulfil(currentPlane);
+        currentPlane = null;
     }
 
     private void FinishedHandNieAnimation()

@@ -79,6 +79,30 @@ public sealed class PimpleLevelTests : TestGame
     }
 
     [Fact]
+    public void The_ring_of_a_pimple_that_is_done_with_swells_out_and_fades_whether_a_glove_comes_for_it_or_not()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlayStep();
+        var cure = Player.WaitFor<BlainManager>();
+        var first = BlainManager.Spots.OrderBy(spot => RegionOrder(spot.Group)).ThenBy(spot => spot.Group).ToList();
+        foreach (var spot in first.Take(first.FindIndex(spot => !spot.Kind.IsBig) + 1))
+        {
+            var aimed = cure.Owner.ToWorld(spot.Face).XY();
+            SpriteRenderer? Ring() => Scene.FindAll<SpriteRenderer>().FirstOrDefault(picture => picture.Owner.IsActive
+                && picture.Owner.Name.StartsWith("CircleDottedLine") && Vector2.Distance(picture.Owner.Position.XY(), aimed) < DrawnNear);
+
+            Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+            if (spot.Kind.IsBig)
+                Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+            var size = Player.WaitFor(Ring, "the pimple's ring").Owner.LocalScale.X;
+            Player.WaitUntil(() => Ring() is { Material.Alpha: < 1 } fading, "the done pimple's ring to fade");
+            Assert.True(Ring()!.Owner.LocalScale.X > size, $"The ring of the {spot.Kind} pimple at {spot.Face} fades as it swells.");
+            Run(0.5f);
+            Assert.Null(Ring());
+        }
+    }
+
+    [Fact]
     public void Her_face_is_washed_where_the_cleanser_left_the_camera()
     {
         this.OpenLevel(new Level { modelName = GameData.blainModelName, steps = "WashFace" });
