@@ -62,7 +62,8 @@ internal static class LevelList
             _newLabel = news,
             _lockObj = locked,
             _lockDesTxt = locked.Pivoted(0, 0.5f).Note("Description", "", 42, 580, 60, Alignment.Left).Pivoted(0.3f, 0.5f),
-            _clickBtn = item.Button("Play", Tone.Green, 240, 140).At(Alignment.Right, -156, 2),
+            // Slim and to the right, so that three figures of gems still end clear of it.
+            _clickBtn = item.Button("Play", Tone.Green, 216, 140).At(Alignment.Right, -140, 2),
         });
 
         Label Reward(Emblem emblem)
