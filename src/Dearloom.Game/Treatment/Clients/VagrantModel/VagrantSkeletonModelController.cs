@@ -2,7 +2,9 @@ using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Grooming;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
@@ -183,8 +185,13 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         }, null);
         Gaze?.InitFollowingTool(cutHairObj);
         ShowFingerGuideView();
+        SwipeOverUncut(UnrulyMoustacheList);
         DrawGuide(MoustacheOutline);
     }
+
+    /// <summary>Keeps the swipe hint over a piece that the scissors have still to cut, rather than where the beard was.</summary>
+    private static void SwipeOverUncut(List<SceneObject> pieces) => FixFingerGuide.Current?.FollowLeftover(
+        CameraHelper.Instance.MainCamera, () => pieces.Find(piece => piece.Require<BoxCollider>().Enabled)?.Position);
 
     public void FinishCutMustache() => After(MoustacheFalls, () =>
     {
@@ -203,6 +210,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         var firstTrack = unrulyMoustacheAniNameList.Count + 1;
         SnipWith(scissors, SoundName.towel_wipe, index => Model.State.Play(index + firstTrack, unrulyHairAniNameList[index]));
         scissors.Init(FinishCutUnrulyHair, null, animation: false);
+        SwipeOverUncut(UnrulyHairList);
         DrawGuide(HairOutline);
     }
 
