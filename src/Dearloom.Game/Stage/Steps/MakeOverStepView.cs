@@ -78,17 +78,18 @@ public sealed class MakeOverStepView : Component
     private void Nod()
     {
         LoomAudioPlayer.PlayButtonColdingClick();
-        if (m_Caption?.Owner is not { } title || Tweens.Any(title))
-            return;
-        Tweens.Sequence(title)
-            .Then(title.ScaleTo(new Vector3(NodScale, NodScale, 1), NodSeconds).Eased(Ease.OutQuad))
-            .Then(title.ScaleTo(Vector3.One, NodSeconds * 1.5f).Eased(Ease.InOutSine));
+        m_Caption?.Owner.Swell(NodScale, NodSeconds, NodSeconds * 1.5f);
     }
 
     private void Play(int beat)
     {
         if (beat == step.Beats.Length)
+        {
+            // The scene is over: its title goes, and the bars are left for whatever the story shows next.
+            if (m_Caption?.Owner.Parent is { } playing)
+                playing.IsActive = false;
             OnFinished?.Invoke();
+        }
         else if (this.IsAlive())
             step.Beats[beat](this, () => Play(beat + 1));
     }
