@@ -11,7 +11,7 @@ public sealed class MergeNotEnoughCoinView : MergePopup
     public const string BoardWay = "Merge items and give them to your customers to earn more!";
 
     /// <summary>While a client waits in the salon, whose first treatment pays its reward in coins.</summary>
-    public const string BoardOrSalonWay = "Merge items for your customers, or treat the new client in the Salon, to earn more!";
+    public const string BoardOrSalonWay = "Merge items for your customers, or treat the new Salon client, to earn more!";
 
     private const float OpeningSeconds = 1.9f;
 
