@@ -31,7 +31,7 @@ public static partial class Manners
         // On its way to his nape the hand passes out beside the shoulder, never through his chest.
         var lifting = diffident with
         {
-            RightArm = AtNape with { End = new(0.25f, 1.44f, -0.03f) },
+            RightArm = AtNape with { End = new(0.24f, 1.37f, -0.07f) },
             Chest = new(4, 2, 0.5f),
             Head = new(8, 3, 3)
         };
