@@ -1,8 +1,8 @@
+using Dearloom.Game.Core.Interface;
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Orders.Cards;
 using Dearloom.Game.Story.Chapters;
-using Dearloom.Game.Core.Interface;
 using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Merge.Screens;
