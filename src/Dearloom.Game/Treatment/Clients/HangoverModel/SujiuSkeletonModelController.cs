@@ -106,8 +106,10 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName)
     { StopsFollowing = true };
 
+    private static StepLines? said;
+
     /// <summary>What each of her steps writes to the log as the animation that it waits for ends.</summary>
-    public static readonly StepLines Said = new(new Dictionary<string, string>
+    public static StepLines Said => said ??= new(new Dictionary<string, string>
     {
         [RemoveLeftMTAnimName] = "摘左眼美瞳动画完成了",
         [RemoveRightMTAnimName] = "摘右眼美瞳动画完成了",
@@ -122,18 +124,14 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         [TakeOffLeftEyeAnimName] = "完成了卸左眼",
         [TakeOffRightEyeAnimName] = "完成了卸右眼",
         [TakeOffLipsAnimName] = "完成了卸嘴唇",
-        [JiXiMianNaiAnimName] = "完成了挤洗面奶",
-        [XiMianNaiHandEnterAnimName] = "完成了洗脸手入场",
-        [XiMianNaiMoKaiAnimName] = "完成了洗脸抹开",
-        [XiMianNaiHandOutAnimName] = "完成了洗脸手出场",
-        [XiMianNaiFlushWaterAnimName] = "完成了洗面奶冲水",
         [ModelMoJinHuaHandEnterAnimName] = "完成了抹精华 手进场",
         [ModelMoJinHuaAnimName] = "完成了抹开精华",
         [ModelMoJinHuaHandOutAnimName] = "完成了抹精华 手出场",
         [XiJinHuaAnimName] = "完成了吸精华",
         [XiJinHuaOutAnimName] = "完成了吸精华出场",
         [PourMakeupRemoverAnimName] = "倒完卸妆水",
-    }.Concat(StepLines.Each([diJinghua01AnimName, diJinghua02AnimName, diJinghua03AnimName, diJinghua04AnimName], "完成了滴精华"))
+    }.Concat(Wash.Said)
+        .Concat(StepLines.Each([diJinghua01AnimName, diJinghua02AnimName, diJinghua03AnimName, diJinghua04AnimName], "完成了滴精华"))
         .ToDictionary(), Pressed: "按下", Lifted: "抬起");
 
     public SuZuiModelInfoScript? suZuimodelInfoScript;

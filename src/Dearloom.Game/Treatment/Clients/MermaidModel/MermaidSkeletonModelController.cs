@@ -53,20 +53,17 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
         "4_jiazoulinpian/jialinpian_04",
     ];
 
+    private static StepLines? said;
+
     /// <summary>What each of her steps writes to the log as the animation that it waits for ends.</summary>
-    public static readonly StepLines Said = new(new Dictionary<string, string>
+    public static StepLines Said => said ??= new(new Dictionary<string, string>
     {
-        [JiXiMianNaiAnimName] = "完成了挤洗面奶",
-        [XiMianNaiHandEnterAnimName] = "完成了洗脸手入场",
-        [XiMianNaiMoKaiAnimName] = "完成了洗脸抹开",
-        [XiMianNaiHandOutAnimName] = "完成了洗脸手出场",
-        [XiMianNaiFlushWaterAnimName] = "完成了洗面奶冲水",
         [caYaoGaoEnter] = "完成了药膏进场",
         [caYaoGao] = "完成了擦药膏",
         [yaoGaoWuHuaXiaoShi] = "完成了雾化消失",
         [shangKouYuHe] = "完成了伤口愈合",
         [renAoTie] = "完成了贴奥贴",
-    }.Concat(StepLines.Each(jiaLinPianAniNameList, "完成了夹鱼鳞")).ToDictionary(), Pressed: "按下", Lifted: "抬起");
+    }.Concat(FaceWashing.Said).Concat(StepLines.Each(jiaLinPianAniNameList, "完成了夹鱼鳞")).ToDictionary(), Pressed: "按下", Lifted: "抬起");
 
     /// <summary>How near the tweezers and the ointment have to come, and the spreader and the dressing.</summary>
     public const float Reach = 0.4f, WoundReach = 0.2f;
