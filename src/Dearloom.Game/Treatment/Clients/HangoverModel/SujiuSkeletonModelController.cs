@@ -106,10 +106,10 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName)
     { StopsFollowing = true };
 
-    private static StepLines? said;
+    private StepLines? said;
 
     /// <summary>What each of her steps writes to the log as the animation that it waits for ends.</summary>
-    public static StepLines Said => said ??= new(new Dictionary<string, string>
+    public StepLines Said => said ??= new(new Dictionary<string, string>
     {
         [RemoveLeftMTAnimName] = "摘左眼美瞳动画完成了",
         [RemoveRightMTAnimName] = "摘右眼美瞳动画完成了",

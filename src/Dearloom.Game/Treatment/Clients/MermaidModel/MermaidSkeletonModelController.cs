@@ -53,10 +53,10 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
         "4_jiazoulinpian/jialinpian_04",
     ];
 
-    private static StepLines? said;
+    private StepLines? said;
 
     /// <summary>What each of her steps writes to the log as the animation that it waits for ends.</summary>
-    public static StepLines Said => said ??= new(new Dictionary<string, string>
+    public StepLines Said => said ??= new(new Dictionary<string, string>
     {
         [caYaoGaoEnter] = "完成了药膏进场",
         [caYaoGao] = "完成了擦药膏",
