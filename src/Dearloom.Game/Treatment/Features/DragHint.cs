@@ -24,11 +24,26 @@ public sealed class DragHint : Component
 
     private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, Fullest), (1.9f, Fullest), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
+    /// <summary>
+    /// How much of its fullest the hand keeps while it lies over the tool that it takes hold of, so that the tool shows
+    /// through it: the tool is what the player must find.
+    /// </summary>
+    public const float OverTool = 0.35f;
+
+    /// <summary>Which way the hand's finger points, in degrees anticlockwise from the right, as it is drawn.</summary>
+    private const float FingerDrawnAt = 114;
+
+    /// <summary>How far, in pixels, the hand turns to point at its goal either way from how it is drawn; beyond, it would hang upside down.</summary>
+    private const float MostTurn = 100;
+
+    /// <summary>How near its goal, in pixels, the hand keeps the way that it last pointed, which it would lose right over it.</summary>
+    private const float KeepsPointingWithin = 24;
+
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 
     public required DraggedTool Tool;
 
-    /// <summary>With the fingertip on its pivot, sized by a <see cref="HandSize"/>.</summary>
+    /// <summary>With the fingertip on its pivot, pointing up and a little to the left, led by a <see cref="HintHand"/>.</summary>
     public required SpriteRenderer Hand;
 
     /// <summary>For a tool without a target: the world point at which the hand rubs.</summary>
@@ -71,7 +86,9 @@ public sealed class DragHint : Component
             return;
         }
 
-        Hand.Enabled = Tool.CanBeDragged && !Hints.StandAside;
+        var hand = Hand.Owner.Require<HintHand>();
+        hand.Wanted = Tool.CanBeDragged && !Hints.StandAside;
+        hand.Refresh();
         var was = waited;
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;
         if (!Hand.Enabled)
@@ -83,7 +100,20 @@ public sealed class DragHint : Component
 
         var (grip, finger) = Stroke();
         Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
-        Hand.Alpha = Alpha.At(waited);
+        var onScreen = Tool.m_camera.WorldToScreen(Hand.Owner.Position);
+        var overTool = Tool.PictureOnScreen?.Contains(onScreen) is true;
+        Hand.Alpha = Alpha.At(waited) * (overTool ? OverTool : 1);
+        PointAt(onScreen, Tool.m_camera.WorldToScreen(Goal));
+    }
+
+    /// <summary>Turns the hand so that its finger points from where it is at the goal of the tool that it leads, as far as it may turn.</summary>
+    private void PointAt(Vector2 from, Vector2 goal)
+    {
+        if (RubSpot is not null || Vector2.Distance(from, goal) < KeepsPointingWithin)
+            return;
+        var way = goal - from;
+        var turn = Math.Clamp(Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - FingerDrawnAt + 180, 360) - 180, -MostTurn, MostTurn);
+        Hand.Owner.WorldEuler = Hand.Owner.WorldEuler with { Z = turn };
     }
 
     /// <summary>

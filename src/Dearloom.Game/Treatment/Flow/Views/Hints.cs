@@ -9,6 +9,29 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 /// </summary>
 public static class Hints
 {
+    private static readonly Dictionary<object, (long Since, int Seen)> Wanting = [];
+    private static long turns;
+
     /// <summary>Whether the hints are out of the way now.</summary>
     public static bool StandAside => DoneBeat.IsOn || FingerTool.HeldBy is not null;
+
+    /// <summary>
+    /// Whether a hand that would show now may: one hand shows at a time, the one that came last, so that a player is never
+    /// shown two things to do at once. Each hand asks in every frame in which it is drawn; one that stops asking is gone.
+    /// </summary>
+    public static bool TakesTurn(object hand, bool wants)
+    {
+        var frame = Clock.FrameCount;
+        if (!wants)
+        {
+            Wanting.Remove(hand);
+            return false;
+        }
+
+        foreach (var gone in Wanting.Where(each => each.Value.Seen < frame - 1).Select(each => each.Key).ToList())
+            Wanting.Remove(gone);
+        var since = Wanting.TryGetValue(hand, out var was) ? was.Since : ++turns;
+        Wanting[hand] = (since, frame);
+        return Wanting.Values.All(other => other.Since <= since);
+    }
 }
