@@ -25,8 +25,8 @@ public sealed class DragHint : Component
     private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, Fullest), (1.9f, Fullest), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
     /// <summary>
-    /// How much of its fullest the hand keeps while it lies over the tool that it takes hold of, so that the tool shows
-    /// through it: the tool is what the player must find.
+    /// How much of its fullest the hand keeps while it takes hold of its tool, and so lies over it, so that the tool shows
+    /// through it: the tool is what the player must find. It comes to its fullest as it carries the tool away.
     /// </summary>
     public const float OverTool = 0.35f;
 
@@ -99,11 +99,10 @@ public sealed class DragHint : Component
             leftSpot = Leftover?.Invoke();
 
         var (grip, finger) = Stroke();
-        Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
-        var onScreen = Tool.m_camera.WorldToScreen(Hand.Owner.Position);
-        var overTool = Tool.PictureOnScreen?.Contains(onScreen) is true;
-        Hand.Alpha = Alpha.At(waited) * (overTool ? OverTool : 1);
-        PointAt(onScreen, Tool.m_camera.WorldToScreen(Goal));
+        var gone = Way.At(waited);
+        Hand.Owner.Position = Vector3.Lerp(grip, finger, gone);
+        Hand.Alpha = Alpha.At(waited) * float.Lerp(OverTool, 1, gone);
+        PointAt(Tool.m_camera.WorldToScreen(Hand.Owner.Position), Tool.m_camera.WorldToScreen(Goal));
     }
 
     /// <summary>Turns the hand so that its finger points from where it is at the goal of the tool that it leads, as far as it may turn.</summary>

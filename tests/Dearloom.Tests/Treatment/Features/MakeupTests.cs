@@ -80,6 +80,25 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_dropper_drips_with_its_nozzle_in_the_ring_that_it_was_brought_to()
+    {
+        Open("Foundation");
+        List<float> gaps = [];
+        Player.PlayStep(moment =>
+        {
+            if (moment.StartsWith("Foundation dab") && moment.EndsWith("at work"))
+            {
+                var dropper = Scene.Find<FoundationFeatureManager>()!.bottleDragScript;
+                gaps.Add(dropper.toolTargetPositions.Min(ring => Vector3.Distance(dropper.WorkingPoint, ring)));
+            }
+        });
+
+        // The last drop sends the bottle away as it falls.
+        Assert.Equal(3, gaps.Count);
+        Assert.All(gaps[..2], gap => Assert.InRange(gap, 0, 0.01f));
+    }
+
+    [Fact]
     public void A_look_left_half_way_is_painted_afresh_on_coming_back()
     {
         this.OpenListAtLastLevel();
