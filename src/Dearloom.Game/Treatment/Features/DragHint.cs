@@ -87,7 +87,7 @@ public sealed class DragHint : Component
         }
 
         var hand = Hand.Owner.Require<HintHand>();
-        hand.Wanted = Tool.CanBeDragged && !Hints.StandAside;
+        (hand.Wanted, hand.LeadsTool) = (Tool.CanBeDragged && !Hints.StandAside, true);
         hand.Refresh();
         var was = waited;
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;

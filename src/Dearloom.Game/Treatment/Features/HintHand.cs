@@ -17,8 +17,11 @@ public sealed class HintHand : Component
     /// <summary>Whether whatever leads the hand would show it now; a prompt's hand would whenever it is out.</summary>
     public bool Wanted { get; set; } = true;
 
+    /// <summary>Whether it takes hold of a tool and leads it, which goes before the hands that only point.</summary>
+    public bool LeadsTool { get; set; }
+
     /// <summary>Shows the hand or hides it, as it is wanted and has its turn.</summary>
-    public void Refresh() => Owner.Require<SpriteRenderer>().Enabled = Hints.TakesTurn(this, Wanted);
+    public void Refresh() => Owner.Require<SpriteRenderer>().Enabled = Hints.TakesTurn(this, Wanted, LeadsTool);
 
     protected override void OnLateUpdate()
     {

@@ -16,10 +16,11 @@ public static class Hints
     public static bool StandAside => DoneBeat.IsOn || FingerTool.HeldBy is not null;
 
     /// <summary>
-    /// Whether a hand that would show now may: one hand shows at a time, the one that came last, so that a player is never
-    /// shown two things to do at once. Each hand asks in every frame in which it is drawn; one that stops asking is gone.
+    /// Whether a hand that would show now may: one hand shows at a time, so that a player is never shown two things to do
+    /// at once. A hand that takes hold of a tool goes first, as it shows what to take as well as where it goes; among the
+    /// rest, the one that came last. Each hand asks in every frame in which it would be drawn; one that stops asking is gone.
     /// </summary>
-    public static bool TakesTurn(object hand, bool wants)
+    public static bool TakesTurn(object hand, bool wants, bool leadsTool = false)
     {
         var frame = Clock.FrameCount;
         if (!wants)
@@ -28,10 +29,15 @@ public static class Hints
             return false;
         }
 
-        foreach (var gone in Wanting.Where(each => each.Value.Seen < frame - 1).Select(each => each.Key).ToList())
+        // A hand that did not ask in this frame or the last is gone, with its scene or its game.
+        foreach (var gone in Wanting.Where(each => each.Value.Seen is var seen && seen != frame && seen != frame - 1)
+                     .Select(each => each.Key).ToList())
             Wanting.Remove(gone);
-        var since = Wanting.TryGetValue(hand, out var was) ? was.Since : ++turns;
+        var since = Wanting.TryGetValue(hand, out var was) ? was.Since : ++turns + (leadsTool ? LeadsFirst : 0);
         Wanting[hand] = (since, frame);
         return Wanting.Values.All(other => other.Since <= since);
     }
+
+    // Above any count of turns that a game reaches.
+    private const long LeadsFirst = 1L << 40;
 }
