@@ -243,18 +243,9 @@ public static class MakeupContent
         return rig.Build();
     }
 
-    /// <summary>
-    /// The dropper and its drop, raised on the canvas so that the nozzle's point is the bottle's working point, which its
-    /// pass takes above the bottle's pivot: a player aims the point that is drawn.
-    /// </summary>
-    private static readonly Vector2 NozzleOnWorkingPoint = Middle - new Vector2(0, 150);
-
     private static SkeletonRig Foundation()
     {
-        var rig = NewRig("mu_");
-        rig.Prop("blob", "blob", NozzleOnWorkingPoint);
-        rig.Prop("dropper", "dropper", NozzleOnWorkingPoint);
-        rig.Prop("sponge", "sponge", Middle);
+        var rig = Rig("blob", "dropper", "sponge");
         rig.Animation("fendiye").Hide("sponge").Move("blob", 0, -95).Scale("blob", 0.1f)
             .Then(0.3f).Scale("blob", 0.5f).Then(0.3f, Ease.InQuad).Rest("blob");
         rig.Animation("meizhuangdan").Hide("blob dropper").Then(0.3f).Pulse("sponge", 0.08f, -0.08f);
