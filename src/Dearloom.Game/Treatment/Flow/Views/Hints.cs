@@ -9,8 +9,7 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 /// </summary>
 public static class Hints
 {
-    private static readonly Dictionary<object, (long Since, int Seen)> Wanting = [];
-    private static long turns;
+    private static Turns Hands => PerGame.Of<Turns>();
 
     /// <summary>Whether the hints are out of the way now.</summary>
     public static bool StandAside => DoneBeat.IsOn || FingerTool.HeldBy is not null;
@@ -23,21 +22,30 @@ public static class Hints
     public static bool TakesTurn(object hand, bool wants, bool leadsTool = false)
     {
         var frame = Clock.FrameCount;
+        var hands = Hands;
+        var wanting = hands.Wanting;
         if (!wants)
         {
-            Wanting.Remove(hand);
+            wanting.Remove(hand);
             return false;
         }
 
-        // A hand that did not ask in this frame or the last is gone, with its scene or its game.
-        foreach (var gone in Wanting.Where(each => each.Value.Seen is var seen && seen != frame && seen != frame - 1)
+        // A hand that did not ask in this frame or the last is gone, with its scene.
+        foreach (var gone in wanting.Where(each => each.Value.Seen is var seen && seen != frame && seen != frame - 1)
                      .Select(each => each.Key).ToList())
-            Wanting.Remove(gone);
-        var since = Wanting.TryGetValue(hand, out var was) ? was.Since : ++turns + (leadsTool ? LeadsFirst : 0);
-        Wanting[hand] = (since, frame);
-        return Wanting.Values.All(other => other.Since <= since);
+            wanting.Remove(gone);
+        var since = wanting.TryGetValue(hand, out var was) ? was.Since : ++hands.Count + (leadsTool ? LeadsFirst : 0);
+        wanting[hand] = (since, frame);
+        return wanting.Values.All(other => other.Since <= since);
     }
 
     // Above any count of turns that a game reaches.
     private const long LeadsFirst = 1L << 40;
+
+    /// <summary>The hands that would show, each with the turn that it came in and the last frame in which it asked.</summary>
+    private sealed class Turns
+    {
+        public readonly Dictionary<object, (long Since, int Seen)> Wanting = [];
+        public long Count;
+    }
 }
