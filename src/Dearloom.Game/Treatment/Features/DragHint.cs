@@ -36,8 +36,11 @@ public sealed class DragHint : Component
     /// <summary>How far, in pixels, the hand turns to point at its goal either way from how it is drawn; beyond, it would hang upside down.</summary>
     private const float MostTurn = 100;
 
-    /// <summary>How near its goal, in pixels, the hand keeps the way that it last pointed, which it would lose right over it.</summary>
-    private const float KeepsPointingWithin = 24;
+    /// <summary>
+    /// Within how many pixels of its goal the hand is drawn as it is, which rests beside a ring below it and points at it;
+    /// from here it turns, until it points straight at the goal from the second distance on.
+    /// </summary>
+    private const float DrawnAsItIsWithin = 90, TurnsInFullFrom = 220;
 
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 
@@ -105,14 +108,13 @@ public sealed class DragHint : Component
         PointAt(Tool.m_camera.WorldToScreen(Hand.Owner.Position), Tool.m_camera.WorldToScreen(Goal));
     }
 
-    /// <summary>Turns the hand so that its finger points from where it is at the goal of the tool that it leads, as far as it may turn.</summary>
+    /// <summary>Turns the hand so that its finger points from where it is at the goal of the tool that it leads, as far as it may turn, while it is far from it.</summary>
     private void PointAt(Vector2 from, Vector2 goal)
     {
-        if (RubSpot is not null || Vector2.Distance(from, goal) < KeepsPointingWithin)
-            return;
         var way = goal - from;
+        var share = RubSpot is null ? Math.Clamp((way.Length() - DrawnAsItIsWithin) / (TurnsInFullFrom - DrawnAsItIsWithin), 0, 1) : 0;
         var turn = Math.Clamp(Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - FingerDrawnAt + 180, 360) - 180, -MostTurn, MostTurn);
-        Hand.Owner.WorldEuler = Hand.Owner.WorldEuler with { Z = turn };
+        Hand.Owner.WorldEuler = Hand.Owner.WorldEuler with { Z = turn * share };
     }
 
     /// <summary>
