@@ -52,7 +52,10 @@ public static class Campaign
                 return;
             }
 
-            CheckPace(rig, Play(rig.Player));
+            var chapters = Play(rig.Player);
+            Console.WriteLine($"Active minutes by chapter: {string.Join("  ", chapters.Select(chapter => $"{chapter.ActiveMinutes:F1}"))}");
+            Console.WriteLine($"Energy left by chapter: {string.Join("  ", chapters.Select(chapter => chapter.To.Energy))}");
+            CheckPace(rig, chapters);
             Console.WriteLine($"{GameTimeCaption}{Clock.Time:0}");
         }
         catch (Exception error) when (error is not PlaytestException)
