@@ -7,13 +7,13 @@ namespace Dearloom.Game.Merge.Screens.Popups;
 public sealed class ItemDetailView : MergePopup
 {
     public const int Columns = 4;
-    public const float GridWidth = 1000, RowPitch = 246, RowGap = 20, TitleHeight = 120, HeaderHeight = 230;
+    public const float GridWidth = 1000, RowPitch = 246, RowGap = 20, TitleHeight = 96, HeaderHeight = 230;
     public const float ContentWidth = 1122, LeastHeight = 1180;
 
     /// <summary>
     /// The panel grows with its rows up to this, so that a chain and its sections show whole; only a longer one scrolls.
     /// </summary>
-    public const float TallestPanel = 2000;
+    public const float TallestPanel = 2120;
 
     /// <summary>What the panel holds above and below its list: the ribbon and the margin under the last row.</summary>
     private const float PanelFrame = 200;
