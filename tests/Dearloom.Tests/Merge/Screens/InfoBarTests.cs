@@ -140,10 +140,10 @@ public sealed class InfoBarTests : BoardWorld
 
         var view = Player.WaitFor<ItemDetailView>();
         var list = view._containerRTF.Owner.Parent!.Rect.World;
-        var cells = view._containerRTF.Owner.GetAllInChildren<ItemDetailViewItem>().Select(cell => cell.Owner.Rect.World).ToList();
+        var cells = view._containerRTF.Owner.GetAllInChildren<ItemDetailViewItem>().Select(cell => cell.Owner.Rect.World);
         Assert.NotEmpty(cells);
         Assert.All(cells, cell => Assert.True(
-            cell.Bottom >= list.Bottom - 0.01f && cell.Top <= list.Top + 0.01f, $"a cell at {cell} is cut by the list at {list}"));
+            cell.Bottom >= list.Bottom - 0.01f && cell.Top <= list.Top + 0.01f, $"a cell at {cell} is cut off by {list}"));
         Assert.InRange(view.m_Container.Size.Y, 1460, ItemDetailView.TallestPanel);
     }
 

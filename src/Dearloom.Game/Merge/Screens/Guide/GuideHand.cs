@@ -9,10 +9,10 @@ public static class GuideHand
     private const float Reach = 270;
 
     /// <summary>
-    /// The hand turned about its fingertip to come in from the left, a little below level: what lies near the bottom is
-    /// often a button under its own label, which a hand from above would cover.
+    /// The hand turned about its fingertip to come in from the upper left, as far round as it stays whole on the screen:
+    /// what lies near the bottom is often a button under its own label, which a hand from above would cover.
     /// </summary>
-    private const float ReachingIn = 240;
+    private const float ReachingIn = 205;
 
     /// <summary>
     /// Takes one from the pool and puts its fingertip on a point of the world. Near the bottom of the screen, where the

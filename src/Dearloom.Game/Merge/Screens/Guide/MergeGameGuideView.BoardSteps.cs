@@ -136,7 +136,8 @@ public sealed partial class MergeGameGuideView
     /// </summary>
     private void CutHole(Cell from, Cell to)
     {
-        var (low, high) = (new Cell(Math.Min(from.x, to.x), Math.Min(from.y, to.y)), new Cell(Math.Max(from.x, to.x), Math.Max(from.y, to.y)));
+        var low = new Cell(Math.Min(from.x, to.x), Math.Min(from.y, to.y));
+        var high = new Cell(Math.Max(from.x, to.x), Math.Max(from.y, to.y));
         var (first, last) = (OnCanvas(Grid.GetWorldPosition(low)), OnCanvas(Grid.GetWorldPosition(high)));
         var pitch = Vector2.Abs(OnCanvas(Grid.GetWorldPosition(Vector2.One)) - OnCanvas(Grid.GetWorldPosition(Vector2.Zero)));
         CutHole((first + last) / 2, Vector2.Abs(last - first) + pitch + new Vector2(2 * HoleMargin), HoleRadius);
