@@ -95,8 +95,10 @@ public abstract partial class BaseSkeletonModelController
             FixFingerGuide.Open().HoldAt(new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
-        tap.Init();
+
+        // A finger already down, pressed while the tool came in or the camera moved, is heard as the tap starts listening.
         tap.SetTouchDownAndTouchUpCallback(Press, Lift);
+        tap.Init();
 
         void Press()
         {

@@ -93,8 +93,10 @@ public abstract partial class BaseSkeletonModelController : Component
             SoundMgr.Instance.PlaySound(sound, playSpeed: speed);
     }
 
-    protected void DrawGuide(GuideBox box) => dotLiHelper.DrawDottedLineWithPositionList(
-        m_LineParent, DotMat, [box.Corners], (box.Layer ?? DotLiHelper.TargetLayer).ToString(), box.Order ?? DotLiHelper.OutlineOrder);
+    /// <summary>Outlines one box or several together, drawn where the first is.</summary>
+    protected void DrawGuide(GuideBox box, params GuideBox[] more) => dotLiHelper.DrawDottedLineWithPositionList(
+        m_LineParent, DotMat, [box.Corners, .. more.Select(other => other.Corners)], (box.Layer ?? DotLiHelper.TargetLayer).ToString(),
+        box.Order ?? DotLiHelper.OutlineOrder);
 
     /// <summary>Replaces the present marker; null only removes it.</summary>
     protected void Mark(SceneObject? marker)
