@@ -69,13 +69,14 @@ public abstract partial class BaseController
         Rig.SetCameraToLeftClipEyelash(() => start(makeupName, FinishCurrentStep));
     }
 
-    /// <summary>Eye or cheek makeup: she blinks while the player tries looks, and Next paints the last one picked.</summary>
+    /// <summary>Eye or cheek makeup: she blinks while the player tries looks, each on her eyes, and Next paints the last one picked.</summary>
     protected void StartConfirmedMakeup(MakeupHelper painter, List<Makeup> looks, string kind, Action<Makeup> finished)
     {
         var model = SpriteModelInfoScript;
         model.BlinkAnimation(Forever);
         inGameView.loadMakeupData(looks, PickAndConfirm<Makeup>(look =>
         {
+            painter.TakeOffTriedOn();
             model.StopBlinkAnimation();
             if (kind != MakeupHelper.Eyes)
             {
@@ -89,7 +90,7 @@ public abstract partial class BaseController
                 painter.SetClipMeiXuXian(model.CreateClipMeiLeftXuXian, model.CreateClipMeiRightXuXian, model.HideClipMeiXuXian);
                 Paint(painter, look, kind, () => finished(look));
             });
-        }));
+        }, kind == MakeupHelper.Eyes ? look => painter.TryOnEyes(look.Name) : null));
     }
 
     /// <summary>Lip makeup: with her eyes shut the picker opens at her lips, and the first pick is painted.</summary>

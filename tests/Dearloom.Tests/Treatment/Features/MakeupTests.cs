@@ -283,7 +283,13 @@ public sealed class MakeupTests : ClinicGame
         Run(1.9f);
         Assert.Equal(0, ghost.Alpha);
         Run(0.5f);
-        Assert.InRange(ghost.Alpha, 0.1f, 0.9f);
+        Assert.InRange(ghost.Alpha, 0.1f, 0.5f);
+
+        // At its brightest it stays a reminder: a lid or lips that look painted before a stroke, and pale again, mislead.
+        var brightest = 0f;
+        for (var time = 0f; time < 2; time += 0.05f, Run(0.05f))
+            brightest = MathF.Max(brightest, ghost.Alpha);
+        Assert.InRange(brightest, 0.3f, 0.5f);
 
         var outline = Outline().ConvertAll(point => point.XY());
         var lips = Rect.Spanning(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
@@ -382,6 +388,42 @@ public sealed class MakeupTests : ClinicGame
 
         // Each eye: the razor, the brow pencil, the shadow and the liner.
         Assert.Equal(["11", "11", "01", "01", "01", "01", "00", "00"], brows);
+    }
+
+    [Fact]
+    public void A_picked_eye_look_shows_on_both_eyes_until_another_is_picked_or_the_painting_starts()
+    {
+        this.OpenLevel(new Level
+        {
+            levelId = "trial_2d",
+            modelName = GameData.EarPierceGirlModelName,
+            steps = "EyeMakeup",
+            eyeMakeupList = [new() { Name = "Honey" }, new() { Name = "Lilac" }],
+        });
+        var painter = Scene.Find<MakeupHelper>()!;
+        List<string> TriedOn() => [.. painter.TriedOn.Select(layer => layer.Name)];
+
+        Player.Pick();
+        Player.WaitUntil(() => painter.TriedOn.Count > 0, "the look on her eyes");
+        var first = TriedOn();
+        Assert.Contains("Honey yzleft tried on", first);
+        Assert.Contains("Honey yzright tried on", first);
+        Assert.All(painter.TriedOn, layer => Assert.True(layer.IsActiveInScene));
+
+        // She blinks with it on, and another pick takes it off for the new one.
+        var shadow = Mina.leftEyeYzObj!;
+        Assert.Same(Mina.leftOpenEyeYzTxt, shadow.Quad.Texture);
+        Mina.CloseEyes();
+        Assert.Same(Mina.leftCloseEyeYzTxt, shadow.Quad.Texture);
+        Mina.OpenEyes();
+        Player.Pick(1);
+        Player.WaitUntil(() => TriedOn() is [var name, ..] && name.StartsWith("Lilac"), "the second look");
+        Assert.True(shadow.IsDestroyed);
+        Assert.DoesNotContain(TriedOn(), name => name.StartsWith("Honey"));
+
+        Player.PressNext();
+        Assert.Empty(painter.TriedOn);
+        Assert.Null(Mina.leftEyeYzObj);
     }
 
     [Fact]

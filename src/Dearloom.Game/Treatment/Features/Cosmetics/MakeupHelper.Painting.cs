@@ -15,13 +15,17 @@ public sealed partial class MakeupHelper
 
     private const int BrowOrder = 100;
     private const float Covered = 0.95f, TouchDelay = 0.1f;
-    private const float RemindDelay = 2.1f, BrightestReminder = 0.9f;
+    /// <summary>
+    /// The reminder beats up to this and no further: bright enough to catch the eye, never so strong that the area looks
+    /// painted already, or looks undone again as it fades.
+    /// </summary>
+    private const float RemindDelay = 2.1f, BrightestReminder = 0.4f;
 
     /// <summary>
     /// The step's picture shows this faintly all through the step, as its target: a band for a line, a patch for a fill, and,
-    /// beside the paint, what is still to be covered.
+    /// beside the paint, what is still to be covered. It stays a tint, well short of the colour that the tool lays.
     /// </summary>
-    private const float GhostAlpha = 0.3f;
+    private const float GhostAlpha = 0.15f;
 
     /// <summary>
     /// Once this much is covered, what is still to be covered beats brighter and fainter, so that the last gaps, at the
@@ -32,7 +36,7 @@ public sealed partial class MakeupHelper
     /// <summary>Whether the step draws a line, thin and dark, whose gaps do not show beside the paint: they beat from the first stroke.</summary>
     private bool isLine;
 
-    private const float LeftBeatSeconds = 1, LeftBrightest = 0.95f;
+    private const float LeftBeatSeconds = 1, LeftBrightest = 0.95f, RemindBeatSeconds = 1.6f;
 
     public required ChangeCounter m_Counter;
 
@@ -194,9 +198,9 @@ public sealed partial class MakeupHelper
     {
         ghost.Alpha = 0;
         yield return Wait.Seconds(RemindDelay);
-        for (var time = BrightestReminder; ; time += Clock.Delta)
+        for (var time = 0f; ; time += Clock.Delta)
         {
-            ghost.Alpha = MathF.Abs(time % (2 * BrightestReminder) - BrightestReminder);
+            ghost.Alpha = BrightestReminder * (0.5f - 0.5f * MathF.Cos(MathF.Tau * time / RemindBeatSeconds));
             yield return Wait.Frame;
         }
     }

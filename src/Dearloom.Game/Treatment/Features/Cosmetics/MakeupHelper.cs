@@ -49,7 +49,7 @@ public sealed partial class MakeupHelper : Component
             $"{makeupPath}{m_ResFolder}.json", read => currentMakeup = read ?? currentMakeup));
         StartRoutine(MakeupSVGHelper.LoadSVG($"{makeupPath}{m_ResFolder}.svg", drawing =>
         {
-            Read(drawing);
+            Read(m_SvgHelper, drawing, makeupPath);
             Begin(makeupType switch { Eyes => DrawLeftEye, Cheeks => DrawCheek, _ => DrawLips });
             if (m_TotalStep == 0 || m_SvgHelper.bgRect.IsEmpty)
             {
@@ -67,16 +67,16 @@ public sealed partial class MakeupHelper : Component
     /// <summary>Brings the camera to the cheeks before it starts on them.</summary>
     public void StartCheek(Action? callback) => CameraHelper.Instance.SetCameraToCheek(() => Init(callback, Cheeks));
 
-    private void Read(string? drawing)
+    private static void Read(MakeupSVGHelper into, string? drawing, string folder)
     {
         try
         {
-            m_SvgHelper.SetSvgShapeWithSvgName(SvgReader.Read(drawing ?? "<svg/>"));
+            into.SetSvgShapeWithSvgName(SvgReader.Read(drawing ?? "<svg/>"));
         }
         catch (FormatException failure)
         {
-            Log.Error($"The drawing in {makeupPath} cannot be read: {failure.Message}");
-            m_SvgHelper.SetSvgShapeWithSvgName([]);
+            Log.Error($"The drawing in {folder} cannot be read: {failure.Message}");
+            into.SetSvgShapeWithSvgName([]);
         }
     }
 
@@ -147,12 +147,18 @@ public sealed partial class MakeupHelper : Component
         callback?.Invoke();
     }
 
-    private Vector3 PositionOf(Rect rect) => FaceCanvas.ToShare(rect.Centre, m_SvgHelper.bgRect.Width).WithZ();
+    private Vector3 PositionOf(Rect rect) => PositionOf(rect, m_SvgHelper.bgRect);
 
-    private SceneObject AddLayer(Rect rect, Texture? picture, int order, bool isMirrored = false)
+    private static Vector3 PositionOf(Rect rect, Rect canvas) => FaceCanvas.ToShare(rect.Centre, canvas.Width).WithZ();
+
+    private SceneObject AddLayer(Rect rect, Texture? picture, int order, bool isMirrored = false) =>
+        AddLayer(rect, m_SvgHelper.bgRect, picture, order, isMirrored);
+
+    /// <summary>A layer laid where the drawing whose canvas is given has the rect.</summary>
+    private SceneObject AddLayer(Rect rect, Rect canvas, Texture? picture, int order, bool isMirrored)
     {
         var layer = m_OriginPaintObj.Copy(m_PaintParent).Sorted(order);
-        (layer.LocalPosition, layer.LocalScale) = (PositionOf(rect), (rect.Size / m_SvgHelper.bgRect.Size).WithZ(1));
+        (layer.LocalPosition, layer.LocalScale) = (PositionOf(rect, canvas), (rect.Size / canvas.Size).WithZ(1));
         (layer.LocalEuler, layer.Quad.Texture) = (new(0, isMirrored ? 180 : 0, 0), picture);
         return layer;
     }
