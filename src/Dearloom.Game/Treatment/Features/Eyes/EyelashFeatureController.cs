@@ -25,7 +25,8 @@ public sealed class EyelashFeatureController : BoxedPairFeature
 
     protected override Vector3 originPos => new(-2.9f, 1.09f, 0);
 
-    protected override Vector3 movedPos => new(-0.63f, 1.09f, 0);
+    /// <summary>Out by her cheek, clear of her nose and lips.</summary>
+    protected override Vector3 movedPos => new(-1, 1.12f, 0);
 
     public override void Init(Action? callback)
     {
