@@ -20,6 +20,9 @@ public sealed class PaintBrush : Component
     /// <summary>Rubs layers away whatever their base colour.</summary>
     public bool Erases { get; set; }
 
+    /// <summary>Raises each pixel only as far as the stroke's strength there, so that its soft rim stays soft over many passes.</summary>
+    public bool Builds { get; set; }
+
     /// <summary>The only objects whose layers it reaches; when empty, it reaches all.</summary>
     public List<SceneObject> Targets { get; set; } = [];
 
@@ -37,14 +40,14 @@ public sealed class PaintBrush : Component
         var start = from == position ? Vector2.Zero : Vector2.Transform(from, toBrush);
         if (Shape is null)
         {
-            Paint(new(toBrush, start, Softness, Shape, Erases));
+            Paint(new(toBrush, start, Softness, Shape, Erases, Builds));
             return;
         }
 
         // An oval can be swept in one go; a picture has to be stamped along the way.
         var stamps = Math.Clamp((int)MathF.Ceiling(start.Length() / StampGap), 1, MostStamps);
         for (var left = stamps - 1; left >= 0; left--)
-            Paint(new(toBrush * Matrix3x2.CreateTranslation(-start * left / stamps), Vector2.Zero, Softness, Shape, Erases));
+            Paint(new(toBrush * Matrix3x2.CreateTranslation(-start * left / stamps), Vector2.Zero, Softness, Shape, Erases, Builds));
     }
 
     private void Paint(in Stroke stroke)

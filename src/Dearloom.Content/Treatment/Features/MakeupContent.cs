@@ -159,7 +159,7 @@ public static class MakeupContent
         return root.With(new EyelashFeatureController
         {
             leftEyelashObj = Loose(root.Figure("Left", Strip("zuojiemao", "zuojiemao")), 0, 0.3f),
-            rightEyelashObj = Loose(root.Figure("Right", Strip("youjiemao", "yuojiemao", "strip_right")), 0, -0.05f),
+            rightEyelashObj = Loose(root.Figure("Right", Strip("youjiemao", "yuojiemao", "strip_right")), 0, 0.25f),
         });
     }
 

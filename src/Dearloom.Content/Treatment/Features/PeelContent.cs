@@ -56,7 +56,7 @@ public static class PeelContent
         var hand = picture.Owner;
         hand.LocalPosition = Fingertip * Base2dModelInfoScript.ModelSpriteScale;
         hand.LocalScale = new(Base2dModelInfoScript.ModelSpriteScale * FingerSize);
-        hand.Brush(0.36f);
+        hand.SoftBrush(0.36f);
         return strip;
     }
 
@@ -105,7 +105,7 @@ public static class PeelContent
             skeleton = brush.Require<Skeleton>(),
             toolBrushObj = brush,
             toolBox = root.Drawing("peel_jar", ToolOrder - 1).Owner,
-            paintObj = root.Brush(0.85f),
+            paintObj = root.SoftBrush(0.85f),
         });
     }
 }

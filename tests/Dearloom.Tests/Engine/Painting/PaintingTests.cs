@@ -197,6 +197,29 @@ public class PaintingTests : TestWorld
         Assert.Equal(once, rim.Select(canvas.Texture.PixelAt));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_building_brush_held_over_a_paste_keeps_its_soft_rim_where_a_plain_one_hardens_it(bool builds)
+    {
+        Step();
+        (brush.Softness, brush.Builds, layer.BaseColour) = (0.6f, builds, Colour.White.WithAlpha(0));
+        layer.Clear();
+        layer.BaseColour = Colour.White;
+        Sweep(new(2, 4), new(2, -4));
+        var rim = Enumerable.Range(0, 16).Select(i => 0.7f - 0.005f * i).ToArray();
+        var once = rim.Select(x => Shown(x).A).ToList();
+        for (var frame = 0; frame < 12; frame++)
+            Sweep(new(2, 4), new(2, -4));
+        var often = rim.Select(x => Shown(x).A).ToList();
+
+        Assert.Contains(once, alpha => alpha is > 20 and < 200);
+        if (builds)
+            Assert.Equal(once, often);
+        else
+            Assert.DoesNotContain(often, alpha => alpha is > 20 and < 200);
+    }
+
     private static Texture Patch(Pixel pixel, Rect trim, int stored = 200) =>
         new(new TextureLayout(1000, 1000, trim, stored, stored), [.. Enumerable.Repeat(pixel, stored * stored)]);
 
