@@ -46,12 +46,6 @@ public sealed record ClientProfile(string ModelName, string ControllerTemplate)
     /// </summary>
     public (Rect Beard, Rect Jaw)? Stubble { get; init; }
 
-    /// <summary>
-    /// How much higher than most her face sits, in units, where a level is played on her 2D face alone: its shots are lifted
-    /// by as much, so that her features stand where they stand for everyone else.
-    /// </summary>
-    public float LayeredLift { get; init; }
-
     /// <summary>Whether her skin takes the deep shades of the base makeup's dispensers.</summary>
     public bool DeepSkin { get; init; }
 

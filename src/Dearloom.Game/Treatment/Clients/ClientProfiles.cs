@@ -43,7 +43,7 @@ public static class ClientProfiles
         new(GameData.VagrantModelName, "VagrantController")
         {
             PupilRise = new(0.032f), Cleanser = new(3.5f, 2.07f, 2.09f, 1.02f), DropsEye = new(0.62f, 2.817f, 0),
-            SunglassesBridge = new(0, 2.85f, 0), OwnsRemovedSunglasses = true, SplashAt = new(0, 0.42f, 0), LayeredLift = 0.62f,
+            SunglassesBridge = new(0, 2.85f, 0), OwnsRemovedSunglasses = true, SplashAt = new(0, 0.42f, 0),
             Stubble = (new(1200, 1000, 600, 440), new(1370, 1190, 260, 110)),
             SetUp = new()
             {

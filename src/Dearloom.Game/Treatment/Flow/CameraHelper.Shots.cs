@@ -9,9 +9,6 @@ public sealed partial class CameraHelper
 {
     private static float EyeMakeupX => ClientProfile.Current.EyeMakeupX;
 
-    /// <summary>How far the shots rise for a client whose 2D face sits higher than most, on a level played on it alone.</summary>
-    private static float LayeredLift => GameData.Instance.currentLevel.Is2d ? ClientProfile.Current.LayeredLift : 0;
-
     private static Framing HalfLength => new(
         X: 0,
         Y: GameData.Instance.currentLevel.useWholeBody ? 0 : Global.IS_IPAD ? 0.62f : 1.56f,

@@ -102,7 +102,6 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
 
     private void Shoot(CameraPosEnum shot, Framing framing, Action? callback, bool animated = true)
     {
-        framing = framing with { Y = framing.Y + LayeredLift };
         if (cameraPosEnum == shot)
         {
             callback?.Invoke();
@@ -163,9 +162,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     private void PutToolCameraAway()
     {
         ToolCamera.Enabled = false;
-
-        // At rest it sees what the shot of the whole face does, which rises for a face that sits higher than most.
-        ToolCamera.Owner.LocalPosition = m_OriToolCameraPos with { Y = m_OriToolCameraPos.Y + LayeredLift };
+        ToolCamera.Owner.LocalPosition = m_OriToolCameraPos;
     }
 
     private void ShowBackground(bool wholeBody)

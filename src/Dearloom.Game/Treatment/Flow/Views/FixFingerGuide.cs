@@ -74,7 +74,8 @@ public sealed class FixFingerGuide : View
             case LeftJMFingerGuide or LeftSYPTFingerGuide or RightJMFingerGuide or RightSYPTFingerGuide:
                 ShowAt(step, ViewController.UICamera!.WorldToScreen(center));
                 break;
-            case MaskFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
+            case MaskFingerGuide or HTFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide
+                or GuaLianMao02FingerGuide:
                 ShowAt(step, center.XY());
                 break;
             case SwipeFingerGuide or YmFingerGuide:
@@ -94,6 +95,13 @@ public sealed class FixFingerGuide : View
         var place = hint.Rect.AnchoredPosition;
         hint.Rect.AnchoredPosition = place with { X = side * MathF.Abs(place.X) };
         hint.LocalScale = hint.LocalScale with { X = side * MathF.Abs(hint.LocalScale.X) };
+    }
+
+    /// <summary>Shows a hint as the one before does, mirrored to a side, but starting at a point of the screen.</summary>
+    public void UpdateFixFingerGuide(GuideStep step, int side, Vector2 screenPoint)
+    {
+        UpdateFixFingerGuide(step, side);
+        Anchor(HintOf(step), screenPoint);
     }
 
     /// <summary>
