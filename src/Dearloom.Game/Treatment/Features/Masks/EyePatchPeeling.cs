@@ -13,6 +13,9 @@ public sealed class EyePatchPeeling : Feature
 
     private const float HintDelay = 2;
 
+    /// <summary>How much of its way the pull's hint starts short of the patch's middle.</summary>
+    private const float PullStartsIn = 0.25f;
+
     public required ToolTapScript yanMoTapScript;
 
     private Routine? ymGuideRoutine;
@@ -43,15 +46,16 @@ public sealed class EyePatchPeeling : Feature
     public void StopYmFlipGuide() => ymGuideRoutine?.Stop();
 
     /// <summary>
-    /// Starts on the patch that is left once one is off, and on the one on the right of the screen before; on the patch
-    /// itself, wherever the shot shows her eyes.
+    /// Over the patch that is left once one is off, and the one on the right of the screen before: on the patch itself,
+    /// wherever the shot shows her eyes, the pull starting a little in from its middle and leading out across its edge.
     /// </summary>
     private void CreateYmFlipGuide()
     {
         var side = remainingSide ?? 1;
         var patch = side > 0 ? leftPatch : rightPatch;
-        var at = CameraHelper.Instance.MainCamera.WorldToScreen(patch!.Owner.Position);
-        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide, side, at);
+        var middle = CameraHelper.Instance.MainCamera.WorldToScreen(patch!.Owner.Position);
+        var start = middle - FixFingerGuide.PatchPullWay * new Vector2(side, 1) * PullStartsIn;
+        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide, side, start);
     }
 
     private static void Arm(FlipScript patch)

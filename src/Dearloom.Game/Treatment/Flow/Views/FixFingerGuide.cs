@@ -29,6 +29,9 @@ public sealed class FixFingerGuide : View
     /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
     public static readonly Vector2 PullWay = new(0, 330);
 
+    /// <summary>The way an eye patch is pulled off, up and out, for the patch on the right of the screen.</summary>
+    public static readonly Vector2 PatchPullWay = new(300, 130);
+
     public required SceneObject leftJMGuideObj;
     public required SceneObject leftSYPTGuideObj;
     public required SceneObject rightJMGuideObj;
