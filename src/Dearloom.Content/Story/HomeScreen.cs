@@ -20,6 +20,8 @@ internal static class HomeScreen
         var left = root.Box("Left").Stretched().With(new UiGroup { Alpha = 0 });
         var salon = left.Icon("Salon", Pictures.Named("tile", Tone.Mint), 200).At(Alignment.TopLeft, 134, -330);
         salon.Owner.Icon("Icon", MenuParts.Art("salon"), 170).Centred(y: 10);
+        // A client treated there pays in coins, as the board does: the coin on the corner says so before the list is opened.
+        salon.Owner.Icon(Emblem.Coin, 76).At(Alignment.BottomRight, -14, 30);
         salon.Owner.Headline("Text", "Salon", 48, 190, Tone.Mint).Centred(y: -112);
         var bubble = salon.Owner.Badge(out var count);
         var countShadow = bubble.Owner.Headline("CountShadow", "", count.Style.Size, 58, Tone.Red).Centred(y: -2);

@@ -1,9 +1,12 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Stage.Dialogue;
 using Dearloom.Game.Stage.Dialogue.Areas;
 using Dearloom.Game.Stage.Presentation;
+using Dearloom.Game.Stage.Steps;
 using Dearloom.Game.Story;
 using Dearloom.Game.Story.Chapters;
+using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Playback;
 using Dearloom.Game.Story.Playback.Boards;
 using Dearloom.Game.Story.Playback.Tables;
@@ -213,6 +216,52 @@ public sealed class PlaybackTests : TestGame
         Player.Tap(Sight.PointOf(trailer.m_ClickBg.Owner));
         Player.ReadTrailer();
         Player.OpenTasks();
+    }
+
+    [Fact]
+    public void A_bought_step_plays_under_its_title_and_taps_leave_it_to_play_out()
+    {
+        BuyNextTask();
+        var step = Player.WaitFor<MakeOverStepView>();
+        var start = Clock.Time;
+        Assert.Equal("Lose the dusty beanie", step.m_Caption!.Text);
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            Run(0.4f);
+            Player.Tap(Sight.PointOf(step.m_Page!.Owner));
+        }
+        Player.WaitFor<DialogScreen>();
+        Assert.True(Clock.Time - start > 2.7f, "A tap hurried the step.");
+        Assert.False(step.m_Caption.Owner.IsActiveInScene, "The title outstayed its step.");
+    }
+
+    [Fact]
+    public void Dots_stand_where_the_arrow_comes_until_a_line_has_been_typed()
+    {
+        var story = OpenFirstStory();
+        var bubble = story.DialogueController.m_Dialog_right;
+        var typing = bubble.m_DialogText.Owner.Parent!.Require<TypingMark>();
+        Assert.False(typing.Mark.IsActiveInScene);
+
+        Player.WaitUntil(() => bubble.m_DialogText.Text.Length > 0 && !bubble.Typewriter.TextAniIsOver, "a line being typed");
+        Run(0.02f);
+        Assert.True(typing.Mark.IsActiveInScene);
+        Player.WaitUntil(() => bubble.Typewriter.TextAniIsOver, "the whole line");
+        Run(0.02f);
+        Assert.False(typing.Mark.IsActiveInScene);
+    }
+
+    [Fact]
+    public void A_tasks_gift_is_said_to_wait_on_the_board_as_it_reaches_the_Play_button()
+    {
+        BuyNextTask(tasksDone: 2);
+        Player.PlayStageTask();
+        Player.ReadTalk();
+        Player.WaitUntil(() => Scene.FindAll<Label>().Exists(label =>
+                label.Text == MergeRewardFlyAnimation.GiftStored && label.Owner.IsActiveInScene
+                && label.Owner.IsUnder(HomeView.Instance.m_PlayBtn.Owner)),
+            "the word over the Play button");
     }
 
     [Fact]

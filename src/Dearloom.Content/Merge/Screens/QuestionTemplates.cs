@@ -110,7 +110,7 @@ internal static class QuestionTemplates
     private static SceneObject TooFewCoins()
     {
         var ask = new Question(ViewName.MergeNotEnoughCoinView, "Not Enough Coins",
-            "Merge items and give them to your customers to earn more!");
+            MergeNotEnoughCoinView.BoardWay);
         ask.Icon.Hidden();
         ask.Stage.Icon("Left", BoardParts.Art("Icon_Shoes_2"), 190).Centred(x: -290);
         ask.Stage.Icon("Right", BoardParts.Art("Icon_Shoes_2"), 190).Centred(x: -110);
@@ -132,6 +132,7 @@ internal static class QuestionTemplates
             m_CloseButton = ask.Popup.Close,
             m_animator = ask.Stage.Add(new Animator { Chart = new(opening, idle) }),
             m_playBtn = ask.Only("Play"),
+            m_tipText = ask.Words,
         });
     }
 

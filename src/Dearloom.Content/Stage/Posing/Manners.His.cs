@@ -5,7 +5,7 @@ public static partial class Manners
 {
     private static readonly Reach InPocket = new(new(0.075f, 0.94f, 0.084f), new(0.9f, 0, -0.4f), new(22, -30, -6));
     private static readonly Reach Loose = new(new(0.215f, 0.885f, 0.02f), new(0.3f, 0, -1), new(0, -20, 10));
-    private static readonly Reach AtNape = new(new(0.1f, 1.49f, -0.07f), new(1, 0.6f, 0.2f), new(-30, 0, -60));
+    private static readonly Reach AtNape = new(new(0.07f, 1.38f, -0.15f), new(1, 0.4f, 0.2f), new(-30, 0, -60));
     private static readonly Reach AtCollar = new(new(0.04f, 1.3f, 0.15f), new(0.8f, -1, -0.2f), new(-10, 0, -30));
     private static readonly Reach Palm = new(new(0.34f, 1.02f, 0.14f), new(0.2f, -0.6f, -1), new(-30, -40, 30));
     private static readonly Reach Triumph = new(new(0.25f, 1.7f, 0.06f), new(1, -0.3f, -0.2f), new(0, 0, 10));
@@ -31,7 +31,7 @@ public static partial class Manners
         // On its way to his nape the hand passes out beside the shoulder, never through his chest.
         var lifting = diffident with
         {
-            RightArm = AtNape with { End = new(0.28f, 1.52f, 0.04f) },
+            RightArm = AtNape with { End = new(0.24f, 1.37f, -0.07f) },
             Chest = new(4, 2, 0.5f),
             Head = new(8, 3, 3)
         };

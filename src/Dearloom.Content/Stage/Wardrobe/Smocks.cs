@@ -52,7 +52,7 @@ public static class Smocks
     /// <summary>The apron's cloth, its straps and its ties, and the pocket on its front.</summary>
     private static (Cut Apron, Cut Pocket) BibApron(Sculpt s, Stuff canvas)
     {
-        var apron = s.Cloth(new(s.Body.Boxy, Round((0, 1.262f), (40, 1.25f), (80, 1.02f)), Even(0.62f))
+        var apron = s.Cloth(new(s.Body.Boxy, Round((0, 1.262f), (34, 1.256f), (58, 1.15f), (80, 1.02f)), Even(0.62f))
         {
             Span = (-84, 84),
             Gap = Graph((1.26f, 46), (1.16f, 34), (1.05f, 4), (0.62f, 2)),

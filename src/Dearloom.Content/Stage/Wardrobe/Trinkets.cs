@@ -41,11 +41,13 @@ public static class Trinkets
         s.Bead(ribbon.On(0, 1.383f, 0.004f), new(0.0045f), Stuff.Gold, sides: 6);
     }
 
-    /// <summary>Safety goggles with wide lenses, filmed over with plaster dust.</summary>
+    /// <summary>Safety goggles with wide lenses, squared off at the corners, filmed over with plaster dust.</summary>
     public static void Goggles(Sculpt s) =>
-        Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.05f, 0.034f), rim: 0.006f);
+        Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.05f, 0.034f), rim: 0.006f,
+            squareness: 0.55f);
 
-    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size, float rim = 0.0036f)
+    /// <param name="squareness">0 for round lenses; towards 1 they become oblongs with rounded corners.</param>
+    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size, float rim = 0.0036f, float squareness = 0)
     {
         s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, frame,
             along: 4);
@@ -59,7 +61,10 @@ public static class Trinkets
 
         Vector3 OnLens(float round, float share)
         {
-            var point = Maths.Direction(round * 360) * size * share;
+            var way = Maths.Direction(round * 360);
+            var squared = new Vector2(MathF.CopySign(MathF.Pow(MathF.Abs(way.X), 1 - squareness), way.X),
+                MathF.CopySign(MathF.Pow(MathF.Abs(way.Y), 1 - squareness), way.Y));
+            var point = squared * size * share;
             return new(0.047f + point.X, point.Y - 0.003f, 0.1f - point.X * 0.2f);
         }
     }

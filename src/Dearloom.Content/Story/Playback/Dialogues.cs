@@ -6,7 +6,7 @@ namespace Dearloom.Content.Story.Playback;
 /// <summary>Builds the screens on which people talk in front of the stage.</summary>
 internal static class Dialogues
 {
-    private const float TopBar = 140, BottomBar = 190;
+    private const float BottomBar = Letterbox.BottomBar;
     private const float TalkingX = 370, ListeningX = 440, Stride = 130;
 
     // How far down the middle of the top bubble hangs: its hem just clears the skip button on the top bar.
@@ -25,8 +25,7 @@ internal static class Dialogues
     {
         var root = FullScreen(name);
         var page = root.BlankButton("Page").Stretched();
-        var top = Bar(root, "Top", Alignment.Top, TopBar);
-        Bar(root, "Bottom", Alignment.Bottom, BottomBar);
+        var (top, _) = Letterbox.Bars(root);
         var talk = root.Box("Talk").Stretched();
         var (left, right) = (talk.Box("Left").At(Alignment.Bottom), talk.Box("Right").At(Alignment.Bottom));
         var controller = talk.Add(new DearloomMakeOverDialogController
@@ -36,15 +35,11 @@ internal static class Dialogues
             m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Top, y: MiddleY)),
         });
         var bars = new AnimationChart(
-                new Clip("show").ShiftY("Top", (0, TopBar), (0.3f, 0, Ease.OutCubic)).ShiftY("Bottom", (0, -BottomBar), (0.3f, 0, Ease.OutCubic)),
-                new Clip("hide").ShiftY("Top", (0, 0), (0.35f, TopBar, Ease.InQuad)).ShiftY("Bottom", (0, 0), (0.35f, -BottomBar, Ease.InQuad))
-                    .CallAtEnd(nameof(DialogScreen.BlackDisappearAniEvent)))
+                Letterbox.Arriving("show"),
+                Letterbox.Leaving("hide").CallAtEnd(nameof(DialogScreen.BlackDisappearAniEvent)))
             .StartWith("show").OnTrigger(DialogScreen.ShowTrigger, "show").OnTrigger(DialogScreen.HideTrigger, "hide");
         return root.With(view(controller, page, top.SkipButton(), root.Animated(bars)));
     }
-
-    private static SceneObject Bar(SceneObject root, string name, Alignment edge, float height) =>
-        root.Image(name, colour: Colour.Hex(0x1e1220)).Sized(1242, height).Docked(edge).Owner;
 
     private static MiddleDialogArea Middle(SceneObject area)
     {

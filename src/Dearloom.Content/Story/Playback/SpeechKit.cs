@@ -16,9 +16,25 @@ internal static class SpeechKit
         bubble.Strip("Tag", Pictures.ButtonOf(tone), 300, 96).At(Alignment.Top, tagX, -14).Owner
             .Headline("Name", "", 48, 250, tone).Centred(y: 6);
         var line = bubble.Text("Line", "", textSize, 0, 0, Alignment.Left).Stretched(84, 62, 130, 66);
-        line.Owner.Add(new LineTypewriterAnimation { m_TextComponent = line });
+        var typewriter = line.Owner.Add(new LineTypewriterAnimation { m_TextComponent = line });
         bubble.Box("Arrow").At(Alignment.BottomRight, -96, 92).With(new UiGroup { Alpha = 0 }).Image("Point", Art("speech_arrow"));
+        bubble.Add(new TypingMark { Typewriter = typewriter, Mark = TypingDots(bubble) });
         return bubble;
+    }
+
+    // Three dots where the arrow comes, rising one after another while the line is typed.
+    private static SceneObject TypingDots(SceneObject bubble)
+    {
+        var dots = bubble.Box("Typing").At(Alignment.BottomRight, -96, 86).Hidden();
+        var wave = new Clip("typing").Looping();
+        for (var i = 0; i < 3; i++)
+        {
+            dots.Image($"Dot{i}", Pictures.Disc, Palette.SoftInk).Centred(x: (i - 1) * 26, size: 16);
+            wave.ShiftY($"Dot{i}", (0, 0), (0.15f + i * 0.12f, 0), (0.3f + i * 0.12f, 8, Ease.OutSine), (0.45f + i * 0.12f, 0, Ease.InSine),
+                (0.9f, 0));
+        }
+        dots.Playing(wave);
+        return dots;
     }
 
     public static Label NameOf(SceneObject bubble) => bubble.Child("Tag/Name")!.Require<Label>();

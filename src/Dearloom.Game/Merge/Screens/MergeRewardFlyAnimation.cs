@@ -1,3 +1,4 @@
+using Dearloom.Game.Core.Interface;
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
 using Dearloom.Game.Merge.Board.Orders.Cards;
@@ -17,6 +18,10 @@ public static partial class MergeRewardFlyAnimation
     private const float DeliverySeconds = 0.5f;
     private const float ExperienceDelay = 0.42f;
     private const int ExperienceIcons = 8;
+    private const float GiftSwell = 1.12f, GiftSize = 210;
+
+    /// <summary>Said over the Play button as a task's gift reaches it.</summary>
+    public const string GiftStored = "Gift on the board!";
 
     private static LoomHomeTopContainer TopBar => HomeView.Instance.m_topBar;
 
@@ -71,12 +76,30 @@ public static partial class MergeRewardFlyAnimation
     {
         var view = FlyExperience(completion);
         var icon = view.ShowIcon(Items.GetItemIconSpr(reward.Category, reward.Level), view.Owner.Position);
+        // Larger than a board item, so that the gift is seen for what it is on its way.
+        icon.Rect.Size = new(GiftSize);
         icon.LocalScale = new(1.6f);
         Tweens.Sequence(view)
             .Then(icon.MoveTo(icon.Position + new Vector3(-2, 1.8f, 0), 0.45f).Eased(Ease.OutCirc))
             .Wait(0.1f)
             .Then(icon.MoveTo(view.m_playPos.Position, 0.6f).Eased(Ease.InCirc))
-            .WhenDone(() => icon.IsActive = false);
+            .WhenDone(() =>
+            {
+                icon.IsActive = false;
+                StoreGift(view);
+            });
+    }
+
+    // The gift goes into the board's gift box, behind the Play button: it bursts there with a sound, and the button swells under
+    // a word that says where the gift now waits.
+    private static void StoreGift(MergeRewardFlyView view)
+    {
+        LoomAudioPlayer.PlayOpenBox();
+        Pooled.Place(LandingEffect, view.Owner, view.m_playPos.Position);
+        if (HomeView.Instance is not { } home || !home.IsAlive() || !home.m_PlayBtn.Owner.IsActiveInScene)
+            return;
+        home.m_PlayBtn.Owner.Swell(GiftSwell, 0.1f, 0.18f);
+        CommonEffect.ShowUITipEffect(home.m_PlayBtn.Owner, GiftStored, 0);
     }
 
     public static int CalculateCoinFlyCount(int coinCount) => coinCount switch

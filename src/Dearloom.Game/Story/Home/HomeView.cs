@@ -112,8 +112,7 @@ public sealed partial class HomeView : Component
     /// <summary>Counts the treatment levels that are open and have not been completed.</summary>
     private void OnTaskFinished(object? data)
     {
-        var waiting = GameData.Instance.levelConfigList.Count(ASMRLevelViewItem.IsOpen)
-            - GameContoller.Instance.asmrGameData.completedLevels.Count;
+        var waiting = ASMRLevelViewItem.WaitingLevels();
         _asmrBubbleObj.IsActive = waiting > 0;
         _asmrBubbleTxt1.Text = _asmrBubbleTxt2.Text = $"{waiting}";
     }

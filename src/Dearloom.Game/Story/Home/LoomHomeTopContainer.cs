@@ -141,10 +141,7 @@ public sealed class LoomHomeTopContainer : Component
         if (isShaking)
             return;
         isShaking = true;
-        Tweens.Sequence(this)
-            .Then(counter.Owner.ScaleTo(counter.Owner.LocalScale * new Vector3(ShakeScale, ShakeScale, 1), SwellSeconds))
-            .Then(counter.Owner.ScaleTo(Vector3.One, SettleSeconds))
-            .WhenDone(() => isShaking = false);
+        counter.Owner.Swell(ShakeScale, SwellSeconds, SettleSeconds, () => isShaking = false);
     }
 
     private void OnShopTapped()

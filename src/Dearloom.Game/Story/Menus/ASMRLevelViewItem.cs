@@ -27,6 +27,10 @@ public sealed class ASMRLevelViewItem : Component
     /// <summary>Counted from 1.</summary>
     public int _level { get; private set; }
 
+    /// <summary>How many treatment levels are open and not yet completed, each of which pays its reward when it is.</summary>
+    public static int WaitingLevels() =>
+        GameData.Instance.levelConfigList.Count(IsOpen) - GameContoller.Instance.asmrGameData.completedLevels.Count;
+
     public static bool IsOpen(LevelConfig config) =>
         IsWithinPlayerLevel(config) && GameContoller.Instance.AreAllPreviousLevelsCompleted(config.levelId);
 

@@ -79,6 +79,8 @@ public abstract partial class BaseSkeletonModelController
         DragHint.Show(tool.Require<DraggedTool>(), rubbed);
         if (tool.Get<SeeThroughWhileHeld>() is { } look)
             look.WorkArea = rubbed;
+        rubbing = tool;
+        SeeThroughOnGuide(tool);
     }
 
     /// <param name="hintSide">
@@ -95,12 +97,16 @@ public abstract partial class BaseSkeletonModelController
             FixFingerGuide.Open().HoldAt(new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
-        tap.Init();
+
+        // A finger already down, pressed while the tool came in or the camera moved, is heard as the tap starts listening.
         tap.SetTouchDownAndTouchUpCallback(Press, Lift);
+        tap.Init();
 
         void Press()
         {
             (isDown, Model.State.TimeScale) = (true, 1);
+            if (Lines?.Pressed is { } pressed)
+                Log.Info(pressed);
             if (opened)
                 Loop();
             else
@@ -128,6 +134,8 @@ public abstract partial class BaseSkeletonModelController
         void Lift()
         {
             (isDown, Model.State.TimeScale) = (false, 0);
+            if (Lines?.Lifted is { } lifted)
+                Log.Info(lifted);
             Hush(pass.FadesSound);
         }
 

@@ -18,6 +18,9 @@ internal static class SalonGirlRig
 
     private const string Back = "back.L", Front = "front.L", WasBack = "was.L", WasFront = "old.L";
 
+    /// <summary>A side's present looks, behind and over her face.</summary>
+    private const string Now = $"{Back} {Front}";
+
     /// <summary>The looks that both sides had, fading together.</summary>
     private const string BothWere = "was old";
 
@@ -143,11 +146,16 @@ internal static class SalonGirlRig
         .Show(tool.Part).MoveTo(tool.Moves, Offstage).Turn(tool.Part, tool.Angle)
         .Then(0.8f, Ease.OutBack).MoveTo(tool.Moves, tool.Top);
 
+    /// <summary>
+    /// The tool works a side from its old look into its new one. The new look comes in under the old one before the old one
+    /// fades off it, so that where the new look reaches further, as long hair past a short cut, nothing of it shows before the
+    /// tool has been there: a hold paused at its start shows the side as it was.
+    /// </summary>
     private static void Work(RigTimeline timeline, HairTool tool, (string From, string To) looks)
     {
         var start = timeline.Length;
         Fading(timeline, looks.From, looks.From);
-        Look(timeline, looks.To, looks.To);
+        Look(timeline, looks.To, looks.To).Fade(Now, 0);
         if (tool.Flow is { } flow)
             timeline.Then(0.2f).Fade(flow, 1);
         var working = timeline.Length;
@@ -155,7 +163,7 @@ internal static class SalonGirlRig
         if (tool.Flow is { } flowing)
             timeline.Then(0.2f).Fade(flowing, 0);
         var length = timeline.Length - start;
-        timeline.Restyle(working + tool.Pass, $"{WasBack} {WasFront}", 0);
+        timeline.Restyle(working + tool.Pass - RestyleSeconds, Now, 1).Restyle(working + tool.Pass, $"{WasBack} {WasFront}", 0);
         if (tool.Sway > 0)
             timeline.At(start, length).Wobble($"{Back} {WasBack}", tool.Sway, times: MathF.Round(length * SwaysPerSecond), settle: true);
         timeline.Then();

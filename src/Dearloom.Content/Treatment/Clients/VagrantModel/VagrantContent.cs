@@ -24,7 +24,13 @@ public static class VagrantContent
     private const int OverStubbleOrder = VagrantFace.BeardLatherOrder + 1, DustOrder = OverStubbleOrder + 1, LatherOrder = DustOrder + 1;
 
     private const float Canvas = 250;
-    private const float BallBrush = 0.7f, ToothBrushWidth = 0.16f, BandReach = 0.5f, PieceShare = 0.85f;
+    private const float ToothBrushWidth = 0.16f, BandReach = 0.5f, PieceShare = 0.85f;
+
+    /// <summary>
+    /// The lather that the bath ball leaves: as wide as the ball is drawn, so that it foams wherever the ball is seen to go,
+    /// and soft at its edge, so that strokes run into one another as suds do rather than lie in bands.
+    /// </summary>
+    private const float BallBrush = 1.1f, BallBrushSoftness = 0.6f;
 
     private static readonly Vector3 LeftPupil = new(0.736f, 2.82f, 0);
 
@@ -82,8 +88,8 @@ public static class VagrantContent
         var head = Lather(root, "vagrant_head_foam", VagrantRig.HeadFoamMiddle);
         var body = Lather(root, "vagrant_body_foam", VagrantRig.BodyFoamMiddle);
         var ball = new SceneObject("BathBall", root).With(new DragScript());
-        var paint = ball.Brush(BallBrush);
-        paint.Require<PaintBrush>().Targets = [head, body];
+        var paint = ball.Brush(BallBrush).Require<PaintBrush>();
+        (paint.Targets, paint.Softness) = ([head, body], BallBrushSoftness);
         ball.Drawing("vagrant_bath_ball_foamy", ToolOrder);
         return root.With(new VagrantWipeBodyController { headPaoPaoObj = head, bodyPaoPaoObj = body, bathBallObj = ball });
     }
@@ -133,13 +139,19 @@ public static class VagrantContent
         return new SceneObject(picture, parent) { LocalPosition = At(middle) }.With(new BoxCollider { Size = size });
     }
 
-    /// <summary>The band, dragged on its own; its picture sits where his skeleton shows it once the band is at its target.</summary>
+    /// <summary>
+    /// The band, dragged on its own; its picture sits where his skeleton shows it once the band is at its target, and lies
+    /// folded small beside his chin until then.
+    /// </summary>
     private static SceneObject Band(SceneObject parent)
     {
         var band = new SceneObject("Headband", parent) { IsActive = false };
         var picture = band.Drawing("vagrant_band", ToolOrder).Owner;
-        picture.LocalPosition = At(VagrantRig.BandMiddle) - Headband.Target;
-        return band.With(new ToolDragScript { minDistance = BandReach }).WithDragHint();
+        var worn = At(VagrantRig.BandMiddle) - Headband.Target;
+        picture.LocalPosition = worn;
+        return band.With(new ToolDragScript { minDistance = BandReach })
+            .With(new FoldedBand { Picture = picture, WornOffset = worn, Rests = Headband.Moved, Worn = Headband.Target })
+            .WithDragHint();
     }
 
     /// <summary>A layer that a brush paints or rubs away, counted against its own picture.</summary>

@@ -14,7 +14,19 @@ internal static class VagrantRig
     /// <summary>The part from which the rest of him is drawn over his stubble: the hair and beard that the scissors cut.</summary>
     public const string OverStubble = "tuft0";
 
-    public const float ShowerSize = 1.1f, DryerSize = 1.1f, SyringeSize = 1;
+    public const float ShowerSize = 0.85f, DryerSize = 1.1f;
+
+    /// <summary>The syringe's size: small enough that, resting by his jaw in the close shot, all of it is in the picture.</summary>
+    public const float SyringeSize = 0.62f;
+
+    /// <summary>How far the plunger is pushed in from where it is drawn, in the syringe's own size.</summary>
+    public static readonly Vector2 PlungerIn = new Vector2(-46, -55) * SyringeSize;
+
+    /// <summary>
+    /// How the shower head is turned: upside down, its rose on its pivot and its handle leaning up and out to his left, so
+    /// that lying by his chin it points away from his face, and over his hair its handle stands clear above his head.
+    /// </summary>
+    public const float ShowerTurn = 180 - Lean;
 
     /// <summary>The middles of his pieces' pictures, on the canvas, as the level's template places them too.</summary>
     public static readonly Vector2[] Hanks = [new(1250, 240), new(1750, 240), new(1060, 980), new(1940, 980)];
@@ -105,7 +117,7 @@ internal static class VagrantRig
         rig.Prop("band", "band", BandMiddle).Hidden();
 
         var rose = rig.PixelAt(HairWetting.Shower.Target.X, HairWetting.Shower.Target.Y);
-        rig.Shower("shower", rose, ShowerSize, 180 + Lean);
+        rig.Shower("shower", rose, ShowerSize, ShowerTurn);
         rig.Dryer("dryer", DryerLeft, DryerSize, DryerAim);
         var tip = rig.PixelAt(InjectionRing.X, InjectionRing.Y);
         rig.Bone("syringe", tip.X, tip.Y).Hidden();
@@ -173,13 +185,13 @@ internal static class VagrantRig
     private static void Inject(RigTimeline timeline) => timeline
         .Show("syringe").Move("syringe", 26, 26)
         .Then(0.3f, Ease.OutQuad).Move("syringe", 0, 0)
-        .Then(0.9f).Move("plunger", -46, -55).Fade("dose", 0.2f).Fade("frown", 0.3f)
+        .Then(0.9f).Move("plunger", PlungerIn.X, PlungerIn.Y).Fade("dose", 0.2f).Fade("frown", 0.3f)
         .Then(0.4f).Fade("frown", 0).Fade("twinkle3", 1).Turn("twinkle3", 90)
         .Then(0.2f).Fade("twinkle3", 0);
 
     /// <summary>The syringe and his band go, and he beams.</summary>
     private static void Beam(RigTimeline timeline) => timeline
-        .Show("syringe").Move("plunger", -46, -55).Fade("dose", 0.2f)
+        .Show("syringe").Move("plunger", PlungerIn.X, PlungerIn.Y).Fade("dose", 0.2f)
         .Then(0.5f, Ease.InQuad).Move("syringe", 520, 420).Fade("syringe", 0)
         .Meanwhile(0.6f, after: 0.2f).Move("band", 0, -260).Fade("band", 0)
         .Then(0.2f).Hide("syringe band").Swap("mouth", "mouth_grin")

@@ -17,7 +17,7 @@ internal static class VagrantTools
     public static SkeletonRig Shower()
     {
         var rig = NewRig("vagrant_");
-        rig.Shower("shower", Middle, VagrantRig.ShowerSize, 180 + Lean);
+        rig.Shower("shower", Middle, VagrantRig.ShowerSize, VagrantRig.ShowerTurn);
         rig.Animation(VagrantSkeletonModelController.huaSaRestAniName).Show("shower");
         return rig.Build();
     }
@@ -100,10 +100,10 @@ internal static class VagrantTools
         rig.Prop("plunger", "plunger", tip, VagrantRig.SyringeSize).On("syringe");
         rig.Prop("barrel", "syringe", tip, VagrantRig.SyringeSize).On("syringe");
 
-        rig.Animation(NeedleSuckMedicineController.toolInAnimaName).Move("syringe phial", 700, 0).Move("plunger", -46, -55)
+        rig.Animation(NeedleSuckMedicineController.toolInAnimaName).Move("syringe phial", 700, 0).Move("plunger", VagrantRig.PlungerIn.X, VagrantRig.PlungerIn.Y)
             .Fade("dose", 0.2f)
             .Then(0.7f, Ease.OutBack).Move("syringe phial", 0, 0);
-        var drawn = rig.Animation(NeedleSuckMedicineController.XiQuAnimaName).Move("plunger", -46, -55)
+        var drawn = rig.Animation(NeedleSuckMedicineController.XiQuAnimaName).Move("plunger", VagrantRig.PlungerIn.X, VagrantRig.PlungerIn.Y)
             .Fade("dose", 0.2f)
             .Then(0.5f, Ease.InOutSine).Move("phial", PhialAside.X, PhialAside.Y)
             .MoveTo("syringe", neck + PhialAside + new Vector2(0, -30)).Turn("syringe", DrawingTurn)

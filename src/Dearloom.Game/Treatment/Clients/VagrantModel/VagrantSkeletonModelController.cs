@@ -2,7 +2,9 @@ using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Grooming;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Features.Touching;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
@@ -68,8 +70,14 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
     public static readonly GuideBox TeethOutline = new(-0.67f, 1.77f, 0.68f, 1.16f);
     public static readonly GuideBox NoseOutline = new(-0.438f, 2.132f, 0.438f, 1.76f);
 
-    /// <summary>Where the bath ball lathers him, from the crown of his head down his chest, outlined as every rub is.</summary>
+    /// <summary>Where the bath ball lathers him, from the crown of his head down his chest.</summary>
     public static readonly GuideBox Lathered = new(-2, 5.4f, 2, -2.2f);
+
+    /// <summary>
+    /// The two places that take the lather, each outlined on its own: his hair down to his temples, and his shoulders and
+    /// chest. His face between them takes none, so no outline asks for it.
+    /// </summary>
+    public static readonly GuideBox HeadLather = new(-1.6f, 5.2f, 1.6f, 2.3f), ChestLather = new(-2.3f, -0.3f, 2.3f, -2.2f);
 
     /// <summary>The shower head onto his hair, which the cut has left short and tidy; the wetting plays on his own skeleton.</summary>
     public static readonly WettingPass HairWetting = new(
@@ -177,8 +185,13 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         }, null);
         Gaze?.InitFollowingTool(cutHairObj);
         ShowFingerGuideView();
+        SwipeOverUncut(UnrulyMoustacheList);
         DrawGuide(MoustacheOutline);
     }
+
+    /// <summary>Keeps the swipe hint over a piece that the scissors have still to cut, rather than where the beard was.</summary>
+    private static void SwipeOverUncut(List<SceneObject> pieces) => FixFingerGuide.Current?.FollowLeftover(
+        CameraHelper.Instance.MainCamera, () => pieces.Find(piece => piece.Require<BoxCollider>().Enabled)?.Position);
 
     public void FinishCutMustache() => After(MoustacheFalls, () =>
     {
@@ -197,6 +210,7 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
         var firstTrack = unrulyMoustacheAniNameList.Count + 1;
         SnipWith(scissors, SoundName.towel_wipe, index => Model.State.Play(index + firstTrack, unrulyHairAniNameList[index]));
         scissors.Init(FinishCutUnrulyHair, null, animation: false);
+        SwipeOverUncut(UnrulyHairList);
         DrawGuide(HairOutline);
     }
 
@@ -238,8 +252,16 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
             VagrantWipeBodyController.TemplateName, Owner, (feature, done) => feature.Init(done), FinishWipeBody, FeatureLingers);
         wipeBodyObj = wipe.Owner;
         WatchRubbing(wipe.bathBallObj, Lathered);
-        DrawGuide(Lathered);
+        DragHint.Of(wipe.bathBallObj.Require<DraggedTool>())?.Leftover = () => Unlathered(wipe);
+        DrawGuide(HeadLather, ChestLather);
     }
+
+    /// <summary>Where the hint rubs: his hair until it is lathered, then his chest.</summary>
+    private static Vector3? Unlathered(VagrantWipeBodyController wipe) =>
+        wipe.headChannelCounter.RatioA <= VagrantWipeBodyController.HeadLathered ? Middle(HeadLather)
+        : wipe.bodyChannelCounter.RatioA <= VagrantWipeBodyController.BodyLathered ? Middle(ChestLather) : null;
+
+    private static Vector3 Middle(GuideBox box) => (box.First + box.Third) / 2;
 
     public void FinishWipeBody()
     {

@@ -74,6 +74,38 @@ public sealed class SalonGirlLevelTests : TestGame
         Assert.Equal(daShiTouFaAniName, model.State[0]!.Name);
     }
 
+    /// <summary>
+    /// A finger that goes down while the comb crosses to her other side, and stays down, works that side once the comb is
+    /// there; and the dryer, come in and waiting, shows her hair as the shower left it, its blown look coming only as it works.
+    /// </summary>
+    [Fact]
+    public void A_press_made_while_the_comb_crosses_over_is_heard_and_a_new_look_waits_for_its_tool()
+    {
+        this.OpenLevel(LevelId);
+        var (girl, model) = Her();
+        Player.WaitUntil(() => model.State[0]?.Name == ShuTouLeftAniName, "the comb to come in");
+        Player.Press(FarCorner);
+        Player.WaitUntil(() => model.State[0]?.Name == ShuTouLeftOutAniName, "the comb to go out");
+        Player.Release();
+        Player.WaitUntil(() => CameraHelper.Instance.IsMoving && !CameraHelper.HoldsStill, "the camera to cross over");
+        Player.Press(FarCorner);
+        Player.WaitUntil(() => model.State[0]?.Name == ShuTouRightAniName, "the comb to come in on her right");
+        Run(0.5f);
+        Assert.Equal(1f, model.State.TimeScale);
+        Assert.True(model.State[0]!.Time > 0.3f, "her right side is being combed");
+
+        HoldUntil(() => girl.toolObj.IsActive);
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        Player.WaitUntil(() => model.State[0]?.Name == BlowHairLeftAnimName, "the dryer to wait on her left", patience: 15);
+        Run(0.3f);
+        Assert.Equal((0f, 0f, 1f), (model.State.TimeScale, model.Slot("back.L")!.Colour.A, model.Slot("was.L")!.Colour.A));
+
+        Player.Press(FarCorner);
+        Player.WaitUntil(() => model.State[0]?.Name == BlowHairOutZuoAnimName, "the dryer to go out");
+        Player.Release();
+        Assert.Equal((1f, 0f), (model.Slot("back.L")!.Colour.A, model.Slot("was.L")!.Colour.A));
+    }
+
     [Fact]
     public void Her_hair_is_one_step_and_her_2D_face_takes_over_at_the_end_of_the_frame_in_which_the_next_begins()
     {

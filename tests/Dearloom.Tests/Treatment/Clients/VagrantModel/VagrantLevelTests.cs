@@ -144,6 +144,49 @@ public sealed class VagrantLevelTests : TestGame
         Assert.Equal(7.87f, camera.OrthographicSize, 1e-3f);
     }
 
+    /// <summary>
+    /// The lather is outlined where it goes, on his hair and on his chest, not over his face between them; and the ball
+    /// lathers as wide a path as it is drawn, so that it foams wherever it is seen to pass, not in a narrow band under it.
+    /// </summary>
+    [Fact]
+    public void The_lather_is_outlined_on_his_hair_and_chest_and_is_as_wide_as_the_ball()
+    {
+        this.OpenLevel(LevelOf("WipeBody"));
+        var vagrant = Player.WaitFor<VagrantSkeletonModelController>();
+        var ball = Player.WaitForTool<DragScript>();
+        Player.WaitUntil(() => ball.CanBeDragged, "the ball to come in");
+        Player.WaitForCamera();
+        var outlines = Player.WaitFor(() => TargetSight.Targets() is { Count: 2 } two ? two : null, "two outlines");
+        var mouth = Rig.MainCamera.WorldToScreen(vagrant.Owner.ToWorld(new Vector3(0, 1.46f, 0)));
+        Assert.DoesNotContain(outlines, outline => outline.Area.Contains(mouth));
+
+        var lather = ball.Owner.GetInChildren<PaintBrush>(includeInactive: true)!;
+        var drawn = ball.Owner.GetInChildren<SpriteRenderer>()!.DrawnBounds();
+        // Its picture holds a few suds about the ball itself.
+        Assert.InRange(lather.Size.X / drawn.Width, 0.6f, 1);
+    }
+
+    /// <summary>
+    /// The band lies by his chin at less than half its size, so as not to lie over his face, and is the size that he wears it
+    /// at by the time it comes to his hair.
+    /// </summary>
+    [Fact]
+    public void The_band_lies_folded_by_his_chin_and_opens_to_its_worn_size_on_his_hair()
+    {
+        this.OpenLevel(LevelOf("WearHeadband"));
+        var vagrant = Player.WaitFor<VagrantSkeletonModelController>();
+        var band = vagrant.faGuObj.Require<ToolDragScript>();
+        Player.WaitUntil(() => band.CanBeDragged, "the band to come in");
+        var picture = vagrant.faGuObj.Require<FoldedBand>().Picture;
+        Run(0.2f);
+        Assert.Equal(FoldedBand.Folded, picture.LocalScale.X, 1e-3f);
+
+        // It snaps within its reach of his hair, by when it is nearly full size, and glides the rest of the way.
+        Player.Steer(band, vagrant.Owner.ToWorld(VagrantSkeletonModelController.Headband.Target).XY(), () => !band.CanBeDragged);
+        Assert.InRange(picture.LocalScale.X, 0.9f, 1);
+        Player.LetGo();
+    }
+
     [Fact]
     public void An_injection_without_its_syringe_is_reported_and_waits()
     {
