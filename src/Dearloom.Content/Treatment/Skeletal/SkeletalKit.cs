@@ -33,6 +33,16 @@ public static class SkeletalKit
     public static SceneObject MainTool(this SceneObject parent, SkeletonRig rig) =>
         parent.Figure("Tool", rig).With(new ToolDragScript()).Hidden();
 
+    /// <summary>
+    /// Has a tool's skeleton seen through while it is held, and wherever it lies on its work, so that it never hides the
+    /// outline under it. Given before its hint, which stays as it is.
+    /// </summary>
+    public static SceneObject SeenThroughOnWork(this SceneObject tool) => tool.With(new SeeThroughWhileHeld
+    {
+        Tool = tool.Require<DraggedTool>(),
+        Looks = [tool.GetInChildren<Skeleton>(includeInactive: true)!],
+    });
+
     public static SceneObject OutsideTool(this SceneObject parent, SkeletonRig rig) => parent.Figure("OutsideTool", rig).Hidden();
 
     /// <summary>A picture of the package as a child, its middle at a point in the skeleton's units.</summary>

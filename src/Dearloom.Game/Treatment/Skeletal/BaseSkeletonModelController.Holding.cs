@@ -79,6 +79,8 @@ public abstract partial class BaseSkeletonModelController
         DragHint.Show(tool.Require<DraggedTool>(), rubbed);
         if (tool.Get<SeeThroughWhileHeld>() is { } look)
             look.WorkArea = rubbed;
+        rubbing = tool;
+        SeeThroughOnGuide(tool);
     }
 
     /// <param name="hintSide">
@@ -103,6 +105,8 @@ public abstract partial class BaseSkeletonModelController
         void Press()
         {
             (isDown, Model.State.TimeScale) = (true, 1);
+            if (Lines?.Pressed is { } pressed)
+                Log.Info(pressed);
             if (opened)
                 Loop();
             else
@@ -130,6 +134,8 @@ public abstract partial class BaseSkeletonModelController
         void Lift()
         {
             (isDown, Model.State.TimeScale) = (false, 0);
+            if (Lines?.Lifted is { } lifted)
+                Log.Info(lifted);
             Hush(pass.FadesSound);
         }
 

@@ -24,6 +24,9 @@ public abstract partial class BaseSkeletonModelController
 
     public SceneObject? tempMoKaiXiMianNaiObj;
 
+    /// <summary>The size of the ring on each point of a dab sequence, as a share of the ring's own.</summary>
+    public const float DabRingScale = 0.5f;
+
     /// <summary>How her face is washed; null for a client whose face is not washed in the chair.</summary>
     protected virtual FaceWash? Washing => null;
 
@@ -126,7 +129,7 @@ public abstract partial class BaseSkeletonModelController
         void Ring()
         {
             markedAt.AddRange(dabs.Select(dab => dab.Marker));
-            rings.AddRange(markedAt.Select(at => Markers.Ring(modelObj.Parent, at, sequence.MinDistance)));
+            rings.AddRange(markedAt.Select(at => Markers.RingAt(modelObj.Parent, at, DabRingScale)));
         }
 
         void Reach(int index)

@@ -33,6 +33,9 @@ public abstract partial class BaseSkeletonModelController : Component
 
     private readonly Dictionary<string, Action> followUps = [];
 
+    /// <summary>The tool of a feature that rubs over an outline of hers, while it does.</summary>
+    private SceneObject? rubbing;
+
     /// <summary>The ring or prompt that marks where to work now.</summary>
     public SceneObject? currentPlane { get; private set; }
 
@@ -43,6 +46,9 @@ public abstract partial class BaseSkeletonModelController : Component
     protected Skeleton OutsideTool { get; private set; } = null!;
 
     protected ToolDragScript Drag => toolObj.Require<ToolDragScript>();
+
+    /// <summary>What her steps write to the log in words of her own; null for the kit's plain lines.</summary>
+    protected virtual StepLines? Lines => null;
 
     /// <summary>The script that moves the pupils; null for a character whose eyes follow nothing.</summary>
     protected virtual Base2dModelInfoScript? Gaze => null;
@@ -55,7 +61,7 @@ public abstract partial class BaseSkeletonModelController : Component
     {
         if (!followUps.Remove(track.Name, out var followUp))
             return;
-        Log.Info($"'{track.Name}' has played.");
+        Log.Info(Lines?.Done.GetValueOrDefault(track.Name) ?? $"'{track.Name}' has played.");
         DoneBeat.Begin();
         followUp();
     }
@@ -93,10 +99,32 @@ public abstract partial class BaseSkeletonModelController : Component
             SoundMgr.Instance.PlaySound(sound, playSpeed: speed);
     }
 
+    /// <summary>
+    /// Where her outlines are drawn among the layers: over the tools, or for a client whose outlines lie under them, under
+    /// tools that are seen through wherever they lie on one.
+    /// </summary>
+    protected virtual SortingLayer GuideLayer => DotLiHelper.TargetLayer;
+
     /// <summary>Outlines one box or several together, drawn where the first is.</summary>
-    protected void DrawGuide(GuideBox box, params GuideBox[] more) => dotLiHelper.DrawDottedLineWithPositionList(
-        m_LineParent, DotMat, [box.Corners, .. more.Select(other => other.Corners)], (box.Layer ?? DotLiHelper.TargetLayer).ToString(),
-        box.Order ?? DotLiHelper.OutlineOrder);
+    protected void DrawGuide(GuideBox box, params GuideBox[] more)
+    {
+        dotLiHelper.DrawDottedLineWithPositionList(
+            m_LineParent, DotMat, [box.Corners, .. more.Select(other => other.Corners)], (box.Layer ?? GuideLayer).ToString(),
+            box.Order ?? DotLiHelper.OutlineOrder);
+        SeeThroughOnGuide(toolObj);
+        if (rubbing.IsAlive())
+            SeeThroughOnGuide(rubbing);
+    }
+
+    /// <summary>
+    /// Has a tool that is seen through on its work seen through wherever it lies on the outline drawn now, where outlines lie
+    /// under the tools.
+    /// </summary>
+    protected void SeeThroughOnGuide(SceneObject tool)
+    {
+        if (GuideLayer != DotLiHelper.TargetLayer && tool.Get<SeeThroughWhileHeld>() is { } look)
+            look.WorkPieces = [.. dotLiHelper.Lines.Select(line => line.Owner)];
+    }
 
     /// <summary>Replaces the present marker; null only removes it.</summary>
     protected void Mark(SceneObject? marker)

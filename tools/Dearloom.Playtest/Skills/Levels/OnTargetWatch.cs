@@ -49,13 +49,13 @@ public sealed class OnTargetWatch : IDisposable
 
     /// <summary>
     /// Looks once more, and fails the step if the tool was never seen on a drawn target, or if it snapped away from every
-    /// ring drawn, which shows how near the point that works must come.
+    /// ring drawn and out of its reach of each, which shows where the point that works must come.
     /// </summary>
     public void Check()
     {
         Look();
         var rings = targets.Where(target => target.Drawing is SpriteRenderer).ToList();
-        if (snapped is { } point && rings.Count > 0 && !rings.Any(ring => TargetSight.Holds(ring, point, SnapSlack)))
+        if (snapped is { } point && rings.Count > 0 && !rings.Any(ring => TargetSight.Holds(ring, point, SnapSlack) || IsInReach(ring, point)))
         {
             throw step.Fault($"the {what} snaps with its working point at {point:0}, off every ring drawn, "
                 + $"{string.Join(", ", rings.Select(ring => $"{ring.Area}"))}.");
@@ -66,6 +66,18 @@ public sealed class OnTargetWatch : IDisposable
             throw step.Fault($"the working point of the {what}, last at {LastSeen:0} (its picture {picture}), never lies on a "
                 + $"target while it is drawn; they were drawn at {string.Join(", ", targets.Select(target => $"{target.Area}"))}.");
         }
+    }
+
+    /// <summary>
+    /// Whether a point lies within the tool's reach of a ring's middle: a ring drawn smaller than the reach marks where to aim,
+    /// and the tool snaps a little before its working point is on it.
+    /// </summary>
+    private bool IsInReach((Rect Area, Drawable Drawing) ring, Vector2 point)
+    {
+        if (tool is not ToolDragScript drag || TargetSight.CameraOf(ring.Drawing) is not { } camera)
+            return false;
+        var reach = Vector2.Distance(camera.WorldToScreen(Vector3.Zero), camera.WorldToScreen(new Vector3(drag.minDistance, 0, 0)));
+        return Vector2.Distance(ring.Area.Centre, point) <= reach + SnapSlack;
     }
 
     /// <summary>

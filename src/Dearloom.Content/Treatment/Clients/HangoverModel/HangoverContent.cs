@@ -44,7 +44,7 @@ public static class HangoverContent
         return girl.With(new SujiuSkeletonModelController
         {
             modelObj = model,
-            toolObj = girl.MainTool(HangoverTools.Main()).WithDragHint(),
+            toolObj = girl.MainTool(HangoverTools.Main()).SeenThroughOnWork().WithDragHint(),
             outSideToolObj = girl.OutsideTool(HangoverTools.Outside()),
             LeftPupilObj = girl.Picture("hangover_pupil", LeftPupil, PupilOrder),
             RightPupilObj = girl.Picture("hangover_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
@@ -91,11 +91,11 @@ public static class HangoverContent
         foam.With(new PaintLayer()).With(new ChangeCoverage { Mask = picture, Reference = picture });
         var brush = new SceneObject("Brush", root);
         var suds = brush.Drawing("hangover_brush_suds", ToolOrder + 1, alpha: 0);
-        brush.Drawing("hangover_foam_brush", ToolOrder);
+        var look = brush.Drawing("hangover_foam_brush", ToolOrder);
         var paint = brush.Brush(BrushWidth);
         paint.Require<PaintBrush>().Targets = [foam];
         var drag = new FaPaoMoBrushDragScript { pmSpriteRenderer = suds, hitNearby = paint.Require<PaintBrush>(), firstTargetPosition = FirstLather };
-        brush.With(drag);
+        brush.With(drag).With(new SeeThroughWhileHeld { Tool = drag, Looks = [look] });
         paint.IsActive = true;
         return root.With(new FaPaoMoBrushController { brushDragScript = drag });
     }

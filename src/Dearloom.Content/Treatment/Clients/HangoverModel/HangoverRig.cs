@@ -26,6 +26,9 @@ internal static class HangoverRig
 
     private static readonly Vector2 DryerLeft = new(2080, 420), DryerRight = new(920, 420), Offstage = new(2900, 1400);
     private const float DryerAim = -62, BlowSeconds = 2.4f;
+
+    /// <summary>How long the pad wipes one place, and how much of the shadow under an eye it leaves.</summary>
+    private const float PadSeconds = 1.8f, ShadowTrace = 0.3f;
     private const int BlowSweeps = 4;
 
     /// <summary>Where each dab of the face wash and of the essence lies, in the order of the points.</summary>
@@ -39,23 +42,25 @@ internal static class HangoverRig
         var night = rig.Pose().Show("falsies lens").Lids(Lidded, "", "open");
         var shut = rig.Pose(night).Hide("falsies lens").Lids(Lidded, "", "shut");
         var lensed = rig.Pose(night).Hide("falsies");
+        var rightLensed = rig.Pose(lensed).Hide("lens.L");
         var bare = rig.Pose(lensed).Hide("lens");
         var wet = rig.Pose(bare).Swap("hair", "hair_wet").Hide("strand");
         var dry = rig.Pose(wet).Swap("hair", "hair_dry_cap").Fade("dry", 1);
         var banded = rig.Pose(dry).Show("band");
-        var cleanEyes = rig.Pose(banded).Fade("smudge", 0);
+        var cleanEyes = rig.Pose(banded).Fade("smudge", 0).Fade("shadows", ShadowTrace);
         var clean = rig.Pose(cleanEyes).Fade("lipstick", 0);
         var rinsed = rig.Pose(clean).Fade("dew", 0.7f);
-        var masked = rig.Pose(rinsed).Fade("dew", 0).Fade("glow", 0.5f).Fade("shadows", 0.4f);
+        var masked = rig.Pose(rinsed).Fade("dew", 0).Fade("glow", 0.5f).Fade("shadows", ShadowTrace / 2);
 
         Resting(rig, OpenEyeHaveJieMao, night);
         rig.Animation(CloseEyeNoJieMao, shut);
         Resting(rig, OpenEyeNoJieMaoHaveMT, lensed);
-        Resting(rig, OpenEyeNoJieMao, bare);
+        // Her right lens is still in as it waits for the tweezers, though the pose is the one without lenses.
+        Resting(rig, OpenEyeNoJieMao, rightLensed);
         Resting(rig, OpenEyeHaveJewel, bare);
         Resting(rig, OpenEyeNoJewel, bare);
         rig.Animation(RemoveLeftMTAnimName, lensed).Do(t => TakeLens(t, 1)).Lids(Lidded, "", "shut");
-        rig.Animation(RemoveRightMTAnimName, bare).Do(t => TakeLens(t, -1));
+        rig.Animation(RemoveRightMTAnimName, rightLensed).Do(t => TakeLens(t, -1));
 
         rig.Animation(FlushWaterAnimName, bare).Do(WetHair);
         Resting(rig, ModelAfterFlushWaterAnimName, wet);
@@ -70,9 +75,9 @@ internal static class HangoverRig
         rig.Animation(BlowHairOutYouAnimName, dry).Do(t => DryerOut(t, DryerRight, -1));
 
         Resting(rig, TakeOffMakeUpAnimName, banded);
-        rig.Animation(TakeOffLeftEyeAnimName, banded).Do(t => Pad(t, Eye, "smudge.L"));
-        rig.Animation(TakeOffRightEyeAnimName, rig.Pose(banded).Fade("smudge.L", 0))
-            .Do(t => Pad(t, Eye with { X = 3000 - Eye.X }, "smudge.R"));
+        rig.Animation(TakeOffLeftEyeAnimName, banded).Do(t => Pad(t, Eye, "smudge.L", "shadows.L"));
+        rig.Animation(TakeOffRightEyeAnimName, rig.Pose(banded).Fade("smudge.L", 0).Fade("shadows.L", ShadowTrace))
+            .Do(t => Pad(t, Eye with { X = 3000 - Eye.X }, "smudge.R", "shadows.R"));
         rig.Animation(TakeOffLipsAnimName, cleanEyes).Do(t => Pad(t, Lips, "lipstick"));
 
         Resting(rig, XiMianNaiModelAnimName, clean);
@@ -100,7 +105,7 @@ internal static class HangoverRig
     {
         rig.Part("body");
         rig.Part("head");
-        rig.Part("shadows");
+        rig.Part("shadows.L", "shadows").Twin();
         rig.Part("dew", "dew").Faded();
         rig.Part("glow", "glow").Faded();
         rig.Part("smudge.L", "smudge").Twin();
@@ -156,13 +161,16 @@ internal static class HangoverRig
             .Then().Hide("tweezers lifted");
     }
 
-    /// <summary>The shower plays over her hair as the water loosens her knot and darkens it.</summary>
+    /// <summary>
+    /// The shower sweeps over the top of her head, its water falling on her hair, which loosens her knot and darkens it.
+    /// </summary>
     private static void WetHair(RigTimeline timeline) => timeline
         .Show("shower").Spray("shower")
-        .Then(0.5f).Move("shower", -220, 30)
-        .Then(0.5f).Move("shower", -60, 10).Fade("hair strand", 0.6f)
+        .Then(0.6f, Ease.InOutSine).Move("shower", -400, -70)
+        .Then(0.7f, Ease.InOutSine).Move("shower", -120, -90).Fade("hair strand", 0.6f)
         .Then().Swap("hair", "hair_wet").Hide("strand")
-        .Then(0.5f).Move("shower", 0, 0).Fade("hair", 1)
+        .Then(0.7f, Ease.InOutSine).Move("shower", -330, -60).Fade("hair", 1)
+        .Then(0.5f, Ease.InOutSine).Move("shower", -180, -40)
         .Then(0.2f).Spray("shower", 0)
         .Then(0.4f, Ease.InQuad).Move("shower", 420, -200)
         .Then().Hide("shower");
@@ -191,12 +199,18 @@ internal static class HangoverRig
     private static RigTimeline Aim(RigTimeline timeline, Vector2 at, float side) =>
         timeline.Show("dryer").MoveTo("dryer", at).Turn("dryer", side < 0 ? -2 * DryerAim : 0);
 
-    /// <summary>The pad wipes over a place of her face in small circles, and what was painted there goes.</summary>
-    private static void Pad(RigTimeline timeline, Vector2 at, string painted) => timeline
-        .Show("pad").MoveTo("pad", at)
-        .Then(1.2f).Circle("pad", 26, times: 3).Fade(painted, 0)
-        .Then(0.4f, Ease.InQuad).MoveTo("pad", at + new Vector2(600, 300))
-        .Then().Hide("pad");
+    /// <summary>
+    /// The pad wipes over a place of her face in small circles, and what was painted there goes, little by little; under an
+    /// eye the shadow of the short night pales with it, to the trace that the mask and the essence take away.
+    /// </summary>
+    private static void Pad(RigTimeline timeline, Vector2 at, string painted, string? shadow = null)
+    {
+        timeline.Show("pad").MoveTo("pad", at).Then(PadSeconds).Circle("pad", 26, times: 5).Fade(painted, 0);
+        if (shadow is not null)
+            timeline.Fade(shadow, ShadowTrace);
+        timeline.Then(0.4f, Ease.InQuad).MoveTo("pad", at + new Vector2(600, 300))
+            .Then().Hide("pad");
+    }
 
     private static void HandsIn(RigTimeline timeline) => timeline
         .Show("hand").Move("hand.L", 500, 300).Move("hand.R", -500, 300)

@@ -51,7 +51,7 @@ public static class MermaidContent
         return mermaid.With(new MermaidSkeletonModelController
         {
             modelObj = model,
-            toolObj = mermaid.MainTool(MermaidTools.Resting()).WithDragHint(),
+            toolObj = mermaid.MainTool(MermaidTools.Resting()).SeenThroughOnWork().WithDragHint(),
             outSideToolObj = mermaid.OutsideTool(MermaidTools.Resting()),
             LeftPupilObj = mermaid.Picture("mermaid_pupil", LeftPupil, PupilOrder),
             RightPupilObj = mermaid.Picture("mermaid_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),

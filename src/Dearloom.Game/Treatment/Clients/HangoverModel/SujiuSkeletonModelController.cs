@@ -106,6 +106,34 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName)
     { StopsFollowing = true };
 
+    private StepLines? said;
+
+    /// <summary>What each of her steps writes to the log as the animation that it waits for ends.</summary>
+    public StepLines Said => said ??= new(new Dictionary<string, string>
+    {
+        [RemoveLeftMTAnimName] = "摘左眼美瞳动画完成了",
+        [RemoveRightMTAnimName] = "摘右眼美瞳动画完成了",
+        [FlushWaterAnimName] = "完成了冲水",
+        [SqueezeShampooAnimName] = "完成了挤洗发露",
+        [BlowHairEnterZuoAnimName] = "左边吹风机进场了",
+        [BlowHairLeftAnimName] = "左边头发吹好了",
+        [BlowHairOutZuoAnimName] = "左边吹风机出场了",
+        [BlowHairEnterYouAnimName] = "右边吹风机进场了",
+        [BlowHairRightAnimName] = "右边头发吹好了",
+        [BlowHairOutYouAnimName] = "右边吹风机出场了",
+        [TakeOffLeftEyeAnimName] = "完成了卸左眼",
+        [TakeOffRightEyeAnimName] = "完成了卸右眼",
+        [TakeOffLipsAnimName] = "完成了卸嘴唇",
+        [ModelMoJinHuaHandEnterAnimName] = "完成了抹精华 手进场",
+        [ModelMoJinHuaAnimName] = "完成了抹开精华",
+        [ModelMoJinHuaHandOutAnimName] = "完成了抹精华 手出场",
+        [XiJinHuaAnimName] = "完成了吸精华",
+        [XiJinHuaOutAnimName] = "完成了吸精华出场",
+        [PourMakeupRemoverAnimName] = "倒完卸妆水",
+    }.Concat(Wash.Said)
+        .Concat(StepLines.Each([diJinghua01AnimName, diJinghua02AnimName, diJinghua03AnimName, diJinghua04AnimName], "完成了滴精华"))
+        .ToDictionary(), Pressed: "按下", Lifted: "抬起");
+
     public SuZuiModelInfoScript? suZuimodelInfoScript;
 
     /// <summary>
@@ -130,6 +158,11 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
     public FaPaoMoBrushController? paoMoController;
 
     protected override Base2dModelInfoScript? Gaze => suZuimodelInfoScript;
+
+    protected override StepLines Lines => Said;
+
+    /// <summary>Her outlines lie under the tools, which are seen through wherever they lie on one.</summary>
+    protected override SortingLayer GuideLayer => SortingLayer.Default;
 
     private SceneObject ShampooOverlay => Feature.Load(ShampooOverlayTemplate).Root;
 
@@ -257,10 +290,12 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         FlushWaterFinishedCallback = callback;
         var shower = Feature.Load(RinseShowerTemplate).Instantiate(modelObj);
         shower.LocalPosition = Vector3.Zero;
-        var spray = shower.GetInChildren<Skeleton>(includeInactive: true)!.State;
+        var rose = shower.GetInChildren<Skeleton>(includeInactive: true)!;
+        var spray = rose.State;
         spray.Play(0, HuaSaAnimName);
         spray.TimeScale = 0;
         var drag = shower.Add<ShockFoamDragScript>();
+        shower.Add(new SeeThroughWhileHeld { Tool = drag, Looks = [rose] });
         (drag.toolOriginPosition, drag.toolMovedPosition) = (RinseOrigin, RinseMoved);
         var spraying = false;
         drag.Init(Moved, Down, Up, () => DrawGuide(HairWetting.Shower.Guide!));

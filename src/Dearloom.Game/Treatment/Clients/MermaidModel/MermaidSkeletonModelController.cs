@@ -53,8 +53,23 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
         "4_jiazoulinpian/jialinpian_04",
     ];
 
+    private StepLines? said;
+
+    /// <summary>What each of her steps writes to the log as the animation that it waits for ends.</summary>
+    public StepLines Said => said ??= new(new Dictionary<string, string>
+    {
+        [caYaoGaoEnter] = "完成了药膏进场",
+        [caYaoGao] = "完成了擦药膏",
+        [yaoGaoWuHuaXiaoShi] = "完成了雾化消失",
+        [shangKouYuHe] = "完成了伤口愈合",
+        [renAoTie] = "完成了贴奥贴",
+    }.Concat(FaceWashing.Said).Concat(StepLines.Each(jiaLinPianAniNameList, "完成了夹鱼鳞")).ToDictionary(), Pressed: "按下", Lifted: "抬起");
+
     /// <summary>How near the tweezers and the ointment have to come, and the spreader and the dressing.</summary>
     public const float Reach = 0.4f, WoundReach = 0.2f;
+
+    /// <summary>The ring on each scale, as a share of the ring's own size, as her cleanser's rings are.</summary>
+    public const float ScaleRingScale = DabRingScale;
 
     /// <summary>Where on the backing, from its middle, the finger takes hold of it to peel it.</summary>
     public static readonly Vector3 AoTieGrip = new(-0.45f, -0.35f, 0);
@@ -175,6 +190,11 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
 
     protected override Base2dModelInfoScript? Gaze => mermaidModelInfoScript;
 
+    protected override StepLines Lines => Said;
+
+    /// <summary>Her outlines lie under the tools, which are seen through wherever they lie on one.</summary>
+    protected override SortingLayer GuideLayer => SortingLayer.Default;
+
     protected override FaceWash Washing => FaceWashing;
 
     private static CameraHelper Rig => CameraHelper.Instance;
@@ -279,7 +299,7 @@ public sealed class MermaidSkeletonModelController : BaseSkeletonModelController
                 DoScaleOffFish();
             });
             PlaySound(SoundName.deadskin);
-        }, entered: () => Mark(Markers.Ring(Owner, hit, Reach)));
+        }, entered: () => Mark(Markers.RingAt(Owner, hit, ScaleRingScale)));
     }
 
     private void StartConnectingLine()

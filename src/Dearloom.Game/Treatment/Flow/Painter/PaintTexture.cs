@@ -8,6 +8,9 @@ public sealed class PaintTexture
     /// <summary>A stamp's radius in multiples of the decal's size, which leaves room for a soft rim.</summary>
     private const float Times = 3;
 
+    /// <summary>The share of a stamp's radius, from its middle, that uncovers the picture in full; its soft rim is the rest.</summary>
+    private const float FullStrength = 0.65f;
+
     private readonly PaintCanvas canvas = new(CanvasSide, CanvasSide);
     private readonly Decal m_Decal = new();
     private Texture? shape;
@@ -23,8 +26,22 @@ public sealed class PaintTexture
 
     public bool Activated => true;
 
+    /// <summary>How many times its usual size the brush stamps.</summary>
+    public float Spread { get; private set; } = 1;
+
     /// <summary>The picture's alpha is the brush; without one, the brush is a soft disc.</summary>
     public void SetShape(Texture? texture) => shape = texture;
+
+    /// <summary>
+    /// Widens the brush, where it needs to be, so that the middle of its stroke uncovers at full strength a band this many
+    /// shares of the canvas tall, wherever the stroke runs along it: a thin line is traced by eye and missed by a little.
+    /// Painting uncovers only the picture, so the wider brush lays nothing beside the band. Null gives the usual brush.
+    /// </summary>
+    public void SpanBand(float? share)
+    {
+        var across = 2 * FullStrength * Decal.NominalSize * Times;
+        Spread = share is { } band ? MathF.Max(1, band / across) : 1;
+    }
 
     /// <summary>Wipes the canvas for another picture.</summary>
     public void SetReplaceTex(Texture? texture)
@@ -38,7 +55,7 @@ public sealed class PaintTexture
     {
         var stamp = m_Decal.StampAt(root.ToLocal(worldPos).XY() + Rect.Unit.Centre);
         if (Fill is not null)
-            canvas.Stamp(Fill, stamp.Position.XY(), stamp.Size * Times, shape);
+            canvas.Stamp(Fill, stamp.Position.XY(), stamp.Size * Times * Spread, shape);
         OnModified?.Invoke(false);
         return Current;
     }

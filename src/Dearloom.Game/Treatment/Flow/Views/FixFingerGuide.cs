@@ -134,6 +134,8 @@ public sealed class FixFingerGuide : View
         hint.LocalScale = new(stretch, stretch, 1);
     }
 
+    protected override void OnDisable() => Hints.TakesTurn(this, false);
+
     protected override void OnStart() => hands = [.. Owner.Tree()
         .Where(part => part.Parent?.Name == "Finger" && part.Get<Image>() is not null).Select(part => part.GetOrAdd<UiGroup>())];
 
@@ -142,8 +144,10 @@ public sealed class FixFingerGuide : View
         var group = Owner.GetOrAdd<UiGroup>();
         var step = FadePerSecond * Clock.RealDelta;
         group.Alpha = Hints.StandAside ? MathF.Max(TrailWhileWorking, group.Alpha - step) : MathF.Min(1, group.Alpha + step);
+        // Its hands give way to a hand in the scene that came after them, as one does to them.
+        var shows = Hints.TakesTurn(this, !Hints.StandAside && hands.Any(hand => hand.Owner.IsActiveInScene));
         foreach (var hand in hands)
-            hand.Alpha = Hints.StandAside ? MathF.Max(0, hand.Alpha - step) : MathF.Min(1, hand.Alpha + step);
+            hand.Alpha = shows ? MathF.Min(1, hand.Alpha + step) : MathF.Max(0, hand.Alpha - step);
 
         leftoverDue -= Clock.RealDelta;
         if (leftover is not null && leftoverDue <= 0 && FingerTool.HeldBy is null)

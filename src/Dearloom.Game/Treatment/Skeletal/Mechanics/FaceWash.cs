@@ -16,6 +16,16 @@ public sealed record FaceWash(DabSequence Cleanser, HoldPass Spread, string Rins
     /// <summary>Where the towel comes in from, below her chin, and where it waits to be taken to the drops.</summary>
     public static readonly Vector3 TowelOrigin = new(4, -1.5f, 0), TowelMoved = new(0.6f, -1.5f, 0);
 
+    /// <summary>What each animation of the wash writes to the log as it ends, the same for every client.</summary>
+    public IEnumerable<KeyValuePair<string, string>> Said =>
+    [
+        KeyValuePair.Create(Cleanser.Animation, "完成了挤洗面奶"),
+        KeyValuePair.Create(Spread.Enter ?? "", "完成了洗脸手入场"),
+        KeyValuePair.Create(Spread.Hold, "完成了洗脸抹开"),
+        KeyValuePair.Create(Spread.Exit ?? "", "完成了洗脸手出场"),
+        KeyValuePair.Create(Rinse, "完成了洗面奶冲水"),
+    ];
+
     /// <summary>The hands that spread a client's dabs: they come in, spread while a finger is down, and go out.</summary>
     public static HoldPass HandsSpreading(string enter, string spread, string exit, string tapObjectName, SoundName sound) =>
         new(spread, tapObjectName, sound) { Enter = enter, Exit = exit };

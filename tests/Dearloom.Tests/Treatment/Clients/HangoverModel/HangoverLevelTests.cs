@@ -117,7 +117,7 @@ public sealed class HangoverLevelTests : TestGame
     }
 
     [Fact]
-    public void The_essence_outline_is_drawn_first_on_the_tools_layer_and_her_own_outlines_over_the_tools()
+    public void The_essence_outline_is_drawn_first_on_the_tools_layer_and_her_own_under_a_tool_seen_through_on_it()
     {
         this.OpenLevel(LevelOf("AbsorbEssence"));
         var girl = Player.WaitFor<SujiuSkeletonModelController>();
@@ -125,10 +125,174 @@ public sealed class HangoverLevelTests : TestGame
         Assert.Equal((SortingLayer.Tool, 0), Outline(girl));
 
         girl.CreateLeftMTXuXian();
-        Assert.Equal((SortingLayer.Tool, DotLiHelper.OutlineOrder), Outline(girl));
+        Assert.Equal((SortingLayer.Default, DotLiHelper.OutlineOrder), Outline(girl));
+        Assert.Equal([girl.dotLiHelper.Lines[0].Owner], girl.toolObj.Require<SeeThroughWhileHeld>().WorkPieces);
 
         static (SortingLayer, int) Outline(SujiuSkeletonModelController girl) =>
             (girl.dotLiHelper.Lines[0].SortingLayer, girl.dotLiHelper.Lines[0].SortingOrder);
+    }
+
+    [Fact]
+    public void The_tweezers_are_seen_through_as_they_lie_on_the_lens_outline_and_whole_again_once_it_is_gone()
+    {
+        this.OpenLevel(LevelOf("Cloth"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var tweezers = girl.toolObj.Require<Skeleton>();
+        girl.StartRemoveLeftMT(null);
+        var drag = girl.toolObj.Require<ToolDragScript>();
+        Player.WaitUntil(() => drag.CanBeDragged, "the tweezers to come in");
+        Player.Steer(drag, (drag.toolTargetPosition - drag.offSetV3).XY());
+        Run(0.3f);
+        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, tweezers.Material.Alpha);
+        Player.LetGo();
+        Run(0.3f);
+        girl.toolObj.IsActive = true;
+        Run(0.5f);
+        Assert.Equal(1, tweezers.Material.Alpha);
+    }
+
+    [Fact]
+    public void Each_step_writes_its_own_line_as_its_animation_ends_and_the_held_spread_its_press_and_lift()
+    {
+        var lines = new List<string>();
+        Log.Written += entry => lines.Add(entry.Message);
+        this.OpenLevel(LevelOf("ApplyEssence"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        foreach (var point in Enumerable.Range(0, 4))
+            Drop(girl, point);
+        Player.WaitUntil(() => girl.tempMoKaiJingHuaObj is not null, "the hands to wait for the finger", patience: 10);
+        Player.Hold(Corner, 1);
+        Player.Hold(Corner, 4);
+        Player.WaitUntil(() => lines.Contains("精华抹完了"), "the hands to go out", patience: 10);
+
+        string[] said = ["完成了滴精华", "完成了抹精华 手进场", "按下", "抬起", "完成了抹开精华", "完成了抹精华 手出场", "精华抹完了"];
+        Assert.Equal(said, lines.Where(said.Contains).Distinct());
+        Assert.Equal(4, lines.Count(line => line == "完成了滴精华"));
+        Assert.DoesNotContain(lines, line => line.EndsWith("has played."));
+    }
+
+    [Theory]
+    [InlineData(2, 0, 1)]
+    [InlineData(1, 2, 0)]
+    public void Her_jewellery_comes_off_in_any_order_and_the_step_ends_only_with_the_last_piece(int first, int second, int third)
+    {
+        this.OpenLevel(LevelOf("RemoveJewel,Cloth"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var level = Player.WaitForLevel();
+        var taking = Player.WaitFor<SuZuiGirlTakeOffController>();
+        var jewellery = Player.WaitFor(() => taking.removeJewelryScript is { planeList.Count: 3 } script ? script : null, "the rings on her jewellery");
+        Player.WaitForCamera();
+        Assert.Equal(girl.needRemovedJewelryList, jewellery.needRemovedObjList);
+
+        var order = new[] { first, second, third };
+        foreach (var (count, piece) in order.Index())
+        {
+            Assert.Equal(0, level.currentStepIndex);
+            Player.TapWorld(jewellery.planeList[piece].Position.XY());
+            Run(0.1f);
+            Assert.Equal(order.Take(count + 1).Order(), Enumerable.Range(0, 3).Where(index => !girl.needRemovedJewelryList[index].IsActive));
+        }
+        Assert.Equal(OpenEyeNoJewel, girl.modelObj.Require<Skeleton>().State[0]?.Name);
+        Player.WaitUntil(() => level.currentStepIndex == 1, "the step to end", patience: 3);
+    }
+
+    [Fact]
+    public void Her_left_lashes_and_tape_peel_off_and_her_right_ones_wait_until_the_left_lens_is_out()
+    {
+        this.OpenLevel(LevelOf("RemoveJmSyptMT"));
+        var level = Player.WaitFor<SuZuiGirlTakeOffController>();
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var model = Player.WaitFor<SuZuiModelInfoScript>();
+        var lashes = Player.WaitFor(() => level.tearJMScript?.currentFlipScript, "the left lashes to be peelable");
+        Player.WaitForCamera();
+        var (leftLashes, leftTape) = (model.xzJiemaoLeftObj!, model.syptLeftObj!);
+        var (rightLashes, rightTape) = (model.xzJiemaoRightObj!, model.syptRightObj!);
+        Assert.Same(leftLashes.Peel, lashes);
+
+        Player.Peel(lashes);
+        Player.WaitUntil(() => !leftLashes.IsActive, "the left lashes to fly off");
+        var tape = Player.WaitFor(() => level.tearSYPScript?.currentFlipScript, "the left tape to be peelable");
+        Assert.Same(leftTape.Peel, tape);
+        Player.Peel(tape);
+        Player.WaitUntil(() => !leftTape.IsActive, "the left tape to fly off");
+
+        Run(1);
+        Assert.Same(tape, level.tearSYPScript!.currentFlipScript);
+        Assert.Same(lashes, level.tearJMScript!.currentFlipScript);
+        var tweezers = girl.toolObj.Require<ToolDragScript>();
+        Player.DragTool(tweezers, (tweezers.toolTargetPosition - tweezers.offSetV3).XY());
+        Player.WaitUntil(() => level.tearJMScript.currentFlipScript == rightLashes.Peel, "the right lashes to be next", patience: 10);
+        Assert.True(rightLashes.IsActiveInScene && rightTape.IsActiveInScene, "her right lashes and tape are on");
+    }
+
+    [Fact]
+    public void The_lather_ends_when_the_brush_has_covered_her_hair_and_the_rinse_when_the_shower_has_taken_the_foam_off()
+    {
+        this.OpenLevel(LevelOf("Cloth"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        var (lathered, rinsed) = (false, false);
+        girl.StartBrushShampoo(() => lathered = true);
+        var foam = girl.paoMoController!;
+        var area = Rect.Spanning(LatherOutline.First.XY(), LatherOutline.Third.XY());
+        Player.Rub(foam.brushDragScript, area, () => lathered, rowGap: 0.25f);
+        Assert.True(foam.GetChangeCounterRatio() >= Rinsed, "the foam is on her hair");
+        Assert.DoesNotContain(girl.modelObj.Children, child => child.Name.StartsWith(ShampooOverlayTemplate) && child.IsActive);
+
+        girl.StartFlushWaterAgain(() => rinsed = true);
+        var shower = Player.WaitForTool<ShockFoamDragScript>();
+        var hair = Rect.Spanning(HairWetting.Shower.Guide!.First.XY(), HairWetting.Shower.Guide.Third.XY());
+        Player.Rub(shower, hair, () => !shower.CanBeDragged, rowGap: 0.4f);
+        Assert.True(foam.GetChangeCounterRatio() < Rinsed, "the foam is off");
+        Assert.False(rinsed, "the hair is left a moment first");
+        Player.WaitUntil(() => rinsed, "the rinse to call back", patience: 3);
+        Assert.False(foam.Owner.IsAlive());
+    }
+
+    [Fact]
+    public void A_rinse_with_no_foam_left_ends_at_the_first_move_without_a_spray()
+    {
+        this.OpenLevel(LevelOf("Cloth"));
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        girl.StartBrushShampoo(null);
+        var rinsed = false;
+        girl.StartFlushWaterAgain(() => rinsed = true);
+        var shower = Player.WaitForTool<ShockFoamDragScript>();
+        Player.WaitUntil(() => shower.CanBeDragged, "the shower to come in");
+        Player.Steer(shower, shower.Owner.Position.XY() + new Vector2(-0.2f, 0.2f));
+        Player.LetGo();
+        Assert.False(shower.CanBeDragged);
+        Assert.NotEqual(SoundName.shower, SoundMgr.Instance.currentSoundName);
+        Player.WaitUntil(() => rinsed, "the rinse to call back", patience: 3);
+    }
+
+    [Fact]
+    public void Every_pick_of_night_clothes_is_kept_under_her_own_key()
+    {
+        var level = LevelOf("Cloth");
+        level.cloth = [new() { Name = "hangover_pjs_stars_800_2200_1500_3000" }, new() { Name = "hangover_pjs_moons_800_2200_1500_3000" }];
+        this.OpenLevel(level);
+        var first = Player.Pick();
+        Assert.Equal(first.Name, Preferences.GetText("hangoverModel_Model_Pajamas"));
+        var second = Player.Pick(1);
+        Assert.NotEqual(first.Name, second.Name);
+        Assert.Equal(second.Name, Preferences.GetText("hangoverModel_Model_Pajamas"));
+    }
+
+    [Fact]
+    public void From_the_tool_page_the_essence_drops_begin_with_a_cut_to_her_face_and_on_their_own_with_a_glide()
+    {
+        this.OpenLevel(LevelOf("AbsorbEssence,ApplyEssence"));
+        var level = Player.WaitForLevel();
+        var dropper = Player.WaitFor<SujiuSkeletonModelController>().toolObj.Require<ToolDragScript>();
+        Player.DragTool(dropper, (dropper.toolTargetPosition - dropper.offSetV3).XY());
+        Player.WaitUntil(() => level.currentStepIndex == 1, "the essence to be drawn", patience: 10);
+        Assert.Equal((new Vector2(0, 1.96f), 3.92f), Shot());
+
+        this.OpenLevel(LevelOf("ApplyEssence"));
+        Player.WaitUntil(() => Rig.cameraPosEnum == CameraPosEnum.WashFace, "the drops to begin", patience: 5);
+        Assert.NotEqual((new Vector2(0, 1.96f), 3.92f), Shot());
+
+        static (Vector2, float) Shot() => (Camera.Main!.Owner.LocalPosition.XY(), Camera.Main.OrthographicSize);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Dearloom.Game.Treatment.Clients.MermaidModel;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Suturing;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Skills.Levels;
@@ -51,6 +53,22 @@ public sealed class MermaidLevelTests : TestGame
         Player.Tap(OnScreen(Player.WaitFor(() => taps.currentPlane, "the second prompt")));
         Assert.True(net.IsDestroyed);
         Player.WaitUntil(() => level.currentStepIndex == 1, "the tangles to be done");
+    }
+
+    [Fact]
+    public void Her_cleanser_and_scale_rings_are_drawn_at_half_their_size_and_her_outlines_under_the_tools()
+    {
+        Open("WashFace");
+        var plain = Feature.Load("CircleDottedLineThin").Root.LocalScale;
+        Player.WaitUntil(() => Mermaid.planeList.Count == 4, "the cleanser's rings");
+        Assert.All(Mermaid.planeList, ring => Assert.Equal(new Vector3(plain.X / 2, plain.Y / 2, 1), ring.LocalScale));
+
+        Mermaid.StartScaleOffFish(null);
+        var ring = Player.WaitFor(() => Mermaid.currentPlane, "the first scale's ring");
+        Assert.Equal(new Vector3(plain.X / 2, plain.Y / 2, 1), ring.LocalScale);
+        var outline = Assert.Single(Mermaid.dotLiHelper.Lines, line => line.Owner.IsActive);
+        Assert.Equal((SortingLayer.Default, DotLiHelper.OutlineOrder), (outline.SortingLayer, outline.SortingOrder));
+        Assert.Contains(outline.Owner, Mermaid.toolObj.Require<SeeThroughWhileHeld>().WorkPieces);
     }
 
     [Fact]
