@@ -5,8 +5,11 @@ public sealed class PaintTexture
 {
     public const int CanvasSide = 1024;
 
-    /// <summary>A stamp's radius in multiples of the decal's size, which leaves room for a soft rim.</summary>
-    private const float Times = 3;
+    /// <summary>
+    /// A stamp's radius in multiples of the decal's size. Its soft rim reaches far, but a pixel counts as covered only
+    /// where a pass has come within about 2.2 decals of it, as near as with a harder, smaller stamp.
+    /// </summary>
+    private const float Times = 4.75f;
 
     /// <summary>The share of a stamp's radius, from its middle, that uncovers the picture in full; its soft rim is the rest.</summary>
     private const float FullStrength = 0.65f;
