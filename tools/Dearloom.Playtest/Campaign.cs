@@ -1,3 +1,4 @@
+using Dearloom.Game.Core.Events;
 using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Online.Analytics;
@@ -21,6 +22,18 @@ public static class Campaign
     /// <summary>The minutes of play before the board first leaves nothing to do but wait.</summary>
     private const float NoWaitBefore = 15;
 
+    /// <summary>The active minutes that each later chapter should take.</summary>
+    private const float ShortestChapter = 25, LongestChapter = 60;
+
+    /// <summary>The most of a chapter's active time that may go in waiting.</summary>
+    private const float MostWaiting = 0.1f;
+
+    /// <summary>The chapters in which the energy should first run out: late enough to leave a newcomer be, early enough to teach.</summary>
+    private const int FirstDryChapter = 2, LastFirstDryChapter = 3;
+
+    /// <summary>Once the energy has run out, no chapter ends with more than this: about half of what a chapter uses.</summary>
+    private const int MostEnergyKept = 300;
+
     private static List<LevelConfig> Levels => GameData.Instance.levelConfigList;
 
     public static void Run(Arguments arguments)
@@ -39,7 +52,10 @@ public static class Campaign
                 return;
             }
 
-            CheckPace(rig, Play(rig.Player)[0]);
+            var chapters = Play(rig.Player);
+            Console.WriteLine($"Active minutes by chapter: {string.Join("  ", chapters.Select(chapter => $"{chapter.ActiveMinutes:F1}"))}");
+            Console.WriteLine($"Energy left by chapter: {string.Join("  ", chapters.Select(chapter => chapter.To.Energy))}");
+            CheckPace(rig, chapters);
             Console.WriteLine($"{GameTimeCaption}{Clock.Time:0}");
         }
         catch (Exception error) when (error is not PlaytestException)
@@ -53,11 +69,14 @@ public static class Campaign
     {
         var levelsPlayed = 1;
         player.Launch();
+        EventUtil.Subscribe(EventKeys.OnEnergyChanged, _ => player.Pacing.SawEnergy(CurrencyController.Instance.Energy));
+        // The launch and the first treatment level count towards the first chapter's time.
+        var chapterBegan = Tally.Now(player) with { Seconds = 0 };
         player.PlayLevel();
         player.GoOnToHome();
 
         var (story, account) = (DearStoryManager.Instance, CurrencyController.Instance);
-        var (chapters, chapterBegan) = (new List<ChapterPace>(), default(Tally));
+        var chapters = new List<ChapterPace>();
         Console.WriteLine("task  minutes  waited  level  coins  energy  gems");
         while (!story.AreAllChaptersFinished())
         {
@@ -80,8 +99,8 @@ public static class Campaign
 
         if (until is not null)
             throw new PlaytestException("The story ended before that chapter began.");
-        var untaught = Enum.GetValues<MergeGuideID>().Where(step => !MergeGuideController.IsGuideFinished(step));
-        Console.WriteLine($"Tutorial steps not taken: {string.Join(", ", untaught)}");
+        var unmet = Enum.GetValues<MergeGuideID>().Except(player.Pacing.LessonsMet).ToList();
+        Console.WriteLine($"Tutorial lessons not met: {(unmet.Count == 0 ? "none" : string.Join(", ", unmet))}");
         if (levelsPlayed < Levels.Count)
             throw player.Rig.Failure($"The level {Levels[levelsPlayed].levelId} never opened.");
         return chapters;
@@ -103,34 +122,71 @@ public static class Campaign
         }
     }
 
-    private static void CheckPace(GameRig rig, ChapterPace first)
+    /// <summary>Says what is wrong with the pace of the whole story, if anything, once it has all been printed.</summary>
+    private static void CheckPace(GameRig rig, List<ChapterPace> chapters)
     {
-        if (first.ActiveMinutes is < ShortestFirstChapter or > LongestFirstChapter)
-            throw rig.Failure($"The first chapter takes {first.ActiveMinutes:F1} active minutes, "
+        var faults = new List<string>();
+        if (chapters[0].ActiveMinutes is < ShortestFirstChapter or > LongestFirstChapter)
+            faults.Add($"The first chapter takes {chapters[0].ActiveMinutes:F1} active minutes, "
                 + $"not {ShortestFirstChapter} to {LongestFirstChapter}.");
         if (rig.Player.Pacing.Waits is [var (from, _), ..] && from < NoWaitBefore * 60)
-            throw rig.Failure($"The board leaves nothing to do but wait {from / 60:F1} minutes in.");
+            faults.Add($"The board leaves nothing to do but wait {from / 60:F1} minutes in.");
+        foreach (var chapter in chapters.Skip(1).Where(chapter => chapter.ActiveMinutes is < ShortestChapter or > LongestChapter))
+            faults.Add($"Chapter {chapter.Number} takes {chapter.ActiveMinutes:F1} active minutes, not {ShortestChapter} to {LongestChapter}.");
+        foreach (var chapter in chapters.Where(chapter => chapter.MinutesWaited > MostWaiting * chapter.ActiveMinutes))
+            faults.Add($"Chapter {chapter.Number} waits {chapter.MinutesWaited:F1} minutes of {chapter.ActiveMinutes:F1}.");
+
+        var firstDry = chapters.Find(chapter => chapter.TimesRunDry > 0)?.Number;
+        if (firstDry is not (>= FirstDryChapter and <= LastFirstDryChapter))
+            faults.Add($"The energy first runs out in chapter {firstDry?.ToString() ?? "none"}, "
+                + $"not {FirstDryChapter} or {LastFirstDryChapter}.");
+        else if (chapters.Where(chapter => chapter.Number >= firstDry && chapter.To.Energy > MostEnergyKept).Select(chapter => chapter.Number)
+            .ToList() is [_, ..] plentiful)
+            faults.Add($"The energy piles up again by the end of chapter {string.Join(", ", plentiful)}.");
+
+        if (Enum.GetValues<MergeGuideID>().Except(rig.Player.Pacing.LessonsMet).Any())
+            faults.Add("Some of the tutorial is never met.");
+        if (faults.Count > 0)
+            throw rig.Failure(string.Join("\n", faults));
     }
 
-    /// <summary>The counts that pacing is measured by, at a moment. All are nought on a fresh profile.</summary>
-    private readonly record struct Tally(
-        float Seconds, float Waited, int Waits, int EnergyUsed, int Recharged, int Refills, int Energy)
+    /// <summary>The counts that pacing is measured by, at a moment.</summary>
+    private sealed record Tally(
+        float Seconds, float Waited, int Waits, int EnergyUsed, int Regenerated, int Refills, int Refilled, int TimesRunDry,
+        int Energy, IReadOnlyList<MergeGuideID> LessonsMet)
     {
         public static Tally Now(Player player)
         {
             var (counters, pacing) = (BehaviorTrackerUtil.Instance.data, player.Pacing);
             return new(Clock.Time, pacing.SecondsWaited, pacing.Waits.Count, counters.useEnergyLife, counters.autoEnergyLife,
-                pacing.Refills, CurrencyController.Instance.Energy);
+                pacing.Refills, pacing.EnergyRefilled, pacing.TimesRunDry, CurrencyController.Instance.Energy, [.. pacing.LessonsMet]);
         }
     }
 
     private sealed record ChapterPace(int Number, Tally From, Tally To)
     {
-        public float ActiveMinutes => (To.Seconds - From.Seconds - (To.Waited - From.Waited)) / 60;
+        public float MinutesWaited => (To.Waited - From.Waited) / 60;
 
-        public override string ToString() =>
-            $"Chapter {Number}: {ActiveMinutes:F1} active minutes, {To.Waits - From.Waits} waits ({(To.Waited - From.Waited) / 60:F1} "
-            + $"minutes); energy: {To.EnergyUsed - From.EnergyUsed} used, {To.Recharged - From.Recharged} came back by itself, "
-            + $"{To.Refills - From.Refills} refills, {To.Energy} left";
+        public float ActiveMinutes => (To.Seconds - From.Seconds) / 60 - MinutesWaited;
+
+        public int TimesRunDry => To.TimesRunDry - From.TimesRunDry;
+
+        private int Used => To.EnergyUsed - From.EnergyUsed;
+
+        private int Regenerated => To.Regenerated - From.Regenerated;
+
+        private int Refilled => To.Refilled - From.Refilled;
+
+        /// <summary>Whatever else came in: reward items off the board and the treatment levels' rewards.</summary>
+        private int Rewarded => To.Energy - From.Energy + Used - Regenerated - Refilled;
+
+        public override string ToString()
+        {
+            var lessons = To.LessonsMet.Except(From.LessonsMet).ToList();
+            return $"Chapter {Number}: {ActiveMinutes:F1} active minutes, {To.Waits - From.Waits} waits ({MinutesWaited:F1} minutes); "
+                + $"energy: {Used} used, {Regenerated} regenerated, {Rewarded} from rewards, {To.Refills - From.Refills} refills "
+                + $"({Refilled}), ran out {TimesRunDry} times, {To.Energy} left; "
+                + $"lessons met: {(lessons.Count == 0 ? "none" : string.Join(", ", lessons))}";
+        }
     }
 }

@@ -32,8 +32,10 @@ public sealed class Popup
 
     public Button Close { get; }
 
-    /// <summary>Lays a ribbon across the top edge of something, and gives the words on it.</summary>
+    /// <summary>
+    /// Lays a ribbon across the top edge of something, and gives the words on it, which keep clear of the sparkles at its ends.
+    /// </summary>
     public static Label Ribbon(SceneObject parent, string title, float width) => parent
         .Strip("Ribbon", Pictures.Named("ribbon"), width, 190).At(Alignment.Top, y: -20).Owner
-        .Headline("Title", title, 64, width - 240, Tone.Pink).Centred(y: 19);
+        .Headline("Title", title, 64, width - 290, Tone.Pink).Centred(y: 19);
 }

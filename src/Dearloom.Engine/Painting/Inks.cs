@@ -11,6 +11,19 @@ internal static class Inks
     public static Pixel Mix(Pixel from, Pixel to, float share) =>
         share >= 1 ? to : Unweighted(Vector4.Lerp(Weighted(from), Weighted(to), share));
 
+    /// <summary>
+    /// Moves a pixel towards a more opaque one until its alpha is that share of the other's; one already there stays.
+    /// </summary>
+    public static Pixel Raise(Pixel from, Pixel to, float share)
+    {
+        var wanted = share * to.A;
+        if (share >= 1 || from.A == 0)
+            return share >= 1 ? to : to with { A = (byte)MathF.Round(wanted) };
+        if (from.A >= wanted || to.A <= from.A)
+            return from;
+        return Mix(from, to, (wanted - from.A) / (to.A - from.A));
+    }
+
     /// <summary>The colour at a point between four neighbours.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Pixel Mix(Pixel lowLeft, Pixel lowRight, Pixel highLeft, Pixel highRight, Vector2 share)

@@ -3,7 +3,11 @@ namespace Dearloom.Engine.Painting;
 /// <summary>A transparent picture of a fixed size, on which others are uncovered stamp by stamp.</summary>
 public sealed class PaintCanvas(int width, int height)
 {
-    private const float OvalSoftness = 0.35f;
+    /// <summary>Most of an oval stamp is rim: colour goes on as under a soft brush, thickest where it passes nearest.</summary>
+    private const float OvalSoftness = 0.6f;
+
+    /// <summary>The share of an oval stamp's radius, from its middle, that is laid on at full strength.</summary>
+    public const float FullStrength = 1 - OvalSoftness;
 
     private readonly PaintSheet sheet = new(Whole(width, height), new(width, height));
 
@@ -35,8 +39,8 @@ public sealed class PaintCanvas(int width, int height)
     public void Stamp(Texture picture, Vector2 centre, Vector2 radius, Texture? shape = null)
     {
         var toStamp = Matrix3x2.CreateTranslation(-centre) * Matrix3x2.CreateScale(Vector2.One / radius);
-        sheet.Paint(
-            new(toStamp, Vector2.Zero, OvalSoftness, shape, Erases: false), toStamp, new(picture), Colour.White, mask: null);
+        var stroke = new Stroke(toStamp, Vector2.Zero, OvalSoftness, shape, Erases: false, Builds: true);
+        sheet.Paint(stroke, toStamp, new(picture), Colour.White, mask: null);
     }
 
     private static PaintGrid Whole(int width, int height) =>

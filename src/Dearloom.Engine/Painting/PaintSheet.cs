@@ -58,9 +58,14 @@ internal sealed class PaintSheet
             var start = Vector2.Transform(new(area.X, y), toStroke);
             for (var i = 0; i < row.Length; i++)
             {
-                if (row[i] != ink[i] && stroke.Strength(start + across * i) is > 0 and var strength)
+                if (row[i] == ink[i] || stroke.Strength(start + across * i) is not (> 0 and var strength))
+                    continue;
+                var share = mask is null ? strength : strength * stencil[i].A / byte.MaxValue;
+                if (stroke.Builds)
+                    row[i] = Inks.Raise(row[i], ink[i], share);
+                else
                 {
-                    var mixed = Inks.Mix(row[i], ink[i], mask is null ? strength : strength * stencil[i].A / byte.MaxValue);
+                    var mixed = Inks.Mix(row[i], ink[i], share);
                     row[i] = Inks.LookAlike(mixed, ink[i], Settles) ? ink[i] : mixed;
                 }
             }

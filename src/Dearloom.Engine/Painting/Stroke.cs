@@ -1,7 +1,12 @@
 namespace Dearloom.Engine.Painting;
 
 /// <summary>One sweep of a brush, in the space where the brush ends at the origin and reaches 1 in each direction.</summary>
-internal readonly record struct Stroke(Matrix3x2 FromWorld, Vector2 Start, float Softness, Texture? Shape, bool Erases)
+/// <param name="Builds">
+/// Raises each pixel's alpha only as far as the stroke's strength there, instead of mixing again at each pass, so that strokes
+/// laid over one another keep the brush's soft rim.
+/// </param>
+internal readonly record struct Stroke(
+    Matrix3x2 FromWorld, Vector2 Start, float Softness, Texture? Shape, bool Erases, bool Builds = false)
 {
     public Rect Reach => Rect.Spanning(Start, Vector2.Zero).Grow(1);
 

@@ -93,8 +93,10 @@ public sealed class EconomyTablesTests : TestGame
         var chapters = DearStoryManager.Instance.ChaptersData;
         Assert.Equal(Enumerable.Range(1, Levels.Count), Levels.Select(row => row.level));
         Assert.All(Levels, row => Assert.True(row is { xp: > 0, levelUpRewards.Length: >= 1 and <= 3 }));
-        Assert.True(TasksToLeave(5) <= chapters[0].TotalTaskCount);
-        Assert.True(TasksToLeave(9) <= chapters[0].TotalTaskCount + chapters[1].TotalTaskCount);
+        // The energy lessons are for levels up to 3, and energy first runs short in the second chapter or early in the third.
+        var (first, second, third) = (chapters[0].TotalTaskCount, chapters[1].TotalTaskCount, chapters[2].TotalTaskCount);
+        Assert.True(TasksToLeave(2) < first);
+        Assert.InRange(TasksToLeave(3), first + second / 2, first + second + third / 2);
 
         var rewards = Levels.SelectMany(row => row.levelUpRewards).ToList();
         Assert.Equal([new(MakeupBag, 4, 1), new(WelcomeGift, 1, 1)], Levels[0].levelUpRewards);

@@ -32,6 +32,7 @@ public static class GuideSkills
             return true;
 
         player.Note($"follow the tutorial's {lesson._guideId}");
+        player.Pacing.Saw(lesson._guideId);
         var step = $"{lesson._guideId}";
         if (lesson.PointedAt is { } target)
         {

@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Story.Home;
 using Dearloom.Game.Story.Menus;
 using Dearloom.Game.Story.Tasks;
@@ -19,7 +20,13 @@ public static class HomeSkills
         {
             var shown = player.WaitFor(() => (Component?)ReadyHome() ?? UnclaimedLevel(), "the home screen");
             if (shown is not PlayerLevelUpgradeRewardView levelUp)
+            {
+                // The later reminder is the arrow alone, and the game keeps no note of having shown it.
+                if (Scene.Find<MergeGuideView>() is { _tip.IsActive: false })
+                    player.Pacing.Saw(MergeGuideID.NormalPlayGuide);
                 return (HomeView)shown;
+            }
+
             player.Claim(levelUp);
             return player.WaitForHome();
         }

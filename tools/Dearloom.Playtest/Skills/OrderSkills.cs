@@ -43,8 +43,10 @@ public static class OrderSkills
         {
             var offer = player.WaitFor<EnergyOfferView>();
             player.Wait(PopupEntrance);
+            var energy = BuyEnergyController.DefaultPurchaseGetEnergyCount;
             if (byAd && offer is BuyEnergyFreeView withAd)
             {
+                energy = BuyEnergyController.Instance.GetAdFreeGainEnergyCount();
                 player.Tap(withAd.m_VideoButton);
                 player.WatchAd();
             }
@@ -54,7 +56,7 @@ public static class OrderSkills
             }
 
             player.WaitUntil(() => offer.IsDestroyed, "the refill");
-            player.Pacing.Refilled();
+            player.Pacing.Refilled(energy);
         }
 
         public void TakeFromStorage()

@@ -73,7 +73,8 @@ internal static class Dialogues
 
     private static AnimationChart Poses(PortraitStates states)
     {
-        var shaded = Colour.Hex(0xd9ccd6);
+        // A listener steps back and dims by the same share in every channel, so that her skin keeps its tone from line to line.
+        var shaded = Colour.Hex(0xececec);
         return new AnimationChart(
                 Arriving(states.Show, ListeningX), Arriving(states.ListenShow, ListeningX), Arriving(states.DialogShow, TalkingX),
                 Leaving(states.ListenHide, ListeningX), Leaving(states.DialogHide, TalkingX))

@@ -51,7 +51,7 @@ public static class MarkerContent
     [BuiltAsset("asmr", DragHint.TemplateName)]
     private static SceneObject LooseDragHint()
     {
-        var hand = Picture(null, DragHint.TemplateName, Pictures.Hand, 1, HandOrder).With(new HandSize());
+        var hand = Picture(null, DragHint.TemplateName, Pictures.Hand, 1, HandOrder).With(new HintHand());
         return hand.With(new DragHint { Tool = null!, Hand = hand.Require<SpriteRenderer>() });
     }
 
@@ -59,7 +59,7 @@ public static class MarkerContent
     public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
         Tool = tool.Require<DraggedTool>(),
-        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).With(new HandSize()).Require<SpriteRenderer>(),
+        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).With(new HintHand()).Require<SpriteRenderer>(),
         RubSpot = rubSpot,
     });
 
@@ -67,7 +67,7 @@ public static class MarkerContent
     private static SceneObject Prompt(string name, float scale, bool showsHand)
     {
         var prompt = new SceneObject(name) { LocalScale = new(scale, scale, 1) };
-        var hand = Picture(prompt, "Hand", Pictures.Hand, PromptWidth * 1.2f, HandOrder + 1).With(new HandSize());
+        var hand = Picture(prompt, "Hand", Pictures.Hand, PromptWidth * 1.2f, HandOrder + 1).With(new HintHand());
         (hand.LocalPosition, hand.IsActive) = (Beside.WithZ(), showsHand);
         Picture(prompt, "Ripple", Pictures.Ring, PromptWidth * 1.3f, HandOrder);
         Picture(prompt, "Ring", TreatmentKit.Picture("dotted_ring"), PromptWidth, HandOrder);

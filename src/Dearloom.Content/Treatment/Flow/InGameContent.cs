@@ -9,9 +9,9 @@ public static class InGameContent
 {
     private const float AbovePicker = 620;
 
-    // Next straddles the top of the picker's tray at its right end, over its rim and below the face, whether the tray is
-    // up or not; so the tray comes first, under it.
-    private const float NextHeight = 410;
+    // Next sits in the band at the top of the picker's tray, beside its title and above the choices, so that it stands on the
+    // tray rather than over her hair, whether the tray is up or not; so the tray comes first, under it.
+    private const float NextHeight = 366, NextWidth = 300, NextTall = 124;
     private const float CellSize = 236;
     private const float TrayWidth = 1210, TrayRim = 44;
     private const float TitleLeftOfMiddle = -150;
@@ -22,7 +22,7 @@ public static class InGameContent
         var root = ViewRoot(nameof(InGameView));
         var picker = Picker(root);
         var back = root.RoundButton(Sign.Back, Tone.Pink, 150).At(Alignment.TopLeft, 120, -130);
-        var next = root.Button("Next", Tone.Green, 330).At(Alignment.BottomRight, -215, NextHeight);
+        var next = root.Button("Next", Tone.Green, NextWidth, NextTall).At(Alignment.BottomRight, -215, NextHeight);
         var skip = root.Button("Skip", Tone.Lilac, 300, 140).At(Alignment.BottomLeft, 200, AbovePicker);
         var view = root.Add(new InGameView
         {

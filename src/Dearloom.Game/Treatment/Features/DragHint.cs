@@ -24,11 +24,29 @@ public sealed class DragHint : Component
 
     private static readonly Curve Alpha = new((0, 0), (0.3f, 0), (0.5f, Fullest), (1.9f, Fullest), (Period, 0));
     private static readonly Curve Way = new((0.5f, 0), (1.2f, 1, Ease.InOutSine));
+    /// <summary>
+    /// How much of its fullest the hand keeps while it takes hold of its tool, and so lies over it, so that the tool shows
+    /// through it: the tool is what the player must find. It comes to its fullest as it carries the tool away.
+    /// </summary>
+    public const float OverTool = 0.35f;
+
+    /// <summary>Which way the hand's finger points, in degrees anticlockwise from the right, as it is drawn.</summary>
+    private const float FingerDrawnAt = 114;
+
+    /// <summary>How far, in pixels, the hand turns to point at its goal either way from how it is drawn; beyond, it would hang upside down.</summary>
+    private const float MostTurn = 100;
+
+    /// <summary>
+    /// Within how many pixels of its goal the hand is drawn as it is, which rests beside a ring below it and points at it;
+    /// from here it turns, until it points straight at the goal from the second distance on.
+    /// </summary>
+    private const float DrawnAsItIsWithin = 90, TurnsInFullFrom = 220;
+
     private static readonly Curve Rubbing = new((1.2f, 0), (1.4f, 0.5f), (1.7f, -0.5f), (2, 0.5f), (Period, 0));
 
     public required DraggedTool Tool;
 
-    /// <summary>With the fingertip on its pivot, sized by a <see cref="HandSize"/>.</summary>
+    /// <summary>With the fingertip on its pivot, pointing up and a little to the left, led by a <see cref="HintHand"/>.</summary>
     public required SpriteRenderer Hand;
 
     /// <summary>For a tool without a target: the world point at which the hand rubs.</summary>
@@ -71,7 +89,9 @@ public sealed class DragHint : Component
             return;
         }
 
-        Hand.Enabled = Tool.CanBeDragged && !Hints.StandAside;
+        var hand = Hand.Owner.Require<HintHand>();
+        (hand.Wanted, hand.LeadsTool) = (Tool.CanBeDragged && !Hints.StandAside, true);
+        hand.Refresh();
         var was = waited;
         waited = Hand.Enabled ? (waited + Clock.Delta) % Period : 0;
         if (!Hand.Enabled)
@@ -82,8 +102,19 @@ public sealed class DragHint : Component
             leftSpot = Leftover?.Invoke();
 
         var (grip, finger) = Stroke();
-        Hand.Owner.Position = Vector3.Lerp(grip, finger, Way.At(waited));
-        Hand.Alpha = Alpha.At(waited);
+        var gone = Way.At(waited);
+        Hand.Owner.Position = Vector3.Lerp(grip, finger, gone);
+        Hand.Alpha = Alpha.At(waited) * float.Lerp(OverTool, 1, gone);
+        PointAt(Tool.m_camera.WorldToScreen(Hand.Owner.Position), Tool.m_camera.WorldToScreen(Goal));
+    }
+
+    /// <summary>Turns the hand so that its finger points from where it is at the goal of the tool that it leads, as far as it may turn, while it is far from it.</summary>
+    private void PointAt(Vector2 from, Vector2 goal)
+    {
+        var way = goal - from;
+        var share = RubSpot is null ? Math.Clamp((way.Length() - DrawnAsItIsWithin) / (TurnsInFullFrom - DrawnAsItIsWithin), 0, 1) : 0;
+        var turn = Math.Clamp(Maths.Wrap(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)) - FingerDrawnAt + 180, 360) - 180, -MostTurn, MostTurn);
+        Hand.Owner.WorldEuler = Hand.Owner.WorldEuler with { Z = turn * share };
     }
 
     /// <summary>

@@ -178,6 +178,25 @@ public class PaintingTests : TestWorld
         Assert.InRange(left.Value.Y, 5 - 10f * band / side, 5);
     }
 
+    [Fact]
+    public void Stamps_laid_over_one_another_keep_the_soft_rim_that_one_alone_leaves()
+    {
+        var canvas = new PaintCanvas(100, 100);
+        var picture = new Texture(new TextureLayout(1, 1), [Mud]);
+        canvas.Clear(picture);
+        var rim = Enumerable.Range(0, 5).Select(i => new Vector2(0.5f + 0.04f * i, 0.5f)).ToArray();
+
+        canvas.Stamp(picture, new(0.5f), new(0.2f));
+        var once = rim.Select(canvas.Texture.PixelAt).ToList();
+        // Each further stamp lies a little further from the rim, so that none of them reaches it as strongly as the first.
+        for (var i = 1; i <= 8; i++)
+            canvas.Stamp(picture, new(0.5f - 0.002f * i, 0.5f), new(0.2f));
+
+        Assert.Equal(Mud, once[0]);
+        Assert.True(once[3].A is > 20 and < 200, $"the rim is {once[3].A}");
+        Assert.Equal(once, rim.Select(canvas.Texture.PixelAt));
+    }
+
     private static Texture Patch(Pixel pixel, Rect trim, int stored = 200) =>
         new(new TextureLayout(1000, 1000, trim, stored, stored), [.. Enumerable.Repeat(pixel, stored * stored)]);
 

@@ -41,10 +41,10 @@ public sealed class EnergyTests : TestGame
             paid.Add(gems - Account.Gems);
         }
 
-        Assert.Equal([10, 15, 20, 30, 40, 40], paid);
+        Assert.Equal([10, 15, 20, 20, 20, 20], paid);
         Assert.Equal(700, Account.Energy);
         RestartOnBoard();
-        Assert.Equal(40, BuyEnergyController.Instance.GetEnergyPurchasePrice());
+        Assert.Equal(20, BuyEnergyController.Instance.GetEnergyPurchasePrice());
         RestartOnBoard(secondsAway: 86400);
         Assert.Equal(10, BuyEnergyController.Instance.GetEnergyPurchasePrice());
     }

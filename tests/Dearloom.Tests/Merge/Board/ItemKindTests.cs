@@ -165,8 +165,8 @@ public sealed class ItemKindTests : BoardWorld
 
     [Theory]
     [InlineData(ItemCategory.Coins, 5, 200, 100, "Tap to collect 5 Coin. ")]
-    [InlineData(ItemCategory.Gems, 0, 203, 100, "Tap to collect 3 diamonds. ")]
-    [InlineData(ItemCategory.Energy, 0, 200, 108, "Tap to collect 8 energy. ")]
+    [InlineData(ItemCategory.Gems, 0, 206, 100, "Tap to collect 6 diamonds. ")]
+    [InlineData(ItemCategory.Energy, 0, 200, 107, "Tap to collect 7 energy. ")]
     public void A_currency_item_pays_once(ItemCategory category, int coins, int gems, int energy, string text)
     {
         Assert.EndsWith(text, this.Put(category, 2, Middle).GetItemDes());

@@ -18,7 +18,7 @@ public sealed class PacingTests : TestGame
         while (!chapter.IsChapterFinished)
             waited += Player.FinishNextTask();
 
-        Assert.Equal((6, 0), (PlayerLevelController.Instance.CurrentLevel, waited));
+        Assert.Equal((3, 0), (PlayerLevelController.Instance.CurrentLevel, waited));
         Assert.InRange(Clock.Time / 60, 20, 45);
     }
 }

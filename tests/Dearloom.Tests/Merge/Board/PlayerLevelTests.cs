@@ -21,8 +21,8 @@ public sealed class PlayerLevelTests : TestGame
         var badge = this.OpenHome().m_levelEntry;
         var completions = 0;
         GameWorldController.Instance.AddItemToTemporaryStorage(RedPack, 1, "test", isBack: false);
-        Level.AddXp(75);
-        foreach (var (level, xp) in new[] { (2, 45), (3, 15) })
+        Level.AddXp(150);
+        foreach (var (level, xp) in new[] { (2, 120), (3, 45) })
         {
             badge.Show(() => completions++);
             var popup = Player.WaitFor<PlayerLevelUpgradeRewardView>();
@@ -34,9 +34,9 @@ public sealed class PlayerLevelTests : TestGame
             Assert.Equal((level - 1, true), (completions, popup.IsDestroyed));
         }
 
-        Assert.Equal([RedPack, MakeupBag, WelcomeGift, Coins, Gems], Stored);
+        Assert.Equal([RedPack, MakeupBag, WelcomeGift, Closet, Handbag, SewingBasket], Stored);
         Player.Tap(badge.m_button);
-        Player.WaitUntil(() => Sight.Shows("15/45"), "the progress");
+        Player.WaitUntil(() => Sight.Shows("45/435"), "the progress");
     }
 
     [Fact]
@@ -46,9 +46,9 @@ public sealed class PlayerLevelTests : TestGame
         Assert.Equal((0, 2), Level.ChangePlayerLevel_Debug(2, addRewards: true));
         Assert.Equal([MakeupBag, WelcomeGift], Stored);
 
-        Level.ChangePlayerLevel_Debug(totalXp: 75);
+        Level.ChangePlayerLevel_Debug(totalXp: 150);
         Level.ChangePlayerLevel_Debug(totalXp: 1_000_000);
-        Assert.Equal((3, 15), (Level.CurrentLevel, Level.CurrentXp));
+        Assert.Equal((3, 45), (Level.CurrentLevel, Level.CurrentXp));
 
         Level.ChangePlayerLevel_Debug(99, addRewards: false);
         Player.Tap(badge.m_button);

@@ -129,6 +129,24 @@ public sealed class InfoBarTests : BoardWorld
         Assert.DoesNotContain(GameViewItemInfo.TapCue, Bar._infoTxt.Text);
     }
 
+    [Theory]
+    [InlineData(ItemCategory.Closet, 4)]
+    [InlineData(ItemCategory.Clothes, 8)]
+    [InlineData(ItemCategory.Makeup, 2)]
+    public void An_items_details_show_every_row_whole_without_scrolling(ItemCategory category, int level)
+    {
+        ItemDetailView.Show(category, level);
+        Run(1);
+
+        var view = Player.WaitFor<ItemDetailView>();
+        var list = view._containerRTF.Owner.Parent!.Rect.World;
+        var cells = view._containerRTF.Owner.GetAllInChildren<ItemDetailViewItem>().Select(cell => cell.Owner.Rect.World);
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.True(
+            cell.Bottom >= list.Bottom - 0.01f && cell.Top <= list.Top + 0.01f, $"a cell at {cell} is cut off by {list}"));
+        Assert.InRange(view.m_Container.Size.Y, 1460, ItemDetailView.TallestPanel);
+    }
+
     private ItemBase Select(ItemCategory category, int level, bool isBubble = false)
     {
         var item = this.Put(category, level, Middle, data => data.isBubble = isBubble);

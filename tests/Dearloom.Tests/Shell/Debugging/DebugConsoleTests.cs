@@ -141,12 +141,12 @@ public sealed class DebugConsoleTests : TestGame
         Player.Cheat("Chapter ", "0");
         Assert.Equal((1, 1001), (level.CurrentLevel, story.GetCurrentTaskId()));
 
-        Player.Cheat("Player Level", "4");
-        Assert.True(level.CurrentLevel == 4 && story.CurrentChapter.TaskProgress > 3);
-        Assert.Contains("EnergyChest_1", Stored);
+        Player.Cheat("Player Level", "3");
+        Assert.True(level.CurrentLevel == 3 && story.CurrentChapter.TaskProgress > 3);
+        Assert.Contains("SewingBasket_4", Stored);
 
-        Player.Cheat("Chapter ", "2");
-        Assert.True(story.GetCurrentTaskId() == 2001 && level.CurrentLevel > 4);
+        Player.Cheat("Chapter ", "4");
+        Assert.True(story.GetCurrentTaskId() == 4001 && level.CurrentLevel > 3);
         Player.Cheat("Chapter ", "1");
         Assert.Equal((1, 0, 1001), (level.CurrentLevel, level.CurrentXp, story.GetCurrentTaskId()));
     }

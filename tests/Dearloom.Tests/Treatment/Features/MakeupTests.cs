@@ -80,6 +80,71 @@ public sealed class MakeupTests : ClinicGame
     }
 
     [Fact]
+    public void The_dropper_drips_with_its_nozzle_in_the_ring_that_it_was_brought_to()
+    {
+        Open("Foundation");
+        List<float> gaps = [];
+        Player.PlayStep(moment =>
+        {
+            if (moment.StartsWith("Foundation dab") && moment.EndsWith("at work"))
+            {
+                var dropper = Scene.Find<FoundationFeatureManager>()!.bottleDragScript;
+                gaps.Add(dropper.toolTargetPositions.Min(ring => Vector3.Distance(dropper.WorkingPoint, ring)));
+            }
+        });
+
+        // The last drop sends the bottle away as it falls.
+        Assert.Equal(3, gaps.Count);
+        Assert.All(gaps[..2], gap => Assert.InRange(gap, 0, 0.01f));
+    }
+
+    [Fact]
+    public void A_liners_band_is_drawn_whole_by_one_stroke_from_its_inner_end_to_its_outer_end_and_its_gaps_beat_from_the_first()
+    {
+        // One stroke as a hand draws it: straight from end to end, not along each bend of the band.
+        this.OpenListAtLastLevel();
+        var level = GameData.Instance.levelList.Single(each => each.levelId == "hairy_01");
+        level.steps = "EyeMakeup,ResetHairstyle";
+        Player.EnterLevel(GameData.Instance.levelSortOrderList.IndexOf(level.levelId) + 1);
+        var (covered, beating) = (0f, false);
+        Assert.Throws<OperationCanceledException>(() => Player.PlayStep(moment =>
+        {
+            if (Scene.Find<MakeupHelper>() is not { } painter || !moment.EndsWith("ready")
+                || painter.toolScript.currentToolType != ToolType.YanXianYe)
+                return;
+            Run(0.5f);
+            var band = Scene.FindAll<QuadRenderer>().First(quad => quad.Owner.Name.EndsWith(" target"));
+            List<Vector2> middles = [];
+            for (var across = 0f; across < 1; across += 1f / 256)
+            {
+                var column = Enumerable.Range(0, 256).Select(down => down / 256f)
+                    .Where(down => band.Texture!.PixelAt(new(across, down)).A > 128).ToList();
+                if (column.Count > 0)
+                    middles.Add(new(across, column.Average()));
+            }
+            var (inner, outer) = (middles[0], middles[^1]);
+            var faintest = band.Alpha;
+            for (var along = 0; along <= 100; along++)
+            {
+                painter.PaintTextureWithPoint(band.Owner.ToWorld((Vector2.Lerp(inner, outer, along / 100f) - Rect.Unit.Centre).WithZ()));
+                if (along == 10)
+                {
+                    Run(0.1f);
+                    painter.OnUpdateFillAmount();
+                    Run(0.6f);
+                    beating = band.Alpha != faintest;
+                }
+            }
+            Run(0.2f);
+            covered = painter.m_Counter.Ratio;
+            throw new OperationCanceledException();
+        }));
+
+        Assert.InRange(covered, 0.95f, 1);
+        Assert.True(beating, "What is left of the line beats from the first stroke.");
+    }
+
+    [Fact]
     public void A_look_left_half_way_is_painted_afresh_on_coming_back()
     {
         this.OpenListAtLastLevel();

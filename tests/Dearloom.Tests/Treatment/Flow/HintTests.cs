@@ -61,4 +61,55 @@ public sealed class HintTests : ToolBench
         Run(1);
         Assert.True(arrived);
     }
+
+    [Fact]
+    public void One_hand_shows_at_a_time_the_one_that_leads_a_tool_first_and_the_others_once_it_is_gone()
+    {
+        var stage = new SceneObject("Stage");
+        var (first, second) = (Prompt(stage, "First"), Prompt(stage, "Second"));
+        Run(0.1f);
+        Assert.Equal((false, true), (first.Enabled, second.Enabled));
+
+        var tool = new SceneObject("Tool", stage) { IsActive = false }.Add(new ToolDragScript { toolTargetPosition = new(2, 2.5f, 0) });
+        tool.Init(null, null, null, moveAnimation: false);
+        DragHint.Show(tool);
+        var leading = Scene.Find<DragHint>()!.Hand;
+        Run(1);
+        Assert.Equal((true, false, false), (leading.Enabled, first.Enabled, second.Enabled));
+
+        tool.Owner.Destroy();
+        Run(0.1f);
+        Assert.Equal((false, true), (first.Enabled, second.Enabled));
+        second.Owner.IsActive = false;
+        Run(0.1f);
+        Assert.True(first.Enabled);
+    }
+
+    [Theory]
+    [InlineData(-2f, 2.5f)]
+    [InlineData(2f, 2.5f)]
+    [InlineData(0f, 3f)]
+    public void A_hints_hand_points_at_where_it_leads_the_tool(float x, float y)
+    {
+        var stage = new SceneObject("Stage");
+        var tool = new SceneObject("Tool", stage) { IsActive = false }.Add(new ToolDragScript { toolTargetPosition = new(x, y, 0) });
+        tool.Init(null, null, null, moveAnimation: false);
+        DragHint.Show(tool);
+        var hand = Scene.Find<DragHint>()!.Hand;
+        var camera = Camera.Main!;
+        Run(0.9f);
+
+        // Half way there. The finger is drawn pointing up and a little to the left.
+        var finger = Vector2.Transform(new Vector2(MathF.Cos(float.DegreesToRadians(114)), MathF.Sin(float.DegreesToRadians(114))),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(hand.Owner.WorldEuler.Z)));
+        var way = Vector2.Normalize(camera.WorldToScreen(tool.WorkingSpot with { X = x, Y = y }) - camera.WorldToScreen(hand.Owner.Position));
+        Assert.InRange(Vector2.Dot(finger, way), 0.9f, 1);
+    }
+
+    private static SpriteRenderer Prompt(SceneObject stage, string name)
+    {
+        var hand = new SceneObject(name, stage).Add(new SpriteRenderer { Sprite = new Sprite(new Texture(4, 4)) });
+        hand.Owner.Add(new HintHand());
+        return hand;
+    }
 }

@@ -149,7 +149,7 @@ public sealed class LevelFlowTests : TestGame
         Restart(killed: true);
         this.OpenSalon();
         var purse = CurrencyController.Instance;
-        var expected = (purse.Coins + 100, purse.Energy + 10, purse.Gems + 5);
+        var expected = (purse.Coins + 100, purse.Energy + 80, purse.Gems + 5);
         Flow.GainReward();
         Assert.Equal(expected, (purse.Coins, purse.Energy, purse.Gems));
         Assert.NotNull(Flow.reward);

@@ -8,7 +8,7 @@ namespace Dearloom.Game.Merge.Screens.Guide;
 public sealed partial class MergeGameGuideView
 {
     private const float CanvasUnitsPerCell = 160;
-    private const float HoleRadius = 20;
+    private const float HoleRadius = 44, HoleMargin = 16;
     private const float CharacterLift = 3.5f;
 
     /// <summary>The first item is merged along these cells, and ends as the bag on the last.</summary>
@@ -131,10 +131,18 @@ public sealed partial class MergeGameGuideView
         (_rect1.Owner.Position, _rect1.Size) = (gap.Centre.WithZ(Owner.Position.Z), gap.Size);
     }
 
+    /// <summary>
+    /// Lights the cells whole, along their own edges, with a margin for what stands out of them: a tall item, its badge.
+    /// </summary>
     private void CutHole(Cell from, Cell to)
     {
-        var hole = Spanning(from, to);
-        CutHole(MergeGuideController.WorldPointToUIPoint(hole.Centre), hole.Size, HoleRadius);
+        var low = new Cell(Math.Min(from.x, to.x), Math.Min(from.y, to.y));
+        var high = new Cell(Math.Max(from.x, to.x), Math.Max(from.y, to.y));
+        var (first, last) = (OnCanvas(Grid.GetWorldPosition(low)), OnCanvas(Grid.GetWorldPosition(high)));
+        var pitch = Vector2.Abs(OnCanvas(Grid.GetWorldPosition(Vector2.One)) - OnCanvas(Grid.GetWorldPosition(Vector2.Zero)));
+        CutHole((first + last) / 2, Vector2.Abs(last - first) + pitch + new Vector2(2 * HoleMargin), HoleRadius);
+
+        static Vector2 OnCanvas(Vector2 world) => MergeGuideController.WorldPointToUIPoint(world);
     }
 
     private void CutHole(Vector2 centre, Vector2 size, float radius) =>

@@ -7,8 +7,16 @@ namespace Dearloom.Game.Merge.Screens.Popups;
 public sealed class ItemDetailView : MergePopup
 {
     public const int Columns = 4;
-    public const float GridWidth = 1000, RowPitch = 246, RowGap = 20, TitleHeight = 120, HeaderHeight = 230;
+    public const float GridWidth = 1000, RowPitch = 246, RowGap = 20, TitleHeight = 96, HeaderHeight = 230;
     public const float ContentWidth = 1122, LeastHeight = 1180;
+
+    /// <summary>
+    /// The panel grows with its rows up to this, so that a chain and its sections show whole; only a longer one scrolls.
+    /// </summary>
+    public const float TallestPanel = 2120;
+
+    /// <summary>What the panel holds above and below its list: the ribbon and the margin under the last row.</summary>
+    private const float PanelFrame = 200;
 
     public required UiRect _containerRTF, _levelRTF, _generatesRTF, _generatedByRTF, _nextGeneratesRTF, _selectionRTF;
     public required SceneObject _generatesTitleObj, _generatedByTitleObj, _nextGeneratesTitleObj;
@@ -56,6 +64,8 @@ public sealed class ItemDetailView : MergePopup
         Fill(_nextGeneratesRTF, _nextGeneratesTitleObj, newDrops, (cell, drop) => cell.Init(drop));
         Fill(_generatedByRTF, _generatedByTitleObj, sources, (cell, source) => cell.Init(source, showDetail: true));
         _containerRTF.SizeDelta = new(ContentWidth, Math.Max(_totalHeight, LeastHeight));
+        var panel = m_Container.SizeDelta;
+        m_Container.SizeDelta = panel with { Y = Math.Clamp(_totalHeight + PanelFrame, panel.Y, TallestPanel) };
     }
 
     /// <summary>A section with nothing in it stays hidden.</summary>

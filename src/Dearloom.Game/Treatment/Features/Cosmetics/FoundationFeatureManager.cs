@@ -38,6 +38,9 @@ public sealed class FoundationFeatureManager : BaseMakeupFeature
         var bottle = bottleDragScript;
         (bottle.toolOriginPosition, bottle.toolMovedPosition, bottle.minDistance) = (Origin, BottleWorking, Reach);
         (bottle.offSetV3, bottle.toolTargetPositions, bottle.GripPos) = (Nozzle, [.. Points], Bulb);
+
+        // It drips where its nozzle comes down, in the ring, and not a nozzle's length beside it.
+        bottle.snapsWorkingPoint = true;
         bottle.GetFinishedIndex(Drip);
         bottle.Init(null, () => rings = Array.ConvertAll(Points, point => NearingRing.Watch(Markers.Ring(Owner, point, Reach), bottle, Reach)));
     }

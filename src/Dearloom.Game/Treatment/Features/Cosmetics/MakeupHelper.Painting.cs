@@ -29,6 +29,9 @@ public sealed partial class MakeupHelper
     /// </summary>
     public const float NearlyCovered = 0.7f;
 
+    /// <summary>Whether the step draws a line, thin and dark, whose gaps do not show beside the paint: they beat from the first stroke.</summary>
+    private bool isLine;
+
     private const float LeftBeatSeconds = 1, LeftBrightest = 0.95f;
 
     public required ChangeCounter m_Counter;
@@ -81,7 +84,7 @@ public sealed partial class MakeupHelper
             lastRatioA = m_Counter.Ratio;
             StopReadyRemind();
             GiveFeedback();
-            if (m_Counter.Ratio >= NearlyCovered && leftover is null && target is not null)
+            if (m_Counter.Ratio >= (isLine ? 0 : NearlyCovered) && leftover is null && target is not null)
                 leftover = StartRoutine(ShowWhatIsLeft(target.Quad));
         }
     }
@@ -126,6 +129,8 @@ public sealed partial class MakeupHelper
         var painter = m_Counter.PaintableTexture = m_PaintTexture ??= new();
         painter.SetShape(ShapeTex);
         painter.SetReplaceTex(picture);
+        isLine = m_SvgHelper.CurrentStepIsYanXian(step, currentStepType);
+        painter.SpanBand(isLine ? picture.Trim.Height / picture.Size.Y : null);
         m_Counter.texture = m_Counter.maskTexture = picture;
         m_Counter.Reset();
 

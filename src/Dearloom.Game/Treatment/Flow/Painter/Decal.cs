@@ -3,7 +3,7 @@ namespace Dearloom.Game.Treatment.Flow.Painter;
 /// <summary>The geometry of the makeup brush's stamp.</summary>
 public sealed class Decal
 {
-    private const float NominalSize = 0.03f;
+    public const float NominalSize = 0.03f;
 
     /// <summary>The first of these that is set gives the stamp its proportions; without either it is round.</summary>
     public Texture? shape, texture;

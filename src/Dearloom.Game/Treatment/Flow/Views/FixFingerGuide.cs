@@ -29,6 +29,9 @@ public sealed class FixFingerGuide : View
     /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
     public static readonly Vector2 PullWay = new(0, 330);
 
+    /// <summary>The way an eye patch is pulled off, up and out, for the patch on the right of the screen.</summary>
+    public static readonly Vector2 PatchPullWay = new(300, 130);
+
     public required SceneObject leftJMGuideObj;
     public required SceneObject leftSYPTGuideObj;
     public required SceneObject rightJMGuideObj;
@@ -74,7 +77,8 @@ public sealed class FixFingerGuide : View
             case LeftJMFingerGuide or LeftSYPTFingerGuide or RightJMFingerGuide or RightSYPTFingerGuide:
                 ShowAt(step, ViewController.UICamera!.WorldToScreen(center));
                 break;
-            case MaskFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
+            case MaskFingerGuide or HTFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide
+                or GuaLianMao02FingerGuide:
                 ShowAt(step, center.XY());
                 break;
             case SwipeFingerGuide or YmFingerGuide:
@@ -94,6 +98,13 @@ public sealed class FixFingerGuide : View
         var place = hint.Rect.AnchoredPosition;
         hint.Rect.AnchoredPosition = place with { X = side * MathF.Abs(place.X) };
         hint.LocalScale = hint.LocalScale with { X = side * MathF.Abs(hint.LocalScale.X) };
+    }
+
+    /// <summary>Shows a hint as the one before does, mirrored to a side, but starting at a point of the screen.</summary>
+    public void UpdateFixFingerGuide(GuideStep step, int side, Vector2 screenPoint)
+    {
+        UpdateFixFingerGuide(step, side);
+        Anchor(HintOf(step), screenPoint);
     }
 
     /// <summary>
@@ -134,6 +145,8 @@ public sealed class FixFingerGuide : View
         hint.LocalScale = new(stretch, stretch, 1);
     }
 
+    protected override void OnDisable() => Hints.TakesTurn(this, false);
+
     protected override void OnStart() => hands = [.. Owner.Tree()
         .Where(part => part.Parent?.Name == "Finger" && part.Get<Image>() is not null).Select(part => part.GetOrAdd<UiGroup>())];
 
@@ -142,8 +155,10 @@ public sealed class FixFingerGuide : View
         var group = Owner.GetOrAdd<UiGroup>();
         var step = FadePerSecond * Clock.RealDelta;
         group.Alpha = Hints.StandAside ? MathF.Max(TrailWhileWorking, group.Alpha - step) : MathF.Min(1, group.Alpha + step);
+        // Its hands give way to a hand in the scene that came after them, as one does to them.
+        var shows = Hints.TakesTurn(this, !Hints.StandAside && hands.Any(hand => hand.Owner.IsActiveInScene));
         foreach (var hand in hands)
-            hand.Alpha = Hints.StandAside ? MathF.Max(0, hand.Alpha - step) : MathF.Min(1, hand.Alpha + step);
+            hand.Alpha = shows ? MathF.Min(1, hand.Alpha + step) : MathF.Max(0, hand.Alpha - step);
 
         leftoverDue -= Clock.RealDelta;
         if (leftover is not null && leftoverDue <= 0 && FingerTool.HeldBy is null)

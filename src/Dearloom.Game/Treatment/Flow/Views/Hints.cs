@@ -9,6 +9,43 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 /// </summary>
 public static class Hints
 {
+    private static Turns Hands => PerGame.Of<Turns>();
+
     /// <summary>Whether the hints are out of the way now.</summary>
     public static bool StandAside => DoneBeat.IsOn || FingerTool.HeldBy is not null;
+
+    /// <summary>
+    /// Whether a hand that would show now may: one hand shows at a time, so that a player is never shown two things to do
+    /// at once. A hand that takes hold of a tool goes first, as it shows what to take as well as where it goes; among the
+    /// rest, the one that came last. Each hand asks in every frame in which it would be drawn; one that stops asking is gone.
+    /// </summary>
+    public static bool TakesTurn(object hand, bool wants, bool leadsTool = false)
+    {
+        var frame = Clock.FrameCount;
+        var hands = Hands;
+        var wanting = hands.Wanting;
+        if (!wants)
+        {
+            wanting.Remove(hand);
+            return false;
+        }
+
+        // A hand that did not ask in this frame or the last is gone, with its scene.
+        foreach (var gone in wanting.Where(each => each.Value.Seen is var seen && seen != frame && seen != frame - 1)
+                     .Select(each => each.Key).ToList())
+            wanting.Remove(gone);
+        var since = wanting.TryGetValue(hand, out var was) ? was.Since : ++hands.Count + (leadsTool ? LeadsFirst : 0);
+        wanting[hand] = (since, frame);
+        return wanting.Values.All(other => other.Since <= since);
+    }
+
+    // Above any count of turns that a game reaches.
+    private const long LeadsFirst = 1L << 40;
+
+    /// <summary>The hands that would show, each with the turn that it came in and the last frame in which it asked.</summary>
+    private sealed class Turns
+    {
+        public readonly Dictionary<object, (long Since, int Seen)> Wanting = [];
+        public long Count;
+    }
 }

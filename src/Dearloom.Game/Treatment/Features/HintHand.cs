@@ -1,10 +1,12 @@
+using Dearloom.Game.Treatment.Flow.Views;
+
 namespace Dearloom.Game.Treatment.Features;
 
 /// <summary>
-/// Keeps a hint's hand in the scene one size on the screen at any zoom, so that it reads on a face seen whole and does not
-/// swamp a close one. Every hand of the treatment scene, on a prompt or leading a tool, is drawn at this size.
+/// A hint's hand in the scene, on a prompt or leading a tool. It is kept one size on the screen at any zoom, so that it reads
+/// on a face seen whole and does not swamp a close one, and it shows only while it is the one hand that has its turn.
 /// </summary>
-public sealed class HandSize : Component
+public sealed class HintHand : Component
 {
     /// <summary>How wide the hand is drawn, as a share of the height of the view.</summary>
     public const float ShareOfView = 0.13f;
@@ -12,8 +14,18 @@ public sealed class HandSize : Component
     // A tapping hand's clip presses it a little smaller; that comes on top.
     private Vector3 pressed = Vector3.One, written;
 
+    /// <summary>Whether whatever leads the hand would show it now; a prompt's hand would whenever it is out.</summary>
+    public bool Wanted { get; set; } = true;
+
+    /// <summary>Whether it takes hold of a tool and leads it, which goes before the hands that only point.</summary>
+    public bool LeadsTool { get; set; }
+
+    /// <summary>Shows the hand or hides it, as it is wanted and has its turn.</summary>
+    public void Refresh() => Owner.Require<SpriteRenderer>().Enabled = Hints.TakesTurn(this, Wanted, LeadsTool);
+
     protected override void OnLateUpdate()
     {
+        Refresh();
         var hand = Owner.Require<SpriteRenderer>();
         if (hand.Size is not { X: > 0 } size || ViewOf(hand) is not { } camera)
             return;
@@ -23,6 +35,8 @@ public sealed class HandSize : Component
         var scale = 2 * camera.OrthographicSize * ShareOfView / (size.X * parentScale);
         Owner.LocalScale = written = new(pressed.X * scale, pressed.Y * scale, pressed.Z);
     }
+
+    protected override void OnDisable() => Hints.TakesTurn(this, false);
 
     private static Camera? ViewOf(Drawable hand)
     {
