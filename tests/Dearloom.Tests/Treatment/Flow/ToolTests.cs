@@ -463,9 +463,9 @@ public sealed class ToolTests : ToolBench
             Player.Press(finger);
             Run(Grab.Seconds);
             // The lift grows it a little about its corner, which carries its middle a few pixels further up.
-            var held = Middle() - finger;
-            Assert.InRange(held.X, -3, 3);
-            Assert.InRange(held.Y, DraggedTool.WorkingAboveFinger.Y, DraggedTool.WorkingAboveFinger.Y + 15);
+            var (held, lead) = (Middle() - finger, DraggedTool.WorkingFromFinger(finger));
+            Assert.InRange(held.X - lead.X, -3, 3);
+            Assert.InRange(held.Y, lead.Y, lead.Y + 15);
             Player.Release();
         }
     }
