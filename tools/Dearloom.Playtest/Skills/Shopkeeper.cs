@@ -100,9 +100,11 @@ public sealed class Shopkeeper(Player player)
         return true;
     }
 
-    /// <summary>Sells the least of what no order is waiting for.</summary>
+    /// <summary>
+    /// Sells the least of what no order is waiting for; a producer that is recharging offers no sale, only a skip.
+    /// </summary>
     private bool MakeRoom(ShoppingList list) => Room == 0 && Do(
-        BoardSight.Items.Where(item => item.GetSellPrice() >= 0 && !list.IsSetAside(item))
+        BoardSight.Items.Where(item => item.GetSellPrice() >= 0 && !item.TryToSkipInfo(out _) && !list.IsSetAside(item))
             .MinBy(item => (list.WantsBetterThan(item), item.GetSellPrice())),
         player.Sell);
 
