@@ -6,6 +6,9 @@ public sealed class PaintCanvas(int width, int height)
     /// <summary>Most of an oval stamp is rim: colour goes on as under a soft brush, thickest where it passes nearest.</summary>
     private const float OvalSoftness = 0.6f;
 
+    /// <summary>The share of an oval stamp's radius, from its middle, that is laid on at full strength.</summary>
+    public const float FullStrength = 1 - OvalSoftness;
+
     private readonly PaintSheet sheet = new(Whole(width, height), new(width, height));
 
     public Texture Texture => sheet.Texture;

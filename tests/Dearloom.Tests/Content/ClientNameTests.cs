@@ -31,13 +31,9 @@ public sealed class ClientNameTests : TestGame
         .SelectMany(client => MissingAnimations(client.Profile.ModelName, client.Skeletal)).ToList());
 
     [Fact]
-    public void A_misspelt_animation_in_a_pass_of_the_shared_hair_care_is_named_with_its_client()
-    {
-        var (girl, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.BlackGirlModelName);
-        Assert.Equal(
-            [$"{GameData.BlackGirlModelName}: no animation \"{MisspeltDrying.Dried}\""],
-            MissingAnimations(girl.ModelName, skeletal, typeof(MisspeltDrying)));
-    }
+    public void A_misspelt_animation_in_a_pass_of_the_shared_hair_care_is_named_with_its_client() =>
+        Assert.Equal([$"{GameData.BlackGirlModelName}: no animation \"{MisspeltDrying.Dried}\""],
+            MissingAnimationsAsked(GameData.BlackGirlModelName, typeof(MisspeltDrying)));
 
     [Fact]
     public void Every_animation_that_a_feature_plays_is_on_the_skeleton_that_plays_it()
@@ -65,13 +61,9 @@ public sealed class ClientNameTests : TestGame
     }
 
     [Fact]
-    public void A_misspelt_overlay_of_the_shared_face_wash_is_named_with_its_client()
-    {
-        var (girl, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.hangoverModelName);
-        Assert.Equal(
-            [$"{GameData.hangoverModelName}: no animation \"{MisspeltWash.Chin}\""],
-            MissingAnimations(girl.ModelName, skeletal, typeof(MisspeltWash)));
-    }
+    public void A_misspelt_overlay_of_the_shared_face_wash_is_named_with_its_client() =>
+        Assert.Equal([$"{GameData.hangoverModelName}: no animation \"{MisspeltWash.Chin}\""],
+            MissingAnimationsAsked(GameData.hangoverModelName, typeof(MisspeltWash)));
 
     [Fact]
     public void A_name_that_only_the_completion_dispatch_knows_is_on_none_of_her_skeletons() =>
@@ -80,7 +72,7 @@ public sealed class ClientNameTests : TestGame
     [Fact]
     public void A_played_animation_marked_as_known_to_the_dispatch_alone_is_named_with_its_client()
     {
-        var (sprite, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.SpriteModelName);
+        var (sprite, skeletal) = BuiltClient(GameData.SpriteModelName);
         Assert.Equal(
             [$"{GameData.SpriteModelName}: \"{Misspelt.Heard}\" is played, yet marked as known to the dispatch alone"],
             PlayedDispatchNames(sprite, skeletal, typeof(Misspelt)));
@@ -95,42 +87,32 @@ public sealed class ClientNameTests : TestGame
     }
 
     [Fact]
-    public void A_misspelt_animation_is_named_with_its_client()
-    {
-        var (sprite, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.SpriteModelName);
-        Assert.Equal(
-            [$"{GameData.SpriteModelName}: no animation \"{Misspelt.Lens}\""],
-            MissingAnimations(sprite.ModelName, skeletal, typeof(Misspelt)));
-    }
+    public void A_misspelt_animation_is_named_with_its_client() =>
+        Assert.Equal([$"{GameData.SpriteModelName}: no animation \"{Misspelt.Lens}\""],
+            MissingAnimationsAsked(GameData.SpriteModelName, typeof(Misspelt)));
 
     [Fact]
     public void An_animation_asked_of_another_of_her_skeletons_is_named_with_its_client_and_the_skeleton()
     {
-        var (bookworm, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.bookwormModelName);
         const string mouth = nameof(BookwormSkeletonModelController.bookwormMouthObj);
-        Assert.Equal(
-            [$"{GameData.bookwormModelName}: no animation \"{Misplaced.Idle}\" on {mouth}"],
-            MissingAnimations(bookworm.ModelName, skeletal, typeof(Misplaced)));
+        Assert.Equal([$"{GameData.bookwormModelName}: no animation \"{Misplaced.Idle}\" on {mouth}"],
+            MissingAnimationsAsked(GameData.bookwormModelName, typeof(Misplaced)));
     }
 
     [Fact]
     public void A_tool_s_look_asked_of_the_girl_with_the_downy_face_is_named_with_her_and_her_skeleton()
     {
-        var (hairy, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.HairyFaceGirlModelName);
         const string model = nameof(HairyFaceGirlSkeletonModelController.modelObj);
-        Assert.Equal(
-            [$"{GameData.HairyFaceGirlModelName}: no animation \"{MisplacedOnHer.Razor}\" on {model}"],
-            MissingAnimations(hairy.ModelName, skeletal, typeof(MisplacedOnHer)));
+        Assert.Equal([$"{GameData.HairyFaceGirlModelName}: no animation \"{MisplacedOnHer.Razor}\" on {model}"],
+            MissingAnimationsAsked(GameData.HairyFaceGirlModelName, typeof(MisplacedOnHer)));
     }
 
     [Fact]
     public void The_sea_girl_s_blob_misspelt_on_her_own_skeleton_is_named_with_her_and_her_skeleton()
     {
-        var (mermaid, skeletal) = BuiltClients().Single(client => client.Profile.ModelName == GameData.MermaidModelName);
         const string model = nameof(MermaidSkeletonModelController.modelObj);
-        Assert.Equal(
-            [$"{GameData.MermaidModelName}: no animation \"{MisspeltOnHer.Blob}\" on {model}"],
-            MissingAnimations(mermaid.ModelName, skeletal, typeof(MisspeltOnHer)));
+        Assert.Equal([$"{GameData.MermaidModelName}: no animation \"{MisspeltOnHer.Blob}\" on {model}"],
+            MissingAnimationsAsked(GameData.MermaidModelName, typeof(MisspeltOnHer)));
     }
 
     /// <summary>The templates that the salon's code names, each with the class that names it.</summary>
@@ -180,6 +162,16 @@ public sealed class ClientNameTests : TestGame
             if (template!.Root.GetInChildren<BaseSkeletonModelController>(includeInactive: true) is { } skeletal)
                 yield return (client, skeletal);
         }
+    }
+
+    private static (ClientProfile Profile, BaseSkeletonModelController Skeletal) BuiltClient(string modelName) =>
+        BuiltClients().Single(client => client.Profile.ModelName == modelName);
+
+    /// <summary>What the check finds missing on a client's skeletons when they are asked the names of another type.</summary>
+    private static List<string> MissingAnimationsAsked(string modelName, Type asking)
+    {
+        var (client, skeletal) = BuiltClient(modelName);
+        return MissingAnimations(client.ModelName, skeletal, asking);
     }
 
     /// <summary>

@@ -37,6 +37,30 @@ public sealed class LevelTableTests : TestGame
         Assert.Contains($"bad_01: {fault}", FaultsOf(level));
     }
 
+    [Fact]
+    public void No_client_comes_to_more_than_two_levels_nor_to_two_in_a_row()
+    {
+        var clients = Tables.levelSortOrderList.Select(id => Tables.levelList.FirstOrDefault(level => level.levelId == id)?.modelName);
+        var faults = RepeatedVisits(clients).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("mina,vagrant,mina,sprite,mina", "mina comes to 3 levels")]
+    [InlineData("sprite,mina,mina", "mina comes to levels 2 and 3, one after the other")]
+    public void A_client_seen_too_often_is_named(string clients, string fault) =>
+        Assert.Contains(fault, RepeatedVisits(clients.Split(',')));
+
+    /// <summary>Each client in more than two levels, and each in two neighbouring ones; levels are counted from 1.</summary>
+    private static IEnumerable<string> RepeatedVisits(IEnumerable<string?> clients)
+    {
+        var order = clients.ToList();
+        foreach (var (index, client) in order.Index().Skip(1).Where(pair => pair.Item is { Length: > 0 } && pair.Item == order[pair.Index - 1]))
+            yield return $"{client} comes to levels {index} and {index + 1}, one after the other";
+        foreach (var visits in order.OfType<string>().Where(client => client.Length > 0).CountBy(client => client).Where(pair => pair.Value > 2))
+            yield return $"{visits.Key} comes to {visits.Value} levels";
+    }
+
     private static IEnumerable<string> FaultsOfTheList()
     {
         var ids = Tables.levelList.Select(level => level.levelId)

@@ -39,7 +39,7 @@ public static class FingerGuideContent
             // In its usual place it leads up from the lower left of a sheet over the whole face, starting on the sheet.
             maskGuideObj = Pull("Mask", -150, 1000, new(430, 440)),
             WearLensGuideObj = Pull("Lens", 0, 620, FixFingerGuide.PullWay),
-            m_YmGuideObj = Pull("EyePatch", 110, 1030, new(300, 130)),
+            m_YmGuideObj = Pull("EyePatch", 110, 1030, FixFingerGuide.PatchPullWay),
             m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),
             m_FTGuideObj = Pull("Patch", -200, 1080, new(420, 200)),
             SwipeGuideGuaLianMao01 = Pull("StrokeDown", 0, 1150, new(0, -280)),

@@ -99,20 +99,20 @@ public partial class Base2dModelInfoScript
         });
 
     /// <summary>
-    /// The mask's hand lands on the sheet itself, which a shot may show anywhere: a lip mask low, a wax strip high.
-    /// The other hints stand where their own shots show the spot.
+    /// The hands for a mask and a nose strip land on the sheet itself, which a shot may show anywhere: a lip mask low, a wax
+    /// strip high, a strip on a face that sits higher than most. The other hints stand where their own shots show the spot.
     /// </summary>
     private void ShowPeelGuide(GuideStep hint, Rect sheet)
     {
-        if (hint == GuideStep.MaskFingerGuide)
-            ShowMaskGuideAt(ToModel(sheet.At(PeelGrip)));
+        if (hint is GuideStep.MaskFingerGuide or GuideStep.HTFingerGuide)
+            ShowGuideAt(hint, ToModel(sheet.At(PeelGrip)));
         else
             FixFingerGuide.Open().UpdateFixFingerGuide(hint);
     }
 
-    /// <summary>Shows the mask's hand at a point of the model, where the rig's camera shows it.</summary>
-    private void ShowMaskGuideAt(Vector3 modelPoint) => FixFingerGuide.Open().UpdateFixFingerGuide(
-        GuideStep.MaskFingerGuide, CameraHelper.Instance.MainCamera.WorldToScreen(m_LineParent.ToWorld(modelPoint)).WithZ());
+    /// <summary>Shows a peeling hand at a point of the model, where the rig's camera shows it.</summary>
+    private void ShowGuideAt(GuideStep hint, Vector3 modelPoint) => FixFingerGuide.Open().UpdateFixFingerGuide(
+        hint, CameraHelper.Instance.MainCamera.WorldToScreen(m_LineParent.ToWorld(modelPoint)).WithZ());
 
     /// <summary>What a wet layer turns into, and the seconds before it begins to fade.</summary>
     private sealed record DriedLook(string Picture, string? Underside, float Wait = SlowDrying);

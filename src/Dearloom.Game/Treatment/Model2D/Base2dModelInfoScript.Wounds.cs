@@ -80,7 +80,7 @@ public partial class Base2dModelInfoScript
 
     public void CreateGuide()
     {
-        ShowMaskGuideAt(GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
+        ShowGuideAt(GuideStep.MaskFingerGuide, GetObjLocalPositionWithRect(m_SvgHelper.cktRect));
         PeelAside(FixFingerGuide.Current!.maskGuideObj);
     }
 

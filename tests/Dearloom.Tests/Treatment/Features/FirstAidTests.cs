@@ -32,12 +32,12 @@ public sealed class FirstAidTests : ClinicGame
         // As the band comes off her hair falls loose at once, never shown in both styles over each other.
         for (var frame = 0; frame < 60; frame++, Step())
         {
-            var shown = Scene.FindAll<QuadRenderer>().ConvertAll(layer => layer.Owner.Name).FindAll(name => name.EndsWith("fx01.png"));
+            var shown = Scene.FindAll<QuadRenderer>().ConvertAll(layer => layer.Owner.Name).FindAll(name => name.EndsWith("puff.png"));
             Assert.Single(shown);
         }
 
         Player.WaitFor<PhotographView>();
-        Assert.Equal((false, "syfx01.png"), (Mina.hairBandObj!.IsActive, Mina.hairstyleObj!.Name));
+        Assert.Equal((false, "sypuff.png"), (Mina.hairBandObj!.IsActive, Mina.hairstyleObj!.Name));
     }
 
     [Fact]

@@ -151,15 +151,15 @@ public sealed class ToolTests : ToolBench
         {
             var finger = Camera.Main!.WorldToScreen(tool.Owner.Position + press.WithZ());
             if (holds.Count == 2)
-                tool.toolTargetPosition = Camera.Main!.ScreenToWorld(finger + DraggedTool.WorkingAboveFinger).WithZ() - tool.ShownTip;
+                tool.toolTargetPosition = Camera.Main!.ScreenToWorld(finger + DraggedTool.WorkingFromFinger(finger)).WithZ() - tool.ShownTip;
             Player.Press(finger);
             Run(Grab.Seconds);
-            holds.Add(Tip() - finger);
+            holds.Add(Tip() - finger - DraggedTool.WorkingFromFinger(finger));
             if (holds.Count < 3)
                 Player.Release();
         }
 
-        Assert.All(holds, held => Near.Equal(DraggedTool.WorkingAboveFinger, held, 1));
+        Assert.All(holds, held => Near.Equal(Vector2.Zero, held, 1));
         Assert.Empty(Heard);
         Player.MoveTo(Player.Position + new Vector2(2, 0));
         Assert.Equal(["snapping"], Heard);
@@ -180,7 +180,33 @@ public sealed class ToolTests : ToolBench
 
         // Its bottom comes to within the press margin of the hold above the finger, and the lift grows it a little further.
         Assert.InRange(picture.Min.Y - finger.Y, DraggedTool.WorkingAboveFinger.Y, DraggedTool.WorkingAboveFinger.Y + 100);
-        Assert.InRange(picture.Centre.X - finger.X, -1, 1);
+        Assert.InRange(picture.Centre.X - finger.X - DraggedTool.WorkingFromFinger(finger).X, -1, 1);
+    }
+
+    public static TheoryData<float> Presses => [-0.45f, 0, 0.45f];
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void A_finger_finds_a_tool_it_drags_at_the_same_place_by_it_wherever_it_took_hold_and_wherever_it_goes(float across)
+    {
+        // A wide picture, pressed at its left, middle or right, and taken well across the screen and back.
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        new SceneObject("Picture", tool.Owner) { LocalScale = new(3, 1, 1) }.Add(new QuadRenderer());
+        tool.Init(null, null, null, moveAnimation: false);
+        Vector2 Lead() => Camera.Main!.WorldToScreen(tool.WorkingSpot) - Player.Position;
+
+        Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position + new Vector3(across * 3, 0.3f, 0)));
+        Run(Grab.Seconds);
+        Near.Equal(DraggedTool.WorkingFromFinger(Player.Position), Lead(), 1);
+        foreach (var to in new Vector2[] { new(150, 700), new(1100, 900), Middle })
+        {
+            Player.MoveTo(to, 2000);
+            Near.Equal(DraggedTool.WorkingFromFinger(to), Lead(), 1);
+        }
+
+        // In the middle of the screen it is straight above the finger; by the edges it leads by an eighth of the way out.
+        Near.Equal(DraggedTool.WorkingAboveFinger, DraggedTool.WorkingFromFinger(Screen.Size / 2));
+        Near.Equal(new Vector2(-Screen.Size.X / 16, 60), DraggedTool.WorkingFromFinger(Vector2.Zero), 0.01f);
     }
 
     [Fact]
@@ -213,7 +239,7 @@ public sealed class ToolTests : ToolBench
         new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
         tool.Init(Note("arrived"), Note("snapping"), null, moveAnimation: false);
         var pressed = Camera.Main!.WorldToScreen(tool.Owner.Position);
-        tool.toolTargetPosition = Camera.Main!.ScreenToWorld(pressed + DraggedTool.WorkingAboveFinger).WithZ() + new Vector3(1, 0, 0);
+        tool.toolTargetPosition = Camera.Main!.ScreenToWorld(pressed + DraggedTool.WorkingFromFinger(pressed)).WithZ() + new Vector3(1, 0, 0);
 
         Player.Press(pressed);
         var screenUnit = Camera.Main!.WorldToScreen(Vector3.UnitX).X - Camera.Main!.WorldToScreen(Vector3.Zero).X;

@@ -26,8 +26,7 @@ public sealed class HankTurntable() : Turntable("worker", "hank")
             ("blazer", "slick_back blazer suit_trousers derbies", "face_shaved"));
 
         Wear("slick_back blazer suit_trousers derbies", "face_shaved");
-        Poses(("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.2f),
-            ("show_2", 0.55f), ("show_2", 0.9f));
+        Poses(HisPoses);
         Icons();
     }
 }

@@ -25,8 +25,7 @@ public sealed class KaylaTurntable() : Turntable("flowershop", "kayla")
             ("sundress", "flower_crown sundress daisy_sandals daisy_studs", "- - peony"),
             ("gingham", "side_plait gingham_dress meadow_flats wrist_corsage", "- - honey"),
             ("peony", "half_up peony_gown mary_janes bee_pendant", "- - poppy"));
-        Poses(("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.5f),
-            ("show_2", 0.9f));
+        Poses(HerPoses);
         Icons();
     }
 }

@@ -26,8 +26,7 @@ public sealed class LeoTurntable() : Turntable("otaku", "leo")
             ("varsity", "spiky varsity check_trousers retro_runners", "face_calm"));
 
         Wear("curtains varsity black_jeans red_high_tops", "face_calm");
-        Poses(("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.2f),
-            ("show_2", 0.55f), ("show_2", 0.9f));
+        Poses(HisPoses);
         Icons();
     }
 }

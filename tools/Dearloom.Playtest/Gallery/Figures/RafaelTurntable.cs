@@ -24,8 +24,7 @@ public sealed class RafaelTurntable() : Turntable("artist", "rafael")
             ("waistcoat", "curly_crop waistcoat pressed_trousers white_trainers", "face_fresh"));
 
         Wear("quiff linen_shirt chinos brogues", "face_fresh");
-        Poses(("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.2f),
-            ("show_2", 0.55f), ("show_2", 0.9f));
+        Poses(HisPoses);
         Icons();
     }
 }

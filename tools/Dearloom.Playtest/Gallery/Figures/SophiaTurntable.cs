@@ -23,8 +23,7 @@ public sealed class SophiaTurntable() : Turntable("actor", "sophia")
             ("velvet", "screen_waves velvet_gown ruby_heels drop_earrings", "- - crimson"),
             ("starlight", "ballet_bun starlight_gown silver_sandals opera_gloves", "- - rose"),
             ("rose", "long_curls rose_gown velvet_slippers locket", "- - coral"));
-        Poses(("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.5f),
-            ("show_2", 0.9f));
+        Poses(HerPoses);
         Icons();
     }
 }

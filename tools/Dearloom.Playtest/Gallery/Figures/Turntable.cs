@@ -8,6 +8,19 @@ public abstract class Turntable(string package, string person) : ITourStop
 {
     private const float FieldOfView = 30;
 
+    /// <summary>The clips of the men's manner worth a picture, each at its telling moment.</summary>
+    protected static readonly (string State, float Progress)[] HisPoses =
+    [
+        ("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_03", 0.4f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.2f),
+        ("show_2", 0.55f), ("show_2", 0.9f),
+    ];
+
+    /// <summary>The clips of the women's manner worth a picture, each at its telling moment.</summary>
+    protected static readonly (string State, float Progress)[] HerPoses =
+    [
+        ("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.5f), ("show_2", 0.9f),
+    ];
+
     private readonly List<int> worn = [];
     private Visit visit = null!;
     private Figure figure = null!;

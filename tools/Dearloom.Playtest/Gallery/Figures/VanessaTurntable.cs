@@ -25,8 +25,7 @@ public sealed class VanessaTurntable() : Turntable("housewife", "vanessa")
             ("wrap dress", "bouffant wrap_dress plum_flats clip_earrings", "- - berry"),
             ("shirt dress", "flicked_set shirt_dress spectator_pumps brooch", "- - coral"),
             ("emerald gown", "chignon emerald_gown dancing_sandals neck_scarf", "- - red"));
-        Poses(("idle_diffident", 0.6f), ("idle_02", 0.36f), ("idle_04", 0.4f), ("admire", 0.3f), ("show_2", 0.5f),
-            ("show_2", 0.9f));
+        Poses(HerPoses);
         Icons();
     }
 }

@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Flow.Views;
@@ -12,6 +13,9 @@ public sealed class EyePatchPeeling : Feature
 
     private const float HintDelay = 2;
 
+    /// <summary>How much of its way the pull's hint starts short of the patch's middle.</summary>
+    private const float PullStartsIn = 0.25f;
+
     public required ToolTapScript yanMoTapScript;
 
     private Routine? ymGuideRoutine;
@@ -19,13 +23,13 @@ public sealed class EyePatchPeeling : Feature
 
     /// <summary>The side of the screen of the patch that is still on, once the other is off: +1 right, -1 left.</summary>
     private int? remainingSide;
-    private FlipScript? leftPatch;
+    private FlipScript? leftPatch, rightPatch;
 
     /// <param name="bothOff">Called as the second patch begins to fly away.</param>
     public void Init(FlipScript left, FlipScript right, Action bothOff)
     {
         CallWhenFinished(bothOff);
-        leftPatch = left;
+        (leftPatch, rightPatch) = (left, right);
 
         // The tap listens first, so that the patch which it arms still hears the same press.
         yanMoTapScript.Init();
@@ -41,13 +45,17 @@ public sealed class EyePatchPeeling : Feature
 
     public void StopYmFlipGuide() => ymGuideRoutine?.Stop();
 
-    /// <summary>Over the patch that is left once one is off; over the usual one before.</summary>
+    /// <summary>
+    /// Over the patch that is left once one is off, and the one on the right of the screen before: on the patch itself,
+    /// wherever the shot shows her eyes, the pull starting a little in from its middle and leading out across its edge.
+    /// </summary>
     private void CreateYmFlipGuide()
     {
-        if (remainingSide is { } side)
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide, side);
-        else
-            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide);
+        var side = remainingSide ?? 1;
+        var patch = side > 0 ? leftPatch : rightPatch;
+        var middle = CameraHelper.Instance.MainCamera.WorldToScreen(patch!.Owner.Position);
+        var start = middle - FixFingerGuide.PatchPullWay * new Vector2(side, 1) * PullStartsIn;
+        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.YmFingerGuide, side, start);
     }
 
     private static void Arm(FlipScript patch)

@@ -11,9 +11,6 @@ public sealed class PaintTexture
     /// </summary>
     private const float Times = 4.75f;
 
-    /// <summary>The share of a stamp's radius, from its middle, that uncovers the picture in full; its soft rim is the rest.</summary>
-    private const float FullStrength = 0.65f;
-
     private readonly PaintCanvas canvas = new(CanvasSide, CanvasSide);
     private readonly Decal m_Decal = new();
     private Texture? shape;
@@ -42,7 +39,7 @@ public sealed class PaintTexture
     /// </summary>
     public void SpanBand(float? share)
     {
-        var across = 2 * FullStrength * Decal.NominalSize * Times;
+        var across = 2 * PaintCanvas.FullStrength * Decal.NominalSize * Times;
         Spread = share is { } band ? MathF.Max(1, band / across) : 1;
     }
 

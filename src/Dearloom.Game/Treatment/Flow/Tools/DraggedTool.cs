@@ -20,8 +20,9 @@ public abstract class DraggedTool : FingerTool
     private const float HoldBehindTip = 70;
 
     /// <summary>
-    /// Where a press on its picture puts a tool's working point, from the finger, in pixels: straight above it, near enough
-    /// to aim by and clear of the finger, and the same for every tool, however long its handle or its body.
+    /// How far above the finger, in pixels, a press on its picture puts a tool's working point where the finger is in the
+    /// middle of the screen: near enough to aim by and clear of the finger, and the same for every tool, however long its
+    /// handle or its body.
     /// </summary>
     public static readonly Vector2 WorkingAboveFinger = new(0, 60);
 
@@ -71,6 +72,15 @@ public abstract class DraggedTool : FingerTool
 
     /// <summary>How far a tool goes on the screen for each pixel that the finger does.</summary>
     public static Vector2 FingerGain => new(GameData.toolMoveXSpeed, 1);
+
+    /// <summary>
+    /// Where a held tool's working point is from the finger, in pixels, with the finger at a point of the screen. Since the
+    /// tool goes further sideways than the finger, it draws ahead of it the further the finger goes from where it was
+    /// pressed; so a press gives it the lead that it would have had from the middle of the screen, and a finger at the same
+    /// place then finds the tool at the same place by it, wherever it took hold and however large the window.
+    /// </summary>
+    public static Vector2 WorkingFromFinger(Vector2 finger) =>
+        WorkingAboveFinger + new Vector2((FingerGain.X - 1) * (finger.X - Screen.Size.X / 2), 0);
 
     /// <summary>Moves an object as the finger has just moved, keeping a point at an offset from it on the screen.</summary>
     public static void Translate(SceneObject tool, Finger finger, Camera camera, Vector3 offset = default)
@@ -243,7 +253,8 @@ public abstract class DraggedTool : FingerTool
     }
 
     /// <summary>
-    /// Where a press at a point of the screen brings its working point: just above the finger. A working point that is drawn
+    /// Where a press at a point of the screen brings its working point: just above the finger, with the lead that it has
+    /// there (see <see cref="WorkingFromFinger"/>). A working point that is drawn
     /// off its picture, as the pivot of a band drawn on a layer as large as the face is, comes as far from the finger as it
     /// lies from the nearest part of the picture, which is what comes just above the finger, so that the picture stays by it.
     /// </summary>
@@ -252,7 +263,7 @@ public abstract class DraggedTool : FingerTool
         var shown = WorkingSpot + ShownTip;
         var tip = m_camera.WorldToScreen(shown);
         var held = PictureOnScreen?.Grow(PressMargin) is { } near ? Vector2.Clamp(tip, near.Min, near.Max) : tip;
-        return m_camera.ScreenToWorld(finger + WorkingAboveFinger + tip - held).WithZ(shown.Z) - ShownTip;
+        return m_camera.ScreenToWorld(finger + WorkingFromFinger(finger) + tip - held).WithZ(shown.Z) - ShownTip;
     }
 
     private Grab? GrabBy(Finger finger)

@@ -29,6 +29,9 @@ public sealed class FixFingerGuide : View
     /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
     public static readonly Vector2 PullWay = new(0, 330);
 
+    /// <summary>The way an eye patch is pulled off, up and out, for the patch on the right of the screen.</summary>
+    public static readonly Vector2 PatchPullWay = new(300, 130);
+
     public required SceneObject leftJMGuideObj;
     public required SceneObject leftSYPTGuideObj;
     public required SceneObject rightJMGuideObj;
@@ -74,7 +77,8 @@ public sealed class FixFingerGuide : View
             case LeftJMFingerGuide or LeftSYPTFingerGuide or RightJMFingerGuide or RightSYPTFingerGuide:
                 ShowAt(step, ViewController.UICamera!.WorldToScreen(center));
                 break;
-            case MaskFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide or GuaLianMao02FingerGuide:
+            case MaskFingerGuide or HTFingerGuide or FTFingerGuide or TapFingerGuide or GuaLianMao01FingerGuide
+                or GuaLianMao02FingerGuide:
                 ShowAt(step, center.XY());
                 break;
             case SwipeFingerGuide or YmFingerGuide:
@@ -94,6 +98,13 @@ public sealed class FixFingerGuide : View
         var place = hint.Rect.AnchoredPosition;
         hint.Rect.AnchoredPosition = place with { X = side * MathF.Abs(place.X) };
         hint.LocalScale = hint.LocalScale with { X = side * MathF.Abs(hint.LocalScale.X) };
+    }
+
+    /// <summary>Shows a hint as the one before does, mirrored to a side, but starting at a point of the screen.</summary>
+    public void UpdateFixFingerGuide(GuideStep step, int side, Vector2 screenPoint)
+    {
+        UpdateFixFingerGuide(step, side);
+        Anchor(HintOf(step), screenPoint);
     }
 
     /// <summary>

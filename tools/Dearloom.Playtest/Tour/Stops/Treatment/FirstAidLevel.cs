@@ -1,4 +1,4 @@
 namespace Dearloom.Playtest.Tour.Stops.Treatment;
 
-/// <summary>Mina, the morning after a tumble.</summary>
+/// <summary>The salon girl, the morning after a tumble.</summary>
 internal sealed class FirstAidLevel() : LevelStop("clinic_2d_01");
