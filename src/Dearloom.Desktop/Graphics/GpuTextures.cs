@@ -27,6 +27,7 @@ public sealed class GpuTextures
     private readonly Pixel[] scratch = new Pixel[ScratchPixels];
     private readonly List<Texture> fresh = [];
     private readonly Dictionary<Texture, Pixel[]> decoded = [];
+    private readonly DriverScenes scenesToDrop;
 
     // Making mipmaps costs more than uploading, so a new screen shows first and gets them at the end of its next frame.
     private List<GpuTexture> lackingMipmaps = [], dueMipmaps = [];
@@ -35,7 +36,7 @@ public sealed class GpuTextures
     private readonly Texture white = new(new(1, 1), [Pixel.White]);
     private long frame;
 
-    internal GpuTextures(GL gl) => this.gl = gl;
+    internal GpuTextures(GL gl) => (this.gl, scenesToDrop) = (gl, new(gl));
 
     public int Count => copies.Count;
 
@@ -67,7 +68,10 @@ public sealed class GpuTextures
             copies.RemoveAt(i);
         }
         if (Bytes < bytesBefore)
+        {
+            scenesToDrop.Drop();
             NativeHeap.GiveBackFreedPages();
+        }
     }
 
     internal void Bind(Texture? texture, int unit)
