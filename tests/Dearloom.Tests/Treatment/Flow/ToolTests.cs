@@ -137,7 +137,12 @@ public sealed class ToolTests : ToolBench
         // The tip is the bottom of a square picture; after the last lift, from its top right corner, it lies on the target.
         var tool = Tool(new ToolDragScript { offSetV3 = new(0, -0.5f, 0), toolTargetPosition = new(9, 9, 0) });
         new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
-        tool.Init(Note("arrived"), Note("snapping"), null, moveAnimation: false);
+        Vector2? snappedAt = null;
+        tool.Init(Note("arrived"), () =>
+        {
+            snappedAt = Tip();
+            Heard.Add("snapping");
+        }, null, moveAnimation: false);
         if (hold == "handle")
             tool.GripPos = new(0.3f, 0.45f, 0);
         else if (hold == "kept point")
@@ -154,15 +159,32 @@ public sealed class ToolTests : ToolBench
                 tool.toolTargetPosition = Camera.Main!.ScreenToWorld(finger + DraggedTool.WorkingFromFinger(finger)).WithZ() - tool.ShownTip;
             Player.Press(finger);
             Run(Grab.Seconds);
-            holds.Add(Tip() - finger - DraggedTool.WorkingFromFinger(finger));
+            holds.Add((snappedAt ?? Tip()) - finger - DraggedTool.WorkingFromFinger(finger));
             if (holds.Count < 3)
                 Player.Release();
         }
 
+        // The last lift, with no move of the finger at all, takes it onto the target that it brought it to.
         Assert.All(holds, held => Near.Equal(Vector2.Zero, held, 1));
-        Assert.Empty(Heard);
-        Player.MoveTo(Player.Position + new Vector2(2, 0));
         Assert.Equal(["snapping"], Heard);
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.05f, false)]
+    public void A_tap_on_a_tool_that_lies_with_its_working_point_on_a_target_takes_it_there(float reach, bool takes)
+    {
+        // It lies where a drag left it, the drop of its bottle over the ring, and is only tapped.
+        var tool = Tool(new ToolDragScript { minDistance = reach, offSetV3 = new(0, -0.5f, 0) });
+        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
+        tool.Init(Note("snapping"), null, null, moveAnimation: false);
+        tool.toolTargetPosition = tool.WorkingPoint + new Vector3(0.2f, 0, 0);
+
+        Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position));
+        Player.Release();
+        Run(0.6f);
+
+        Assert.Equal(takes ? ["snapping"] : [], Heard);
     }
 
     [Fact]

@@ -32,7 +32,6 @@ public abstract class DraggedTool : FingerTool
 
     private float lift = 1;
     private Grab? grab;
-    private bool movedWhileLifting;
     private List<PaintBrush> paused = [];
 
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
@@ -170,13 +169,16 @@ public abstract class DraggedTool : FingerTool
 
     protected sealed override void OnFingerDown(Finger finger)
     {
-        (grab, movedWhileLifting) = (CanBeDragged ? GrabBy(finger) : null, false);
+        grab = CanBeDragged ? GrabBy(finger) : null;
         OnPressed();
         if (grab is not null)
             PauseBrushes();
     }
 
-    /// <summary>A lift does no work of its own: the tool is measured against its targets only when the finger moves.</summary>
+    /// <summary>
+    /// The tool is measured against its targets when the finger moves it, and once when a press has lifted it to its hold:
+    /// a press that brings its working point onto a target takes it there, as the target's swelling ring has promised.
+    /// </summary>
     protected override void OnFingerUpdate(Finger finger)
     {
         if (!m_IsTouchDown || !CanBeDragged)
@@ -184,14 +186,11 @@ public abstract class DraggedTool : FingerTool
         Translate(Owner, finger, m_camera, ToolCenterPos);
         if (grab is { } lifted)
         {
-            // A finger that moves during the lift carries the tool as well, and may bring it within reach, there or once the
-            // tool has come to its hold.
             var moved = finger.Delta != Vector2.Zero;
             if (lifted.IsOn)
             {
                 lifted.Step(Owner);
-                movedWhileLifting |= moved;
-                moved |= !lifted.IsOn && movedWhileLifting;
+                moved |= !lifted.IsOn;
                 if (!lifted.IsOn)
                     ResumeBrushes();
             }

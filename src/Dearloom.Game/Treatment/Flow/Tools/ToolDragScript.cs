@@ -112,11 +112,24 @@ public sealed class ToolDragScript : TiltingTool
     protected override void OnDragged()
     {
         TiltFor(Owner.Position);
+        CheckTargets();
+        base.OnDragged();
+    }
+
+    /// <summary>A tap too short for the lift to finish leaves it where it got to; if that is on a target, it is taken there.</summary>
+    protected override void OnLifted()
+    {
+        if (CanBeDragged)
+            CheckTargets();
+        base.OnLifted();
+    }
+
+    private void CheckTargets()
+    {
         if (toolTargetPositions.Count > 0)
             CheckSeveralTargets();
         else if (Reaches(toolTargetPosition))
             SnapToSingleTarget();
-        base.OnDragged();
     }
 
     protected override void OnDestroy()
