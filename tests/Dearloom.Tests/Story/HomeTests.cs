@@ -112,6 +112,28 @@ public sealed class HomeTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 11)]
+    public void The_level_list_opens_at_the_first_level_still_to_play(int completed, int shown)
+    {
+        using var game = new TestGame();
+        game.OpenHome(() =>
+        {
+            var configs = GameData.Instance.levelConfigList;
+            GameContoller.Instance.asmrGameData.completedLevels.UnionWith(configs.Take(completed).Select(config => config.levelId));
+            PlayerLevelController.Instance.ChangePlayerLevel_Debug(configs.Max(config => config.unlockLevel), addRewards: false);
+        });
+
+        game.Player.OpenLevelList();
+        game.Step(3);
+
+        var list = Scene.Find<ASMRLevelView>()!._content.Owner.GetInParents<ScrollView>()!.Viewport!.OnScreen();
+        bool InView(int level) => list.Contains(Scene.FindAll<ASMRLevelViewItem>().Single(item => item._level == level).Owner.Rect.OnScreen().Centre);
+        Assert.True(InView(shown), $"Makeup {shown} is out of view.");
+        Assert.Equal(shown == 1, InView(1));
+    }
+
+    [Theory]
     [InlineData("help@example.org", "help@example.org")]
     [InlineData("", EmailFeedback.DefaultAddress)]
     [InlineData("a@example.org?bcc=b@example.org", EmailFeedback.DefaultAddress)]

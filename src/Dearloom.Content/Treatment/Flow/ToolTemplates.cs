@@ -19,11 +19,17 @@ public static class ToolTemplates
     }
 
     /// <summary>Its middle lies at (0.09, 0.61) from the pivot.</summary>
+    private static readonly Vector3 TowelMiddle = new(0.09f, 0.61f, 0);
+
+    /// <summary>
+    /// The whole of it wipes, so a press brings its middle to the finger, as every tool's working point comes, rather than
+    /// the corner on its pivot, which would leave it riding high above the finger.
+    /// </summary>
     [BuiltAsset("asmr")]
     public static SceneObject TowelPrefab() => new SceneObject("Towel")
         .With(new SpriteRenderer { Sprite = Library.Get<Sprite>("asmr", "folded_towel"), SortingLayer = SortingLayer.Tool })
-        .With(new BoxCollider { IsTrigger = true, Size = new(0.8f, 0.9f), Offset = new(0.09f, 0.61f) })
-        .With(new TowelToolDragScript());
+        .With(new BoxCollider { IsTrigger = true, Size = new(0.8f, 0.9f), Offset = TowelMiddle.XY() })
+        .With(new TowelToolDragScript { ShownTip = TowelMiddle });
 
     private static SkeletonRig ScissorsRig()
     {

@@ -23,10 +23,16 @@ public sealed class ASMRLevelView : Component
     protected override void OnStart()
     {
         _closeBtn.OnTap(() => HomeView.ReturnFrom("asmr_page"));
+        ASMRLevelViewItem? next = null;
         foreach (var (index, config) in GameData.Instance.levelConfigList.Index())
-            AddItem().Init(config, index + 1);
+        {
+            var item = AddItem();
+            item.Init(config, index + 1);
+            if (next is null && ASMRLevelViewItem.IsWaiting(config))
+                next = item;
+        }
         AddItem().InitComingSoonUI();
-        StartRoutine(FitLine());
+        StartRoutine(FitLine(next));
     }
 
     private ASMRLevelViewItem AddItem()
@@ -37,9 +43,12 @@ public sealed class ASMRLevelView : Component
         return item.Require<ASMRLevelViewItem>();
     }
 
-    private IEnumerable<Wait> FitLine()
+    /// <param name="next">The first level still to play, which the list opens at, so that nobody scrolls down to it each time.</param>
+    private IEnumerable<Wait> FitLine(ASMRLevelViewItem? next)
     {
         yield return Wait.EndOfFrame;
         _contentLine.SizeDelta = new(LineWidth, _content.Height - LineShortfall);
+        if (next is not null && _content.Owner.GetInParents<ScrollView>() is { } list)
+            list.NormalisedPosition = list.PositionCentring(next.Owner.Rect);
     }
 }

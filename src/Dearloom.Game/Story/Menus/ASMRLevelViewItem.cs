@@ -31,6 +31,10 @@ public sealed class ASMRLevelViewItem : Component
     public static int WaitingLevels() =>
         GameData.Instance.levelConfigList.Count(IsOpen) - GameContoller.Instance.asmrGameData.completedLevels.Count;
 
+    /// <summary>Whether a level can be played and has not been completed yet.</summary>
+    public static bool IsWaiting(LevelConfig config) =>
+        IsOpen(config) && !GameContoller.Instance.asmrGameData.completedLevels.Contains(config.levelId);
+
     public static bool IsOpen(LevelConfig config) =>
         IsWithinPlayerLevel(config) && GameContoller.Instance.AreAllPreviousLevelsCompleted(config.levelId);
 

@@ -480,6 +480,29 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
+    public void A_towel_taken_anywhere_on_its_picture_comes_with_its_middle_just_above_the_finger_not_its_corner()
+    {
+        var towel = ResManager.Load<Template>("TowelPrefab")!.Instantiate<TowelToolDragScript>();
+        towel.Init(null, null, toolAnimation: false);
+        Player.WaitForTool<TowelToolDragScript>();
+        var camera = Camera.Main!;
+        Vector2 Middle() => camera.WorldToScreen(towel.Owner.ToWorld(towel.Owner.Require<BoxCollider>().Offset.WithZ()));
+
+        foreach (var share in new Vector2[] { new(0.1f, 0.1f), new(0.5f, 0.5f), new(0.9f, 0.85f) })
+        {
+            var picture = towel.PictureOnScreen!.Value;
+            var finger = picture.Min + picture.Size * share;
+            Player.Press(finger);
+            Run(Grab.Seconds);
+            // The lift grows it a little about its corner, which carries its middle a few pixels further up.
+            var (held, lead) = (Middle() - finger, DraggedTool.WorkingFromFinger(finger));
+            Assert.InRange(held.X - lead.X, -3, 3);
+            Assert.InRange(held.Y, lead.Y, lead.Y + 15);
+            Player.Release();
+        }
+    }
+
+    [Fact]
     public void The_foam_brush_paints_from_its_first_spot_on_and_the_foam_tool_only_while_pressed()
     {
         var suds = new SceneObject("Suds").Add(new SpriteRenderer { Alpha = 0 });
