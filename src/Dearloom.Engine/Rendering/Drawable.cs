@@ -29,6 +29,12 @@ public abstract class Drawable : Component
     /// <summary>The rectangle around it in world space.</summary>
     public virtual Rect Bounds => LocalBounds.Transformed(Owner.LocalToWorld);
 
+    /// <summary>
+    /// Adds rectangles, in its object's space, outside which nothing of it shows: its bounds, or fewer and smaller ones where
+    /// its pictures are known to be mostly transparent, as a long tool drawn corner to corner across its canvas is.
+    /// </summary>
+    public virtual void CollectShown(List<Rect> into) => into.Add(LocalBounds);
+
     /// <summary>An overlay needs no camera: it is drawn after all of them, and its world units are screen pixels.</summary>
     public virtual bool IsOverlay => false;
 

@@ -19,6 +19,18 @@ public sealed class QuadRenderer : Drawable
 
     public override Rect LocalBounds => Rect.Around(Vector2.Zero, Vector2.One);
 
+    public override void CollectShown(List<Rect> into)
+    {
+        if (Texture is not { } texture)
+        {
+            base.CollectShown(into);
+            return;
+        }
+        var mesh = new Mesh();
+        mesh.AddTexture(texture, LocalBounds, Pixel.White);
+        mesh.CollectShown(texture, into);
+    }
+
     public override void Draw(DrawList list)
     {
         if (Texture is not { } texture)

@@ -47,6 +47,20 @@ internal sealed class Puppet
         }
     }
 
+    /// <summary>Where what is drawn now shows, in local units, a few rectangles for each part.</summary>
+    public void CollectShown(List<Rect> into)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Fill(mesh) is not { } picture)
+                continue;
+            if (picture.IsMesh)
+                into.Add(mesh.Bounds);
+            else
+                mesh.CollectShown(picture.Sprite.Texture, into);
+        }
+    }
+
     /// <summary>The puppet that a component keeps, made when it is first needed and again when the rig is changed.</summary>
     public static Puppet For(SkeletonRig rig, string? idle, ref Puppet? kept)
     {

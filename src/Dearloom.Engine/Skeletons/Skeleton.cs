@@ -21,6 +21,8 @@ public sealed class Skeleton : Drawable, ITinted
 
     private Puppet Puppet => Puppet.For(Rig, Idle, ref puppet);
 
+    public override void CollectShown(List<Rect> into) => Puppet.CollectShown(into);
+
     /// <summary>Back to the rest pose with a new state: no tracks, no listeners, time scale 1. Swapped textures stay.</summary>
     public SkeletonState Restart() => Puppet.Restart(Idle);
 

@@ -205,6 +205,38 @@ public sealed class ToolTests : ToolBench
         Assert.InRange(picture.Centre.X - finger.X - DraggedTool.WorkingFromFinger(finger).X, -1, 1);
     }
 
+    public static TheoryData<float, float, bool> StickPresses => new()
+    {
+        { 0.6f, 0.6f, true },
+        { -0.9f, -0.8f, true },
+        { -1.1f, 1.1f, false },
+        { 1.2f, -1f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StickPresses))]
+    public void A_tool_drawn_across_its_canvas_is_taken_on_its_picture_and_not_in_the_empty_corners(float x, float y, bool takes)
+    {
+        // A stick drawn from corner to corner of a square canvas, which is transparent elsewhere.
+        const int side = 256;
+        var stick = new Texture(new TextureLayout(side, side),
+            () => [.. Enumerable.Range(0, side * side).Select(i => Math.Abs(i % side - i / side) < 12 ? new Pixel(200, 60, 90) : default)]);
+        _ = stick.Pixels;
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        new SceneObject("Picture", tool.Owner) { LocalScale = new(3, 3, 1) }.Add(new QuadRenderer { Texture = stick });
+        tool.Init(null, null, null, moveAnimation: false);
+        var before = tool.Owner.Position;
+        var finger = Camera.Main!.WorldToScreen(before + new Vector3(x, y, 0));
+
+        Player.Press(finger);
+        Run(Grab.Seconds * 2);
+        var lead = Camera.Main!.WorldToScreen(tool.WorkingSpot) - finger;
+        if (takes)
+            Near.Equal(DraggedTool.WorkingFromFinger(finger), lead, 1);
+        else
+            Near.Equal(before, tool.Owner.Position);
+    }
+
     public static TheoryData<float> Presses => [-0.45f, 0, 0.45f];
 
     [Theory]

@@ -15,7 +15,8 @@ public static class EarPierceGirlContent
 {
     private const int PupilOrder = ModelOrder + 1, FaceOrder = PupilOrder + 1, FoamOrder = FaceOrder + 60;
 
-    private const float CanalBrushWidth = 0.1f, TowelWidth = 0.2f, CanalWidth = 0.2f;
+    // The brush lays the foam as wide as the towel wipes it off, so that a few strokes over the ring cover the hollow.
+    private const float ToolWidth = 0.2f, CanalWidth = 0.2f;
 
     private static readonly Vector3 LeftPupil = new(0.68f, 2.18f, 0);
 
@@ -46,8 +47,8 @@ public static class EarPierceGirlContent
         var layer = foam.Add(new PaintLayer { BaseColour = Colour.White.WithAlpha(0) });
         var counter = foam.Add(new AlphaCoverage { Mask = Library.Get<Texture>("asmr", "mina_canal_foam") });
 
-        var brush = Tool(root, "Brush", EarPierceGirlTools.CanalBrush(BrushHead), CanalBrushWidth, BrushHead, foam);
-        var towel = Tool(root, "Towel", EarPierceGirlTools.Towel(), TowelWidth, TowelCentre, foam).Hidden();
+        var brush = Tool(root, "Brush", EarPierceGirlTools.CanalBrush(BrushHead), ToolWidth, BrushHead, foam);
+        var towel = Tool(root, "Towel", EarPierceGirlTools.Towel(), ToolWidth, TowelCentre, foam).Hidden();
         return root.With(new CleanEarCanalFeature { BrushObj = brush, MaoJinObj = towel, paintableTexture = layer, channelCounter = counter });
     }
 

@@ -222,16 +222,23 @@ public abstract class DraggedTool : FingerTool
         paused = [];
     }
 
-    /// <summary>Where each part of its drawing is on the screen: where its pixels are, not the whole of a layer that holds them.</summary>
+    /// <summary>
+    /// Where each part of its drawing is on the screen: where its pixels are, not the whole of a layer that holds them, nor
+    /// the empty corners of a canvas that a long tool is drawn across.
+    /// </summary>
     private IEnumerable<Rect> Parts()
     {
         if (m_camera is null)
             yield break;
         foreach (var part in Owner.GetAllInChildren<Drawable>())
         {
-            var bounds = part.DrawnBounds();
-            if (part.Enabled && part is not ParticleRenderer && bounds is not { Width: 0, Height: 0 })
-                yield return Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
+            if (!part.Enabled || part is ParticleRenderer)
+                continue;
+            foreach (var bounds in part.DrawnParts())
+            {
+                if (bounds is not { Width: 0, Height: 0 })
+                    yield return Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
+            }
         }
     }
 
@@ -267,7 +274,7 @@ public abstract class DraggedTool : FingerTool
 
     private Grab? GrabBy(Finger finger)
     {
-        if (PictureOnScreen?.Grow(PressMargin).Contains(finger.Position) is not true && !TakenFromAnywhere || !Parts().Any())
+        if (!TakenFromAnywhere && !Parts().Any(part => part.Grow(PressMargin).Contains(finger.Position)) || !Parts().Any())
             return null;
         return new(WorkingSpotHeldAt(finger.Position) - WorkingSpot);
     }

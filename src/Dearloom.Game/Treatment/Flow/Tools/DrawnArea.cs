@@ -4,17 +4,17 @@ namespace Dearloom.Game.Treatment.Flow.Tools;
 public static class DrawnArea
 {
     /// <summary>
-    /// The part of a drawing's bounds, in the world, that its pixels cover: a layer as large as the face may hold a picture
-    /// in a corner of it, and the rest of it is transparent.
+    /// The parts of a drawing, in the world, that its pixels cover: a layer as large as the face may hold a picture in a
+    /// corner of it, and a long tool drawn across its canvas leaves the canvas's corners empty.
     /// </summary>
-    public static Rect DrawnBounds(this Drawable drawing)
+    public static IEnumerable<Rect> DrawnParts(this Drawable drawing)
     {
-        var bounds = drawing.Bounds;
-        if (drawing is not QuadRenderer { Texture: { } texture } || texture.Trim.Size == texture.Size)
-            return bounds;
-        var (from, to) = (texture.Trim.Min / texture.Size, texture.Trim.Max / texture.Size);
-        if (drawing.Owner.LocalToWorld.M11 < 0)
-            (from.X, to.X) = (1 - to.X, 1 - from.X);
-        return Rect.Spanning(bounds.At(from), bounds.At(to));
+        var shown = new List<Rect>();
+        drawing.CollectShown(shown);
+        return shown.Select(local => local.Transformed(drawing.Owner.LocalToWorld));
     }
+
+    /// <summary>The box around all of a drawing's drawn parts, in the world.</summary>
+    public static Rect DrawnBounds(this Drawable drawing) =>
+        drawing.DrawnParts().Aggregate((Rect?)null, (all, part) => all?.Union(part) ?? part) ?? drawing.Bounds;
 }
