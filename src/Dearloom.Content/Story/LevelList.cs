@@ -33,7 +33,8 @@ internal static class LevelList
         var frame = item.Well("Frame", 270, 270).At(Alignment.Left, 168, 5).Owner;
         var icon = frame.Icon("Preview", MenuParts.Art("soon"), 238);
 
-        // "Earn" before the amounts, so that they read as what the level gives rather than as its price.
+        // "Earn" before the amounts, so that they read as what the level gives rather than as its price. Coins and energy
+        // may run to three figures.
         var rewards = item.Box("Rewards").Sized(540, 70).Docked(Alignment.Left, WordsLeft, 4).With(new RowLayout());
         rewards.Text("Earn", "Earn", 36, 96, 70, Alignment.Left);
         var progress = item.FillingBar("Progress", Tone.Mint, 400, 56, out var fill).Docked(Alignment.Left, WordsLeft, -82).Owner;
@@ -68,7 +69,7 @@ internal static class LevelList
 
         Label Reward(Emblem emblem)
         {
-            var row = rewards.Box($"{emblem}").Sized(emblem == Emblem.Coin ? 160 : 136, 70);
+            var row = rewards.Box($"{emblem}").Sized(emblem == Emblem.Gem ? 136 : 160, 70);
             row.Icon(emblem, 56).Docked(Alignment.Left);
             return row.Text("Amount", "", 36, 100, 56, Alignment.Left).Docked(Alignment.Left, 60);
         }
