@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Collections.Frozen;
 using System.Text.Json;
 using Dearloom.Game.Merge.Board;
@@ -81,12 +82,26 @@ internal static class SaveCatalogue
         {
             using var stored = JsonDocument.Parse(document);
             return stored.RootElement.ValueKind == JsonValueKind.Object && stored.RootElement.EnumerateObject()
-                .All(member => KindOf(member.Name)?.Fits(member.Value.GetRawText()) ?? true);
+                .All(member => Fits(member.Name, member.Value.GetRawText()));
         }
         catch (JsonException)
         {
             return false;
         }
+    }
+
+    // Every store checks the whole document, in which most values are as they were at the last: each key's last value
+    // that fitted is not read again.
+    private static readonly ConcurrentDictionary<string, string> lastFitting = new();
+
+    private static bool Fits(string key, string value)
+    {
+        if (lastFitting.TryGetValue(key, out var fitted) && fitted == value)
+            return true;
+        if (KindOf(key) is { } kind && !kind.Fits(value))
+            return false;
+        lastFitting[key] = value;
+        return true;
     }
 
     private static Kind? KindOf(string key) => Keys.GetValueOrDefault(key) ?? (GuideSteps.Contains(key) ? Flag : null)
