@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Collections.Frozen;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
@@ -82,7 +83,7 @@ internal static class SaveCatalogue
         {
             using var stored = JsonDocument.Parse(document);
             return stored.RootElement.ValueKind == JsonValueKind.Object && stored.RootElement.EnumerateObject()
-                .All(member => Fits(member.Name, member.Value.GetRawText()));
+                .All(member => Fits(member.Name, member.Value));
         }
         catch (JsonException)
         {
@@ -92,15 +93,16 @@ internal static class SaveCatalogue
 
     // Every store checks the whole document, in which most values are as they were at the last: each key's last value
     // that fitted is not read again.
-    private static readonly ConcurrentDictionary<string, string> lastFitting = new();
+    private static readonly ConcurrentDictionary<string, byte[]> lastFitting = new();
 
-    private static bool Fits(string key, string value)
+    private static bool Fits(string key, JsonElement value)
     {
-        if (lastFitting.TryGetValue(key, out var fitted) && fitted == value)
+        var raw = JsonMarshal.GetRawUtf8Value(value);
+        if (lastFitting.TryGetValue(key, out var fitted) && raw.SequenceEqual(fitted))
             return true;
-        if (KindOf(key) is { } kind && !kind.Fits(value))
+        if (KindOf(key) is { } kind && !kind.Fits(value.GetRawText()))
             return false;
-        lastFitting[key] = value;
+        lastFitting[key] = raw.ToArray();
         return true;
     }
 
