@@ -111,9 +111,9 @@ public static class FirstAidContent
         var rig = NewRig("sprite_");
         rig.Prop("splash", "splash", Middle + new Vector2(-10, 14), 0.6f).Hidden();
         rig.Prop("drop", "drop", Middle + new Vector2(-10, 2), 0.55f).Hidden();
-        rig.Prop("bottle", "dropper", Middle + new Vector2(36, 52), 0.45f, 40);
+        rig.Prop("bottle", "dropper", Middle + new Vector2(1, 2), 0.45f, 40);
         rig.Animation(EyeDropsFeatureManager.BottleAnimaName).Scale("drop", 0.1f).Scale("splash", 0.3f)
-            .Then(0.3f, Ease.InOutSine).Move("bottle", -46, -58).Turn("bottle", 140)
+            .Then(0.3f, Ease.InOutSine).Move("bottle", -11, -8).Turn("bottle", 140)
             .Then(0.25f).Show("drop").Scale("drop", 1).Pulse("bottle", -0.14f, 0.03f, times: 0.5f)
             .Then(0.22f, Ease.InQuad).Move("drop", 0, 12)
             .Then(0.45f, Ease.OutQuad).Hide("drop").Show("splash").Scale("splash", 1).Fade("splash", 0).Rest("bottle");

@@ -255,7 +255,7 @@ public static class AimSkills
         {
             var hand = TargetSight.HintOf(tool)?.Hand;
             var parts = tool.Owner.GetAllInChildren<Drawable>()
-                .Where(part => part != hand && part is not ParticleRenderer && TargetSight.OnScreen(part) is { } drawn && drawn.Overlaps(target.Area))
+                .Where(part => part != hand && part is not ParticleRenderer && TargetSight.OnScreen(part) is { } drawn && drawn.Overlaps(TargetSight.Reach(target)))
                 .ToList();
             if (parts.Count == 0)
                 throw step.Fault($"the {what} is not drawn where it lies on its target at {target.Area}.");

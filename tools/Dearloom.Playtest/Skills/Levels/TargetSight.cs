@@ -45,11 +45,15 @@ public static class TargetSight
     public static bool Holds((Rect Area, Drawable Drawing) target, Vector2 point, float slack = 0)
     {
         if (target.Drawing is not SpriteRenderer)
-            return target.Area.Grow(OutlineEdge + slack).Contains(point);
+            return Reach(target).Grow(slack).Contains(point);
         var radii = target.Area.Size / 2 + new Vector2(RingEdge + slack);
         var off = (point - target.Area.Centre) / radii;
         return off.LengthSquared() <= 1;
     }
+
+    /// <summary>Where a point still lies on a target: a ring as drawn, an outline with its edge.</summary>
+    public static Rect Reach((Rect Area, Drawable Drawing) target) =>
+        target.Drawing is SpriteRenderer ? target.Area : target.Area.Grow(OutlineEdge);
 
     /// <summary>Those of the targets that are still drawn, where they are drawn now.</summary>
     public static List<(Rect Area, Drawable Drawing)> StillDrawn(IEnumerable<(Rect Area, Drawable Drawing)> targets) =>

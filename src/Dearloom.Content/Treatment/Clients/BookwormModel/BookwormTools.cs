@@ -14,7 +14,7 @@ internal static class BookwormTools
     public const string DrillIdle = "zuanya/zuanya_jingzhi";
 
     /// <summary>Where the pliers' jaws close on the wire once they have snapped to their target.</summary>
-    public static readonly Vector3 Cut = BookwormSkeletonModelController.ToBraces.Target + BookwormSkeletonModelController.ToBraces.Tip;
+    public static readonly Vector3 Cut = BookwormSkeletonModelController.ToBraces.Target;
 
     /// <summary>The burr's point, from where the drill is held; at its target the burr is on her front teeth.</summary>
     public static readonly Vector3 Burr = BookwormSkeletonModelController.Teeth - BookwormSkeletonModelController.Drilling.Target;
@@ -22,7 +22,7 @@ internal static class BookwormTools
     public static SkeletonRig Pliers()
     {
         var rig = NewRig("bookworm_");
-        var tips = BookwormSkeletonModelController.ToBraces.Tip;
+        var tips = BookwormSkeletonModelController.PliersJaws;
         rig.Pliers("pliers", Middle + new Vector2(tips.X, -tips.Y) * RigPixels, PliersSize);
         rig.Animation(BookwormSkeletonModelController.QianZiRest).Show("pliers");
         return rig.Build();

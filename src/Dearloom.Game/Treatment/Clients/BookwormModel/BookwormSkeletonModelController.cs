@@ -45,15 +45,19 @@ public sealed class BookwormSkeletonModelController : BaseSkeletonModelControlle
 
     public static readonly float[] DirtScales = [1, 1.76f, 1, 1];
 
+    /// <summary>
+    /// The pliers' jaws, from the pivot that settles below her mouth: the jaws are what is taken to the braces, and what the hint
+    /// leads there, so that they close on the wire where the pliers settle.
+    /// </summary>
+    public static readonly Vector3 PliersJaws = new(0.22f, 0.883f, 0);
+
     [PlayedOn(nameof(toolObj))]
     public static readonly DragPass ToBraces =
-        new(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
+        new DragPass(QianZiRest, new(3, -0.272f, 0), new(-0.23f, -0.272f, 0), new(-0.209f, 0.102f, 0), 0.2f)
         {
-            // Their jaws, which close on the wire at her mouth once the pliers have settled at the target below it.
-            Tip = new(0.22f, 0.883f, 0),
             Guide = new(-0.516f, 1.201f, 0.542f, 0.739f),
             EyesFollow = true,
-        };
+        }.TakenBy(PliersJaws);
 
     /// <summary>The drill never snaps to its target: the step ends when both teeth are ground away.</summary>
     public static readonly DragPass Drilling = new("", new(1.5f, 0.2f, 0), new(0.3f, 0.2f, 0), new(-0.008f, 0.005f, 0), -0.2f)

@@ -59,11 +59,13 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
     /// Where her lenses come out: the tweezers slide in below each eye and are taken up to it, until the point of them below
     /// the eye is within reach of its target, which their tips then show on the eye.
     /// </summary>
-    public static readonly DragPass LeftLens = TakenBy(LensTweezersTip,
-        new(JiaZiAnimName, new(2.5f, 1.12f, 0), new(0.59f, 1.12f, 0), LeftLensTarget, 0.2f) { Guide = new(0.2f, 2.58f, 1.072f, 1.94f) });
+    public static readonly DragPass LeftLens =
+        new DragPass(JiaZiAnimName, new(2.5f, 1.12f, 0), new(0.59f, 1.12f, 0), LeftLensTarget, 0.2f) { Guide = new(0.2f, 2.58f, 1.072f, 1.94f) }
+            .TakenBy(LensTweezersTip);
 
-    public static readonly DragPass RightLens = TakenBy(LensTweezersTip,
-        new(JiaZiAnimName, new(1, 1.12f, 0), new(-0.632f, 1.12f, 0), RightLensTarget, 0.2f) { Guide = new(-1.022f, 2.58f, -0.222f, 1.94f) });
+    public static readonly DragPass RightLens =
+        new DragPass(JiaZiAnimName, new(1, 1.12f, 0), new(-0.632f, 1.12f, 0), RightLensTarget, 0.2f) { Guide = new(-1.022f, 2.58f, -0.222f, 1.94f) }
+            .TakenBy(LensTweezersTip);
 
     /// <summary>
     /// The shower head onto her hair. From here on every drag of the main tool keeps this point of it on the screen, since no
@@ -82,12 +84,12 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         RestAfter = ModelAfterFlushWaterAnimName,
     };
 
-    public static readonly DragPass Shampoo = TakenBy(ShampooNozzle,
-        new(ShampooBottleAnimName, new(5, -0.2f, 0), new(1, -0.2f, 0), ShampooTarget, 0.4f)
+    public static readonly DragPass Shampoo =
+        new DragPass(ShampooBottleAnimName, new(5, -0.2f, 0), new(1, -0.2f, 0), ShampooTarget, 0.4f)
         {
             Guide = new(0.16f, 4.6f, 1.1f, 3.86f),
             EyesFollow = true,
-        });
+        }.TakenBy(ShampooNozzle);
 
     /// <summary>Where the foam brush is to lather.</summary>
     public static readonly GuideBox LatherOutline = new(-0.04f, 4.65f, 0.95f, 3.9f);
@@ -135,13 +137,6 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
         .ToDictionary(), Pressed: "按下", Lifted: "抬起");
 
     public SuZuiModelInfoScript? suZuimodelInfoScript;
-
-    /// <summary>
-    /// A drag of the main tool whose target is for a point of it other than the one that works: the working point is taken
-    /// as far from the target, so that the tool comes within reach, and settles, exactly where its point at the target would.
-    /// </summary>
-    private static DragPass TakenBy(Vector3 working, DragPass pass) =>
-        pass with { Target = pass.Target + working, Offset = working, Settle = pass.Target, ResetsDrag = true };
 
     /// <summary>Her wet hair, with the drops of the face wash on it, shown when the towel comes.</summary>
     public required List<SceneObject> sfObjList;

@@ -37,4 +37,11 @@ public sealed record DragPass(string ToolRest, Vector3 Origin, Vector3 Moved, Ve
 
     /// <summary>Whether presses and lifts are still told once it has arrived, for a treatment that runs while the finger holds.</summary>
     public bool HeldAfterArrival { get; init; }
+
+    /// <summary>
+    /// This pass with its target given for a point of the tool other than the one that works: the working point is taken
+    /// as far from the target, so that the tool comes within reach, and settles, exactly where its point at the target would.
+    /// </summary>
+    public DragPass TakenBy(Vector3 working) =>
+        this with { Target = Target + working, Offset = working, Settle = Target, ResetsDrag = true };
 }

@@ -132,6 +132,13 @@ public sealed class BookwormLevelTests : TestGame
         Player.DragToTarget(pliers);
         var mouth = bookworm.bookwormMouthObj.Require<Skeleton>();
         Player.WaitUntil(() => mouth.State[0]?.Name == BookwormSkeletonModelController.QianZiJianYaGu, "the cut on her mouth");
+
+        // Taken there by their jaws, which end on the wire inside its outline, the pliers still settle where their pivot goes.
+        var (pivot, jaws) = (pliers.Owner.LocalPosition, pliers.Owner.Parent!.ToLocal(pliers.WorkingSpot));
+        Assert.Equal(new Vector3(-0.209f, 0.102f, 0), pivot);
+        var outline = BookwormSkeletonModelController.ToBraces.Guide!;
+        Assert.InRange(jaws.X, outline.First.X, outline.Second.X);
+        Assert.InRange(jaws.Y, outline.Third.Y, outline.First.Y);
         Assert.Equal(BookwormSkeletonModelController.OpenEyeSuYanAniName, bookworm.modelObj.Require<Skeleton>().State[0]?.Name);
         Player.WaitUntil(() => GameData.Instance.currentLevel.currentStepIndex == 1, "the cut to end the step");
     }
