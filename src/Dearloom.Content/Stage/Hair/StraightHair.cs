@@ -367,7 +367,7 @@ public static class StraightHair
         for (var from = -160; from <= 180; from += 20)
         {
             var to = from < -40 ? root - 360 : root;
-            var isFront = from is > -40 and < 70;
+            var isFront = from is >= -40 and <= 80;
             var over = isFront ? 66 - from * 0.2f : float.Lerp(38, up, 0.4f);
             // Past the temple it stays above the eye until it is behind it.
             var (past, down) = isFront ? (0.88f, 0.4f) : (0.8f, 0.7f);
