@@ -225,8 +225,9 @@ public static class StraightHair
     {
         CombedToPlait(s);
         Plait(s, 0.019f);
-        s.Lock(16, new(-62, 26, 5), new(-70, -4, 9), new(-73, -34, 8), new(-74, -58, 6));
-        s.Lock(14, new(-30, 40, 5), new(-44, 14, 9), new(-52, -10, 8));
+        // Two loose locks by the ear, far enough back that in profile they frame the cheek rather than cross it.
+        s.Lock(16, new(-72, 26, 5), new(-80, -4, 9), new(-83, -34, 8), new(-84, -58, 6));
+        s.Lock(14, new(-46, 40, 5), new(-60, 14, 9), new(-68, -10, 8));
     }
 
     /// <summary>Petals and a leaf or two, caught in the plait and on the crown from a morning among the buckets.</summary>

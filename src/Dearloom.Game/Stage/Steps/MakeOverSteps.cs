@@ -29,11 +29,11 @@ public static class MakeOverSteps
 
     public static IReadOnlyList<MakeOverStep> All { get; } =
     [
-        new("remove_top", KRemoveTopView, Undress(Apply, Particle, ChangeIdle)),
-        new("remove_bottom", KRemoveBottomView, Undress(Apply, Particle, ChangeIdle)),
-        new("remove_all", KRemoveAllView, Undress(Apply, Particle, ChangeIdle)),
-        new("remove_shoes", KRemoveShoesView, Undress(Apply, Particle)),
-        new("remove_coat", KRemoveCoatView, Undress(Particle, Apply)),
+        new("remove_top", KRemoveTopView, Undress(SlipOff(Upwards), Apply, Particle, ChangeIdle)),
+        new("remove_bottom", KRemoveBottomView, Undress(SlipOff(Downwards), Apply, Particle, ChangeIdle)),
+        new("remove_all", KRemoveAllView, Undress(SlipOff(Upwards), Apply, Particle, ChangeIdle)),
+        new("remove_shoes", KRemoveShoesView, Undress(SlipOff(Footwards), Apply, Particle)),
+        new("remove_coat", KRemoveCoatView, Undress(SlipOff(OffShoulders), Particle, Apply)),
         new("remove_gloves", KRemoveGlovesView, [Pause(0.9f), Apply, ZoomOut]),
         new(SlotIds.Glasses, KRemoveGlassesView, FadeOff(FadeGlasses, GlassesParticle)),
         new(SlotIds.Hat, KRemoveHatView, FadeOff(FadeHat, Particle)),
@@ -46,6 +46,12 @@ public static class MakeOverSteps
         new("facial_mask", kFaceMaskView, CloseUp(Pause(0.15f), FaceMask, Pause(0.9f))),
         new(SlotIds.Makeup, KMakeupBlusherView, CloseUp(Pause(0.7f), Apply, Blusher)),
     ];
+
+    // Where each thing goes as it comes off, in metres: over the head, to the floor, off the shoulders and back.
+    private static readonly Vector3 Upwards = new(0, 0.42f, 0), Downwards = new(0, -0.3f, 0), Footwards = new(0, -0.06f, 0),
+        OffShoulders = new(0, -0.22f, -0.08f);
+
+    private static Beat SlipOff(Vector3 lift) => (view, next) => MakeOverStepView.Stage.SlipOff(view.MakeOverItem, lift, next);
 
     private static Beat[] Undress(params Beat[] change) => [Pause(0.9f), .. change, Pause(1.5f), EndParticle];
 
