@@ -51,7 +51,10 @@ public class DrawingTests : TestWorld
     {
         var label = new SceneObject("tip").Add(new WorldLabel
         {
-            Text = "Board Full", Backing = Square("pill"), BackingColour = Colour.White.WithAlpha(0.5f), BackingPadding = new(30, 12),
+            Text = "Board Full",
+            Backing = Square("pill"),
+            BackingColour = Colour.White.WithAlpha(0.5f),
+            BackingPadding = new(30, 12),
         });
         label.Alpha = 0.5f;
 

@@ -64,8 +64,12 @@ public sealed class SalonScreens : ITourStop
     {
         visit.OpenLevel(new Level
         {
-            levelId = "screens_2d", modelName = GameData.EarPierceGirlModelName, steps = nameof(GameStep.None), useWholeBody = wholeBody,
-            originCloth = wholeBody ? "lilac_pinafore.png" : null, originShoes = wholeBody ? "house_slippers.png" : null,
+            levelId = "screens_2d",
+            modelName = GameData.EarPierceGirlModelName,
+            steps = nameof(GameStep.None),
+            useWholeBody = wholeBody,
+            originCloth = wholeBody ? "lilac_pinafore.png" : null,
+            originShoes = wholeBody ? "house_slippers.png" : null,
         });
         visit.Run(0.5f);
     }
