@@ -47,7 +47,7 @@ internal static class TaskScreens
             m_CoinText = coinText,
             m_Title = title,
             m_SecondTitle = titleShadow,
-            m_Description = body.Headline("Description", "Finish tasks to earn gifts", 48, 1000).At(Alignment.Top, y: -215),
+            m_Description = body.Text("Description", "Finish tasks to earn gifts", 48, 1000, 68).At(Alignment.Top, y: -215),
             m_ProgressContainer = progress,
             m_Progress = fill,
             m_ProgressLine = line.Owner.Rect,
