@@ -32,6 +32,12 @@ public sealed class FixFingerGuide : View
     /// <summary>The way an eye patch is pulled off, up and out, for the patch on the right of the screen.</summary>
     public static readonly Vector2 PatchPullWay = new(300, 130);
 
+    /// <summary>The ways that a sheet mask and a nose strip are pulled off, up and to the right, as they are drawn.</summary>
+    public static readonly Vector2 MaskPullWay = new(430, 440), NoseStripPullWay = new(360, 150);
+
+    /// <summary>How far past the least pull that takes a sheet off its hint's arrow ends, so that a pull to the tip is enough.</summary>
+    private const float PastTheLeastPull = 1.15f;
+
     public required SceneObject leftJMGuideObj;
     public required SceneObject leftSYPTGuideObj;
     public required SceneObject rightJMGuideObj;
@@ -133,6 +139,18 @@ public sealed class FixFingerGuide : View
         (leftover, leftoverCamera, leftoverDue) = (left, camera, 0);
         swipeGuideObj.LocalScale = new(LeftoverScale, LeftoverScale, 1);
         MoveToLeftover();
+    }
+
+    /// <summary>
+    /// Shows a peeling hand at a point of the screen, its way drawn out where it would end short of a pull that takes the
+    /// sheet off: that is a pull of at least the given pixels across, or up, and a pull that ends at the arrow's tip must do.
+    /// </summary>
+    public void PullAtLeast(GuideStep step, Vector2 screenPoint, Vector2 least)
+    {
+        UpdateFixFingerGuide(step, screenPoint.WithZ());
+        var way = step == HTFingerGuide ? NoseStripPullWay : MaskPullWay;
+        var stretch = MathF.Max(1, MathF.Min(least.X / way.X, least.Y / way.Y) * PastTheLeastPull);
+        HintOf(step).LocalScale = new(stretch, stretch, 1);
     }
 
     /// <summary>Shows the lens hint leading from one point of the screen to another: each lens waits in its own place.</summary>
