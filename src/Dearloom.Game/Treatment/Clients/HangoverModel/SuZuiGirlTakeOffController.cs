@@ -73,6 +73,13 @@ public sealed class SuZuiGirlTakeOffController : BaseController
         _ => null,
     };
 
+    /// <summary>Her band is on her skeleton: it comes off there, and her hair is put up, for the after picture.</summary>
+    protected override void TakeOffSalonProps(Action then)
+    {
+        skeletal.LeaveSalon();
+        base.TakeOffSalonProps(then);
+    }
+
     protected override void OnDestroy()
     {
         removeJewelryScript?.Unload();

@@ -48,6 +48,9 @@ public sealed partial class SujiuSkeletonModelController
     [PlayedOn(nameof(modelObj))] public const string jinghuaLeftAnimName = "jinghua/jinghua_jinghuazuolian_rest";
     [PlayedOn(nameof(modelObj))] public const string jinghuaRightAnimName = "jinghua/jinghua_jinghuayoulian_rest";
 
+    /// <summary>How she leaves, for her after picture: without the salon's band, her hair done and her skin aglow.</summary>
+    [PlayedOn(nameof(modelObj))] public const string LeaveSalonAnimName = "ren/ren_likai_rest";
+
     public const string SpreadEssenceTapObjectName = "MoKaiJingHuaObj";
 
     /// <summary>How long after the separator should go off it does, and the delays before the sounds of the essence.</summary>
@@ -234,6 +237,13 @@ public sealed partial class SujiuSkeletonModelController
     {
         foreach (var hair in sfObjList)
             hair.IsActive = true;
+    }
+
+    /// <summary>The band comes off and her hair is put up, as her night clothes stay on.</summary>
+    public void LeaveSalon()
+    {
+        Play(Model, LeaveSalonAnimName);
+        PlaySound(SoundName.headband);
     }
 
     public void StartChangeCloth()
