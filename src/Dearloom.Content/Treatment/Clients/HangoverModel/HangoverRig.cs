@@ -28,7 +28,7 @@ internal static class HangoverRig
     private const float DryerAim = -62, BlowSeconds = 2.4f;
 
     /// <summary>How long the pad wipes one place, and how much of the shadow under an eye it leaves.</summary>
-    private const float PadSeconds = 1.8f, ShadowTrace = 0.3f;
+    private const float PadSeconds = 1.8f, ShadowTrace = 0.15f;
     private const int BlowSweeps = 4;
 
     /// <summary>Where each dab of the face wash and of the essence lies, in the order of the points.</summary>

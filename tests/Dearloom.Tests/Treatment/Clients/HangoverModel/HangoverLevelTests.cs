@@ -406,11 +406,18 @@ public sealed class HangoverLevelTests : TestGame
         Player.WaitForCamera();
     }
 
+    private const float AboveTheDabs = 5.2f;
+
     private void Drop(SujiuSkeletonModelController girl, int point)
     {
         var dropper = girl.toolObj.Require<ToolDragScript>();
         Player.WaitUntil(() => dropper.CanBeDragged, "the dropper to be ready");
-        Player.DragTool(dropper, Essence.Dabs[point].Target.XY());
+
+        // Up past her face, across above her forehead and down onto the point, so that it passes over no other point.
+        var target = Essence.Dabs[point].Target.XY();
+        Player.Steer(dropper, new(Essence.Moved.X, AboveTheDabs));
+        Player.Steer(dropper, target with { Y = AboveTheDabs });
+        Player.DragTool(dropper, target);
         Run(ToolDragScript.SnapSeconds + 0.05f);
     }
 
