@@ -67,15 +67,12 @@ public sealed partial class SujiuSkeletonModelController
     /// <summary>Where the cleanser's nozzle and the dropper's tip are from the point of each that is taken to the targets.</summary>
     public static readonly Vector3 CleanserNozzle = new(-0.72f, -0.96f, 0), DropperTip = new(0, -1.37f, 0);
 
-    /// <summary>
-    /// Where the cleanser and the dropper wait to be taken: low on her shoulder, clear of the ring on her chin, which either
-    /// would lie over just below her face.
-    /// </summary>
-    public static readonly Vector3 DabberWaits = new(1.7f, -0.1f, 0);
+    /// <summary>Where the cleanser waits to be taken: low on her shoulder, clear of the ring on her chin that it would lie over.</summary>
+    public static readonly Vector3 CleanserWaits = new(1.7f, -0.1f, 0);
 
     /// <summary>The bottle of cleanser, dabbed on her chin, her left cheek, her right cheek and her forehead.</summary>
     public static readonly DabSequence Cleanser = new(JiXiMianNaiAnimName, SoundName.squeeze_cleanser, new(3, 0.25f, 0),
-        DabberWaits, 0.4f,
+        CleanserWaits, 0.4f,
         [
             new(new(0.77f, 1.55f, 0), new(0.019f, 0.58f, 0), XiMianNaiXiaBaAnimName),
             new(new(1.49f, 2.64f, 0), new(0.738f, 1.698f, 0), XiMianNaiLeftAnimName),
@@ -96,7 +93,7 @@ public sealed partial class SujiuSkeletonModelController
 
     /// <summary>The dropper, a drop at each point; the drop that it lets fall goes by how many it has let fall so far.</summary>
     public static readonly DabSequence Essence = new(diJinghua01AnimName, SoundName.squeeze_essence, new(3, 0.25f, 0),
-        DabberWaits, 0.4f,
+        new(0.85f, 0.25f, 0), 0.4f,
         [
             new(new(0.05f, 1.91f, 0), new(0.039f, 0.57f, 0), jinghuaXiaBaAnimName),
             new(new(0.79f, 2.96f, 0), new(0.797f, 1.598f, 0), jinghuaLeftAnimName),

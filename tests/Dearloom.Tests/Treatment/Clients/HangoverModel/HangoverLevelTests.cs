@@ -406,18 +406,12 @@ public sealed class HangoverLevelTests : TestGame
         Player.WaitForCamera();
     }
 
-    private const float AboveTheDabs = 5.2f;
-
     private void Drop(SujiuSkeletonModelController girl, int point)
     {
         var dropper = girl.toolObj.Require<ToolDragScript>();
         Player.WaitUntil(() => dropper.CanBeDragged, "the dropper to be ready");
 
-        // Up past her face, across above her forehead and down onto the point, so that it passes over no other point.
-        var target = Essence.Dabs[point].Target.XY();
-        Player.Steer(dropper, new(Essence.Moved.X, AboveTheDabs));
-        Player.Steer(dropper, target with { Y = AboveTheDabs });
-        Player.DragTool(dropper, target);
+        Player.DragTool(dropper, Essence.Dabs[point].Target.XY());
         Run(ToolDragScript.SnapSeconds + 0.05f);
     }
 
