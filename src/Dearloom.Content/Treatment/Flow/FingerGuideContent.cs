@@ -37,10 +37,10 @@ public static class FingerGuideContent
             rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
             rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
             // In its usual place it leads up from the lower left of a sheet over the whole face, starting on the sheet.
-            maskGuideObj = Pull("Mask", -150, 1000, new(430, 440)),
+            maskGuideObj = Pull("Mask", -150, 1000, FixFingerGuide.MaskPullWay),
             WearLensGuideObj = Pull("Lens", 0, 620, FixFingerGuide.PullWay),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, FixFingerGuide.PatchPullWay),
-            m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),
+            m_HTGuideObj = Pull("NoseStrip", -150, 960, FixFingerGuide.NoseStripPullWay),
             m_FTGuideObj = Pull("Patch", -200, 1080, new(420, 200)),
             SwipeGuideGuaLianMao01 = Pull("StrokeDown", 0, 1150, new(0, -280)),
             SwipeGuideGuaLianMao02 = Pull("StrokeAcross", 0, 1150, new(240, -110)),

@@ -91,10 +91,12 @@ public abstract partial class BaseSkeletonModelController
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
         holding?.Invoke(tap.Owner);
         var (isDown, opened) = (false, pass.Opening == SoundName.none);
-        if (hintSide == 0)
+        if (pass.HintAt is { } hair)
+            FixFingerGuide.Open().HoldAt(() => Camera.Main!.WorldToScreen(modelObj.ToWorld(hair)));
+        else if (hintSide == 0)
             ShowFingerGuideView();
         else
-            FixFingerGuide.Open().HoldAt(new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
+            FixFingerGuide.Open().HoldAt(new Vector2(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
 

@@ -28,7 +28,7 @@ internal static class HangoverRig
     private const float DryerAim = -62, BlowSeconds = 2.4f;
 
     /// <summary>How long the pad wipes one place, and how much of the shadow under an eye it leaves.</summary>
-    private const float PadSeconds = 1.8f, ShadowTrace = 0.3f;
+    private const float PadSeconds = 1.8f, ShadowTrace = 0.15f;
     private const int BlowSweeps = 4;
 
     /// <summary>Where each dab of the face wash and of the essence lies, in the order of the points.</summary>
@@ -94,6 +94,9 @@ internal static class HangoverRig
         rig.Animation(XiMianNaiFlushWaterAnimName, rig.Pose(clean).Fade("foam", 1)).Do(Rinse);
 
         Resting(rig, ModelMoJinHuaQianAnimName, masked);
+
+        // As she leaves: the salon's band off, her blown-dry hair put up, her skin aglow from the essence.
+        Resting(rig, LeaveSalonAnimName, rig.Pose(masked).Fade("glow", 1).Fade("shadows", 0).Hide("band").Show("bun"));
         rig.Animation(ModelMoJinHuaHandEnterAnimName, masked).Do(HandsIn);
         rig.Animation(ModelMoJinHuaAnimName, masked).Do(t => Spread(t, "glow", 1)).Fade("shadows", 0);
         rig.Animation(ModelMoJinHuaHandOutAnimName, rig.Pose(masked).Fade("glow", 1).Fade("shadows", 0)).Do(HandsOut)
@@ -122,6 +125,7 @@ internal static class HangoverRig
         rig.Part("foam", "face_foam").Faded();
 
         // From here on she is drawn over her jewellery.
+        rig.Part("bun").Hidden();
         rig.Part(OverJewellery, "hair_knot", "hair_wet", "hair_dry_cap");
         rig.Part("strand");
         rig.Part("dry.L", "hair_dry_left").Faded();

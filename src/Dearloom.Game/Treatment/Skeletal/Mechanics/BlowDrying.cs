@@ -17,6 +17,10 @@ public sealed record BlowDrying(HoldPass Left, HoldPass Right)
     /// <summary>Whether her eyes stop following the last tool as the dryer comes.</summary>
     public bool StopsFollowing { get; init; }
 
+    /// <summary>The same, its hint pressing on her hair where the dryer blows: a point on her left side, mirrored for her right.</summary>
+    public BlowDrying HintedOn(Vector3 leftHair) =>
+        this with { Left = Left with { HintAt = leftHair }, Right = Right with { HintAt = leftHair with { X = -leftHair.X } } };
+
     private static HoldPass Side(string enter, string hold, string exit) =>
         new(hold, TapObjectName, SoundName.dryer) { Enter = enter, Exit = exit, FadesSound = true };
 }

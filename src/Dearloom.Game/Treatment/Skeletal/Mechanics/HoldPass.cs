@@ -19,4 +19,10 @@ public sealed record HoldPass(string Hold, string TapObjectName, SoundName Sound
     public SoundName Opening { get; init; }
 
     public float OpeningDelay { get; init; }
+
+    /// <summary>
+    /// Where the hand of its hint presses and stays, in the model's units: on what the held tool works, where a shot shows
+    /// it elsewhere than the kit's usual place. With null, that place.
+    /// </summary>
+    public Vector3? HintAt { get; init; }
 }
