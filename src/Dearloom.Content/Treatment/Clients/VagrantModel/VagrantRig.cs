@@ -22,12 +22,6 @@ internal static class VagrantRig
     /// <summary>How far the plunger is pushed in from where it is drawn, in the syringe's own size.</summary>
     public static readonly Vector2 PlungerIn = new Vector2(-46, -55) * SyringeSize;
 
-    /// <summary>
-    /// How the shower head is turned: upside down, its rose on its pivot and its handle leaning up and out to his left, so
-    /// that lying by his chin it points away from his face, and over his hair its handle stands clear above his head.
-    /// </summary>
-    public const float ShowerTurn = 180 - Lean;
-
     /// <summary>The middles of his pieces' pictures, on the canvas, as the level's template places them too.</summary>
     public static readonly Vector2[] Hanks = [new(1250, 240), new(1750, 240), new(1060, 980), new(1940, 980)];
 
@@ -117,7 +111,7 @@ internal static class VagrantRig
         rig.Prop("band", "band", BandMiddle).Hidden();
 
         var rose = rig.PixelAt(HairWetting.Shower.Target.X, HairWetting.Shower.Target.Y);
-        rig.Shower("shower", rose, ShowerSize, ShowerTurn);
+        rig.Shower("shower", rose, ShowerSize);
         rig.Dryer("dryer", DryerLeft, DryerSize, DryerAim);
         var tip = rig.PixelAt(InjectionRing.X, InjectionRing.Y);
         rig.Bone("syringe", tip.X, tip.Y).Hidden();
