@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Clients.VagrantModel;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -145,8 +146,9 @@ public sealed class VagrantLevelTests : TestGame
     }
 
     /// <summary>
-    /// The lather is outlined where it goes, on his hair and on his chest, not over his face between them; and the ball
-    /// lathers as wide a path as it is drawn, so that it foams wherever it is seen to pass, not in a narrow band under it.
+    /// The lather is outlined where it goes, on his hair and on his chest, and its hint rubs there, not over his face between
+    /// them; and the ball lathers as wide a path as it is drawn, so that it foams wherever it is seen to pass, not in a
+    /// narrow band under it.
     /// </summary>
     [Fact]
     public void The_lather_is_outlined_on_his_hair_and_chest_and_is_as_wide_as_the_ball()
@@ -159,6 +161,9 @@ public sealed class VagrantLevelTests : TestGame
         var outlines = Player.WaitFor(() => TargetSight.Targets() is { Count: 2 } two ? two : null, "two outlines");
         var mouth = Rig.MainCamera.WorldToScreen(vagrant.Owner.ToWorld(new Vector3(0, 1.46f, 0)));
         Assert.DoesNotContain(outlines, outline => outline.Area.Contains(mouth));
+        // Its hand rubs within an outline, not over his face between them.
+        var rubbed = Rig.MainCamera.WorldToScreen(DragHint.Of(ball)!.RubSpot!.Value);
+        Assert.Contains(outlines, outline => outline.Area.Contains(rubbed));
 
         var lather = ball.Owner.GetInChildren<PaintBrush>(includeInactive: true)!;
         var drawn = ball.Owner.GetInChildren<SpriteRenderer>()!.DrawnBounds();
