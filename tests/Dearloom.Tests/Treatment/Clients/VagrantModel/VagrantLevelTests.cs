@@ -105,6 +105,27 @@ public sealed class VagrantLevelTests : TestGame
         Assert.InRange(Clock.Time - wet, HairSettles - GameRig.FrameLength, HairSettles + 2 * GameRig.FrameLength);
     }
 
+    /// <summary>A dryer that waits on a side for the finger blows no air until the finger comes down, on either side.</summary>
+    [Fact]
+    public void The_dryer_blows_on_each_side_only_once_a_finger_is_down()
+    {
+        this.OpenLevel(LevelOf("BlowHair"));
+        var vagrant = Player.WaitFor<VagrantSkeletonModelController>();
+        var model = vagrant.modelObj.Require<Skeleton>();
+        var air = () => model.Slot("dryer_flow")!.Colour.A;
+        foreach (var side in new[] { BlowHairLeftAnimName, BlowHairRightAnimName })
+        {
+            Player.WaitUntil(() => model.State[0]?.Name == side, $"the dryer to wait for {side}", patience: 15);
+            Run(0.3f);
+            Assert.Equal((0f, 0f), (model.State.TimeScale, air()));
+            Player.Press(new(30, 900));
+            Run(0.4f);
+            Assert.True(air() > 0.9f, $"the dryer blows while held on {side}");
+            Player.WaitUntil(() => model.State[0]?.Name != side, $"{side} to be done");
+            Player.Release();
+        }
+    }
+
     [Fact]
     public void His_nose_trim_ends_only_once_both_nostrils_are_clear()
     {
