@@ -93,7 +93,9 @@ public abstract partial class BaseSkeletonModelController
         var (isDown, opened) = (false, pass.Opening == SoundName.none);
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
+        var finished = false;
         ShowHint();
+        StartRoutine(KeepHintOnTool());
 
         // A finger already down, pressed while the tool came in or the camera moved, is heard as the tap starts listening.
         tap.SetTouchDownAndTouchUpCallback(Press, Lift);
@@ -134,10 +136,22 @@ public abstract partial class BaseSkeletonModelController
             if (Lines?.Lifted is { } lifted)
                 Log.Info(lifted);
             Hush(pass.FadesSound);
-            ShowHint();
         }
 
-        // The hand presses where the tool has got to, so that it comes back on the tool after each lift.
+        // The hand presses where the tool has got to on the screen, so that it stays on the tool as the camera comes over
+        // to the side and comes back on it after each lift.
+        IEnumerable<Wait> KeepHintOnTool()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                if (finished)
+                    yield break;
+                if (!isDown)
+                    ShowHint();
+            }
+        }
+
         void ShowHint()
         {
             if (hintSide == 0)
@@ -155,7 +169,7 @@ public abstract partial class BaseSkeletonModelController
 
         void Finish()
         {
-            isDown = false;
+            (isDown, finished) = (false, true);
             Hush(pass.FadesSound);
             HideFingerGuideView();
             tap.Unload();

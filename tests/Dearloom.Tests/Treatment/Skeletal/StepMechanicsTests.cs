@@ -79,6 +79,11 @@ public sealed class StepMechanicsTests : TestGame
         var after = shown.Rect.AnchoredPosition;
         Assert.True(after.X > before.X + 50, $"the hand follows the tool from {before} to the right, not {after}");
         Assert.Equal(before.Y, after.Y, 1);
+
+        // A camera that comes over to the side while the tool waits takes the hand along with the tool.
+        Camera.Main!.Owner.Position += Vector3.UnitX;
+        Run(0.1f);
+        Assert.True(shown.Rect.AnchoredPosition.X < after.X - 50, "the hand keeps to the tool as the camera moves");
     }
 
     [Fact]
