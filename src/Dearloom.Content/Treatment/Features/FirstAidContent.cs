@@ -100,7 +100,9 @@ public static class FirstAidContent
         tool.Brush(TrimmerBrush);
         tool.With(new SeeThroughWhileHeld
         {
-            Tool = tool.Require<DragScript>(), Looks = [tool.Require<Skeleton>()], Seen = SeeThroughWhileHeld.TipToolAlpha,
+            Tool = tool.Require<DragScript>(),
+            Looks = [tool.Require<Skeleton>()],
+            Seen = SeeThroughWhileHeld.TipToolAlpha,
         });
         var clippings = new SceneObject("Clippings", tool).With(new ParticleRenderer { SortingOrder = ToolOrder + 1 });
         return (tool, clippings.Add(Clippings()));
