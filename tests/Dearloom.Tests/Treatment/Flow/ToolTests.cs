@@ -384,16 +384,17 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_tap_beside_a_prompt_makes_it_jump_and_counts_for_nothing()
+    public void A_tap_beside_a_prompt_makes_it_jump_as_the_finger_comes_down_and_counts_for_nothing()
     {
         var tapped = 0;
         var spot = TapSpot.Await(null, new(1, 1, 0), 0.3f, () => tapped++);
         var rest = spot.Owner.LocalScale;
         Step();
 
-        Player.Tap(Middle);
+        Player.Press(Middle);
         Run(0.1f);
-        Assert.True(spot.Owner.LocalScale.X > rest.X * 1.1f, "A missed prompt jumps.");
+        Assert.True(spot.Owner.LocalScale.X > rest.X * 1.1f, "A missed prompt jumps before the finger lifts.");
+        Player.Release();
         Run(0.4f);
         Near.Equal(rest, spot.Owner.LocalScale);
         Assert.Equal(0, tapped);

@@ -104,14 +104,11 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
 
     public static readonly Vector3 RinseOrigin = new(5, -0.2f, 0), RinseMoved = new(1, -0.2f, 0);
 
-    /// <summary>The hair on her left that the dryer blows, where the hand of its hint presses, in each side's shot.</summary>
-    public static readonly Vector3 DriedHair = new(1.25f, 3.5f, 0);
-
     [PlayedOn(nameof(modelObj))]
     public static readonly BlowDrying Blowing = new BlowDrying(
         BlowHairEnterZuoAnimName, BlowHairLeftAnimName, BlowHairOutZuoAnimName,
         BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName)
-    { StopsFollowing = true }.HintedOn(DriedHair);
+    { StopsFollowing = true };
 
     private StepLines? said;
 

@@ -47,6 +47,7 @@ public sealed class FixFingerGuide : View
     public required SceneObject swipeGuideObj;
     public required SceneObject TapGuideObj;
     public required SceneObject HoldGuideObj;
+    public required SceneObject HoldDownGuideObj;
     public required SceneObject WearLensGuideObj;
     public required SceneObject m_YmGuideObj;
     public required SceneObject m_HTGuideObj;
@@ -126,6 +127,16 @@ public sealed class FixFingerGuide : View
         HoldGuideObj.IsActive = true;
         heldAt = screenPoint;
         Anchor(HoldGuideObj, screenPoint());
+    }
+
+    /// <summary>
+    /// Shows a hand that presses at a point of the screen and goes on a long way down from there before it lifts: the hint
+    /// for a tool drawn down through the hair while a finger is held down, which a drag down works as well as a hold.
+    /// </summary>
+    public void HoldDownFrom(Vector2 screenPoint)
+    {
+        HoldDownGuideObj.IsActive = true;
+        Anchor(HoldDownGuideObj, screenPoint);
     }
 
     /// <summary>Shows the swipe hint with the white hand, moved from its usual place to a point of the screen.</summary>

@@ -8,6 +8,9 @@ public sealed record BlowDrying(HoldPass Left, HoldPass Right)
 {
     public const string TapObjectName = "HairDryerTapObj";
 
+    /// <summary>The dryer in every client's animations.</summary>
+    public const string Dryer = "dryer";
+
     /// <param name="enterLeft">The dryer comes in on her left, ...</param>
     /// <param name="left">... blows that side while held, ...</param>
     /// <param name="exitLeft">... and goes out; then the same on her right.</param>
@@ -17,10 +20,6 @@ public sealed record BlowDrying(HoldPass Left, HoldPass Right)
     /// <summary>Whether her eyes stop following the last tool as the dryer comes.</summary>
     public bool StopsFollowing { get; init; }
 
-    /// <summary>The same, its hint pressing on her hair where the dryer blows: a point on her left side, mirrored for her right.</summary>
-    public BlowDrying HintedOn(Vector3 leftHair) =>
-        this with { Left = Left with { HintAt = leftHair }, Right = Right with { HintAt = leftHair with { X = -leftHair.X } } };
-
     private static HoldPass Side(string enter, string hold, string exit) =>
-        new(hold, TapObjectName, SoundName.dryer) { Enter = enter, Exit = exit, FadesSound = true };
+        new(hold, TapObjectName, SoundName.dryer) { Enter = enter, Exit = exit, FadesSound = true, Tool = Dryer };
 }

@@ -21,8 +21,11 @@ public sealed record HoldPass(string Hold, string TapObjectName, SoundName Sound
     public float OpeningDelay { get; init; }
 
     /// <summary>
-    /// Where the hand of its hint presses and stays, in the model's units: on what the held tool works, where a shot shows
-    /// it elsewhere than the kit's usual place. With null, that place.
+    /// The part of the model that is the tool which the hold works, at whose working end its hint presses wherever the tool
+    /// has got to; null to press at a place on the side of the screen that the work is in.
     /// </summary>
-    public Vector3? HintAt { get; init; }
+    public string? Tool { get; init; }
+
+    /// <summary>Whether its hint strokes down along the hair from the tool, as a comb is drawn through it, rather than staying put.</summary>
+    public bool Stroked { get; init; }
 }
