@@ -118,8 +118,13 @@ public abstract class DraggedTool : FingerTool
     {
         get
         {
-            if (HeldAt is { } grip)
+            if (GripPos is { } grip)
                 return Owner.Position + grip;
+
+            // The point kept on the screen is held where it lies on the picture; one that a step left behind off the
+            // picture of the tool in hand now, as a long tool's centre is beside a short one, would take hold of empty air.
+            if (ToolCenterPos != Vector3.Zero && (m_camera is null || IsDrawnAt(Owner.Position + ToolCenterPos)))
+                return Owner.Position + ToolCenterPos;
 
             // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn. A part
             // drawn on a canvas centred on its working point, as a makeup tool's is, is held along its own length instead.
@@ -141,6 +146,13 @@ public abstract class DraggedTool : FingerTool
     }
 
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
+
+    /// <summary>Whether a world point lies on its picture, where a press there would take hold of it.</summary>
+    private bool IsDrawnAt(Vector3 point)
+    {
+        var seen = m_camera.WorldToScreen(point);
+        return Parts().Any(part => part.Grow(PressMargin).Contains(seen));
+    }
 
     /// <summary>Eases towards the lifted size or back, by a factor of its own, so that it keeps any scale that others give it.</summary>
     protected override void OnLateUpdate()
