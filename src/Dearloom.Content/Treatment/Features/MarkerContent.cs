@@ -1,5 +1,6 @@
 using Dearloom.Content.Treatment.Flow;
 using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Features.Cosmetics;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
 
@@ -21,14 +22,25 @@ public static class MarkerContent
     private const float PromptScale = 0.005f;
 
     [BuiltAsset("asmr")]
-    private static SceneObject CircleDottedLineThin() => new SceneObject("CircleDottedLineThin")
-        .With(new SpriteRenderer
+    private static SceneObject CircleDottedLineThin()
+    {
+        var dashes = TreatmentKit.Picture("dotted_ring");
+        var ring = new SceneObject("CircleDottedLineThin")
+            .With(new SpriteRenderer { Sprite = dashes, SortingLayer = DotLiHelper.TargetLayer, SortingOrder = DotLiHelper.OutlineOrder })
+            .Playing(new Clip("turn").Angle("", (0, 0), (9, -360, Ease.Linear)).Looping());
+
+        // Unseen until a tool that works on the ring comes near, when it lights up the ring from within.
+        var glow = Pictures.Glow;
+        new SceneObject(NearingRing.GlowName, ring).With(new SpriteRenderer
         {
-            Sprite = TreatmentKit.Picture("dotted_ring"),
+            Sprite = glow,
+            Size = glow?.Size * (dashes?.Bounds.Width ?? 0) * 1.2f / glow?.Size.X,
             SortingLayer = DotLiHelper.TargetLayer,
-            SortingOrder = DotLiHelper.OutlineOrder,
-        })
-        .Playing(new Clip("turn").Angle("", (0, 0), (9, -360, Ease.Linear)).Looping());
+            SortingOrder = DotLiHelper.OutlineOrder - 1,
+            Colour = Colour.White.WithAlpha(0),
+        });
+        return ring;
+    }
 
     [BuiltAsset("asmr")]
     private static SceneObject PromptHand() => Prompt("PromptHand", PromptScale, showsHand: true);
@@ -66,7 +78,7 @@ public static class MarkerContent
         RubSpot = rubSpot,
     });
 
-    // The hand stays the first child: the makeup's decorations hide the other three.
+    // The makeup's decorations find the ring by its name, and draw the spot's own outline in its place.
     private static SceneObject Prompt(string name, float scale, bool showsHand)
     {
         var prompt = new SceneObject(name) { LocalScale = new(scale, scale, 1) };

@@ -11,7 +11,8 @@ namespace Dearloom.Game.Treatment.Features.Cosmetics;
 public sealed partial class MakeupHelper
 {
     private const int StickerOrder = 103;
-    private const float SpotReach = 0.1f, SpotOutlineScale = 1.5f, HandScale = 0.0002f, HandAngle = -25;
+    private const float SpotReach = 0.1f, SpotOutlineScale = 1.5f, HandScale = 0.0002f;
+    private const string PromptRing = "Ring";
     private const float StickerSeconds = 0.35f, StickerGap = 0.3f, LastStickerPause = 0.2f;
 
     private static readonly Vector3 StickerRunUp = new(0.1f, 0, 0);
@@ -66,10 +67,11 @@ public sealed partial class MakeupHelper
 
     private void AwaitTap(List<Spot> spots)
     {
+        // The spot's own outline is drawn already: the prompt keeps its hand pressing on it, and the ripple and glow that
+        // answer each press, so that the spot reads as one to tap.
         var hand = zswPlane = Markers.Place(TapSpot.HandTemplate, Owner, PositionOf(spots[^1].Frame));
-        (hand.LocalScale, hand.LocalAngle) = (new(HandScale), HandAngle);
-        foreach (var trimming in hand.Children.Skip(1))
-            trimming.IsActive = false;
+        hand.LocalScale = new(HandScale);
+        hand.Child(PromptRing)?.IsActive = false;
 
         var tap = hand.Add<ToolTapScript>();
         tap.Init();

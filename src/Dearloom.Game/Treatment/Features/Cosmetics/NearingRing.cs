@@ -13,10 +13,15 @@ public sealed class NearingRing : Component
 
     private const float Swell = 0.4f;
 
+    /// <summary>The ring's glow within it, which lights up as the tool comes near, and how bright it gets.</summary>
+    public const string GlowName = "Glow";
+    private const float Lit = 0.9f;
+
     public required ToolDragScript Tool;
     public required float Reach;
 
     private Vector3 rest;
+    private SpriteRenderer? glow;
 
     /// <summary>Gives the ring its answer, and returns it.</summary>
     public static SceneObject Watch(SceneObject ring, ToolDragScript tool, float reach)
@@ -29,11 +34,14 @@ public sealed class NearingRing : Component
     public float Nearness =>
         1 - Maths.Clamp01((Vector3.Distance(Tool.WorkingPoint, Owner.LocalPosition) - Reach) / (Reach * (Heard - 1)));
 
-    protected override void OnStart() => rest = Owner.LocalScale;
+    protected override void OnStart() => (rest, glow) = (Owner.LocalScale, Owner.Child(GlowName)?.Get<SpriteRenderer>());
 
     protected override void OnLateUpdate()
     {
-        if (Tool.IsAlive())
-            Owner.LocalScale = rest * (1 + Swell * Nearness * Nearness);
+        if (!Tool.IsAlive())
+            return;
+        var near = Nearness * Nearness;
+        Owner.LocalScale = rest * (1 + Swell * near);
+        glow?.Colour = glow.Colour.WithAlpha(Lit * near);
     }
 }
