@@ -29,12 +29,12 @@ public static class MarkerContent
             .With(new SpriteRenderer { Sprite = dashes, SortingLayer = DotLiHelper.TargetLayer, SortingOrder = DotLiHelper.OutlineOrder })
             .Playing(new Clip("turn").Angle("", (0, 0), (9, -360, Ease.Linear)).Looping());
 
-        // Unseen until a tool that works on the ring comes near, when it lights up the ring from within.
+        // Unseen until a tool that works on the ring comes near, when it lights up the ring from within, as wide as the reach.
         var glow = Pictures.Glow;
         new SceneObject(NearingRing.GlowName, ring).With(new SpriteRenderer
         {
             Sprite = glow,
-            Size = glow?.Size * (dashes?.Bounds.Width ?? 0) * 1.2f / glow?.Size.X,
+            Size = glow?.Size * (dashes?.Bounds.Width ?? 0) / glow?.Size.X,
             SortingLayer = DotLiHelper.TargetLayer,
             SortingOrder = DotLiHelper.OutlineOrder - 1,
             Colour = Colour.White.WithAlpha(0),

@@ -20,9 +20,14 @@ public sealed class NearingRingTests : TestWorld
         var feature = new SceneObject("Feature");
         var tool = new SceneObject("Tool", feature).Add(new ToolDragScript { offSetV3 = Nozzle });
         var ring = NearingRing.Watch(new SceneObject("Ring", feature) { LocalPosition = Spot }, tool, Reach);
+        var glow = new SceneObject(NearingRing.GlowName, ring).Add(new SpriteRenderer { Colour = Colour.White.WithAlpha(0) });
         tool.Owner.LocalPosition = Spot - Nozzle + Vector3.UnitX * reaches * Reach;
         Step();
         Assert.Equal(scale, ring.LocalScale.X, 3);
         Assert.Equal(scale, ring.LocalScale.Y, 3);
+
+        // The glow lights as the dashes swell, and keeps to the reach, within which the tool takes hold.
+        Assert.Equal(scale > 1, glow.Colour.A > 0.01f);
+        Assert.Equal(1, ring.LocalScale.X * glow.Owner.LocalScale.X, 3);
     }
 }

@@ -75,9 +75,8 @@ public static class BookwormContent
     {
         var drill = bookworm.Figure("Drill", BookwormTools.Drill());
         drill.Require<Skeleton>().Idle = BookwormTools.DrillIdle;
-        // Its working point is the burr, which the hint takes over her teeth; held, it is seen through, so that what is left
-        // of a tooth under it shows.
-        drill.With(new ToolDragScript { offSetV3 = BookwormTools.Burr }).SeenThroughOnWork().WithDragHint().Hidden();
+        // Its working point is the burr, which the hint takes over her teeth.
+        drill.With(new ToolDragScript { offSetV3 = BookwormTools.Burr }).WithDragHint().Hidden();
         var burr = drill.Brush(BurrWidth);
         var along = Vector3.Transform(-Vector3.UnitY, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -float.DegreesToRadians(ToolRigs.Lean)));
         (burr.LocalPosition, burr.LocalAngle) = (BookwormTools.Burr + along * BurrLength / 2, -ToolRigs.Lean);

@@ -4,7 +4,8 @@ namespace Dearloom.Game.Treatment.Features.Cosmetics;
 
 /// <summary>
 /// Swells a target's ring as the part of a tool that works comes near it, so that a player who aims by eye sees that the
-/// tool is nearly there, and which way, before it takes hold. The ring and the tool share a parent.
+/// tool is nearly there, and which way, before it takes hold; and lights the ring's glow, which stays as large as the reach,
+/// so that the swollen dashes do not promise more than the tool takes. The ring and the tool share a parent.
 /// </summary>
 public sealed class NearingRing : Component
 {
@@ -13,7 +14,7 @@ public sealed class NearingRing : Component
 
     private const float Swell = 0.4f;
 
-    /// <summary>The ring's glow within it, which lights up as the tool comes near, and how bright it gets.</summary>
+    /// <summary>The ring's glow within it, as wide as the reach, which lights up as the tool comes near, and how bright it gets.</summary>
     public const string GlowName = "Glow";
     private const float Lit = 0.9f;
 
@@ -40,8 +41,9 @@ public sealed class NearingRing : Component
     {
         if (!Tool.IsAlive())
             return;
-        var near = Nearness * Nearness;
-        Owner.LocalScale = rest * (1 + Swell * near);
-        glow?.Colour = glow.Colour.WithAlpha(Lit * near);
+        var (near, swell) = (Nearness * Nearness, 1 + Swell * Nearness * Nearness);
+        Owner.LocalScale = rest * swell;
+        if (glow is not null)
+            (glow.Colour, glow.Owner.LocalScale) = (glow.Colour.WithAlpha(Lit * near), new(1 / swell, 1 / swell, 1));
     }
 }
