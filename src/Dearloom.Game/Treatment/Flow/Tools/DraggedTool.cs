@@ -128,8 +128,14 @@ public abstract class DraggedTool : FingerTool
             var reach = inward.Length();
             if (reach <= HoldBehindTip)
             {
+                // Along its length, which runs down from the working end, unless that leaves the picture, as it does for a
+                // bottle held upside down: then by the largest part of it, its body.
                 inward = m_camera.WorldToScreen(WorkingSpot + Vector3.TransformNormal(-Vector3.UnitY, Owner.LocalToWorld)) - tip;
                 reach = float.MaxValue;
+                var along = tip + Vector2.Normalize(inward) * HoldBehindTip;
+                var body = Parts().MaxBy(part => part.Width * part.Height);
+                if (!Parts().Any(part => part.Contains(along)) && Vector2.Distance(body.Centre, tip) > HoldBehindTip)
+                    (inward, drawn, reach) = (body.Centre - tip, body, Vector2.Distance(body.Centre, tip));
             }
             var length = inward.Length();
             var held = length > 0 ? tip + inward / length * MathF.Min(reach, Entry(drawn, tip, inward) + HoldBehindTip) : tip;
@@ -224,7 +230,7 @@ public abstract class DraggedTool : FingerTool
 
     /// <summary>
     /// Where each part of its drawing is on the screen: where its pixels are, not the whole of a layer that holds them, nor
-    /// the empty corners of a canvas that a long tool is drawn across.
+    /// the empty corners of a canvas that a long tool is drawn across, nor the hint's hand that it carries.
     /// </summary>
     private IEnumerable<Rect> Parts()
     {
@@ -232,7 +238,7 @@ public abstract class DraggedTool : FingerTool
             yield break;
         foreach (var part in Owner.GetAllInChildren<Drawable>())
         {
-            if (!part.Enabled || part is ParticleRenderer)
+            if (!part.Enabled || part is ParticleRenderer || part.Owner.Get<HintHand>() is not null)
                 continue;
             foreach (var bounds in part.DrawnParts())
             {
