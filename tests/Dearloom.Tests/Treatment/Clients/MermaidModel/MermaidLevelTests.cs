@@ -2,6 +2,7 @@ using Dearloom.Game.Treatment.Clients.MermaidModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Suturing;
 using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
@@ -217,6 +218,26 @@ public sealed class MermaidLevelTests : TestGame
         Assert.True(Size(0) > largest[0] * 1.05f, "the undoing shows where to begin again");
         Player.Wait(0.3f);
         Assert.True(hand.Enabled && Vector3.Distance(hand.Owner.Position, junctionPosList[0]) < 0.05f, "the hand begins again at once");
+    }
+
+    [Fact]
+    public void The_dressing_s_backing_curls_where_it_lies_on_her_cheek_as_the_finger_pulls_its_corner()
+    {
+        Open("WoundSuture,Blood");
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var suture = Player.WaitFor<WoundSutureLineController>();
+        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
+        Player.Press(Camera.Main!.WorldToScreen(junctionPosList[0]));
+        foreach (var point in junctionPosList.Skip(1))
+            Player.MoveTo(Camera.Main!.WorldToScreen(point));
+        Player.Release();
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var peel = Player.WaitFor(() => Mermaid.aoTieObj.IsActive ? Mermaid.aoTieObj.Get<FlipScript>() : null, "the backing");
+
+        Player.Pull(peel, share: 0.5f, from: Mermaid.aoTieObj.ToWorld(AoTieGrip).XY());
+        Assert.True(peel.TopObj.IsActive, "the flap shows");
+        Assert.True(peel.Flap.Bounds.Overlaps(peel.Bottom.Bounds), $"the flap at {peel.Flap.Bounds} lies by the backing at {peel.Bottom.Bounds}");
+        Assert.True(peel.imageRect.Contains(Mermaid.aoTieObj.Position.XY()));
     }
 
     [Fact]
