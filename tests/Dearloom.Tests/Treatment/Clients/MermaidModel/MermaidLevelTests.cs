@@ -32,6 +32,17 @@ public sealed class MermaidLevelTests : TestGame
         return Player.WaitForLevel();
     }
 
+    /// <summary>Opens her wound's stitching, the spreader in and the camera close: the suture and its junctions on the screen.</summary>
+    private WoundSutureLineController OpenSuture(out Vector2[] at)
+    {
+        Open("WoundSuture,Blood");
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var suture = Player.WaitFor<WoundSutureLineController>();
+        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
+        at = [.. junctionPosList.Select(point => Camera.Main!.WorldToScreen(point))];
+        return suture;
+    }
+
     [Fact]
     public void Her_level_opens_framed_on_her_tangles_and_each_tap_takes_a_whole_tangle_only_after_the_wait()
     {
@@ -138,11 +149,7 @@ public sealed class MermaidLevelTests : TestGame
     [Fact]
     public void A_stitch_lifted_short_of_the_last_junction_is_undone_and_the_last_calls_back_once()
     {
-        Open("WoundSuture,Blood");
-        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
-        var suture = Player.WaitFor<WoundSutureLineController>();
-        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
-        var at = junctionPosList.Select(point => Camera.Main!.WorldToScreen(point)).ToArray();
+        var suture = OpenSuture(out var at);
 
         // Down away from the first junction, then into it: the stitch begins there. Behind the junction, as seen from it
         // along the stitch, the thread stays as it was.
@@ -178,11 +185,7 @@ public sealed class MermaidLevelTests : TestGame
     [Fact]
     public void The_stitch_shows_its_order_and_answers_a_junction_taken_out_of_turn_and_a_lift_that_undoes_it()
     {
-        Open("WoundSuture,Blood");
-        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
-        var suture = Player.WaitFor<WoundSutureLineController>();
-        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
-        var at = junctionPosList.Select(point => Camera.Main!.WorldToScreen(point)).ToArray();
+        var suture = OpenSuture(out var at);
         var hand = suture.guideHand!;
         float Size(int junction) => suture.planeList[junction].LocalScale.X;
 
@@ -223,13 +226,10 @@ public sealed class MermaidLevelTests : TestGame
     [Fact]
     public void The_dressing_s_backing_curls_where_it_lies_on_her_cheek_as_the_finger_pulls_its_corner()
     {
-        Open("WoundSuture,Blood");
-        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
-        var suture = Player.WaitFor<WoundSutureLineController>();
-        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
-        Player.Press(Camera.Main!.WorldToScreen(junctionPosList[0]));
-        foreach (var point in junctionPosList.Skip(1))
-            Player.MoveTo(Camera.Main!.WorldToScreen(point));
+        OpenSuture(out var at);
+        Player.Press(at[0]);
+        foreach (var point in at.Skip(1))
+            Player.MoveTo(point);
         Player.Release();
         Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
         var peel = Player.WaitFor(() => Mermaid.aoTieObj.IsActive ? Mermaid.aoTieObj.Get<FlipScript>() : null, "the backing");
