@@ -157,6 +157,59 @@ public sealed class TutorialTests : BoardWorld
         Assert.Null(Scene.Find<GameViewItemInfo>()!.Owner.Get<Canvas>());
     }
 
+    [Fact]
+    public void A_press_on_the_lit_item_that_may_not_move_points_at_the_one_that_may_and_a_quick_drag_of_that_merges()
+    {
+        TutorialCourse.From(GameMergeFirst).Begin(this);
+        var lesson = Player.WaitFor<MergeGameGuideView>();
+        Run(3);
+        var (mover, partner) = (World.board.TryToGetItem(new(1, 5), out var a) ? a : null, BoardSight.ItemOn(new(1, 4)));
+        Assert.NotNull(mover);
+
+        Player.Press(BoardSight.PointOf(partner!.Cell));
+        Run(0.05f);
+        Assert.True(MathF.Abs(mover.Icon.Owner.LocalScale.X - 1) > 0.05f, "The item that the step wants did not answer.");
+        Assert.True(lesson._hand.Owner.IsActive, "The drag hand waited.");
+        Player.MoveTo(BoardSight.PointOf(mover.Cell), speed: 4000);
+        Player.Release();
+        Assert.Same(partner, BoardSight.ItemOn(new(1, 4)));
+
+        // Pressed and moved at once, as a hurried finger does.
+        Player.Press(BoardSight.PointOf(new(1, 5)));
+        Player.MoveTo(BoardSight.PointOf(new(1, 4)), speed: 6000);
+        Player.Release();
+        Run(1);
+        Assert.True(MergeGuideController.IsGuideFinished(GameMergeFirst));
+    }
+
+    [Fact]
+    public void While_the_bag_is_unpacked_she_counts_the_spaces_that_are_left_to_fill()
+    {
+        TutorialCourse.From(GameMergeFirst).Begin(this);
+        var lesson = Player.WaitFor<MergeGameGuideView>();
+        while (lesson._guideId != GameMergeFourth)
+        {
+            Run(2);
+            Assert.True(Player.FollowLesson());
+        }
+
+        Run(1);
+        var free = World.board.FreeCellCount;
+        Assert.Equal($"Fill the board: {free} spaces left", lesson._tally.Text);
+        Assert.True(lesson._tally.Owner.IsActiveInScene);
+
+        Player.Tap(lesson._onlyClickItem!.Cell);
+        Run(1);
+        Assert.Equal($"Fill the board: {free - 1} spaces left", lesson._tally.Text);
+        while (!World.board.IsFull)
+        {
+            Player.Tap(lesson._onlyClickItem!.Cell);
+            Run(0.5f);
+        }
+
+        Assert.False(lesson._tally.Owner.IsActiveInScene);
+    }
+
     private static void AssertHandsAreWhole()
     {
         foreach (var hand in Scene.FindAll<Image>().Where(image => image is { Owner.Name: "Hand", Owner.IsActiveInScene: true }))
