@@ -19,7 +19,15 @@ public sealed class SpriteModelController : BaseController
     {
         GameStep.RemoveMT => () => Rig.SetCameraToLeftEyeTakeOff(() => skeletal.StartRemoveMT(FinishCurrentStep)),
         GameStep.EyeDrops => () => Rig.SetCameraToLeftEyeTakeOff(() => skeletal.StartEyeDrops(FinishEyeDrops)),
-        GameStep.TakeOffMakeup => () => inGameView.WaitForNext(() => CutToLying(skeletal.StartTakeOffTheMakeup)),
+        GameStep.TakeOffMakeup => () =>
+        {
+            skeletal.OutlineMadeUpEye();
+            inGameView.WaitForNext(() =>
+            {
+                skeletal.ClearOutline();
+                CutToLying(skeletal.StartTakeOffTheMakeup);
+            });
+        },
         GameStep.DealHuangGou => () => CutToLying(skeletal.StartDealHuangGou),
         _ => null,
     };
