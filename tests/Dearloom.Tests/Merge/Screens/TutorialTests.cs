@@ -4,7 +4,9 @@ using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Merge.Screens.Shop;
+using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
+using Dearloom.Game.Story.Tutorial;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Tour.Stops.Merge;
@@ -208,6 +210,32 @@ public sealed class TutorialTests : BoardWorld
         }
 
         Assert.False(lesson._tally.Owner.IsActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 500, true)]
+    [InlineData(true, 500, false)]
+    public void The_way_to_the_board_is_pointed_out_unless_a_task_can_be_paid_for_then_Tasks_is(bool isFirst, int coins,
+        bool pointsAtTasks)
+    {
+        this.OpenHome(() =>
+        {
+            TaskGuideManager.FinishGuide(TaskGuideID.FinishFirstTask);
+            if (!isFirst)
+                MergeGuideController.FinishGuide(FirstPlayGuide, false);
+            Account.Coins = coins;
+        }, withPointers: true);
+        var pointer = Player.WaitFor<MergeGuideView>();
+        var home = HomeView.Instance;
+
+        Assert.Same(pointsAtTasks ? home.m_TasksBtn.Owner : home.m_PlayBtn.Owner, pointer._playButtonTransform);
+        Assert.Equal(isFirst, pointer._price.Owner.IsActiveInScene);
+        if (isFirst)
+        {
+            var price = DearStoryManager.Instance.CurrentChapter.GetAvailableTasksMiniPrice();
+            Assert.Equal($"The next task costs {price} <sprite=2>", pointer._price.Text);
+        }
     }
 
     private static void AssertHandsAreWhole()
