@@ -15,6 +15,15 @@ public static class GuideHand
     private const float ReachingIn = 205;
 
     /// <summary>
+    /// Turned to come in from the upper right instead, which it does where there is room on that side: a button at the
+    /// right end of a bar, as the info bar's are, has the bar's words on its left, which a hand from there would cover.
+    /// </summary>
+    private const float ReachingInFromRight = 100;
+
+    /// <summary>In screen units: how far a hand that comes in from the upper right reaches to the right of its fingertip.</summary>
+    private const float ReachRight = 200;
+
+    /// <summary>
     /// Takes one from the pool and puts its fingertip on a point of the world. Near the bottom of the screen, where the
     /// hand would fall off it, it points from the side.
     /// </summary>
@@ -23,8 +32,9 @@ public static class GuideHand
         var hand = ObjectPool.Instance.GetMergeBundleAsset<SceneObject>(TemplateName)!;
         hand.SetParent(parent);
         (hand.Position, hand.LocalScale, hand.LocalAngle) = (point, Vector3.One, 0);
-        if (hand.Rect.ToScreen(Vector2.Zero).Y < Reach)
-            hand.LocalAngle = ReachingIn;
+        var tip = hand.Rect.ToScreen(Vector2.Zero);
+        if (tip.Y < Reach)
+            hand.LocalAngle = tip.X + ReachRight < Screen.Size.X && tip.X > Screen.Size.X / 2 ? ReachingInFromRight : ReachingIn;
         hand.SortAt(layer, order);
         return hand;
     }
