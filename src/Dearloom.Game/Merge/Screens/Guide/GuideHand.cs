@@ -20,9 +20,6 @@ public static class GuideHand
     /// </summary>
     private const float ReachingInFromRight = 100;
 
-    /// <summary>In screen units: how far a hand that comes in from the upper right reaches to the right of its fingertip.</summary>
-    private const float ReachRight = 200;
-
     /// <summary>
     /// Takes one from the pool and puts its fingertip on a point of the world. Near the bottom of the screen, where the
     /// hand would fall off it, it points from the side.
@@ -34,10 +31,21 @@ public static class GuideHand
         (hand.Position, hand.LocalScale, hand.LocalAngle) = (point, Vector3.One, 0);
         var tip = hand.Rect.ToScreen(Vector2.Zero);
         if (tip.Y < Reach)
-            hand.LocalAngle = tip.X + ReachRight < Screen.Size.X && tip.X > Screen.Size.X / 2 ? ReachingInFromRight : ReachingIn;
+        {
+            hand.LocalAngle = ReachingInFromRight;
+            if (tip.X < Screen.Size.X / 2 || !IsWhole(hand))
+                hand.LocalAngle = ReachingIn;
+        }
         hand.SortAt(layer, order);
         return hand;
     }
+
+    private static bool IsWhole(SceneObject hand) => hand.GetAllInChildren<Image>().All(image =>
+    {
+        var (rect, area) = (image.Owner.Rect, image.Owner.Rect.Local);
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        return corners.All(corner => Screen.Bounds.Contains(rect.ToScreen(corner)));
+    });
 
     /// <summary>Gives a hand back, if it is still there, and forgets it.</summary>
     public static void Release(ref SceneObject? hand)
