@@ -43,9 +43,10 @@ internal static class Dialogues
 
     private static MiddleDialogArea Middle(SceneObject area)
     {
-        // She stands on the stage above it, so its tail points up at her.
-        var bubble = area.Bubble(1120, 280, -330, Tone.Pink, textSize: 50).Centred(y: BubbleY);
-        bubble.Image("Tail", SpeechKit.Art("speech_tail")).At(Alignment.Top, 190, -6).Turned(180);
+        // She stands on the stage above it, so its tail points up at her; her name sits in the middle, where neither side's
+        // portrait comes as it steps back to listen.
+        var bubble = area.Bubble(1120, 280, 0, Tone.Pink, textSize: 50).Centred(y: BubbleY);
+        bubble.Image("Tail", SpeechKit.Art("speech_tail")).At(Alignment.Top, 230, -6).Turned(180);
         return area.Add(new MiddleDialogArea
         {
             m_SpeakerName = SpeechKit.NameOf(bubble),
