@@ -68,9 +68,10 @@ public static class Flourishes
     };
 
     /// <summary>The tap of a child "Hand", and the spreading of a child "Ripple" where it lands.</summary>
-    public static Clip Tapping(float lift = 34) => new Clip("tap")
-        .ShiftX("Hand", (0, lift), (0.35f, 0, Ease.InOutSine), (0.55f, 0, Ease.Linear), (1.1f, lift, Ease.InOutSine))
-        .ShiftY("Hand", (0, -lift), (0.35f, 0, Ease.InOutSine), (0.55f, 0, Ease.Linear), (1.1f, -lift, Ease.InOutSine))
+    /// <param name="press">Where the fingertip lands, from where the hand rests; by default where it rests.</param>
+    public static Clip Tapping(float lift = 34, Vector2 press = default) => new Clip("tap")
+        .ShiftX("Hand", (0, lift), (0.35f, press.X, Ease.InOutSine), (0.55f, press.X, Ease.Linear), (1.1f, lift, Ease.InOutSine))
+        .ShiftY("Hand", (0, -lift), (0.35f, press.Y, Ease.InOutSine), (0.55f, press.Y, Ease.Linear), (1.1f, -lift, Ease.InOutSine))
         .Scale("Hand", (0, 1), (0.35f, 0.88f, Ease.InOutSine), (0.55f, 0.88f, Ease.Linear), (1.1f, 1, Ease.InOutSine))
         .Scale("Ripple", (0.35f, 0.2f), (1, 1, Ease.OutCubic))
         .Alpha("Ripple", (0, 0), (0.35f, 0.95f, Ease.Hold), (1, 0, Ease.InQuad))

@@ -10,6 +10,7 @@ internal static class TaskScreens
     private const float CardWidth = 1130;
     private const float CardHeight = 280;
     private const float TopAreaHeight = 276;
+    private const float HeadingY = -60, SheetWidth = 1200, SheetHeight = 2308 - TopAreaHeight + HeadingY - 60;
 
     [BuiltAsset(MenuParts.PackageName, LoomViewConst.kTaskView)]
     private static SceneObject TaskList()
@@ -20,7 +21,11 @@ internal static class TaskScreens
         var top = root.Box("TopArea").Sized(1242, TopAreaHeight).Docked(Alignment.Top).With(new UiGroup { Alpha = 0 });
         var coins = top.Counter("Coins", Emblem.Coin, 280, out var coinText).At(Alignment.TopRight, -190, -130);
         var body = root.Box("Body").Stretched(top: TopAreaHeight);
-        var ribbon = body.Box("Heading").Sized(0, 0).At(Alignment.Top, y: -60).With(new UiGroup { Alpha = 0 });
+        var ribbon = body.Box("Heading").Sized(0, 0).At(Alignment.Top, y: HeadingY).With(new UiGroup { Alpha = 0 });
+        // The list lies on a sheet that runs down the screen under its ribbon, so that a short list reads as the start of
+        // the chapter's work rather than a few rows adrift over the room.
+        ribbon.Panel("Sheet", SheetWidth, SheetHeight).Centred(y: -SheetHeight / 2 + 20);
+        ribbon.Image("Motif", MenuParts.Art("sheet_motif")).Centred(y: -SheetHeight + 230);
         var title = Popup.Ribbon(ribbon, "", 1130);
         var titleShadow = title.Owner.Copy(title.Owner.Parent).Centred(y: 16).Require<Label>();
         title.Owner.MoveToLast();
@@ -42,7 +47,7 @@ internal static class TaskScreens
             m_CoinText = coinText,
             m_Title = title,
             m_SecondTitle = titleShadow,
-            m_Description = body.Headline("Description", "Finish tasks to earn gifts", 48, 1000).At(Alignment.Top, y: -215),
+            m_Description = body.Text("Description", "Finish tasks to earn gifts", 48, 1000, 68).At(Alignment.Top, y: -215),
             m_ProgressContainer = progress,
             m_Progress = fill,
             m_ProgressLine = line.Owner.Rect,

@@ -30,6 +30,9 @@ public sealed class Figure : Component
     }
 
     /// <summary>Takes a part off. A handle that it does not know does nothing.</summary>
+    /// <summary>What an attachment put on; null once it is taken off.</summary>
+    public SceneObject? Worn(int handle) => parts.GetValueOrDefault(handle);
+
     public void Detach(int handle)
     {
         if (parts.Remove(handle, out var worn))

@@ -28,6 +28,9 @@ public sealed class ModelRenderer : Drawable
     /// <summary>The share of its distance by which it counts as farther off, so that skin never shows through cloth.</summary>
     public float Sink { get; set; }
 
+    /// <summary>A shift in the world after its bones have posed it, as when a hat is lifted off the head that carries it.</summary>
+    public Vector3 Lift { get; set; }
+
     /// <summary>The detail in which it was last drawn; null before that, and when none of it could be seen.</summary>
     public Detail? Shown { get; private set; }
 
@@ -66,8 +69,9 @@ public sealed class ModelRenderer : Drawable
     private void Move()
     {
         for (var i = 0; i < moves.Length; i++)
-            moves[i] = i < Bones.Length
-                ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld;
+            moves[i] = (i < Bones.Length
+                ? Matrix4x4.CreateTranslation(-Model.Joints[i].Rest) * Bones[i].LocalToWorld : Owner.LocalToWorld)
+                * Matrix4x4.CreateTranslation(Lift);
     }
 
     /// <summary>

@@ -30,11 +30,18 @@ internal readonly struct PaintSource(Texture texture, PixelRect region, Vector2 
         var start = (Vector2.Transform(new(x, y), grid.ToShare) - Grid.Origin) / Grid.Step - new Vector2(0.5f);
         var stride = grid.Step.X / Grid.Step.X;
         var nearest = Vector2.Round(start);
-        run.Clear();
         if (Vector2.Distance(start, nearest) + MathF.Abs(stride - 1) * (run.Length - 1) > Aligned)
             Resample(start, stride, run);
         else if (new PixelRect((int)nearest.X, (int)nearest.Y, run.Length, 1).Intersect(Grid.Area) is { IsEmpty: false } stored)
-            Row(stored.Y).Slice(stored.X, stored.Width).CopyTo(run[(stored.X - (int)nearest.X)..]);
+        {
+            // Only what lies off the picture is cleared: a painter reads a run for every row that a stroke crosses.
+            var at = stored.X - (int)nearest.X;
+            run[..at].Clear();
+            Row(stored.Y).Slice(stored.X, stored.Width).CopyTo(run[at..]);
+            run[(at + stored.Width)..].Clear();
+        }
+        else
+            run.Clear();
     }
 
     private ReadOnlySpan<Pixel> Row(int y) => texture.Pixels.Slice((region.Y + y) * texture.StoredWidth + region.X, region.Width);
@@ -42,13 +49,17 @@ internal readonly struct PaintSource(Texture texture, PixelRect region, Vector2 
     private void Resample(Vector2 start, float stride, Span<Pixel> run)
     {
         if (!Locate(start.Y, region.Height, out var bottom, out var top, out var up))
+        {
+            run.Clear();
             return;
+        }
         var low = Row(bottom);
         var high = Row(top);
         for (var i = 0; i < run.Length; i++)
         {
-            if (Locate(start.X + i * stride, low.Length, out var left, out var right, out var across))
-                run[i] = Inks.Mix(low[left], low[right], high[left], high[right], new(across, up));
+            run[i] = Locate(start.X + i * stride, low.Length, out var left, out var right, out var across)
+                ? Inks.Mix(low[left], low[right], high[left], high[right], new(across, up))
+                : default;
         }
     }
 

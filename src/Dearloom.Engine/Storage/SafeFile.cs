@@ -59,7 +59,7 @@ public sealed class SafeFile(Profile profile, string name, Func<string, bool>? i
         profile.Write(draft, content);
 
         // Only a copy that still reads back whole may become the last good one. Any other is set aside.
-        if (profile.Exists(name) && ReadWhole(name, savedHeader) is not null)
+        if (profile.Exists(name) && HoldsWhole(name))
             profile.Move(name, lastGood);
         SetUnreadableAside();
         profile.Move(draft, name);
@@ -77,6 +77,22 @@ public sealed class SafeFile(Profile profile, string name, Func<string, bool>? i
             return null;
         var text = Encoding.UTF8.GetString(content.AsSpan(HeaderLength));
         return content.AsSpan(0, HeaderLength).SequenceEqual(knownHeader) || IsReadable(text) ? text : null;
+    }
+
+    // Whether the file is whole and reads: one that holds just what this file last saved is not made sense of again.
+    private bool HoldsWhole(string file)
+    {
+        try
+        {
+            if (savedHeader is not null && profile.Read(file) is { Length: >= HeaderLength } content
+                && content.AsSpan(0, HeaderLength).SequenceEqual(savedHeader) && content.AsSpan().StartsWith(HeaderOf(content)))
+                return true;
+        }
+        catch (IOException)
+        {
+            // Read again below, which tells of the trouble.
+        }
+        return ReadWhole(file, savedHeader) is not null;
     }
 
     private string? ReadWhole(string file, byte[]? knownHeader = null)

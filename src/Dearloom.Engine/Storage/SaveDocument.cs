@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Json;
 
 namespace Dearloom.Engine.Storage;
@@ -39,11 +40,19 @@ public sealed class SaveDocument
 
     public void Delete(string key) => hasChanged |= values.Remove(key);
 
+    private string Text()
+    {
+        var text = new StringBuilder("{");
+        foreach (var (key, value) in values)
+            text.Append(text.Length > 1 ? "," : "").Append(Json.Write(key)).Append(':').Append(value);
+        return text.Append('}').ToString();
+    }
+
     /// <summary>Puts the whole document into the preferences and flushes them.</summary>
     public void Store()
     {
         if (hasChanged)
-            Preferences.SetText(Name, $"{{{string.Join(',', values.Select(pair => $"{Json.Write(pair.Key)}:{pair.Value}"))}}}");
+            Preferences.SetText(Name, Text());
         hasChanged = false;
         Preferences.Flush();
     }

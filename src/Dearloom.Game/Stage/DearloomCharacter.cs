@@ -88,6 +88,10 @@ public sealed class DearloomCharacter
 
     public bool HasPart(string slotId) => AttachedPartIds.ContainsKey(slotId);
 
+    /// <summary>What the slot wears now; null for nothing.</summary>
+    public SceneObject? WornPart(string slotId) =>
+        AttachedPartIds.TryGetValue(slotId, out var handle) ? CharacterAvatar.Worn(handle) : null;
+
     public DearloomMakeOverPart? GetMakeOverPartControl(string slotId) => ItemControllers.GetValueOrDefault(slotId);
 
     /// <summary>Hair that is being washed takes the place of the hair.</summary>

@@ -1,3 +1,4 @@
+using Dearloom.Game.Stage.Parts;
 using Dearloom.Game.Story.Chapters;
 using Dearloom.Game.Story.Characters;
 
@@ -51,6 +52,19 @@ public sealed class DearloomMakeOverControl : Component
                 MakeOverCharacter.AttachPart(new() { MakeOverId = extraSlot, ItemId = extra });
         }
         MakeOverCharacter.MakeOver(entry);
+    }
+
+    /// <summary>
+    /// Draws off what the entry takes away, each piece fading as it moves by the lift, and goes on once they have gone: a top
+    /// rises over the head, trousers drop to the floor. The entry itself is shown only after that.
+    /// </summary>
+    public void SlipOff(MakeOverItem entry, Vector3 lift, Action next)
+    {
+        var slot = MakeOverCharacter.CharacterState.CharacterData.GetDressUpData(entry.MakeOverId);
+        foreach (var id in (slot?.RemoveIds ?? []).Append(entry.MakeOverId).Distinct())
+            foreach (var renderer in MakeOverCharacter.WornPart(id)?.GetAllInChildren<ModelRenderer>() ?? [])
+                DearloomMakeOverPart.FadeAway(renderer, lift);
+        Tweens.After(DearloomMakeOverPart.FadeSeconds, next, this);
     }
 
     public void ZoomIn(Action? finished) => Zoom(inwards: true, finished);

@@ -61,6 +61,22 @@ public sealed class MakeoverTests : TestGame
     }
 
     [Fact]
+    public void What_a_step_takes_off_rises_away_fading_before_it_goes()
+    {
+        this.OpenStage(0);
+        var taken = Control.MakeOverCharacter.WornPart("remove_all")!.GetAllInChildren<ModelRenderer>().ToList();
+        Assert.NotEmpty(taken);
+
+        this.StageTask("remove_all");
+        Run(1.1f);
+        Assert.All(taken, renderer =>
+        {
+            Assert.True(renderer.Lift.Y > 0.1f);
+            Assert.InRange(renderer.Material.Colour.A, 0, 0.9f);
+        });
+    }
+
+    [Fact]
     public void The_reveal_shows_her_as_she_began_and_leaves_all_as_it_was_each_time()
     {
         this.OpenStage();

@@ -5,7 +5,7 @@ namespace Dearloom.Playtest.Bench;
 /// <summary>How much faster than real time the whole story plays without a window, start-up included.</summary>
 public sealed class CampaignBenchmark : IBenchmark
 {
-    private const double Budget = 50;
+    private const double Budget = 200;
 
     public IEnumerable<Figure> Measure(BenchRun bench)
     {

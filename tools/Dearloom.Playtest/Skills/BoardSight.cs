@@ -8,10 +8,12 @@ namespace Dearloom.Playtest.Skills;
 public static class BoardSight
 {
     /// <summary>Every cell, in reading order.</summary>
-    public static IEnumerable<Cell> Cells =>
-        from row in Enumerable.Range(1, GameWorld.Rows)
-        from x in Enumerable.Range(0, GameWorld.Columns)
-        select new Cell(x, GameWorld.Rows - row);
+    public static IReadOnlyList<Cell> Cells { get; } =
+    [
+        .. from row in Enumerable.Range(1, GameWorld.Rows)
+           from x in Enumerable.Range(0, GameWorld.Columns)
+           select new Cell(x, GameWorld.Rows - row),
+    ];
 
     public static IEnumerable<ItemBase> Items => GameWorld.Current.board.GetAllItemBases().Values;
 
@@ -30,12 +32,20 @@ public static class BoardSight
     public static BlockData? LockOn(Cell cell) => GameWorld.Current.board.TryToGetBlock(cell, out var block) ? block.data : null;
 
     /// <summary>Every drag that would merge, those that open a lock first.</summary>
-    public static IEnumerable<(ItemBase Item, Cell Onto)> Merges() =>
-        from item in Items
-        from cell in Cells
-        where GameWorld.Current.items.IsMergeable(cell, item, out _)
-        orderby LockOn(cell) is null
-        select (item, cell);
+    public static List<(ItemBase Item, Cell Onto)> Merges()
+    {
+        // Asked before nearly every move, over every item and cell: written as loops, which make nothing for a pair that fails.
+        List<(ItemBase, Cell)> ontoLocks = [], merges = [];
+        foreach (var item in Items)
+        {
+            foreach (var cell in Cells)
+            {
+                if (GameWorld.Current.items.IsMergeable(cell, item, out _))
+                    (LockOn(cell) is null ? merges : ontoLocks).Add((item, cell));
+            }
+        }
+        return [.. ontoLocks, .. merges];
+    }
 
     /// <summary>The items of a kind that are free of bubbles.</summary>
     public static IEnumerable<ItemBase> Find(ItemCategory category, int level) =>

@@ -11,7 +11,7 @@ public static class OrderTemplates
     private const float CardHeight = 300;
     private const float GoodsSize = 112;
     private const string Customer = "Body/Customer";
-    private const float CueSize = 84, CueY = 70;
+    private const float CueSize = 84, CueY = 70, EdgeFade = 170;
 
     /// <summary>Keeps the first customer, and the glow round her, clear of the rewards waiting beside the row.</summary>
     private const float LeadingGap = 36;
@@ -35,14 +35,24 @@ public static class OrderTemplates
         var tip = row.Box("GuideTip").Sized(640, 200).With(new LayoutSize { MinWidth = 640 }).Hidden();
         tip.Card("Card", 620, 170).Owner.Text("Text", "All orders done! Finish a task to bring in new customers.", 42, 550, 130);
 
-        // The arrows stand over the trays at the ends, where a card that runs out of view is cut.
+        // The arrows stand over the trays at the ends, where a card that runs out of view fades into the light rather
+        // than being cut.
         list.Owner.Add(new ScrollCue
         {
             List = list,
+            BeforeEdge = Edge(list.Owner, Side.Left),
+            AfterEdge = Edge(list.Owner, Side.Right),
             Before = list.Owner.RoundButton(Sign.Back, Tone.Pink, CueSize).At(Alignment.BottomLeft, CueSize / 2 + 6, CueY),
             After = list.Owner.RoundButton(Sign.Next, Tone.Pink, CueSize).At(Alignment.BottomRight, -CueSize / 2 - 6, CueY),
         });
         return list.Owner.Add(new OrderContainer { m_scrollRect = list, m_guideTip = tip, m_tasksEntry = tasksEntry });
+    }
+
+    private static SceneObject Edge(SceneObject list, Side side)
+    {
+        var edge = list.Image($"Fade{side}", BoardParts.Art("order_row_fade")).Stretched().Owner;
+        edge.Rect.SetInset(side, 0, EdgeFade);
+        return side == Side.Left ? edge.Turned(180) : edge;
     }
 
     [BuiltAsset(BoardParts.Package, nameof(OrderItem))]

@@ -14,6 +14,10 @@ internal static class TipTemplates
     {
         Style = Lettering.Rimmed(TextSize, Palette.Ink),
         Size = new(390, 100),
+        // On a plum pill, so that it reads over any items beneath it.
+        Backing = Pictures.Named("pill"),
+        BackingColour = Palette.Ink.WithAlpha(0.82f),
+        BackingPadding = new(30, 12),
         // Over the interface too: a tip from the top row floats up over the customers, and must read there.
         SortingLayer = SortingLayer.UI,
         SortingOrder = BoardOrder.Tip,

@@ -20,7 +20,7 @@ public static class FlowershopPackage
         new(Name, "kayla", Build, Skin: 0x7b4b35, Hair: 0x3a2218, Underwear: 0xf2e0c8)
         {
             IsGrubby = true,
-            Features = new() { Jaw = 0.0015f, Cheeks = -0.001f },
+            Features = new() { Jaw = 0.0015f, Cheeks = -0.001f, Nose = 0.003f },
             ChoosingFace = "face_calm",
         },
         new("sun_hat", Hats.SunHat, "twill", PartRole.Hat),

@@ -225,8 +225,9 @@ public static class StraightHair
     {
         CombedToPlait(s);
         Plait(s, 0.019f);
-        s.Lock(16, new(-62, 26, 5), new(-70, -4, 9), new(-73, -34, 8), new(-74, -58, 6));
-        s.Lock(14, new(-30, 40, 5), new(-44, 14, 9), new(-52, -10, 8));
+        // Two loose locks by the ear, far enough back that in profile they frame the cheek rather than cross it.
+        s.Lock(16, new(-72, 26, 5), new(-80, -4, 9), new(-83, -34, 8), new(-84, -58, 6));
+        s.Lock(14, new(-46, 40, 5), new(-60, 14, 9), new(-68, -10, 8));
     }
 
     /// <summary>Petals and a leaf or two, caught in the plait and on the crown from a morning among the buckets.</summary>
@@ -367,7 +368,7 @@ public static class StraightHair
         for (var from = -160; from <= 180; from += 20)
         {
             var to = from < -40 ? root - 360 : root;
-            var isFront = from is > -40 and < 70;
+            var isFront = from is >= -40 and <= 80;
             var over = isFront ? 66 - from * 0.2f : float.Lerp(38, up, 0.4f);
             // Past the temple it stays above the eye until it is behind it.
             var (past, down) = isFront ? (0.88f, 0.4f) : (0.8f, 0.7f);

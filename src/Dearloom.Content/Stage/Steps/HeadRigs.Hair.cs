@@ -10,8 +10,9 @@ internal static partial class HeadRigs
 
     private static void WashHair(RigBuilder rig)
     {
-        rig.Scatter("foam", 0.85f, new(0, -330), new(-190, -250), new(190, -250), new(0, -220),
-            new(-300, -60), new(300, -60), new(-310, 130), new(310, 130));
+        // Lather worked into the hair, in small heaps on it rather than one cloud over her head.
+        rig.Scatter("foam", 0.5f, new(0, -300), new(-170, -240), new(170, -240), new(-80, -190), new(90, -200),
+            new(-270, -70), new(270, -70), new(-285, 110), new(285, 110));
         rig.Scatter("drop", 0.7f, [.. Enumerable.Range(0, 14).Select(i => new Vector2(230 - i * 36 + i % 3 * 40, -440))]);
         rig.Prop("bottle", "bottle", Wings);
         rig.Prop("shower", "shower", Wings, degrees: -70);
@@ -45,7 +46,8 @@ internal static partial class HeadRigs
         rig.Bone("scissors", Wings.X, Wings.Y);
         rig.Prop("upper", "blade", screw).On("scissors");
         rig.Prop("lower", "blade", screw, scale: -1).On("scissors");
-        rig.Scatter("puff", 1.7f, new(-270, 380), new(270, 380), new(-280, 110), new(280, 110), new(-200, -190), new(200, -190), new(0, -260));
+        // Little puffs at the ends of the hair as the new cut settles, small enough that her face and hair stay in sight.
+        rig.Scatter("puff", 0.55f, new(-300, 380), new(300, 380), new(-330, 110), new(330, 110), new(-250, -220), new(250, -220), new(0, -330));
 
         var (first, snip) = (round[0], 0.26f);
         var cut = rig.Animation("cut").Hide("snippet*").Scale("puff*", 0)

@@ -5,18 +5,21 @@ internal static class Sparkles
 {
     private const int Order = 12;
 
-    /// <summary>The cloud and stars in which a garment vanishes, over a span of the avatar's height.</summary>
-    public static Template Poof(float height, float span, float radius) => Template.Build(() =>
+    /// <summary>
+    /// The stars, and a few wisps at the edges, that see a garment off over a span of the avatar's height once it has been
+    /// drawn away: small and thrown outwards, so that they never hide what is left. With no wisps it is stars alone.
+    /// </summary>
+    public static Template Poof(float height, float span, float radius, int wisps = 7) => Template.Build(() =>
     {
         var cloud = Emitting(new("Poof") { LocalPosition = new(0, height, 0) }, Order - 1, new()
         {
             Duration = 0.1f,
-            Bursts = [new(16)],
-            Area = BirthArea.Box(radius * 0.6f, span),
-            Lifetime = (0.45f, 0.8f),
-            Speed = (radius * 0.6f, radius * 1.8f),
+            Bursts = [new(wisps)],
+            Area = BirthArea.Box(radius * 0.9f, span),
+            Lifetime = (0.35f, 0.6f),
+            Speed = (radius * 1.4f, radius * 2.4f),
             Drag = 4,
-            Size = (radius * 0.45f, radius * 0.8f),
+            Size = (radius * 0.16f, radius * 0.3f),
             Angle = (-30, 30),
             Sprites = [HeadRigs.Picture("puff")!],
             SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0.5f)),

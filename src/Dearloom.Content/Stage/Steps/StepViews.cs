@@ -40,7 +40,7 @@ internal static class StepViews
 
     private static Template? Poof(string viewName) => viewName switch
     {
-        LoomViewConst.KRemoveHatView => Sparkles.Poof(height: 1.66f, span: 0.06f, radius: 0.17f),
+        LoomViewConst.KRemoveHatView => Sparkles.Poof(height: 1.66f, span: 0.06f, radius: 0.17f, wisps: 0),
         LoomViewConst.KRemoveTopView or LoomViewConst.KRemoveCoatView => Sparkles.Poof(height: 1.15f, span: 0.4f, radius: 0.45f),
         LoomViewConst.KRemoveAllView => Sparkles.Poof(height: 0.8f, span: 1.1f, radius: 0.55f),
         LoomViewConst.KRemoveBottomView => Sparkles.Poof(height: 0.58f, span: 0.75f, radius: 0.5f),

@@ -97,9 +97,10 @@ public static class Hats
             _ => new(0.014f, 0.006f), Stuff.Printed(0x3a3440), along: 12, sides: 6);
         s.Pair(() =>
         {
-            s.Bead(Scalp.At(90, -14, 24), new(0.014f, 0.042f, 0.038f), Stuff.Printed(0x8a8694) with { Print = 0.5f }, sides: 14);
-            s.Bead(Scalp.At(90, -14, 38), new(0.012f, 0.038f, 0.034f), shell, sides: 14);
-            s.Bead(Scalp.At(90, -14, 48), new(0.003f, 0.016f, 0.014f), shell.Shaded(0.35f), sides: 10);
+            // The cushions press on the ears, so that the cups hug the head rather than hover beside it.
+            s.Bead(Scalp.At(90, -14, 15), new(0.014f, 0.042f, 0.038f), Stuff.Printed(0x8a8694) with { Print = 0.5f }, sides: 14);
+            s.Bead(Scalp.At(90, -14, 29), new(0.012f, 0.038f, 0.034f), shell, sides: 14);
+            s.Bead(Scalp.At(90, -14, 39), new(0.003f, 0.016f, 0.014f), shell.Shaded(0.35f), sides: 10);
         });
     }
 

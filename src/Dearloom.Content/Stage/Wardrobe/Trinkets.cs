@@ -44,12 +44,14 @@ public static class Trinkets
     /// <summary>Safety goggles with wide lenses, squared off at the corners, filmed over with plaster dust.</summary>
     public static void Goggles(Sculpt s) =>
         Spectacles(s, Stuff.Glossy(0x3a3f48), new(Colour.Hex(0xf1ede4, 0.5f), Satin: 0.4f, Ink: 0), new(0.05f, 0.034f), rim: 0.006f,
-            squareness: 0.55f);
+            squareness: 0.55f, standOff: 0.01f);
 
     /// <param name="squareness">0 for round lenses; towards 1 they become oblongs with rounded corners.</param>
-    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size, float rim = 0.0036f, float squareness = 0)
+    /// <param name="standOff">How much farther from the face the frame sits: big lenses clear the cheeks and brow only so.</param>
+    private static void Spectacles(Sculpt s, Stuff frame, Stuff lens, Vector2 size, float rim = 0.0036f, float squareness = 0,
+        float standOff = 0)
     {
-        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f), Vector3.UnitZ), 0.0032f, frame,
+        s.Cord(t => Skull.At(new((t - 0.5f) * 0.018f, 0.008f + 0.004f * Arch(t), 0.107f + standOff), Vector3.UnitZ), 0.0032f, frame,
             along: 4);
         s.Pair(() =>
         {
@@ -65,7 +67,8 @@ public static class Trinkets
             var squared = new Vector2(MathF.CopySign(MathF.Pow(MathF.Abs(way.X), 1 - squareness), way.X),
                 MathF.CopySign(MathF.Pow(MathF.Abs(way.Y), 1 - squareness), way.Y));
             var point = squared * size * share;
-            return new(0.047f + point.X, point.Y - 0.003f, 0.1f - point.X * 0.2f);
+            // The lower rim tilts out a little, as glasses do, over the top of the cheek.
+            return new(0.047f + point.X, point.Y - 0.003f, 0.1f + standOff - point.X * 0.2f - Math.Min(point.Y, 0) * standOff * 30);
         }
     }
 

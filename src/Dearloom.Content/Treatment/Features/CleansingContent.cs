@@ -110,7 +110,7 @@ public static class CleansingContent
     {
         var rig = NewRig("skin_");
         var face = rig.PixelAt(0, 1.9f);
-        rig.Prop("spray", "splash", face, 1.15f, 13).Faded();
+        rig.Prop("spray", "spray", face, 1.15f, 13).Faded();
         rig.Prop("splash", "splash", face, 1.3f).Faded();
         rig.Animation(DabbleWashFaceController.dabbleAniName).Move("splash", 0, 800).Scale("splash spray", 0.25f)
             .Then(0.2f, Ease.OutQuad).Fade("splash", 1).Move("splash", 0, 60).Scale("splash", 0.4f)

@@ -98,7 +98,12 @@ public static class FirstAidContent
 
         var tool = root.Figure("Trimmer", rig.Build()).With(new DragScript());
         tool.Brush(TrimmerBrush);
-        tool.With(new SeeThroughWhileHeld { Tool = tool.Require<DragScript>(), Looks = [tool.Require<Skeleton>()] });
+        tool.With(new SeeThroughWhileHeld
+        {
+            Tool = tool.Require<DragScript>(),
+            Looks = [tool.Require<Skeleton>()],
+            Seen = SeeThroughWhileHeld.TipToolAlpha,
+        });
         var clippings = new SceneObject("Clippings", tool).With(new ParticleRenderer { SortingOrder = ToolOrder + 1 });
         return (tool, clippings.Add(Clippings()));
     }

@@ -13,7 +13,10 @@ public static class MarkerContent
     // A prompt is this wide in its own units, and taps count within half of that.
     private const float PromptWidth = 120;
 
-    /// <summary>Where the fingertip rests: just outside the ring at its lower right, pointing in, so that the ring stays in sight.</summary>
+    /// <summary>
+    /// Where the fingertip rests: just outside the ring at its lower right, pointing in, so that the ring stays in sight. From
+    /// there it comes in to press on the middle of the ring, where the tap is wanted, and goes back out.
+    /// </summary>
     private static readonly Vector2 Beside = new Vector2(1, -1) * (PromptWidth * 0.55f / MathF.Sqrt(2));
     private const float PromptScale = 0.005f;
 
@@ -72,7 +75,7 @@ public static class MarkerContent
         Picture(prompt, "Ripple", Pictures.Ring, PromptWidth * 1.3f, HandOrder);
         Picture(prompt, "Ring", TreatmentKit.Picture("dotted_ring"), PromptWidth, HandOrder);
         Picture(prompt, "Glow", Pictures.Glow, PromptWidth * 0.4f, HandOrder);
-        return prompt.Playing(Flourishes.Tapping(lift: PromptWidth / 6));
+        return prompt.Playing(Flourishes.Tapping(lift: PromptWidth / 6, press: -Beside));
     }
 
     private static SceneObject Picture(SceneObject? parent, string name, Sprite? sprite, float width, int order) =>

@@ -41,6 +41,9 @@ public static class ResultContent
         var before = Half(root, "Before", Side.Left, width: 0);
         var after = Half(root, "After", Side.Right, Screen.DesignSize.X);
         after.Owner.Sparkle(1100, 1700);
+        // Drapes at the edges, where the pictures would otherwise end in pieces of the salon's shelves and lamps.
+        root.Image("DrapeLeft", Picture("result_drape_left")).Docked(Alignment.Left);
+        root.Image("DrapeRight", Picture("result_drape_right")).Docked(Alignment.Right);
 
         var line = root.Image("Line", Picture("split_line")).Stretched().Owner.Rect;
         line.SetInset(Side.Left, -18, 36);

@@ -8,6 +8,8 @@ public static class SalonContent
     /// <summary>Behind anything that a level draws.</summary>
     private const int BackgroundOrder = -1000;
 
+    private const float PortraitWorldHeight = 1.42f, PortraitTilt = 5;
+
     private static readonly string[] SalonTiles = ["top", "left", "right", "bottom", "middle"];
     private static readonly LayerSet Stage = LayerSet.All.Without(RenderLayer.UI);
     private static readonly LayerSet Salon = Stage.Without(RenderLayer.ToolPage);
@@ -26,11 +28,12 @@ public static class SalonContent
         var rig = new SceneObject("Cameras", main);
         var level = new Framing(0, 0, 5);
         AddCamera(rig, "MainCamera", Framing.Rest, new() { IsMain = true, Layers = Salon, Background = Palette.Wall });
-        AddCamera(rig, "RecordCamera", new(0, 1.5f, 5.6f), new() { Layers = Salon, Enabled = false });
+        AddCamera(rig, "RecordCamera", Framing.Photo, new() { Layers = Salon, Enabled = false });
 
         var tools = AddCamera(rig, "ToolCamera", Framing.Rest, new() { Layers = Stage, Depth = 1, Enabled = false });
         var table = AddBackground(tools, "tool_table", BackgroundOrder + SalonTiles.Length);
         (table.Layer, table.LocalPosition) = (RenderLayer.ToolPage, -level.Position);
+        AddPortrait(rig, table, BackgroundOrder + SalonTiles.Length + 1);
 
         var salon = new SceneObject("MainBg", rig);
         foreach (var (index, tile) in SalonTiles.Index())
@@ -42,6 +45,19 @@ public static class SalonContent
         AddCamera(storage, "StorageCamera", level, new() { Layers = Salon, Depth = 1, Background = Palette.Wall });
         AddInterfaceCamera(main);
         return main;
+    }
+
+    /// <summary>Her photo in its frame, low and to the left on the table, clear of where the tools are laid out and worked.</summary>
+    private static void AddPortrait(SceneObject rig, SceneObject table, int order)
+    {
+        var lens = AddCamera(rig, "PortraitCamera", TrayPortrait.HeadAndShoulders, new() { Layers = Salon, Enabled = false });
+        var at = new Vector3(-1.12f, -3.18f, 0);
+        var photo = new SceneObject("Portrait", table) { Layer = RenderLayer.ToolPage, LocalPosition = at, LocalAngle = PortraitTilt }
+            .Add(new QuadRenderer { SortingOrder = order });
+        photo.Owner.LocalScale = new Vector3(TrayPortrait.Width, TrayPortrait.Height, 1) * PortraitWorldHeight / TrayPortrait.Height;
+        var frame = AddBackground(table, "tool_table_frame", order + 1);
+        (frame.Layer, frame.LocalPosition, frame.LocalAngle) = (RenderLayer.ToolPage, at, PortraitTilt);
+        table.Add(new TrayPortrait { Lens = lens.Require<Camera>(), Photo = photo });
     }
 
     private static SceneObject AddCamera(SceneObject parent, string name, Framing framing, Camera camera)

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Collections.Frozen;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
@@ -81,12 +83,27 @@ internal static class SaveCatalogue
         {
             using var stored = JsonDocument.Parse(document);
             return stored.RootElement.ValueKind == JsonValueKind.Object && stored.RootElement.EnumerateObject()
-                .All(member => KindOf(member.Name)?.Fits(member.Value.GetRawText()) ?? true);
+                .All(member => Fits(member.Name, member.Value));
         }
         catch (JsonException)
         {
             return false;
         }
+    }
+
+    // Every store checks the whole document, in which most values are as they were at the last: each key's last value
+    // that fitted is not read again.
+    private static readonly ConcurrentDictionary<string, byte[]> lastFitting = new();
+
+    private static bool Fits(string key, JsonElement value)
+    {
+        var raw = JsonMarshal.GetRawUtf8Value(value);
+        if (lastFitting.TryGetValue(key, out var fitted) && raw.SequenceEqual(fitted))
+            return true;
+        if (KindOf(key) is { } kind && !kind.Fits(value.GetRawText()))
+            return false;
+        lastFitting[key] = raw.ToArray();
+        return true;
     }
 
     private static Kind? KindOf(string key) => Keys.GetValueOrDefault(key) ?? (GuideSteps.Contains(key) ? Flag : null)

@@ -17,6 +17,9 @@ public sealed class ScrollCue : Component
     public required ScrollView List;
     public required Button Before, After;
 
+    /// <summary>What softens each end of the list while more lies beyond it there, shown with that end's arrow.</summary>
+    public SceneObject? BeforeEdge, AfterEdge;
+
     /// <summary>The index, in a vector, of the way that the list runs.</summary>
     private int Along => List.Directions.Has(Axis.Horizontal) ? 0 : 1;
 
@@ -34,6 +37,8 @@ public sealed class ScrollCue : Component
         var (before, after) = List.OutOfView;
         Before.Owner.IsActive = before[Along] > ShownFrom;
         After.Owner.IsActive = after[Along] > ShownFrom;
+        BeforeEdge?.IsActive = Before.Owner.IsActive;
+        AfterEdge?.IsActive = After.Owner.IsActive;
     }
 
     private void Page(int way)

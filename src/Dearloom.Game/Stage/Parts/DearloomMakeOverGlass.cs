@@ -7,5 +7,6 @@ public sealed class DearloomMakeOverGlass : DearloomMakeOverPart
 
     public static DearloomMakeOverGlass? GetGlasses() => WornIn<DearloomMakeOverGlass>(SlotIds.Glasses);
 
-    public void DoFadeGlasses() => FadeAway(GlassSMR);
+    /// <summary>Lifted off the nose while they fade.</summary>
+    public void DoFadeGlasses() => FadeAway(GlassSMR, new(0, 0.05f, 0));
 }

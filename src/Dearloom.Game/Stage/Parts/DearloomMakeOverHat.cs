@@ -7,5 +7,6 @@ public sealed class DearloomMakeOverHat : DearloomMakeOverPart
 
     public static DearloomMakeOverHat? GetHat() => WornIn<DearloomMakeOverHat>(SlotIds.Hat);
 
-    public void DoFadeHat() => FadeAway(GlassSMR);
+    /// <summary>Raised off the head, as a hand would lift it, while it fades.</summary>
+    public void DoFadeHat() => FadeAway(GlassSMR, new(0, 0.24f, 0));
 }

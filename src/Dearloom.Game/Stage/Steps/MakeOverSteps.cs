@@ -8,6 +8,10 @@ namespace Dearloom.Game.Stage.Steps;
 /// <summary>The scripts of the sixteen makeover steps.</summary>
 public static class MakeOverSteps
 {
+    // Where each thing goes as it comes off, in metres, set before the steps that use them: over the head, to the floor, off the shoulders and back.
+    private static readonly Vector3 Upwards = new(0, 0.42f, 0), Downwards = new(0, -0.3f, 0), Footwards = new(0, -0.06f, 0),
+        OffShoulders = new(0, -0.22f, -0.08f);
+
     private static readonly Beat ZoomIn = (_, next) => MakeOverStepView.Stage.ZoomIn(next);
     private static readonly Beat ZoomOut = (_, next) => MakeOverStepView.Stage.ZoomOut(next);
     private static readonly Beat Apply = Do(view => view.Apply());
@@ -29,11 +33,11 @@ public static class MakeOverSteps
 
     public static IReadOnlyList<MakeOverStep> All { get; } =
     [
-        new("remove_top", KRemoveTopView, Undress(Apply, Particle, ChangeIdle)),
-        new("remove_bottom", KRemoveBottomView, Undress(Apply, Particle, ChangeIdle)),
-        new("remove_all", KRemoveAllView, Undress(Apply, Particle, ChangeIdle)),
-        new("remove_shoes", KRemoveShoesView, Undress(Apply, Particle)),
-        new("remove_coat", KRemoveCoatView, Undress(Particle, Apply)),
+        new("remove_top", KRemoveTopView, Undress(Upwards, Apply, Particle, ChangeIdle)),
+        new("remove_bottom", KRemoveBottomView, Undress(Downwards, Apply, Particle, ChangeIdle)),
+        new("remove_all", KRemoveAllView, Undress(Upwards, Apply, Particle, ChangeIdle)),
+        new("remove_shoes", KRemoveShoesView, Undress(Footwards, Apply, Particle)),
+        new("remove_coat", KRemoveCoatView, Undress(OffShoulders, Particle, Apply)),
         new("remove_gloves", KRemoveGlovesView, [Pause(0.9f), Apply, ZoomOut]),
         new(SlotIds.Glasses, KRemoveGlassesView, FadeOff(FadeGlasses, GlassesParticle)),
         new(SlotIds.Hat, KRemoveHatView, FadeOff(FadeHat, Particle)),
@@ -47,7 +51,12 @@ public static class MakeOverSteps
         new(SlotIds.Makeup, KMakeupBlusherView, CloseUp(Pause(0.7f), Apply, Blusher)),
     ];
 
-    private static Beat[] Undress(params Beat[] change) => [Pause(0.9f), .. change, Pause(1.5f), EndParticle];
+    private static Beat SlipOff(Vector3 lift) => (view, next) => MakeOverStepView.Stage.SlipOff(view.MakeOverItem, lift, next);
+
+    // What comes off begins to go when the change always has, and the pause after it is shorter by as long as that takes,
+    // so that the step ends when it always has.
+    private static Beat[] Undress(Vector3 lift, params Beat[] change) =>
+        [Pause(0.9f), SlipOff(lift), .. change, Pause(1.5f - DearloomMakeOverPart.FadeSeconds), EndParticle];
 
     private static Beat[] CloseUp(params Beat[] work) => [ZoomIn, .. work, ZoomOut];
 

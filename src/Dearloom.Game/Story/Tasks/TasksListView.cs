@@ -117,7 +117,7 @@ public sealed partial class TasksListView : Component
         m_MaskBg.FadeTo(MaskAlpha, MaskFadeInSeconds).Tagged(this);
         foreach (var text in Texts)
         {
-            text.Colour = Colour.White.WithAlpha(0);
+            text.Colour = text.Colour.WithAlpha(0);
             text.FadeTo(1, TextFadeInSeconds).Tagged(this);
         }
 

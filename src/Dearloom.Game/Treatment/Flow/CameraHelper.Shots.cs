@@ -117,11 +117,11 @@ public sealed partial class CameraHelper
         AtWholeBody(WholeBody, new(0, -14, 23, Global.IS_IPAD ? time : Framing.UsualSeconds), callback);
 
     /// <summary>
-    /// Her legs and feet, with the feet where a picker's tray leaves them in sight: in the whole-body shot the tray hides
-    /// them. Only a tablet takes the time given.
+    /// The whole of her, head to feet, standing just above a picker's tray, so that her shoes show with all that they go
+    /// with: in the whole-body shot the tray hides her feet. Only a tablet takes the time given.
     /// </summary>
     public void SetCameraToWholeBodyFeet(Action? callback, float time) =>
-        AtWholeBody(WholeBodyFeet, new(0, -24.5f, 13, Global.IS_IPAD ? time : Framing.UsualSeconds), callback);
+        AtWholeBody(WholeBodyFeet, new(0, -18.3f, 24.9f, Global.IS_IPAD ? time : Framing.UsualSeconds), callback);
 
     private void AtWholeBody(CameraPosEnum shot, Framing framing, Action? callback)
     {

@@ -12,6 +12,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
     private SceneObject? m_NormalBg;
     private SceneObject? m_LevelRoot;
     private SceneObject? m_StorageRoot;
+    private TrayPortrait? portrait;
 
     /// <summary>The shot asked for last, which the camera may not have reached yet.</summary>
     public CameraPosEnum cameraPosEnum { get; private set; } = CameraPosEnum.None;
@@ -43,6 +44,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
         (m_LevelRoot, m_StorageRoot) = (main.Child("Level"), main.Child("Storage"));
         StorageCamera = m_StorageRoot!.GetInChildren<Camera>(includeInactive: true)!;
         m_OriToolCameraPos = ToolCamera.Owner.LocalPosition;
+        portrait = tools.GetInChildren<TrayPortrait>();
     }
 
     public void SetCameraWithGameMode(GameMode gameMode)
@@ -77,6 +79,7 @@ public sealed partial class CameraHelper : SingletonComponent<CameraHelper>
             cameraPosEnum = CameraPosEnum.ToolScene;
             ToolCamera.Enabled = true;
             ToolCamera.Owner.LocalPosition = m_OriToolCameraPos with { X = ToolPageX };
+            portrait?.Take();
         }
         callback?.Invoke();
     }

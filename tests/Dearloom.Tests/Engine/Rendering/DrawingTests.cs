@@ -47,6 +47,26 @@ public class DrawingTests : TestWorld
     }
 
     [Fact]
+    public void A_world_label_lays_its_backing_under_its_letters_and_fades_both_together()
+    {
+        var label = new SceneObject("tip").Add(new WorldLabel
+        {
+            Text = "Board Full",
+            Backing = Square("pill"),
+            BackingColour = Colour.White.WithAlpha(0.5f),
+            BackingPadding = new(30, 12),
+        });
+        label.Alpha = 0.5f;
+
+        var drawn = Drawn();
+        Assert.Equal("pill", drawn[0]);
+        Assert.True(drawn.Length > 1);
+        var alphas = Compositor.Record(camera).Vertices.ToArray().Select(vertex => (int)vertex.Colour.A).ToHashSet();
+        Assert.Contains(64, alphas);
+        Assert.Contains(128, alphas);
+    }
+
+    [Fact]
     public void Fading_a_copy_touches_neither_its_original_nor_the_shared_material()
     {
         var shared = new Material(Shader.DottedLine);

@@ -89,6 +89,7 @@ public sealed class OrderCardTests : TestGame
         var cue = Scene.Find<OrderContainer>()!.Owner.Require<ScrollCue>();
         Run(0.5f);
         Assert.Equal((false, true), (cue.Before.Owner.IsActive, cue.After.Owner.IsActive));
+        Assert.Equal((false, true), (cue.BeforeEdge!.IsActive, cue.AfterEdge!.IsActive));
 
         var taps = 0;
         for (; cue.After.Owner.IsActive && taps < 10; taps++)
@@ -101,6 +102,7 @@ public sealed class OrderCardTests : TestGame
 
         Assert.InRange(taps, 2, 9);
         Assert.Equal((true, false, 1f), (cue.Before.Owner.IsActive, cue.After.Owner.IsActive, cue.List.HorizontalPosition));
+        Assert.Equal((true, false), (cue.BeforeEdge!.IsActive, cue.AfterEdge!.IsActive));
         Player.Tap(cue.Before);
         Run(1);
         Assert.True(cue.After.Owner.IsActive);
@@ -113,6 +115,7 @@ public sealed class OrderCardTests : TestGame
         Run(0.5f);
         var cue = Scene.Find<OrderContainer>()!.Owner.Require<ScrollCue>();
         Assert.Equal((false, false), (cue.Before.Owner.IsActive, cue.After.Owner.IsActive));
+        Assert.Equal((false, false), (cue.BeforeEdge!.IsActive, cue.AfterEdge!.IsActive));
     }
 
     [Fact]

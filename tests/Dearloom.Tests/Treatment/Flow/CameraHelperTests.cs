@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Playtest.Rig;
 
 namespace Dearloom.Tests.Treatment.Flow;
@@ -76,6 +77,23 @@ public sealed class CameraHelperTests : TestGame
         this.OpenSalon();
         Rig.SetCameraToTool(null);
         Assert.True(Rig.ToolCamera.Enabled);
+    }
+
+    [Fact]
+    public void The_tool_table_shows_a_photo_of_her_taken_each_time_it_opens_into_the_same_picture()
+    {
+        this.OpenLevel(new Level { levelId = "tray_2d", modelName = GameData.BlackGirlModelName, steps = nameof(GameStep.None) });
+        var portrait = Rig.ToolCamera.Owner.GetInChildren<TrayPortrait>()!;
+        Assert.Null(portrait.Photo.Texture);
+
+        Rig.SetCameraToTool(null);
+        var photo = Assert.IsType<RenderTexture>(portrait.Photo.Texture);
+        Assert.Equal((TrayPortrait.Width, TrayPortrait.Height), ((int)photo.Size.X, (int)photo.Size.Y));
+        Assert.False(portrait.Lens.Enabled);
+
+        Rig.QuitToolCamera(null);
+        Rig.SetCameraToTool(null);
+        Assert.Same(photo, portrait.Photo.Texture);
     }
 
     private void Arrive() => arrivals++;

@@ -83,7 +83,8 @@ public static class EarPierceGirlContent
         paint.LocalPosition = working;
         paint.Require<PaintBrush>().Targets = [foam];
         tool.With(new Skeleton { Rig = rig, SortingOrder = FeatureKit.ToolOrder });
-        tool.With(new ToolDragScript()).WithDragHint(Canal).Require<DragHint>().RubWidth = CanalWidth;
+        // Seen through while it works, so that the foam under it shows coming and going.
+        tool.With(new ToolDragScript()).SeenThroughOnWork().WithDragHint(Canal).Require<DragHint>().RubWidth = CanalWidth;
         return tool;
     }
 }

@@ -18,9 +18,9 @@ internal static class EarPierceGirlRig
     private const string Front = "front_* flake* balm*", Side = "side_* ear_*";
 
     /// <summary>Where on her lips each group of flakes and each dab of balm lies, in canvas pixels.</summary>
-    private static readonly Vector2[] Flakes = [new(1560, 1246), new(1556, 1296), new(1450, 1312)];
+    private static readonly Vector2[] Flakes = [new(1560, 1246), new(1556, 1296), new(1450, 1294)];
 
-    private static readonly Vector2[] Balm = [new(1551, 1252), new(1439, 1312), new(1561, 1302)];
+    private static readonly Vector2[] Balm = [new(1551, 1252), new(1442, 1288), new(1561, 1302)];
 
     /// <summary>How long each dab lasts, so that the tube, at the dabs' slow speed, comes back just as each of the first two ends.</summary>
     private static readonly float[] DabSeconds = [1, 1.1f, 1];

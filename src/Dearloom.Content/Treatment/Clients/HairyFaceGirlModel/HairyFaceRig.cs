@@ -48,7 +48,9 @@ internal static class HairyFaceRig
         rig.Lidded(Lidded, LidStates, OverPupils);
         rig.Part("brow.L", "brow").Twin();
         rig.Part(OverGel);
-        rig.Part("gel").Hidden();
+        foreach (var patch in FirstPatches.Concat(SecondPatches))
+            rig.Part(GelOver(patch)).Hidden();
+        rig.Part(GelRest).Hidden();
         DeclareTools(rig);
 
         var bare = rig.Pose();
@@ -66,11 +68,13 @@ internal static class HairyFaceRig
             .Then(0.5f).Fade("mark1 mark2", 0).Fade("twinkle1 twinkle2", 0).Turn("twinkle1 twinkle2", 90)
             .Then().Hide("salve1 salve2");
 
+        // The gel that she was brushed with stays on until the razor takes it off with the down.
+        var gelled = rig.Pose(soothed).Show(Gels);
         var razorRest = rig.PixelAt(caErGoutoolMovedPos.X, caErGoutoolMovedPos.Y);
-        rig.Animation(guaLian01_enter, soothed).Show("razor gel").MoveTo("razor", razorRest + new Vector2(700, 200))
-            .Then(0.7f, Ease.OutQuad).MoveTo("razor", razorRest).Fade("gel", 0)
-            .Then().Hide("razor gel");
-        var shaved = Strokes(rig, soothed, guaLian01AniNameList, guaLian01FristFramePosList, FirstStrokeEnds, FirstPatches, razorRest);
+        rig.Animation(guaLian01_enter, gelled).Show("razor").MoveTo("razor", razorRest + new Vector2(700, 200))
+            .Then(0.7f, Ease.OutQuad).MoveTo("razor", razorRest)
+            .Then().Hide("razor");
+        var shaved = Strokes(rig, gelled, guaLian01AniNameList, guaLian01FristFramePosList, FirstStrokeEnds, FirstPatches, razorRest);
 
         var poked = Pimple(rig, shaved, pokeBlainAniName, "needle", ToPoke.Settle!.Value, t => t
             .Then(0.1f).MoveBy("needle", -4, 7).Swap("pimple", "pimple_open")
@@ -100,8 +104,9 @@ internal static class HairyFaceRig
         rig.Animation(guaLian02_out, smooth).Show("razor").MoveTo("razor", razorRest).MoveTo("twinkle1", 1700, 900)
             .MoveTo("twinkle2", 1280, 1180)
             .Then(0.6f, Ease.InQuad).MoveBy("razor", 700, 260).Fade("twinkle1 twinkle2", 1).Turn("twinkle1 twinkle2", 45)
+            .Fade(GelRest, 0)
             .Then(0.4f).Fade("twinkle1 twinkle2", 0).Turn("twinkle1 twinkle2", 90)
-            .Then().Hide("razor");
+            .Then().Hide($"razor {GelRest}");
         return rig.Build();
     }
 
@@ -116,6 +121,11 @@ internal static class HairyFaceRig
     }
 
     private static Vector2 Spot(RigBuilder rig, Vector3 point) => rig.PixelAt(point.X, point.Y);
+
+    /// <summary>The gel over a patch of down, and all of the gel.</summary>
+    private static string GelOver(string patch) => "gel_" + patch["down_".Length..];
+
+    private const string GelRest = "gel_rest", Gels = "gel_*";
 
     /// <summary>The tweezers pinch a scab from where they settled and lift it away, leaving a rosy spot.</summary>
     private static RigTimeline Peel(RigBuilder rig, RigTimeline from, int index)
@@ -161,12 +171,12 @@ internal static class HairyFaceRig
             var (start, end) = (Spot(rig, settles[i]), ends[i]);
             rig.Animation(names[i], state).Show("razor").MoveTo("razor", start)
                 .MoveTo("flecks", start).Scale("flecks", 0.6f)
-                .Then(StrokeSeconds, Ease.InOutSine).MoveTo("razor", end).Fade(patches[i], 0)
+                .Then(StrokeSeconds, Ease.InOutSine).MoveTo("razor", end).Fade($"{patches[i]} {GelOver(patches[i])}", 0)
                 .Meanwhile(StrokeSeconds, after: 0.1f).Show("flecks").MoveTo("flecks", end + new Vector2(0, 60)).Scale("flecks", 1)
                 .Fade("flecks", 0)
                 .Then(BackSeconds, Ease.OutQuad).MoveTo("razor", rest)
                 .Then().Hide("razor flecks");
-            state = rig.Pose(state).Fade(patches[i], 0);
+            state = rig.Pose(state).Fade($"{patches[i]} {GelOver(patches[i])}", 0);
         }
         return state;
     }

@@ -1,6 +1,8 @@
 using Dearloom.Game.Treatment.Features;
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
+using Dearloom.Game.Treatment.Flow.Views;
 using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Game.Treatment.Skeletal;
 using Dearloom.Game.Treatment.Skeletal.Mechanics;
@@ -393,7 +395,9 @@ public sealed class EarPierceGirlSkeletonModelController : BaseSkeletonModelCont
             (hint.RubSpot, hint.RubWidth) = (Owner.ToWorld(nongBaoPos), PadReach);
         drag.Init(() => { }, () =>
         {
-            ShowFingerGuideView();
+            // The wipe that the hint shows starts on the pus, inside the ring, rather than where the hint usually stands.
+            var pus = CameraHelper.Instance.MainCamera.WorldToScreen(Owner.ToWorld(nongBaoPos));
+            FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuide, 1, pus);
             Mark(Markers.Ring(Owner, nongBaoPos, PadReach));
         });
 

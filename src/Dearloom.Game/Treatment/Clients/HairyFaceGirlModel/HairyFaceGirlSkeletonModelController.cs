@@ -89,8 +89,14 @@ public sealed class HairyFaceGirlSkeletonModelController : BaseSkeletonModelCont
 
     public static readonly Vector3 blianPos = new(-0.15f, 1.264f, 0);
 
-    /// <summary>The band slides in under her chin and is dragged up onto her hairline, which the box frames.</summary>
-    public static readonly DragPass ToHairline = new("", new(5, 0.13f, 0), new(0, 0.13f, 0), new(0, 3.03f, 0), 0)
+    /// <summary>How high the band waits: across her top, below her collar, where it cannot be taken for a gag.</summary>
+    private const float BandWaits = -1.5f;
+
+    /// <summary>
+    /// The band slides in to wait on her chest, clear of her chin and mouth, and is dragged up onto her hairline, which the box
+    /// frames.
+    /// </summary>
+    public static readonly DragPass ToHairline = new("", new(5, BandWaits, 0), new(0, BandWaits, 0), new(0, 3.03f, 0), 0)
     {
         Guide = new(new Vector3(-1.73f, 3.48f, 0), new(1.7f, 3.48f, 0), new(1.7f, 2.64f, 0), new(-1.73f, 2.64f, 0)),
         EyesFollow = true,

@@ -33,6 +33,9 @@ public abstract class DraggedTool : FingerTool
     private float lift = 1;
     private Grab? grab;
     private List<PaintBrush> paused = [];
+    private readonly List<Rect> parts = [];
+    private readonly List<Rect> shown = [];
+    private readonly List<Drawable> drawings = [];
 
     /// <summary>From the pivot to the point that is kept on the screen, in world units.</summary>
     public Vector3 ToolCenterPos;
@@ -115,15 +118,20 @@ public abstract class DraggedTool : FingerTool
     {
         get
         {
-            if (HeldAt is { } grip)
+            if (GripPos is { } grip)
                 return Owner.Position + grip;
+
+            // The point kept on the screen is held where it lies on the picture; one that a step left behind off the
+            // picture of the tool in hand now, as a long tool's centre is beside a short one, would take hold of empty air.
+            if (ToolCenterPos != Vector3.Zero && (m_camera is null || IsDrawnAt(Owner.Position + ToolCenterPos)))
+                return Owner.Position + ToolCenterPos;
 
             // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn. A part
             // drawn on a canvas centred on its working point, as a makeup tool's is, is held along its own length instead.
-            if (m_camera is null || !Parts().Any())
+            if (m_camera is null || Parts().Count == 0)
                 return null;
             var tip = m_camera.WorldToScreen(WorkingSpot);
-            var drawn = Parts().MinBy(part => Vector2.Distance(Vector2.Clamp(tip, part.Min, part.Max), tip));
+            var drawn = Nearest(parts, tip);
             var inward = drawn.Centre - tip;
             var reach = inward.Length();
             if (reach <= HoldBehindTip)
@@ -138,6 +146,13 @@ public abstract class DraggedTool : FingerTool
     }
 
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
+
+    /// <summary>Whether a world point lies on its picture, where a press there would take hold of it.</summary>
+    private bool IsDrawnAt(Vector3 point)
+    {
+        var seen = m_camera.WorldToScreen(point);
+        return Parts().Any(part => part.Grow(PressMargin).Contains(seen));
+    }
 
     /// <summary>Eases towards the lifted size or back, by a factor of its own, so that it keeps any scale that others give it.</summary>
     protected override void OnLateUpdate()
@@ -226,20 +241,40 @@ public abstract class DraggedTool : FingerTool
     /// Where each part of its drawing is on the screen: where its pixels are, not the whole of a layer that holds them, nor
     /// the empty corners of a canvas that a long tool is drawn across.
     /// </summary>
-    private IEnumerable<Rect> Parts()
+    private List<Rect> Parts()
     {
+        // Asked in every frame that a hint is drawn, so the lists are kept rather than made anew.
+        parts.Clear();
         if (m_camera is null)
-            yield break;
-        foreach (var part in Owner.GetAllInChildren<Drawable>())
+            return parts;
+        drawings.Clear();
+        Owner.CollectInChildren(drawings);
+        foreach (var part in drawings)
         {
             if (!part.Enabled || part is ParticleRenderer)
                 continue;
-            foreach (var bounds in part.DrawnParts())
+            shown.Clear();
+            part.CollectShown(shown);
+            var toWorld = part.Owner.LocalToWorld;
+            foreach (var local in shown)
             {
-                if (bounds is not { Width: 0, Height: 0 })
-                    yield return Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max));
+                if (local.Transformed(toWorld) is var bounds && bounds is not { Width: 0, Height: 0 })
+                    parts.Add(Rect.Spanning(m_camera.WorldToScreen(bounds.Min), m_camera.WorldToScreen(bounds.Max)));
             }
         }
+        drawings.Clear();
+        return parts;
+    }
+
+    private static Rect Nearest(List<Rect> rects, Vector2 to)
+    {
+        var (nearest, distance) = (rects[0], float.MaxValue);
+        foreach (var rect in rects)
+        {
+            if (Vector2.Distance(Vector2.Clamp(to, rect.Min, rect.Max), to) is var away && away < distance)
+                (nearest, distance) = (rect, away);
+        }
+        return nearest;
     }
 
     /// <summary>How far from a point, in pixels, a rectangle begins along a way towards it.</summary>
@@ -274,7 +309,7 @@ public abstract class DraggedTool : FingerTool
 
     private Grab? GrabBy(Finger finger)
     {
-        if (!TakenFromAnywhere && !Parts().Any(part => part.Grow(PressMargin).Contains(finger.Position)) || !Parts().Any())
+        if (Parts().Count == 0 || !TakenFromAnywhere && !parts.Exists(part => part.Grow(PressMargin).Contains(finger.Position)))
             return null;
         return new(WorkingSpotHeldAt(finger.Position) - WorkingSpot);
     }

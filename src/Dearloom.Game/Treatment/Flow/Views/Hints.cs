@@ -31,12 +31,19 @@ public static class Hints
         }
 
         // A hand that did not ask in this frame or the last is gone, with its scene.
-        foreach (var gone in wanting.Where(each => each.Value.Seen is var seen && seen != frame && seen != frame - 1)
-                     .Select(each => each.Key).ToList())
-            wanting.Remove(gone);
+        foreach (var (other, (_, seen)) in wanting)
+        {
+            if (seen != frame && seen != frame - 1)
+                wanting.Remove(other);
+        }
         var since = wanting.TryGetValue(hand, out var was) ? was.Since : ++hands.Count + (leadsTool ? LeadsFirst : 0);
         wanting[hand] = (since, frame);
-        return wanting.Values.All(other => other.Since <= since);
+        foreach (var (other, _) in wanting.Values)
+        {
+            if (other > since)
+                return false;
+        }
+        return true;
     }
 
     // Above any count of turns that a game reaches.

@@ -121,6 +121,25 @@ public sealed class HairyFaceLevelTests : TestGame
     }
 
     [Fact]
+    public void The_gel_stays_on_her_until_the_razor_takes_it_off_with_the_down_it_covers()
+    {
+        string[] firstPass = ["gel_brows", "gel_cheek", "gel_temple", "gel_lip"], secondPass = ["gel_jaw", "gel_side", "gel_hairline"];
+        var ended = OpenShave();
+        Player.WaitUntil(() => Tool.CanBeDragged, "the razor");
+        Assert.All([.. firstPass, .. secondPass, "gel_rest"], gel => Assert.True(GelSeen(gel), $"{gel} is gone before the razor came"));
+
+        ShaveOut(guaLian01PosList.Length);
+        Assert.All(firstPass, gel => Assert.False(GelSeen(gel), $"{gel} stays after its stroke"));
+        Assert.All([.. secondPass, "gel_rest"], gel => Assert.True(GelSeen(gel), $"{gel} is gone before its stroke"));
+
+        Hairy.StartClipHariyFace02(() => ended.Add(Clock.Time));
+        Player.WaitUntil(() => Hairy.currentAniIndex == 0, "the razor to come in again");
+        ShaveOut(guaLian02PosList.Length);
+        Player.WaitUntil(() => ended.Count == 2, "the second pass to call back");
+        Assert.All([.. firstPass, .. secondPass, "gel_rest"], gel => Assert.False(GelSeen(gel), $"{gel} stays on her smooth face"));
+    }
+
+    [Fact]
     public void Her_care_waits_for_Next_after_the_gel_and_after_the_second_shave_and_her_2D_face_takes_over_in_the_second_press()
     {
         this.OpenLevel(LevelId);
@@ -165,6 +184,8 @@ public sealed class HairyFaceLevelTests : TestGame
         Assert.Equal((GameStep.HairyFaceGirl_Deal, glides), (level.stepList[level.currentStepIndex], moved));
         Assert.Equal((new Vector2(0, 1.37f), 3.83f), (camera.Owner.Position.XY(), camera.OrthographicSize));
     }
+
+    private bool GelSeen(string part) => Model.Slot(part) is { Picture: not null, Colour.A: > 0.5f };
 
     /// <summary>A level that stalls once her band is on, whose skeleton is then asked for the first shave; gives its callbacks' times.</summary>
     private List<float> OpenShave()

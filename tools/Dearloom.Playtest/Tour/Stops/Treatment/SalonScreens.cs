@@ -1,19 +1,23 @@
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Views;
+using Dearloom.Game.Treatment.Model2D;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills.Levels;
 
 namespace Dearloom.Playtest.Tour.Stops.Treatment;
 
-/// <summary>The empty salon from near and far, with the picker, the hints, the ring and the screens that end a level.</summary>
+/// <summary>
+/// The salon from near and far, with the picker, the hints, the ring and the screens that end a level. A client sits in the
+/// chair as she would in play, but her 2D level (so named) has no step to start, so it waits while the screens come and go.
+/// </summary>
 public sealed class SalonScreens : ITourStop
 {
     private static readonly string[] Looks = ["Rose Petal", "Peach Fizz", "Midnight Velvet", "Honey", "Sea Glass", "Lilac Dream"];
 
     public void Show(Visit visit)
     {
-        visit.OpenSalon();
+        SeatClient(visit, wholeBody: false);
         var rig = CameraHelper.Instance;
         GameContoller.Instance.asmrGameData.completedLevels.Add("an earlier level");
         GameRecordManager.Instance.RecordBefore();
@@ -47,9 +51,27 @@ public sealed class SalonScreens : ITourStop
         ViewController.CloseAllView();
         visit.Step();
 
+        // Only a level that dresses her from head to foot ends on the whole of her.
+        SeatClient(visit, wholeBody: true);
+        Scene.Find<Base2dModelInfoScript>()!.ChangeToWholeBody();
+        rig = CameraHelper.Instance;
         rig.SetCameraToWholeBody(null, 1);
         ViewController.ShowView(nameof(GameCompletedWholeBodyView));
         visit.Player.AdmireResult(visit.Shot);
+    }
+
+    private static void SeatClient(Visit visit, bool wholeBody)
+    {
+        visit.OpenLevel(new Level
+        {
+            levelId = "screens_2d",
+            modelName = GameData.EarPierceGirlModelName,
+            steps = nameof(GameStep.None),
+            useWholeBody = wholeBody,
+            originCloth = wholeBody ? "lilac_pinafore.png" : null,
+            originShoes = wholeBody ? "house_slippers.png" : null,
+        });
+        visit.Run(0.5f);
     }
 
     private static void ShowHints(Visit visit, GuideStep hint)
