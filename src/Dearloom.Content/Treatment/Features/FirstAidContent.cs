@@ -37,8 +37,9 @@ public static class FirstAidContent
             unFinishCircleSprite = TreatmentKit.Picture("aid_junction")!,
             FinishCircleSprite = TreatmentKit.Picture("aid_junction_done")!,
             circleTemplate = circle,
+            guideHand = MarkerContent.HintHandOn(root),
             dotMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0x4aa8f0) },
-            dotTopMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0x3a5a8c) },
+            dotTopMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0xa07cc8) },
         });
     }
 

@@ -74,9 +74,13 @@ public static class MarkerContent
     public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
         Tool = tool.Require<DraggedTool>(),
-        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).With(new HintHand()).Require<SpriteRenderer>(),
+        Hand = HintHandOn(tool),
         RubSpot = rubSpot,
     });
+
+    /// <summary>A hint's hand in the scene, on an object whose own code leads it, with its fingertip on its pivot.</summary>
+    public static SpriteRenderer HintHandOn(SceneObject owner) =>
+        Picture(owner, "Hint", Pictures.Hand, 1, HandOrder).With(new HintHand()).Require<SpriteRenderer>();
 
     // The makeup's decorations find the ring by its name, and draw the spot's own outline in its place.
     private static SceneObject Prompt(string name, float scale, bool showsHand)

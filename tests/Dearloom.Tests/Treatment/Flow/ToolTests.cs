@@ -224,6 +224,25 @@ public sealed class ToolTests : ToolBench
         Near.Equal(DraggedTool.WorkingFromFinger(finger), Camera.Main!.WorldToScreen(tool.WorkingSpot) - finger, 1);
     }
 
+    public static TheoryData<float, float> BodiesBesideTheTip => new() { { 0, -0.7f }, { 0.9f, 0.9f } };
+
+    [Theory]
+    [MemberData(nameof(BodiesBesideTheTip))]
+    public void A_tool_whose_working_end_is_a_small_part_of_it_is_held_on_its_picture_whichever_way_its_body_runs(float x, float y)
+    {
+        // A small nozzle on the working point, and the body below it, as a brush's, or up beside it, as an upturned bottle's.
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        new SceneObject("Nozzle", tool.Owner) { LocalScale = new(0.15f, 0.15f, 1) }.Add(new QuadRenderer());
+        new SceneObject("Body", tool.Owner) { LocalPosition = new(x, y, 0) }.Add(new QuadRenderer());
+        tool.Init(null, null, null, moveAnimation: false);
+
+        var held = Camera.Main!.WorldToScreen(tool.GripPoint!.Value);
+        var parts = tool.Owner.GetAllInChildren<QuadRenderer>()
+            .Select(part => Rect.Spanning(Camera.Main!.WorldToScreen(part.Bounds.Min), Camera.Main!.WorldToScreen(part.Bounds.Max)));
+        Assert.Contains(parts, part => part.Contains(held));
+        Assert.True(Vector2.Distance(held, Camera.Main!.WorldToScreen(tool.WorkingSpot)) > 20, "held on the working end itself");
+    }
+
     public static TheoryData<float, float, bool> StickPresses => new()
     {
         { 0.6f, 0.6f, true },
