@@ -17,15 +17,16 @@ public abstract partial class PimpleCure
     private const float SoundDelay = 0.1f, PrickDelay = 0.2f;
     private static readonly Vector3 NeedleScale = new(0.8f, 0.8f, 1), NeedleOffset = new(-0.12f, 0.114f, 0);
 
-    // Where each tool waits, from its pimple: the lancet's point below and beside it, so that on a cheek it points up at the
-    // pimple from beside her nose and not down from her eye; the glove below and to the right.
-    private static readonly Vector3 NeedleWaits = new(-0.15f, -0.45f, 0), HandWaits = new(0.393f, -0.593f, 0);
+    // Where each tool waits, from its pimple.
+    private static readonly Vector3 NeedleWaits = new(-0.15f, 0.2f, 0), HandWaits = new(0.393f, -0.593f, 0);
 
     /// <summary>
-    /// How the lancet and the glove are turned, both lying along x from where they work. The lancet stands upright below its
-    /// point. The glove's palm leans up and out the same way on every pimple, so that it always waits where the last one did.
+    /// How the lancet and the glove are turned, both lying along x from where they work. The lancet waits above and to the
+    /// left of its pimple, which on a cheek is just under an eye and beside the mouth, so it stands upright below its point.
+    /// The glove waits below and to the right, so its palm leans out from her middle: up on her right, level on her left,
+    /// where it waits at the corner of her mouth.
     /// </summary>
-    private const float NeedleTurn = 270, HandTurn = 70;
+    private const float NeedleTurn = 270, HandTurnOnHerRight = 70, HandTurnOnHerLeft = 180;
 
     private int currentIndex;
 
@@ -126,7 +127,7 @@ public abstract partial class PimpleCure
         currentPlane = Markers.Ring(Owner, Current.Position, HandReach);
         Hand.toolMovedPosition = Current.Position + HandWaits;
         Hand.toolOriginPosition = Hand.toolMovedPosition with { X = HandParkX };
-        handObj.LocalAngle = HandTurn;
+        handObj.LocalAngle = Current.Position.X < 0 ? HandTurnOnHerLeft : HandTurnOnHerRight;
         Hand.HoldByGrip(handObj);
         Hand.Init(Squeeze, null);
         Follow(handObj);
