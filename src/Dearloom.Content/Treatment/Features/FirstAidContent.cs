@@ -160,13 +160,6 @@ public static class FirstAidContent
         var cotton = tool.Drawing("aid_cotton");
         tool.With(new SeeThroughWhileHeld { Tool = tool.Require<ToolDragScript>(), Looks = [tweezers, blood, cotton] });
 
-        // The hint's hand holds the tweezers by their middle, well away from the cotton: a faint pair goes with it.
-        var carried = new SceneObject("Carried", root);
-        carried.With(new CarriedLook
-        {
-            Tool = tool.Require<ToolDragScript>(),
-            Looks = [carried.Drawing("aid_tweezers", ToolOrder + 2, alpha: 0), carried.Drawing("aid_cotton", alpha: 0)],
-        });
         return root.With(feature(tool, tool.Brush(CottonBrush), cotton, blood));
     }
 }
