@@ -237,6 +237,20 @@ public sealed class PlaybackTests : TestGame
     }
 
     [Fact]
+    public void A_line_types_a_letter_every_hundredth_of_a_second_though_frames_come_slower()
+    {
+        var text = new SceneObject("Line").Add(new Label { Text = new string('a', 60) });
+        var typewriter = text.Owner.Add(new LineTypewriterAnimation { m_TextComponent = text });
+        var finished = 0;
+        typewriter.StartAnimation(() => finished++);
+
+        Run(0.4f);
+        Assert.False(typewriter.TextAniIsOver);
+        Run(0.3f);
+        Assert.Equal((true, 1), (typewriter.TextAniIsOver, finished));
+    }
+
+    [Fact]
     public void Dots_stand_where_the_arrow_comes_until_a_line_has_been_typed()
     {
         var story = OpenFirstStory();

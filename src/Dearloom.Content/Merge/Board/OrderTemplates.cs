@@ -131,10 +131,14 @@ public static class OrderTemplates
         new Clip(OrderItem.PleasedState)
             .ScaleY(Customer, (0, 1), (0.1f, 0.95f), (0.26f, 1.05f), (0.45f, 1))
             .ScaleX(Customer, (0, 1), (0.1f, 1.03f), (0.26f, 0.98f), (0.45f, 1)),
+        new Clip(OrderItem.ServedState)
+            .ScaleY(Customer, (0, 1), (0.1f, 0.95f), (0.26f, 1.05f), (0.45f, 1))
+            .ScaleX(Customer, (0, 1), (0.1f, 1.03f), (0.26f, 0.98f), (0.45f, 1))
+            .GroupAlpha("Tray", (0, 1), (0.3f, 0)),
         new Clip(OrderItem.LeavingState)
             .ScaleY(Customer, (0, 1), (0.18f, 1.06f), (0.32f, 1), (0.65f, 0.6f, Ease.InBack))
             .Alpha(Customer, (0.4f, 1), (0.65f, 0))
-            .GroupAlpha("Tray", (0.1f, 1), (0.4f, 0))
+            .GroupAlpha("Tray", (0, 0))
             .Lasting(OrderItem.LeavingSeconds),
         new Clip(OrderItem.WaitingState).Alpha(Customer, (0, 1)).GroupAlpha("Tray", (0, 1))).ReturningToRest();
 }

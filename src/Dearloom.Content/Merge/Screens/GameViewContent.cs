@@ -63,6 +63,8 @@ internal static class GameViewContent
     private static void Storage(SceneObject root)
     {
         var holder = root.Box("Storage").Centred(-SideX, 755);
+        var pile = new[] { 2, 1 }.Select(depth =>
+            holder.Card($"Under{depth}", 150, 150).Centred(depth * 12, depth * -12).Turned(depth * 4).Hidden().Owner).ToArray();
         var card = holder.Card("Next", 150, 150).Hidden();
         var icon = card.Owner.Icon("Icon", null, 126).Centred(y: 4);
         card.Owner.Badge(out var count, 60).At(Alignment.TopRight, -10, -16);
@@ -72,6 +74,7 @@ internal static class GameViewContent
             _clickBtn = card.Pressable(),
             _iconImg = icon,
             _itemCountTxt = count,
+            _pileObjs = [pile[1], pile[0]],
         });
     }
 

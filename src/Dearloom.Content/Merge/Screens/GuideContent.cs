@@ -31,6 +31,7 @@ public static class GuideContent
             _container = container,
             _charactorTrans = speaker.Centred(y: 400),
             _guideText = words,
+            _tally = Aside(speaker, "Tally", x: 110, y: -200),
             _topRolePos = root.Box("Top").Centred(y: 380),
             _middleRolePos = root.Box("Middle").Centred(y: -260),
             _bottomRolePos = root.Box("Bottom").Centred(y: -680),
@@ -55,6 +56,7 @@ public static class GuideContent
             _text = words,
             _playButtonPositionHolder = holder.Rect,
             _arrow = holder.Image("Arrow", Picture("guide_arrow")).Centred(y: 240).Turned(180),
+            _price = Aside(speaker, "Price", x: -60, y: -250),
         });
     }
 
@@ -67,6 +69,13 @@ public static class GuideContent
         var words = box.Text("Words", "", 46, 0, 0, Alignment.Left).Stretched();
         speaker.Image("Odile", Picture("guide_odile")).Centred(x: -410, y: 20);
         return words;
+    }
+
+    /// <summary>A line of her own beneath her speech bubble, hidden until a step has something to count.</summary>
+    private static Label Aside(SceneObject speaker, string name, float x, float y)
+    {
+        var card = speaker.Card(name, 620, 84).Centred(x, y).Hidden();
+        return card.Owner.Text("Words", "", 40, 580, 64).Centred();
     }
 
     private static Sprite? Picture(string name) => Library.Get<Sprite>("game", name);

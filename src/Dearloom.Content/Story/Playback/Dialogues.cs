@@ -9,8 +9,8 @@ internal static class Dialogues
     private const float BottomBar = Letterbox.BottomBar;
     private const float TalkingX = 370, ListeningX = 440, Stride = 130;
 
-    // How far down the middle of the top bubble hangs: its hem just clears the skip button on the top bar.
-    private const float MiddleY = -250;
+    // Where every bubble's middle stands above the bottom bar, so that the eye reads each line in the same place.
+    private const float BubbleY = 140;
     private const string Place = "Place", Portrait = "Place/Portrait";
 
     /// <summary>A story of a chapter that is told on the stage. Its lines are the table of the same name.</summary>
@@ -32,7 +32,7 @@ internal static class Dialogues
         {
             m_LeftDialog = Side(left, PortraitStates.Left, Tone.Lilac),
             m_RightDialog = Side(right, PortraitStates.Right, Tone.Mint),
-            m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Top, y: MiddleY)),
+            m_MiddleDialog = Middle(talk.Box("Middle").At(Alignment.Bottom)),
         });
         var bars = new AnimationChart(
                 Letterbox.Arriving("show"),
@@ -43,8 +43,10 @@ internal static class Dialogues
 
     private static MiddleDialogArea Middle(SceneObject area)
     {
-        var bubble = area.Bubble(1120, 280, -330, Tone.Pink, textSize: 50);
-        bubble.Image("Tail", SpeechKit.Art("speech_tail")).At(Alignment.Bottom, 190, 6);
+        // She stands on the stage above it, so its tail points up at her; her name sits in the middle, where neither side's
+        // portrait comes as it steps back to listen.
+        var bubble = area.Bubble(1120, 280, 0, Tone.Pink, textSize: 50).Centred(y: BubbleY);
+        bubble.Image("Tail", SpeechKit.Art("speech_tail")).At(Alignment.Top, 230, -6).Turned(180);
         return area.Add(new MiddleDialogArea
         {
             m_SpeakerName = SpeechKit.NameOf(bubble),
@@ -58,7 +60,7 @@ internal static class Dialogues
     {
         var role = area.Box("Role").Centred(y: BottomBar);
         var portrait = role.Box(Place).With(new UiGroup { Alpha = 0 }).Image("Portrait").Pivoted(0.5f, 0);
-        var bubble = area.Bubble(1200, 280, states.Outward * TalkingX, tone, textSize: 50).Centred(y: 140);
+        var bubble = area.Bubble(1200, 280, states.Outward * TalkingX, tone, textSize: 50).Centred(y: BubbleY);
         return area.Add(new SideDialogArea
         {
             States = states,

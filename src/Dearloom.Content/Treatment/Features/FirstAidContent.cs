@@ -37,8 +37,9 @@ public static class FirstAidContent
             unFinishCircleSprite = TreatmentKit.Picture("aid_junction")!,
             FinishCircleSprite = TreatmentKit.Picture("aid_junction_done")!,
             circleTemplate = circle,
+            guideHand = MarkerContent.HintHandOn(root),
             dotMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0x4aa8f0) },
-            dotTopMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0x3a5a8c) },
+            dotTopMat = new Material(Shader.DottedLine) { Colour = Colour.Hex(0xa07cc8) },
         });
     }
 
@@ -98,7 +99,12 @@ public static class FirstAidContent
 
         var tool = root.Figure("Trimmer", rig.Build()).With(new DragScript());
         tool.Brush(TrimmerBrush);
-        tool.With(new SeeThroughWhileHeld { Tool = tool.Require<DragScript>(), Looks = [tool.Require<Skeleton>()] });
+        tool.With(new SeeThroughWhileHeld
+        {
+            Tool = tool.Require<DragScript>(),
+            Looks = [tool.Require<Skeleton>()],
+            Seen = SeeThroughWhileHeld.TipToolAlpha,
+        });
         var clippings = new SceneObject("Clippings", tool).With(new ParticleRenderer { SortingOrder = ToolOrder + 1 });
         return (tool, clippings.Add(Clippings()));
     }

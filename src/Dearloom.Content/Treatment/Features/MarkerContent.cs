@@ -62,9 +62,13 @@ public static class MarkerContent
     public static SceneObject WithDragHint(this SceneObject tool, Vector3? rubSpot = null) => tool.With(new DragHint
     {
         Tool = tool.Require<DraggedTool>(),
-        Hand = Picture(tool, "Hint", Pictures.Hand, 1, HandOrder).With(new HintHand()).Require<SpriteRenderer>(),
+        Hand = HintHandOn(tool),
         RubSpot = rubSpot,
     });
+
+    /// <summary>A hint's hand in the scene, on an object whose own code leads it, with its fingertip on its pivot.</summary>
+    public static SpriteRenderer HintHandOn(SceneObject owner) =>
+        Picture(owner, "Hint", Pictures.Hand, 1, HandOrder).With(new HintHand()).Require<SpriteRenderer>();
 
     // The hand stays the first child: the makeup's decorations hide the other three.
     private static SceneObject Prompt(string name, float scale, bool showsHand)

@@ -21,8 +21,16 @@ public static class FingerGuideContent
 
     private static readonly Vector2[] ToAndFro = [default, new(250, 0), new(-250, 0), default];
 
-    /// <summary>A press that stays down a while before it lifts: a hold, which goes nowhere.</summary>
-    private static readonly Vector2[] StayingDown = [default, default, default];
+    /// <summary>A press that stays down well over two seconds before it lifts: a hold, which goes nowhere and is not read as a tap.</summary>
+    private static readonly Vector2[] StayingDown = [default, default, default, default, default];
+    /// <summary>
+    /// A press that goes slowly on down a long way before it lifts, as a comb is drawn down through the hair: as long as a
+    /// tool's work on a side of the head, so that a finger that follows it once does it all.
+    /// </summary>
+    private static readonly Vector2[] DrawnDown = [default, new(0, -300), new(0, -600)];
+
+    private const float DrawnDownLegSeconds = 1.2f;
+
     private static readonly Vector2[] Rubbing = [new(-230, 150), new(230, 70), new(-230, -70), new(230, -150)];
 
     [BuiltAsset("asmr", nameof(FixFingerGuide))]
@@ -37,10 +45,10 @@ public static class FingerGuideContent
             rightJMGuideObj = PullAtEye("RightLash", -240, 1280, new(420, 170)),
             rightSYPTGuideObj = PullAtEye("RightTape", -210, 1390, new(420, 130)),
             // In its usual place it leads up from the lower left of a sheet over the whole face, starting on the sheet.
-            maskGuideObj = Pull("Mask", -150, 1000, new(430, 440)),
+            maskGuideObj = Pull("Mask", -150, 1000, FixFingerGuide.MaskPullWay),
             WearLensGuideObj = Pull("Lens", 0, 620, FixFingerGuide.PullWay),
             m_YmGuideObj = Pull("EyePatch", 110, 1030, FixFingerGuide.PatchPullWay),
-            m_HTGuideObj = Pull("NoseStrip", -150, 960, new(360, 150)),
+            m_HTGuideObj = Pull("NoseStrip", -150, 960, FixFingerGuide.NoseStripPullWay),
             m_FTGuideObj = Pull("Patch", -200, 1080, new(420, 200)),
             SwipeGuideGuaLianMao01 = Pull("StrokeDown", 0, 1150, new(0, -280)),
             SwipeGuideGuaLianMao02 = Pull("StrokeAcross", 0, 1150, new(240, -110)),
@@ -50,6 +58,8 @@ public static class FingerGuideContent
             SwipeGuideBlackObj = Stroke(swipe, "Black", DarkGlove, Rubbing).Hidden(),
             TapGuideObj = root.HintHand("Tap").At(Alignment.Bottom, 0, 1150).Hidden(),
             HoldGuideObj = Stroke(root, "Hold", Colour.White, StayingDown, dotted: false).At(Alignment.Bottom, 0, 1150).Hidden(),
+            HoldDownGuideObj = Stroke(root, "HoldDown", Colour.White, DrawnDown, legSeconds: DrawnDownLegSeconds)
+                .At(Alignment.Bottom, 0, 1150).Hidden(),
             CompleteViewGuideObj = Stroke(root, "Compare", Colour.White, ToAndFro, dotted: false)
                 .At(Alignment.Bottom, 0, ResultContent.HandleHeight).Hidden(),
         });
@@ -62,7 +72,8 @@ public static class FingerGuideContent
     }
 
     /// <summary>A hand that lands on the first point, follows the others and lifts, over and over.</summary>
-    private static SceneObject Stroke(SceneObject parent, string name, Colour glove, Vector2[] way, bool dotted = true)
+    private static SceneObject Stroke(SceneObject parent, string name, Colour glove, Vector2[] way, bool dotted = true,
+        float legSeconds = LegSeconds)
     {
         var hint = parent.Box(name);
         var finger = hint.Box("Finger");
@@ -73,7 +84,7 @@ public static class FingerGuideContent
         if (dotted)
             LayTrail(hint, way);
 
-        var lift = PressSeconds + (way.Length - 1) * LegSeconds;
+        var lift = PressSeconds + (way.Length - 1) * legSeconds;
         var gone = lift + PressSeconds;
         return hint.Playing(new Clip("stroke")
             .X("Finger", Along(Axis.Horizontal))
@@ -85,7 +96,7 @@ public static class FingerGuideContent
             .Looping());
 
         Key<float>[] Along(Axis axis) =>
-            [.. way.Select((point, leg) => new Key<float>(PressSeconds + leg * LegSeconds, point[(int)axis], Ease.InOutSine))];
+            [.. way.Select((point, leg) => new Key<float>(PressSeconds + leg * legSeconds, point[(int)axis], Ease.InOutSine))];
     }
 
     private static void LayTrail(SceneObject hint, Vector2[] way)

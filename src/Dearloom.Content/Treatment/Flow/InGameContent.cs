@@ -31,6 +31,7 @@ public static class InGameContent
             SkipRightEyeBtn = skip.Owner.Add<SlidingButton>(),
             CommonSelectWidget = picker,
             WorkMeter = WorkMeter(root),
+            Welcome = Welcome(root),
         });
         back.Clicked.Wire(view.OnBackToHomeClick);
         next.Clicked.Wire(view.OnNextBtnClick);
@@ -46,6 +47,15 @@ public static class InGameContent
         (ring.Mode, ring.Fill) = (ImageMode.Filled, new(FillShape.Radial, 0));
         ring.Owner.Image("Rim", Picture("wait_rim"));
         return root.With(new CircleProgressView { ProgressImage = ring });
+    }
+
+    // Across the top, over her hair rather than her face.
+    private static UiGroup Welcome(SceneObject root)
+    {
+        var card = root.Card("Welcome", 1000, 250).At(Alignment.Top, 0, -230).Owner;
+        card.Headline("Title", "Welcome to Dearloom!", 64, 900, Tone.Pink).Centred(y: 50);
+        card.Note("Words", "Your first client is in the chair. Follow the hand to help her.", 40, 880, 100).Centred(y: -45);
+        return card.Add<UiGroup>();
     }
 
     // Across from Back, where it covers no face.

@@ -28,7 +28,7 @@ public static class SalonContent
         var rig = new SceneObject("Cameras", main);
         var level = new Framing(0, 0, 5);
         AddCamera(rig, "MainCamera", Framing.Rest, new() { IsMain = true, Layers = Salon, Background = Palette.Wall });
-        AddCamera(rig, "RecordCamera", new(0, 1.5f, 5.6f), new() { Layers = Salon, Enabled = false });
+        AddCamera(rig, "RecordCamera", Framing.Photo, new() { Layers = Salon, Enabled = false });
 
         var tools = AddCamera(rig, "ToolCamera", Framing.Rest, new() { Layers = Stage, Depth = 1, Enabled = false });
         var table = AddBackground(tools, "tool_table", BackgroundOrder + SalonTiles.Length);

@@ -43,7 +43,9 @@ public static class SkeletalKit
         Looks = [tool.GetInChildren<Skeleton>(includeInactive: true)!],
     });
 
-    public static SceneObject OutsideTool(this SceneObject parent, SkeletonRig rig) => parent.Figure("OutsideTool", rig).Hidden();
+    /// <param name="order">Its drawing order, where it is to lie under the main tool, as a bottle that a dropper is taken to.</param>
+    public static SceneObject OutsideTool(this SceneObject parent, SkeletonRig rig, int order = FeatureKit.ToolOrder) =>
+        parent.Figure("OutsideTool", rig, order).Hidden();
 
     /// <summary>A picture of the package as a child, its middle at a point in the skeleton's units.</summary>
     public static SceneObject Picture(this SceneObject parent, string picture, Vector3 at, int order)

@@ -1,3 +1,5 @@
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
+
 namespace Dearloom.Content.Treatment.Skeletal;
 
 /// <summary>The instruments that the skeletal clients' rigs share, each built alike wherever a client's rig holds it.</summary>
@@ -75,6 +77,41 @@ public static class ToolRigs
         if (beneath is not null)
             timeline.At(done).Fade(beneath, beneathAlpha);
         return timeline;
+    }
+
+    private const string DryerPart = BlowDrying.Dryer;
+
+    /// <summary>How long a held dryer takes to start blowing: one that waits for the finger, frozen at the start of its hold, is silent and still.</summary>
+    public const float DryerStarts = 0.15f;
+
+    /// <summary>A head's dryer by each side of it, aimed by an angle on the left and mirrored on the right, and how it blows there.</summary>
+    /// <param name="Sweeps">How often it rocks to and fro over <paramref name="Seconds"/>; the side's new look is in by the end of the first.</param>
+    public sealed record DryerSides(Vector2 Left, Vector2 Right, float Aim, float Seconds, int Sweeps)
+    {
+        /// <summary>It comes in from beyond a side, +1 for the left and -1 for the right.</summary>
+        public void In(RigTimeline timeline, float side) => AimAt(timeline, side, Off(side, 80))
+            .Then(0.6f, Ease.OutBack).MoveTo(DryerPart, At(side));
+
+        /// <summary>
+        /// Held, it starts up, then rocks in its warm air, and that side's look comes over the one that it had, which goes
+        /// once the new one is in, if named.
+        /// </summary>
+        public void Blow(RigTimeline timeline, float side, string dried, string? wet = null) => AimAt(timeline, side, At(side))
+            .Then(DryerStarts).Spray(DryerPart)
+            .Then(Seconds).Wobble(DryerPart, 8, times: Sweeps).Shake(DryerPart, 24, 14, times: Sweeps)
+            .Restyle(DryerStarts + Seconds / Sweeps, dried, 1, wet)
+            .Then(0.2f).Spray(DryerPart, 0);
+
+        public void Out(RigTimeline timeline, float side) => AimAt(timeline, side, At(side))
+            .Then(0.5f, Ease.InQuad).MoveTo(DryerPart, Off(side, 120))
+            .Then().Hide(DryerPart);
+
+        private Vector2 At(float side) => side > 0 ? Left : Right;
+
+        private Vector2 Off(float side, float lower) => At(side) + new Vector2(side * 700, lower);
+
+        private RigTimeline AimAt(RigTimeline timeline, float side, Vector2 at) =>
+            timeline.Show(DryerPart).MoveTo(DryerPart, at).Turn(DryerPart, side < 0 ? -2 * Aim : 0);
     }
 
     /// <summary>Turns a shower's water or a dryer's air on to a strength, or off with 0.</summary>

@@ -20,7 +20,10 @@ public sealed partial class Board : Component
 
     public int height { get; private set; }
 
-    public bool IsFull => itemBases.Count + blocks.Count >= width * height;
+    public bool IsFull => FreeCellCount == 0;
+
+    /// <summary>How many cells hold neither an item nor a block.</summary>
+    public int FreeCellCount => Math.Max(0, width * height - itemBases.Count - blocks.Count);
 
     private Vector2 Pitch => cellSize + new Vector2(mergeItemSpace);
 

@@ -15,7 +15,8 @@ public static partial class MergeRewardFlyAnimation
 
     private const float FirstLanding = 0.85f;
     private const float LingerSeconds = 0.5f;
-    private const float DeliverySeconds = 0.5f;
+    /// <summary>How long the goods of a delivered order take to fly into its card.</summary>
+    public const float DeliverySeconds = 0.5f;
     private const float ExperienceDelay = 0.42f;
     private const int ExperienceIcons = 8;
     private const float GiftSwell = 1.12f, GiftSize = 210;

@@ -13,6 +13,12 @@ public sealed class TemporaryStorageContainer : Component
     public required Image _iconImg;
     public required Label _itemCountTxt;
 
+    /// <summary>
+    /// Cards that peek out behind the button, one for each further reward up to their number, so that its count reads as
+    /// the size of a pile rather than as so many of the reward on top.
+    /// </summary>
+    public SceneObject[] _pileObjs = [];
+
     private static TemporaryStorage Storage => GameWorld.Current.temporaryStorage;
 
     protected override void OnStart()
@@ -27,6 +33,8 @@ public sealed class TemporaryStorageContainer : Component
     private void Refresh()
     {
         _containerObj.IsActive = Storage.StoredItemCount > 0;
+        for (var i = 0; i < _pileObjs.Length; i++)
+            _pileObjs[i].IsActive = Storage.StoredItemCount > i + 1;
         if (Storage.GetLastItemData() is not { } next)
             return;
         _iconImg.Sprite = Items.GetItemIconSpr(next.category, next.level);

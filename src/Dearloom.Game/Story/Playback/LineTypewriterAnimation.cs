@@ -31,17 +31,25 @@ public sealed class LineTypewriterAnimation : Component
 
     protected override void OnDisable() => StopAnimation();
 
+    // A letter is due every 0.01 s of game time, however slowly the frames come: a slow machine shows several in a frame
+    // rather than one, so a line takes as long to type everywhere.
     private IEnumerable<Wait> AnimateVertexColors(Action? finishAction)
     {
         TextAniIsOver = false;
         var layout = m_TextComponent.LayOutNow();
+        var due = 0f;
         for (var i = 0; i < layout.Characters.Count; i++)
         {
             if (!layout.Characters[i].IsVisible)
                 continue;
 
             m_TextComponent.SetCharacterColour(i, OriginColor);
-            yield return Wait.Seconds(SecondsPerLetter);
+            due -= SecondsPerLetter;
+            while (due < 0)
+            {
+                yield return Wait.Frame;
+                due += Clock.Delta;
+            }
         }
 
         Complete();

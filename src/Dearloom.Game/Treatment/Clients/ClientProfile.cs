@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Clients;
@@ -45,6 +46,9 @@ public sealed record ClientProfile(string ModelName, string ControllerTemplate)
     /// face is not where most are.
     /// </summary>
     public (Rect Beard, Rect Jaw)? Stubble { get; init; }
+
+    /// <summary>How her before and after pictures frame her: higher and wider than most where her hair rises above them.</summary>
+    public Framing Photo { get; init; } = Framing.Photo;
 
     /// <summary>Whether her skin takes the deep shades of the base makeup's dispensers.</summary>
     public bool DeepSkin { get; init; }

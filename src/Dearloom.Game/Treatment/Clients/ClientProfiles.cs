@@ -1,3 +1,4 @@
+using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
 
 namespace Dearloom.Game.Treatment.Clients;
@@ -54,6 +55,8 @@ public static class ClientProfiles
         new(GameData.BlackGirlModelName, "BlackGirlController")
         {
             PupilRise = new(0.032f), DeepSkin = true, CurlerTargets = (new(0.797f, 2.256f, 0), new(-0.804f, 2.256f, 0)),
+            // Her cloud of coils rises well above the usual picture, and the title over it.
+            Photo = Framing.Photo with { Y = 2.1f, Size = 6.2f },
             SetUp = new()
             {
                 Pupils = FollowedPupils.Skeletal, OpensEyes = true, SharesOutlines = false, SwitchesAfter = GameStep.WashHair,

@@ -1,3 +1,5 @@
+using Dearloom.Game.Treatment.Clients;
+
 namespace Dearloom.Game.Treatment.Flow;
 
 /// <summary>The before and after pictures of the level.</summary>
@@ -16,6 +18,8 @@ public sealed class GameRecordManager : SingletonClass<GameRecordManager>
     private static Texture Retake(Texture? old)
     {
         old?.Release();
-        return TakeTransparentScreenshot(CameraHelper.Instance.RecordCamera);
+        var (camera, framing) = (CameraHelper.Instance.RecordCamera, ClientProfile.Current.Photo);
+        (camera.Owner.LocalPosition, camera.OrthographicSize) = (framing.Position, framing.Size);
+        return TakeTransparentScreenshot(camera);
     }
 }

@@ -94,20 +94,29 @@ public partial class Base2dModelInfoScript
         Dry(wet, look, area, dry =>
         {
             cure();
-            dry.StartPeel(peeled).CancelTear(() => ShowPeelGuide(hint, area));
-            ShowPeelGuide(hint, area);
+            var peel = dry.StartPeel(peeled);
+            peel.CancelTear(() => ShowPeelGuide(hint, area, peel));
+            ShowPeelGuide(hint, area, peel);
         });
 
     /// <summary>
     /// The hands for a mask and a nose strip land on the sheet itself, which a shot may show anywhere: a lip mask low, a wax
     /// strip high, a strip on a face that sits higher than most. The other hints stand where their own shots show the spot.
     /// </summary>
-    private void ShowPeelGuide(GuideStep hint, Rect sheet)
+    private void ShowPeelGuide(GuideStep hint, Rect sheet, FlipScript peel)
     {
-        if (hint is GuideStep.MaskFingerGuide or GuideStep.HTFingerGuide)
-            ShowGuideAt(hint, ToModel(sheet.At(PeelGrip)));
-        else
+        if (hint is not (GuideStep.MaskFingerGuide or GuideStep.HTFingerGuide))
+        {
             FixFingerGuide.Open().UpdateFixFingerGuide(hint);
+            return;
+        }
+
+        // The arrow ends past the least pull that takes the sheet off, so that a pull to its tip does not spring back.
+        var camera = CameraHelper.Instance.MainCamera;
+        var least = peel.imageRect.Size * FlipScript.PullNeeded / peel.Speed;
+        var across = camera.WorldToScreen(least) - camera.WorldToScreen(Vector2.Zero);
+        FixFingerGuide.Open().PullAtLeast(
+            hint, camera.WorldToScreen(m_LineParent.ToWorld(ToModel(sheet.At(PeelGrip)))), Vector2.Abs(across));
     }
 
     /// <summary>Shows a peeling hand at a point of the model, where the rig's camera shows it.</summary>

@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Features.Lips;
+using Dearloom.Game.Treatment.Flow.Views;
 
 namespace Dearloom.Game.Treatment.Model2D;
 
@@ -40,7 +41,8 @@ public partial class Base2dModelInfoScript
         mask.Peel.Bottom.SortingOrder = WetLipMaskOrder;
         LayOn(mask, GetObjLocalPositionWithRect(lips), LipMaskReach, LipMaskOrigin, LipMaskWorking, () =>
         {
-            DryAndPeel(mask, DriedLipMask, lips, maskExchangedCallback + PlumpLips, callback);
+            // Peeled off sideways, as a strip is, across the cheek rather than up over the eye as a face mask is.
+            DryAndPeel(mask, DriedLipMask, lips, maskExchangedCallback + PlumpLips, callback, GuideStep.HTFingerGuide);
             ClearFollowing();
         });
         CreateLipMaskXuXian();

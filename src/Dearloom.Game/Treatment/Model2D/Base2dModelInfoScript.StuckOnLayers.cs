@@ -9,6 +9,9 @@ public partial class Base2dModelInfoScript
     private const string syptZyLeftName = "syptzyleft.png", syptZyRightName = "syptzyright.png";
     private const int OpenEyeLowerLashOrder = 201, TapeOrder = 199, TapeFlapOrder = 209;
 
+    /// <summary>What a lash strip's own underside is called, after its picture's name: its band seen from behind.</summary>
+    private const string LashUnderside = "_back";
+
     // Lower lashes.
     public SceneObject? xzJiemaoLeftObj, xzJiemaoRightObj, xzJiemaoZyRightObj;
 
@@ -19,13 +22,25 @@ public partial class Base2dModelInfoScript
     public SceneObject? syptLeftObj, syptZyLeftObj, syptRightObj, syptZyRightObj;
 
     public void CreateXzJiemaoLeftImage(SceneObject obj) =>
-        xzJiemaoLeftObj = AddPeel(obj, XzJiemaoLeftName, m_SvgHelper.xzJiemaoLeftRect).Shown(false);
+        xzJiemaoLeftObj = AddLowerLashes(obj, XzJiemaoLeftName, m_SvgHelper.xzJiemaoLeftRect);
 
     public void CreateXzJiemaoRightImage(SceneObject obj)
     {
-        xzJiemaoRightObj = AddPeel(obj, XzJiemaoBRightName, LashRects.Right).Shown(false);
-        xzJiemaoZyRightObj = AddPeel(obj, xzJiemaoZyRightName, LashRects.Right).Shown(false);
+        xzJiemaoRightObj = AddLowerLashes(obj, XzJiemaoBRightName, LashRects.Right);
+        xzJiemaoZyRightObj = AddLowerLashes(obj, xzJiemaoZyRightName, LashRects.Right);
         xzJiemaoZyRightObj.Peel.Bottom.SortingOrder = OpenEyeLowerLashOrder;
+    }
+
+    /// <summary>
+    /// A strip of lower lashes, hidden. As it curls, the part turned over shows its underside where it has one, and not its
+    /// lashes again mirrored across the ones still stuck on, which tangle into a scribble.
+    /// </summary>
+    private SceneObject AddLowerLashes(SceneObject obj, string imgName, Rect rect)
+    {
+        var lashes = AddPeel(obj, imgName, rect).Shown(false);
+        if (LoadSprite($"{Path.GetFileNameWithoutExtension(imgName)}{LashUnderside}.png") is { } underside)
+            lashes.Peel.SetTopSpriteAction(underside);
+        return lashes;
     }
 
     public void CreateHZJieMao(SceneObject obj)

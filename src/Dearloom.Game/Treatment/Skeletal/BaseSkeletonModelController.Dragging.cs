@@ -41,8 +41,13 @@ public abstract partial class BaseSkeletonModelController
             entered?.Invoke();
         }
 
-        // A tool let go short of its target would otherwise just lie there, as if the game had not seen it.
-        void Missed() => Markers.Beckon(currentPlane);
+        // A tool let go short of its target would otherwise just lie there, as if the game had not seen it: it goes back to
+        // where it waits, which shows what is to be moved, and its target jumps, which shows where to.
+        void Missed()
+        {
+            drag.ReturnToRest();
+            Markers.Beckon(currentPlane);
+        }
 
         void Arrive()
         {

@@ -91,12 +91,11 @@ public abstract partial class BaseSkeletonModelController
         var tap = new SceneObject(pass.TapObjectName, modelObj).Add<ToolTapScript>();
         holding?.Invoke(tap.Owner);
         var (isDown, opened) = (false, pass.Opening == SoundName.none);
-        if (hintSide == 0)
-            ShowFingerGuideView();
-        else
-            FixFingerGuide.Open().HoldAt(new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown)));
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
+        var finished = false;
+        ShowHint();
+        StartRoutine(KeepHintOnTool());
 
         // A finger already down, pressed while the tool came in or the camera moved, is heard as the tap starts listening.
         tap.SetTouchDownAndTouchUpCallback(Press, Lift);
@@ -139,9 +138,38 @@ public abstract partial class BaseSkeletonModelController
             Hush(pass.FadesSound);
         }
 
+        // The hand presses where the tool has got to on the screen, so that it stays on the tool as the camera comes over
+        // to the side and comes back on it after each lift.
+        IEnumerable<Wait> KeepHintOnTool()
+        {
+            while (true)
+            {
+                yield return Wait.Frame;
+                if (finished)
+                    yield break;
+                if (!isDown)
+                    ShowHint();
+            }
+        }
+
+        void ShowHint()
+        {
+            if (hintSide == 0)
+            {
+                ShowFingerGuideView();
+                return;
+            }
+            var at = ToolOnScreen(pass.Tool)
+                ?? new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown));
+            if (pass.Stroked)
+                FixFingerGuide.Open().HoldDownFrom(at);
+            else
+                FixFingerGuide.Open().HoldAt(at);
+        }
+
         void Finish()
         {
-            isDown = false;
+            (isDown, finished) = (false, true);
             Hush(pass.FadesSound);
             HideFingerGuideView();
             tap.Unload();
@@ -158,6 +186,15 @@ public abstract partial class BaseSkeletonModelController
             else
                 SoundMgr.Instance.StopSound();
         }
+    }
+
+    /// <summary>Where a part of the model is on the screen as it is posed now; null for none, or one not in the picture.</summary>
+    private Vector2? ToolOnScreen(string? part)
+    {
+        if (part is null || Model.Slot(part) is not { } slot || Camera.Main is not { } camera)
+            return null;
+        var at = camera.WorldToScreen(Model.Owner.ToWorld(slot.Position.WithZ()));
+        return Screen.Bounds.Contains(at) ? at : null;
     }
 
     private void PlayAtFullSpeed(string? animation, Action then)

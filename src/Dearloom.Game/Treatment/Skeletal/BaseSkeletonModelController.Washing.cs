@@ -76,7 +76,12 @@ public abstract partial class BaseSkeletonModelController
                 drop.IsActive = false;
         });
         Gaze?.InitFollowingTool(towel.Owner);
-        FixFingerGuide.Open().UpdateFixFingerGuide(GuideStep.SwipeFingerGuideBlack);
+
+        // The white hand of every other rubbing, since the towel wipes water off her skin and not white foam, and over the
+        // drops still to wipe rather than in its usual place, where its trail would read as a way left from the step before.
+        var hint = FixFingerGuide.Open();
+        hint.UpdateFixFingerGuide(GuideStep.SwipeFingerGuide);
+        hint.FollowLeftover(Camera.Main!, () => drops.Find(drop => drop.IsActive)?.Position);
     }
 
     public void FinishedWipeWater()

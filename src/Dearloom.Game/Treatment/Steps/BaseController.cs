@@ -143,7 +143,7 @@ public abstract partial class BaseController : Component
     }
 
     /// <summary>The after picture shows her as she leaves the salon, without its band.</summary>
-    private void TakeOffSalonProps(Action then)
+    protected virtual void TakeOffSalonProps(Action then)
     {
         if (SpriteModelInfoScript.OrNull() is { Owner.IsActiveInScene: true } model)
             model.TakeOffHeadband(then);

@@ -37,6 +37,22 @@ public sealed class OrderCardTests : TestGame
     }
 
     [Fact]
+    public void A_served_customer_gives_up_her_order_as_the_goods_reach_her_and_before_she_leaves()
+    {
+        this.OpenOrders(playerLevel: 4, [Lipstick]);
+        var card = Cards[0];
+        this.Put(Makeup, 4, new(0, 0));
+        Step(2);
+        var tray = card.Owner.GetAllInChildren<UiGroup>().Single(group => group.Owner.Name == "Tray");
+
+        Player.Tap(card.m_giveBtn);
+        Run(0.3f);
+        Assert.True(tray.Alpha > 0.9f, "The order went before its goods arrived.");
+        Run(0.5f);
+        Assert.Equal((0f, false), (tray.Alpha, card.IsDisposed));
+    }
+
+    [Fact]
     public void A_card_that_becomes_complete_is_brought_into_view_wherever_the_row_was_scrolled_to()
     {
         this.OpenOrders(playerLevel: 4, [new(Shoes, 1)], [new(Shoes, 2)], [new(Duck, 1)], [new(Duck, 2)], [new(Clothes, 1)],

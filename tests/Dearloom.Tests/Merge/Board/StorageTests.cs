@@ -1,5 +1,6 @@
 using Dearloom.Game.Merge.Board;
 using Dearloom.Game.Merge.Board.Catalogue;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 
@@ -23,6 +24,28 @@ public sealed class StorageTests : BoardWorld
             World.temporaryStorage.PickItem(Vector2.Zero);
 
         Assert.Equal(["Duck_2", "Duck_2", "Duck_1", "Duck_3", ""], Enumerable.Range(0, 5).Select(x => On(x, 8)));
+    }
+
+    [Fact]
+    public void The_waiting_rewards_stand_as_a_pile_as_deep_as_there_are_of_them()
+    {
+        this.OpenBoard(() => BoardSetUp.SaveBoard([], []));
+        var button = Scene.Find<TemporaryStorageContainer>()!;
+        int[] Pile() => [button._containerObj.IsActive ? 1 : 0, .. button._pileObjs.Select(card => card.IsActive ? 1 : 0)];
+        Assert.Equal([0, 0, 0], Pile());
+
+        GameWorldController.AddReward(new(ItemCategory.Duck, 1, 1));
+        Step(2);
+        Assert.Equal([1, 0, 0], Pile());
+        GameWorldController.AddReward(new(ItemCategory.Duck, 2, 3));
+        Step(2);
+        Assert.Equal("4", button._itemCountTxt.Text);
+        Assert.Equal([1, 1, 1], Pile());
+
+        for (var pick = 0; pick < 3; pick++)
+            World.temporaryStorage.PickItem(Vector2.Zero);
+        Step(2);
+        Assert.Equal([1, 0, 0], Pile());
     }
 
     [Fact]

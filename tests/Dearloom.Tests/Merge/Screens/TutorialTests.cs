@@ -4,7 +4,9 @@ using Dearloom.Game.Merge.Board.Economy;
 using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
 using Dearloom.Game.Merge.Screens.Shop;
+using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
+using Dearloom.Game.Story.Tutorial;
 using Dearloom.Playtest.Rig;
 using Dearloom.Playtest.Skills;
 using Dearloom.Playtest.Tour.Stops.Merge;
@@ -155,6 +157,85 @@ public sealed class TutorialTests : BoardWorld
         Player.Tap(GameView.Current!._inventoryBtn);
         Run(1);
         Assert.Null(Scene.Find<GameViewItemInfo>()!.Owner.Get<Canvas>());
+    }
+
+    [Fact]
+    public void A_press_on_the_lit_item_that_may_not_move_points_at_the_one_that_may_and_a_quick_drag_of_that_merges()
+    {
+        TutorialCourse.From(GameMergeFirst).Begin(this);
+        var lesson = Player.WaitFor<MergeGameGuideView>();
+        Run(3);
+        var (mover, partner) = (World.board.TryToGetItem(new(1, 5), out var a) ? a : null, BoardSight.ItemOn(new(1, 4)));
+        Assert.NotNull(mover);
+
+        Player.Press(BoardSight.PointOf(partner!.Cell));
+        Run(0.05f);
+        Assert.True(MathF.Abs(mover.Icon.Owner.LocalScale.X - 1) > 0.05f, "The item that the step wants did not answer.");
+        Assert.True(lesson._hand.Owner.IsActive, "The drag hand waited.");
+        Player.MoveTo(BoardSight.PointOf(mover.Cell), speed: 4000);
+        Player.Release();
+        Assert.Same(partner, BoardSight.ItemOn(new(1, 4)));
+
+        // Pressed and moved at once, as a hurried finger does.
+        Player.Press(BoardSight.PointOf(new(1, 5)));
+        Player.MoveTo(BoardSight.PointOf(new(1, 4)), speed: 6000);
+        Player.Release();
+        Run(1);
+        Assert.True(MergeGuideController.IsGuideFinished(GameMergeFirst));
+    }
+
+    [Fact]
+    public void While_the_bag_is_unpacked_she_counts_the_spaces_that_are_left_to_fill()
+    {
+        TutorialCourse.From(GameMergeFirst).Begin(this);
+        var lesson = Player.WaitFor<MergeGameGuideView>();
+        while (lesson._guideId != GameMergeFourth)
+        {
+            Run(2);
+            Assert.True(Player.FollowLesson());
+        }
+
+        Run(1);
+        var free = World.board.FreeCellCount;
+        Assert.Equal($"Fill the board: {free} spaces left", lesson._tally.Text);
+        Assert.True(lesson._tally.Owner.IsActiveInScene);
+
+        Player.Tap(lesson._onlyClickItem!.Cell);
+        Run(1);
+        Assert.Equal($"Fill the board: {free - 1} spaces left", lesson._tally.Text);
+        while (!World.board.IsFull)
+        {
+            Player.Tap(lesson._onlyClickItem!.Cell);
+            Run(0.5f);
+        }
+
+        Assert.False(lesson._tally.Owner.IsActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 500, true)]
+    [InlineData(true, 500, false)]
+    public void The_way_to_the_board_is_pointed_out_unless_a_task_can_be_paid_for_then_Tasks_is(bool isFirst, int coins,
+        bool pointsAtTasks)
+    {
+        this.OpenHome(() =>
+        {
+            TaskGuideManager.FinishGuide(TaskGuideID.FinishFirstTask);
+            if (!isFirst)
+                MergeGuideController.FinishGuide(FirstPlayGuide, false);
+            Account.Coins = coins;
+        }, withPointers: true);
+        var pointer = Player.WaitFor<MergeGuideView>();
+        var home = HomeView.Instance;
+
+        Assert.Same(pointsAtTasks ? home.m_TasksBtn.Owner : home.m_PlayBtn.Owner, pointer._playButtonTransform);
+        Assert.Equal(isFirst, pointer._price.Owner.IsActiveInScene);
+        if (isFirst)
+        {
+            var price = DearStoryManager.Instance.CurrentChapter.GetAvailableTasksMiniPrice();
+            Assert.Equal($"The next task costs {price} <sprite=2>", pointer._price.Text);
+        }
     }
 
     private static void AssertHandsAreWhole()

@@ -177,7 +177,7 @@ public sealed class FirstAidTests : ClinicGame
         Player.PressOnScene();
         Player.MoveTo(Player.Position + new Vector2(-150, 200));
         Run(0.5f);
-        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, look.Alpha);
+        Assert.Equal(SeeThroughWhileHeld.TipToolAlpha, look.Alpha);
 
         var left = trimmer.Owner.LocalPosition;
         Player.Release();
@@ -189,7 +189,7 @@ public sealed class FirstAidTests : ClinicGame
         Player.DragTool(trimmer, FaceCanvas.ToModel(Mina.m_SvgHelper.bmRect).Centre);
         Run(0.5f);
         Assert.True(trimmer.CanBeDragged, "The hair was all trimmed on the way there.");
-        Assert.Equal(SeeThroughWhileHeld.HeldAlpha, look.Alpha);
+        Assert.Equal(SeeThroughWhileHeld.TipToolAlpha, look.Alpha);
     }
 
     [Fact]

@@ -81,9 +81,9 @@ public sealed class MaskTests : ClinicGame
     }
 
     [Theory]
-    [InlineData("WaxingHairRemoval", true)]
-    [InlineData("LipMask", false)]
-    public void The_hand_that_shows_how_to_peel_lands_on_the_sheet_wherever_the_shot_shows_it(string step, bool brushedOn)
+    [InlineData("WaxingHairRemoval", true, false)]
+    [InlineData("LipMask", false, true)]
+    public void The_hand_that_shows_how_to_peel_lands_on_the_sheet_wherever_the_shot_shows_it(string step, bool brushedOn, bool sideways)
     {
         Open(step);
         var tool = Player.WaitForTool<DraggedTool>();
@@ -95,8 +95,11 @@ public sealed class MaskTests : ClinicGame
         var peel = Player.WaitForPeel();
         var camera = Camera.Main!;
         var onScreen = Rect.Spanning(camera.WorldToScreen(peel.imageRect.Min), camera.WorldToScreen(peel.imageRect.Max));
-        var hand = Scene.Find<FixFingerGuide>()!.maskGuideObj;
+        // A lip mask is peeled sideways across the cheek, as a strip is; a face mask up over the face.
+        var hints = Scene.Find<FixFingerGuide>()!;
+        var (hand, other) = sideways ? (hints.m_HTGuideObj, hints.maskGuideObj) : (hints.maskGuideObj, hints.m_HTGuideObj);
         Assert.True(hand.IsActive);
+        Assert.False(other.IsActive);
         var landing = ViewController.UICamera!.WorldToScreen(hand.Position);
         Assert.True(onScreen.Contains(landing), $"the hand lands at {landing}, the sheet is at {onScreen}");
     }
@@ -116,7 +119,7 @@ public sealed class MaskTests : ClinicGame
         Player.Release();
         Run(0.5f);
 
-        Assert.True(FixFingerGuide.Current?.maskGuideObj.IsActive, "No hint came back after the sheet sprang back.");
+        Assert.True(FixFingerGuide.Current?.m_HTGuideObj.IsActive, "No hint came back after the sheet sprang back.");
         Assert.True(peel.IsAlive());
     }
 

@@ -205,6 +205,44 @@ public sealed class ToolTests : ToolBench
         Assert.InRange(picture.Centre.X - finger.X - DraggedTool.WorkingFromFinger(finger).X, -1, 1);
     }
 
+    [Theory]
+    [InlineData(0, 0.4f, true)]
+    [InlineData(-3, 1, false)]
+    public void A_tool_is_held_by_its_kept_point_where_that_lies_on_its_picture_and_else_by_the_picture(float x, float y, bool byThePoint)
+    {
+        // A point kept on the screen that a longer tool left behind, off this one's picture, is empty air to take hold of.
+        var tool = Tool(new ToolDragScript { minDistance = -1, ToolCenterPos = new(x, y, 0) });
+        new SceneObject("Picture", tool.Owner).Add(new QuadRenderer());
+        tool.Init(null, null, null, moveAnimation: false);
+        var grip = tool.GripPoint!.Value;
+        var finger = Camera.Main!.WorldToScreen(grip);
+
+        Assert.Equal(byThePoint, Vector3.Distance(grip, tool.Owner.Position + tool.ToolCenterPos) < 0.01f);
+        Assert.True(tool.PictureOnScreen!.Value.Contains(finger), $"the hold at {finger} is off the picture at {tool.PictureOnScreen}");
+        Player.Press(finger);
+        Run(Grab.Seconds * 2);
+        Near.Equal(DraggedTool.WorkingFromFinger(finger), Camera.Main!.WorldToScreen(tool.WorkingSpot) - finger, 1);
+    }
+
+    public static TheoryData<float, float> BodiesBesideTheTip => new() { { 0, -0.7f }, { 0.9f, 0.9f } };
+
+    [Theory]
+    [MemberData(nameof(BodiesBesideTheTip))]
+    public void A_tool_whose_working_end_is_a_small_part_of_it_is_held_on_its_picture_whichever_way_its_body_runs(float x, float y)
+    {
+        // A small nozzle on the working point, and the body below it, as a brush's, or up beside it, as an upturned bottle's.
+        var tool = Tool(new ToolDragScript { minDistance = -1 });
+        new SceneObject("Nozzle", tool.Owner) { LocalScale = new(0.15f, 0.15f, 1) }.Add(new QuadRenderer());
+        new SceneObject("Body", tool.Owner) { LocalPosition = new(x, y, 0) }.Add(new QuadRenderer());
+        tool.Init(null, null, null, moveAnimation: false);
+
+        var held = Camera.Main!.WorldToScreen(tool.GripPoint!.Value);
+        var parts = tool.Owner.GetAllInChildren<QuadRenderer>()
+            .Select(part => Rect.Spanning(Camera.Main!.WorldToScreen(part.Bounds.Min), Camera.Main!.WorldToScreen(part.Bounds.Max)));
+        Assert.Contains(parts, part => part.Contains(held));
+        Assert.True(Vector2.Distance(held, Camera.Main!.WorldToScreen(tool.WorkingSpot)) > 20, "held on the working end itself");
+    }
+
     public static TheoryData<float, float, bool> StickPresses => new()
     {
         { 0.6f, 0.6f, true },
@@ -378,16 +416,17 @@ public sealed class ToolTests : ToolBench
     }
 
     [Fact]
-    public void A_tap_beside_a_prompt_makes_it_jump_and_counts_for_nothing()
+    public void A_tap_beside_a_prompt_makes_it_jump_as_the_finger_comes_down_and_counts_for_nothing()
     {
         var tapped = 0;
         var spot = TapSpot.Await(null, new(1, 1, 0), 0.3f, () => tapped++);
         var rest = spot.Owner.LocalScale;
         Step();
 
-        Player.Tap(Middle);
+        Player.Press(Middle);
         Run(0.1f);
-        Assert.True(spot.Owner.LocalScale.X > rest.X * 1.1f, "A missed prompt jumps.");
+        Assert.True(spot.Owner.LocalScale.X > rest.X * 1.1f, "A missed prompt jumps before the finger lifts.");
+        Player.Release();
         Run(0.4f);
         Near.Equal(rest, spot.Owner.LocalScale);
         Assert.Equal(0, tapped);

@@ -7,6 +7,9 @@ namespace Dearloom.Tests.Treatment.Skeletal;
 /// <summary>A character without pictures that opens the step mechanics to tests. Each of its animations lasts a second.</summary>
 internal sealed class Mannequin : BaseSkeletonModelController
 {
+    /// <summary>A part of it that is carried to the right over the second of the animation that moves it.</summary>
+    public const string HeldPart = "held", ToolMoves = "first";
+
     public SkeletonState State => Model.State;
 
     public FaceWash? Wash { get; set; }
@@ -17,8 +20,14 @@ internal sealed class Mannequin : BaseSkeletonModelController
     {
         var builder = new RigBuilder(_ => null);
         builder.Bone("all", 0, 0);
+        builder.Bone(HeldPart, SkeletalKit.Middle.X, SkeletalKit.Middle.Y);
         foreach (var name in animations.Split(' '))
-            builder.Animation(name).Wait(1);
+        {
+            if (name == ToolMoves)
+                builder.Animation(name).Then(1).MoveBy(HeldPart, 500, 0);
+            else
+                builder.Animation(name).Wait(1);
+        }
 
         var (rig, root) = (builder.Build(), new SceneObject("Mannequin"));
         var mannequin = root.Add(

@@ -59,6 +59,33 @@ public sealed class StepMechanicsTests : TestGame
         Assert.Equal(half, MathF.Sign(guide.HoldGuideObj.Rect.AnchoredPosition.X));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hold_hint_on_a_tool_presses_where_the_tool_has_got_to_and_a_stroked_one_leads_down(bool stroked)
+    {
+        var pass = new HoldPass(Mannequin.ToolMoves, "Tap") { Tool = Mannequin.HeldPart, Stroked = stroked };
+        mannequin.StartLeft(pass, pass, () => { }, () => finishes++);
+        Run(0.1f);
+        var guide = FixFingerGuide.Current!;
+        var (shown, other) = stroked ? (guide.HoldDownGuideObj, guide.HoldGuideObj) : (guide.HoldGuideObj, guide.HoldDownGuideObj);
+        Assert.True(shown.IsActive && !other.IsActive, "one hand, the one for this tool");
+        var before = shown.Rect.AnchoredPosition;
+        var tool = Camera.Main!.WorldToScreen(Vector3.Zero) - new Vector2(Screen.Size.X / 2, 0);
+        Assert.True(Vector2.Distance(tool, before) < 1, $"the hand presses on the tool at {tool}, not at {before}");
+
+        Player.Hold(new(30, 900), 0.5f);
+        Run(0.1f);
+        var after = shown.Rect.AnchoredPosition;
+        Assert.True(after.X > before.X + 50, $"the hand follows the tool from {before} to the right, not {after}");
+        Assert.Equal(before.Y, after.Y, 1);
+
+        // A camera that comes over to the side while the tool waits takes the hand along with the tool.
+        Camera.Main!.Owner.Position += Vector3.UnitX;
+        Run(0.1f);
+        Assert.True(shown.Rect.AnchoredPosition.X < after.X - 50, "the hand keeps to the tool as the camera moves");
+    }
+
     [Fact]
     public void A_tool_that_starts_up_after_the_first_press_hums_only_if_the_finger_is_still_down_by_then()
     {

@@ -148,7 +148,12 @@ public static class AimSkills
             var area = targets.Select(target => target.Area).Aggregate((all, next) => all.Union(next));
             var stroke = step.WatchHint(tool);
             var grip = step.GripOf(tool, what, stroke);
-            var offset = stroke is { } shown ? shown.GripGoal - area.Centre : Vector2.Zero;
+            // The hint rubs over the middle of the work or, where that lies between targets, over the one to do first: the
+            // grip goes as far from the middle of that as the hint shows.
+            var between = !targets.Exists(target => target.Area.Contains(area.Centre));
+            var led = between && stroke is { } hinted && targets.Find(target => target.Area.Contains(hinted.GripGoal)) is { Drawing: not null } first
+                ? first.Area.Centre : area.Centre;
+            var offset = stroke is { } shown ? shown.GripGoal - led : Vector2.Zero;
             var camera = TargetSight.CameraOf(grip.Picture)!;
             var gap = camera.WorldToScreen(new Vector2(0, rowGap)).Y - camera.WorldToScreen(Vector2.Zero).Y;
             var rubbed = Rect.Around(area.Centre + offset, area.Size).Intersect(Screen.Bounds.Grow(-ScreenMargin));

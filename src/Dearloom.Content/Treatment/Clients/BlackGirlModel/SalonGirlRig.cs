@@ -1,4 +1,5 @@
 using Dearloom.Content.Treatment.Skeletal;
+using Dearloom.Game.Treatment.Skeletal.Mechanics;
 using static Dearloom.Content.Treatment.Skeletal.SkeletalKit;
 using static Dearloom.Content.Treatment.Skeletal.ToolRigs;
 using static Dearloom.Game.Treatment.Clients.BlackGirlModel.BlackGirlSkeletonModelController;
@@ -59,11 +60,11 @@ internal static class SalonGirlRig
         rig.Part(Front, [.. Fronts.Select(look => $"front_{look}")]).Place(Middle.X, hair).Twin();
         rig.Part(WasFront, [.. Fronts.Select(look => $"front_{look}")]).Place(Middle.X, hair).Faded().Twin();
         rig.Prop("glint.L", "twinkle", Ear, 0.9f).Faded().Twin();
-        rig.Prop("comb", "comb", Offstage).Hidden();
+        rig.Prop(Comb, "comb", Offstage).Hidden();
         rig.Prop("glow", "iron_glow", Offstage).Faded();
-        rig.Prop("iron", "iron", Offstage).Hidden();
-        rig.Prop("wand", "wand", Offstage).Hidden();
-        rig.Dryer("dryer", Offstage, 1, 0);
+        rig.Prop(Irons, "iron", Offstage).Hidden();
+        rig.Prop(Wand, "wand", Offstage).Hidden();
+        rig.Dryer(BlowDrying.Dryer, Offstage, 1, 0);
         rig.Shower("shower", rig.PixelAt(Wet.Shower.Target.X, Wet.Shower.Target.Y), 1);
 
         var rest = rig.Pose().BothSides(t => Look(t, "frizz", "frizz"));
@@ -71,7 +72,7 @@ internal static class SalonGirlRig
             .Repeat(10, t => t.Wait(2.6f).Blink(Lidded, "", "open").Wait(0.5f).Blink(Lidded, "", "open", shutFor: 0.08f));
 
         var combed = Sides(rig, rest, ShuTouLeftInAniName, ShuTouLeftAniName, ShuTouLeftOutAniName,
-            ShuTouRightInAniName, ShuTouRightAniName, ShuTouRightOutAniName, Comb, ("frizz", "cloud"));
+            ShuTouRightInAniName, ShuTouRightAniName, ShuTouRightOutAniName, Combed, ("frizz", "cloud"));
         var wet = rig.Animation(daShiTouFaAniName, combed).Do(WetHair);
         var blown = Sides(rig, wet, BlowHairEnterZuoAnimName, BlowHairLeftAnimName, BlowHairOutZuoAnimName,
             BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName, Dry, ("wet", "blown"));
@@ -96,28 +97,28 @@ internal static class SalonGirlRig
         public float Sway { get; init; }
     }
 
-    private static readonly HairTool Comb = new("comb", CombTop, -75, 0.5f, t => t
+    private static readonly HairTool Combed = new(Comb, CombTop, -75, 0.5f, t => t
         .Repeat(3, stroke => stroke.Then(0.5f, Ease.InOutSine).MoveTo("comb", CombLow).Turn("comb", -105)
             .Then(0.32f).MoveTo("comb", CombTop).Turn("comb", -75)))
     {
         Sway = 0.8f,
     };
 
-    private static readonly HairTool Dry = new("dryer", DryerHigh, -90, 0.55f, t => t
+    private static readonly HairTool Dry = new(BlowDrying.Dryer, DryerHigh, -90, 0.55f, t => t
         .Repeat(2, sweep => sweep.Then(0.55f).MoveTo("dryer", DryerLow).Wobble("dryer", 4).Then(0.55f).MoveTo("dryer", DryerHigh)),
         Flow: "dryer_flow")
     {
         Sway = 1.4f,
     };
 
-    private static readonly HairTool Iron = new("iron", IronTop, -8, 0.9f, t => t
+    private static readonly HairTool Iron = new(Irons, IronTop, -8, 0.9f, t => t
         .Repeat(2, glide => glide.Then(0.9f, Ease.InOutSine).MoveTo("iron glow", IronLow).Then(0.4f).MoveTo("iron glow", IronTop)),
         Flow: "glow")
     {
         Moves = "iron glow",
     };
 
-    private static readonly HairTool Curl = new("wand", WandTop, -12, 0.8f, t => t
+    private static readonly HairTool Curl = new(Wand, WandTop, -12, 0.8f, t => t
         .Repeat(2, twist => twist.Then(0.8f).MoveTo("wand", WandLow).Wobble("wand", 14, times: 3).Then(0.4f).MoveTo("wand", WandTop)));
 
     /// <summary>Writes the six animations of a tool on both sides; each side's look changes as its hold plays.</summary>

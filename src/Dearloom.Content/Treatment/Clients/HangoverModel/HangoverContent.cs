@@ -45,7 +45,8 @@ public static class HangoverContent
         {
             modelObj = model,
             toolObj = girl.MainTool(HangoverTools.Main()).SeenThroughOnWork().WithDragHint(),
-            outSideToolObj = girl.OutsideTool(HangoverTools.Outside()),
+            // Her essence bottle stands under the dropper that is taken to it, which would otherwise lie hidden behind it.
+            outSideToolObj = girl.OutsideTool(HangoverTools.Outside(), FeatureKit.ToolOrder - 1),
             LeftPupilObj = girl.Picture("hangover_pupil", LeftPupil, PupilOrder),
             RightPupilObj = girl.Picture("hangover_pupil", LeftPupil with { X = -LeftPupil.X }, PupilOrder),
             sfObjList = [damp],

@@ -25,11 +25,12 @@ internal static class HangoverRig
     private static readonly Vector2 Eye = new(1657, 935), Lips = new(1500, 1255), Cheek = new(1690, 1130);
 
     private static readonly Vector2 DryerLeft = new(2080, 420), DryerRight = new(920, 420), Offstage = new(2900, 1400);
-    private const float DryerAim = -62, BlowSeconds = 2.4f;
+    private const float DryerAim = -62;
+
+    private static readonly DryerSides Drying = new(DryerLeft, DryerRight, DryerAim, Seconds: 2.4f, Sweeps: 4);
 
     /// <summary>How long the pad wipes one place, and how much of the shadow under an eye it leaves.</summary>
-    private const float PadSeconds = 1.8f, ShadowTrace = 0.3f;
-    private const int BlowSweeps = 4;
+    private const float PadSeconds = 1.8f, ShadowTrace = 0.15f;
 
     /// <summary>Where each dab of the face wash and of the essence lies, in the order of the points.</summary>
     public static readonly Vector2[] Dabs = [new(1500, 1355), new(1684, 1075), new(1320, 1085), new(1515, 751)];
@@ -66,13 +67,13 @@ internal static class HangoverRig
         Resting(rig, ModelAfterFlushWaterAnimName, wet);
         rig.Animation(SqueezeShampooAnimName, wet).Do(Squeeze);
 
-        rig.Animation(BlowHairEnterZuoAnimName, wet).Do(t => DryerIn(t, DryerLeft, 1));
-        rig.Animation(BlowHairLeftAnimName, wet).Do(t => Blow(t, DryerLeft, "L"));
+        rig.Animation(BlowHairEnterZuoAnimName, wet).Do(t => Drying.In(t, 1));
+        rig.Animation(BlowHairLeftAnimName, wet).Do(t => Drying.Blow(t, 1, "dry.L"));
         var leftDry = rig.Pose(wet).Fade("dry.L", 1);
-        rig.Animation(BlowHairOutZuoAnimName, leftDry).Do(t => DryerOut(t, DryerLeft, 1));
-        rig.Animation(BlowHairEnterYouAnimName, leftDry).Do(t => DryerIn(t, DryerRight, -1));
-        rig.Animation(BlowHairRightAnimName, leftDry).Do(t => Blow(t, DryerRight, "R"));
-        rig.Animation(BlowHairOutYouAnimName, dry).Do(t => DryerOut(t, DryerRight, -1));
+        rig.Animation(BlowHairOutZuoAnimName, leftDry).Do(t => Drying.Out(t, 1));
+        rig.Animation(BlowHairEnterYouAnimName, leftDry).Do(t => Drying.In(t, -1));
+        rig.Animation(BlowHairRightAnimName, leftDry).Do(t => Drying.Blow(t, -1, "dry.R"));
+        rig.Animation(BlowHairOutYouAnimName, dry).Do(t => Drying.Out(t, -1));
 
         Resting(rig, TakeOffMakeUpAnimName, banded);
         rig.Animation(TakeOffLeftEyeAnimName, banded).Do(t => Pad(t, Eye, "smudge.L", "shadows.L"));
@@ -94,6 +95,9 @@ internal static class HangoverRig
         rig.Animation(XiMianNaiFlushWaterAnimName, rig.Pose(clean).Fade("foam", 1)).Do(Rinse);
 
         Resting(rig, ModelMoJinHuaQianAnimName, masked);
+
+        // As she leaves: the salon's band off, her blown-dry hair put up, her skin aglow from the essence.
+        Resting(rig, LeaveSalonAnimName, rig.Pose(masked).Fade("glow", 1).Fade("shadows", 0).Hide("band").Show("bun"));
         rig.Animation(ModelMoJinHuaHandEnterAnimName, masked).Do(HandsIn);
         rig.Animation(ModelMoJinHuaAnimName, masked).Do(t => Spread(t, "glow", 1)).Fade("shadows", 0);
         rig.Animation(ModelMoJinHuaHandOutAnimName, rig.Pose(masked).Fade("glow", 1).Fade("shadows", 0)).Do(HandsOut)
@@ -122,6 +126,7 @@ internal static class HangoverRig
         rig.Part("foam", "face_foam").Faded();
 
         // From here on she is drawn over her jewellery.
+        rig.Part("bun").Hidden();
         rig.Part(OverJewellery, "hair_knot", "hair_wet", "hair_dry_cap");
         rig.Part("strand");
         rig.Part("dry.L", "hair_dry_left").Faded();
@@ -182,22 +187,6 @@ internal static class HangoverRig
         .Then(0.5f, Ease.OutQuad).Scale("squirt", 1).Move("squirt", -20, 40)
         .Then(0.5f, Ease.InQuad).Move("bottle", 420, -260).Turn("bottle", 40)
         .Then().Hide("bottle squirt");
-
-    private static void DryerIn(RigTimeline timeline, Vector2 at, float side) => Aim(timeline, at + new Vector2(side * 700, 80), side)
-        .Then(0.6f, Ease.OutBack).MoveTo("dryer", at);
-
-    /// <summary>Held, the dryer rocks in its warm air, and that side of her hair dries into soft waves.</summary>
-    private static void Blow(RigTimeline timeline, Vector2 at, string side) => Aim(timeline, at, side == "L" ? 1 : -1).Spray("dryer")
-        .Then(BlowSeconds).Wobble("dryer", 8, times: BlowSweeps).Shake("dryer", 24, 14, times: BlowSweeps)
-        .Restyle(BlowSeconds / BlowSweeps, $"dry.{side}", 1)
-        .Then(0.2f).Spray("dryer", 0);
-
-    private static void DryerOut(RigTimeline timeline, Vector2 at, float side) => Aim(timeline, at, side)
-        .Then(0.5f, Ease.InQuad).MoveTo("dryer", at + new Vector2(side * 700, 120))
-        .Then().Hide("dryer");
-
-    private static RigTimeline Aim(RigTimeline timeline, Vector2 at, float side) =>
-        timeline.Show("dryer").MoveTo("dryer", at).Turn("dryer", side < 0 ? -2 * DryerAim : 0);
 
     /// <summary>
     /// The pad wipes over a place of her face in small circles, and what was painted there goes, little by little; under an

@@ -19,6 +19,9 @@ internal static class HangoverTools
     /// <summary>How far the tweezers turn from the kit's lean, so that they reach down to her eye from above it, out of the way.</summary>
     public const float TweezersTurn = -105;
 
+    /// <summary>How far the dropper turns from its lean as it waits by the essence bottle, to stand upright beside it.</summary>
+    private const float DropperBesideBottle = 40;
+
     public static SkeletonRig Main()
     {
         var rig = NewRig(HangoverRig.Prefix);
@@ -43,7 +46,8 @@ internal static class HangoverTools
             .Then().Show("blob").Scale("blob", 0.2f)
             .Then(0.35f, Ease.InQuad).Scale("blob", 1).Move("blob", 0, 80)
             .Then().Hide("blob");
-        Look(rig, XiJinHuaDiGuanRestAnimName, "dropper");
+        // On the tool page it waits leaning away from the bottle beside it, its bulb in the clear to be taken.
+        Look(rig, XiJinHuaDiGuanRestAnimName, "dropper").Turn("dropper", DropperBesideBottle);
         string[] ready = [diJinghua01RestAnimName, diJinghua02RestAnimName, diJinghua03RestAnimName, diJinghua04RestAnimName];
         string[] drops = [diJinghua01AnimName, diJinghua02AnimName, diJinghua03AnimName, diJinghua04AnimName];
         foreach (var (count, name) in ready.Index())

@@ -47,7 +47,8 @@ public static class MermaidContent
         var bleed = mermaid.Picture("mermaid_nosebleed", Nosebleed, BleedOrder);
         var backing = new SceneObject("AoTie", mermaid) { LocalPosition = Backing, IsActive = false };
         var peel = backing.Peelable(Library.Get<Sprite>("asmr", "mermaid_backing"));
-        peel.imageRect = Rect.Around(Vector2.Zero, new Vector2(420, 400) / 250);
+        // The page is measured in the world, where the backing lies on her cheek: her model stands at the origin, unscaled.
+        peel.imageRect = Rect.Around(Backing.XY(), new Vector2(420, 400) / 250);
         return mermaid.With(new MermaidSkeletonModelController
         {
             modelObj = model,

@@ -22,12 +22,6 @@ internal static class VagrantRig
     /// <summary>How far the plunger is pushed in from where it is drawn, in the syringe's own size.</summary>
     public static readonly Vector2 PlungerIn = new Vector2(-46, -55) * SyringeSize;
 
-    /// <summary>
-    /// How the shower head is turned: upside down, its rose on its pivot and its handle leaning up and out to his left, so
-    /// that lying by his chin it points away from his face, and over his hair its handle stands clear above his head.
-    /// </summary>
-    public const float ShowerTurn = 180 - Lean;
-
     /// <summary>The middles of his pieces' pictures, on the canvas, as the level's template places them too.</summary>
     public static readonly Vector2[] Hanks = [new(1250, 240), new(1750, 240), new(1060, 980), new(1940, 980)];
 
@@ -42,8 +36,9 @@ internal static class VagrantRig
 
     /// <summary>Where the dryer waits by each side of his head, and how it is aimed there.</summary>
     private static readonly Vector2 DryerLeft = new(1960, 330), DryerRight = new(1040, 330);
-    private const float DryerAim = -62, BlowSeconds = 2.4f;
-    private const int BlowSweeps = 4;
+
+    private static readonly DryerSides Drying = new(DryerLeft, DryerRight, DryerAim, Seconds: 2.4f, Sweeps: 4);
+    private const float DryerAim = -62;
 
     public static SkeletonRig Build()
     {
@@ -74,12 +69,12 @@ internal static class VagrantRig
         Resting(rig, beForeChongShuiRest, brushed);
         rig.Animation(ChongShuiAniName, brushed).Do(Rinse).Swap("body", "body_clean").Swap("mouth", "mouth_smile");
 
-        rig.Animation(BlowHairEnterZuoAnimName, rinsed).Do(t => DryerIn(t, DryerLeft, 1));
-        rig.Animation(BlowHairLeftAnimName, rinsed).Do(t => Blow(t, DryerLeft, "L"));
-        rig.Animation(BlowHairOutZuoAnimName, leftDry).Do(t => DryerOut(t, DryerLeft, 1));
-        rig.Animation(BlowHairEnterYouAnimName, leftDry).Do(t => DryerIn(t, DryerRight, -1));
-        rig.Animation(BlowHairRightAnimName, leftDry).Do(t => Blow(t, DryerRight, "R"));
-        rig.Animation(BlowHairOutYouAnimName, dry).Do(t => DryerOut(t, DryerRight, -1));
+        rig.Animation(BlowHairEnterZuoAnimName, rinsed).Do(t => Drying.In(t, 1));
+        rig.Animation(BlowHairLeftAnimName, rinsed).Do(t => Drying.Blow(t, 1, "styled.L", "wet.L"));
+        rig.Animation(BlowHairOutZuoAnimName, leftDry).Do(t => Drying.Out(t, 1));
+        rig.Animation(BlowHairEnterYouAnimName, leftDry).Do(t => Drying.In(t, -1));
+        rig.Animation(BlowHairRightAnimName, leftDry).Do(t => Drying.Blow(t, -1, "styled.R", "wet.R"));
+        rig.Animation(BlowHairOutYouAnimName, dry).Do(t => Drying.Out(t, -1));
 
         Resting(rig, DaLianQianRestAnimName, banded);
         rig.Animation(DaLianAnimName, banded).Do(Inject);
@@ -117,7 +112,7 @@ internal static class VagrantRig
         rig.Prop("band", "band", BandMiddle).Hidden();
 
         var rose = rig.PixelAt(HairWetting.Shower.Target.X, HairWetting.Shower.Target.Y);
-        rig.Shower("shower", rose, ShowerSize, ShowerTurn);
+        rig.Shower("shower", rose, ShowerSize);
         rig.Dryer("dryer", DryerLeft, DryerSize, DryerAim);
         var tip = rig.PixelAt(InjectionRing.X, InjectionRing.Y);
         rig.Bone("syringe", tip.X, tip.Y).Hidden();
@@ -160,26 +155,6 @@ internal static class VagrantRig
         .Then(0.4f, Ease.InQuad).Move("shower", 420, -260)
         .Meanwhile(0.8f).Fade("twinkle0 twinkle1", 1).Turn("twinkle0 twinkle1", 90)
         .Then(0.3f).Fade("twinkle0 twinkle1", 0).Hide("shower");
-
-    private static void DryerIn(RigTimeline timeline, Vector2 at, float side) => Aim(timeline, at + new Vector2(side * 700, 80), side)
-        .Then(0.6f, Ease.OutBack).MoveTo("dryer", at);
-
-    /// <summary>
-    /// Held, the dryer rocks in its warm air; that half of his hair dries into its cut over the dryer's first sweep, the
-    /// dry look coming over the wet one.
-    /// </summary>
-    private static void Blow(RigTimeline timeline, Vector2 at, string side) => Aim(timeline, at, side == "L" ? 1 : -1).Spray("dryer")
-        .Then(BlowSeconds).Wobble("dryer", 8, times: BlowSweeps).Shake("dryer", 24, 14, times: BlowSweeps)
-        .Restyle(BlowSeconds / BlowSweeps, $"styled.{side}", 1, $"wet.{side}")
-        .Then(0.2f).Spray("dryer", 0);
-
-    private static void DryerOut(RigTimeline timeline, Vector2 at, float side) => Aim(timeline, at, side)
-        .Then(0.5f, Ease.InQuad).MoveTo("dryer", at + new Vector2(side * 700, 120))
-        .Then().Hide("dryer");
-
-    /// <summary>The dryer at a point by his head, its nozzle towards his hair from that side.</summary>
-    private static RigTimeline Aim(RigTimeline timeline, Vector2 at, float side) =>
-        timeline.Show("dryer").MoveTo("dryer", at).Turn("dryer", side < 0 ? -2 * DryerAim : 0);
 
     /// <summary>The needle between his brows: the dose goes in, and the lines there smooth out.</summary>
     private static void Inject(RigTimeline timeline) => timeline

@@ -13,11 +13,14 @@ internal static class VagrantTools
     /// <summary>The world's units on the canvas of a rig.</summary>
     private const float RigPixels = 250;
 
-    /// <summary>The shower head, upside down with its rose on its pivot, to be taken over his hair.</summary>
+    /// <summary>
+    /// The shower head, its rose on its pivot and its handle below, to be taken over his hair. A press on the handle brings
+    /// the rose to just above the finger, where it already is, so the head stays under the finger rather than leaping up.
+    /// </summary>
     public static SkeletonRig Shower()
     {
         var rig = NewRig("vagrant_");
-        rig.Shower("shower", Middle, VagrantRig.ShowerSize, VagrantRig.ShowerTurn);
+        rig.Shower("shower", Middle, VagrantRig.ShowerSize);
         rig.Animation(VagrantSkeletonModelController.huaSaRestAniName).Show("shower");
         return rig.Build();
     }

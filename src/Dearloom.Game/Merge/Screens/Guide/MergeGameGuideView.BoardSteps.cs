@@ -20,6 +20,9 @@ public sealed partial class MergeGameGuideView
     /// <summary>The one item that the step lets the player use.</summary>
     public ItemBase? _onlyClickItem { get; private set; }
 
+    /// <summary>The item that the step's hand works, to be dragged or tapped.</summary>
+    private ItemBase? _guidedItem;
+
     public static Vector2 GetCenterPos(Vector2 cell) => cell == Vector2.Zero ? cell : Grid.GetWorldPosition(cell);
 
     public static Vector2 GetCenterUIPos(Vector2 cell) =>
@@ -59,6 +62,7 @@ public sealed partial class MergeGameGuideView
 
     private void TeachMerge(ItemBase item, Cell to)
     {
+        _guidedItem = item;
         item.SetDragArea([item.Cell, to]);
         undoStep = () => item.SetDragArea(null);
         LetThrough(item.Cell, item.Cell);
@@ -70,6 +74,7 @@ public sealed partial class MergeGameGuideView
     {
         TeachTap(bag, locksOthers: false, standsAbove: false);
         CutHole(FirstDrops.From, FirstDrops.To);
+        ShowTally();
     }
 
     private void TeachBagMerge(ItemBase a, ItemBase b)
@@ -77,6 +82,7 @@ public sealed partial class MergeGameGuideView
         var (mover, target) = (a.Cell.x, b.Cell.y).CompareTo((b.Cell.x, a.Cell.y)) < 0 ? (a, b.Cell) : (b, a.Cell);
         var (from, box) = (mover.Cell, Rect.Spanning(new(a.Cell.x, a.Cell.y), new(b.Cell.x, b.Cell.y)));
         MergeGuideController.LockBoard(true);
+        _guidedItem = mover;
         mover.SetForbiddenDrag(false);
         mover.SetDragTargetArea([target]);
         mover.SetDragArea(
@@ -99,7 +105,7 @@ public sealed partial class MergeGameGuideView
     /// <summary>A board that is locked stays so after the step: the one that follows unlocks it.</summary>
     private void TeachTap(ItemBase item, bool locksOthers, bool standsAbove = true)
     {
-        _onlyClickItem = item;
+        _onlyClickItem = _guidedItem = item;
         if (locksOthers)
         {
             MergeGuideController.LockBoard(true);
@@ -116,6 +122,36 @@ public sealed partial class MergeGameGuideView
         ShowTapHand(item.Owner);
         if (standsAbove)
             StandAbove(item.Cell);
+    }
+
+    /// <summary>
+    /// While the bag is unpacked, how many taps are still wanted: the step ends when the board is full, and the cells still
+    /// free lie partly under the darkness.
+    /// </summary>
+    private void ShowTally()
+    {
+        if (_guideId != MergeGuideID.GameMergeFourth || !isWaitingForPlayer)
+            return;
+        var free = Grid.FreeCellCount;
+        _tally.Text = free == 1 ? "Fill the board: 1 space left" : $"Fill the board: {free} spaces left";
+        _tally.Owner.Parent!.IsActive = free > 0;
+    }
+
+    /// <summary>
+    /// A press that the darkness keeps from the board is answered, not lost: the item that the step wants bounces, and its
+    /// hand shows again at once.
+    /// </summary>
+    void IPressable.OnPress(PointerEvent pointer)
+    {
+        if (!isWaitingForPlayer || !_guidedItem.IsAlive())
+            return;
+        _guidedItem.DoClickScaleAnimation();
+        if (dragging is not null)
+        {
+            pendingPointer?.Kill();
+            (_hand.Owner.IsActive, pendingPointer) = (true, null);
+            dragging.Restart();
+        }
     }
 
     private void TeachCloset(ItemBase closet)

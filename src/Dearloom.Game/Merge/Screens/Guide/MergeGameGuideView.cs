@@ -7,7 +7,7 @@ namespace Dearloom.Game.Merge.Screens.Guide;
 /// The tutorial's overlay. It darkens the screen but for a hole, lets the pointer through only where the step wants it,
 /// and waits for the step to be done. As a hint it shows nothing but a hand.
 /// </summary>
-public sealed partial class MergeGameGuideView : Component
+public sealed partial class MergeGameGuideView : Component, IPressable
 {
     private const int RaisedOrder = 2;
 
@@ -18,6 +18,9 @@ public sealed partial class MergeGameGuideView : Component
 
     /// <summary>It fills a box, around which the speech bubble stretches.</summary>
     public required Label _guideText;
+
+    /// <summary>Under her words, how much of a repeated task is left.</summary>
+    public required Label _tally;
 
     /// <summary>Where the pointer gets through.</summary>
     public required UiRect _rect1;
@@ -87,6 +90,7 @@ public sealed partial class MergeGameGuideView : Component
             .. endings.Select(name => (name, (EventCallBack)(payload => OnGameEvent(name, payload)))),
             (EventKeys.OnBubbleItemDisposed, _ => OnBubbleBurst()),
             (EventKeys.ChangeTipTimerStates, isIdle => PauseOrResumeDragHand(isIdle is true)),
+            (EventKeys.OnProducerSpawnNewItem, _ => ShowTally()),
         ];
         foreach (var (name, listener) in subscriptions)
             EventUtil.Subscribe(name, listener);
@@ -145,6 +149,8 @@ public sealed partial class MergeGameGuideView : Component
     private void EndStep()
     {
         isWaitingForPlayer = false;
+        _guidedItem = null;
+        _tally.Owner.Parent!.IsActive = false;
         _rect1.Size = Vector2.Zero;
         PutPointersAway();
         undoStep?.Invoke();

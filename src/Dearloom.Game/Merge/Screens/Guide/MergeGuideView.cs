@@ -1,9 +1,11 @@
+using Dearloom.Game.Story;
 using Dearloom.Game.Story.Home;
 
 namespace Dearloom.Game.Merge.Screens.Guide;
 
 /// <summary>
-/// Points at the home screen's Play button: the first time with darkness and words, later with the arrow alone.
+/// Points at the home screen's Play button: the first time with darkness and words, later with the arrow alone. A later
+/// reminder points at the Tasks button instead while a task can be paid for, since that is where the coins go next.
 /// </summary>
 public sealed class MergeGuideView : Component
 {
@@ -17,6 +19,9 @@ public sealed class MergeGuideView : Component
     public required SceneObject _tip;
     public required UiRect _playButtonPositionHolder;
 
+    /// <summary>Under her words, what the next task costs: the reason why coins are wanted.</summary>
+    public required Label _price;
+
     private Action? _completeAction;
 
     public SceneObject _playButtonTransform { get; private set; } = null!;
@@ -29,6 +34,8 @@ public sealed class MergeGuideView : Component
         _tip.IsActive = _mask.Owner.IsActive = isFirst;
         if (!isFirst)
         {
+            if (DearStoryManager.Instance.CanCompleteTask())
+                _playButtonTransform = Home.m_TasksBtn.Owner;
             Home.DisappearAction += FinishNormalGuide;
             return;
         }
@@ -36,6 +43,9 @@ public sealed class MergeGuideView : Component
         Home.PlayButtonDidClickAction += FinishFirstGuide;
         _playButtonTransform.Raise();
         _text.Text = FirstTip;
+        var price = DearStoryManager.Instance.CurrentChapter?.GetAvailableTasksMiniPrice() ?? int.MaxValue;
+        _price.Owner.Parent!.IsActive = price != int.MaxValue;
+        _price.Text = $"The next task costs {price} <sprite=2>";
     }
 
     protected override void OnCreate() => _playButtonTransform = Home.m_PlayBtn.Owner;

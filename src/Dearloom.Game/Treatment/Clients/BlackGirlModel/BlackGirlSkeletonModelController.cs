@@ -50,16 +50,25 @@ public sealed class BlackGirlSkeletonModelController : HairCareSkeletonModelCont
 
     public const string CombHairTapObj = "CombHairTapObj", StraightHairTapObj = "StraightHairTapObj", CurlHairTapObj = "CurlHairTapObj";
 
+    /// <summary>The tools in her animations, on which the hints of their holds press.</summary>
+    public const string Comb = "comb", Irons = "iron", Wand = "wand";
+
     /// <summary>How long after the first press of a side the straightener has warmed up and starts to hiss.</summary>
     public const float StraightenerStarts = 0.2f;
 
-    /// <summary>The comb is cut short on her left, at every lift and at its end; on her right it dies away.</summary>
+    /// <summary>
+    /// The comb is cut short on her left, at every lift and at its end; on her right it dies away. Its hint strokes down
+    /// through her hair from the comb, the way that the comb goes while the finger stays down.
+    /// </summary>
     public static readonly HoldPass[] Combing =
     [
-        new(ShuTouLeftAniName, CombHairTapObj, SoundName.brush_hair) { Enter = ShuTouLeftInAniName, Exit = ShuTouLeftOutAniName },
+        new(ShuTouLeftAniName, CombHairTapObj, SoundName.brush_hair)
+        {
+            Enter = ShuTouLeftInAniName, Exit = ShuTouLeftOutAniName, Tool = Comb, Stroked = true,
+        },
         new(ShuTouRightAniName, CombHairTapObj, SoundName.brush_hair)
         {
-            Enter = ShuTouRightInAniName, Exit = ShuTouRightOutAniName, FadesSound = true,
+            Enter = ShuTouRightInAniName, Exit = ShuTouRightOutAniName, FadesSound = true, Tool = Comb, Stroked = true,
         },
     ];
 
@@ -72,8 +81,8 @@ public sealed class BlackGirlSkeletonModelController : HairCareSkeletonModelCont
     /// <summary>The curler is silent.</summary>
     public static readonly HoldPass[] Curling =
     [
-        new(JuanFaLeftAnimName, CurlHairTapObj) { Enter = JuanFaEnterLeftAnimName, Exit = JuanFaOutLeftAnimName },
-        new(JuanFaRightAnimName, CurlHairTapObj) { Enter = JuanFaEnterRightAnimName, Exit = JuanFaOutRightAnimName },
+        new(JuanFaLeftAnimName, CurlHairTapObj) { Enter = JuanFaEnterLeftAnimName, Exit = JuanFaOutLeftAnimName, Tool = Wand },
+        new(JuanFaRightAnimName, CurlHairTapObj) { Enter = JuanFaEnterRightAnimName, Exit = JuanFaOutRightAnimName, Tool = Wand },
     ];
 
     public static readonly BlowDrying BlowDry = new(
@@ -153,5 +162,6 @@ public sealed class BlackGirlSkeletonModelController : HairCareSkeletonModelCont
         FadesSound = true,
         Opening = SoundName.straightener,
         OpeningDelay = StraightenerStarts,
+        Tool = Irons,
     };
 }

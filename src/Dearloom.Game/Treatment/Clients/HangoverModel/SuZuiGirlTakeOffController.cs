@@ -73,6 +73,13 @@ public sealed class SuZuiGirlTakeOffController : BaseController
         _ => null,
     };
 
+    /// <summary>Her band is on her skeleton: it comes off there, and her hair is put up, for the after picture.</summary>
+    protected override void TakeOffSalonProps(Action then)
+    {
+        skeletal.LeaveSalon();
+        base.TakeOffSalonProps(then);
+    }
+
     protected override void OnDestroy()
     {
         removeJewelryScript?.Unload();
@@ -133,13 +140,24 @@ public sealed class SuZuiGirlTakeOffController : BaseController
         skeletal.StartRemoveRightMT(FinishCurrentStep);
     }
 
-    /// <summary>Wet, shampoo, lather, rinse; then the dryer on her left while the camera follows it, and on her right.</summary>
+    /// <summary>
+    /// Wet, shampoo, lather, rinse; then the dryer on her left while the camera follows it, and on her right. The camera
+    /// crosses over only once the finger that held the dryer is up: the room sliding by under a finger still down would look
+    /// dragged by it.
+    /// </summary>
     private void StartWashHair() => skeletal.StartWashHairForFlushWater(() => skeletal.StartSqueezeShampoo(() =>
         skeletal.StartBrushShampoo(() => skeletal.StartFlushWaterAgain(() =>
         {
             Rig.SetCameraToAllFaceForLeftBlowHair(null);
-            skeletal.StartBlowHair(() => Rig.SetCameraToAllFaceForRightBlowHair(skeletal.StartBlowRightHair), FinishCurrentStep);
+            skeletal.StartBlowHair(() => StartRoutine(OnceLifted(() => Rig.SetCameraToAllFaceForRightBlowHair(skeletal.StartBlowRightHair))),
+                FinishCurrentStep);
         }))));
+
+    private static IEnumerable<Wait> OnceLifted(Action then)
+    {
+        yield return Wait.Until(() => Fingers.Count == 0);
+        then();
+    }
 
     private void StartAbsorbEssence()
     {

@@ -48,6 +48,9 @@ public sealed partial class SujiuSkeletonModelController
     [PlayedOn(nameof(modelObj))] public const string jinghuaLeftAnimName = "jinghua/jinghua_jinghuazuolian_rest";
     [PlayedOn(nameof(modelObj))] public const string jinghuaRightAnimName = "jinghua/jinghua_jinghuayoulian_rest";
 
+    /// <summary>How she leaves, for her after picture: without the salon's band, her hair done and her skin aglow.</summary>
+    [PlayedOn(nameof(modelObj))] public const string LeaveSalonAnimName = "ren/ren_likai_rest";
+
     public const string SpreadEssenceTapObjectName = "MoKaiJingHuaObj";
 
     /// <summary>How long after the separator should go off it does, and the delays before the sounds of the essence.</summary>
@@ -64,9 +67,12 @@ public sealed partial class SujiuSkeletonModelController
     /// <summary>Where the cleanser's nozzle and the dropper's tip are from the point of each that is taken to the targets.</summary>
     public static readonly Vector3 CleanserNozzle = new(-0.72f, -0.96f, 0), DropperTip = new(0, -1.37f, 0);
 
+    /// <summary>Where the cleanser waits to be taken: low on her shoulder, clear of the ring on her chin that it would lie over.</summary>
+    public static readonly Vector3 CleanserWaits = new(1.7f, -0.1f, 0);
+
     /// <summary>The bottle of cleanser, dabbed on her chin, her left cheek, her right cheek and her forehead.</summary>
     public static readonly DabSequence Cleanser = new(JiXiMianNaiAnimName, SoundName.squeeze_cleanser, new(3, 0.25f, 0),
-        new(0.85f, 0.25f, 0), 0.4f,
+        CleanserWaits, 0.4f,
         [
             new(new(0.77f, 1.55f, 0), new(0.019f, 0.58f, 0), XiMianNaiXiaBaAnimName),
             new(new(1.49f, 2.64f, 0), new(0.738f, 1.698f, 0), XiMianNaiLeftAnimName),
@@ -234,6 +240,13 @@ public sealed partial class SujiuSkeletonModelController
     {
         foreach (var hair in sfObjList)
             hair.IsActive = true;
+    }
+
+    /// <summary>The band comes off and her hair is put up, as her night clothes stay on.</summary>
+    public void LeaveSalon()
+    {
+        Play(Model, LeaveSalonAnimName);
+        PlaySound(SoundName.headband);
     }
 
     public void StartChangeCloth()

@@ -59,11 +59,15 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
     /// Where her lenses come out: the tweezers slide in below each eye and are taken up to it, until the point of them below
     /// the eye is within reach of its target, which their tips then show on the eye.
     /// </summary>
+    /// <remarks>
+    /// The tweezers wait low beside her cheek, out towards her ear, and not just under the eye, where the hint's short way up
+    /// onto the lens would read as a tap on it.
+    /// </remarks>
     public static readonly DragPass LeftLens = TakenBy(LensTweezersTip,
-        new(JiaZiAnimName, new(2.5f, 1.12f, 0), new(0.59f, 1.12f, 0), LeftLensTarget, 0.2f) { Guide = new(0.2f, 2.58f, 1.072f, 1.94f) });
+        new(JiaZiAnimName, new(2.5f, 1.12f, 0), new(1.3f, 0.7f, 0), LeftLensTarget, 0.2f) { Guide = new(0.2f, 2.58f, 1.072f, 1.94f) });
 
     public static readonly DragPass RightLens = TakenBy(LensTweezersTip,
-        new(JiaZiAnimName, new(1, 1.12f, 0), new(-0.632f, 1.12f, 0), RightLensTarget, 0.2f) { Guide = new(-1.022f, 2.58f, -0.222f, 1.94f) });
+        new(JiaZiAnimName, new(1, 1.12f, 0), new(-1.3f, 0.7f, 0), RightLensTarget, 0.2f) { Guide = new(-1.022f, 2.58f, -0.222f, 1.94f) });
 
     /// <summary>
     /// The shower head onto her hair. From here on every drag of the main tool keeps this point of it on the screen, since no
@@ -101,7 +105,7 @@ public sealed partial class SujiuSkeletonModelController : HairCareSkeletonModel
     public static readonly Vector3 RinseOrigin = new(5, -0.2f, 0), RinseMoved = new(1, -0.2f, 0);
 
     [PlayedOn(nameof(modelObj))]
-    public static readonly BlowDrying Blowing = new(
+    public static readonly BlowDrying Blowing = new BlowDrying(
         BlowHairEnterZuoAnimName, BlowHairLeftAnimName, BlowHairOutZuoAnimName,
         BlowHairEnterYouAnimName, BlowHairRightAnimName, BlowHairOutYouAnimName)
     { StopsFollowing = true };

@@ -19,10 +19,21 @@ public sealed class SpriteModelController : BaseController
     {
         GameStep.RemoveMT => () => Rig.SetCameraToLeftEyeTakeOff(() => skeletal.StartRemoveMT(FinishCurrentStep)),
         GameStep.EyeDrops => () => Rig.SetCameraToLeftEyeTakeOff(() => skeletal.StartEyeDrops(FinishEyeDrops)),
-        GameStep.TakeOffMakeup => () => inGameView.WaitForNext(() => CutToLying(skeletal.StartTakeOffTheMakeup)),
+        GameStep.TakeOffMakeup => WaitToLieDown,
         GameStep.DealHuangGou => () => CutToLying(skeletal.StartDealHuangGou),
         _ => null,
     };
+
+    // The eye still made up is outlined until Next, so that it is seen to be the work to come rather than forgotten.
+    private void WaitToLieDown()
+    {
+        skeletal.OutlineMadeUpEye();
+        inGameView.WaitForNext(() =>
+        {
+            skeletal.ClearOutline();
+            CutToLying(skeletal.StartTakeOffTheMakeup);
+        });
+    }
 
     private void FinishEyeDrops()
     {

@@ -55,6 +55,12 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
     /// </summary>
     private static readonly GuideBox RestingEye = new(-0.1f, 0.3f, 2.3f, -2.1f);
 
+    /// <summary>
+    /// Her made-up eye as she sits, down to the mascara that has run: while she waits to lie down, this shows what is still
+    /// to be cleaned, so that the eye is not taken for forgotten.
+    /// </summary>
+    private static readonly GuideBox MadeUpEye = new(-1.2f, 2.62f, -0.2f, 1.45f);
+
     [PlayedOn(nameof(toolObj))]
     private static readonly DragPass ToGunk =
         new(nieziRest, new(2.5f, -2.61f, 0), new(0.78f, -2.61f, 0), GunkPos, Reach) { RestartsSkeleton = true };
@@ -145,6 +151,10 @@ public sealed class SpriteSkeletonModelController : BaseSkeletonModelController
         });
 
     private void OutlineRestingEye() => DrawGuide(RestingEye);
+
+    public void OutlineMadeUpEye() => DrawGuide(MadeUpEye);
+
+    public void ClearOutline() => dotLiHelper.ClearDottedLineImage();
 
     private void StartYunKaiRuYe() => ApplyLotion(ruYeShuaRest, ruYeYunKai, StartClearMakeup);
 

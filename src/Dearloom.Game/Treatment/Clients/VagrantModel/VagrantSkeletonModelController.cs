@@ -252,16 +252,12 @@ public sealed class VagrantSkeletonModelController : HairCareSkeletonModelContro
             VagrantWipeBodyController.TemplateName, Owner, (feature, done) => feature.Init(done), FinishWipeBody, FeatureLingers);
         wipeBodyObj = wipe.Owner;
         WatchRubbing(wipe.bathBallObj, Lathered);
-        DragHint.Of(wipe.bathBallObj.Require<DraggedTool>())?.Leftover = () => Unlathered(wipe);
+        // The hand first rubs over his hair, which is lathered first, and not over the middle of the whole, which is his
+        // face between the two outlines; once some lather is on, it goes where most is left.
+        if (DragHint.Of(wipe.bathBallObj.Require<DraggedTool>()) is { } hint)
+            (hint.RubSpot, hint.RubWidth) = ((HeadLather.First + HeadLather.Third) / 2, HeadLather.Third.X - HeadLather.First.X);
         DrawGuide(HeadLather, ChestLather);
     }
-
-    /// <summary>Where the hint rubs: his hair until it is lathered, then his chest.</summary>
-    private static Vector3? Unlathered(VagrantWipeBodyController wipe) =>
-        wipe.headChannelCounter.RatioA <= VagrantWipeBodyController.HeadLathered ? Middle(HeadLather)
-        : wipe.bodyChannelCounter.RatioA <= VagrantWipeBodyController.BodyLathered ? Middle(ChestLather) : null;
-
-    private static Vector3 Middle(GuideBox box) => (box.First + box.Third) / 2;
 
     public void FinishWipeBody()
     {

@@ -6,6 +6,9 @@ namespace Dearloom.Game.Treatment.Features.Suturing;
 /// A wound stitched in one unbroken stroke through its junctions, segment by segment: a thread grows from each junction
 /// towards the finger while the dotted guide ahead of it shrinks. Lifting the finger before the last junction undoes every
 /// stitch. It sits at the world's origin, unscaled, so that its junctions are world points too.
+/// The order is shown, not guessed: the junction to go to next swells gently, a hand draws the whole stroke while no finger
+/// is down, a junction entered out of turn makes the right one jump, and a lift that undoes the stitches makes the first
+/// one jump and the hand draw the stroke again at once.
 /// </summary>
 public sealed class WoundSutureLineController : FingerTool
 {
@@ -21,12 +24,22 @@ public sealed class WoundSutureLineController : FingerTool
     private const float LengthScale = 0.15f, MarchSpeed = -10, ThreadLength = 10;
     private const float ShortestSegment = 0.00001f;
 
+    // The hand fades in on the first junction, goes from each to the next, rests on the last and fades.
+    private const float HandFades = 0.35f, HandPerSegment = 0.6f, HandRests = 0.6f;
+    private const float HandShown = 0.85f;
+
+    // The next junction swells and shrinks by this share, so often a second; a jump is larger and brief.
+    private const float NextSwell = 0.2f, SwellsPerSecond = 1.4f, JumpSwell = 0.6f, JumpSeconds = 0.35f;
+
     public required Sprite unFinishCircleSprite, FinishCircleSprite;
 
     /// <summary>A junction's circle, hidden, copied once for each junction.</summary>
     public required SceneObject circleTemplate;
 
     public required Material dotMat, dotTopMat;
+
+    /// <summary>The hand that draws the stroke through the junctions in turn, its fingertip on its pivot.</summary>
+    public SpriteRenderer? guideHand;
 
     public List<Vector3> junctionPosList = [];
 
@@ -49,7 +62,17 @@ public sealed class WoundSutureLineController : FingerTool
 
     private Camera m_camera = null!;
 
+    private float handTime, swellTime;
+    private float[] jumps = [];
+    private int enteredOutOfTurn = -1;
+
     private int Segments => connectLinePosList.Count;
+
+    /// <summary>The junction that the finger is to come to next: the start of the stitch to draw, or the end of the one being drawn.</summary>
+    public int NextJunction => currentConnectIndex + (isConnectingLine ? 1 : 0);
+
+    /// <summary>How long the hand takes to draw the whole stroke once, and to show it again.</summary>
+    public float HandPeriod => 2 * HandFades + Segments * HandPerSegment + HandRests;
 
     public void Init(Action? callback)
     {
@@ -74,6 +97,7 @@ public sealed class WoundSutureLineController : FingerTool
         currentTouchPos = PointOf(finger);
         Log.Info($"suture touched at {currentTouchPos}");
         CheckIsConnectedPos();
+        CheckOutOfTurn();
     }
 
     protected override void OnFingerUpdate(Finger finger)
@@ -82,6 +106,7 @@ public sealed class WoundSutureLineController : FingerTool
             return;
         currentTouchPos = PointOf(finger);
         CheckIsConnectedPos();
+        CheckOutOfTurn();
     }
 
     protected override void OnFingerUp(Finger finger)
@@ -90,7 +115,74 @@ public sealed class WoundSutureLineController : FingerTool
             return;
         m_IsTouchDown = false;
         touchUpCallback?.Invoke();
+        var undoes = !isAllConnected && (isConnectingLine || currentConnectIndex > 0);
         ClearTopConnectedPos();
+        enteredOutOfTurn = -1;
+        handTime = 0;
+        if (undoes)
+            Jump(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isAllConnected || planeList.Count == 0)
+            return;
+        swellTime += Clock.Delta;
+        var next = Math.Min(NextJunction, planeList.Count - 1);
+        for (var j = 0; j < planeList.Count; j++)
+        {
+            jumps[j] = MathF.Max(0, jumps[j] - Clock.Delta);
+            var swell = j == next ? NextSwell * 0.5f * (1 - MathF.Cos(2 * MathF.PI * SwellsPerSecond * swellTime)) : 0;
+            var jump = jumps[j] > 0 ? JumpSwell * MathF.Sin(MathF.PI * (1 - jumps[j] / JumpSeconds)) : 0;
+            var size = CircleScale * (1 + swell + jump);
+            planeList[j].LocalScale = new(size, size, 1);
+        }
+        LeadHand();
+    }
+
+    /// <summary>Draws the stroke with the hand, from the first junction to the last, over and over while no finger is down.</summary>
+    private void LeadHand()
+    {
+        if (guideHand is null)
+            return;
+        var hand = guideHand.Owner.Require<HintHand>();
+        hand.Wanted = !m_IsTouchDown;
+        hand.Refresh();
+        if (m_IsTouchDown || junctionPosList.Count == 0)
+        {
+            handTime = 0;
+            return;
+        }
+
+        handTime = (handTime + Clock.Delta) % HandPeriod;
+        var along = Math.Clamp((handTime - HandFades) / HandPerSegment, 0, Segments);
+        var segment = Math.Min((int)along, Math.Max(0, Segments - 1));
+        guideHand.Owner.LocalPosition = Segments == 0 ? junctionPosList[0]
+            : Vector3.Lerp(junctionPosList[segment], junctionPosList[segment + 1], Ease.InOutSine.At(along - segment));
+        var fadeIn = Math.Clamp(handTime / HandFades, 0, 1);
+        var fadeOut = Math.Clamp((HandPeriod - handTime) / HandFades, 0, 1);
+        guideHand.Alpha = HandShown * MathF.Min(fadeIn, fadeOut);
+    }
+
+    private void Jump(int junction)
+    {
+        if (junction >= 0 && junction < jumps.Length)
+            jumps[junction] = JumpSeconds;
+    }
+
+    /// <summary>A finger that comes onto a junction out of turn makes the one to come to next jump, once each time it comes.</summary>
+    private void CheckOutOfTurn()
+    {
+        var next = NextJunction;
+        var entered = -1;
+        for (var j = 0; j < junctionPosList.Count; j++)
+        {
+            if (j > next && Vector3.Distance(currentTouchPos, junctionPosList[j]) < connectDis)
+                entered = j;
+        }
+        if (entered >= 0 && entered != enteredOutOfTurn)
+            Jump(next);
+        enteredOutOfTurn = entered;
     }
 
     private Vector3 PointOf(Finger finger) => m_camera.ScreenToWorld(finger.Position).WithZ();
@@ -103,6 +195,7 @@ public sealed class WoundSutureLineController : FingerTool
             (circle.LocalPosition, circle.LocalScale, circle.IsActive) = (point, new(CircleScale, CircleScale, 1), true);
             planeList.Add(circle);
         }
+        jumps = new float[planeList.Count];
 
         for (var i = 0; i + 1 < junctionPosList.Count; i++)
         {
@@ -193,6 +286,7 @@ public sealed class WoundSutureLineController : FingerTool
         DismissFingerEvents();
         foreach (var circle in planeList)
             circle.IsActive = false;
+        guideHand?.Owner.IsActive = false;
         var finished = FinishLineCallback;
         FinishLineCallback = null;
         finished?.Invoke();

@@ -28,20 +28,33 @@ public sealed class TapSpot : Component
         var hand = Markers.Place(prompt, parent, point, size);
         var tap = listener ?? hand.Add<ToolTapScript>();
         tap.Init(camera);
+        var beckoned = false;
+
+        // A finger that comes down away from the spot, as on a tool beside it that it would rather drag, is answered at
+        // once: the hand jumps. One that comes down on the spot but lifts away is answered as it lifts.
+        tap.TouchDownCallbackPos = pressed =>
+        {
+            beckoned = !Reaches(pressed);
+            if (beckoned)
+                Markers.Beckon(hand);
+        };
         tap.TouchUpCallback = lifted =>
         {
-            if (Vector3.Distance(parent?.ToLocal(lifted) ?? lifted, point) >= radius)
+            if (!Reaches(lifted))
             {
-                Markers.Beckon(hand);
+                if (!beckoned)
+                    Markers.Beckon(hand);
                 return;
             }
             tap.Unload();
-            tap.TouchUpCallback = null;
+            (tap.TouchUpCallback, tap.TouchDownCallbackPos) = (null, null);
             Markers.Remove(hand);
             tapped();
         };
         var spot = hand.Add<TapSpot>();
         spot.Listener = tap;
         return spot;
+
+        bool Reaches(Vector3 at) => Vector3.Distance(parent?.ToLocal(at) ?? at, point) < radius;
     }
 }

@@ -125,8 +125,13 @@ public abstract class DraggedTool : FingerTool
     {
         get
         {
-            if (HeldAt is { } grip)
+            if (GripPos is { } grip)
                 return Owner.Position + grip;
+
+            // The point kept on the screen is held where it lies on the picture; one that a step left behind off the
+            // picture of the tool in hand now, as a long tool's centre is beside a short one, would take hold of empty air.
+            if (ToolCenterPos != Vector3.Zero && (m_camera is null || IsDrawnAt(Owner.Position + ToolCenterPos)))
+                return Owner.Position + ToolCenterPos;
 
             // Held by the part that works, behind its working end, which may lie a little ahead of what is drawn. A part
             // drawn on a canvas centred on its working point, as a makeup tool's is, is held along its own length instead.
@@ -138,8 +143,19 @@ public abstract class DraggedTool : FingerTool
             var reach = inward.Length();
             if (reach <= HoldBehindTip)
             {
+                // Along its length, which runs down from the working end, unless that leaves the picture, as it does for a
+                // bottle held upside down: then by the largest part of it, its body.
                 inward = m_camera.WorldToScreen(WorkingSpot + Vector3.TransformNormal(-Vector3.UnitY, Owner.LocalToWorld)) - tip;
                 reach = float.MaxValue;
+                var along = tip + Vector2.Normalize(inward) * HoldBehindTip;
+                var (body, onPicture) = (parts[0], false);
+                foreach (var part in parts)
+                {
+                    body = part.Width * part.Height > body.Width * body.Height ? part : body;
+                    onPicture |= part.Contains(along);
+                }
+                if (!onPicture && Vector2.Distance(body.Centre, tip) > HoldBehindTip)
+                    (inward, drawn, reach) = (body.Centre - tip, body, Vector2.Distance(body.Centre, tip));
             }
             var length = inward.Length();
             var held = length > 0 ? tip + inward / length * MathF.Min(reach, Entry(drawn, tip, inward) + HoldBehindTip) : tip;
@@ -148,6 +164,18 @@ public abstract class DraggedTool : FingerTool
     }
 
     public void SetTouchMoveCallback(Action? callback) => moveCallback = callback;
+
+    /// <summary>Whether a world point lies on its picture, where a press there would take hold of it.</summary>
+    private bool IsDrawnAt(Vector3 point)
+    {
+        var seen = m_camera.WorldToScreen(point);
+        foreach (var part in Parts())
+        {
+            if (part.Grow(PressMargin).Contains(seen))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Eases towards the lifted size or back, by a factor of its own, so that it keeps any scale that others give it.</summary>
     protected override void OnLateUpdate()
@@ -235,7 +263,7 @@ public abstract class DraggedTool : FingerTool
 
     /// <summary>
     /// Where each part of its drawing is on the screen: where its pixels are, not the whole of a layer that holds them, nor
-    /// the empty corners of a canvas that a long tool is drawn across.
+    /// the empty corners of a canvas that a long tool is drawn across, nor the hint's hand that it carries.
     /// </summary>
     private List<Rect> Parts()
     {
@@ -247,7 +275,7 @@ public abstract class DraggedTool : FingerTool
         Owner.CollectInChildren(drawings);
         foreach (var part in drawings)
         {
-            if (!part.Enabled || part is ParticleRenderer)
+            if (!part.Enabled || part is ParticleRenderer || part.Owner.Get<HintHand>() is not null)
                 continue;
             shown.Clear();
             part.CollectShown(shown);

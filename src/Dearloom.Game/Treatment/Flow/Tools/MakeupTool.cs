@@ -72,6 +72,7 @@ public sealed class MakeupTool : TiltingTool
             Owner.Add(new SeeThroughWhileHeld
             {
                 Tool = this,
+                Seen = SeeThroughWhileHeld.TipToolAlpha,
                 Looks =
                 [
                     .. toolManagerScript.toolSkeletons,

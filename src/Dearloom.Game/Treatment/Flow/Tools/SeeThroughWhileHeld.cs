@@ -10,6 +10,15 @@ public sealed class SeeThroughWhileHeld : Component
     /// <summary>How much of the tool is seen while it is held.</summary>
     public const float HeldAlpha = 0.55f;
 
+    /// <summary>
+    /// How much is seen of a tool that works with a small tip beside a long body, as a brush, a lipstick or a trimmer: the
+    /// work under the tip shows faintly, and the tool still reads as lying over its own paint rather than under it.
+    /// </summary>
+    public const float TipToolAlpha = 0.8f;
+
+    /// <summary>How much of this tool is seen while it is held or lies on its work.</summary>
+    public float Seen { get; init; } = HeldAlpha;
+
     private const float FadePerSecond = 4;
 
     public required DraggedTool Tool;
@@ -34,7 +43,7 @@ public sealed class SeeThroughWhileHeld : Component
         if (!Tool.IsAlive())
             return;
         // A tool that comes in over its work by itself is seen through as it comes, before the finger can take it.
-        var goal = Tool.CanBeDragged && Tool.m_IsTouchDown || LiesOnWork() ? HeldAlpha : 1;
+        var goal = Tool.CanBeDragged && Tool.m_IsTouchDown || LiesOnWork() ? Seen : 1;
         var isFirst = !isShown;
         isShown = true;
         if (alpha == goal)

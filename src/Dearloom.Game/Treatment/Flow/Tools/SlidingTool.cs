@@ -25,6 +25,31 @@ public abstract class SlidingTool : DraggedTool
     /// <summary>Touch stays as it is: unload the tool first. Once it is gone, the face is left to be seen for a beat.</summary>
     public virtual void ToolMoveOutAnimation(Action? action) => Glide(ExitPosition, SlideSeconds, DoneBeat.Begin + action);
 
+    /// <summary>How long a tool let go short of its target takes to glide back to where it waits.</summary>
+    public const float ReturnSeconds = 0.35f;
+
+    private Tween? returning;
+
+    /// <summary>
+    /// Glides back to where it waits, unless a finger takes it first: a tool let go short of its target is not left where
+    /// the finger dropped it, at times at the edge of the screen, to be hunted for. One that a let-go took onto its target,
+    /// and so no longer follows the finger, stays.
+    /// </summary>
+    public void ReturnToRest()
+    {
+        if (!CanBeDragged)
+            return;
+        returning?.Kill();
+        returning = Owner.MoveLocalTo(OnScreen(toolMovedPosition), ReturnSeconds).Eased(Ease.OutQuad).BoundTo(this);
+    }
+
+    protected override void OnPressed()
+    {
+        returning?.Kill();
+        returning = null;
+        base.OnPressed();
+    }
+
     /// <summary>Shows the tool at its origin and brings it to its working position, by a slide or at once.</summary>
     protected void Enter(Action arrived, bool slides = true, Camera? camera = null)
     {

@@ -25,12 +25,19 @@ public sealed class FixFingerGuide : View
     private Func<Vector3?>? leftover;
     private Camera? leftoverCamera;
     private float leftoverDue;
+    private Func<Vector2>? heldAt;
 
     /// <summary>The way that the lens hint is drawn along from its anchor, to be turned and stretched where it is shown.</summary>
     public static readonly Vector2 PullWay = new(0, 330);
 
     /// <summary>The way an eye patch is pulled off, up and out, for the patch on the right of the screen.</summary>
     public static readonly Vector2 PatchPullWay = new(300, 130);
+
+    /// <summary>The ways that a sheet mask and a nose strip are pulled off, up and to the right, as they are drawn.</summary>
+    public static readonly Vector2 MaskPullWay = new(430, 440), NoseStripPullWay = new(360, 150);
+
+    /// <summary>How far past the least pull that takes a sheet off its hint's arrow ends, so that a pull to the tip is enough.</summary>
+    private const float PastTheLeastPull = 1.35f;
 
     public required SceneObject leftJMGuideObj;
     public required SceneObject leftSYPTGuideObj;
@@ -40,6 +47,7 @@ public sealed class FixFingerGuide : View
     public required SceneObject swipeGuideObj;
     public required SceneObject TapGuideObj;
     public required SceneObject HoldGuideObj;
+    public required SceneObject HoldDownGuideObj;
     public required SceneObject WearLensGuideObj;
     public required SceneObject m_YmGuideObj;
     public required SceneObject m_HTGuideObj;
@@ -111,10 +119,24 @@ public sealed class FixFingerGuide : View
     /// Shows a hand that presses at a point of the screen and stays down there, without a way to follow: the hint for a tool
     /// that works only while a finger is held down.
     /// </summary>
-    public void HoldAt(Vector2 screenPoint)
+    public void HoldAt(Vector2 screenPoint) => HoldAt(() => screenPoint);
+
+    /// <summary>The same, on a point that the camera may still be bringing into its place, which the hand keeps to.</summary>
+    public void HoldAt(Func<Vector2> screenPoint)
     {
         HoldGuideObj.IsActive = true;
-        Anchor(HoldGuideObj, screenPoint);
+        heldAt = screenPoint;
+        Anchor(HoldGuideObj, screenPoint());
+    }
+
+    /// <summary>
+    /// Shows a hand that presses at a point of the screen and goes on a long way down from there before it lifts: the hint
+    /// for a tool drawn down through the hair while a finger is held down, which a drag down works as well as a hold.
+    /// </summary>
+    public void HoldDownFrom(Vector2 screenPoint)
+    {
+        HoldDownGuideObj.IsActive = true;
+        Anchor(HoldDownGuideObj, screenPoint);
     }
 
     /// <summary>Shows the swipe hint with the white hand, moved from its usual place to a point of the screen.</summary>
@@ -133,6 +155,18 @@ public sealed class FixFingerGuide : View
         (leftover, leftoverCamera, leftoverDue) = (left, camera, 0);
         swipeGuideObj.LocalScale = new(LeftoverScale, LeftoverScale, 1);
         MoveToLeftover();
+    }
+
+    /// <summary>
+    /// Shows a peeling hand at a point of the screen, its way drawn out where it would end short of a pull that takes the
+    /// sheet off: that is a pull of at least the given pixels across, or up, and a pull that ends at the arrow's tip must do.
+    /// </summary>
+    public void PullAtLeast(GuideStep step, Vector2 screenPoint, Vector2 least)
+    {
+        UpdateFixFingerGuide(step, screenPoint.WithZ());
+        var way = step == HTFingerGuide ? NoseStripPullWay : MaskPullWay;
+        var stretch = MathF.Max(1, MathF.Min(least.X / way.X, least.Y / way.Y) * PastTheLeastPull);
+        HintOf(step).LocalScale = new(stretch, stretch, 1);
     }
 
     /// <summary>Shows the lens hint leading from one point of the screen to another: each lens waits in its own place.</summary>
@@ -159,6 +193,9 @@ public sealed class FixFingerGuide : View
         var shows = Hints.TakesTurn(this, !Hints.StandAside && hands.Any(hand => hand.Owner.IsActiveInScene));
         foreach (var hand in hands)
             hand.Alpha = shows ? MathF.Min(1, hand.Alpha + step) : MathF.Max(0, hand.Alpha - step);
+
+        if (heldAt is not null && HoldGuideObj.IsActive)
+            Anchor(HoldGuideObj, heldAt());
 
         leftoverDue -= Clock.RealDelta;
         if (leftover is not null && leftoverDue <= 0 && FingerTool.HeldBy is null)

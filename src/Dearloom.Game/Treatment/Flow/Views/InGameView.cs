@@ -9,6 +9,7 @@ namespace Dearloom.Game.Treatment.Flow.Views;
 public sealed partial class InGameView : DeactivatingView
 {
     private const float ParkingDistance = 400;
+    private const float WelcomeFadeSeconds = 0.5f, WelcomeSeconds = 6;
 
     public required SceneObject BackBtn;
     public required SlidingButton NextBtn;
@@ -17,6 +18,9 @@ public sealed partial class InGameView : DeactivatingView
 
     /// <summary>How much of the work of a rub, a hold or a round of dabs is done.</summary>
     public required WorkMeter WorkMeter;
+
+    /// <summary>A word of greeting over the very first level, which opens the game with no other words.</summary>
+    public required UiGroup Welcome;
 
     private bool isClosed;
 
@@ -33,6 +37,20 @@ public sealed partial class InGameView : DeactivatingView
         SkipRightEyeBtn.Park(-ParkingDistance);
         BackBtn.IsActive = GameContoller.Instance.asmrGameData.completedLevels.Count > 0;
         CommonSelectWidget.Init();
+        Greet(isFirstVisit: !BackBtn.IsActive);
+    }
+
+    private void Greet(bool isFirstVisit)
+    {
+        Welcome.Owner.IsActive = isFirstVisit;
+        if (!isFirstVisit)
+            return;
+        Welcome.Alpha = 0;
+        Tweens.Sequence(Welcome)
+            .Then(Welcome.FadeTo(1, WelcomeFadeSeconds))
+            .Wait(WelcomeSeconds)
+            .Then(Welcome.FadeTo(0, WelcomeFadeSeconds))
+            .WhenDone(() => Welcome.Owner.IsActive = false);
     }
 
     public override void Close()

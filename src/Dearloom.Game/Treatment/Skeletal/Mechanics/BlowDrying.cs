@@ -8,6 +8,9 @@ public sealed record BlowDrying(HoldPass Left, HoldPass Right)
 {
     public const string TapObjectName = "HairDryerTapObj";
 
+    /// <summary>The dryer in every client's animations.</summary>
+    public const string Dryer = "dryer";
+
     /// <param name="enterLeft">The dryer comes in on her left, ...</param>
     /// <param name="left">... blows that side while held, ...</param>
     /// <param name="exitLeft">... and goes out; then the same on her right.</param>
@@ -18,5 +21,5 @@ public sealed record BlowDrying(HoldPass Left, HoldPass Right)
     public bool StopsFollowing { get; init; }
 
     private static HoldPass Side(string enter, string hold, string exit) =>
-        new(hold, TapObjectName, SoundName.dryer) { Enter = enter, Exit = exit, FadesSound = true };
+        new(hold, TapObjectName, SoundName.dryer) { Enter = enter, Exit = exit, FadesSound = true, Tool = Dryer };
 }

@@ -19,4 +19,13 @@ public sealed record HoldPass(string Hold, string TapObjectName, SoundName Sound
     public SoundName Opening { get; init; }
 
     public float OpeningDelay { get; init; }
+
+    /// <summary>
+    /// The part of the model that is the tool which the hold works, at whose working end its hint presses wherever the tool
+    /// has got to; null to press at a place on the side of the screen that the work is in.
+    /// </summary>
+    public string? Tool { get; init; }
+
+    /// <summary>Whether its hint strokes down along the hair from the tool, as a comb is drawn through it, rather than staying put.</summary>
+    public bool Stroked { get; init; }
 }

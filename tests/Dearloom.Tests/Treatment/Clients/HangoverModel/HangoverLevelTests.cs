@@ -268,14 +268,53 @@ public sealed class HangoverLevelTests : TestGame
     [Fact]
     public void Every_pick_of_night_clothes_is_kept_under_her_own_key()
     {
-        var level = LevelOf("Cloth");
-        level.cloth = [new() { Name = "hangover_pjs_stars_800_2200_1500_3000" }, new() { Name = "hangover_pjs_moons_800_2200_1500_3000" }];
-        this.OpenLevel(level);
+        this.OpenLevel(NightClothes());
         var first = Player.Pick();
         Assert.Equal(first.Name, Preferences.GetText("hangoverModel_Model_Pajamas"));
         var second = Player.Pick(1);
         Assert.NotEqual(first.Name, second.Name);
         Assert.Equal(second.Name, Preferences.GetText("hangoverModel_Model_Pajamas"));
+    }
+
+    [Fact]
+    public void A_pull_from_where_the_hand_lands_to_the_tip_of_its_arrow_takes_her_sheet_mask_off()
+    {
+        // Her sheet lies over the whole of her long face, in the close shot of her face wash before it, further than the
+        // hand's usual way goes.
+        this.OpenLevel(LevelOf("Mask,Cloth"));
+        CameraHelper.Instance.SetCameraToWashFace(null);
+        Player.WaitForCamera();
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var peel = Player.WaitForPeel();
+        var hint = Scene.Find<FixFingerGuide>()!.maskGuideObj;
+        var ui = ViewController.UICamera!;
+        var (from, tip) = (ui.WorldToScreen(hint.Position), ui.WorldToScreen(hint.Tree().First(part => part.Name == "Arrow").Position));
+
+        Player.Press(from);
+        for (var share = 0.05f; share <= 1; share += 0.05f)
+            Player.MoveTo(Vector2.Lerp(from, tip, share));
+        Player.Release();
+        Run(1);
+
+        Assert.False(peel.IsAlive(), $"the sheet springs back from a pull of {tip - from} along its arrow");
+    }
+
+    private static Level NightClothes()
+    {
+        var level = LevelOf("Cloth");
+        level.cloth = [new() { Name = "hangover_pjs_stars_800_2200_1500_3000" }, new() { Name = "hangover_pjs_moons_800_2200_1500_3000" }];
+        return level;
+    }
+
+    [Fact]
+    public void She_is_pictured_after_without_the_salon_band_once_her_night_clothes_are_on()
+    {
+        this.OpenLevel(NightClothes());
+        var girl = Player.WaitFor<SujiuSkeletonModelController>();
+        Player.Pick();
+        Assert.NotEqual(LeaveSalonAnimName, girl.modelObj.Require<Skeleton>().State[0]?.Name);
+        Player.PressNext();
+        Player.WaitUntil(() => girl.modelObj.Require<Skeleton>().State[0]?.Name == LeaveSalonAnimName, "her to take the band off", patience: 3);
     }
 
     [Fact]
@@ -371,6 +410,7 @@ public sealed class HangoverLevelTests : TestGame
     {
         var dropper = girl.toolObj.Require<ToolDragScript>();
         Player.WaitUntil(() => dropper.CanBeDragged, "the dropper to be ready");
+
         Player.DragTool(dropper, Essence.Dabs[point].Target.XY());
         Run(ToolDragScript.SnapSeconds + 0.05f);
     }

@@ -2,6 +2,7 @@ using Dearloom.Game.Treatment.Clients.MermaidModel;
 using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Suturing;
 using Dearloom.Game.Treatment.Flow;
+using Dearloom.Game.Treatment.Flow.Curl;
 using Dearloom.Game.Treatment.Flow.Data;
 using Dearloom.Game.Treatment.Flow.Tools;
 using Dearloom.Game.Treatment.Model2D;
@@ -29,6 +30,17 @@ public sealed class MermaidLevelTests : TestGame
         (level.eyeMakeupList, level.eyelashList) = ([new() { Name = "Lilac" }], [new() { Name = "Wispy" }]);
         this.OpenLevel(level);
         return Player.WaitForLevel();
+    }
+
+    /// <summary>Opens her wound's stitching, the spreader in and the camera close: the suture and its junctions on the screen.</summary>
+    private WoundSutureLineController OpenSuture(out Vector2[] at)
+    {
+        Open("WoundSuture,Blood");
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var suture = Player.WaitFor<WoundSutureLineController>();
+        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
+        at = [.. junctionPosList.Select(point => Camera.Main!.WorldToScreen(point))];
+        return suture;
     }
 
     [Fact]
@@ -100,6 +112,29 @@ public sealed class MermaidLevelTests : TestGame
     }
 
     [Fact]
+    public void Tweezers_driven_off_by_a_drag_that_began_on_the_scale_glide_back_to_where_they_wait_and_the_scale_s_ring_jumps()
+    {
+        Open("ScaleOffFish,Blood");
+        var tweezers = Mermaid.toolObj.Require<ToolDragScript>();
+        Player.WaitUntil(() => tweezers.CanBeDragged, "the tweezers");
+        var ring = Player.WaitFor(() => Mermaid.currentPlane, "the first scale's ring");
+        var (size, scale) = (ring.LocalScale, OnScreen(ring));
+
+        // Pulled from the scale towards the edge of the screen, as if the scale itself could be dragged off.
+        Player.Press(scale);
+        Player.MoveTo(new(Screen.Size.X - 20, scale.Y - 300));
+        Assert.True(tweezers.Owner.LocalPosition.X > NieZiMovedPos.X + 1, "the drag drives the tweezers from where they lie");
+        Player.Release();
+        Player.Wait(0.15f);
+        Assert.True(ring.LocalScale.X > size.X * 1.1f, "the ring jumps");
+        Player.Wait(SlidingTool.ReturnSeconds);
+        Near.Equal(NieZiMovedPos, tweezers.Owner.LocalPosition, 0.01f);
+
+        Player.DragToTarget(tweezers);
+        Player.WaitUntil(() => Model.State[0]?.Name == jiaLinPianAniNameList[0], "the scale to be plucked");
+    }
+
+    [Fact]
     public void The_ointment_is_taken_by_its_nozzle_and_settles_where_its_smear_begins()
     {
         Open("WoundOintment,Blood");
@@ -114,11 +149,7 @@ public sealed class MermaidLevelTests : TestGame
     [Fact]
     public void A_stitch_lifted_short_of_the_last_junction_is_undone_and_the_last_calls_back_once()
     {
-        Open("WoundSuture,Blood");
-        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
-        var suture = Player.WaitFor<WoundSutureLineController>();
-        Player.WaitUntil(() => !CameraHelper.Instance.IsMoving, "the camera to close in");
-        var at = junctionPosList.Select(point => Camera.Main!.WorldToScreen(point)).ToArray();
+        var suture = OpenSuture(out var at);
 
         // Down away from the first junction, then into it: the stitch begins there. Behind the junction, as seen from it
         // along the stitch, the thread stays as it was.
@@ -149,6 +180,64 @@ public sealed class MermaidLevelTests : TestGame
         Player.Release();
         Assert.Same(healing, Model.State[0]);
         Assert.All(suture.planeList, circle => Assert.False(circle.IsActive));
+    }
+
+    [Fact]
+    public void The_stitch_shows_its_order_and_answers_a_junction_taken_out_of_turn_and_a_lift_that_undoes_it()
+    {
+        var suture = OpenSuture(out var at);
+        var hand = suture.guideHand!;
+        float Size(int junction) => suture.planeList[junction].LocalScale.X;
+
+        // Untouched, the hand goes through every junction in turn, and only the first one swells.
+        var (visited, largest) = (new HashSet<int>(), new float[at.Length]);
+        for (var waited = 0f; waited < suture.HandPeriod; waited += 0.02f)
+        {
+            Player.Wait(0.02f);
+            for (var j = 0; j < at.Length; j++)
+            {
+                largest[j] = MathF.Max(largest[j], Size(j));
+                if (hand.Enabled && hand.Alpha > 0.3f && Vector3.Distance(hand.Owner.Position, junctionPosList[j]) < 0.05f)
+                    visited.Add(j);
+            }
+        }
+        Assert.Equal([0, 1, 2, 3], visited.Order());
+        Assert.True(largest[0] > largest[1] * 1.1f, "the first junction swells");
+        Assert.Equal(largest[1], largest[3]);
+
+        // Onto the third junction first: nothing is stitched, and the first junction jumps beyond its swell.
+        Player.Press(at[2]);
+        Player.Wait(0.15f);
+        Assert.True(Size(0) > largest[0] * 1.05f, "the junction to begin at jumps");
+        Assert.False(hand.Enabled, "the hand stands aside while a finger is down");
+
+        // The first stitch made and the finger lifted: it is undone, the first junction jumps and the hand starts again.
+        Player.MoveTo(at[0]);
+        Player.MoveTo(at[1]);
+        Assert.Equal(1, suture.currentConnectIndex);
+        Player.Release();
+        Assert.Equal(0, suture.currentConnectIndex);
+        Player.Wait(0.15f);
+        Assert.True(Size(0) > largest[0] * 1.05f, "the undoing shows where to begin again");
+        Player.Wait(0.3f);
+        Assert.True(hand.Enabled && Vector3.Distance(hand.Owner.Position, junctionPosList[0]) < 0.05f, "the hand begins again at once");
+    }
+
+    [Fact]
+    public void The_dressing_s_backing_curls_where_it_lies_on_her_cheek_as_the_finger_pulls_its_corner()
+    {
+        OpenSuture(out var at);
+        Player.Press(at[0]);
+        foreach (var point in at.Skip(1))
+            Player.MoveTo(point);
+        Player.Release();
+        Player.DragToTarget(Player.WaitForTool<ToolDragScript>());
+        var peel = Player.WaitFor(() => Mermaid.aoTieObj.IsActive ? Mermaid.aoTieObj.Get<FlipScript>() : null, "the backing");
+
+        Player.Pull(peel, share: 0.5f, from: Mermaid.aoTieObj.ToWorld(AoTieGrip).XY());
+        Assert.True(peel.TopObj.IsActive, "the flap shows");
+        Assert.True(peel.Flap.Bounds.Overlaps(peel.Bottom.Bounds), $"the flap at {peel.Flap.Bounds} lies by the backing at {peel.Bottom.Bounds}");
+        Assert.True(peel.imageRect.Contains(Mermaid.aoTieObj.Position.XY()));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class FirstLevelTests : TestGame
         Player.Launch();
         Assert.Equal(LevelId, Player.WaitForLevel().levelId);
         Assert.False(InGameView.Current!.BackBtn.IsActiveInScene);
+        Assert.True(InGameView.Current.Welcome.Owner.IsActiveInScene, "The game opened without a word.");
 
         Player.PlaySteps();
         Player.TakePhoto();
@@ -121,6 +122,20 @@ public sealed class FirstLevelTests : TestGame
         Player.PlayStep();
         Step();
         Assert.True(gunk.IsDestroyed);
+    }
+
+    [Fact]
+    public void While_she_waits_for_Next_her_made_up_eye_is_outlined_as_the_work_still_to_come()
+    {
+        this.OpenLevel(LevelId);
+        Player.PlaySteps(upTo: GameStep.TakeOffMakeup);
+        Player.WaitForNext();
+        var girl = Scene.Find<SpriteSkeletonModelController>()!;
+        var box = Assert.Single(girl.dotLiHelper.Lines, line => line.Owner.IsActiveInScene);
+
+        Player.PressNext();
+        Player.WaitForTool<ToolDragScript>();
+        Assert.DoesNotContain(girl.dotLiHelper.Lines, line => line.Owner.IsActiveInScene && line == box);
     }
 
     [Fact]

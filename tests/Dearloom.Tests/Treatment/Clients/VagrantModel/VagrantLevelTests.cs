@@ -1,4 +1,5 @@
 using Dearloom.Game.Treatment.Clients.VagrantModel;
+using Dearloom.Game.Treatment.Features;
 using Dearloom.Game.Treatment.Features.Shaving;
 using Dearloom.Game.Treatment.Flow;
 using Dearloom.Game.Treatment.Flow.Data;
@@ -104,6 +105,27 @@ public sealed class VagrantLevelTests : TestGame
         Assert.InRange(Clock.Time - wet, HairSettles - GameRig.FrameLength, HairSettles + 2 * GameRig.FrameLength);
     }
 
+    /// <summary>A dryer that waits on a side for the finger blows no air until the finger comes down, on either side.</summary>
+    [Fact]
+    public void The_dryer_blows_on_each_side_only_once_a_finger_is_down()
+    {
+        this.OpenLevel(LevelOf("BlowHair"));
+        var vagrant = Player.WaitFor<VagrantSkeletonModelController>();
+        var model = vagrant.modelObj.Require<Skeleton>();
+        var air = () => model.Slot("dryer_flow")!.Colour.A;
+        foreach (var side in new[] { BlowHairLeftAnimName, BlowHairRightAnimName })
+        {
+            Player.WaitUntil(() => model.State[0]?.Name == side, $"the dryer to wait for {side}", patience: 15);
+            Run(0.3f);
+            Assert.Equal((0f, 0f), (model.State.TimeScale, air()));
+            Player.Press(new(30, 900));
+            Run(0.4f);
+            Assert.True(air() > 0.9f, $"the dryer blows while held on {side}");
+            Player.WaitUntil(() => model.State[0]?.Name != side, $"{side} to be done");
+            Player.Release();
+        }
+    }
+
     [Fact]
     public void His_nose_trim_ends_only_once_both_nostrils_are_clear()
     {
@@ -145,8 +167,9 @@ public sealed class VagrantLevelTests : TestGame
     }
 
     /// <summary>
-    /// The lather is outlined where it goes, on his hair and on his chest, not over his face between them; and the ball
-    /// lathers as wide a path as it is drawn, so that it foams wherever it is seen to pass, not in a narrow band under it.
+    /// The lather is outlined where it goes, on his hair and on his chest, and its hint rubs there, not over his face between
+    /// them; and the ball lathers as wide a path as it is drawn, so that it foams wherever it is seen to pass, not in a
+    /// narrow band under it.
     /// </summary>
     [Fact]
     public void The_lather_is_outlined_on_his_hair_and_chest_and_is_as_wide_as_the_ball()
@@ -159,6 +182,9 @@ public sealed class VagrantLevelTests : TestGame
         var outlines = Player.WaitFor(() => TargetSight.Targets() is { Count: 2 } two ? two : null, "two outlines");
         var mouth = Rig.MainCamera.WorldToScreen(vagrant.Owner.ToWorld(new Vector3(0, 1.46f, 0)));
         Assert.DoesNotContain(outlines, outline => outline.Area.Contains(mouth));
+        // Its hand rubs within an outline, not over his face between them.
+        var rubbed = Rig.MainCamera.WorldToScreen(DragHint.Of(ball)!.RubSpot!.Value);
+        Assert.Contains(outlines, outline => outline.Area.Contains(rubbed));
 
         var lather = ball.Owner.GetInChildren<PaintBrush>(includeInactive: true)!;
         var drawn = ball.Owner.GetInChildren<SpriteRenderer>()!.DrawnBounds();

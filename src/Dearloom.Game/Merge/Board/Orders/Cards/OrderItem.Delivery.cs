@@ -1,4 +1,5 @@
 using Dearloom.Game.Merge.Board.Economy;
+using Dearloom.Game.Merge.Screens;
 using Dearloom.Game.Merge.Screens.Guide;
 
 namespace Dearloom.Game.Merge.Board.Orders.Cards;
@@ -7,6 +8,9 @@ namespace Dearloom.Game.Merge.Board.Orders.Cards;
 public sealed partial class OrderItem
 {
     public const float LeavingSeconds = 0.75f;
+
+    /// <summary>Her order taken from her tray, as the goods land.</summary>
+    public const string ServedState = "served";
 
     private bool _isGiveBtnClicked;
 
@@ -32,6 +36,9 @@ public sealed partial class OrderItem
         MergeGuideController.Instance.OnOrderItemDisposedOrChanged(this);
         EventUtil.Trigger(EventKeys.OnOrderGiveBtnClicked);
         OrderAnimController.Instance.PlayFlyAnimation(OnCoinsLanded);
+
+        // She has what she asked for as soon as it reaches her, and says so while her coins are on their way.
+        Tweens.After(MergeRewardFlyAnimation.DeliverySeconds, () => m_charactorAnim.Play(ServedState), this);
     }
 
     private void HideGiveAndItemTip()
