@@ -2,12 +2,14 @@ namespace Dearloom.Playtest;
 
 /// <summary>What the command line asks for.</summary>
 public sealed record Arguments(
-    string Command, int Seed = 1, string? Shots = null, string? Only = null, int Actions = 200_000, ProfileStop? SaveAt = null)
+    string Command, int Seed = 1, string? Shots = null, string? Only = null, int Actions = 200_000, ProfileStop? SaveAt = null,
+    (int Width, int Height)? Window = null)
 {
     public const string Usage = """
         Usage: playtest COMMAND [--seed N] [--only TEXT]
 
-          tour [--shots DIR]   visit everything in a real window, and save a picture of each thing
+          tour [--shots DIR] [--window WxH]
+                               visit everything in a real window, and save a picture of each thing
           campaign             play the story from a fresh profile to its end, and report the pace
           campaign --save-at N DIR
                                play only until chapter N begins, and leave the profile in DIR for the game's --data
@@ -28,6 +30,9 @@ public sealed record Arguments(
             Read(arguments with { Actions = actions }, rest),
         ["--shots", var folder, .. var rest] => Read(arguments with { Shots = folder }, rest),
         ["--only", var text, .. var rest] => Read(arguments with { Only = text }, rest),
+        ["--window", var text, .. var rest] when text.Split('x') is [var w, var h] && int.TryParse(w, out var width)
+            && int.TryParse(h, out var height) && width > 0 && height > 0 =>
+            Read(arguments with { Window = (width, height) }, rest),
         ["--save-at", var text, var folder, .. var rest] when int.TryParse(text, out var chapter) && chapter > 1 =>
             Read(arguments with { SaveAt = new(chapter, folder) }, rest),
         _ => throw new PlaytestException($"Cannot make sense of \"{string.Join(' ', words.Take(3))}\". Try --help."),

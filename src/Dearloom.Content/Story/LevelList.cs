@@ -69,7 +69,7 @@ internal static class LevelList
 
         Label Reward(Emblem emblem)
         {
-            var row = rewards.Box($"{emblem}").Sized(emblem == Emblem.Gem ? 136 : 160, 70);
+            var row = rewards.Box($"{emblem}").Sized(emblem == Emblem.Gem ? 136 : 150, 70);
             row.Icon(emblem, 56).Docked(Alignment.Left);
             return row.Text("Amount", "", 36, 100, 56, Alignment.Left).Docked(Alignment.Left, 60);
         }

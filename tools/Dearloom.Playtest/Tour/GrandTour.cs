@@ -17,7 +17,7 @@ public static class GrandTour
         if (count == 0)
             throw new PlaytestException($"The tour has no stop with \"{arguments.Only}\" in its name.");
 
-        using var window = PlayWindow.ForPictures();
+        using var window = arguments.Window is { } size ? PlayWindow.Sized(size) : PlayWindow.ForPictures();
         var (pictures, failures) = (0, 0);
         while (stops.TryDequeue(out var stop))
         {

@@ -109,17 +109,20 @@ public static class FirstAidContent
         return (tool, clippings.Add(Clippings()));
     }
 
+    /// <summary>From the eye-drop bottle's middle to its nozzle's tip, on the canvas, at the size that it is drawn.</summary>
+    private const float DropperLength = 130;
+
     [BuiltAsset("asmr", EyeDropsFeatureManager.TemplateName)]
     private static SceneObject EyeDrops()
     {
-        // The bottle waits beside the eye with its nozzle on the point that it drips on, so that a player takes that tip to
-        // the eye; there it turns over with its nozzle just above that point, still under the finger, and lets the drop fall.
+        // The bottle stands beside the eye with its nozzle's tip on the point that it drips from, so that a player takes that
+        // tip to the eye; there it turns over on that tip, still under the finger, and lets the drop fall into the eye.
         var rig = NewRig("sprite_");
-        rig.Prop("splash", "splash", Middle + new Vector2(-10, 14), 0.6f).Hidden();
-        rig.Prop("drop", "drop", Middle + new Vector2(-10, 2), 0.55f).Hidden();
-        rig.Prop("bottle", "dropper", Middle + new Vector2(1, 2), 0.45f, 40);
+        rig.Prop("splash", "splash", Middle + new Vector2(0, 14), 0.6f).Hidden();
+        rig.Prop("drop", "drop", Middle + new Vector2(0, 2), 0.55f).Hidden();
+        rig.Part("bottle", "dropper").Place(Middle.X, Middle.Y - DropperLength, 0.45f).Pivot(Middle.X, Middle.Y - DropperLength / 2);
         rig.Animation(EyeDropsFeatureManager.BottleAnimaName).Scale("drop", 0.1f).Scale("splash", 0.3f)
-            .Then(0.3f, Ease.InOutSine).Move("bottle", -11, -8).Turn("bottle", 140)
+            .Then(0.3f, Ease.InOutSine).Turn("bottle", 180)
             .Then(0.25f).Show("drop").Scale("drop", 1).Pulse("bottle", -0.14f, 0.03f, times: 0.5f)
             .Then(0.22f, Ease.InQuad).Move("drop", 0, 12)
             .Then(0.45f, Ease.OutQuad).Hide("drop").Show("splash").Scale("splash", 1).Fade("splash", 0).Rest("bottle");
@@ -163,13 +166,6 @@ public static class FirstAidContent
         var cotton = tool.Drawing("aid_cotton");
         tool.With(new SeeThroughWhileHeld { Tool = tool.Require<ToolDragScript>(), Looks = [tweezers, blood, cotton] });
 
-        // The hint's hand holds the tweezers by their middle, well away from the cotton: a faint pair goes with it.
-        var carried = new SceneObject("Carried", root);
-        carried.With(new CarriedLook
-        {
-            Tool = tool.Require<ToolDragScript>(),
-            Looks = [carried.Drawing("aid_tweezers", ToolOrder + 2, alpha: 0), carried.Drawing("aid_cotton", alpha: 0)],
-        });
         return root.With(feature(tool, tool.Brush(CottonBrush), cotton, blood));
     }
 }

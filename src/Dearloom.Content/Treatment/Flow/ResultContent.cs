@@ -75,7 +75,7 @@ public static class ResultContent
             m_txt_Heart = Tally("Hearts", Pictures.Of(Emblem.Heart), 1240),
             m_txt_Comment = Tally("Comments", Picture("post_comment"), 990),
             m_txt_Share = Tally("Shares", Picture("post_share"), 740),
-            m_btn_Next = WayHome(root, "Next").AtBottom(y: 130),
+            m_btn_Next = WayHome(root, "Next"),
         });
 
         Label Tally(string name, Sprite? icon, float y)
@@ -102,6 +102,7 @@ public static class ResultContent
         root.Band($"{caption}Tag", 300, 104, tone).AtBottom(side == Side.Left ? -400 : 400, 440).Owner
             .Headline("Text", caption, 54, 250, tone);
 
+    /// <summary>The button that ends a result screen, where the photo screen's Done was, so that a second click there goes on.</summary>
     private static Button WayHome(SceneObject root, string text)
     {
         var button = root.Button(text, Tone.Green, 520, 180).AtBottom(y: ButtonHeight);

@@ -290,11 +290,24 @@ public sealed class ToolTests : ToolBench
         Player.Press(Camera.Main!.WorldToScreen(tool.Owner.Position + new Vector3(across * 3, 0.3f, 0)));
         Run(Grab.Seconds);
         Near.Equal(DraggedTool.WorkingFromFinger(Player.Position), Lead(), 1);
-        foreach (var to in new Vector2[] { new(150, 700), new(1100, 900), Middle })
+
+        // A finger that leads the tool past the screen's edge, where it stops, finds it at its place again on the way back.
+        foreach (var (to, isOnScreen) in new[] { (new Vector2(150, 700), true), (new(2, 800), false), (new(1100, 900), true),
+            (new(Screen.Size.X - 2, 300), false), (Middle, true) })
         {
             Player.MoveTo(to, 2000);
-            Near.Equal(DraggedTool.WorkingFromFinger(to), Lead(), 1);
+            if (isOnScreen)
+                Near.Equal(DraggedTool.WorkingFromFinger(to), Lead(), 1);
         }
+
+        // Its work takes it away from under the finger, as a snap onto one of several targets does; reloaded for the next
+        // one, it comes back to the same place by the finger that still holds it.
+        tool.Unload();
+        tool.Owner.Position += new Vector3(2, -1.5f, 0);
+        tool.Load();
+        Run(Grab.Seconds);
+        Player.MoveTo(Middle + new Vector2(40, 0), 2000);
+        Near.Equal(DraggedTool.WorkingFromFinger(Player.Position), Lead(), 1);
 
         // In the middle of the screen it is straight above the finger; by the edges it leads by an eighth of the way out.
         Near.Equal(DraggedTool.WorkingAboveFinger, DraggedTool.WorkingFromFinger(Screen.Size / 2));

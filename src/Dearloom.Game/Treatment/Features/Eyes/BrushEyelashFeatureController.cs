@@ -5,13 +5,22 @@ using Dearloom.Game.Treatment.Model2D;
 
 namespace Dearloom.Game.Treatment.Features.Eyes;
 
-/// <summary>Each eye in turn has its upper lashes curled, and its lower ones brushed with mascara.</summary>
+/// <summary>
+/// Each eye in turn has its upper lashes curled, and its lower ones brushed with mascara, which show faintly where they are
+/// to go until the wand brushes them on.
+/// </summary>
 public sealed class BrushEyelashFeatureController : CurlerFeature
 {
     public const string TemplateName = "BrushEyelashFeatureManager";
     public const string jieMaoGaoOpenAnimaName = "jiemaogaokaigai";
 
     private const float RevealSeconds = 0.2f;
+
+    /// <summary>
+    /// How much shows of the brushed lower lashes while they wait for the wand: where the mascara goes is plain before the
+    /// first stroke, and every stroke brings its part of them up to full.
+    /// </summary>
+    public const float GuideAlpha = 0.4f;
 
     private static readonly Vector3 rightOriginPos = new(1.4f, 1.36f, 0), LowerLashes = new(0.9f, 1.95f, 0);
 
@@ -41,7 +50,11 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
 
     private void Brush(bool isLeft, Action brushed)
     {
-        var lashes = (isLeft ? jmLeftDownObj : jmRightDownObj).MakePaintable();
+        var row = isLeft ? jmLeftDownObj : jmRightDownObj;
+        var guide = row.Copy(row.Parent).Shown(false);
+        guide.Name = "MascaraGuide";
+        guide.Sorted(row.Quad.SortingOrder - 1);
+        var lashes = row.MakePaintable();
         var opening = jieMaoShuaToolObj.Require<Skeleton>().Restart();
         opening.TimeScale = 0;
         opening.Play(0, jieMaoGaoOpenAnimaName).OnComplete(_ => FinishedJieMaoGaoOpen());
@@ -59,6 +72,7 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
         void FinishedJieMaoGaoOpen()
         {
             lashes.BaseTexture = lashes.LocalMask = eyelashOpenDownTxt;
+            (guide.Shown(true).Quad.Texture, guide.Quad.Alpha) = (eyelashOpenDownTxt, GuideAlpha);
             brushPaintObj.Shown(true).Require<PaintBrush>().Targets = [lashes.Owner];
             Wand.Load();
             Outline(isLeft);
@@ -68,6 +82,7 @@ public sealed class BrushEyelashFeatureController : CurlerFeature
                 Completed = () =>
                 {
                     ClearOutline();
+                    Markers.Remove(guide);
                     brushPaintObj.IsActive = false;
                     brushed();
                 },

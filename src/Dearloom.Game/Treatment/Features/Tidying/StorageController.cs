@@ -14,6 +14,7 @@ public sealed class StorageController : FingerTool
 
     private readonly List<StorageTool> tools = [];
     private StorageTool? held;
+    private Vector2 beyondEdge;
 
     /// <summary>The sorting order of the next tool to be picked up, so that the latest lies on top.</summary>
     private int addRenderQueue = 2;
@@ -46,6 +47,7 @@ public sealed class StorageController : FingerTool
 
     protected override void OnFingerDown(Finger finger)
     {
+        beyondEdge = Vector2.Zero;
         var touched = Collider.At(m_camera.ScreenToWorld(finger.Position));
         held = tools.Find(tool => tool.Grip == touched);
         held?.PickUp(addRenderQueue++);
@@ -54,7 +56,7 @@ public sealed class StorageController : FingerTool
     protected override void OnFingerUpdate(Finger finger)
     {
         if (held is not null && m_Enabled)
-            DraggedTool.Translate(held.Body, finger, m_camera);
+            DraggedTool.Translate(held.Body, finger, m_camera, ref beyondEdge);
     }
 
     protected override void OnFingerUp(Finger finger)

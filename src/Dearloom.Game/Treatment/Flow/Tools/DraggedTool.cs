@@ -32,6 +32,7 @@ public abstract class DraggedTool : FingerTool
 
     private float lift = 1;
     private Grab? grab;
+    private Vector2 beyondEdge;
     private List<PaintBrush> paused = [];
     private readonly List<Rect> parts = [];
     private readonly List<Rect> shown = [];
@@ -84,11 +85,17 @@ public abstract class DraggedTool : FingerTool
     public static Vector2 WorkingFromFinger(Vector2 finger) =>
         WorkingAboveFinger + new Vector2((FingerGain.X - 1) * (finger.X - Screen.Size.X / 2), 0);
 
-    /// <summary>Moves an object as the finger has just moved, keeping a point at an offset from it on the screen.</summary>
-    public static void Translate(SceneObject tool, Finger finger, Camera camera, Vector3 offset = default)
+    /// <summary>
+    /// Moves an object as the finger has just moved, keeping a point at an offset from it on the screen. The point stops at
+    /// the screen's edge; how far the finger has led it beyond is kept in <paramref name="beyond"/> and made up first on the
+    /// way back, so that a finger that comes back to a place finds the tool where it left it, however far it went.
+    /// </summary>
+    public static void Translate(SceneObject tool, Finger finger, Camera camera, ref Vector2 beyond, Vector3 offset = default)
     {
         var from = camera.WorldToScreen(tool.Position + offset);
-        var to = OtherHelper.Instance.CheckoutToolPos((from + finger.Delta * FingerGain).WithZ()).XY();
+        var led = from + beyond + finger.Delta * FingerGain;
+        var to = OtherHelper.Instance.CheckoutToolPos(led.WithZ()).XY();
+        beyond = led - to;
 
         // Moving by the difference keeps rounding from shifting a tool along an axis that the finger left alone.
         tool.Position += (camera.ScreenToWorld(to) - camera.ScreenToWorld(from)).WithZ();
@@ -200,6 +207,7 @@ public abstract class DraggedTool : FingerTool
 
     protected sealed override void OnFingerDown(Finger finger)
     {
+        beyondEdge = Vector2.Zero;
         grab = CanBeDragged ? GrabBy(finger) : null;
         OnPressed();
         if (grab is not null)
@@ -214,7 +222,7 @@ public abstract class DraggedTool : FingerTool
     {
         if (!m_IsTouchDown || !CanBeDragged)
             return;
-        Translate(Owner, finger, m_camera, ToolCenterPos);
+        Translate(Owner, finger, m_camera, ref beyondEdge, ToolCenterPos);
         if (grab is { } lifted)
         {
             var moved = finger.Delta != Vector2.Zero;
@@ -323,9 +331,14 @@ public abstract class DraggedTool : FingerTool
         return m_camera.ScreenToWorld(finger + WorkingFromFinger(finger) + tip - held).WithZ(shown.Z) - ShownTip;
     }
 
+    /// <summary>
+    /// A press on its picture lifts it to its hold. So does the finger that held it before its work took it away, as to the
+    /// next of its targets: the tool comes back to the same place by that finger, not to wherever its work left it.
+    /// </summary>
     private Grab? GrabBy(Finger finger)
     {
-        if (Parts().Count == 0 || !TakenFromAnywhere && !parts.Exists(part => part.Grow(PressMargin).Contains(finger.Position)))
+        if (Parts().Count == 0 || !TakenFromAnywhere && !IsResumedBy(finger)
+            && !parts.Exists(part => part.Grow(PressMargin).Contains(finger.Position)))
             return null;
         return new(WorkingSpotHeldAt(finger.Position) - WorkingSpot);
     }

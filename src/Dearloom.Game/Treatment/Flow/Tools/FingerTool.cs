@@ -20,6 +20,12 @@ public abstract class FingerTool : Component
     /// <summary>The finger that held it when it stopped listening, while that finger stays down: it drives the tool again on a reload.</summary>
     private Finger? pausedWorker;
 
+    /// <summary>That finger, while it takes the tool again.</summary>
+    private Finger? resumedBy;
+
+    /// <summary>Whether a finger takes the tool again that held it when it stopped listening, and has stayed down since.</summary>
+    protected bool IsResumedBy(Finger finger) => finger == resumedBy;
+
     /// <summary>Whether the finger may work it.</summary>
     public bool m_Enabled { get; private set; }
 
@@ -61,7 +67,11 @@ public abstract class FingerTool : Component
         Fingers.Update.Add(HearUpdate);
         Fingers.Up.Add(HearUp);
         if (subscriptions == 1 && SoleFinger is { } early && (early != lastWorker.Value || early == pausedWorker))
+        {
+            resumedBy = early == pausedWorker ? early : null;
             HearDown(early);
+            resumedBy = null;
+        }
         pausedWorker = null;
     }
 
