@@ -94,6 +94,7 @@ public abstract partial class BaseSkeletonModelController
         Play(Model, pass.Hold, Finish);
         Model.State.TimeScale = 0;
         var finished = false;
+        Func<Vector2> hintPoint = HintPoint;
         ShowHint();
         StartRoutine(KeepHintOnTool());
 
@@ -159,13 +160,15 @@ public abstract partial class BaseSkeletonModelController
                 ShowFingerGuideView();
                 return;
             }
-            var at = ToolOnScreen(pass.Tool)
-                ?? new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown));
             if (pass.Stroked)
-                FixFingerGuide.Open().HoldDownFrom(at);
+                FixFingerGuide.Open().HoldDownFrom(HintPoint());
             else
-                FixFingerGuide.Open().HoldAt(at);
+                FixFingerGuide.Open().HoldAt(hintPoint);
         }
+
+        // Asked in every frame while the hold waits: the hand keeps to the tool without a new closure each time.
+        Vector2 HintPoint() => ToolOnScreen(pass.Tool)
+            ?? new(Screen.Width * (0.5f + hintSide * HoldHintAcross), Screen.Height * (1 - HoldHintDown));
 
         void Finish()
         {
